@@ -1,0 +1,32 @@
+namespace Content.Scenes;
+
+/// <summary>The city with everything in it. Objects are created in the order in which they are added here.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        // Pools, sound and quality.
+
+        // The ground and what stands on it.
+
+        // The canvas, which the other areas put their screens on.
+
+        // Weapon managers.
+
+        // The hero.
+
+        // Camera and controls.
+
+        // Factions and waves.
+
+        // Quests, which must listen before the collections announce themselves.
+
+        // Sectors, map, traffic and pickups.
+
+        // The shop, which equips the hero as it is created.
+
+        // Vehicles.
+
+        // Offers and rewards.
+    }
+}

@@ -1,0 +1,13 @@
+namespace Content.Scenes;
+
+/// <summary>Every scene of the game, by the name under which it is loaded.</summary>
+public static class SceneList
+{
+    /// <summary>The scene that the program opens on.</summary>
+    public const string First = "Game";
+
+    public static void RegisterAll()
+    {
+        Stage.Register("Game", GameScene.Build);
+    }
+}

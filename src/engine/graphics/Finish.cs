@@ -1,0 +1,11 @@
+namespace Engine.Graphics;
+
+/// <summary>How a vertex takes the light, each 0 to 1. It lets one draw call hold plaster, glass and lamps.</summary>
+public readonly record struct Finish(float Gloss, float Glow)
+{
+    public static Finish Matte => default;
+    public static Finish Satin => new(0.3f, 0);
+    public static Finish Paint => new(0.65f, 0);
+    public static Finish Glass => new(1, 0);
+    public static Finish Lamp => new(0, 1);
+}

@@ -1,0 +1,39 @@
+namespace Engine.Graphics;
+
+/// <summary>
+/// Triangles, wound clockwise as seen from the front. Every array but positions and indices may be empty.
+/// Call <see cref="MarkChanged"/> after editing a mesh that is in use.
+/// </summary>
+public sealed class Mesh
+{
+    public string Name = "";
+    public Vector3[] Positions = [];
+    public Vector3[] Normals = [];
+    public Color[] Colors = [];
+    public Finish[] Finishes = [];
+
+    /// <summary>(0, 0) is the top left of the texture.</summary>
+    public Vector2[] Uvs = [];
+
+    public int[] Indices = [];
+
+    public SkinWeight[] Weights = [];
+
+    /// <summary>For each bone, the matrix from mesh space to the bone's space in the rest pose.</summary>
+    public Matrix4x4[] BindPoses = [];
+
+    Bounds? bounds;
+
+    public int Version { get; private set; }
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds => bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+
+    public void MarkChanged()
+    {
+        bounds = null;
+        Version++;
+    }
+}
+
+/// <summary>The two bones that move a vertex, and the share of the second.</summary>
+public readonly record struct SkinWeight(byte First, byte Second = 0, float SecondShare = 0);

@@ -1,0 +1,41 @@
+namespace Engine.Input;
+
+/// <summary>Turns reported presses and releases into per-frame state. Even the shortest tap is held for one frame.</summary>
+sealed class ButtonBank(int count)
+{
+    readonly bool[] reported = new bool[count];
+    readonly bool[] tapped = new bool[count];
+    readonly bool[] down = new bool[count];
+    readonly bool[] wasDown = new bool[count];
+
+    public bool AnyPressed { get; private set; }
+
+    public bool IsDown(int button) => down[button];
+    public bool WasPressed(int button) => down[button] && !wasDown[button];
+    public bool WasReleased(int button) => !down[button] && wasDown[button];
+
+    public void Report(int button, bool isDown)
+    {
+        tapped[button] |= isDown && !reported[button];
+        reported[button] = isDown;
+    }
+
+    public void ReleaseAll()
+    {
+        Array.Clear(reported);
+        Array.Clear(tapped);
+    }
+
+    public void BeginFrame()
+    {
+        AnyPressed = false;
+        for (int i = 0; i < count; i++)
+        {
+            wasDown[i] = down[i];
+            // A new press of a button that is still down shows as one frame up, then the press.
+            down[i] = tapped[i] ? !wasDown[i] : reported[i];
+            tapped[i] &= !down[i];
+            AnyPressed |= WasPressed(i);
+        }
+    }
+}

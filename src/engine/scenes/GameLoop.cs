@@ -1,0 +1,52 @@
+namespace Engine.Scenes;
+
+/// <summary>The order of everything in a frame. The window and the tests both drive the game through <see cref="RunFrame"/>.</summary>
+public static class GameLoop
+{
+    public static void RunFrame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        ReadInput();
+        while (Time.TryBeginStep())
+            RunPhysicsStep();
+        RunFrameCallbacks();
+        RunAfterFrame();
+        EndFrame();
+    }
+
+    static void ReadInput()
+    {
+        Keyboard.BeginFrame();
+        Mouse.BeginFrame();
+        Component.StartWaiting();
+    }
+
+    static void RunPhysicsStep()
+    {
+        Component.StartWaiting();
+        HookList.PhysicsStep.Run();
+        Routine.ResumeAll(RoutinePhase.PhysicsStep);
+    }
+
+    static void RunFrameCallbacks()
+    {
+        Component.StartWaiting();
+        HookList.Frame.Run();
+        DelayedCall.RunDue();
+        Routine.ResumeAll(RoutinePhase.Frame);
+    }
+
+    static void RunAfterFrame()
+    {
+        Component.StartWaiting();
+        HookList.AfterFrame.Run();
+        HookList.Gui.Run();
+        Routine.ResumeAll(RoutinePhase.EndOfFrame);
+    }
+
+    static void EndFrame()
+    {
+        Stage.DestroyDoomed();
+        Stage.AdvanceLoads();
+    }
+}

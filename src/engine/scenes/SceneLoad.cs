@@ -1,0 +1,35 @@
+namespace Engine.Scenes;
+
+/// <summary>A scene load or unload that has been asked for.</summary>
+public sealed class SceneLoad
+{
+    const float ReadyProgress = 0.9f;
+
+    /// <summary>While false, the load waits at a progress of 0.9.</summary>
+    public bool MayFinish = true;
+
+    readonly int frames;
+    readonly Action finish;
+    int framesPassed;
+
+    internal SceneLoad(int frames, Action finish) => (this.frames, this.finish) = (frames, finish);
+
+    public event Action? Completed;
+
+    public float Progress => frames == 0 ? ReadyProgress : ReadyProgress * framesPassed / frames;
+    public bool IsDone { get; private set; }
+
+    internal void Advance()
+    {
+        if (framesPassed < frames)
+        {
+            framesPassed++;
+        }
+        else if (MayFinish)
+        {
+            finish();
+            IsDone = true;
+            Log.Guard(Completed);
+        }
+    }
+}

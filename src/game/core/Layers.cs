@@ -1,0 +1,35 @@
+namespace Game.Core;
+
+/// <summary>The game's layers, which sort what collides, what casts hit and what each camera draws.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Ignored by the camera's collision and by casts that name no layers.</summary>
+    public const int IgnoreCasts = 2;
+
+    public const int Water = 4;
+    public const int Ui = 5;
+
+    /// <summary>Open ground.</summary>
+    public const int Terrain = 8;
+
+    public const int SimpleStaticObject = 10;
+
+    /// <summary>Buildings.</summary>
+    public const int ComplexStaticObject = 11;
+
+    /// <summary>Props and ragdolls.</summary>
+    public const int SmallDynamic = 12;
+
+    /// <summary>Vehicles.</summary>
+    public const int BigDynamic = 13;
+
+    public const int Character = 15;
+    public const int CollisionSensor = 16;
+    public const int TrafficPseudoObstacles = 17;
+    public const int AmbiantSound = 18;
+    public const int MiniMap = 21;
+
+    public static readonly LayerMask StaticWorld = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
+}

@@ -1,0 +1,22 @@
+namespace Playtests;
+
+/// <summary>The command line behind <c>./test.sh play</c>.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+
+        switch (args)
+        {
+            case ["play", var area, ..]:
+                int jobs = int.TryParse(Option("--jobs"), out int asked) ? asked : Environment.ProcessorCount;
+                return new Suite(Option("--shots"), jobs).Run(area, Option("--only"));
+            case ["scenario", var name, var dataFolder, ..]:
+                return Scenario.All.Single(scenario => scenario.Name == name).RunHere(dataFolder, Option("--shots"));
+            default:
+                Console.Error.WriteLine("Usage: play AREA|all [--only NAME] [--shots DIR] [--jobs N]");
+                return 2;
+        }
+    }
+}
