@@ -1,0 +1,102 @@
+namespace Game.Npc.Combat;
+
+public sealed partial class SmartHumanoidController
+{
+    /// <summary>Metres above the ground from which a target counts as flying and is shot at from farther away.</summary>
+    const float FlyingCheckHigh = 1;
+
+    const float AirAttackDistanceCounter = 2;
+
+    /// <summary>Squared metres between the next corner and the goal within which the way counts as straight.</summary>
+    const float TargetCornersError = 1;
+
+    /// <summary>Seconds for which the gun stays raised after the last shot.</summary>
+    const float AimDelay = 2;
+
+    /// <summary>Seconds of sidestep when a friend is in the line of fire.</summary>
+    const float StrafeTime = 1;
+
+    Vector3 enemyTargetPosition;
+    float attackDistance;
+    float lastAimTime;
+    bool attackEnemy;
+    bool previousAim;
+
+    float FollowDistance => attackDistance - 2;
+    bool HoldsGun => WeaponController.CurrentWeapon is RangedWeapon;
+
+    void UpdateEnemyState(HitEntity target)
+    {
+        var position = target.Transform.Position;
+        var obstacles = PlayerManager.Instance.DefaulAnimationController.ObstaclesLayerMask;
+        var overGround = Casts.Ray(position + Vector3.Up * 0.01f, Vector3.Down, out var ground, mask: obstacles, triggers: false);
+        enemyTargetPosition = overGround ? ground.Point : position;
+        var height = position.Y - enemyTargetPosition.Y;
+        var isFlying = height >= FlyingCheckHigh;
+
+        var distance = MathF.Sqrt(rangeToNearestTarget);
+        SwitchOnComfortWeapon(distance);
+        if (HoldsGun)
+            attackDistance = isFlying ? RangeAttackDistance * AirAttackDistanceCounter : RangeAttackDistance;
+        if (!isFlying || height <= attackDistance)
+            TryFollowPathTo(enemyTargetPosition, RunSpeed);
+
+        var canReach = distance < attackDistance && TargetInSightLine(target);
+        attackEnemy = canReach && (isFlying || !moveToDestination || IsOnLastLeg());
+        if (attackEnemy && distance < FollowDistance)
+            moveToDestination = false;
+
+        CurrentControlledNpc.TryTalk(canReach ? PhraseType.Attack : PhraseType.Alarm);
+        CurrentActionState = ActionState.Enemy;
+    }
+
+    bool IsOnLastLeg() => Vector3.DistanceSquared(NavMeshAgent.SteeringTarget, NavMeshAgent.PathEnd) < TargetCornersError;
+
+    void SwitchOnComfortWeapon(float distance)
+    {
+        if (distance < MeleeWeaponDistance)
+            SwitchToMelee();
+        else if (distance < RangeAttackDistance)
+            WeaponController.ActivateWeaponByType(WeaponArchetype.Ranged);
+    }
+
+    void SwitchToMelee()
+    {
+        if (WeaponController.ActivateWeaponByType(WeaponArchetype.Melee))
+            (attackDistance, previousAim) = (MeleeAttackDistance, false);
+    }
+
+    bool TargetInSightLine(HitEntity target)
+    {
+        var mask = target switch
+        {
+            VehicleStatus or DriverStatus => AnimationController.GroundLayerMask.Without(Layers.BigDynamic),
+            RagdollStatus or RagdollDamageReciever => AnimationController.GroundLayerMask.Without(Layers.SmallDynamic),
+            _ => AnimationController.GroundLayerMask,
+        };
+        var eyes = rootTransform.Position + currentStatus.NPCShootVectorOffset;
+        if (!Casts.Line(eyes, target.Transform.Position + target.NPCShootVectorOffset, out var hit, mask))
+            return true;
+
+        return hit.Body is { } body && PlayerManager.Instance.Player.Transform.IsUnder(body.Transform);
+    }
+
+    AttackState UpdateAttack()
+    {
+        var state = WeaponController.UpdateAttackState(attackEnemy && EnemyTarget.Exists());
+        if (state.Aim)
+            (previousAim, lastAimTime) = (true, Time.Now);
+        else
+            state.Aim = previousAim = previousAim && Time.Now < lastAimTime + AimDelay;
+
+        if (state.RangedAttackState == RangedAttackState.ShootInFriendly)
+            strafeTimer = StrafeTime;
+        if (!WeaponController.CheckCurrentWeaponAmmoExist())
+            SwitchToMelee();
+        if (state.CanAttack)
+            WeaponController.Attack(EnemyTarget!);
+        return state;
+    }
+
+    void ResetFight() => attackEnemy = previousAim = false;
+}

@@ -1,0 +1,118 @@
+namespace Game.Npc.Combat;
+
+public sealed partial class SmartHumanoidController
+{
+    readonly List<HitEntity> personalTargets = [];
+    readonly List<HitEntity> targetInSightSensor = [];
+    readonly List<HitEntity> secondaryTargetInSightSensor = [];
+    readonly List<HitEntity> candidates = [];
+
+    /// <summary>Squared metres.</summary>
+    float rangeToNearestTarget;
+
+    public HitEntity? EnemyTarget { get; private set; }
+
+    public void AddTarget(HitEntity? newTarget, bool toSecondary)
+    {
+        if (!IsInited || !newTarget.Exists() || RelationTo(newTarget) == Relations.Friendly || newTarget.Transform.IsUnder(rootTransform))
+            return;
+
+        AddOnce(toSecondary ? secondaryTargetInSightSensor : targetInSightSensor, newTarget);
+    }
+
+    public void AddPersonalTarget(HitEntity? newTarget)
+    {
+        if (!IsInited || !newTarget.Exists() || RelationTo(newTarget) == Relations.Friendly)
+            return;
+
+        AddOnce(personalTargets, newTarget);
+        AddTarget(newTarget, false);
+    }
+
+    /// <summary>Forgets somebody who was seen. Walking out of sight is not enough for the player.</summary>
+    public void RemoveTarget(HitEntity oldTarget, bool fromSighnLine)
+    {
+        if (fromSighnLine && oldTarget is Player)
+            return;
+
+        if (CurrentActionState != ActionState.RunOut)
+            targetInSightSensor.Remove(oldTarget);
+        secondaryTargetInSightSensor.Remove(oldTarget);
+    }
+
+    HitEntity? FindNearesEnemyTarget()
+    {
+        rangeToNearestTarget = float.PositiveInfinity;
+        var nearest = NearestOf(personalTargets) ?? NearestOf(targetInSightSensor) ?? NearestOf(secondaryTargetInSightSensor);
+        if (nearest is DriverStatus { InArmoredVehicle: true } && nearest.GetInParent<DrivableVehicle>() is { } vehicle)
+            return vehicle.GetVehicleStatus();
+        return nearest;
+    }
+
+    HitEntity? NearestOf(List<HitEntity> list)
+    {
+        candidates.Clear();
+        candidates.AddRange(list);
+        HitEntity? nearest = null;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var candidate = candidates[i];
+            if (!IsStillInPlay(candidate, list) || !IsWorthAttacking(candidate, list))
+                continue;
+
+            var range = Vector3.DistanceSquared(rootTransform.Position, ClosestPointOf(candidate));
+            if (range < rangeToNearestTarget)
+                (nearest, rangeToNearestTarget) = (candidate, range);
+        }
+
+        return nearest;
+    }
+
+    bool IsWorthAttacking(HitEntity candidate, List<HitEntity> list) =>
+        list == personalTargets || IsFCKingManiac ? RelationTo(candidate) != Relations.Friendly : RelationTo(candidate) == Relations.Hostile;
+
+    /// <summary>Drops the dead and the pooled. A body that the player has left is replaced by the one they are in now.</summary>
+    bool IsStillInPlay(HitEntity candidate, List<HitEntity> list)
+    {
+        if (candidate.Exists() && !candidate.IsDead && candidate.Object.ActiveInHierarchy)
+            return true;
+
+        var players = PlayerManager.Instance;
+        if (candidate is Player { IsDead: false } && players.IsGettingInOrOut)
+            return true;
+
+        personalTargets.Remove(candidate);
+        targetInSightSensor.Remove(candidate);
+        secondaryTargetInSightSensor.Remove(candidate);
+        if (candidate.Exists() && WasPlayersBody(candidate) && players.PlayerAsTarget is { IsDead: false } body && body != candidate)
+        {
+            AddOnce(list, body);
+            AddOnce(candidates, body);
+        }
+
+        return false;
+    }
+
+    static bool WasPlayersBody(HitEntity entity) => entity is Player or DriverStatus { IsPlayer: true }
+        || (entity is RagdollStatus or RagdollDamageReciever && entity.Faction == Faction.Player);
+
+    Vector3 ClosestPointOf(HitEntity target) => target.MainCollider is { Enabled: true } collider
+        ? collider.ClosestPointOnBounds(rootTransform.Position)
+        : target.Transform.Position;
+
+    Relations RelationTo(HitEntity other) => FactionsManager.Instance.GetRelations(currentStatus.Faction, other.Faction);
+
+    void ForgetTargets()
+    {
+        EnemyTarget = null;
+        personalTargets.Clear();
+        targetInSightSensor.Clear();
+        secondaryTargetInSightSensor.Clear();
+    }
+
+    static void AddOnce(List<HitEntity> list, HitEntity entity)
+    {
+        if (!list.Contains(entity))
+            list.Add(entity);
+    }
+}

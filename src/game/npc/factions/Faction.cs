@@ -1,0 +1,17 @@
+namespace Game.Npc.Factions;
+
+/// <summary>The side that a damageable object belongs to. Saves hold these numbers.</summary>
+public enum Faction
+{
+    NoneFaction = 0,
+    Player = 1,
+    Civilian = 2,
+    Gang = 3,
+    Police = 4,
+    Military = 5,
+    Rednecks = 6,
+    Mafia = 7,
+    Yakuza = 8,
+    Transformer = 9,
+    BossMafia = 10,
+}

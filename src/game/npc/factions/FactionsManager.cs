@@ -1,0 +1,139 @@
+namespace Game.Npc.Factions;
+
+/// <summary>Answers who is friend or foe, counts the player's crimes and lets the police forget them.</summary>
+public sealed class FactionsManager : Component
+{
+    public const string PlayerRelationsFactionsArrayName = "PlayerRelationsFactions";
+    public const string PlayerRelationsValuesArrayName = "PlayerRelationsValues";
+
+    /// <summary>Seconds without a crime before the police standing starts to recover.</summary>
+    public const float PolliceAttentionTime = 20;
+
+    /// <summary>Points regained each second after that.</summary>
+    public const float PoliceRelationWarmingValue = 0.5f;
+
+    public RelationManager m_RelationManager = null!;
+    public GameEvent? m_RelationChangeEvent;
+
+    static FactionsManager? instance;
+    readonly List<HitEntity> victimsList = [];
+    SlowUpdateProc slowUpdateProc = null!;
+    float lastCrimeTime;
+
+    public static FactionsManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("FactionsManager is not initialized");
+
+    public static void ClearPlayerRelations()
+    {
+        BaseProfile.ClearArray(PlayerRelationsFactionsArrayName);
+        BaseProfile.ClearArray(PlayerRelationsValuesArrayName);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        slowUpdateProc = new SlowUpdateProc(WarmPolice, 1);
+        m_RelationManager.LoadDefaultPlayerRelationValues();
+        m_RelationManager.LoadDefaultNPCRelationValues();
+        m_RelationManager.LoadPlayerRalationVariables(
+            BaseProfile.ResolveArray<int>(PlayerRelationsFactionsArrayName),
+            BaseProfile.ResolveArray<float>(PlayerRelationsValuesArrayName));
+        ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);
+    }
+
+    protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    public Relations GetRelations(Faction entityFaction, Faction targetFaction) => (entityFaction, targetFaction) switch
+    {
+        (Faction.NoneFaction, _) or (_, Faction.NoneFaction) => Relations.Neutral,
+        _ when entityFaction == targetFaction => Relations.Friendly,
+        (Faction.Player, _) => GetPlayerRelations(targetFaction),
+        (_, Faction.Player) => GetPlayerRelations(entityFaction),
+        _ => GetNPCRelations(entityFaction, targetFaction),
+    };
+
+    public Relations GetPlayerRelations(Faction faction) => m_RelationManager.GetPlayerRelations(faction).CurrentRelations;
+
+    public Relations GetNPCRelations(Faction firstFac, Faction secondFac) => m_RelationManager.GetNpcRelations(firstFac, secondFac);
+
+    public float GetPlayerRelationsValue(Faction faction) => m_RelationManager.GetPlayerRelations(faction).RelationValue;
+
+    public void ChangePlayerRelations(Faction faction, float delta)
+    {
+        m_RelationManager.GetPlayerRelations(faction).ChangeRelationValue(delta);
+        m_RelationChangeEvent?.Raise();
+    }
+
+    public void ChangePlayerRelations(Faction faction, Relations newRelations)
+    {
+        m_RelationManager.GetPlayerRelations(faction).CurrentRelations = newRelations;
+        m_RelationChangeEvent?.Raise();
+    }
+
+    public void ChangeFriendlyFactionsRelation(Faction rootFaction, float amount)
+    {
+        foreach (var partner in PartnersOf(rootFaction))
+            ChangePlayerRelations(partner, amount);
+    }
+
+    public void ChangeFriendlyFactionsRelation(Faction rootFaction, Relations newRelations)
+    {
+        foreach (var partner in PartnersOf(rootFaction))
+            ChangePlayerRelations(partner, newRelations);
+    }
+
+    public void SetDefaultPlayerRelations(Faction faction)
+    {
+        m_RelationManager.GetPlayerRelations(faction).RelationValue = m_RelationManager.GetDefaultPlayerRelations(faction).RelationValue;
+        m_RelationChangeEvent?.Raise();
+    }
+
+    public void CommitedACrime()
+    {
+        if (GetPlayerRelations(Faction.Police) != Relations.Hostile)
+            ChangePoliceAndPartners(-PlayerRelations.OneStarWeight);
+        lastCrimeTime = Time.SinceSceneLoad;
+    }
+
+    /// <summary>Counts an attack on somebody the police protect as one crime, however many blows follow.</summary>
+    public void PlayerAttackHuman(HitEntity victim)
+    {
+        if (victimsList.Contains(victim) || GetNPCRelations(victim.Faction, Faction.Police) != Relations.Friendly)
+            return;
+
+        victimsList.Add(victim);
+        CommitedACrime();
+        PoolManager.Instance.AddBeforeReturnEvent(victim, _ => victimsList.Remove(victim));
+    }
+
+    public void SavePlayerRelations()
+    {
+        List<int> factions = [];
+        List<float> values = [];
+        m_RelationManager.SavePlayerRelations(factions, values);
+        BaseProfile.StoreArray(factions.ToArray(), PlayerRelationsFactionsArrayName);
+        BaseProfile.StoreArray(values.ToArray(), PlayerRelationsValuesArrayName);
+    }
+
+    void WarmPolice()
+    {
+        if (Time.SinceSceneLoad > lastCrimeTime + PolliceAttentionTime && GetPlayerRelationsValue(Faction.Police) < 0)
+            ChangePoliceAndPartners(PoliceRelationWarmingValue);
+    }
+
+    void ChangePoliceAndPartners(float amount)
+    {
+        ChangePlayerRelations(Faction.Police, amount);
+        ChangeFriendlyFactionsRelation(Faction.Police, amount);
+    }
+
+    IEnumerable<Faction> PartnersOf(Faction root)
+    {
+        for (var i = 0; i < m_RelationManager.CountNPCRelations; i++)
+        {
+            if (m_RelationManager.GetNPCRelation(i).PartnerOf(root) is not Faction.NoneFaction and var partner)
+                yield return partner;
+        }
+    }
+}
