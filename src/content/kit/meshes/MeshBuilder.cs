@@ -1,0 +1,131 @@
+namespace Content.Kit;
+
+/// <summary>Builds one vertex-coloured mesh out of shapes. Each shape takes the current paint and placement.</summary>
+public sealed partial class MeshBuilder
+{
+    public Color Color = Color.White;
+    public Finish Finish;
+
+    /// <summary>Texture coordinate of vertices that are given none: a white spot of the atlas, if there is one.</summary>
+    public Vector2 PlainUv;
+
+    /// <summary>When set, gives each new vertex its bones from its position in the mesh.</summary>
+    public Func<Vector3, SkinWeight>? Skin;
+
+    readonly List<Vector3> positions = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Color> colors = [];
+    readonly List<Finish> finishes = [];
+    readonly List<Vector2> uvs = [];
+    readonly List<SkinWeight> weights = [];
+    readonly List<int> indices = [];
+
+    Matrix4x4 placement = Matrix4x4.Identity;
+    Matrix4x4 normalPlacement = Matrix4x4.Identity;
+    bool mirrored;
+
+    public int VertexCount => positions.Count;
+    public int TriangleCount => indices.Count / 3;
+
+    public static Mesh Make(string name, Action<MeshBuilder> draw)
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        return builder.Build(name);
+    }
+
+    public MeshBuilder Paint(Color color, Finish finish = default)
+    {
+        (Color, Finish) = (color, finish);
+        return this;
+    }
+
+    /// <summary>Places the shapes that follow, until the result is disposed. Placements nest.</summary>
+    public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.Euler(euler), scale);
+
+    public Placement At(Vector3 position, Quaternion rotation, Vector3? scale = null)
+    {
+        var outer = new Placement(this, placement);
+        Place(Calc.Compose(position, rotation, scale ?? Vector3.One) * placement);
+        return outer;
+    }
+
+    /// <summary>Draws once as given and once mirrored in x.</summary>
+    public MeshBuilder BothSides(Action draw)
+    {
+        draw();
+        using (At(Vector3.Zero, scale: new(-1, 1, 1)))
+            draw();
+        return this;
+    }
+
+    public int Vertex(Vector3 position, Vector3 normal, Vector2? uv = null, Color? color = null)
+    {
+        positions.Add(Vector3.Transform(position, placement));
+        normals.Add(Vector3.TransformNormal(normal, normalPlacement).Normalized);
+        colors.Add(color ?? Color);
+        finishes.Add(Finish);
+        uvs.Add(uv ?? PlainUv);
+        if (Skin is not null)
+            weights.Add(Skin(positions[^1]));
+        return positions.Count - 1;
+    }
+
+    /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
+    public void Face(int a, int b, int c) => indices.AddRange(a, mirrored ? c : b, mirrored ? b : c);
+
+    /// <summary>Copies a finished mesh in, with its own colours multiplied by the tint.</summary>
+    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    {
+        int first = VertexCount;
+        var finish = Finish;
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            Finish = mesh.Finishes.ElementAtOrDefault(i);
+            var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White;
+            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : null, color * (tint ?? Color.White));
+        }
+
+        Finish = finish;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            Face(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        return this;
+    }
+
+    /// <summary>Repaints the vertices from <paramref name="firstVertex"/> on, given each one's mesh position, normal and colour.</summary>
+    public MeshBuilder Recolor(Func<Vector3, Vector3, Color, Color> paint, int firstVertex = 0)
+    {
+        for (int i = firstVertex; i < VertexCount; i++)
+            colors[i] = paint(positions[i], normals[i], colors[i]);
+        return this;
+    }
+
+    /// <summary>Darkens towards the lower of two heights, as at the foot of a wall or under a car.</summary>
+    public MeshBuilder DarkenBelow(float darkestAt, float untouchedAt, float shade = 0.7f, int firstVertex = 0) =>
+        Recolor((point, _, color) => color.Shaded(Calc.Lerp(shade, 1, Calc.InverseLerp(darkestAt, untouchedAt, point.Y))), firstVertex);
+
+    public Mesh Build(string name = "") => new()
+    {
+        Name = name,
+        Positions = [.. positions],
+        Normals = [.. normals],
+        Colors = [.. colors],
+        Finishes = [.. finishes],
+        Uvs = [.. uvs],
+        Weights = [.. weights],
+        Indices = [.. indices],
+    };
+
+    void Place(Matrix4x4 matrix)
+    {
+        placement = matrix;
+        mirrored = matrix.GetDeterminant() < 0;
+        normalPlacement = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+    }
+
+    /// <summary>Puts the earlier placement back when disposed.</summary>
+    public readonly struct Placement(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => builder.Place(outer);
+    }
+}
