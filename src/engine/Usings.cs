@@ -1,6 +1,12 @@
 global using Engine.Graphics;
 global using Engine.Input;
 global using Engine.Maths;
+global using Engine.Physics;
+global using Engine.Physics.Bodies;
+global using Engine.Physics.Colliders;
+global using Engine.Physics.Joints;
+global using Engine.Physics.Queries;
+global using Engine.Physics.Solver;
 global using Engine.Platform;
 global using Engine.Scenes;
 global using Engine.Storage;

@@ -25,6 +25,7 @@ public static class GameLoop
     {
         Component.StartWaiting();
         HookList.PhysicsStep.Run();
+        PhysicsWorld.Step(Time.Step);
         Routine.ResumeAll(RoutinePhase.PhysicsStep);
     }
 

@@ -1,0 +1,22 @@
+namespace Engine.Physics;
+
+/// <summary>The settings of the one physical world, and its step.</summary>
+public static class PhysicsWorld
+{
+    public static Vector3 Gravity
+    {
+        get => Simulation.Current.World.Gravity.ToVector();
+        set => Simulation.Current.World.Gravity = value.ToSolver();
+    }
+
+    /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>
+    public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);
+
+    public static bool LayersCollide(int a, int b) => Simulation.Current.Filter.Layers(a, b);
+
+    /// <summary>Lets two colliders pass through each other, until either is switched off.</summary>
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => Simulation.Current.Filter.Ignore(a, b, ignore);
+
+    /// <summary>Moves everything on, then reports triggers and contacts.</summary>
+    internal static void Step(float seconds) => Simulation.Current.Step(seconds);
+}

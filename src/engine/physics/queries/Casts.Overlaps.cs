@@ -1,0 +1,67 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics.Queries;
+
+public static partial class Casts
+{
+    static readonly List<IDynamicTreeProxy> Nearby = [];
+    static readonly List<Collider> Found = [];
+
+    public static int OverlapSphere(Vector3 centre, float radius, List<Collider> results, LayerMask? mask = null,
+        bool triggers = true) => Overlap(new(centre, Quaternion.Identity, Vector3.Zero, radius), results, mask, triggers);
+
+    public static int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> results,
+        LayerMask? mask = null, bool triggers = true) =>
+        Overlap(new(centre, rotation, Vector3.Abs(halfSize), 0), results, mask, triggers);
+
+    public static int OverlapCapsule(Vector3 a, Vector3 b, float radius, List<Collider> results, LayerMask? mask = null,
+        bool triggers = true)
+    {
+        var rotation = a == b ? Quaternion.Identity : Quaternion.Look(b - a);
+        return Overlap(new((a + b) / 2, rotation, new(0, 0, Vector3.Distance(a, b) / 2), radius), results, mask, triggers);
+    }
+
+    public static bool AnyInSphere(Vector3 centre, float radius, LayerMask? mask = null, bool triggers = true) =>
+        OverlapSphere(centre, radius, Found, mask, triggers) > 0;
+
+    public static bool AnyInBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null,
+        bool triggers = true) => OverlapBox(centre, halfSize, rotation, Found, mask, triggers) > 0;
+
+    internal static bool Overlaps(in Convex form, IDynamicTreeProxy proxy)
+    {
+        var shape = (RigidBodyShape)proxy;
+        if (JBoundingBox.Disjoint(form.Box, shape.WorldBoundingBox))
+            return false;
+
+        var body = shape.RigidBody;
+        return NarrowPhase.Overlap(form, shape, body?.Orientation ?? JQuaternion.Identity, body?.Position ?? JVector.Zero);
+    }
+
+    static int Overlap(in Convex form, List<Collider> results, LayerMask? mask, bool triggers)
+    {
+        results.Clear();
+        if (!(form.Middle + form.Reach).AllFinite)
+            return 0;
+
+        var simulation = Simulation.Current;
+        simulation.Refresh();
+        Nearby.Clear();
+        simulation.Solids.Query(Nearby, form.Box);
+        if (triggers)
+            simulation.Sensors.Query(Nearby, form.Box);
+
+        var layers = Bits(mask);
+        foreach (var shape in Nearby)
+        {
+            var collider = ((IColliderShape)shape).Owner;
+            if ((layers & 1 << collider.Object.Layer) == 0 || (shape is FacetShape && results.Contains(collider)))
+                continue;
+            if (Overlaps(form, shape))
+                results.Add(collider);
+        }
+
+        return results.Count;
+    }
+}

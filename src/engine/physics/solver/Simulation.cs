@@ -1,0 +1,167 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Engine.Physics.Solver;
+
+/// <summary>Owns the solver and keeps it in step with the scene. Changes are queued, and taken in before a step or a cast.</summary>
+sealed class Simulation
+{
+    const int Substeps = 4;
+
+    static readonly Comparison<Body> ParentsFirst = (a, b) =>
+        a.Depth != b.Depth ? a.Depth - b.Depth : a.Native!.RigidBodyId.CompareTo(b.Native!.RigidBodyId);
+
+    readonly List<Body> bodies = [];
+    readonly List<Joint> joints = [];
+    readonly List<Body> changedBodies = [];
+    readonly List<Collider> changedColliders = [];
+    readonly List<Component> branch = [];
+    readonly ContactTracker contacts = new();
+    readonly TriggerTracker triggers = new();
+    bool sorted;
+    float slice;
+
+    Simulation()
+    {
+        World.SolveMode = SolveMode.Deterministic;
+        World.SubstepCount = Substeps;
+        World.SolverIterations = (4, 2);
+        World.BroadPhaseFilter = Filter;
+        World.PreSubStep += BeforeSubstep;
+        World.PostSubStep += _ => contacts.Gather(World);
+        Transform.Reparented += OnReparented;
+    }
+
+    public static Simulation Current { get; } = new();
+
+    public World World { get; } = new();
+
+    public PairFilter Filter { get; } = new();
+
+    public DynamicTree Solids => World.DynamicTree;
+
+    /// <summary>The triggers, which the solver never sees.</summary>
+    public DynamicTree Sensors { get; } = new((_, _) => false);
+
+    public static void WakeNeighbours(RigidBody body)
+    {
+        foreach (var contact in body.Contacts)
+            (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
+    }
+
+    public void Step(float seconds)
+    {
+        Refresh();
+        foreach (var joint in joints)
+            joint.Refresh();
+        if (!sorted)
+            bodies.Sort(ParentsFirst);
+        sorted = true;
+
+        foreach (var body in bodies)
+        {
+            Wheel.BeginStep(body);
+            body.BeginStep(seconds);
+        }
+
+        slice = seconds / Substeps;
+        World.Step(seconds, multiThread: false);
+        foreach (var body in bodies)
+            body.EndStep();
+
+        Refresh();
+        foreach (var body in bodies)
+            Wheel.EndStep(body, seconds);
+
+        triggers.Gather(this);
+        triggers.Report();
+        contacts.Report();
+    }
+
+    public void Refresh()
+    {
+        if (changedColliders.Count + changedBodies.Count == 0)
+            return;
+
+        for (var i = 0; i < changedColliders.Count; i++)
+            changedColliders[i].Refresh();
+        changedColliders.Clear();
+        for (var i = 0; i < changedBodies.Count; i++)
+            changedBodies[i].Refresh();
+        changedBodies.Clear();
+    }
+
+    public void Queue(Body body) => changedBodies.Add(body);
+
+    public void Queue(Collider collider) => changedColliders.Add(collider);
+
+    public void NoteDepthChange() => sorted = false;
+
+    public RigidBody Add(Body body)
+    {
+        bodies.Add(body);
+        return World.CreateRigidBody();
+    }
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        World.Remove(body.Native!);
+    }
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    public void Add(Collider collider, List<RigidBodyShape> shapes)
+    {
+        contacts.Add(collider, shapes);
+        triggers.Add(collider);
+    }
+
+    public void Remove(Collider collider, List<RigidBodyShape> shapes)
+    {
+        contacts.Remove(shapes);
+        triggers.Remove(collider);
+    }
+
+    /// <summary>A fixed body to carry a static collider.</summary>
+    public RigidBody AddAnchor(Vector3 position, Quaternion rotation)
+    {
+        var anchor = World.CreateRigidBody();
+        anchor.MotionType = MotionType.Static;
+        anchor.Position = position.ToSolver();
+        anchor.Orientation = Quaternion.Normalize(rotation).ToSolver();
+        return anchor;
+    }
+
+    public void RemoveAnchor(RigidBody anchor)
+    {
+        WakeNeighbours(anchor);
+        World.Remove(anchor);
+    }
+
+    void OnReparented(Transform moved)
+    {
+        if (!moved.Object.ActiveInHierarchy)
+            return;
+
+        moved.Object.CollectInChildren(branch);
+        foreach (var component in branch)
+        {
+            (component as Collider)?.NoteNewOwner();
+            (component as Body)?.MeasureDepth();
+        }
+
+        branch.Clear();
+    }
+
+    void BeforeSubstep(TimeStep step)
+    {
+        contacts.BlendSurfaces(World);
+        foreach (var body in bodies)
+            body.Substep(slice);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Engine.Tests.Physics;
+
+public sealed class TouchTests : PhysicsFixture
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnImpactIsToldOnceToBothWithTheSpeedFromBeforeIt(bool swept)
+    {
+        var wall = Box(new(3, 5, 0)).Object.Add<Listener>();
+        var body = Floating(new(0.1f, 5, 0), new(10, 0, 0));
+        body.Swept = swept;
+        var hitter = body.Object.Add<Listener>();
+        Steps(20);
+
+        var felt = Assert.Single(hitter.Contacts);
+        Assert.Same(wall.Object, felt.Other);
+        Near(Vector3.Left, felt.Normal);
+        Near(new(-10, 0, 0), felt.Velocity);
+        Assert.InRange(felt.Impulse.X, -130, swept ? -1 : -90);
+        Near(new(10, 0, 0), Assert.Single(wall.Contacts).Velocity);
+        Near(Vector3.Right, wall.Contacts[0].Normal);
+    }
+
+    [Fact]
+    public void AContactOutlastsSleepAndTurningAndEndsOnLeaving()
+    {
+        var body = Box(new(0, 0.5f, 0)).Object.Add<Body>();
+        var listener = body.Object.Add<Listener>();
+        Steps(80);
+        for (var i = 0; i < 10; i++)
+        {
+            body.Transform.Rotate(new(0, 5, 0));
+            Steps(1);
+        }
+
+        Assert.Equal((1, 0), (listener.Contacts.Count, listener.Ends));
+        body.Velocity = new(0, 5, 0);
+        Steps(5);
+        Assert.Equal(1, listener.Ends);
+    }
+
+    [Fact]
+    public void ATriggerReportsSleepersAndGivesNoExitWhenSwitchedOff()
+    {
+        var body = Box(new(0, 0.5f, 0)).Object.Add<Body>();
+        Steps(60);
+        var zone = Box(Vector3.Zero, new(4), trigger: true).Object.Add<Listener>();
+        Steps(5);
+        Assert.Equal((1, 5, 0), (zone.Enters, zone.Stays, zone.Exits));
+
+        zone.Object.Active = false;
+        zone.Object.Active = true;
+        Steps(1);
+        Assert.Equal((2, 0), (zone.Enters, zone.Exits));
+
+        body.Position = new(10, 0.5f, 0);
+        Steps(1);
+        Assert.Equal(1, zone.Exits);
+    }
+
+    [Fact]
+    public void ASensorMeetsStaticsAndTriggersButNotItsOwnBodyOrMaskedLayers()
+    {
+        var body = Floating(new(0, 5, 0));
+        var sensor = body.Object.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        var listener = sensor.Add<Listener>();
+        Box(new(2, 5, 0));
+        Box(new(-2, 5, 0), trigger: true);
+        Box(new(0, 5, 2)).Object.Layer = 30;
+        PhysicsWorld.SetLayersCollide(0, 30, false);
+        Steps(2);
+        PhysicsWorld.SetLayersCollide(0, 30, true);
+        Assert.Equal(2, listener.Enters);
+    }
+
+    [Fact]
+    public void APickupThatRemovesItselfIsTakenOnce()
+    {
+        var pickup = Box(new(0, 5, 0), new(6), trigger: true).Object.Add<Listener>();
+        pickup.Entered = () => pickup.Object.Active = false;
+        Floating(new(-1, 5, 0));
+        Floating(new(1, 5, 0));
+        Steps(1);
+        Assert.Equal((1, 0), (pickup.Enters, pickup.Stays));
+    }
+}
