@@ -1,3 +1,16 @@
+global using Game.City.Collectibles;
+global using Game.City.Effects;
+global using Game.City.Gps;
+global using Game.City.Locations;
+global using Game.City.Map;
+global using Game.City.Marks;
+global using Game.City.Pickups;
+global using Game.City.Props;
+global using Game.City.Roads;
+global using Game.City.Scenery;
+global using Game.City.Sectors;
+global using Game.City.Subway;
+global using Game.City.Traffic;
 global using Game.Core;
 global using Game.Npc;
 global using Game.Npc.Combat;

@@ -1,0 +1,59 @@
+namespace Game.City.Map;
+
+public sealed partial class MiniMap
+{
+    public const string HorizontalScrollAxis = "Horizontal_Map";
+    public const string VerticalScrollAxis = "Vertical_Map";
+    public const string ZoomAxis = "MapZoom";
+
+    /// <summary>How far beyond the mapped area the view may reach, in metres.</summary>
+    const float AdditionalBorderSize = 1000;
+
+    /// <summary>Half the height of the full view when it opens, in metres.</summary>
+    public float FullMapOrthographicSize = 550;
+    public float MinOrthographicSize = 250;
+    public float ScrollSpeed = 2;
+    public float ZoomSpeed = 10;
+
+    /// <summary>Puts the player's own mark at an offset, in metres, from the centre of the view.</summary>
+    public void LocateUserMark(Vector3 pointerOffset)
+    {
+        if (!Probe(pointerOffset, out var hit))
+            return;
+
+        UserMark.Transform.Position = hit.Point;
+        UserMark.Active = true;
+        if (GPSManager.InstanceExists)
+            GPSManager.Instance!.SetUserMarkPointPosition(hit.Point.Flat);
+    }
+
+    /// <summary>Presses the clickable mark, if any, at an offset from the centre of the view.</summary>
+    public void MarkOnClick(Vector3 pointerOffset)
+    {
+        if (Probe(pointerOffset, out var hit))
+            hit.Collider.Get<MarkButton>()?.OnMarkClick();
+    }
+
+    static float Axis(string name) => VirtualInput.FindAxis(name)?.Value ?? 0;
+
+    bool Probe(Vector3 pointerOffset, out Hit hit) => Casts.Ray(
+        MiniMapCamera.Transform.Position + pointerOffset, Vector3.Down, out hit, MiniMapCamera.FarClip, MiniMapCamera.CullingMask);
+
+    void PanAndZoom()
+    {
+        var size = MiniMapCamera.OrthographicSize;
+        var pan = new Vector3(Axis(HorizontalScrollAxis), 0, Axis(VerticalScrollAxis));
+        var zoom = Axis(ZoomAxis) * ZoomSpeed;
+
+        var limit = WorldSpace.Size.X / 2 + AdditionalBorderSize;
+        var newSize = Math.Clamp(size + zoom, MinOrthographicSize, limit);
+        var worldCentre = WorldSpace.Transform.Position.Flat;
+        var proposed = (Transform.Position - pan * (ScrollSpeed * size)).Flat;
+
+        if (Vector3.Distance(proposed, worldCentre) <= limit - newSize)
+            Transform.Position = proposed;
+        else if (zoom > 0 && newSize < limit)
+            Transform.Position = Calc.MoveTowards(Transform.Position, worldCentre, zoom);
+        MiniMapCamera.OrthographicSize = newSize;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Game.City.Marks;
+
+/// <summary>Lays marks over the things that quests point at, and holds them at the screen's border when those are out of view.</summary>
+public sealed class UIMarkManager : Component
+{
+    static readonly Vector3 CenterViewPort = new(0.5f, 0.5f, 0);
+
+    /// <summary>The quest target's mark.</summary>
+    public MarkContainer m_StaticMark = null!;
+
+    /// <summary>Where marks may sit, in shares of the screen.</summary>
+    public Rect m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
+    public Camera m_Camera = null!;
+
+    /// <summary>All marks hide while this is active.</summary>
+    public SceneObject? m_DialogWindow;
+    public MarkListBase m_MarksData = null!;
+    public Transform m_MarkParent = null!;
+    public Template<UIMarkViewBase> m_MarkViewPrefab = null!;
+
+    static UIMarkManager? instance;
+
+    readonly List<MarkContainer> m_DinamicMarks = [];
+
+    public static UIMarkManager Instance => instance!;
+
+    public static bool InstanceExist => instance.Exists();
+
+    public Transform? TargetStaticMark
+    {
+        get => m_StaticMark.target;
+        set => m_StaticMark.target = value;
+    }
+
+    public void ActivateStaticMark(bool value) => m_StaticMark.mark.Object.Active = value;
+
+    public MarkContainer AddDinamicMark(Transform? target, string typeMark)
+    {
+        var container = new MarkContainer { mark = m_MarkViewPrefab.Instantiate(m_MarkParent), target = target };
+        container.SetupMark(m_MarksData.GetMarkByType(typeMark));
+        container.mark.Hide(true);
+        m_DinamicMarks.Add(container);
+        return container;
+    }
+
+    public void RemoveDinamicMarks(MarkContainer mark)
+    {
+        if (m_DinamicMarks.Remove(mark))
+            mark.FreeResources();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    // After the camera has moved, or the marks would trail behind their targets.
+    protected override void OnAfterFrame()
+    {
+        var allowed = !m_DialogWindow.Exists() || !m_DialogWindow.ActiveInHierarchy;
+        Show(m_StaticMark, allowed);
+        foreach (var container in m_DinamicMarks)
+            Show(container, allowed && container.target.Exists() && container.target.Object.ActiveInHierarchy);
+    }
+
+    void Show(MarkContainer container, bool allowed)
+    {
+        if (!allowed || !container.target.Exists())
+        {
+            container.mark.Hide(true);
+            return;
+        }
+
+        var distance = Vector3.Distance(PlayerPosition(), container.target.Position);
+        container.mark.Hide(distance < container.MinDistanceView);
+        var place = ViewportPlace(container.target.Position, container.offset);
+        container.mark.Rect.ScreenPosition = new(place.X * Screen.Width, place.Y * Screen.Height);
+        if (container == m_StaticMark && container.mark is UIMarkView view)
+            view.UpdateDistanceLabel(distance);
+    }
+
+    Vector3 PlayerPosition() => PlayerInteractionsManager.Instance.Exists()
+        ? PlayerInteractionsManager.Instance.GetPlayerPosition()
+        : m_Camera.Transform.Position + m_Camera.Transform.Forward * 0.5f;
+
+    Vector3 ViewportPlace(Vector3 target, Vector3 offset)
+    {
+        var place = m_Camera.WorldToViewport(target + offset);
+        if (place.Z < 0)
+        {
+            // Behind the camera the projection is mirrored, so the mark goes to the opposite edge.
+            var away = (CenterViewPort - m_Camera.WorldToViewport(target)) with { Z = 0 };
+            place = CenterViewPort + FastMath.SetVectorLength(away, 20);
+        }
+
+        return FastMath.PointInRect(place, m_RectView) ? place : FastMath.LineIntersectionRect(CenterViewPort, place, m_RectView);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.City.Pickups;
+
+/// <summary>Gives a weapon, or ammunition for it to a player who owns it, and puts it in hand.</summary>
+public sealed class WeaponPickup : PickUp
+{
+    public int GameItemWeaponId;
+
+    public override void TakePickUp()
+    {
+        var item = (GameItemWeapon)ItemsManager.Instance.GetItem(GameItemWeaponId)!;
+        if (ShopManager.Instance.BoughtAlredy(item))
+            AmmoManager.Instance.AddAmmo(item.Weapon.Prototype.AmmoType);
+        else
+            ShopManager.Instance.Give(item, false);
+        ShopManager.Instance.Equip(item, true);
+
+        Announce(MessageType.Item, item.ShopVariables.Name);
+        PickUpManager.PlayAt(this, PickUpManager.Instance.WeaponItemPickupSound);
+        CollectionPickUpsManager.Instance?.ElementWasTaken(Object);
+        base.TakePickUp();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Game.City.Traffic;
+
+// The box in front of the car: anything that touches it blocks the road.
+public sealed partial class TrafficDriver
+{
+    /// <summary>Seconds for which the road stays blocked after the box has cleared.</summary>
+    const float StayTimeout = 0.3f;
+
+    /// <summary>The box reaches as far as the car drives in this many seconds.</summary>
+    const float CollideTriggerSpeedCoef = 1.2f;
+    const float MinTriggerSize = 2;
+    const float KlaxonTimeoutMin = 3;
+    const float KlaxonTimeoutMax = 15;
+
+    BoxCollider trigger = null!;
+    bool roadBlocked;
+    float stayTimeout;
+    float klaxonTimeout;
+    bool calculateStartSpeed;
+    DrivableVehicle? lastVehicle;
+    SceneObject? pseudoObsacleObject;
+
+    public bool IsBlocked => roadBlocked;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!IsControlled)
+            return;
+
+        stayTimeout = StayTimeout;
+        roadBlocked = true;
+        if (!calculateStartSpeed)
+            return;
+
+        lastVehicle = other.GetInParent<DrivableVehicle>();
+        pseudoObsacleObject = other.Object.Layer == Layers.TrafficPseudoObstacles ? other.Object : null;
+    }
+
+    void MountSensor()
+    {
+        roadBlocked = false;
+        stayTimeout = 0;
+        lastVehicle = null;
+        pseudoObsacleObject = null;
+
+        Transform.Position = InitialPoint.Position;
+        Transform.Rotation = InitialPoint.Rotation;
+        trigger = Require<BoxCollider>();
+        trigger.Centre = 0.51f * trigger.Size with { X = 0 };
+    }
+
+    void FitSensorToSpeed()
+    {
+        var length = MathF.Max(CollideTriggerSpeedCoef * MathF.Abs(speed), MinTriggerSize);
+        trigger.Size = trigger.Size with { Z = length };
+        trigger.Centre = trigger.Centre with { Z = length / 2 };
+    }
+
+    /// <summary>Starts the car at the speed of the one ahead, at rest before a red light, or else at its cruise speed.</summary>
+    IEnumerable<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    {
+        calculateStartSpeed = true;
+        Vector3? velocity = null;
+        for (var left = calculateTime; left > 0 && velocity is null; left -= Time.Delta)
+        {
+            if (lastVehicle.Exists() && Vector3.DistanceSquared(lastVehicle.Transform.Forward, RootBody.Transform.Forward) < 1e-10f)
+                velocity = lastVehicle.MainRigidbody.Velocity;
+            else if (pseudoObsacleObject.Exists())
+                velocity = Vector3.Zero;
+            else
+                yield return Wait.EndOfFrame;
+        }
+
+        calculateStartSpeed = false;
+
+        // A car with something in front of it must not be thrown into it at cruise speed.
+        if (IsControlled && (velocity is not null || !roadBlocked))
+            RootBody.Velocity = velocity ?? (target - startLine).Normalized * (cruiseVel / 3.6f);
+    }
+
+    void Klaxon()
+    {
+        klaxonTimeout = roadBlocked ? klaxonTimeout - Time.Delta : KlaxonTimeoutMin;
+        if (klaxonTimeout >= 0)
+            return;
+
+        PointSoundManager.Instance.PlaySoundAtPoint(Transform.Position, TypeOfSound.Klaxon);
+        klaxonTimeout = Rng.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
+    }
+
+    void ReleaseBlock()
+    {
+        if (stayTimeout > 0)
+            stayTimeout -= Time.Delta;
+        else
+            roadBlocked = false;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Game.City.Traffic;
+
+// When police cars and robot cars are due.
+public sealed partial class TrafficManager
+{
+    const int RobotCarsPerWave = 3;
+
+    /// <summary>Seconds between robot-car waves while the player is in a <see cref="FastSpawnArea"/>.</summary>
+    const float FastSpawnCooldown = 1;
+
+    /// <summary>Points of police standing that make one wanted star.</summary>
+    const float StandingPerStar = 2;
+
+    public CopsSpawnLists m_CopsSpawnList;
+
+    /// <summary>Seconds before a lost police car is replaced, counted from when the quota was filled.</summary>
+    public float CopsSpawnCooldown = 1;
+    public int CopsPerStar = 1;
+
+    /// <summary>Seconds between robot-car waves; below 1 they come only in fast-spawn areas.</summary>
+    public float TransformerSpawnCooldown;
+    public int TransformersMaxCountOnHighLevel = RobotCarsPerWave;
+
+    int currentCopsVehicleCount;
+    int currentTransformersCount;
+    int maxCopsVehicle;
+    int currStarsCount;
+    float lastCopsSpawnTime;
+    float lastTransformerSpawnTime;
+    float deffTransformerSpawnTime;
+
+    /// <summary>Always reads as one wave, whatever was stored.</summary>
+    public int TransformersMaxCount
+    {
+        get => RobotCarsPerWave;
+        set => TransformersMaxCountOnHighLevel = value / RobotCarsPerWave * RobotCarsPerWave;
+    }
+
+    bool RobotWaveIsFull => currentTransformersCount >= TransformersMaxCount;
+
+    bool RobotCarIsDue => !RobotWaveIsFull && TransformerVehiclesPrefab.Length > 0 && (FastSpawnArea.PlayerInArea
+        || (deffTransformerSpawnTime >= 1 && Time.Now - lastTransformerSpawnTime > TransformerSpawnCooldown));
+
+    public void TakeCopVehicleSlot() => currentCopsVehicleCount++;
+
+    public void FreeCopVehicleSlot() => currentCopsVehicleCount--;
+
+    public void TakeTransformerVehicleSlot() => currentTransformersCount++;
+
+    public void FreeTransformerVehicleSlot() => currentTransformersCount--;
+
+    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Time.Now;
+
+    public void UpdateTransformerSpawnRate() =>
+        TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
+
+    /// <summary>Whether the wanted level calls for one more police car now.</summary>
+    public bool CheckCopsSpawn()
+    {
+        var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+        currStarsCount = (int)(MathF.Abs(standing) / StandingPerStar);
+        maxCopsVehicle = CopsPerStar * currStarsCount;
+        return standing <= -StandingPerStar
+            && Time.Now - lastCopsSpawnTime >= CopsSpawnCooldown
+            && currentCopsVehicleCount < maxCopsVehicle
+            && !RobotWaveIsFull;
+    }
+
+    /// <summary>Sends officers back to their beat and removes every chasing car.</summary>
+    public void CalmDownCops()
+    {
+        foreach (var npc in spawnedNpcs.FindAll(npc => npc.StatusNpc.Faction == Faction.Police))
+            npc.ChangeController(npc.QuietControllerType);
+        foreach (var vehicle in spawnedVehicle.FindAll(IsChasing))
+            PoolManager.Instance.ReturnToPool(vehicle);
+
+        // A stolen police car still carries its autopilot, and must not vanish from under the player.
+        static bool IsChasing(DrivableVehicle vehicle) => vehicle.GetInChildren<Autopilot>() is not null && !vehicle.CurrentDriver.Exists();
+    }
+
+    void RestartCopsCooldownAtFullQuota()
+    {
+        if (currentCopsVehicleCount >= maxCopsVehicle)
+            lastCopsSpawnTime = Time.Now;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Game.City.Traffic;
+
+/// <summary>Keeps the live sectors filled with cars, police and pedestrians, placed out of the viewer's reach.</summary>
+public sealed partial class TrafficManager : Component
+{
+    const float TickPeriod = 0.5f;
+
+    /// <summary>Delay before the first spawn, in seconds.</summary>
+    public int timeInVoke;
+
+    /// <summary>Layers that must be clear where something appears.</summary>
+    public LayerMask CollisionDetectionLayes;
+    public RoadMap? m_RoadMapCars;
+    public RoadMap? m_RoadMapPedestrian;
+
+    // Both limits are written by the quality settings.
+    public int MaxCountVehicles;
+    public int MaxCountPedestrians;
+
+    static TrafficManager? instance;
+
+    readonly Dictionary<int, List<RoadMapPoint>> sectorToRoadPoints = [];
+    readonly Dictionary<int, List<RoadMapPoint>> sectorToSidewalkPoints = [];
+    readonly List<int> currentActiveSectors = [];
+    readonly List<BaseNPC> spawnedNpcs = [];
+    readonly List<DrivableVehicle> spawnedVehicle = [];
+    SlowUpdateProc? slowUpdateProc;
+    int currentVehicleCount;
+    int currentPedestrianCount;
+    bool trafficSpawnEnabled = true;
+
+    /// <summary>Tries one road point and answers how many things appeared there.</summary>
+    delegate int SpawnAtPoint(RoadMapPoint point);
+
+    public static TrafficManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("TrafficManager is not initialized");
+
+    public static bool InstanceExists => instance.Exists();
+
+    public bool Awaked { get; private set; }
+
+    public IReadOnlyList<DrivableVehicle> Vehicles => spawnedVehicle;
+
+    public IReadOnlyList<BaseNPC> Npcs => spawnedNpcs;
+
+    public void ChangeTrafficDensity(float value) => MaxCountVehicles = MaxCountPedestrians = (int)value;
+
+    public void EnableTrafficSpawn(bool value) => trafficSpawnEnabled = value;
+
+    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver trafficDriver) =>
+        PoolManager.Instance.ReturnToPool(vehicle);
+
+    public void ClearTraffic()
+    {
+        foreach (var vehicle in spawnedVehicle.ToArray())
+            vehicle.DestroyVehicle();
+        foreach (var npc in spawnedNpcs.ToArray())
+            PoolManager.Instance.ReturnToPool(npc);
+    }
+
+    /// <summary>Turns the plain links of every node below the manager into links that the baker reads.</summary>
+    public void ProblemFixer()
+    {
+        foreach (var node in Object.GetAllInChildren<Node>())
+            node.NodeLinks.AddRange(node.Links.Select(linked => new NodeLink(linked)));
+    }
+
+    protected override void OnCreate()
+    {
+        if (!instance.Exists())
+            instance = this;
+        After(timeInVoke, DeferredStart);
+    }
+
+    protected override void OnPhysicsStep() => slowUpdateProc?.ProceedOnFixedUpdate();
+
+    void DeferredStart()
+    {
+        if (m_RoadMapCars is null)
+        {
+            Log.Error("Missing SerializedMapForVehicle");
+        }
+        else
+        {
+            AddPoints(sectorToRoadPoints, m_RoadMapCars);
+            if (GPSManager.InstanceExists)
+                GPSManager.Instance!.Init(sectorToRoadPoints, m_RoadMapCars);
+        }
+
+        if (m_RoadMapPedestrian is null)
+            Log.Error("Missing SerializedMapForPedestrian");
+        else
+            AddPoints(sectorToSidewalkPoints, m_RoadMapPedestrian);
+
+        slowUpdateProc = new(SpawnTick, TickPeriod);
+        InitDistribution();
+        deffTransformerSpawnTime = TransformerSpawnCooldown;
+        Awaked = true;
+    }
+
+    void SpawnTick()
+    {
+        currentPedestrianCount = Math.Max(currentPedestrianCount, 0);
+        if (!trafficSpawnEnabled)
+            return;
+
+        if (currentVehicleCount < MaxCountVehicles)
+            currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, SpawnVehicleAtPoint);
+        if (currentPedestrianCount < MaxCountPedestrians)
+            currentPedestrianCount += SpawnTraffic(1, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
+        UpdateTransformerSpawnRate();
+    }
+
+    /// <summary>Offers the far points of the live sectors, from a random one on, until enough has appeared.</summary>
+    int SpawnTraffic(int countToSpawn, Dictionary<int, List<RoadMapPoint>> sectorToPoints, SpawnAtPoint spawnAtPoint)
+    {
+        var grid = SectorManager.Instance;
+        currentActiveSectors.Clear();
+        grid.GetAllActiveSectorsNonAlloc(currentActiveSectors);
+
+        var spawned = 0;
+        var firstSector = Rng.Range(0, currentActiveSectors.Count);
+        for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
+        {
+            if (!sectorToPoints.TryGetValue(currentActiveSectors[(firstSector + s) % currentActiveSectors.Count], out var points))
+                continue;
+
+            var firstPoint = Rng.Range(0, points.Count);
+            for (int p = 0; p < points.Count && spawned < countToSpawn; p++)
+            {
+                var point = points[(firstPoint + p) % points.Count];
+                if (point.links.Length > 0 && Vector3.Distance(point.Point, grid.DynamicWorldCenter) > grid.DynamicSectorSize)
+                    spawned += spawnAtPoint(point);
+            }
+        }
+
+        return spawned;
+    }
+}
