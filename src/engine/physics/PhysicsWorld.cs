@@ -3,11 +3,7 @@ namespace Engine.Physics;
 /// <summary>The settings of the one physical world, and its step.</summary>
 public static class PhysicsWorld
 {
-    public static Vector3 Gravity
-    {
-        get => Simulation.Current.World.Gravity.ToVector();
-        set => Simulation.Current.World.Gravity = value.ToSolver();
-    }
+    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>
     public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);

@@ -25,7 +25,7 @@ public sealed class TouchTests : PhysicsFixture
     [Fact]
     public void AContactOutlastsSleepAndTurningAndEndsOnLeaving()
     {
-        var body = Box(new(0, 0.5f, 0)).Object.Add<Body>();
+        var body = Box(new(0, 0.6f, 0)).Object.Add<Body>();
         var listener = body.Object.Add<Listener>();
         Steps(80);
         for (var i = 0; i < 10; i++)

@@ -18,7 +18,7 @@ static class PhysicsRigs
     {
         var ball = scene.Add("Ball", position);
         ball.Add(new SphereCollider { Radius = 0.1f });
-        return ball.Add(new Body { Swept = true, Velocity = velocity });
+        return ball.Add(new Body { Swept = velocity != default, Velocity = velocity });
     }
 
     /// <summary>Its first two wheels are the front ones.</summary>

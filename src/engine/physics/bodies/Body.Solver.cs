@@ -9,7 +9,7 @@ public sealed partial class Body
     const float RestSpin = 0.2f;
     const float RestSeconds = 0.6f;
 
-    static readonly List<Collider> Below = [];
+    static readonly List<Component> Below = [];
 
     Vector3 solverPosition;
     Quaternion solverRotation = Quaternion.Identity;
@@ -35,6 +35,9 @@ public sealed partial class Body
     {
         Native = Simulation.Current.Add(this);
         Native.Damping = (0, 0);
+
+        // The solver's own gravity and forces act a step late, so both are applied here.
+        Native.AffectedByGravity = false;
         Native.DeactivationThreshold = (RestSpin, RestSpeed);
         Native.DeactivationTime = TimeSpan.FromSeconds(RestSeconds);
         mustWake = true;
@@ -42,7 +45,7 @@ public sealed partial class Body
         NoteShapeChange();
         PlaceNative();
         MeasureDepth();
-        QueueCollidersBelow();
+        ClaimPartsBelow();
     }
 
     protected override void OnDisable()
@@ -53,7 +56,7 @@ public sealed partial class Body
         Simulation.Current.Remove(this);
         Native = null;
         Halt();
-        QueueCollidersBelow();
+        ClaimPartsBelow();
     }
 
     /// <summary>Brings the solver's twin up to date with the transform and the colliders.</summary>
@@ -87,14 +90,14 @@ public sealed partial class Body
             ref var data = ref Native!.Data;
             data.Velocity = ((velocity + kick) * FreeTravel).ToSolver();
             data.AngularVelocity = AllowedSpin(angularVelocity + angularKick).ToSolver();
-            acceleration *= FreeTravel;
+            acceleration = (UseGravity ? acceleration + PhysicsWorld.Gravity : acceleration) * FreeTravel;
             angularAcceleration = WithoutLockedSpin(angularAcceleration);
         }
 
         VelocityBeforeSolve = velocity + kick + acceleration * step;
     }
 
-    /// <summary>Forces act slice by slice like gravity; applied all at once, a hovering body would show a false velocity.</summary>
+    /// <summary>Forces act slice by slice; applied all at once, a hovering body would show a false velocity.</summary>
     internal void Substep(float slice)
     {
         if (IsKinematic || !Native!.IsActive)
@@ -165,7 +168,6 @@ public sealed partial class Body
             Native.Data.Velocity = Native.Data.AngularVelocity = JVector.Zero;
         }
 
-        Native.AffectedByGravity = UseGravity;
         Native.EnableCcd = Swept;
         Native.SetMassInertia(JSymmetricMatrix.CreateScale((FreeSpin / CurrentInertia).ToSolver()), 1 / Mass, setAsInverse: true);
 
@@ -203,11 +205,15 @@ public sealed partial class Body
         Simulation.Current.NoteDepthChange();
     }
 
-    void QueueCollidersBelow()
+    void ClaimPartsBelow()
     {
         Object.CollectInChildren(Below);
-        foreach (var collider in Below)
-            collider.NoteNewOwner();
+        foreach (var part in Below)
+        {
+            (part as Collider)?.NoteNewOwner();
+            (part as Wheel)?.JoinBody();
+        }
+
         Below.Clear();
     }
 }

@@ -29,21 +29,18 @@ public sealed partial class Wheel
     Vector3 impulse;
     Vector3 angularImpulse;
 
-    protected override void OnEnable()
-    {
-        body = GetInParent<Body>();
-        body?.Wheels.Add(this);
-        body?.Wake();
-        mustLook = true;
-        extension = SuspensionDistance;
-    }
+    protected override void OnEnable() => JoinBody();
 
-    protected override void OnDisable()
+    protected override void OnDisable() => JoinBody();
+
+    internal void JoinBody()
     {
         body?.Wheels.Remove(this);
         body?.Wake();
-        IsGrounded = false;
-        spin = 0;
+        body = IsRunning ? GetInParent<Body>() : null;
+        body?.Wheels.Add(this);
+        body?.Wake();
+        (mustLook, IsGrounded, extension, spin) = (true, false, SuspensionDistance, 0);
     }
 
     internal static void BeginStep(Body body)

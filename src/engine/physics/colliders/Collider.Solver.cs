@@ -132,6 +132,7 @@ public abstract partial class Collider
         if (IsTrigger)
         {
             convex!.Form = Placed;
+            convex.UpdateWorldBoundingBox();
         }
         else if (Owner != null)
         {

@@ -59,7 +59,10 @@ sealed class ContactTracker
     {
         foreach (var touch in touches.All)
         {
-            if (!touch.Seen && IsAtRest(touch.A) && IsAtRest(touch.B))
+            // A body that is moved or woken loses its contacts for one step, which is no parting.
+            var missedBefore = touch.WasMissed;
+            touch.WasMissed = !touch.Seen && !(IsAtRest(touch.A) && IsAtRest(touch.B));
+            if (!touch.Seen && !(missedBefore && touch.WasMissed))
             {
                 touch.Seen = true;
                 continue;

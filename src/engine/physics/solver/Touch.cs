@@ -13,6 +13,7 @@ sealed class Touch
     public long Key;
     public bool IsNew;
     public bool Seen;
+    public bool WasMissed;
     public int PointCount;
     public int Substep;
     public Vector3 Impulse;
