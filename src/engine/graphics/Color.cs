@@ -12,6 +12,23 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
+    public readonly Vector4 Vector => new(R, G, B, A);
+
+    /// <summary>Four bytes with red in the lowest.</summary>
+    public readonly uint Packed
+    {
+        get
+        {
+            var scaled = Vector4.Clamp(Vector, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            return (uint)scaled.X | (uint)scaled.Y << 8 | (uint)scaled.Z << 16 | (uint)scaled.W << 24;
+        }
+    }
+
+    /// <summary>The light that the colour stands for. The renderer works with a gamma of two.</summary>
+    public readonly Vector3 Linear => new(R * R, G * G, B * B);
+
+    public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 

@@ -17,16 +17,31 @@ public sealed class Mesh
 
     public int[] Indices = [];
 
+    /// <summary>Where in <see cref="Indices"/> each part after the first begins. Each part takes a material of its own.</summary>
+    public int[] PartStarts = [];
+
     public SkinWeight[] Weights = [];
 
     /// <summary>For each bone, the matrix from mesh space to the bone's space in the rest pose.</summary>
     public Matrix4x4[] BindPoses = [];
 
+    static int made;
+
     Bounds? bounds;
 
+    /// <summary>Sorts equal meshes next to each other.</summary>
+    internal int Id { get; } = System.Threading.Interlocked.Increment(ref made);
+
+    public int PartCount => PartStarts.Length + 1;
     public int Version { get; private set; }
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+
+    public (int First, int Count) IndicesOfPart(int part)
+    {
+        int first = part == 0 ? 0 : PartStarts[part - 1];
+        return (first, (part < PartStarts.Length ? PartStarts[part] : Indices.Length) - first);
+    }
 
     public void MarkChanged()
     {

@@ -1,16 +1,35 @@
+using SkiaSharp;
+
 namespace Engine.Graphics;
 
 /// <summary>A picture of RGBA bytes with straight alpha, top row first. It is painted when its pixels are first needed.</summary>
 public class Texture(int width, int height, Func<byte[]>? paint = null)
 {
+    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Mipmaps = false };
+
     public bool Repeats { get; init; }
     public bool Mipmaps { get; init; } = true;
 
-    public int Width => width;
-    public int Height => height;
-    public byte[] Pixels => field ??= paint?.Invoke() ?? new byte[width * height * 4];
+    public int Width { get; protected set; } = width;
+    public int Height { get; protected set; } = height;
+    public byte[] Pixels => field ??= paint?.Invoke() ?? new byte[Width * Height * 4];
     public int Version { get; private set; }
+
+    /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
+        new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(layout);
+        draw(surface.Canvas);
+        var pixels = new byte[layout.BytesSize];
+        fixed (byte* first = pixels)
+            surface.ReadPixels(layout.WithAlphaType(SKAlphaType.Unpremul), (nint)first, layout.RowBytes, 0, 0);
+        return pixels;
+    }
 }

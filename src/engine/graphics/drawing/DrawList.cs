@@ -1,0 +1,118 @@
+namespace Engine.Graphics;
+
+/// <summary>What one view has to draw: culled, sorted, and with equal meshes gathered into single calls.</summary>
+public sealed partial class DrawList
+{
+    /// <summary>A thing is left out once it is this many times as far away as it is large.</summary>
+    const float VanishingRatio = 260;
+
+    readonly List<Item> solidItems = [];
+    readonly List<Item> blendedItems = [];
+
+    /// <summary>Collects what a camera sees.</summary>
+    public void Gather(in View view)
+    {
+        Reset();
+        foreach (var visual in Visual.Running)
+        {
+            if (!view.Mask.Contains(visual.Object.Layer) || visual.IsEmpty)
+                continue;
+            var bounds = visual.Bounds;
+            if (view.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, view, view.Orthographic))
+                Add(visual, DistanceForSorting(visual, bounds, view));
+        }
+        BatchSolids();
+        BatchBlended(view);
+    }
+
+    /// <summary>Collects what casts a shadow in the sun's view, at the detail that the camera in it would see.</summary>
+    public void GatherShadows(in View sun, bool withScenery)
+    {
+        Reset();
+        foreach (var visual in Visual.Running)
+        {
+            if ((visual.IsStatic && !withScenery) || !CastsShadow(visual, sun.Mask))
+                continue;
+            var bounds = visual.Bounds;
+            if (sun.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, sun, ignoreDistance: false))
+                AddCaster((MeshVisual)visual);
+        }
+        BatchSolids();
+    }
+
+    /// <summary>Collects all scenery that casts a shadow, at its finest, and returns the box round it.</summary>
+    public Bounds? GatherScenery()
+    {
+        Reset();
+        Bounds? all = null;
+        foreach (var visual in Visual.Running)
+        {
+            if (!visual.IsStatic || visual.DetailLevel > 0 || !CastsShadow(visual, LayerMask.All))
+                continue;
+            all = all?.Including(visual.Bounds) ?? visual.Bounds;
+            AddCaster((MeshVisual)visual);
+        }
+        BatchSolids();
+        return all;
+    }
+
+    static bool CastsShadow(Visual visual, LayerMask mask) =>
+        visual is MeshVisual { CastsShadows: true, IsEmpty: false } && mask.Contains(visual.Object.Layer) && BlocksSun(visual.Material);
+
+    static bool BlocksSun(Material material) =>
+        material is { Unlit: false, IsDecal: false, Shader: Shader.Standard, Blend: Blend.Opaque or Blend.Cutout };
+
+    static bool IsNearEnough(Visual visual, in Bounds bounds, in View view, bool ignoreDistance)
+    {
+        if (ignoreDistance)
+            return visual.DetailLevel == 0;
+
+        float reach = GraphicsQuality.DetailReach;
+        float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye) / reach;
+        return distance <= visual.DrawDistance && distance <= bounds.Size.Length() * VanishingRatio
+            && (visual.DetailGroup?.Shows(visual.DetailLevel, view.Eye, reach) ?? true);
+    }
+
+    static float DistanceForSorting(Visual visual, in Bounds bounds, in View view)
+    {
+        if (view.Orthographic)
+            return Vector3.Dot(bounds.Centre - view.Eye, view.Rotation * Vector3.Forward);
+
+        // The ground is near but hides nothing, so it is cheapest after everything that stands on it.
+        const float Last = 10_000;
+        bool isGround = visual.IsStatic && bounds.Max.Y < view.Eye.Y;
+        return Vector3.Distance(bounds.Centre, view.Eye) + (isGround ? Last : 0);
+    }
+
+    void Add(Visual visual, float distance)
+    {
+        if (visual is not MeshVisual { Mesh: { } mesh })
+        {
+            blendedItems.Add(new(visual, visual.Material, null, 0, distance));
+            return;
+        }
+
+        for (int part = 0; part < mesh.PartCount; part++)
+        {
+            var material = MaterialOf(visual, part);
+            bool blended = material.Blend >= Blend.Alpha || material.Color.A * visual.Tint.A < 1 || material.DrawsOnTop;
+            (blended ? blendedItems : solidItems).Add(new(visual, material, mesh, part, distance));
+        }
+    }
+
+    void AddCaster(MeshVisual visual)
+    {
+        for (int part = 0; part < visual.Mesh!.PartCount; part++)
+        {
+            if (BlocksSun(MaterialOf(visual, part)))
+                solidItems.Add(new(visual, MaterialOf(visual, part), visual.Mesh, part, 0));
+        }
+    }
+
+    static Material MaterialOf(Visual visual, int part) => visual.Materials[Math.Min(part, visual.Materials.Length - 1)];
+
+    readonly record struct Item(Visual Visual, Material Material, Mesh? Mesh, int Part, float Distance)
+    {
+        public int Order => Material.Order + (Visual is QuadVisual quads ? quads.Order : 0);
+    }
+}
