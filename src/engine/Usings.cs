@@ -1,3 +1,4 @@
+global using Engine.Animation;
 global using Engine.Graphics;
 global using Engine.Input;
 global using Engine.Maths;

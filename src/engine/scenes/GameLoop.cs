@@ -25,6 +25,7 @@ public static class GameLoop
     {
         Component.StartWaiting();
         HookList.PhysicsStep.Run();
+        Animator.UpdateAll(inPhysicsStep: true);
         PhysicsWorld.Step(Time.Step);
         Routine.ResumeAll(RoutinePhase.PhysicsStep);
     }
@@ -35,6 +36,7 @@ public static class GameLoop
         HookList.Frame.Run();
         DelayedCall.RunDue();
         Routine.ResumeAll(RoutinePhase.Frame);
+        Animator.UpdateAll(inPhysicsStep: false);
     }
 
     static void RunAfterFrame()

@@ -1,0 +1,85 @@
+namespace Engine.Animation;
+
+public sealed partial class Animator
+{
+    /// <summary>Degrees that a neck turns at most.</summary>
+    const float NeckLimit = 70;
+
+    static readonly string[][] ArmBones = [["upper_arm.L", "forearm.L", "hand.L"], ["upper_arm.R", "forearm.R", "hand.R"]];
+
+    readonly HandGoal[] hands = new HandGoal[2];
+    Vector3 lookPoint;
+    float bodyLook;
+    float headLook;
+    float lookLimit;
+
+    public void SetLookAt(Vector3 point) => lookPoint = point;
+
+    /// <summary>For this update only. The eyes' share goes to the head; a clamp of 0.5 allows a quarter turn.</summary>
+    public void SetLookWeights(float weight, float body = 0, float head = 1, float eyes = 0, float clamp = 0.5f)
+    {
+        bodyLook = Calc.Clamp01(weight) * Calc.Clamp01(body);
+        headLook = Calc.Clamp01(weight) * Calc.Clamp01(Math.Max(head, eyes));
+        lookLimit = 180 * (1 - Calc.Clamp01(clamp));
+    }
+
+    /// <summary>For this update only.</summary>
+    public void SetHandTarget(Side side, Vector3 position, Quaternion? rotation, float weight) =>
+        hands[(int)side] = hands[(int)side] with { Position = position, Rotation = rotation, Weight = Calc.Clamp01(weight) };
+
+    public void SetElbowHint(Side side, Vector3 position, float weight) =>
+        hands[(int)side] = hands[(int)side] with { Hint = position, HintWeight = Calc.Clamp01(weight) };
+
+    void SolveIk()
+    {
+        foreach (var component in receivers)
+        {
+            if (component is IIkReceiver receiver && component.IsRunning)
+                receiver.OnIk(this);
+        }
+
+        if (bodyLook > 0 || headLook > 0)
+            SolveLook();
+        for (int side = 0; side < hands.Length; side++)
+        {
+            if (hands[side].Weight > 0)
+                SolveHand(hands[side], ArmBones[side]);
+        }
+
+        bodyLook = headLook = 0;
+        Array.Clear(hands);
+    }
+
+    /// <summary>Turns from the object's forward, so that a pose which aims straight ahead ends up aiming at the point.</summary>
+    void SolveLook()
+    {
+        if (Bone("head") is not { } head || Bone("chest") is not { } chest || Bone("spine") is not { } spine)
+            return;
+
+        var direction = Transform.InverseTransformDirection(lookPoint - head.Position);
+        var angles = new Vector2(-MathF.Atan2(direction.Y, direction.XZ.Length()) * Calc.RadToDeg, direction.Heading).ClampLength(lookLimit);
+
+        // Something straight behind is not looked at, or the head would snap from shoulder to shoulder.
+        angles *= Calc.InverseLerp(170, 120, Math.Abs(direction.Heading));
+        var bodyAngles = angles * bodyLook;
+        var halfway = TurnOf(bodyAngles / 2);
+        var body = TurnOf(bodyAngles);
+        spine.Rotation = halfway * spine.Rotation;
+        chest.Rotation = body * halfway.Inverted * chest.Rotation;
+        head.Rotation = TurnOf(bodyAngles + ((angles - bodyAngles) * headLook).ClampLength(NeckLimit)) * body.Inverted * head.Rotation;
+    }
+
+    Quaternion TurnOf(Vector2 pitchAndYaw) => Transform.Rotation * Quaternion.Euler(pitchAndYaw.X, pitchAndYaw.Y, 0) * Transform.Rotation.Inverted;
+
+    void SolveHand(in HandGoal goal, string[] bones)
+    {
+        if (Bone(bones[0]) is not { } upper || Bone(bones[1]) is not { } lower || Bone(bones[2]) is not { } hand)
+            return;
+
+        TwoBoneIk.Solve(upper, lower, hand, goal.Position, Calc.Lerp(lower.Position, goal.Hint, goal.HintWeight), goal.Weight);
+        if (goal.Rotation is { } rotation)
+            hand.Rotation = Calc.Slerp(hand.Rotation, rotation, goal.Weight);
+    }
+
+    readonly record struct HandGoal(Vector3 Position, Quaternion? Rotation, float Weight, Vector3 Hint, float HintWeight);
+}
