@@ -1,4 +1,5 @@
 global using Engine.Animation;
+global using Engine.Audio;
 global using Engine.Graphics;
 global using Engine.Input;
 global using Engine.Maths;

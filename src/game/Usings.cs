@@ -12,6 +12,7 @@ global using Game.City.Sectors;
 global using Game.City.Subway;
 global using Game.City.Traffic;
 global using Game.Core;
+global using Game.Core.Json;
 global using Game.Npc;
 global using Game.Npc.Combat;
 global using Game.Npc.Controllers;

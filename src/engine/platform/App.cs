@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 
 namespace Engine.Platform;
@@ -39,7 +40,16 @@ public static class App
     {
         DataFolder = dataFolder;
         Log.OpenFile(Path.Combine(dataFolder, "log.txt"));
+        Store.Open(dataFolder);
         Rng.Seed(seed);
+    }
+
+    /// <summary>Wall-clock milliseconds that some work takes. Only for measuring the machine: no two runs agree.</summary>
+    public static double MillisecondsTakenBy(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>Asks to end the run after this frame.</summary>
@@ -67,5 +77,6 @@ public static class App
         Stage.Notify(Hook.Quit, component => component.RunQuit());
         Stage.Clear();
         Log.Guard(ShuttingDown);
+        Store.Close();
     }
 }

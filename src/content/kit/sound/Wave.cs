@@ -1,0 +1,10 @@
+namespace Content.Kit.Sound;
+
+/// <summary>The shape of an oscillator, from soft to harsh.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

@@ -1,0 +1,123 @@
+using System.IO;
+
+namespace Engine.Storage;
+
+/// <summary>The persistent key-value store. Reads come from memory; <see cref="Flush"/> commits the changes as one transaction.</summary>
+public static class Store
+{
+    const string FileName = "saves.db";
+
+    static readonly Dictionary<string, object> entries = [];
+    static readonly HashSet<string> changed = [];
+    static readonly Queue<StoreProblem> untold = [];
+    static StoreFile? file;
+    static bool writeFailureTold;
+
+    /// <summary>Loads the store kept in a folder. Until this is called the store lives in memory only.</summary>
+    public static void Open(string folder)
+    {
+        Close();
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = OpenOrSetAside(path);
+        }
+        catch (Exception error) when (StoreFile.IsStorageFailure(error))
+        {
+            ReportWriteFailure(error);
+        }
+    }
+
+    /// <summary>Commits what is pending, lets go of the file and forgets every entry.</summary>
+    public static void Close()
+    {
+        Flush();
+        file?.Dispose();
+        file = null;
+        entries.Clear();
+        changed.Clear();
+        untold.Clear();
+        writeFailureTold = false;
+    }
+
+    public static bool HasKey(string key) => entries.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (entries.Remove(key))
+            changed.Add(key);
+    }
+
+    public static void DeleteAll()
+    {
+        changed.UnionWith(entries.Keys);
+        entries.Clear();
+    }
+
+    /// <summary>Makes every change durable. When that fails the changes stay pending, and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (file is null || changed.Count == 0)
+            return;
+
+        try
+        {
+            file.Commit(changed, entries);
+            changed.Clear();
+        }
+        catch (Exception error) when (StoreFile.IsStorageFailure(error))
+        {
+            ReportWriteFailure(error);
+        }
+    }
+
+    /// <summary>Hands out, once each, the problems that the player should hear of.</summary>
+    public static bool TryTakeProblem(out StoreProblem problem) => untold.TryDequeue(out problem);
+
+    static void Set(string key, object value)
+    {
+        if (value.Equals(entries.GetValueOrDefault(key)))
+            return;
+
+        entries[key] = value;
+        changed.Add(key);
+    }
+
+    static StoreFile OpenOrSetAside(string path)
+    {
+        try
+        {
+            return StoreFile.Load(path, entries);
+        }
+        catch (InvalidDataException damage)
+        {
+            entries.Clear();
+            Log.Warning($"The save file is damaged ({damage.Message}) and was set aside as {StoreFile.SetAside(path)}");
+            untold.Enqueue(StoreProblem.Damaged);
+            return StoreFile.Load(path, entries);
+        }
+    }
+
+    static void ReportWriteFailure(Exception error)
+    {
+        if (writeFailureTold)
+            return;
+
+        writeFailureTold = true;
+        Log.Warning($"The save file cannot be written: {error.Message}");
+        untold.Enqueue(StoreProblem.Unwritable);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine.Storage;
+
+/// <summary>Something that went wrong with the save file.</summary>
+public enum StoreProblem
+{
+    /// <summary>The file could not be read. It was kept under another name and the store started empty.</summary>
+    Damaged,
+
+    /// <summary>Changes are held in memory only; what was saved earlier is untouched.</summary>
+    Unwritable,
+}
