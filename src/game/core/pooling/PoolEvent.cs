@@ -1,0 +1,4 @@
+namespace Game.Core.Pooling;
+
+/// <summary>Told which pooled object is about to go back.</summary>
+public delegate void PoolEvent(SceneObject poolingObject);
