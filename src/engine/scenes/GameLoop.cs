@@ -19,6 +19,7 @@ public static class GameLoop
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Component.StartWaiting();
+        UiPointer.BeginFrame();
     }
 
     static void RunPhysicsStep()
@@ -51,5 +52,6 @@ public static class GameLoop
     {
         Stage.DestroyDoomed();
         Stage.AdvanceLoads();
+        UiSystem.LayOut();
     }
 }

@@ -1,0 +1,58 @@
+namespace Engine.Ui.Controls;
+
+/// <summary>A strip of pages, the content's active children, that always comes to rest with one of them in the middle.</summary>
+public sealed class SnapPager : ScrollView
+{
+    /// <summary>How quickly the strip settles, a second.</summary>
+    const float Stiffness = 12;
+
+    /// <summary>How far ahead a fling is followed to pick its page, in seconds.</summary>
+    const float FlingTime = 0.15f;
+
+    public SnapPager() => (Horizontal, Inertia, Clamped) = (true, false, false);
+
+    /// <summary>Raised with the new page as soon as it is chosen.</summary>
+    public event Action<int>? PageChanged;
+
+    public int CurrentPage { get; private set; }
+
+    public int PageCount => Content.Items.Count;
+
+    public void GoToPage(int page)
+    {
+        Content.LayOutNow();
+        page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
+        if (page == CurrentPage)
+            return;
+        CurrentPage = page;
+        PageChanged?.Invoke(page);
+    }
+
+    public void NextPage() => GoToPage(CurrentPage + 1);
+
+    public void PreviousPage() => GoToPage(CurrentPage - 1);
+
+    public override void OnScroll(PointerEvent e) => GoToPage(CurrentPage - Math.Sign(e.Scroll));
+
+    public override void OnDragEnd(PointerEvent e)
+    {
+        if (PageCount > 0)
+            GoToPage(Enumerable.Range(0, PageCount).MinBy(page => Math.Abs(OffCentre(page) + Velocity[Axis] * FlingTime)));
+        base.OnDragEnd(e);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        base.OnAfterFrame();
+        if (IsDragging || PageCount == 0)
+            return;
+        float step = OffCentre(Math.Min(CurrentPage, PageCount - 1)) * (1 - MathF.Exp(-Stiffness * Time.RealDelta));
+        Content.AnchoredPosition -= Vector2.Zero.WithElement(Axis, step);
+    }
+
+    float OffCentre(int page)
+    {
+        var item = Content.Items[page];
+        return Content.Transform.LocalPosition[Axis] + item.Transform.LocalPosition[Axis] + item.Area.Centre[Axis] - this.Rect.Area.Centre[Axis];
+    }
+}
