@@ -1,3 +1,8 @@
+global using Game.Characters.Abilities;
+global using Game.Characters.Damage;
+global using Game.Characters.Hub;
+global using Game.Characters.Humans;
+global using Game.Characters.Players;
 global using Game.City.Collectibles;
 global using Game.City.Effects;
 global using Game.City.Gps;
