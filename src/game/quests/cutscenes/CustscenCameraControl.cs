@@ -1,0 +1,32 @@
+namespace Game.Quests.Cutscenes;
+
+/// <summary>Holds the camera at one spot, watching the player, for as long as its frame lasts.</summary>
+public sealed class CustscenCameraControl : Cutscene
+{
+    public Template<CameraMode> CameraMode = null!;
+    public Transform CameraPosition = null!;
+
+    CameraMode? cameraMode;
+
+    public override void StartScene()
+    {
+        base.StartScene();
+        cameraMode = PoolManager.Instance.GetFromPool(CameraMode);
+        CameraManager.Instance.SetMode(cameraMode, false);
+        CameraManager.Instance.SetCameraTarget(PlayerInteractionsManager.Instance.Player.Transform);
+        OnAfterFrame();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (IsPlaying)
+            CameraManager.Instance.Transform.Position = CameraPosition.Position;
+    }
+
+    protected override void TidyUp()
+    {
+        if (MainManager.NextFrame?.Scenes.Any(piece => piece is CustscenCameraControl) != true)
+            CameraManager.Instance.SetMode(CameraManager.Instance.ActivateModeOnStart, false);
+        PoolManager.Instance.ReturnToPool(cameraMode);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Game.Quests.Dialogs;
+
+/// <summary>Types conversations out, a letter a frame and one after the other, while the game stands still.</summary>
+public sealed class DialogManager : PausingWindow
+{
+    public List<Dialog> Dialogs = [];
+    public Label DialogText = null!, ActorText = null!;
+    public PanelAnimator DialogPanel = null!;
+    public MenuPanelManager MenuManager = null!;
+
+    static DialogManager? instance;
+    readonly List<Dialog> dialogsStash = [];
+    PanelAnimator? panelBeforeDialog;
+    int indexLeprica;
+    string line = "";
+    int typed;
+
+    /// <summary>Raised with the speaker's key as each line begins.</summary>
+    public event Action<string>? SpeakerChanged;
+
+    public static DialogManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("DialogController is not initialized");
+
+    public static bool IsTalking => instance.Exists() && instance.CurrentDialog is not null;
+
+    public Dialog? CurrentDialog => dialogsStash.Count > 0 ? dialogsStash[0] : null;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnAfterFrame()
+    {
+        if (CurrentDialog is not null && typed < line.Length)
+            DialogText.Text = line[..++typed];
+    }
+
+    public void StartDialog(string jsonFileText) => StartDialog(VelmorSerializier.JSONDeserialize<Dialog>(jsonFileText)!);
+
+    public void StartDialog(int dialogIndexInList) => StartDialog(Dialogs[dialogIndexInList]);
+
+    public void StartDialog(Dialog dialog)
+    {
+        if (dialog.Replics.Length == 0 || dialogsStash.Exists(queued => queued.DialogName == dialog.DialogName))
+            return;
+
+        dialogsStash.Add(dialog);
+        if (dialogsStash.Count > 1)
+            return;
+
+        Pause(true);
+        panelBeforeDialog = MenuManager.Current;
+        MenuManager.OpenPanel(DialogPanel);
+        BeginLine(0);
+    }
+
+    /// <summary>Completes the line being typed, or else goes on to the next.</summary>
+    public void Continue()
+    {
+        if (CurrentDialog is not { } dialog)
+            return;
+
+        if (typed < line.Length)
+            (DialogText.Text, typed) = (line, line.Length);
+        else if (indexLeprica + 1 < dialog.Replics.Length)
+            BeginLine(indexLeprica + 1);
+        else
+            ExitFromDialog();
+    }
+
+    public void ExitFromDialog()
+    {
+        if (CurrentDialog is null)
+            return;
+
+        dialogsStash.RemoveAt(0);
+        if (CurrentDialog is not null)
+        {
+            BeginLine(0);
+            return;
+        }
+
+        if (panelBeforeDialog is not null)
+            MenuManager.OpenPanel(panelBeforeDialog);
+        Pause(false);
+    }
+
+    void BeginLine(int index)
+    {
+        var replica = CurrentDialog!.Replics[indexLeprica = index];
+        ActorText.ShowTranslated(replica.Actor);
+        (line, typed) = (LocalizationManager.instance.Translate(replica.Replica), 0);
+        DialogText.Text = "";
+        SpeakerChanged?.Invoke(replica.Actor);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.Quests.Views;
+
+/// <summary>The corner of the screen that says what the followed quest wants next.</summary>
+public sealed class QuestTracker : Component
+{
+    /// <summary>Real seconds between looks at the task's counter.</summary>
+    const float RefreshPeriod = 0.25f;
+
+    public SceneObject Card = null!;
+    public Label Title = null!, Status = null!;
+
+    float nextRefresh;
+
+    protected override void OnFrame()
+    {
+        if (Time.Real < nextRefresh)
+            return;
+
+        nextRefresh = Time.Real + RefreshPeriod;
+        var qwest = GameEventManager.Instance.MarkedQwest;
+        Card.Active = qwest is not null;
+        if (qwest is null)
+            return;
+
+        Title.ShowTranslated(qwest.QwestTitle);
+        Status.Text = qwest.GetCurrentTask().TranslatedStatus();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Game.Quests.Views;
+
+/// <summary>The window at the end of a quest: its reward, or the offer of a phone job.</summary>
+public sealed class QwestCompleteViewController : RewardWindow
+{
+    public Template<BonusInfoPrimitive> m_InfoPrimitiveMessage = null!;
+    public Button m_BuyButton = null!;
+    public Picture m_ContinueButtonImage = null!;
+    public Color m_BrightButtonColor, m_DimButtonColor;
+
+    BuyItemReward? offer;
+
+    protected override void OnCreate() => m_BuyButton.Clicked += Buy;
+
+    public void Show(UniversalReward reward)
+    {
+        if (!reward.IsHaveReward())
+            return;
+
+        m_ContinueButtonImage.Color = m_BrightButtonColor;
+        FillReward(reward);
+        Open();
+    }
+
+    public void ShowBuyItemPanel(string headerMessage, BuyItemReward reward)
+    {
+        if (reward.Item is not { } item)
+            return;
+
+        m_ContinueButtonImage.Color = m_DimButtonColor;
+        reward.ChangeBuyItemRewardPrice(item.ShopVariables.price, item.ShopVariables.gemPrice, StartSpontaiousQuest.Instance.discountValue);
+        m_RewardContent.DestroyChildrens();
+        AddMessage(Translate(headerMessage));
+        AddItem(item);
+        if (ShopManager.Instance.BoughtAlredy(item))
+            AddMessage(Translate("Looks like you have bought it already"));
+        else if (reward.IsAffordable)
+            Offer(reward);
+        else
+            AddMessage(Translate("You have not enough money, man!"));
+        Open();
+    }
+
+    public void ClearBuyButton()
+    {
+        offer = null;
+        m_BuyButton.Object.Active = false;
+    }
+
+    void Offer(BuyItemReward reward)
+    {
+        AddMessage($"{Translate("The price is")} {StringsUtility.FormatNumber(reward.price)}. {Translate("Wanna buy it?")}");
+        offer = reward;
+        m_BuyButton.Object.Active = true;
+    }
+
+    void Buy()
+    {
+        offer?.BuyItem();
+        ClearBuyButton();
+    }
+
+    void AddMessage(string text) => m_InfoPrimitiveMessage.Instantiate(m_RewardContent).SetLabel(text);
+
+    static string Translate(string text) => LocalizationManager.instance.Translate(text);
+}
