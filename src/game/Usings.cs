@@ -47,3 +47,8 @@ global using Game.Quests.Rewards;
 global using Game.Quests.Tasks;
 global using Game.Quests.Timing;
 global using Game.Quests.Views;
+global using Game.Vehicles;
+global using Game.Vehicles.Cars;
+global using Game.Vehicles.Damage;
+global using Game.Vehicles.Parts;
+global using Game.Vehicles.TwoWheelers;

@@ -1,0 +1,37 @@
+namespace Game.Vehicles;
+
+/// <summary>The models, by the names under which saves, quests and the message log know them.</summary>
+public enum VehicleList
+{
+    None,
+    F80Guard,
+    Pregunta,
+    Alpine,
+    SteelSnake,
+    ZBird,
+    Arancione,
+    SkyRay,
+    Cervo,
+    Bike,
+    MamasCar,
+    Jeep,
+    Van,
+    Universal,
+    Ambulance,
+    Police,
+    Helicopter,
+    MotoCrosser,
+    ShadowFighter,
+    RateSpacer,
+    Avalanche,
+    Longcarr,
+    Hammster,
+    Taxi,
+    Bigfoot,
+    Spider,
+    Steam,
+    Skull,
+    NimbusOver9K,
+    HoneyBadger,
+    Cessna,
+}

@@ -1,0 +1,8 @@
+namespace Game.Vehicles.Parts;
+
+/// <summary>The engine and gear sounds of one vehicle.</summary>
+public sealed class VehicleSound
+{
+    public SoundClip? GearShiftSound;
+    public SoundClip[] EngineSounds = [];
+}
