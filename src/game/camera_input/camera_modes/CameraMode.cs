@@ -1,0 +1,136 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>One way of placing the camera. The manager drives whichever mode is current.</summary>
+public abstract class CameraMode : Component
+{
+    /// <summary>Metres from the feet to the head of a crouching target.</summary>
+    const float CrouchHeadHeight = 1.2f;
+
+    public Transform? Target;
+    public bool EnableLiveGUI;
+
+    /// <summary>The parameter set that a follow mode selects when it becomes current.</summary>
+    public string DefaultConfiguration = Config.DefaultSet;
+
+    protected CameraCollision collision = null!;
+    protected InputManager InputManager = null!;
+    protected MultiCamera KelvoCamera = null!;
+
+    /// <summary>The point that the camera looks at.</summary>
+    protected Vector3 cameraTarget;
+
+    protected float targetDistance;
+
+    /// <summary>Yaw and elevation, in radians.</summary>
+    protected float rotX, rotY;
+
+    public abstract Modes.Type Type { get; }
+
+    /// <summary>None for a mode that has nothing to tune.</summary>
+    public Config? Configuration => field ??= Get<Config>();
+
+    protected Config config => Configuration!;
+
+    protected Transform View => KelvoCamera.Transform;
+
+    protected Vector3 TargetPosition => Target.Exists() ? Target.Position : cameraTarget;
+
+    protected Vector3 TargetForward => Target.Exists() ? Target.Forward : View.Forward;
+
+    protected Vector3 Direction => CameraMath.ToCartesian(rotX, rotY);
+
+    /// <summary>Runs on every activation, while the mode's object is still inactive.</summary>
+    public virtual void Init()
+    {
+        KelvoCamera = CameraManager.Instance.KelvoCamera;
+        InputManager = InputManager.Instance;
+        collision = CameraCollision.Instance;
+        Configuration?.EnsureLoaded();
+        Target ??= CameraManager.Instance.CameraTarget;
+        cameraTarget = TargetPosition;
+        targetDistance = Vector3.Distance(View.Position, cameraTarget);
+    }
+
+    public virtual void OnActivate()
+    {
+    }
+
+    public virtual void OnDeactivate()
+    {
+    }
+
+    public virtual void SetCameraTarget(Transform? target) => Target = target;
+
+    public void SetCameraConfigMode(string name) => Configuration?.SetCameraMode(name);
+
+    public virtual void Reset()
+    {
+    }
+
+    public virtual void GameUpdate()
+    {
+        if (Keyboard.WasPressed(Key.O))
+            EnableOrthoCamera(!KelvoCamera.orthographic);
+        if (Configuration == null)
+            return;
+
+        // The configuration also advances itself, so the current mode's blends run at twice their stated speed.
+        config.EnableLiveGUI(EnableLiveGUI);
+        config.Update();
+        if (config.IsBool("Orthographic"))
+            EnableOrthoCamera(config.GetBool("Orthographic"));
+    }
+
+    public virtual void FixedStepUpdate()
+    {
+    }
+
+    public virtual void PostUpdate()
+    {
+    }
+
+    public void EnableOrthoCamera(bool status)
+    {
+        if (KelvoCamera.orthographic == status)
+            return;
+
+        KelvoCamera.orthographic = status;
+        if (status)
+            KelvoCamera.orthographicSize = Vector3.Distance(View.Position, cameraTarget) / 2;
+        else
+            View.Position = cameraTarget - View.Forward * (2 * KelvoCamera.orthographicSize);
+    }
+
+    public Vector3 GetTargetHeadPos() =>
+        TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false) ? CrouchHeadHeight : collision.GetHeadOffset());
+
+    /// <summary>Scales panning and zooming, so that both feel alike from near and far.</summary>
+    public float GetZoomFactor()
+    {
+        float d = KelvoCamera.orthographic ? KelvoCamera.orthographicSize : Vector3.Distance(View.Position, cameraTarget);
+        return d > 1 ? d / (MathF.Log(d) + 1) : d;
+    }
+
+    /// <summary>Turns from where the camera looks now, within the configured pitch limits when there are any.</summary>
+    protected void Turn(Vector2 input)
+    {
+        CameraMath.ToSpherical(View.Forward, out rotX, out rotY);
+        rotX += input.X * config.GetFloat("RotationSpeedX");
+        rotY += input.Y * config.GetFloat("RotationSpeedY");
+        if (config.IsFloat("RotationYMax"))
+            rotY = Calc.Clamp(rotY, CameraMath.ElevationOf(config.GetFloat("RotationYMax")), CameraMath.ElevationOf(config.GetFloat("RotationYMin")));
+    }
+
+    /// <summary>The configured offset of the look point, along the camera's level axes.</summary>
+    protected Vector3 ViewOffset() => Offset(View.Right, Vector3.Up, View.Forward);
+
+    protected Vector3 Offset(Vector3 right, Vector3 up, Vector3 forward)
+    {
+        var offset = config.GetVector3("TargetOffset");
+        return offset.X * CameraMath.VectorXZ(right) + offset.Y * up + offset.Z * CameraMath.VectorXZ(forward);
+    }
+
+    /// <summary>Moves the camera's distance one step towards the free distance.</summary>
+    protected void ApproachDistance(float free) => targetDistance =
+        Interpolation.Lerp(targetDistance, free, targetDistance > free ? collision.GetClipSpeed() : collision.GetReturnSpeed());
+}

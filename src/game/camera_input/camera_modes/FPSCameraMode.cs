@@ -1,0 +1,64 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>Looks through the target's eyes.</summary>
+public sealed class FPSCameraMode : CameraMode
+{
+    const float TurnScale = 0.01f;
+
+    bool targetHide;
+    float activateTimeout;
+
+    public override Modes.Type Type => Modes.Type.FPS;
+
+    Vector3 EyePoint => TargetPosition + config.GetVector3("TargetOffset");
+
+    public override void SetCameraTarget(Transform? target)
+    {
+        HideTarget(false);
+        base.SetCameraTarget(target);
+
+        // The manager hands over the target before the first Init has linked the camera.
+        Init();
+        LookAhead();
+    }
+
+    public override void OnActivate() => LookAhead();
+
+    public override void OnDeactivate() => HideTarget(false);
+
+    public override void Reset() => activateTimeout = 0.1f;
+
+    public override void PostUpdate()
+    {
+        if (activateTimeout < 0)
+            HideTarget(config.GetBool("HideTarget"));
+
+        KelvoCamera.fieldOfView = config.GetFloat("FOV");
+        Turn(InputManager.GetInput(InputType.Rotate, Vector2.Zero) * TurnScale);
+        View.Forward = Direction;
+        View.Position = EyePoint;
+
+        activateTimeout -= Time.Delta;
+        if (activateTimeout > 0)
+            LookAhead();
+    }
+
+    void LookAhead()
+    {
+        View.Position = EyePoint;
+        View.Forward = TargetForward;
+    }
+
+    void HideTarget(bool hidden)
+    {
+        if (hidden == targetHide)
+            return;
+
+        targetHide = hidden;
+        foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>(includeInactive: true) ?? [])
+        {
+            if (visual is MeshVisual or SkinnedVisual)
+                visual.Enabled = !hidden;
+        }
+    }
+}

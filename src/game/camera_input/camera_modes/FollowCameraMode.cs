@@ -1,0 +1,138 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>What the cameras behind a walker, a vehicle and a flier share: the point they follow, turning, and giving way to walls.</summary>
+public abstract class FollowCameraMode : CameraMode
+{
+    /// <summary>Seconds for which the camera is held behind its target after a switch.</summary>
+    const float HoldAfterSwitch = 1;
+
+    const float HoldAfterResetInput = 0.1f;
+
+    /// <summary>Seconds without look input that count as having let go.</summary>
+    const float LookRestTime = 0.1f;
+
+    /// <summary>The followed point starts at the target, not where it was last left.</summary>
+    public bool LerpFromLastPos = true;
+
+    /// <summary>Shows the dead zone.</summary>
+    public bool dbgRing;
+
+    protected bool rotationInput;
+    protected float rotationInputTimeout;
+    protected Vector3 targetPos;
+    protected Vector3 lastTargetPos;
+    protected PositionFilter targetFilter = new(10, 1);
+
+    /// <summary>How far out from the head the look point may stay; 1 with nothing in the way.</summary>
+    float currCollisionTargetDist = 1;
+
+    float collisionTargetVelocity;
+    Vector3 springVelocity;
+    float activateTimeout;
+    float resetTimeout;
+    SceneObject? debugRing;
+
+    protected bool HasDeadZone => config.GetVector2("DeadZone") != Vector2.Zero;
+
+    protected bool FollowsRigidly => config.GetFloat("Spring") <= 0 && !HasDeadZone;
+
+    protected virtual Vector3 LookOffset => ViewOffset();
+
+    public override void Init()
+    {
+        base.Init();
+        if (LerpFromLastPos)
+            targetPos = TargetPosition;
+
+        View.LookAt(cameraTarget);
+        lastTargetPos = TargetPosition;
+        targetFilter.Reset(TargetPosition);
+        resetTimeout = 0;
+    }
+
+    public override void OnActivate()
+    {
+        SetCameraConfigMode(DefaultConfiguration);
+        activateTimeout = HoldAfterSwitch;
+    }
+
+    public override void OnDeactivate() => debugRing?.Active = false;
+
+    public override void Reset() => activateTimeout = HoldAfterSwitch;
+
+    protected void TurnByHand(Vector2 look)
+    {
+        rotationInput = look != Vector2.Zero;
+        rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Time.Delta;
+        Turn(look * CameraSensitivitySlider.sensitivityValue);
+    }
+
+    /// <summary>Counts down the hold that follows a switch or a reset, and keeps the camera behind the target meanwhile.</summary>
+    protected void HoldBehind(float elevation)
+    {
+        if (InputManager.GetInput(InputType.Reset, false))
+            activateTimeout = HoldAfterResetInput;
+
+        activateTimeout -= Time.Delta;
+        if (activateTimeout > 0)
+            (rotX, rotY) = (CameraMath.Yaw(TargetForward), elevation);
+    }
+
+    /// <summary>Counts down from the last manual turn. True once the camera may turn by itself.</summary>
+    protected bool HasRestedFor(float seconds)
+    {
+        resetTimeout = rotationInputTimeout < LookRestTime ? seconds : Math.Max(resetTimeout - Time.Delta, 0);
+        return resetTimeout <= 0;
+    }
+
+    /// <summary>Springs the followed point towards a goal, or only as far as the target has left the dead zone.</summary>
+    protected void Follow(Vector3 goal)
+    {
+        if (HasDeadZone && !LeftDeadZone(out goal))
+            return;
+
+        targetPos = Calc.SmoothDamp(targetPos, goal, ref springVelocity, config.GetFloat("Spring"), Time.Delta);
+    }
+
+    protected void AvoidObstacles(float distance)
+    {
+        collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), View.Forward, distance, out float share, out float free);
+        if (distance > 0)
+            share = Math.Min(share, free / distance);
+
+        ApproachDistance(free);
+        float smoothTime = currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Calc.SmoothDamp(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothTime, Time.Delta);
+    }
+
+    protected void UpdateLookPoint() => cameraTarget = Calc.Lerp(GetTargetHeadPos(), targetPos + LookOffset, currCollisionTargetDist);
+
+    /// <summary>Where the camera stands when it looks along a direction.</summary>
+    protected Vector3 PositionBehind(Vector3 direction)
+    {
+        // A flick of the mouse outruns the eased distance, which would show the inside of a wall for a few frames.
+        targetDistance = collision.LimitDistance(cameraTarget, direction, targetDistance);
+        return cameraTarget - direction * targetDistance;
+    }
+
+    bool LeftDeadZone(out Vector3 goal)
+    {
+        var zone = config.GetVector2("DeadZone");
+        if (dbgRing)
+            ShowRing(zone);
+
+        var away = targetFilter.value - targetPos;
+        var (sin, cos) = MathF.SinCos(CameraMath.Yaw(View.InverseTransformDirection(away)));
+        float excess = away.Length() - new Vector2(zone.X * sin, zone.Y * cos).Length();
+        goal = targetPos + away.Normalized * excess;
+        return excess > 0;
+    }
+
+    void ShowRing(Vector2 zone)
+    {
+        debugRing ??= RingPrimitive.Create(zone.X, zone.Y, 0.1f, 50, Color.Red);
+        RingPrimitive.Generate(debugRing, zone.X, zone.Y, 0.1f, 50);
+        debugRing.Active = true;
+        debugRing.Transform.SetPose(targetPos + Vector3.Up * 2, Quaternion.Euler(0, View.Forward.Heading, 0));
+    }
+}

@@ -1,0 +1,100 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>The camera of the hero on foot.</summary>
+public class ThirdPersonCameraMode : FollowCameraMode
+{
+    /// <summary>Metres of one frame's travel that count, so that a teleport does not spin the camera.</summary>
+    const float LongestStride = 5;
+
+    /// <summary>Radians from straight behind at which the return is over.</summary>
+    const float ReturnTolerance = 0.1f;
+
+    /// <summary>The camera returns behind the hero after a manual turn.</summary>
+    public bool AutoReset = true;
+
+    /// <summary>Seconds of rest before that return.</summary>
+    public float AutoResetTimeout = 1;
+
+    public float AutoResetSpeed = 1;
+
+    /// <summary>How hard taking aim pulls the view onto a target.</summary>
+    public float AutoAimSensitivity = 1;
+
+    /// <summary>Seconds that the pull lasts.</summary>
+    public float AutoAimDuration = 0.2f;
+
+    bool hasRotated;
+    float currentAutoAimDuration;
+
+    public override Modes.Type Type => Modes.Type.ThirdPerson;
+
+    float DefaultElevation => CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
+
+    public override void GameUpdate()
+    {
+        base.GameUpdate();
+        if (FollowsRigidly)
+            targetPos = targetFilter.value;
+    }
+
+    public override void FixedStepUpdate()
+    {
+        targetFilter.AddSample(TargetPosition);
+        AvoidObstacles(config.GetFloat("Distance"));
+        Follow(targetFilter.value);
+    }
+
+    public override void PostUpdate()
+    {
+        KelvoCamera.fieldOfView = config.GetFloat("FOV");
+        if (InputManager.GetInput(InputType.Rotate).Valid)
+            TurnByHand(InputManager.GetInput(InputType.Rotate, Vector2.Zero));
+        hasRotated |= rotationInput;
+
+        DriftWithMovement();
+        HoldBehind(DefaultElevation);
+        View.Forward = AutoReset ? ReturnBehind(Direction) : Direction;
+        UpdateLookPoint();
+        View.Position = PositionBehind(View.Forward);
+        lastTargetPos = targetPos;
+        SwingToAimTarget();
+    }
+
+    /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>
+    void DriftWithMovement()
+    {
+        float speed = Math.Min((targetPos - lastTargetPos).Flat.Length(), LongestStride) / Time.Delta;
+        float rest = Calc.Clamp01(rotationInputTimeout);
+        float strafe = InputManager.GetInput(InputType.Move, Vector2.Zero).Normalized.X;
+        rotX += rest * speed * config.GetFloat("FollowCoef") * strafe * Time.Delta * 0.2f;
+        if (!rotationInput && speed > 0.1f)
+            rotY = Calc.Lerp(rotY, DefaultElevation, rest * Calc.Clamp01(speed * config.GetFloat("AutoYRotation") * Time.Delta));
+    }
+
+    Vector3 ReturnBehind(Vector3 direction)
+    {
+        if (!HasRestedFor(AutoResetTimeout) || !hasRotated)
+            return direction;
+
+        float yaw = CameraMath.Yaw(TargetForward);
+        hasRotated = Math.Abs(yaw - rotX) >= ReturnTolerance || Math.Abs(DefaultElevation - rotY) >= ReturnTolerance;
+        return Calc.Slerp(direction, CameraMath.ToCartesian(yaw, DefaultElevation), Time.Delta * AutoResetSpeed * 10);
+    }
+
+    /// <summary>Pulls the view towards the target under the crosshair, once for each press of aim.</summary>
+    void SwingToAimTarget()
+    {
+        if (TargetManager.Instance is not { UseAutoAim: true } targets)
+            return;
+
+        if (!InputManager.GetInput(InputType.Aim, false) || targets.AutoAimTarget is not { Object.ActiveInHierarchy: true } target)
+        {
+            currentAutoAimDuration = 0;
+        }
+        else if (currentAutoAimDuration < AutoAimDuration)
+        {
+            View.Forward = Calc.Lerp(View.Forward, target.Position + targets.TargetLocalOffset - View.Position, AutoAimSensitivity * Time.Delta);
+            currentAutoAimDuration += Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>The camera behind any vehicle. It works out its whole pose in physics steps.</summary>
+public sealed class VehicleCameraMode : ChaseCameraMode
+{
+    /// <summary>Samples of each filter; 2 passes every step straight through.</summary>
+    public int filterCount = 2;
+
+    public float filterCoef;
+
+    PositionFilter camPositionFilter = null!;
+    PositionFilter camDirectionFilter = null!;
+
+    public override Modes.Type Type => Modes.Type.ThirdPersonVehicle;
+
+    protected override Vector3 LookOffset => Target.Exists() ? Offset(Target.Right, Target.Up, Target.Forward) : Vector3.Zero;
+
+    public override void Init()
+    {
+        camPositionFilter = new(filterCount, filterCoef);
+        camDirectionFilter = new(filterCount, filterCoef);
+        targetFilter = new(filterCount, filterCoef);
+        velocityFilter = new(filterCount, filterCoef);
+        base.Init();
+        camPositionFilter.Reset(View.Position);
+        camDirectionFilter.Reset(View.Forward);
+    }
+
+    public override void FixedStepUpdate()
+    {
+        targetFilter.AddSample(TargetPosition);
+        velocityFilter.AddSample((TargetPosition - lastTargetPos).Flat / Time.Delta);
+        Follow(TargetPosition);
+        lastTargetPos = targetPos;
+
+        TurnByLookAxes();
+        AvoidObstacles(PulledBackDistance);
+        UpdateLookPoint();
+
+        float elevation = CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
+        TurnTowardsTravel(velocityFilter.value, elevation);
+        HoldBehind(elevation);
+        camPositionFilter.AddSample(PositionBehind(Direction));
+        camDirectionFilter.AddSample(Direction);
+    }
+
+    public override void PostUpdate()
+    {
+        KelvoCamera.fieldOfView = config.GetFloat("FOV");
+        View.Forward = camDirectionFilter.value;
+        View.Position = camPositionFilter.value;
+    }
+
+    protected override float NextTurnSpeed(float angle) => Calc.Clamp(
+        autoRotSpeed + config.GetFloat("AutoTurnAcceleration") * Time.Delta, Math.Min(MinTurnSpeed, angle), config.GetFloat("AutoTurnMaxSpeed"));
+}

@@ -1,0 +1,83 @@
+namespace Game.CameraInput.Obstacles;
+
+/// <summary>Tells the camera modes how much room they have, and shortens the near plane when there is little.</summary>
+public sealed class CameraCollision : Component
+{
+    const float DistanceToSwitchNearClipPlanes = 2;
+    const float LowDistanceNearClipPlanes = 0.07f;
+
+    /// <summary>Metres that the lens keeps from a wall, whatever else happens.</summary>
+    const float LensClearance = 0.2f;
+
+    readonly List<Hit> hits = [];
+    Config config = null!;
+    TargetCollision targetCollision = null!;
+    SimpleCollision simpleCollision = null!;
+    SphericalCollision sphericalCollision = null!;
+    VolumetricCollision volumetricCollision = null!;
+
+    public static CameraCollision Instance { get; private set; } = null!;
+
+    ViewCollision Algorithm => config.GetSelection("CollisionAlgorithm") switch
+    {
+        "Spherical" => sphericalCollision,
+        "Volumetric" => volumetricCollision,
+        _ => simpleCollision,
+    };
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        config = Require<CollisionConfig>();
+        config.EnsureLoaded();
+        targetCollision = new(config);
+        simpleCollision = new(config);
+        sphericalCollision = new(config);
+        volumetricCollision = new(config);
+    }
+
+    /// <param name="collisionTarget">How far from the head towards the look point the view may stay, from 0 to 1.</param>
+    /// <param name="collisionDistance">Metres that the camera may stand back from there.</param>
+    public void ProcessCollision(
+        Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float collisionTarget, out float collisionDistance)
+    {
+        collisionTarget = Enabled ? targetCollision.CalculateTarget(targetHead, cameraTarget) : 1;
+        collisionDistance = Enabled ? Algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance) : distance;
+        CameraManager.Instance.KelvoCamera.nearClipPlane =
+            collisionDistance < DistanceToSwitchNearClipPlanes ? LowDistanceNearClipPlanes : config.GetFloat("NearClipPlane");
+    }
+
+    /// <summary>Shortens a camera distance that would end inside or behind something solid.</summary>
+    public float LimitDistance(Vector3 cameraTarget, Vector3 dir, float distance)
+    {
+        if (!Enabled)
+            return distance;
+
+        Casts.RayAll(cameraTarget, -dir, hits, distance + LensClearance, triggers: false);
+        foreach (var hit in hits)
+        {
+            if (GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision)
+                return Math.Max(hit.Distance - LensClearance, config.GetFloat("MinDistance"));
+        }
+
+        return distance;
+    }
+
+    public ViewCollision.CollisionClass GetCollisionClass(Collider coll) => ViewCollision.GetCollisionClass(coll, config);
+
+    public void SetCollisionConfig(string modeName) => config.SetCameraMode(modeName);
+
+    public void Enable(bool status) => Enabled = status;
+
+    public float GetRaycastTolerance() => config.GetFloat("RaycastTolerance");
+
+    public float GetClipSpeed() => config.GetFloat("ClipSpeed");
+
+    public float GetReturnSpeed() => config.GetFloat("ReturnSpeed");
+
+    public float GetTargetClipSpeed() => config.GetFloat("TargetClipSpeed");
+
+    public float GetReturnTargetSpeed() => config.GetFloat("ReturnTargetSpeed");
+
+    public float GetHeadOffset() => config.GetFloat("HeadOffset");
+}

@@ -1,0 +1,141 @@
+namespace Game.CameraInput.Rig;
+
+/// <summary>Owns the game camera: keeps one mode current, blends between modes, and polls the input each frame.</summary>
+public sealed class CameraManager : Component
+{
+    static readonly Vector3 PointBounds = new(0.1f);
+
+    public MultiCamera KelvoCamera = null!;
+
+    /// <summary>Seconds of smoothing at the start of a blend.</summary>
+    public float NormalTransitionSpeed = 0.5f;
+
+    /// <summary>Seconds after which a blend has no smoothing left.</summary>
+    public float NormalTransitionTimeMax = 1;
+
+    public float FastTransitionSpeed = 0.2f;
+    public float FastTransitionTimeMax = 0.5f;
+
+    /// <summary>The mode of the player on foot, to which every reset returns.</summary>
+    public CameraMode ActivateModeOnStart = null!;
+
+    public Transform? CameraTarget;
+    public MultiCamerasConfig? TwoCamerasConfig;
+    public MultiCamerasConfig? OneCameraConfig;
+
+    static CameraManager? instance;
+    readonly Dictionary<Modes.Type, CameraMode> cameraModes = [];
+    CameraMode? currMode;
+    CameraTransform oldModeTransform;
+    bool fastTranslation;
+
+    public static CameraManager Instance => (instance.Exists() ? instance : instance = Stage.Find<CameraManager>())!;
+
+    public bool IsBlending { get; private set; }
+
+    public float TransitionSpeed => fastTranslation ? FastTransitionSpeed : NormalTransitionSpeed;
+
+    public float TransitionTimeMax => fastTranslation ? FastTransitionTimeMax : NormalTransitionTimeMax;
+
+    protected override void OnCreate()
+    {
+        if (CameraTarget == null)
+        {
+            Log.Warning("Empty CameraTarget! Creating dummy one...");
+            CameraTarget = new SceneObject("DummyTarget").Transform;
+        }
+
+        instance = this;
+        KelvoCamera ??= Require<MultiCamera>();
+        foreach (var sibling in Transform.Parent?.Children ?? [])
+        {
+            if (sibling.Get<CameraMode>() is { } mode)
+                RegisterMode(mode);
+        }
+
+        ResetCameraMode();
+    }
+
+    protected override void OnFrame()
+    {
+        if (currMode == null)
+            return;
+
+        InputManager.Instance.GameUpdate();
+        currMode.GameUpdate();
+    }
+
+    protected override void OnPhysicsStep() => currMode?.FixedStepUpdate();
+
+    protected override void OnAfterFrame()
+    {
+        if (currMode == null || Time.Delta <= 0)
+            return;
+
+        currMode.PostUpdate();
+        if (IsBlending)
+            IsBlending = oldModeTransform.Interpolate(KelvoCamera, TransitionSpeed, TransitionTimeMax);
+        EffectManager.Instance?.PostUpdate();
+    }
+
+    public void RegisterMode(CameraMode mode)
+    {
+        if (!cameraModes.TryAdd(mode.Type, mode))
+            Log.Error($"The camera mode {mode.Type} is registered twice");
+        mode.Object.Active = false;
+    }
+
+    public CameraMode GetCameraModeByType(Modes.Type type) => cameraModes.GetValueOrDefault(type)
+        ?? throw new InvalidOperationException($"Camera Manager not contains moode for '{type}' mode type.");
+
+    /// <summary>None only after <see cref="SetMode(CameraMode?, bool)"/> was given none.</summary>
+    public CameraMode GetCurrentCameraMode() => currMode!;
+
+    public CameraMode SetMode(Modes.Type type, bool fastTranslation = false) => SetMode(GetCameraModeByType(type), fastTranslation)!;
+
+    /// <summary>Makes a mode current and blends to it. The mode need not be registered.</summary>
+    public CameraMode? SetMode(CameraMode? mode, bool fastTranslation = false)
+    {
+        if (mode == currMode)
+            return mode;
+
+        this.fastTranslation = fastTranslation;
+        if (currMode.Exists())
+        {
+            currMode.OnDeactivate();
+            currMode.Object.Active = false;
+            oldModeTransform = new(KelvoCamera);
+            IsBlending = true;
+        }
+
+        currMode = mode;
+        if (mode == null)
+            return null;
+
+        mode.SetCameraTarget(CameraTarget);
+        mode.Init();
+        mode.Object.Active = true;
+        mode.OnActivate();
+        mode.Reset();
+        return mode;
+    }
+
+    public void ResetCameraMode() => SetMode(ActivateModeOnStart);
+
+    public void SetCameraTarget(Transform? target)
+    {
+        CameraTarget = target;
+        currMode?.SetCameraTarget(target);
+    }
+
+    public void SetDefaultConfiguration(Modes.Type type, string name) => GetCameraModeByType(type).DefaultConfiguration = name;
+
+    /// <summary>Shows or hides the whole camera.</summary>
+    public void SetCameraStatus(bool on) => KelvoCamera.Object.Active = on;
+
+    public bool IsInCameraFrustrum(Vector3 point) => KelvoCamera.MainCamera.Sees(Bounds.Around(point, PointBounds));
+
+    public void SetMultiCamerasConfig(MultiCamerasConfig? config) => KelvoCamera.SetMultiCamerasConfig(config);
+
+    public void SetMultiCamerasConfig(bool enableTwoCameras) => SetMultiCamerasConfig(enableTwoCameras ? TwoCamerasConfig : OneCameraConfig);
+}

@@ -1,0 +1,4 @@
+namespace Game.CameraInput.Shakes;
+
+/// <summary>The view jogs with a sprinter.</summary>
+public sealed class SprintShake : NoiseShake;

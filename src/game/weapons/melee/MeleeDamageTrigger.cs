@@ -1,0 +1,40 @@
+namespace Game.Weapons.Melee;
+
+/// <summary>The part of a fist or blade that hurts. It hits each victim once for every time it is opened.</summary>
+public sealed class MeleeDamageTrigger : Component
+{
+    public Collider? DamageTrigger;
+
+    readonly List<HitEntity> hitedObjectsList = [];
+    MeleeWeapon? parentWeapon;
+
+    public void Init(MeleeWeapon weapon) => parentWeapon = weapon;
+
+    public void SetAttackStatus(bool status)
+    {
+        if (status)
+            hitedObjectsList.Clear();
+
+        DamageTrigger ??= Get<Collider>();
+        DamageTrigger?.Enabled = status;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (parentWeapon is not { WeaponOwner: { } owner } weapon || VictimOf(other) is not { } victim)
+            return;
+        if (victim == owner || hitedObjectsList.Contains(victim) || owner.IsFriendOf(victim))
+            return;
+
+        var position = Transform.Position;
+        hitedObjectsList.Add(victim);
+        weapon.InflictDamageEvent?.Invoke(weapon, owner, victim, position, (victim.AimPoint - position).Normalized, 0);
+        weapon.PlayHitSound(position);
+    }
+
+    static HitEntity? VictimOf(Collider other) => other.Get<HitEntity>() switch
+    {
+        RagdollDamageReciever limb => limb.RdStatus,
+        var entity => entity.Whole,
+    };
+}

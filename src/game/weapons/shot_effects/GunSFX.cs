@@ -1,0 +1,15 @@
+namespace Game.Weapons.ShotEffects;
+
+/// <summary>A muzzle flash. One serves every gun of its kind by jumping from shot to shot.</summary>
+public class GunSFX : Component
+{
+    ParticleEmitter[] Emitters => field ??= [.. GetAllInChildren<ParticleEmitter>()];
+
+    public void Emit(Vector3 pos, Vector3 direction)
+    {
+        Transform.Position = pos;
+        Transform.Forward = direction;
+        foreach (var emitter in Emitters)
+            emitter.Play();
+    }
+}

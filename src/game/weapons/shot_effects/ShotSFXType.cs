@@ -1,0 +1,10 @@
+namespace Game.Weapons.ShotEffects;
+
+/// <summary>The looks of muzzle flash and trace.</summary>
+public enum ShotSFXType
+{
+    None = -1,
+    Gun,
+    Laser,
+    AlternativeLaser,
+}
