@@ -3,6 +3,8 @@ global using Engine.Audio;
 global using Engine.Graphics;
 global using Engine.Input;
 global using Engine.Maths;
+global using Engine.Navigation;
+global using Engine.Navigation.Baking;
 global using Engine.Physics;
 global using Engine.Physics.Bodies;
 global using Engine.Physics.Colliders;

@@ -1,0 +1,67 @@
+using Engine.Navigation.Baking;
+
+namespace Engine.Navigation;
+
+/// <summary>The walkable mesh of one region. Each tile is baked from the static colliders when a query first touches it.</summary>
+public sealed class NavSurface : Component
+{
+    static readonly List<NavSurface> Active = [];
+
+    /// <summary>The region, in the world. Where two overlap, the later one serves.</summary>
+    public Bounds Bounds;
+
+    public LayerMask Layers = LayerMask.All;
+
+    /// <summary>Metres: the distance kept from walls, the highest kerb, and the lowest ceiling.</summary>
+    public float Clearance = 0.45f, StepHeight = 0.4f, Headroom = 1.8f;
+
+    readonly List<(Bounds Volume, int AreaMask)> areas = [];
+
+    internal NavGrid Grid { get; private set; } = null!;
+    internal PathSearch Search { get; private set; } = null!;
+
+    /// <summary>Puts every floor inside a volume into a named area.</summary>
+    public NavSurface WithArea(string name, Bounds volume)
+    {
+        areas.Add((volume, NavQueries.AreaMask(name)));
+        return this;
+    }
+
+    protected override void OnEnable()
+    {
+        Grid = new NavGrid(this);
+        Search = new PathSearch(Grid);
+        Active.Add(this);
+    }
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    internal static NavSurface? At(Vector3 point)
+    {
+        NavObstacle.CatchUp();
+        for (var i = Active.Count - 1; i >= 0; i--)
+        {
+            if (Active[i].Bounds.Contains(point))
+                return Active[i];
+        }
+
+        return null;
+    }
+
+    internal static void Invalidate(Bounds region)
+    {
+        foreach (var surface in Active)
+            surface.Grid.Invalidate(region.Min, region.Max);
+    }
+
+    internal int AreaAt(Vector3 point)
+    {
+        foreach (var (volume, areaMask) in areas)
+        {
+            if (volume.Contains(point))
+                return areaMask;
+        }
+
+        return NavQueries.PlainGround;
+    }
+}

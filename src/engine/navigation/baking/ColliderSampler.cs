@@ -1,0 +1,63 @@
+namespace Engine.Navigation.Baking;
+
+/// <summary>Finds the static colliders over a tile and samples them into a heightfield.</summary>
+sealed class ColliderSampler(NavSurface surface)
+{
+    /// <summary>The corners of each face of a box in order round it; bits 0, 1 and 2 of a corner choose its x, y and z.</summary>
+    static readonly int[][] BoxFaces = [[0, 1, 3, 2], [4, 5, 7, 6], [0, 1, 5, 4], [2, 3, 7, 6], [0, 2, 6, 4], [1, 3, 7, 5]];
+
+    readonly Heightfield field = new();
+    readonly List<Collider> colliders = [];
+
+    public Heightfield Sample(Vector2 corner)
+    {
+        field.Begin(corner, surface.Clearance);
+        var (bottom, top) = (surface.Bounds.Min.Y, surface.Bounds.Max.Y);
+        var column = new Bounds(corner.AtHeight(bottom), (corner + new Vector2(NavTile.Size)).AtHeight(top)).Grown(surface.Clearance);
+        Casts.OverlapBox(column.Centre, column.Extents, Quaternion.Identity, colliders, surface.Layers, triggers: false);
+        foreach (var collider in colliders)
+        {
+            if (collider.Body is not null)
+                continue;
+
+            if (collider is MeshCollider { Mesh: { } mesh })
+                AddMesh(mesh, collider.Transform.WorldMatrix);
+            else
+                AddBox(collider.WorldForm);
+        }
+
+        return field;
+    }
+
+    void AddMesh(Mesh mesh, in Matrix4x4 toWorld)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            field.AddTriangle(
+                Vector3.Transform(mesh.Positions[mesh.Indices[i]], toWorld),
+                Vector3.Transform(mesh.Positions[mesh.Indices[i + 1]], toWorld),
+                Vector3.Transform(mesh.Positions[mesh.Indices[i + 2]], toWorld));
+        }
+    }
+
+    /// <summary>Spheres and capsules count as the boxes round them.</summary>
+    void AddBox(in Convex form)
+    {
+        var half = form.Half + new Vector3(form.Radius);
+        if ((form.Rotation * Vector3.Up).Y > 0.9999f)
+        {
+            field.AddUprightBox(form.Middle, half, form.Rotation * Vector3.Right);
+            return;
+        }
+
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = form.Middle + form.Rotation * (half * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
+
+        foreach (var face in BoxFaces)
+        {
+            field.AddTriangle(corners[face[0]], corners[face[1]], corners[face[2]]);
+            field.AddTriangle(corners[face[0]], corners[face[2]], corners[face[3]]);
+        }
+    }
+}

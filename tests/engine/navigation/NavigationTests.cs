@@ -1,0 +1,113 @@
+using Engine.Navigation;
+
+namespace Engine.Tests.Navigation;
+
+public sealed class NavigationTests : IDisposable
+{
+    readonly NavPath path = new();
+    readonly NavSurface surface;
+
+    public NavigationTests()
+    {
+        Stage.Clear();
+        Box(new(0, -0.5f, 0), new(200, 1, 200));
+        surface = new SceneObject("Surface").Add(new NavSurface { Bounds = Bounds.Around(default, new(200, 60, 200)) });
+    }
+
+    public void Dispose() => Stage.Clear();
+
+    [Fact]
+    public void OpenGroundIsCrossedInOneLineAcrossTiles()
+    {
+        Assert.True(NavQueries.FindPath(new(-70, 0, -41), new(66, 0, 23), path));
+        Assert.InRange(Length(), 150.2f, 152);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(135)]
+    public void APathGoesRoundAWallWithoutTouchingIt(float turn)
+    {
+        var rotation = Quaternion.Euler(0, turn, 0);
+        Box(new(0, 2, 0), new(20, 4, 1), new(0, turn, 0));
+
+        Assert.True(NavQueries.FindPath(rotation * new Vector3(1, 0, -5), rotation * new Vector3(1, 0, 5), path));
+
+        Assert.InRange(Length(), 20.5f, 25);
+        Assert.All(path.Corners.Zip(path.Corners.Skip(1)), leg => Assert.False(Casts.Line(leg.First + Vector3.Up, leg.Second + Vector3.Up)));
+    }
+
+    [Fact]
+    public void KerbsAndRampsAreClimbedButNotRoofs()
+    {
+        Box(new(20, 0.1f, 0), new(6, 0.2f, 6));
+        Box(new(0, 4, 0), new(10, 8, 10));
+        Box(new(-40, 1.5f, 9), new(8, 3, 8));
+        Box(new(-40, 1.4f, 0), new(4, 0.2f, 10.5f), new(-16.7f, 0, 0));
+
+        Assert.True(NavQueries.FindPath(new(30, 0, 0), new(20, 0.2f, 0), path));
+        Assert.True(NavQueries.FindPath(new(-30, 0, 9), new(-40, 3, 9), path));
+        Assert.InRange(Length(), 20, 40);
+
+        Assert.False(NavQueries.FindPath(new(30, 0, 0), new(0, 8, 0), path));
+        Assert.InRange(path.Corners[^1].Length(), 5, 7);
+    }
+
+    [Fact]
+    public void AnObstacleCutsAHoleThatFollowsItAndHealsWhenItGoes()
+    {
+        float Detour()
+        {
+            Assert.True(NavQueries.FindPath(new(0, 0, -6), new(0, 0, 6), path));
+            return Length() - 12;
+        }
+
+        Assert.Equal(0, Detour(), 0.01f);
+        var car = new SceneObject("Car").Add(new NavObstacle { Size = new(8, 2, 2) });
+        Assert.InRange(Detour(), 2, 5);
+
+        car.Transform.Position = new(40, 0, 0);
+        Assert.Equal(0, Detour(), 0.01f);
+
+        car.Transform.Position = default;
+        Assert.InRange(Detour(), 2, 5);
+        car.Enabled = false;
+        Assert.Equal(0, Detour(), 0.01f);
+    }
+
+    [Fact]
+    public void AMaskKeepsAPathOutOfAnArea()
+    {
+        surface.WithArea("Water", Bounds.Around(default, new(20, 2, 4)));
+        var water = NavQueries.AreaMask("Water");
+
+        Assert.True(NavQueries.Nearest(new(0, 0.5f, 0), 1, out var hit));
+        Assert.Equal(new NavHit(default, water), hit);
+        Assert.True(NavQueries.FindPath(new(0, 0, -6), new(0, 0, 6), path, ~water));
+        Assert.InRange(Length(), 25, 27);
+    }
+
+    [Fact]
+    public void AnAgentWalksRoundAWallAndStopsShortOfItsGoal()
+    {
+        Box(new(0, 2, 0), new(10, 4, 1));
+        var agent = new SceneObject("Walker").Add(new NavAgent { MovesTransform = true, StoppingDistance = 1 });
+        agent.Warp(new(0, 0, -5));
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            agent.SetDestination(new(0, 0, 5));
+            GameLoop.RunFrame(Time.Step);
+            Assert.False(Casts.AnyInSphere(agent.Transform.Position + Vector3.Up, 0.2f));
+        }
+
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, new(0, 0, 5)), 0.9f, 1.01f);
+        Assert.False(agent.SamplePath(NavQueries.AllAreas, 50, out _));
+    }
+
+    float Length() => path.Corners.Zip(path.Corners.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
+
+    static void Box(Vector3 centre, Vector3 size, Vector3 euler = default) =>
+        Stage.ActiveScene.Add("Box", centre, euler).Add(new BoxCollider { Size = size });
+}
