@@ -79,7 +79,7 @@ public abstract class Weapon : Component
     public void PlayHitSound(Vector3 position)
     {
         if (SoundHit != null)
-            PointSoundManager.Instance.PlayCustomClipAtPoint(position, SoundHit, null);
+            PointSoundManager.Instance.Play3DSoundOnPoint(position, SoundHit);
     }
 
     protected void ApplyDefaults()

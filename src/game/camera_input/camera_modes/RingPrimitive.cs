@@ -6,7 +6,7 @@ public static class RingPrimitive
     public static SceneObject Create(float radiusA, float radiusB, float thickness, int segments, Color color)
     {
         var ring = new SceneObject("DebugRing");
-        ring.Add(new MeshVisual { Material = new Material { Color = color, Unlit = true }, CastsShadows = false });
+        ring.Add(new MeshVisual { Material = new Material { Color = color, Unlit = true, TwoSided = true }, CastsShadows = false });
         Generate(ring, radiusA, radiusB, thickness, segments);
         return ring;
     }
@@ -27,6 +27,6 @@ public static class RingPrimitive
             indices.AddRange(here, next, here + 1, here + 1, next, next + 1);
         }
 
-        obj.Require<MeshVisual>().Mesh = RINGMESH;
+        obj.Require<MeshVisual>().Mesh = new Mesh { Positions = [.. positions], Indices = [.. indices] };
     }
 }

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Game.CameraInput.Configuration;
 
 /// <summary>The files through which a tuner overrides the shipped configuration texts.</summary>

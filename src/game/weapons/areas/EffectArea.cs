@@ -98,7 +98,7 @@ public class EffectArea : Component
             case CapsuleCollider capsule:
                 var centre = position + capsule.Centre;
                 var half = Vector3.Zero;
-                half[(int)capsule.Axis] = capsule.Height / 2 - capsule.Radius;
+                half[capsule.Axis] = capsule.Height / 2 - capsule.Radius;
                 Casts.OverlapCapsule(centre - half, centre + half, capsule.Radius, inside, AffectedLayers);
                 break;
             default:

@@ -27,8 +27,6 @@ public sealed partial class ComboManager
             HideMeter();
     }
 
-    static string Translate(string text) => LocalizationManager.instance?.Translate(text) ?? text;
-
     void ShowMeter(int comboMult, string weaponName)
     {
         isShownForKill = true;
@@ -36,7 +34,7 @@ public sealed partial class ComboManager
             return;
 
         previousComboMeterUpdateTime = Time.Now;
-        SetMeter(true, $"X{comboMult} {Translate("COMBO with")} {Translate(weaponName)}");
+        SetMeter(true, $"X{comboMult} {"COMBO with".Translated()} {weaponName.Translated()}");
     }
 
     void HideMeter() => SetMeter(false, "");
