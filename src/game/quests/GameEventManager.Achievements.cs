@@ -13,8 +13,7 @@ public sealed partial class GameEventManager
     public void SaveAchievements()
     {
         allAchievements.ForEach(achievement => achievement.SaveAchiev());
-        if (CollectionPickUpsManager.instance.Exists())
-            CollectionPickUpsManager.instance.SaveCollections();
+        CollectionPickUpsManager.Instance?.SaveCollections();
     }
 
     public void LoadAchievements() => allAchievements.ForEach(achievement => achievement.LoadAchiev());

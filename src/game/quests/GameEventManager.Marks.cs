@@ -14,20 +14,20 @@ public sealed partial class GameEventManager
 
     public void RefreshQwestArrow()
     {
-        if (!UIMarkManager.instance.Exists())
+        if (!UIMarkManager.InstanceExist)
             return;
 
         var isShown = MarkedTarget is not null && QwestProfile.QwestArrow;
         if (isShown)
-            UIMarkManager.instance.TargetStaticMark = MarkedTarget;
-        UIMarkManager.instance.ActivateStaticMark(isShown);
+            UIMarkManager.Instance.TargetStaticMark = MarkedTarget;
+        UIMarkManager.Instance.ActivateStaticMark(isShown);
         Arrow?.Object.Active = isShown;
     }
 
     void FollowTarget()
     {
         MMMark.Object.Active = true;
-        var gps = GPSManager.instance.Exists() ? GPSManager.instance : null;
+        var gps = GPSManager.Instance;
         if (MarkedTarget is { } target)
         {
             MMMark.Transform.Position = target.Position;

@@ -84,7 +84,7 @@ public sealed partial class GameEventManager : Component
         if (qwest.IsTimeQwest)
         {
             CurrentTimeQwest = qwest;
-            BackgroundMusic.Instance.PlayTimeQuestClip();
+            BackgroundMusic.instance.PlayTimeQuestClip();
         }
     }
 
@@ -177,7 +177,7 @@ public sealed partial class GameEventManager : Component
         if (CurrentTimeQwest == qwest)
         {
             CurrentTimeQwest = null;
-            BackgroundMusic.Instance.StopTimeQuestClip();
+            BackgroundMusic.instance.StopTimeQuestClip();
         }
 
         if (MarkedQwest == qwest)

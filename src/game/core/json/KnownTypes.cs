@@ -27,6 +27,29 @@ public static partial class KnownTypes
         // Vehicles
         (typeof(VehicleList), "Game.Vehicle.VehicleList"),
 
+        // Quests
+        (typeof(Dialog), "Game.DialogSystem.Dialog"),
+        (typeof(Qwest), "Game.GlobalComponent.Qwest.Qwest"),
+        (typeof(QuestForBuyItem), "Game.GlobalComponent.Qwest.QuestForBuyItem"),
+        (typeof(BaseTask), "Game.GlobalComponent.Qwest.BaseTask"),
+        (typeof(ReachPointTask), "Game.GlobalComponent.Qwest.ReachPointTask"),
+        (typeof(DriveToPointTask), "Game.GlobalComponent.Qwest.DriveToPointTask"),
+        (typeof(LeaveACarAtPointTask), "Game.GlobalComponent.Qwest.LeaveACarAtPointTask"),
+        (typeof(StealAVehicleTask), "Game.GlobalComponent.Qwest.StealAVehicleTask"),
+        (typeof(CheckAVehicleTast), "Game.GlobalComponent.Qwest.CheckAVehicleTast"),
+        (typeof(TeleportPlayerToPositionTask), "Game.GlobalComponent.Qwest.TeleportPlayerToPositionTask"),
+        (typeof(SpyingTask), "Game.GlobalComponent.Qwest.SpyingTask"),
+        (typeof(CollectItemsTask), "Game.GlobalComponent.Qwest.CollectItemsTask"),
+        (typeof(MassacreTask), "Game.GlobalComponent.Qwest.MassacreTask"),
+        (typeof(ComboTask), "Game.GlobalComponent.Qwest.ComboTask"),
+        (typeof(CounterTask), "Game.GlobalComponent.Qwest.CounterTask"),
+        (typeof(BeatingWavesTask), "Game.GlobalComponent.Qwest.BeatingWavesTask"),
+        (typeof(BuyGameItemTask), "Game.GlobalComponent.Qwest.BuyGameItemTask"),
+        (typeof(DriveToPointBuyCarTask), "Game.GlobalComponent.Qwest.DriveToPointBuyCarTask"),
+        (typeof(ReachPointTaskBuyTask), "Game.GlobalComponent.Qwest.ReachPointTaskBuyTask"),
+        (typeof(FinishDrivingBuyTask), "Game.GlobalComponent.Qwest.FinishDrivingBuyTask"),
+        (typeof(MassacreTaskBuyItem), "Game.GlobalComponent.Qwest.MassacreTaskBuyItem"),
+
         // Achievements
         (typeof(Achievement.SaveLoadAchievmentStruct), "Achievement+SaveLoadAchievmentStruct"),
         (typeof(SuicideAchievment.DethType), "SuicideAchievment+DethType"),

@@ -74,8 +74,8 @@ public sealed partial class SmartHumanoidController
             RagdollStatus or RagdollDamageReciever => AnimationController.GroundLayerMask.Without(Layers.SmallDynamic),
             _ => AnimationController.GroundLayerMask,
         };
-        var eyes = rootTransform.Position + currentStatus.NPCShootVectorOffset;
-        if (!Casts.Line(eyes, target.Transform.Position + target.NPCShootVectorOffset, out var hit, mask))
+        var eyes = currentStatus.AimPoint;
+        if (!Casts.Line(eyes, target.AimPoint, out var hit, mask))
             return true;
 
         return hit.Body is { } body && PlayerManager.Instance.Player.Transform.IsUnder(body.Transform);

@@ -11,7 +11,7 @@ public sealed partial class SmartHumanoidController
     const float LerpMult = 2;
     const float TurnInPlaceSpeed = 0.01f;
 
-    InputFilter velocityFilter = new(10, 1);
+    readonly InputFilter velocityFilter = new(10, 1);
     Vector3 stashedMoveVector;
     float moveSpeed = 1;
     float smoothedSpeed;
@@ -91,12 +91,12 @@ public sealed partial class SmartHumanoidController
     Vector3 Smooth(Vector3 direction)
     {
         velocityFilter.AddSample(direction.X, direction.Z);
-        return new Vector3(velocityFilter.Value.X, 0, velocityFilter.Value.Y).Normalized;
+        return velocityFilter.value.AtHeight(0).Normalized;
     }
 
     void ResetSteering()
     {
-        velocityFilter = new InputFilter(10, 1);
+        velocityFilter.Reset(Vector2.Zero);
         moveToDestination = false;
         smoothedSpeed = strafeTimer = evadeTimer = 0;
     }

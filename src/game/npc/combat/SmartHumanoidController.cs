@@ -203,7 +203,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     void DropGunOnDeath()
     {
         var point = rootTransform.Position - rootTransform.Right;
-        if (GameManager.IsTransformersGame && currentStatus.CarriesEnergy)
+        if (GameManager.Instance.IsTransformersGame && currentStatus.CarriesEnergy)
             PickUpManager.Instance.GenerateEnergyOnPoint(point);
         else if (WeaponController.CurrentWeapon is RangedWeapon gun)
             PickUpManager.Instance.GenerateBulletsOnPoint(point, gun.AmmoType);

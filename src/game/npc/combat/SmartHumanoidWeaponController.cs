@@ -116,7 +116,7 @@ public sealed class SmartHumanoidWeaponController : Component
         if (weapon.SoundAttack is { } sound)
             WeaponAudio.PlayOneShot(sound);
         if (weapon is RangedWeapon { Muzzle: { } muzzle } gun)
-            WeaponManager.instance.StartShootSFX(muzzle, gun.ShotSfx);
+            WeaponManager.Instance?.StartShootSFX(muzzle, gun.ShotSfx);
     }
 
     void RechargeStartedEvent(Weapon weapon) => ((RangedWeapon)weapon).PlayRechargeSound(WeaponAudio);

@@ -21,8 +21,8 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
         if (currentFromPoint is not null || traffic.FindClosestPedestrianPoint(controlledNPC.Transform.Position) is not { } from)
             return;
 
-        var map = traffic.m_RoadMapPedestrian;
-        if (traffic.BestDestinationPoint(map, from) is { } to)
+        var map = traffic.m_RoadMapPedestrian!;
+        if (TrafficManager.BestDestinationPoint(map, from) is { } to)
             InitPedestrianPath(map, from, to, Rng.Range(1, from.LineCount + 1));
     }
 

@@ -25,8 +25,8 @@ public sealed class FactionsManager : Component
 
     public static void ClearPlayerRelations()
     {
-        BaseProfile.ClearArray(PlayerRelationsFactionsArrayName);
-        BaseProfile.ClearArray(PlayerRelationsValuesArrayName);
+        BaseProfile.ClearArray<int>(PlayerRelationsFactionsArrayName);
+        BaseProfile.ClearArray<float>(PlayerRelationsValuesArrayName);
     }
 
     protected override void OnCreate()

@@ -100,7 +100,7 @@ public class BaseStatusNPC : HitEntity, IInitable
         var drops = PickUpManager.Instance;
         var position = Transform.Position;
         var playerIsFit = player.Health.Current > player.Health.Max * MinPlayerHealthProcentForHealthPack;
-        if (playerIsFit && GameManager.IsTransformersGame)
+        if (playerIsFit && GameManager.Instance.IsTransformersGame)
         {
             if (CarriesEnergy)
                 drops.GenerateEnergyOnPoint(position + Transform.Right);
@@ -108,7 +108,7 @@ public class BaseStatusNPC : HitEntity, IInitable
         }
 
         if (Rolls(player, StatsList.HealthPickupChance))
-            drops.GenerateHealthPackOnPoint(position + Transform.Forward, HealthPackType.Large);
+            drops.GenerateHealthPackOnPoint(position + Transform.Forward, PickUpManager.HealthPackType.Large);
         if (Rolls(player, StatsList.BodyArmorPickupChance))
             drops.GenerateBodyArmorOnPoint(position - Transform.Forward);
         if (playerIsFit)

@@ -9,7 +9,7 @@ public sealed class Wave
     /// <summary>The arena's centre.</summary>
     public Transform targetPosition = null!;
 
-    public Template<BaseStatusNPC>[] npcs = [];
+    public Template<BaseNPC>[] npcs = [];
     public WaveReward[] rewards = [];
 
     public int Tides { get; init; }

@@ -17,6 +17,8 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     Player player = null!;
     bool isWalking;
 
+    NavAgent Agent => player.agent!;
+
     public override void StartScene()
     {
         base.StartScene();
@@ -38,12 +40,12 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         }
 
         // The last stretch may lie off the walkable mesh, in a doorway or on stairs.
-        var goal = player.agent.RemainingDistance > 2 * DistanceToPoint ? player.agent.SteeringTarget : EndPosition.Position;
+        var goal = Agent.RemainingDistance > 2 * DistanceToPoint ? Agent.SteeringTarget : EndPosition.Position;
         var direction = (goal - position).Flat.Normalized;
         velocityFilter.AddSample(direction.X, direction.Z);
         PlayerManager.Instance.AnimationController.Move(new AnimationController.Input
         {
-            camMove = velocityFilter.Value.AtHeight(0).Normalized * MoveSpeed,
+            camMove = velocityFilter.value.AtHeight(0).Normalized * MoveSpeed,
             lookPos = EndPosition.Position + Vector3.Up,
             AttackState = noAttack,
         });
@@ -64,14 +66,14 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         TakeControls(true);
         while (true)
         {
-            player.agent.SetDestination(EndPosition.Position);
+            Agent.SetDestination(EndPosition.Position);
             yield return Wait.Seconds(RoutePeriod);
         }
     }
 
     void TakeControls(bool taken)
     {
-        isWalking = player.agent.Enabled = taken;
+        isWalking = Agent.Enabled = taken;
         player.Enabled = !taken;
     }
 }

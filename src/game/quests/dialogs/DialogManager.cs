@@ -87,7 +87,7 @@ public sealed class DialogManager : PausingWindow
     {
         var replica = CurrentDialog!.Replics[indexLeprica = index];
         ActorText.ShowTranslated(replica.Actor);
-        (line, typed) = (LocalizationManager.instance.Translate(replica.Replica), 0);
+        (line, typed) = (replica.Replica.Translated(), 0);
         DialogText.Text = "";
         SpeakerChanged?.Invoke(replica.Actor);
     }

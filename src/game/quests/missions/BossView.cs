@@ -24,7 +24,7 @@ public sealed class BossView : Component
     public void Follow(MissionConfigBase mission, BossManager boss)
     {
         m_Icon.Sprite = mission.Icon;
-        m_Label.Text = LocalizationManager.instance.Translate(mission.Title).ToUpperInvariant();
+        m_Label.Text = mission.Title.Translated().ToUpperInvariant();
         m_Slider.Value = boss.GetHpStatus();
         boss.m_HitEntity.DamageEvent += (_, _) => SetSliderValue(boss.GetHpStatus());
     }

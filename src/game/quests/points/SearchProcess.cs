@@ -12,7 +12,7 @@ public sealed class SearchProcess<T>(int countMarks, string markType, Predicate<
     public void Initialize()
     {
         for (var i = 0; i < countMarks; i++)
-            containersMarks.Add(UIMarkManager.instance.AddDinamicMark(null, markType));
+            containersMarks.Add(UIMarkManager.Instance.AddDinamicMark(null, markType));
     }
 
     public void Processing()
@@ -28,13 +28,13 @@ public sealed class SearchProcess<T>(int countMarks, string markType, Predicate<
         {
             while (next < count && !(found[next].Object.ActiveInHierarchy && condition(found[next])))
                 next++;
-            mark.Target = next < count ? found[next++].Transform : null;
+            mark.target = next < count ? found[next++].Transform : null;
         }
     }
 
     public void Release()
     {
-        if (UIMarkManager.instance.Exists())
-            containersMarks.ForEach(UIMarkManager.instance.RemoveDinamicMarks);
+        if (UIMarkManager.InstanceExist)
+            containersMarks.ForEach(UIMarkManager.Instance.RemoveDinamicMarks);
     }
 }

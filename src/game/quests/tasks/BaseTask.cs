@@ -53,12 +53,8 @@ public class BaseTask : IEvent
 
     public string TaskStatus() => Progress is var (label, value) ? $"{TaskText}\n{label}{value}" : TaskText;
 
-    public string TranslatedStatus()
-    {
-        var texts = LocalizationManager.instance;
-        var text = texts.Translate(TaskText);
-        return Progress is var (label, value) ? $"{text}\n{texts.Translate(label.TrimEnd())} {value}" : text;
-    }
+    public string TranslatedStatus() =>
+        Progress is var (label, value) ? $"{TaskText.Translated()}\n{label.TrimEnd().Translated()} {value}" : TaskText.Translated();
 
     public virtual void PlayerDeadEvent(SuicideAchievment.DethType type) { }
     public virtual void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) { }

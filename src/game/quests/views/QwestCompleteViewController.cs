@@ -30,14 +30,14 @@ public sealed class QwestCompleteViewController : RewardWindow
         m_ContinueButtonImage.Color = m_DimButtonColor;
         reward.ChangeBuyItemRewardPrice(item.ShopVariables.price, item.ShopVariables.gemPrice, StartSpontaiousQuest.Instance.discountValue);
         m_RewardContent.DestroyChildrens();
-        AddMessage(Translate(headerMessage));
+        AddMessage(headerMessage.Translated());
         AddItem(item);
         if (ShopManager.Instance.BoughtAlredy(item))
-            AddMessage(Translate("Looks like you have bought it already"));
+            AddMessage("Looks like you have bought it already".Translated());
         else if (reward.IsAffordable)
             Offer(reward);
         else
-            AddMessage(Translate("You have not enough money, man!"));
+            AddMessage("You have not enough money, man!".Translated());
         Open();
     }
 
@@ -49,7 +49,7 @@ public sealed class QwestCompleteViewController : RewardWindow
 
     void Offer(BuyItemReward reward)
     {
-        AddMessage($"{Translate("The price is")} {StringsUtility.FormatNumber(reward.price)}. {Translate("Wanna buy it?")}");
+        AddMessage($"{"The price is".Translated()} {StringsUtility.FormatNumber(reward.price)}. {"Wanna buy it?".Translated()}");
         offer = reward;
         m_BuyButton.Object.Active = true;
     }
@@ -61,6 +61,4 @@ public sealed class QwestCompleteViewController : RewardWindow
     }
 
     void AddMessage(string text) => m_InfoPrimitiveMessage.Instantiate(m_RewardContent).SetLabel(text);
-
-    static string Translate(string text) => LocalizationManager.instance.Translate(text);
 }

@@ -53,7 +53,7 @@ public sealed class QwestPanelManager : Component
     {
         var row = m_QwestViewObject.Instantiate(m_ContentHolder);
         row.Qwest = qwest;
-        row.m_Title.Text = LocalizationManager.instance.Translate(qwest.QwestTitle).ToUpperInvariant();
+        row.m_Title.Text = qwest.QwestTitle.Translated().ToUpperInvariant();
         row.m_Info.Text = qwest.GetCurrentTask().TranslatedStatus().ToUpperInvariant();
         row.m_CancelButton.Clicked += () => CancelQwest(qwest);
         row.m_SelectButton.Clicked += () => ActivateQwest(qwest);

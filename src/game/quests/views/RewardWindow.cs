@@ -54,7 +54,7 @@ public abstract class RewardWindow : PausingWindow
     {
         var line = m_InfoPrimitiveItemObject.Instantiate(m_RewardContent);
         line.SetIcon(item.ShopVariables.ItemIcon);
-        line.SetLabel(LocalizationManager.instance.Translate(item.ShopVariables.Name));
+        line.SetLabel(item.ShopVariables.Name.Translated());
     }
 
     void AddAmount(Template<BonusInfoPrimitive> line, int amount) => line.Instantiate(m_RewardContent).SetLabel(StringsUtility.FormatNumber(amount));
