@@ -1,7 +1,9 @@
 using Content.Scenes;
+using Desktop.Window;
 
+using var window = new GameWindow();
+App.SystemLanguage = UserLanguage.Find();
 App.Start(App.UserFolder("port-meridian"), seed: Environment.TickCount);
 SceneList.RegisterAll();
 Stage.Load(SceneList.First);
-GameLoop.RunFrame(Time.Step);
-App.ShutDown();
+new WindowLoop(window).Run();

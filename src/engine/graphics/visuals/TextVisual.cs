@@ -24,7 +24,7 @@ public sealed class TextVisual : SpriteVisual
 
     private protected override Vector2 Extent => (Sprite?.Size ?? default) * (Height / LinePixels);
 
-    static SKFont Lettering => field ??= new(SKTypeface.Default, LinePixels * 0.72f);
+    static SKFont Lettering => field ??= new(Font.Bold.Typeface, LinePixels * 0.72f);
 
     static Sprite SpriteOf(string text)
     {

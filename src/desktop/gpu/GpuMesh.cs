@@ -1,0 +1,82 @@
+using System.Buffers;
+
+namespace Desktop.Gpu;
+
+/// <summary>The driver's copy of a mesh, as one interleaved buffer.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    const int FirstInstanceSlot = 7, InstanceSlots = 4;
+
+    readonly Mesh source;
+    readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    readonly uint vertices = Gl.Create(Gl.GenBuffers);
+    readonly uint indices = Gl.Create(Gl.GenBuffers);
+    int version = -1;
+
+    public GpuMesh(Mesh mesh)
+    {
+        source = mesh;
+        int stride = sizeof(Vertex);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.BufferKind.Vertices, vertices);
+        Gl.Attribute(0, 3, Gl.Number.Float, stride, offset: 0);
+        Gl.Attribute(1, 3, Gl.Number.Float, stride, offset: 12);
+        Gl.Attribute(2, 2, Gl.Number.Float, stride, offset: 24);
+        Gl.Attribute(3, 4, Gl.Number.Byte, stride, offset: 32, normalised: true);
+        Gl.Attribute(4, 4, Gl.Number.Byte, stride, offset: 36, normalised: true);
+        Gl.Attribute(5, 4, Gl.Number.Byte, stride, offset: 40);
+        for (int slot = 0; slot < InstanceSlots; slot++)
+            Gl.VertexAttribDivisor(FirstInstanceSlot + slot, 1);
+    }
+
+    /// <summary>Draws copies of a part, placed by a range of the <see cref="MeshInstance"/>s in a buffer.</summary>
+    public void Draw(int part, uint instanceBuffer, int firstInstance, int count)
+    {
+        Gl.BindVertexArray(layout);
+        if (version != source.Version)
+            Upload();
+
+        int stride = sizeof(MeshInstance);
+        Gl.BindBuffer(Gl.BufferKind.Vertices, instanceBuffer);
+        for (int slot = 0; slot < InstanceSlots; slot++)
+            Gl.Attribute(FirstInstanceSlot + slot, 4, Gl.Number.Float, stride, firstInstance * stride + slot * sizeof(Vector4));
+
+        var (first, length) = source.IndicesOfPart(part);
+        Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UInt, first * sizeof(int), count);
+    }
+
+    public void Dispose()
+    {
+        Gl.Release(Gl.DeleteVertexArrays, layout);
+        Gl.Release(Gl.DeleteBuffers, vertices);
+        Gl.Release(Gl.DeleteBuffers, indices);
+    }
+
+    static T At<T>(T[] values, int index, T fallback) => index < values.Length ? values[index] : fallback;
+
+    void Upload()
+    {
+        int count = source.Positions.Length;
+        bool allTinted = !Array.Exists(source.Finishes, static finish => finish.Tinted);
+        var packed = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            var finish = At(source.Finishes, i, default);
+            var skin = At(source.Weights, i, default);
+            packed[i] = new(
+                source.Positions[i],
+                At(source.Normals, i, Vector3.Up),
+                At(source.Uvs, i, default),
+                At(source.Colors, i, Color.White).Packed,
+                new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed,
+                skin.First | (uint)skin.Second << 8 | (uint)(Calc.Clamp01(skin.SecondShare) * 255 + 0.5f) << 16);
+        }
+
+        Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed.AsSpan(0, count), Gl.Usage.Static);
+        Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
+        ArrayPool<Vertex>.Shared.Return(packed);
+        version = source.Version;
+    }
+
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, uint Skin);
+}

@@ -1,0 +1,82 @@
+using System.Buffers;
+
+namespace Desktop.Gpu;
+
+/// <summary>The driver's copy of a texture, with its colours multiplied by alpha so that edges filter cleanly.</summary>
+sealed unsafe class GpuTexture(Texture source) : IDisposable
+{
+    uint name;
+    int version = -1;
+    int anisotropy = 1;
+    Surface? surface;
+
+    /// <summary>Makes an empty, smooth, clamped texture and leaves it bound.</summary>
+    public static uint Allocate(int width, int height, Gl.Format stored, Gl.Format given)
+    {
+        uint texture = Gl.Create(Gl.GenTextures);
+        Gl.UseTexture(TextureUnit.Main, texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.Number.Byte, null);
+        SetSampling(Gl.Linear, Gl.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Fills the bound texture with the bytes as they are.</summary>
+    public static void Fill(int width, int height, byte[] pixels, bool mipmaps, bool repeats)
+    {
+        fixed (byte* first = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Format.Rgba8, width, height, 0, Gl.Format.Rgba, Gl.Number.Byte, first);
+        if (mipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+        SetSampling(mipmaps ? Gl.Trilinear : Gl.Linear, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    /// <summary>Where a camera draws, when the source is a render texture.</summary>
+    public Surface SurfaceFor(int samples) => Surface.Fit(ref surface, source.Width, source.Height, depth: true, samples);
+
+    public void Bind(int wantedAnisotropy = 1)
+    {
+        if (surface is not null)
+        {
+            Gl.UseTexture(TextureUnit.Main, surface.Texture);
+            return;
+        }
+
+        if (name == 0)
+            name = Gl.Create(Gl.GenTextures);
+        Gl.UseTexture(TextureUnit.Main, name);
+        if (version != source.Version)
+            Upload();
+        if (anisotropy != wantedAnisotropy && source.Mipmaps)
+            Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Anisotropy, anisotropy = wantedAnisotropy);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        Gl.Release(Gl.DeleteTextures, name);
+    }
+
+    static void SetSampling(int minify, int wrap)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Minify, minify);
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Magnify, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.WrapU, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.WrapV, wrap);
+    }
+
+    void Upload()
+    {
+        var straight = source.Pixels;
+        var weighted = ArrayPool<byte>.Shared.Rent(straight.Length);
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            int alpha = weighted[i + 3] = straight[i + 3];
+            for (int channel = i; channel < i + 3; channel++)
+                weighted[channel] = (byte)((straight[channel] * alpha + 127) / 255);
+        }
+
+        Fill(source.Width, source.Height, weighted, source.Mipmaps, source.Repeats);
+        ArrayPool<byte>.Shared.Return(weighted);
+        version = source.Version;
+    }
+}

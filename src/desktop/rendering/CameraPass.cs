@@ -1,0 +1,76 @@
+using Desktop.Gpu;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid things, the sky behind them, then whatever is see-through.</summary>
+sealed unsafe class CameraPass
+{
+    readonly Device device;
+    readonly ShaderLibrary shaders;
+    readonly ViewLight light = new();
+    readonly DrawList list = new();
+    readonly DrawRunner runner;
+    readonly SunShadows shadows;
+
+    public CameraPass(Device device, ShaderLibrary shaders)
+    {
+        (this.device, this.shaders) = (device, shaders);
+        runner = new(device, shaders, light);
+        shadows = new(device, runner);
+        NoiseTexture.Install();
+        Gl.DepthFunc(Gl.Comparison.LessOrEqual);
+    }
+
+    /// <param name="isFirst">Whether the surface still holds an old picture.</param>
+    public void Draw(Camera camera, Surface surface, float aspect, bool intoTexture, bool isFirst)
+    {
+        var view = View.Of(camera, aspect);
+        var lighting = camera.Lighting ?? Atmosphere.Lighting;
+        list.Gather(view);
+        shadows.Prepare(camera, view, lighting, wanted: AnyLit(list.Solid) || AnyLit(list.Blended));
+        light.Begin(camera, view, lighting, shadows, intoTexture);
+
+        surface.Bind();
+        Clear(camera, isFirst);
+        runner.Upload(list);
+        runner.DrawColor(list.Solid, blended: false);
+        if (camera.Clear == CameraClear.Sky)
+            DrawSky(camera, aspect);
+        runner.DrawColor(list.Blended, blended: true);
+    }
+
+    static bool AnyLit(ReadOnlySpan<Draw> draws)
+    {
+        foreach (ref readonly var draw in draws)
+        {
+            if (DrawRunner.IsLit(draw))
+                return true;
+        }
+        return false;
+    }
+
+    void Clear(Camera camera, bool isFirst)
+    {
+        var color = camera.Clear == CameraClear.Color ? camera.Background : Color.Clear;
+        color = light.IntoTexture ? color.Shaded(color.A) : color.WithAlpha(0);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.DepthMask(true);
+        Gl.Clear(isFirst || camera.Clear == CameraClear.Color ? Gl.Planes.Color | Gl.Planes.Depth : Gl.Planes.Depth);
+    }
+
+    void DrawSky(Camera camera, float aspect)
+    {
+        var program = shaders.Use("screen.vert", "sky.frag", Switches.Fine.If(GraphicsQuality.FineShading));
+        light.ApplyTo(program);
+        float half = MathF.Tan(camera.FieldOfView * Calc.DegToRad / 2);
+        var pose = camera.Transform;
+        program.Set(Uniform.SkyRays, [new(pose.Forward, 0), new(pose.Right * half * aspect, 0), new(pose.Up * (light.IntoTexture ? -half : half), 0)]);
+        program.Set(Uniform.Finish, new Vector4(light.OpaqueAlpha));
+
+        Gl.Enable(Gl.Capability.DepthTest);
+        Gl.Disable(Gl.Capability.Culling);
+        Gl.Disable(Gl.Capability.DepthOffset);
+        Gl.DepthMask(false);
+        device.CoverScreen();
+    }
+}

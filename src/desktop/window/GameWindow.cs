@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Desktop.Rendering;
+using Raylib_cs;
+
+namespace Desktop.Window;
+
+/// <summary>The native window with its OpenGL context. There can be one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Port Meridian";
+
+    const int SmallestWidth = 800, SmallestHeight = 450;
+
+    static bool opening;
+
+    public unsafe GameWindow(bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+        opening = true;
+        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        opening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Renderer = new();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Draws the game's current frame and shows it.</summary>
+    public void Present()
+    {
+        Renderer.TakeCaptures();
+        Renderer.DrawToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The library carries on without a window and crashes, so the run has to end from inside its complaint.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = Marshal.PtrToStringUTF8((nint)format) ?? "";
+        if (!opening || !text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+
+        string reason = text.Contains("Window") ? "the graphics driver does not offer OpenGL 3.3" : "there is no display to open a window on";
+        Console.Error.WriteLine($"{Title} cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+}

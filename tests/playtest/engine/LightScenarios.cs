@@ -1,0 +1,48 @@
+namespace Playtests.EngineLayer;
+
+/// <summary>Pictures of the light, to be judged by eye.</summary>
+static class LightScenarios
+{
+    [Scenario("engine")]
+    static void TheHarbourInTheAfternoon(Playtest game)
+    {
+        game.Load(Harbour.Build);
+
+        Look(game, "light-street", from: new(-22, 2.6f, 16), at: new(10, 4, 4));
+        Look(game, "light-sunward", from: new(30, 3, 26), at: new(-10, 9, 6));
+        Look(game, "light-shore", from: new(14, 5, 31), at: new(-20, -1, 62));
+        Look(game, "light-air", from: new(-70, 70, 110), at: new(0, 10, -20));
+
+        (GraphicsQuality.Level, GraphicsQuality.DetailLimit, GraphicsQuality.RenderScale) = (GraphicsQuality.Lowest, 450, 0.75f);
+        Look(game, "light-lowest", from: new(-22, 2.6f, 16), at: new(10, 4, 4));
+    }
+
+    [Scenario("engine")]
+    static void EffectsPlayAndDieAway(Playtest game)
+    {
+        game.Load(Harbour.Build);
+        var stage = Stage.ActiveScene;
+        Effects.Smoke(stage.Add("Smoke", new(-9, 0, 17)));
+        Effects.Fire(stage.Add("Fire", new(-6, 0.2f, 17)));
+        stage.Add("Label", new(-7, 4, 17)).Add(new TextVisual { Text = "Пожар 42", Height = 0.7f, FacesCamera = true });
+        stage.Add("Icon", new(-10, 4, 17)).Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
+        stage.Add("Beam").Add(new LineVisual { Points = [new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17)], Material = Materials.Beam, Color = Color.Red });
+        game.Wait(2);
+
+        var splash = Effects.Splash(stage.Add("Splash", new(-3, 0, 19)));
+        var explosion = Effects.Explosion(stage.Add("Blast", new(3, 0.5f, 16)));
+        Look(game, "effects-0", from: new(-2, 3, 29), at: new(-2, 2.5f, 16));
+        game.Wait(0.06f);
+        game.Strip("effects", seconds: 1.2f, pictures: 5);
+        Assert.Contains(explosion.GetAllInChildren<ParticleEmitter>(), layer => layer.IsPlaying);
+
+        game.Wait(1.8f);
+        Assert.DoesNotContain(explosion.GetAllInChildren<ParticleEmitter>().Append(splash), layer => layer.IsPlaying);
+    }
+
+    static void Look(Playtest game, string name, Vector3 from, Vector3 at)
+    {
+        Camera.Main.Transform.SetPose(from, Quaternion.Look(at - from));
+        game.Shot(name);
+    }
+}
