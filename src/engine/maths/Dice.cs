@@ -17,7 +17,7 @@ public sealed class Dice(int seed)
         }
     }
 
-    public Vector2 OnUnitCircle => Range(0f, 360f) is var angle ? new(Calc.Cos(angle), Calc.Sin(angle)) : default;
+    public Vector2 OnUnitCircle => (Quaternion.Euler(0, 0, Range(0f, 360f)) * Vector3.Right).XY;
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
     public Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content.Kit;
 
 /// <summary>Builds one vertex-coloured mesh out of shapes. Each shape takes the current paint and placement.</summary>
@@ -41,6 +43,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Places the shapes that follow, until the result is disposed. Placements nest.</summary>
+    [OverloadResolutionPriority(1)]
     public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.Euler(euler), scale);
 
     public Placement At(Vector3 position, Quaternion rotation, Vector3? scale = null)
