@@ -1,0 +1,43 @@
+namespace Content.Quests.Models;
+
+/// <summary>The shapes that show where a quest starts or leads.</summary>
+static class MarkerModels
+{
+    public static readonly Color Amber = Color.Hex(0xFFB53D), Cyan = Color.Hex(0x4FD8F0), Red = Color.Hex(0xFF4A4A);
+
+    /// <summary>A wall of light of radius 1 that fades upwards, in white, to be tinted.</summary>
+    public static Mesh Glow => field ??= MeshBuilder.Make("MarkerGlow", m => m
+        .Paint(Color.White, Finish.Lamp)
+        .Lathe(default, [new(1, 0), new(1, 0.35f), new(1, 1.3f)], sides: 32, caps: false)
+        .Recolor((point, _, color) => color.WithAlpha(0.55f * MathF.Pow(1 - Calc.Clamp01(point.Y / 1.3f), 2))));
+
+    public static Mesh Ring => field ??= MeshBuilder.Make("MarkerRing", m => m
+        .Paint(Color.White, Finish.Lamp)
+        .Lathe(default, [new(1.02f, 0), new(1.02f, 0.04f), new(0.92f, 0.04f), new(0.92f, 0)], sides: 32, smooth: false, caps: false));
+
+    /// <summary>A parcel tied with tape, which hovers over a quest's start.</summary>
+    public static Mesh Parcel => field ??= MeshBuilder.Make("MarkerParcel", m => m
+        .Paint(Amber, new Finish(0.3f, 0.45f)).BevelBox(default, new(0.36f, 0.3f, 0.36f), 0.02f)
+        .Paint(Palette.OffWhite, new Finish(0.3f, 0.45f)).Box(default, new(0.07f, 0.31f, 0.37f)).Box(default, new(0.37f, 0.312f, 0.07f)));
+
+    /// <summary>A diamond that points down at a goal.</summary>
+    public static Mesh Pointer => field ??= MeshBuilder.Make("MarkerPointer", m => m
+        .Paint(Color.White, new Finish(0.6f, 0.5f))
+        .Lathe(default, [new(0, -0.26f), new(0.16f, 0.06f), new(0, 0.17f)], sides: 4, smooth: false));
+
+    public static Mesh Skull => field ??= MeshBuilder.Make("MarkerSkull", m => m
+        .Paint(Palette.OffWhite, new Finish(0.3f, 0.35f))
+        .Ellipsoid(new(0, 0.04f, 0), new(0.2f, 0.19f, 0.2f), sides: 12)
+        .BevelBox(new(0, -0.14f, 0.05f), new(0.2f, 0.14f, 0.2f), 0.03f)
+        .Paint(Red, Finish.Lamp)
+        .BothSides(() => m.Sphere(new(0.08f, 0.01f, 0.155f), 0.052f))
+        .Paint(Palette.Charcoal)
+        .BothSides(() => m.Box(new(0.028f, -0.17f, 0.15f), new(0.012f, 0.07f, 0.01f))));
+
+    /// <summary>Points along +z.</summary>
+    public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m => m
+        .Paint(Amber, new Finish(0.5f, 0.4f))
+        .Loft([Chevron.Level(new(0, -0.02f, 0)), Chevron.Level(new(0, 0.02f, 0))]));
+
+    static Vector2[] Chevron => [new(0, 0.24f), new(0.16f, -0.14f), new(0, -0.05f), new(-0.16f, -0.14f)];
+}
