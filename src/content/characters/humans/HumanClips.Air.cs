@@ -21,10 +21,10 @@ public static partial class HumanClips
     });
 
     /// <summary>A soft dip of the knees after an ordinary jump.</summary>
-    public static AnimationClip Land => field ??= Once("Land", 0.3f,
+    public static AnimationClip Land => field ??= OnFloor("Land", 0.3f,
         (0, Standing), (0.3f, Upright.Shift(y: -0.2f, z: -0.04f).Hips(12).Torso(12).EyesFront(8).Feet(0.3f, 0.14f).Arms(24, 26, 45), Ease.Out), (1, Standing));
 
-    public static AnimationClip HeroLanding => field ??= Once("HeroLanding", 0.6f, (0, Kneeling(0.1f)), (0.15f, Kneeling(0), Ease.Out), (0.6f, Kneeling(0.02f)), (1, Standing));
+    public static AnimationClip HeroLanding => field ??= OnFloor("HeroLanding", 0.6f, (0, Kneeling(0.1f)), (0.15f, Kneeling(0), Ease.Out), (0.6f, Kneeling(0.02f)), (1, Standing));
 
     public static AnimationClip Glide => field ??= Cycle("Glide", 1.6f, phase =>
     {
@@ -59,7 +59,7 @@ public static partial class HumanClips
     });
 
     /// <summary>The yank comes at 0.5 s.</summary>
-    public static AnimationClip RopeDrag => field ??= Once("RopeDrag", 0.9f,
+    public static AnimationClip RopeDrag => field ??= OnFloor("RopeDrag", 0.9f,
         (0, Standing), (0.2f, Casting.Arm(Right, 88, 20, 4), Ease.Out), (0.48f, Casting.Torso(10, -25).Arm(Right, 96, 20, 8).Arm(Left, 70, -15, 35)),
         (0.64f, Upright.Shift(y: -0.17f, z: -0.16f).Hips(-8, 30).Torso(-12, 35).EyesFront().Feet(0.36f, 0.5f).Arm(Right, -35, 25, 105).Arm(Left, 40, -10, 85), Ease.Out),
         (1, Standing));

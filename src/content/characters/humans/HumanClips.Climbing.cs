@@ -33,12 +33,12 @@ public static partial class HumanClips
         (-0.8f, 0, Crawl(Vector3.Left)), (0.8f, 0, Crawl(Vector3.Right)));
 
     /// <summary>A vault over something knee to hip high. The rules do the lifting.</summary>
-    public static AnimationClip ClimbLow => field ??= Once("ClimbLow", 0.8f,
+    public static AnimationClip ClimbLow => field ??= OnFloor("ClimbLow", 0.8f,
         (0, Standing), (0.22f, Upright.Shift(y: -0.1f).Hips(20).Torso(25).EyesFront(15).Foot(Left, new(-0.14f, 0.5f, 0.36f)).Foot(Right, new(0.1f, 0, -0.12f), 30).Hands(new(0.26f, 0.85f, 0.5f))),
         (0.6f, Crouching.Arms(-10, 25, 30)), (1, Standing));
 
     /// <summary>A pull up on to something chest high.</summary>
-    public static AnimationClip ClimbMedium => field ??= Once("ClimbMedium", 1.1f,
+    public static AnimationClip ClimbMedium => field ??= OnFloor("ClimbMedium", 1.1f,
         (0, Standing), (0.18f, Upright.Shift(y: -0.12f).Torso(10).EyesFront(-10).Feet().Hands(new(0.26f, 1.36f, 0.42f))),
         (0.42f, Upright.Shift(y: -0.3f).Hips(25).Torso(30).EyesFront(10).Leg(Left, 115, 130, 10, 18).Leg(Right, 25, 45, 35).Hands(new(0.28f, 0.6f, 0.4f), new(60, 0, 0))),
         (0.72f, Crouching), (1, Standing));
@@ -47,13 +47,13 @@ public static partial class HumanClips
 
     public static AnimationClip Death => field ??= Hold("Death", Lying);
 
-    public static AnimationClip GetUpFromBack => field ??= Once("GetUpFromBack", 2,
+    public static AnimationClip GetUpFromBack => field ??= OnFloor("GetUpFromBack", 2,
         (0.05f, Lying),
         (0.3f, Upright.Shift(y: -0.85f).Hips(-40).Torso(35).Head(10).Foot(Left, new(-0.16f, 0, 0.45f)).Foot(Right, new(0.16f, 0, 0.62f), -25).Hands(new(0.3f, 0.05f, -0.28f), new(80, 0, 0))),
         (0.52f, Upright.Shift(y: -0.66f, z: -0.08f).Hips(10).Torso(42, 15).EyesFront(15).Feet(0.34f, 0.2f).Arm(Left, 75, 12, 35).Hand(Right, new(0.34f, 0.12f, -0.05f), new(80, 0, 0))),
         (0.7f, Crouching), (0.95f, Standing));
 
-    public static AnimationClip GetUpFromChest => field ??= Once("GetUpFromChest", 2,
+    public static AnimationClip GetUpFromChest => field ??= OnFloor("GetUpFromChest", 2,
         (0.05f, Upright.Shift(y: -0.86f).Hips(90).Head(-15, 40).Legs(0, 8, 60, 6).Hands(new(0.4f, 0.04f, 0.7f))),
         (0.18f, Upright.Shift(y: -0.7f).Hips(70).Head(-20).Legs(10, 25, 30, 6).Hands(new(0.28f, 0.04f, 0.5f)), Ease.In),
         (0.34f, Upright.Shift(y: -0.5f, z: -0.12f).Hips(78).Torso(4).Head(-25).Legs(66, 84, 10, 6).Hands(new(0.26f, 0.04f, 0.42f)), Ease.Out),

@@ -72,6 +72,9 @@ public static partial class HumanClips
             .Clip("Jog")),
     ];
 
+    /// <summary>Key poses of something done on the ground.</summary>
+    static AnimationClip OnFloor(string name, float seconds, params KeyPose[] keys) => Once(name, seconds, keys).Altered(name, pose => pose.AboveFloor());
+
     static Pose Breathing(float phase)
     {
         float breath = Calc.Sin(720 * phase), sway = Calc.Sin(360 * phase);

@@ -10,12 +10,12 @@ public static partial class HumanClips
     public static Pose Guard => field ??= Stance(yaw: 18).Hand(Left, new(-0.1f, 1.42f, 0.38f), new(-50, 10, 0)).Hand(Right, new(0.14f, 1.38f, 0.2f), new(-60, -15, 0));
 
     /// <summary>The foot lands at 0.5 s.</summary>
-    public static AnimationClip SuperKick => field ??= Once("SuperKick", 1,
+    public static AnimationClip SuperKick => field ??= OnFloor("SuperKick", 1,
         (0, Standing), (0.36f, OnLeftLeg(lean: 4, z: -0.08f).Leg(Right, 112, 135, -10)), (0.5f, OnLeftLeg(lean: -24, z: 0.2f).Leg(Right, 78, 2, -20), Ease.In),
         (0.66f, OnLeftLeg(lean: -20, z: 0.18f).Leg(Right, 72, 14, -10)), (1, Standing));
 
     /// <summary>Both fists hit the ground at 0.55 of its length.</summary>
-    public static AnimationClip Smash => field ??= Once("Smash", 1.2f,
+    public static AnimationClip Smash => field ??= OnFloor("Smash", 1.2f,
         (0, Standing), (0.4f, Upright.Shift(y: -0.02f).Torso(-20).Feet(0.44f).Arms(165, -4, 50)), (0.55f, Smashed, Ease.In), (0.75f, Smashed), (1, Standing));
 
     /// <summary>The strike with the number of a melee attack state. It connects at about 0.45 of its length.</summary>
@@ -49,7 +49,7 @@ public static partial class HumanClips
 
     /// <summary>Winds up, snaps, follows through and recovers.</summary>
     static AnimationClip Strike(Pose windUp, Pose impact, Pose? followThrough = null) =>
-        Once("Strike", 1, (0, Guard), (0.24f, windUp, Ease.Out), (0.42f, impact, Ease.In), (0.58f, followThrough ?? impact, Ease.Out), (1, Guard));
+        OnFloor("Strike", 1, (0, Guard), (0.24f, windUp, Ease.Out), (0.42f, impact, Ease.In), (0.58f, followThrough ?? impact, Ease.Out), (1, Guard));
 
     static AnimationClip Kick(float height) => Strike(OnLeftLeg(lean: 0, z: 0.06f).Leg(Right, height * 0.7f, 115, 30), OnLeftLeg(-height / 5, z: 0.2f).Leg(Right, height - height / 5, 4, 35));
 

@@ -64,8 +64,8 @@ public static class Outfits
 
     public static readonly Outfit Robot = new()
     {
-        Skin = Color.Hex(0x3A404C), Build = 1.15f, Top = TopStyle.Plated, TopColor = Color.Hex(0xC93A32), LegColor = Palette.Steel,
-        Accent = Color.Hex(0x62E8FF),
+        Skin = Color.Hex(0x3A404C), Build = 1.15f, Top = TopStyle.Plated, TopColor = Color.Hex(0x2FA58C), LegColor = Color.Hex(0xC98A4B),
+        Accent = Color.Hex(0xFFC85A),
     };
 
     /// <summary>The same number always gives the same person.</summary>

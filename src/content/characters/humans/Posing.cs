@@ -71,11 +71,25 @@ public static class Posing
         public Pose Hands(Vector3 rightPalm, Vector3 grip = default) =>
             pose.Hand(Side.Right, rightPalm, grip).Hand(Side.Left, rightPalm with { X = -rightPalm.X }, new(grip.X, -grip.Y, -grip.Z));
 
+        /// <summary>Lifts any hand or foot that blending between two poses has pushed into the floor.</summary>
+        public Pose AboveFloor() => pose.LiftFoot(Side.Left).LiftFoot(Side.Right).LiftHand(Side.Left).LiftHand(Side.Right);
+
         /// <summary>Where a bone is in the model's space.</summary>
         public (Vector3 Position, Quaternion Rotation) Locate(string bone)
         {
             var (position, rotation) = HumanRig.ParentOf(bone) is { } parent ? pose.Locate(parent) : (Vector3.Zero, Quaternion.Identity);
             return (position + rotation * (HumanRig.LocalRest(bone) + pose[bone].Offset), rotation * pose[bone].Rotation);
+        }
+
+        Pose LiftFoot(Side side) => pose.Lift(side, "thigh", "shin", "foot", HumanRig.Rest("foot.L").Y - 0.005f, bendsForward: true);
+
+        Pose LiftHand(Side side) => pose.Lift(side, "upper_arm", "forearm", "hand", lowest: 0.04f, bendsForward: false);
+
+        Pose Lift(Side side, string upper, string lower, string end, float lowest, bool bendsForward)
+        {
+            var (position, rotation) = pose.Locate(HumanRig.Named(end, side));
+            var front = (pose.Locate(HumanRig.Named(upper, side)).Rotation * Vector3.Forward) + (pose.Locate(HumanRig.Named(lower, side)).Rotation * Vector3.Forward);
+            return position.Y >= lowest ? pose : pose.Reach(side, upper, lower, end, position with { Y = lowest }, bendsForward ? front : -front, front, rotation);
         }
 
         Pose Reach(Side side, string upper, string lower, string end, Vector3 goal, Vector3 bend, Vector3 front, Quaternion endRotation)

@@ -31,16 +31,16 @@ sealed partial class Tailor
     {
         mesh.Paint(outfit.Skin.Shaded(0.93f)).Ellipsoid(new(0.095f, 1.722f, -0.002f), new(0.012f, 0.026f, 0.017f), sides: 5);
         using var onCheek = mesh.At(new(0.041f, Eyes, 0.1045f), new(0, 20, 0));
-        mesh.Paint(outfit.HairColor).Box(new(0, 0.026f, 0), new(0.04f, outfit.Feminine ? 0.006f : 0.009f, 0.008f));
+        mesh.Paint(outfit.HairColor).Box(new(0, 0.022f, 0), new(0.038f, outfit.Feminine ? 0.006f : 0.009f, 0.008f));
         if (outfit.Gear.HasFlag(Gear.Sunglasses))
         {
-            mesh.Paint(Color.Hex(0x15171C), Finish.Glass).Box(new(-0.002f, 0, 0.005f), new(0.062f, 0.032f, 0.01f));
+            mesh.Paint(Color.Hex(0x15171C), Finish.Satin).Box(new(-0.002f, 0, 0.005f), new(0.062f, 0.032f, 0.01f));
             mesh.Beam(new(0.028f, 0.008f, 0.004f), new(0.08f, 0.008f, -0.05f), 0.008f).Box(new(-0.036f, 0.008f, 0), new(0.02f, 0.008f, 0.01f));
             return;
         }
 
-        mesh.Paint(Palette.OffWhite).Polygon(Outlines.Oval(new(0.018f, 0.012f), 8).Upright(new(0, 0, 0.002f)));
-        mesh.Paint(Color.Hex(0x241A16)).Polygon(Outlines.Oval(new(0.0095f, 0.0115f), 8).Upright(new(-0.002f, 0, 0.004f)));
+        mesh.Paint(Palette.OffWhite).Polygon(Outlines.Oval(new(0.017f, 0.0095f), 8).Upright(new(0, 0, 0.002f)));
+        mesh.Paint(Color.Hex(0x241A16)).Polygon(Outlines.Oval(new(0.0095f, 0.0105f), 8).Upright(new(-0.002f, 0, 0.004f)));
     }
 
     void HairAndHat()
@@ -54,7 +54,7 @@ sealed partial class Tailor
     void Hair()
     {
         bool bare = outfit.Hat == HatStyle.None;
-        mesh.Paint(outfit.HairColor, Finish.Satin);
+        mesh.Paint(outfit.HairColor);
         Shell(front: 1.8f, back: outfit.Hair == HairStyle.Long ? 1.62f : 1.665f, grow: !bare ? 0.005f : outfit.Hair == HairStyle.Curly ? 0.034f : 0.013f);
         switch (outfit.Hair)
         {

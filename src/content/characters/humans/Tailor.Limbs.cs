@@ -3,14 +3,14 @@ namespace Content.Characters.Humans;
 sealed partial class Tailor
 {
     const float ArmX = 0.22f, LegX = 0.095f;
-    const float Shoulder = 1.535f, Elbow = 1.19f, Wrist = 0.925f, Knee = 0.52f, Ankle = 0.09f;
+    const float Shoulder = 1.52f, Elbow = 1.19f, Wrist = 0.925f, Knee = 0.52f, Ankle = 0.09f;
 
     Slice[] ArmShape => field ??= Scaled(outfit.Build * (outfit.Feminine ? 0.86f : 1),
-        new(Shoulder, 0.022f, 0.025f), new(1.51f, 0.05f, 0.054f), new(1.46f, 0.061f, 0.065f), new(1.36f, 0.054f, 0.059f),
+        new(Shoulder, 0.03f, 0.03f, X: -0.055f), new(1.5f, 0.058f, 0.058f, X: -0.032f), new(1.45f, 0.066f, 0.067f, X: -0.014f), new(1.36f, 0.056f, 0.061f, X: -0.004f),
         new(1.245f, 0.045f, 0.048f), new(Elbow, 0.044f, 0.048f), new(1.135f, 0.047f, 0.049f), new(Wrist, 0.029f, 0.032f));
 
     Slice[] LegShape => field ??= Scaled(Calc.Lerp(1, outfit.Build, 0.4f),
-        new(1.0f, 0.05f, 0.07f), new(0.93f, 0.082f, 0.1f), new(0.84f, 0.084f, 0.098f, 0.003f), new(0.575f, 0.06f, 0.066f, 0.005f),
+        new(1.0f, 0.05f, 0.07f), new(0.93f, 0.082f, 0.104f), new(0.84f, 0.087f, 0.102f, 0.002f), new(0.575f, 0.06f, 0.066f, 0.005f),
         new(Knee, 0.057f, 0.064f, 0.006f), new(0.465f, 0.056f, 0.062f), new(0.38f, 0.058f, 0.066f, -0.008f), new(Ankle, 0.036f, 0.042f));
 
     bool LongSleeves => outfit.Top is not (TopStyle.Tee or TopStyle.Singlet);
@@ -67,8 +67,8 @@ sealed partial class Tailor
     {
         BindTo("spine", "hips");
         var seat = TrunkShape[^1];
-        Slice[] pelvis = [.. TrunkShape[^3..], new(0.86f, seat.Width * 0.62f, seat.Depth * 0.72f)];
-        Sleeve(pelvis, 0, TrunkSides, 1.06f, 0.86f, outfit.LegColor, squareness: TrunkSquareness);
+        Slice[] pelvis = [.. TrunkShape[^3..], new(0.85f, seat.Width * 0.5f, seat.Depth * 0.55f)];
+        Sleeve(pelvis, 0, TrunkSides, 1.06f, 0.85f, outfit.LegColor, squareness: TrunkSquareness);
         if (fine && outfit.Top == TopStyle.Uniform)
             Band(1.065f, 1.015f, Palette.Charcoal, grow: 0.014f);
         if (outfit.Legs == LegStyle.Skirt)

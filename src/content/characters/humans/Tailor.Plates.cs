@@ -2,25 +2,26 @@ namespace Content.Characters.Humans;
 
 sealed partial class Tailor
 {
-    /// <summary>A machine: rigid plates over dark joints, with lit seams.</summary>
+    /// <summary>A machine with a diving helmet for a head: rigid plates over dark joints, with lit seams.</summary>
     void DrawPlates(BodySection section)
     {
         var (paint, steel, frame) = (outfit.TopColor, outfit.LegColor, outfit.Skin);
         switch (section)
         {
             case BodySection.Head:
-                Plate("head", paint, new(0, 1.75f, -0.01f), new(0.21f, 0.19f, 0.22f));
-                mesh.Paint(steel, Finish.Paint).BothSides(() => mesh.Taper(new(0.115f, 1.7f, -0.01f), new(0.025f, 0.1f), new(0.01f, 0.02f), 0.23f, new(0.015f, -0.07f)));
+                BindTo("head");
+                mesh.Paint(steel, Finish.Paint).Ellipsoid(new(0, 1.69f, 0.01f), new(0.145f, 0.14f, 0.145f), TrunkSides);
                 break;
             case BodySection.Face:
-                Plate("head", steel, new(0, 1.66f, 0.035f), new(0.15f, 0.13f, 0.16f));
-                mesh.Paint(outfit.Accent, Finish.Lamp).Box(new(0, 1.745f, 0.098f), new(0.15f, 0.032f, 0.02f));
+                BindTo("head");
+                mesh.Paint(frame).Cylinder(new(0, 1.7f, 0.1f), new(0, 1.7f, 0.165f), 0.082f);
+                mesh.Paint(outfit.Accent, Finish.Lamp).Cylinder(new(0, 1.7f, 0.16f), new(0, 1.7f, 0.17f), 0.058f);
                 break;
             case BodySection.Body:
                 Plate("spine", frame, new(0, 1.16f, 0), new(0.25f, 0.28f, 0.19f));
                 Plate("chest", paint, new(0, 1.41f, 0.01f), new(0.44f, 0.32f, 0.31f), bevel: 0.07f);
-                mesh.Paint(Palette.TealGlass, Finish.Glass).Box(new(0, 1.45f, 0.16f), new(0.28f, 0.09f, 0.025f));
-                mesh.Paint(outfit.Accent, Finish.Lamp).BothSides(() => mesh.Box(new(0.1f, 1.355f, 0.16f), new(0.07f, 0.035f, 0.025f)));
+                for (int vent = 0; vent < 3; vent++)
+                    mesh.Paint(outfit.Accent, Finish.Lamp).Box(new(0, 1.46f - vent * 0.05f, 0.16f), new(0.24f - vent * 0.06f, 0.02f, 0.025f));
                 mesh.Paint(Palette.Charcoal).BothSides(() => mesh.Cylinder(new(0.06f, 1.5f, -0.19f), new(0.16f, 1.5f, -0.19f), 0.12f));
                 break;
             case BodySection.Arms:

@@ -17,7 +17,7 @@ sealed partial class Tailor
         ]
         :
         [
-            new(1.575f, 0.06f, 0.058f), new(1.545f, 0.125f, 0.08f), new(1.50f, 0.2f, 0.1f), new(1.42f, 0.205f, 0.125f * outfit.Build, 0.004f),
+            new(1.575f, 0.06f, 0.058f), new(1.54f, 0.125f, 0.078f), new(1.495f, 0.195f, 0.098f), new(1.42f, 0.205f, 0.125f * outfit.Build, 0.004f),
             new(1.33f, 0.19f * outfit.Build, 0.13f * outfit.Build, 0.008f), new(1.23f, 0.172f * outfit.Build, 0.12f * Belly, 0.008f),
             new(1.12f, 0.16f * outfit.Build, 0.112f * Belly, 0.006f), new(1.04f, 0.165f * outfit.Build, 0.115f * outfit.Build),
             new(0.93f, 0.18f * outfit.Build, 0.122f * outfit.Build, -0.004f),
@@ -46,7 +46,7 @@ sealed partial class Tailor
         switch (outfit.Top)
         {
             case TopStyle.Jacket:
-                Collar(dark, height: 0.05f);
+                Collar(dark, height: 0.035f);
                 Band(Hem + 0.04f, Hem - 0.005f, dark, grow: 0.013f);
                 Band(1.385f, 1.345f, outfit.Accent, grow: 0.011f);
                 Placket(1.56f, Hem, 0.008f, 0.008f, Palette.Charcoal);
@@ -70,6 +70,10 @@ sealed partial class Tailor
                 break;
             case TopStyle.Tee:
                 Collar(dark, height: 0.004f);
+                break;
+            case TopStyle.Singlet:
+                mesh.Paint(outfit.TopColor).BothSides(() =>
+                    mesh.Tube([new(0.11f, 1.48f, -0.088f), new(0.11f, 1.535f, -0.04f), new(0.11f, 1.535f, 0.04f), new(0.11f, 1.48f, 0.088f)], 0.022f, sides: 4));
                 break;
         }
     }
