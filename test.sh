@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # ./test.sh                                   everything
 # ./test.sh play AREA [--only NAME] [--shots DIR]   one area's scenarios, with pictures if asked
+# ./test.sh window                            the program in a real window, with real keys and clicks
 # ./test.sh bench [--window]                  the benchmark
 # ./test.sh soak [MINUTES] [SEED]             random play
 set -euo pipefail
@@ -28,6 +29,10 @@ case "${1:-all}" in
     build tests/playtest Debug
     playtests debug "$@"
     ;;
+  window)
+    build PortMeridian.slnx Debug
+    on_virtual_display "$root/tests/window.sh"
+    ;;
   bench | soak)
     build tests/playtest Release
     playtests release "$@"
@@ -38,9 +43,10 @@ case "${1:-all}" in
     build PortMeridian.slnx Debug
     dotnet test PortMeridian.slnx --no-build --nologo
     playtests debug play all
+    on_virtual_display tests/window.sh
     ;;
   *)
-    sed -n '2,5s/^# //p' "$0" >&2
+    sed -n '2,6s/^# //p' "$0" >&2
     exit 2
     ;;
 esac

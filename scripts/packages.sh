@@ -24,7 +24,7 @@ need_opengl() {
 
 need_virtual_display() {
   need_opengl
-  for tool in xvfb-run xauth xdotool; do
-    command -v "$tool" >/dev/null || install_packages xvfb xauth xdotool libgl1-mesa-dri
+  for tool in xvfb-run xauth xdotool openbox; do
+    command -v "$tool" >/dev/null || install_packages xvfb xauth xdotool openbox libgl1-mesa-dri
   done
 }

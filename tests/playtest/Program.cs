@@ -14,6 +14,8 @@ static class Program
                 return new Suite(Option("--shots"), jobs).Run(area, Option("--only"));
             case ["scenario", var name, var dataFolder, ..]:
                 return Scenario.All.Single(scenario => scenario.Name == name).RunHere(dataFolder, Option("--shots"));
+            case ["probe", var dataFolder]:
+                return EngineLayer.WindowProbe.Run(dataFolder);
             default:
                 Console.Error.WriteLine("Usage: play AREA|all [--only NAME] [--shots DIR] [--jobs N]");
                 return 2;

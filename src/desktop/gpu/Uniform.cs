@@ -7,7 +7,7 @@ enum Uniform
     SunDirection, SunColor, SkyAmbient, GroundAmbient,
     Zenith, Horizon, Clouds, Haze, Fog, FogColor,
     NearShadow, FarShadow, ShadowTexels,
-    LampPlaces, LampColors,
+    LampCount, LampPlaces, LampColors,
     Color, Finish, Emission, Tiling, Effect, EffectColor,
     Bones, SkyRays, Step,
 }

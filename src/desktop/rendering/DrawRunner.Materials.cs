@@ -24,8 +24,7 @@ sealed unsafe partial class DrawRunner
 
         if (material.Shader == Shader.Water)
             return shaders.Use("world.vert", "water.frag");
-        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Fine.If(GraphicsQuality.FineShading)
-            | Switches.Lamps.If(light.HasLamps);
+        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Fine.If(GraphicsQuality.FineShading);
         return shaders.Use("world.vert", "lit.frag", switches);
     }
 

@@ -18,6 +18,7 @@ sealed class ViewLight
     readonly float[] lampGaps = new float[MostLamps];
 
     int stamp;
+    int lampCount;
     Matrix4x4 viewProjection;
     Vector3 eye;
     Lighting lighting = Lighting.Daylight;
@@ -27,8 +28,6 @@ sealed class ViewLight
 
     /// <summary>Textures are stored top row first, so a view that draws into one is turned upside down.</summary>
     public bool IntoTexture { get; private set; }
-
-    public bool HasLamps { get; private set; }
 
     /// <summary>In a texture alpha is coverage. On screen it is glow, and an opaque pixel starts with none.</summary>
     public float OpaqueAlpha => IntoTexture ? 1 : 0;
@@ -56,6 +55,7 @@ sealed class ViewLight
         program.Set(Uniform.SunColor, new Vector4(lighting.SunColor.Linear * lighting.SunStrength, 0));
         program.Set(Uniform.SkyAmbient, new Vector4(lighting.SkyAmbient.Linear * lighting.AmbientStrength, 0));
         program.Set(Uniform.GroundAmbient, new Vector4(lighting.GroundAmbient.Linear * lighting.AmbientStrength, 0));
+        program.Set(Uniform.LampCount, new Vector4(lampCount));
         program.Set(Uniform.LampPlaces, lampPlaces);
         program.Set(Uniform.LampColors, lampColors);
 
@@ -85,8 +85,7 @@ sealed class ViewLight
 
     void PickLamps(in View view)
     {
-        HasLamps = false;
-        Array.Clear(lampColors);
+        lampCount = 0;
         Array.Fill(lampGaps, LampDistance);
         for (int i = 0; i < PointLight.Running.Count; i++)
         {
@@ -99,7 +98,7 @@ sealed class ViewLight
             lampGaps[slot] = gap;
             lampPlaces[slot] = new(fromEye, 1 / (lamp.Range * lamp.Range));
             lampColors[slot] = new(lamp.Color.Linear * lamp.CurrentStrength, 0);
-            HasLamps = true;
+            lampCount = Math.Max(lampCount, slot + 1);
         }
     }
 

@@ -39,7 +39,7 @@ float hazeAt(float range)
     float far = min(range * uHaze.x, 1.0);
     float wall = far * far;
     wall *= wall;
-    return 0.36 * far + 0.64 * wall * far;
+    return 0.2 * far + 0.8 * wall * far * far;
 }
 
 float fogAt(float range) { return clamp((range - uFog.x) * uFog.y, 0.0, 1.0); }

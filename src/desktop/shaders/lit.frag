@@ -6,6 +6,7 @@ uniform vec4 uSkyAmbient;
 uniform vec4 uGroundAmbient;
 uniform vec4 uFinish;   // x: gloss, y: grain, z: one when blended, w: least alpha of an opaque pixel
 uniform vec4 uEmission;
+uniform vec4 uLampCount;
 uniform vec4 uLampPlaces[4]; // from the eye; w: one over the squared range
 uniform vec4 uLampColors[4];
 
@@ -19,15 +20,13 @@ out vec4 result;
 vec3 lampLight(vec3 normal)
 {
     vec3 light = vec3(0.0);
-#ifdef LAMPS
-    for (int lamp = 0; lamp < 4; lamp++)
+    for (int lamp = 0; lamp < int(uLampCount.x); lamp++)
     {
         vec3 toLamp = uLampPlaces[lamp].xyz - vFromEye;
         float squared = dot(toLamp, toLamp) + 0.01;
         float reach = max(1.0 - squared * uLampPlaces[lamp].w, 0.0);
         light += uLampColors[lamp].rgb * reach * reach * max(dot(normal, toLamp) * inversesqrt(squared) * 0.8 + 0.2, 0.0);
     }
-#endif
     return light;
 }
 
@@ -72,12 +71,15 @@ void main()
 #endif
 
     float facing = dot(normal, uSunDirection.xyz);
-    vec3 sun = uSunColor.rgb * sunlight();
+    float unshaded = sunlight();
+    vec3 sun = uSunColor.rgb * unshaded;
     // The side away from the sun catches light thrown back by sunlit walls, so shaded faces still differ from each other.
     float bounce = 1.0 + 0.16 * dot(normal.xz, vec2(-uSunDirection.z, uSunDirection.x)) - 0.1 * min(facing, 0.0);
     vec3 ambient = mix(uGroundAmbient.rgb, uSkyAmbient.rgb, normal.y * 0.4 + 0.6) * bounce;
     float direct = max(facing, 0.0);
-    vec3 light = albedo * (ambient + sun * direct * (1.9 - 0.75 * direct) + lampLight(normal));
+    direct *= 1.9 - 0.8 * direct;
+    // The sun pushes the blue of the sky aside, so what it lights stays warm however bright the shade is.
+    vec3 light = albedo * (ambient * (1.0 - 0.42 * direct * unshaded) + sun * direct + lampLight(normal));
 
     float grazing = 1.0 - max(-dot(normal, view), 0.0);
     grazing *= grazing;

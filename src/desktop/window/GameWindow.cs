@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
 
     const int SmallestWidth = 800, SmallestHeight = 450;
 
+    /// <summary>How the library reports no OpenGL at all, too old a version, no usable pixel format, and no window.</summary>
+    static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     static bool opening;
 
     public unsafe GameWindow(bool hidden = false)
@@ -43,12 +46,14 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = Marshal.PtrToStringUTF8((nint)format) ?? "";
-        if (!opening || !text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!opening || ReasonToStop(Logging.GetLogMessage((nint)format, (nint)arguments)) is not { } reason)
             return;
-
-        string reason = text.Contains("Window") ? "the graphics driver does not offer OpenGL 3.3" : "there is no display to open a window on";
         Console.Error.WriteLine($"{Title} cannot start: {reason}.");
         Environment.Exit(1);
     }
+
+    static string? ReasonToStop(string complaint) =>
+        complaint.Contains("Failed to initialize GLFW") ? "there is no display to open a window on"
+        : ContextErrors.Any(complaint.Contains) ? "the graphics driver does not offer OpenGL 3.3"
+        : null;
 }

@@ -23,6 +23,7 @@ static class Harbour
     {
         scene.Add("Camera").Add<Camera>();
         Scenery(scene.Add("Ground"), MeshBuilder.Make("Ground", Ground));
+        scene.Add("Floor").Add(new BoxCollider { Centre = Vector3.Down, Size = new(100, 2, 60) });
         Water.AddTo(scene.Add("Sea", new(0, SeaLevel, 0)), size: 400, DepthAt);
 
         var dice = new Dice(3);
@@ -33,7 +34,12 @@ static class Harbour
         }
 
         for (int i = 0; i < 4; i++)
-            scene.Add("Car", new(i * 7 - 10, 0, 9 + i % 2 * 4), new(0, 90, 0)).Add(new MeshVisual { Mesh = Car, Tint = CarColor(i) });
+        {
+            var car = scene.Add("Car", new(i * 7 - 10, 0, 9 + i % 2 * 4), new(0, 90, 0));
+            car.Add(new MeshVisual { Mesh = Car, Tint = CarColor(i) });
+            car.Add(new GroundShade { Size = new(2.8f, 5.4f) });
+        }
+
         for (int i = 0; i < 12; i++)
             scene.Add("Tree", new(i * 11 - 60, 0, 21), new(0, i * 50, 0)).Add(new MeshVisual { Mesh = Tree, IsStatic = true });
 
@@ -60,6 +66,7 @@ static class Harbour
         mesh.Paint(Color.Hex(0xC4BCAC)).Box(new(0, -6, QuayZ - 300), new(1200, 12, 600));
         mesh.Paint(Palette.Asphalt).Box(new(0, 0, 11), new(1200, 0.04f, 12));
         mesh.Paint(Palette.Sand).PolygonFacing(Vector3.Up, new(-600, 0, QuayZ), new(0, 0, QuayZ), new(0, -12, QuayZ + 100), new(-600, -12, QuayZ + 100));
+        mesh.PolygonFacing(Vector3.Right, new(0, 0, QuayZ), new(0, -12, QuayZ), new(0, -12, QuayZ + 100));
         for (int dash = -30; dash < 30; dash++)
             mesh.Paint(Palette.OffWhite).Box(new(dash * 6, 0, 11), new(3, 0.08f, 0.18f));
     }

@@ -24,8 +24,8 @@ static class LightScenarios
         var stage = Stage.ActiveScene;
         Effects.Smoke(stage.Add("Smoke", new(-9, 0, 17)));
         Effects.Fire(stage.Add("Fire", new(-6, 0.2f, 17)));
-        stage.Add("Label", new(-7, 4, 17)).Add(new TextVisual { Text = "Пожар 42", Height = 0.7f, FacesCamera = true });
-        stage.Add("Icon", new(-10, 4, 17)).Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
+        stage.Add("Label", new(-3, 6, 17)).Add(new TextVisual { Text = "Пожар 42", Height = 0.7f, FacesCamera = true });
+        stage.Add("Icon", new(1, 7, 17)).Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
         stage.Add("Beam").Add(new LineVisual { Points = [new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17)], Material = Materials.Beam, Color = Color.Red });
         game.Wait(2);
 
@@ -38,6 +38,32 @@ static class LightScenarios
 
         game.Wait(1.8f);
         Assert.DoesNotContain(explosion.GetAllInChildren<ParticleEmitter>().Append(splash), layer => layer.IsPlaying);
+    }
+
+    [Scenario("engine")]
+    static void CamerasStackAndDrawIntoTextures(Playtest game)
+    {
+        const int MapOnly = 21;
+        game.Load(Harbour.Build);
+        var stage = Stage.ActiveScene;
+        var map = new RenderTexture(256, 256);
+        stage.Add("Map camera", new(0, 100, 0), new(90, 0, 0)).Add(new Camera { Orthographic = true, OrthographicSize = 45, Target = map });
+        stage.Add("Map", new(-6, 3.5f, 13), new(0, 90, 0)).Add(new SpriteVisual { Sprite = new(map), Size = new(5) });
+        var mark = stage.Add("Mark", new(-20, 40, 16), new(90, 0, 0)).Add(new SpriteVisual { Sprite = Puffs.Dot, Size = new(6), Color = Color.Red });
+        mark.Object.Layer = MapOnly;
+        Camera.Main.CullingMask = LayerMask.All.Without(MapOnly);
+
+        var ring = new Material { Shader = Shader.Ring, Blend = Blend.Alpha, Color = Palette.CourierOrange };
+        stage.Add("Ring", new(-14, 0.1f, 19), new(90, 0, 0)).Add(new SpriteVisual { Sprite = new(Texture.White), Size = new(5), Material = ring })
+            .Values.SetFloat("_Progress", 0.6f);
+        Look(game, "cameras-texture", from: new(-22, 2.6f, 16), at: new(10, 2, 10));
+
+        Camera.Main.Effect = new() { Shader = Shader.Crosshatch };
+        game.Shot("cameras-crosshatch");
+
+        (Camera.Main.Effect, Camera.Main.Clear, Camera.Main.Background) = (null, CameraClear.Color, Palette.Sea);
+        (Atmosphere.Fog, Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, Palette.Sea, 10, 40);
+        Look(game, "cameras-underwater", from: new(-10, -4, 85), at: new(-10, -2, 40));
     }
 
     static void Look(Playtest game, string name, Vector3 from, Vector3 at)

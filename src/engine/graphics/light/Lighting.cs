@@ -20,13 +20,13 @@ public sealed record Lighting
 
     public Color SkyAmbient { get; init; } = Color.Hex(0x9CC4F0);
     public Color GroundAmbient { get; init; } = Color.Hex(0x8A7660);
-    public float AmbientStrength { get; init; } = 0.72f;
+    public float AmbientStrength { get; init; } = 0.84f;
 
     public Color Zenith { get; init; } = Color.Hex(0x3F86DC);
-    public Color Horizon { get; init; } = Color.Hex(0xCFE0EC);
+    public Color Horizon { get; init; } = Color.Hex(0xCBE2F4);
 
     /// <summary>0 for a clear sky, 1 for an overcast one.</summary>
-    public float CloudCover { get; init; } = 0.44f;
+    public float CloudCover { get; init; } = 0.46f;
 
     public Vector3 TowardsSun => Quaternion.Euler(-SunHeight, SunBearing, 0) * Vector3.Forward;
 }

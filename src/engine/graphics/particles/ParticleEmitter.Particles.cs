@@ -5,6 +5,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Metres from the camera within which a particle fades, so that none fills the screen.</summary>
     const float NearFade = 1.2f;
 
+    /// <summary>A particle is drawn this share of its size nearer than it is, as a ball would be, so the ground cuts it less.</summary>
+    const float Bulge = 0.5f;
+
     public override Bounds Bounds
     {
         get
@@ -28,9 +31,11 @@ public sealed partial class ParticleEmitter
         {
             var place = PlaceOf(particle);
             var color = Color * Tint * (ColorOverLife?.Evaluate(particle.Life) ?? Color.White);
-            color.A *= Calc.Clamp01(Vector3.Distance(place, view.Eye) / NearFade - 0.3f);
+            float distance = Vector3.Distance(place, view.Eye);
+            color.A *= Calc.Clamp01(distance / NearFade - 0.3f);
             var (right, up) = Stretch > 0 ? StreakAxes(particle, view.Towards(place)) : SpriteAxes(particle, view);
-            sheet.Add(place, right, up, uv, color);
+            float nearer = LiesFlat || view.Orthographic ? 1 : Math.Max(1 - SizeOf(particle) * Bulge / distance, 0.5f);
+            sheet.Add(Vector3.Lerp(view.Eye, place, nearer), right * nearer, up * nearer, uv, color);
         }
     }
 

@@ -1,0 +1,80 @@
+namespace Engine.Tests.Graphics;
+
+public sealed class DrawListTests : GraphicsFixture
+{
+    [Fact]
+    public void EqualMeshesShareOneCallWhateverTheirTints()
+    {
+        for (int i = 0; i < 1000; i++)
+            Place(new MeshVisual { Mesh = Triangle, Tint = Color.White.Shaded(i / 1000f) }, z: 10 + i * 0.1f);
+        Place(new MeshVisual { Mesh = Triangle, Material = Material.Default.Copy() }, z: 5);
+
+        Assert.Equal([1, 1000], Gather().Solid.ToArray().Select(draw => draw.Count));
+    }
+
+    [Fact]
+    public void WhatIsHiddenMaskedBehindOrTooFarIsLeftOut()
+    {
+        var switchedOff = Place(new MeshVisual { Mesh = Triangle });
+        Place(new MeshVisual { Mesh = Triangle }).Object.Layer = 21;
+        Place(new MeshVisual { Mesh = Triangle }, z: -10);
+        Place(new MeshVisual { Mesh = Triangle, DrawDistance = 5 });
+        var shown = Place(new MeshVisual { Mesh = Triangle });
+        switchedOff.Enabled = false;
+        Camera.CullingMask = LayerMask.All.Without(21);
+
+        var draw = Assert.Single(Gather().Solid.ToArray());
+        Assert.Equal((shown, 1), (draw.Visual, draw.Count));
+    }
+
+    [Fact]
+    public void SeeThroughThingsComeFarthestFirstUnlessOrdered()
+    {
+        var sprite = new Sprite(Texture.White);
+        var lastOfAll = Place(new SpriteVisual { Sprite = sprite, Order = 1 }, z: 90);
+        var faded = Place(new MeshVisual { Mesh = Triangle, Material = new() { Color = Color.White.WithAlpha(0.3f) } }, z: 10);
+        var far = Place(new SpriteVisual { Sprite = sprite }, z: 50);
+
+        Assert.Equal([far, faded, lastOfAll], Gather().Blended.ToArray().Select(draw => draw.Visual));
+    }
+
+    [Theory]
+    [InlineData(GraphicsQuality.Highest, 20, "fine")]
+    [InlineData(GraphicsQuality.Highest, 40, "coarse")]
+    [InlineData(GraphicsQuality.Lowest, 20, "coarse")]
+    [InlineData(GraphicsQuality.Highest, 120, "")]
+    public void OneLevelOfDetailShowsAtATime(int quality, float distance, string expected)
+    {
+        GraphicsQuality.Level = quality;
+        var fine = Place(new MeshVisual { Mesh = Triangle, Material = new() { Name = "fine" } }, z: distance);
+        var coarse = fine.Object.Add(new MeshVisual { Mesh = Triangle, Material = new() { Name = "coarse" } });
+        fine.Object.Add(new DetailLevels { Levels = [new(30, fine), new(100, coarse)] });
+
+        Assert.Equal(expected, string.Concat(Gather().Solid.ToArray().Select(draw => draw.Material.Name)));
+    }
+
+    [Fact]
+    public void ASkinIsSeenWhereItsBonesAreNotWhereItsObjectIs()
+    {
+        var bone = new SceneObject("Hips").Transform;
+        bone.Position = new(0, 0, 10);
+        var skin = Place(new SkinnedVisual { Mesh = Triangle, Bones = [bone] }, z: -50);
+
+        Assert.True(skin.IsVisible);
+    }
+
+    [Fact]
+    public void GatheringAFrameMakesNoGarbage()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            Place(new MeshVisual { Mesh = Triangle, Material = new() }, z: 60 - i);
+            Place(new ParticleEmitter(), z: 60 - i).Emit(5);
+        }
+        var (list, view) = (Gather(), View.Of(Camera, Camera.Aspect));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Gather(view);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
