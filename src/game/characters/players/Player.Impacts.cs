@@ -33,6 +33,17 @@ public sealed partial class Player
     public void ResetRagdoll() =>
         CurrentRagdoll?.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(Dead, callOnDieEvent: false, instantly: true);
 
+    /// <summary>Takes the view and the controls back from the ragdoll.</summary>
+    public void ResumeAfterKnockDown()
+    {
+        CameraManager.Instance.ResetCameraMode();
+        CameraManager.Instance.SetCameraTarget(Transform);
+        Mode?.SetCameraConfigMode("Default");
+        Enabled = true;
+        animController.Rebind();
+        animController.ResetCollisionNormal();
+    }
+
     protected override void OnContact(in Contact contact)
     {
         int layer = contact.Collider.Object.Layer;

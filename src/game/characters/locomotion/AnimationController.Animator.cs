@@ -1,0 +1,121 @@
+namespace Game.Characters.Locomotion;
+
+public sealed partial class AnimationController
+{
+    /// <summary>Seconds over which the gait follows the stick.</summary>
+    const float Damping = 0.1f;
+
+    public void SetAnimation(AnimParam parameter, bool value) => MainAnimator.SetBool(parameter, value);
+
+    /// <summary>Restarts the animator without losing the switch that only an item sets.</summary>
+    public void Rebind()
+    {
+        MainAnimator.Rebind();
+        SetAnimation(PlayerParams.OnGround, true);
+        SuperLandingAbility.RunAbility(SuperLandingAbility.IsEnabled, this);
+    }
+
+    public void OnClipEvent(string name)
+    {
+        switch (name)
+        {
+            case PlayerParams.ClimbStartEvent:
+                ClimbStart();
+                break;
+            case PlayerParams.ClimbEndEvent:
+                ClimbEnd();
+                break;
+            case PlayerParams.SmashEvent:
+                Smash();
+                break;
+            case PlayerParams.StartTweakEvent:
+                StartTweak();
+                break;
+        }
+    }
+
+    public void OnRootMotion(Animator animator)
+    {
+        if (isGetinOutState || !IsRunning || rbody is null)
+            return;
+
+        var look = LocalLook();
+        if (animState == AnimState.WallClimb)
+            Crawl(animator.Velocity);
+        else if (animState == AnimState.Obstacle)
+            LiftOntoObstacle();
+        else if (animState == AnimState.MoveAim)
+            Turn(look.Heading * AimSmoothing);
+
+        if (IsSuperFlying)
+            SuperFlyMovement(look);
+        else if (AnimOnGround || player.IsSwiming)
+            rbody.Velocity = animator.Velocity.Flat * moveSpeedMultiplier;
+
+        isAiming = animState is AnimState.MoveAim or AnimState.FlyAim
+            && input.AttackState.RangedAttackState != RangedAttackState.Recharge;
+    }
+
+    float AimSmoothing => input.smoothAimRotation ? Time.Step * 10 : 1;
+
+    void UpdateAnimator()
+    {
+        MainAnimator.ApplyRootMotion = AnimOnGround || IsSuperFlying || player.IsSwiming;
+        ShowGait();
+        ShowAirborne();
+        ShowDeath();
+        ShowCombat();
+        if (animSpeedMultiplier >= 1 && input.camMove != Vector3.Zero)
+            MainAnimator.Speed = AnimOnGround && !IsSuperFlying ? animSpeedMultiplier : 1;
+    }
+
+    void ShowGait()
+    {
+        var animator = MainAnimator;
+        bool aiming = input.AttackState.Aim;
+        animator.SetBool(PlayerParams.Strafe, aiming);
+        animator.SetFloat(PlayerParams.StrafeDir, strafeAmount, Damping / 2, Time.Delta);
+        animator.SetFloat(PlayerParams.Forward, forwardAmount, Damping, Time.Delta);
+        animator.SetBool(PlayerParams.IsOnWater, player.IsSwiming);
+        animator.SetBool(PlayerParams.Sprint, input.sprint);
+        animator.SetBool(PlayerParams.IsMoving, strafeAmount != 0 || Math.Abs(forwardAmount) > 0.1f);
+        if (player.IsTransformer)
+        {
+            float pace = player.IsDrowning ? advancedSettings.UnderWaterSpeedMult : advancedSettings.DefaultSpeedMult;
+            animator.SetFloat(PlayerParams.GroundedSpeedMultiplier, pace);
+        }
+
+        if (aiming)
+            return;
+        animator.SetFloat(PlayerParams.Turn, FlyNearWalls ? -turnAmount : turnAmount, Damping, Time.Delta);
+        animator.SetBool(PlayerParams.Crouch, animState == AnimState.Crouch);
+    }
+
+    void ShowAirborne()
+    {
+        var animator = MainAnimator;
+        animator.SetBool(PlayerParams.Flying, ropeState is RopeShootState.FlyStarting or RopeShootState.Flying);
+        animator.SetBool(PlayerParams.NearWall, hasWall);
+        animator.SetBool(PlayerParams.Gliding, IsGliding);
+        animator.SetBool(PlayerParams.IsFlying, IsSuperFlying);
+        animator.SetBool(PlayerParams.OnGround, AnimOnGround);
+
+        if (AnimOnGround)
+        {
+            float cycle = Calc.Repeat(animator.CurrentState(BaseLayer).NormalizedTime + advancedSettings.runCycleLegOffset, 1);
+            animator.SetFloat(PlayerParams.JumpLeg, cycle < 0.5f ? forwardAmount : -forwardAmount);
+        }
+        else if (!player.IsSwiming)
+        {
+            animator.SetFloat(PlayerParams.Jump, velocity.Y);
+        }
+    }
+
+    void ShowDeath()
+    {
+        if (!input.die && !input.reset)
+            return;
+        MainAnimator.SetTrigger(input.die ? PlayerParams.Die : PlayerParams.Reset);
+        MainAnimator.ResetTrigger(input.die ? PlayerParams.Reset : PlayerParams.Die);
+    }
+}

@@ -1,0 +1,194 @@
+namespace Game.Characters.Locomotion;
+
+public sealed partial class AnimationController
+{
+    /// <summary>Metres ahead and above within which an obstacle is looked for.</summary>
+    const float MaxmaxHeightObstacle = 3;
+
+    /// <summary>Seconds after which a climb whose clip was interrupted is ended anyway.</summary>
+    const float LongestClimb = 2.5f;
+
+    const float PullOverSeconds = 0.2f;
+
+    public bool EnableClimbOverObstacles;
+    public LayerMask ObstaclesLayerMask;
+
+    public bool EnableClimbWalls;
+    public float ClimbingSpeed = 2;
+
+    /// <summary>Impulse in N·s.</summary>
+    public float JumpOffTheWallForce = 500;
+
+    /// <summary>A surface is a wall while the upward part of its normal is below this.</summary>
+    public float climbDotParameter = 0.5f;
+
+    /// <summary>Speed in m/s that presses the body against the wall.</summary>
+    public float ClimbingForwardSpeed = 3;
+
+    Obstacle obstacle;
+    Vector3 obstacleVelocity;
+    float climbVelocity;
+    bool startClimbEvent;
+
+    ClimbingSensors? climbingSensors;
+    Vector3 WallNormal;
+    bool tweening;
+
+    /// <summary>The contacts disagree about where the wall faces, as in a corner.</summary>
+    bool reverseTurn;
+
+    public bool IsWallClimbing => animState == AnimState.WallClimb;
+
+    public bool hasWall
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                CameraManager.Instance.GetCurrentCameraMode()?.SetCameraConfigMode(value ? "WallClimb" : "Default");
+            field = value;
+        }
+    }
+
+    public void ClimbStart()
+    {
+        if (animState != AnimState.Obstacle)
+            return;
+        startClimbEvent = true;
+        rbody.UseGravity = false;
+        capsule.Enabled = false;
+    }
+
+    public void ClimbEnd()
+    {
+        if (animState != AnimState.Obstacle)
+            return;
+        CancelDelayed(ClimbEnd);
+        MainAnimator.ResetTrigger(PlayerParams.ClimbLow);
+        MainAnimator.ResetTrigger(PlayerParams.ClimbMedium);
+        startClimbEvent = false;
+        animState = defAnimState;
+        rbody.UseGravity = true;
+        capsule.Enabled = true;
+    }
+
+    bool IsClimbAngle(Vector3 normal) => Math.Abs(normal.Y) < climbDotParameter;
+
+    void CheckForObstacles()
+    {
+        if (!EnableClimbOverObstacles || !input.jump || !AnimOnGround || ropeIsActive || IsSuperFlying
+            || animState is not (AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle))
+            return;
+
+        obstacle = ObstacleHelper.FindObstacle(
+            Transform.Position, Transform.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
+        if (obstacle.Type is not (ObstacleType.ObstacleLow or ObstacleType.ObstacleMedium))
+            return;
+
+        bool low = obstacle.Type == ObstacleType.ObstacleLow;
+        animState = AnimState.Obstacle;
+        startClimbEvent = false;
+        obstacleVelocity = Vector3.Zero;
+        climbVelocity = low ? advancedSettings.climbVelocityLow : advancedSettings.climbVelocityMedium;
+        MainAnimator.SetTrigger(low ? PlayerParams.ClimbLow : PlayerParams.ClimbMedium);
+        Tweener.Instance.RotateTo(Transform, Quaternion.Look(-obstacle.WallNormal.Flat), 0.3f);
+        After(LongestClimb, ClimbEnd);
+    }
+
+    void LiftOntoObstacle()
+    {
+        if (!startClimbEvent)
+            return;
+        var top = obstacle.WallPoint + Vector3.Up * 0.1f;
+        Transform.Position = Calc.SmoothDamp(Transform.Position, top, ref obstacleVelocity, Time.Step * climbVelocity, Time.Step);
+    }
+
+    void WallClimbCheck()
+    {
+        if (EnableClimbWalls && !IsSuperFlying && !AnimOnGround)
+            CheckClimbSensors();
+        else
+            hasWall = false;
+
+        if (!IsWallClimbing || tweening)
+            return;
+        if (input.jump && WallNormal != Vector3.Zero)
+            JumpOffTheWall();
+        else if (!hasWall)
+            animState = AnimState.Move;
+    }
+
+    void CheckClimbSensors()
+    {
+        if (climbingSensors is null || tweening)
+            return;
+        climbingSensors.CheckWall(out bool touching, out bool climbToTop);
+        hasWall = touching;
+
+        if (input.jump && hasWall && rbody.Velocity.Y > 0)
+            weaponController.ActivateFists();
+        else if (climbToTop && IsWallClimbing)
+            PullOverEdge(climbingSensors);
+        else if (hasWall && !input.jump && ropeState != RopeShootState.FlyStarting)
+            GripWall();
+    }
+
+    void GripWall()
+    {
+        ropeState = RopeShootState.Default;
+        ropeIsActive = false;
+        rope?.Disable();
+        animState = AnimState.WallClimb;
+        rbody.UseGravity = false;
+        (strafeAmount, forwardAmount) = (input.inputMove.X, input.inputMove.Y);
+    }
+
+    void PullOverEdge(ClimbingSensors sensors)
+    {
+        // The straight way to the top cuts through the edge.
+        tweening = true;
+        capsule.Enabled = false;
+        var top = Transform.TransformPoint(sensors.TopPoint.LocalPosition + Vector3.Forward / 1.5f);
+        Tweener.Instance.MoveTo(Transform, top, PullOverSeconds, FinishPullOver);
+    }
+
+    void FinishPullOver()
+    {
+        tweening = false;
+        capsule.Enabled = true;
+        hasWall = false;
+        rbody.Velocity = Vector3.Zero;
+        if (IsWallClimbing)
+            animState = AnimState.Move;
+    }
+
+    void JumpOffTheWall()
+    {
+        animState = defAnimState;
+        climbingSensors?.DisableSensorsForJumpOffTheWall();
+        velocity += WallNormal * (JumpOffTheWallForce / rbody.Mass);
+    }
+
+    void FaceTheWall(in Contact contact)
+    {
+        var sum = Vector3.Zero;
+        reverseTurn = false;
+        foreach (var point in contact.Points)
+        {
+            reverseTurn |= sum != Vector3.Zero && Vector3.Dot(sum, point.Normal) < 0.8f;
+            if (IsClimbAngle(point.Normal))
+                sum += point.Normal;
+        }
+
+        if (sum == Vector3.Zero || !hasWall)
+            return;
+        WallNormal = sum.Normalized;
+        Transform.Rotation = Quaternion.Look(-WallNormal);
+    }
+
+    void Crawl(Vector3 clipVelocity)
+    {
+        var local = Transform.InverseTransformDirection(clipVelocity) with { Z = reverseTurn ? 0 : ClimbingForwardSpeed };
+        rbody.Velocity = tweening ? Vector3.Zero : Transform.TransformDirection(local);
+    }
+}

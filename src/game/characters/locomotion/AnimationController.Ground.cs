@@ -1,0 +1,202 @@
+namespace Game.Characters.Locomotion;
+
+public sealed partial class AnimationController
+{
+    // Metres a second at which the capsule changes shape.
+    const float CapsuleHeightRate = 4;
+    const float CapsuleCentreRate = 2;
+
+    /// <summary>Physics steps between samples of the falling speed.</summary>
+    const int FallSampleSteps = 5;
+
+    /// <summary>Upward speed of a jump, in m/s.</summary>
+    public float jumpPower = 12;
+
+    public bool AnimOnGround;
+
+    /// <summary>Called on landing with the velocity of the fall, in the character's own axes.</summary>
+    public Action<Vector3>? OnFallImpactCallback;
+
+    /// <summary>Raised by a jump and by a rope flight that starts from the ground.</summary>
+    public Action? JumpEvent;
+
+    float lastAirTime = float.NegativeInfinity;
+
+    // By the step of the landing the ground may already have stopped the body, so the speed is sampled beforehand.
+    Vector3 prevFallVelocity;
+    int FUCounts;
+
+    bool ShouldStickToTheGround =>
+        animState is not (AnimState.Jump or AnimState.WallClimb or AnimState.Fly or AnimState.FlyAim)
+        && !ropeIsActive && !player.IsSwiming;
+
+    bool CanJump =>
+        MainAnimator.CurrentState(BaseLayer).Name == PlayerParams.GroundedState
+        && Time.Now > lastAirTime + advancedSettings.jumpRepeatDelayTime
+        && animState is AnimState.Move or AnimState.Jump or AnimState.WallClimb or AnimState.GetInOutVehicle
+        && !MeetsGround(Transform.Position with { Y = capsule.Bounds.Max.Y - 0.2f }, Vector3.Up, 0.7f);
+
+    bool MeetsGround(Vector3 from, Vector3 direction, float distance) =>
+        Casts.Ray(from, direction, out _, distance, advancedSettings.GroundLayerMask, triggers: false);
+
+    void ConvertMoveInput()
+    {
+        if (!input.sprint)
+        {
+            input.camMove *= moveToSprintMultiplier;
+            input.inputMove *= moveToSprintMultiplier;
+        }
+
+        if (input.AttackState.Aim || (IsSuperFlying && !input.sprint))
+        {
+            (forwardAmount, strafeAmount, turnAmount) = (input.inputMove.Y, input.inputMove.X, 0);
+            return;
+        }
+
+        var local = Transform.InverseTransformDirection(input.camMove);
+        (forwardAmount, strafeAmount) = (local.Z, local.X);
+        turnAmount = input.camMove == Vector3.Zero ? 0 : MathF.Atan2(local.X, local.Z);
+    }
+
+    void TurnTowardsCameraForward()
+    {
+        float angle = LocalLook().Heading;
+        if (Math.Abs(forwardAmount) < 0.01f && Math.Abs(angle) > advancedSettings.autoTurnThresholdAngle)
+            turnAmount += angle * advancedSettings.autoTurnSpeed * 0.001f;
+    }
+
+    Vector3 LocalLook() => Transform.InverseTransformDirection(input.lookPos - Transform.Position);
+
+    void ScaleCapsule()
+    {
+        float height = originalHeight * animState switch
+        {
+            AnimState.Fly or AnimState.FlyAim => advancedSettings.FlyHeightFactor,
+            AnimState.Crouch when AnimOnGround => advancedSettings.crouchHeightFactor,
+            _ => 1,
+        };
+
+        if (capsule.Height != height)
+            capsule.Height = Calc.MoveTowards(capsule.Height, height, CapsuleHeightRate * Time.Step);
+        var centre = Vector3.Up * (height / 2);
+        if (capsule.Axis == Axis.Y && capsule.Centre != centre)
+            capsule.Centre = Calc.MoveTowards(capsule.Centre, centre, CapsuleCentreRate * Time.Step);
+    }
+
+    void ApplyExtraTurnRotation()
+    {
+        if (animState is not (AnimState.Move or AnimState.Crouch or AnimState.Fly))
+            return;
+        Turn(turnAmount * Calc.Lerp(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount) * Time.Delta);
+    }
+
+    void Turn(float degrees)
+    {
+        if (degrees != 0)
+            Transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up) * Transform.Rotation;
+    }
+
+    void AnimOnGroundCheck()
+    {
+        if (animState == AnimState.Obstacle)
+            return;
+        if (player.IsSwiming && !ropeIsActive)
+        {
+            rbody.UseGravity = false;
+            animState = AnimState.Move;
+            SetGliding(false);
+        }
+
+        bool wasOnGround = AnimOnGround;
+        if (velocity.Y < jumpPower / 2 || IsSuperFlying)
+            FeelForGround();
+
+        if (!AnimOnGround)
+            lastAirTime = Time.Now;
+        else if (!wasOnGround && !IsSuperFlying)
+            Land();
+
+        if (FUCounts >= FallSampleSteps)
+        {
+            prevFallVelocity = Transform.InverseTransformDirection(velocity);
+            FUCounts = 0;
+        }
+    }
+
+    void FeelForGround()
+    {
+        if (!IsSuperFlying && !player.IsSwiming)
+            rbody.UseGravity = true;
+        AnimOnGround = SurfaceSensor.AboveGround;
+        if (!AnimOnGround)
+            return;
+
+        if (ShouldStickToTheGround && !IsSuperFlying)
+        {
+            SnapToGround();
+            SetGliding(false);
+            rbody.UseGravity = false;
+        }
+
+        if (animState == AnimState.Jump)
+            animState = defAnimState;
+    }
+
+    void SnapToGround()
+    {
+        // Something just ahead is a step being mounted, and pulling down would hold the body against it.
+        var position = Transform.Position;
+        bool mountingStep = forwardAmount > 0 && MeetsGround(position + Vector3.Up * 0.01f, Transform.Forward, 0.7f);
+        if (mountingStep)
+            return;
+
+        float ground = SurfaceSensor.CurrGroundSurfaceHeight;
+        float speed = Math.Max(Vector3.Dot(velocity, Transform.Forward), 0.1f);
+        if (Math.Abs(position.Y - ground) > 0.2f)
+            speed = Math.Max(speed, advancedSettings.groundStickyEffect);
+        position.Y = Calc.MoveTowards(position.Y, ground, speed * Time.Step * advancedSettings.groundStickyEffect);
+        Transform.SetPose(position, Quaternion.Euler(0, Transform.EulerAngles.Y, 0));
+    }
+
+    void Land()
+    {
+        if (OnFallImpactCallback is null)
+            return;
+        var impact = prevFallVelocity;
+        prevFallVelocity = Vector3.Zero;
+        velocity.X = velocity.Z = 0;
+        OnFallImpactCallback(impact);
+    }
+
+    void SetFriction()
+    {
+        bool standing = AnimOnGround && !IsSuperFlying && input.camMove == Vector3.Zero;
+        var surface = standing ? advancedSettings.highFrictionMaterial : advancedSettings.zeroFrictionMaterial;
+        if (surface is not null && capsule.Surface != surface)
+            capsule.Surface = surface;
+    }
+
+    void HandleVelocities()
+    {
+        if (IsSuperFlying)
+            return;
+        if (!AnimOnGround && !player.IsSwiming)
+            HandleAirborneVelocities();
+        else if (ShouldStickToTheGround)
+            HandleGroundedVelocities();
+    }
+
+    void HandleGroundedVelocities()
+    {
+        velocity = input.camMove == Vector3.Zero ? Vector3.Zero : velocity.Flat;
+        CharacterModel.Transform.LocalRotation = Quaternion.Identity;
+        if (!input.jump || !CanJump)
+            return;
+
+        JumpEvent?.Invoke();
+        AnimOnGround = false;
+        animState = AnimState.Jump;
+        velocity = (input.camMove * airSpeed) with { Y = jumpPower };
+        AppEventTracker.Push_MovementEvent(Feature_MOVEMENT.ACTION_NAME._jump);
+    }
+}
