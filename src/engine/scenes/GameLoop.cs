@@ -3,8 +3,17 @@ namespace Engine.Scenes;
 /// <summary>The order of everything in a frame. The window and the tests both drive the game through <see cref="RunFrame"/>.</summary>
 public static class GameLoop
 {
+    /// <summary>While set, frames run only this and the pointer. The game stands still without its time scale changing.</summary>
+    public static Action? FrozenFor { get; set; }
+
     public static void RunFrame(float realSeconds)
     {
+        if (FrozenFor is not null)
+        {
+            RunFrozenFrame(realSeconds);
+            return;
+        }
+
         Time.BeginFrame(realSeconds);
         ReadInput();
         while (Time.TryBeginStep())
@@ -12,6 +21,14 @@ public static class GameLoop
         RunFrameCallbacks();
         RunAfterFrame();
         EndFrame();
+    }
+
+    static void RunFrozenFrame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds, frozen: true);
+        ReadInput();
+        Log.Guard(FrozenFor);
+        UiSystem.LayOut();
     }
 
     static void ReadInput()

@@ -44,13 +44,13 @@ public static class Time
     internal static double Precise => InPhysicsStep ? stepped : game;
     internal static double PreciseReal => real;
 
-    internal static void BeginFrame(float realSeconds)
+    internal static void BeginFrame(float realSeconds, bool frozen = false)
     {
         FrameCount++;
         RealDelta = realSeconds;
         real += realSeconds;
         float seconds = Math.Abs(realSeconds - Step) < SnapTolerance ? Step : Math.Min(realSeconds, LongestFrame);
-        frameDelta = seconds * Scale;
+        frameDelta = frozen ? 0 : seconds * Scale;
         game += frameDelta;
     }
 

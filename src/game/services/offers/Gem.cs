@@ -1,0 +1,11 @@
+namespace Game.Services.Offers;
+
+/// <summary>A button that pays gems or money for an ad, as often as the player likes.</summary>
+public sealed class Gem : Component
+{
+    public const int Gems = 25;
+
+    public void OnClickClaimGem() => AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Gems += Gems, "RW_ClaimGem");
+
+    public void OnClickClaimMoney(int value) => AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Money += value, "RW_ClaimMoney");
+}
