@@ -40,6 +40,19 @@ static class Fittings
 
     public static void SetRoll(this Body body, float degrees) => body.Rotation = Quaternion.Euler(body.Rotation.EulerAngles with { Z = degrees });
 
+    /// <summary>Whether there is ground within 0.8 m under the body's origin.</summary>
+    public static bool StandsOn(this Body body, LayerMask ground) =>
+        Casts.Ray(body.Position + Vector3.Up * 0.2f, -body.Transform.Up, 1, ground, triggers: false);
+
+    /// <summary>Starts or stops a looping sound, without restarting one that is playing.</summary>
+    public static void Hum(this SoundSource source, bool on)
+    {
+        if (on && !source.IsPlaying)
+            source.Play();
+        else if (!on && source.IsPlaying)
+            source.Stop();
+    }
+
     /// <summary>How far to the right of a body the camera looks: -1 to 1, the sine of the angle to a point 100 m along its view.</summary>
     public static float SideOfView(this Transform body, Transform camera) =>
         body.InverseTransformDirection(camera.Position + camera.Forward * 100 - body.Position).Normalized.X;

@@ -1,0 +1,52 @@
+namespace Game.Vehicles.Aircraft;
+
+/// <summary>What both flight models of planes share: the throttle slider, the canopy, and a camera of their own.</summary>
+public abstract class PlaneController : VehicleController
+{
+    public LayerMask GroundLayerMask;
+    public float RigidbodyAngularDrag = 2;
+
+    protected DrivableAircraft currentAircraft = null!;
+
+    protected static Slider SpeedSlider => AircraftControlPanel.Instance.AircraftSpeedSlider;
+
+    /// <summary>The camera rig, while the plane has it.</summary>
+    protected Transform? CameraRig { get; private set; }
+
+    public override VehicleType GetVehicleType() => VehicleType.Aircraft;
+
+    public override void Init(DrivableVehicle drivableVehicle)
+    {
+        base.Init(drivableVehicle);
+        IsInitialized = false;
+        currentAircraft = (DrivableAircraft)drivableVehicle;
+        SpeedSlider.Value = 0;
+        CameraManager.Instance.Enabled = false;
+        CameraRig = CameraManager.Instance.KelvoCamera.Transform;
+        CameraRig.SetPose(currentAircraft.CameraPos.Position, currentAircraft.CameraPos.Rotation);
+        After(0, TakeControl);
+    }
+
+    public override void Animate(DrivableVehicle drivableVehicle)
+    {
+        if (VehicleSpecific is AircraftSpecific { CarAnimator: { } canopy } && drivableVehicle.AnimateGetInOut)
+            Doors.Swing(canopy, VehicleDoor.LeftDoor, isGettingIn: true);
+    }
+
+    /// <summary>Gives back the camera and cuts the engine.</summary>
+    protected void LeaveCockpit()
+    {
+        CancelDelayed();
+        IsInitialized = false;
+        CameraRig = null;
+        CameraManager.Instance.Enabled = true;
+        currentAircraft.SetEnginePower(0);
+        currentAircraft.StopVehicle();
+    }
+
+    void TakeControl()
+    {
+        IsInitialized = true;
+        MainRigidbody.AngularDrag = RigidbodyAngularDrag;
+    }
+}

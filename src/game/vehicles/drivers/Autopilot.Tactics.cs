@@ -1,0 +1,91 @@
+namespace Game.Vehicles.Drivers;
+
+public partial class Autopilot
+{
+    /// <summary>Metres from a waypoint, and from the chased point, at which it counts as reached.</summary>
+    const float CheckDistance = 10, CheckChaseDistance = 2;
+
+    /// <summary>A nearer target is driven at in a straight line.</summary>
+    const float NavigatorToUseDistance = 30;
+
+    /// <summary>Metres ahead of the target at which a chaser aims.</summary>
+    const float TargetForwardShift = 5;
+
+    /// <summary>In km/h.</summary>
+    const float MaxTargetVelocityToDrop = 5;
+
+    /// <summary>Metres from a standing target within which the car stops and its driver gets out.</summary>
+    public float MaxDistanceToDrop = 20;
+
+    Vector3[] waypoints = [];
+    int waypointIndex;
+    float lastTimeSetDestination;
+
+    void ChaseFixedUpdate()
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        var target = hub.IsDrivingAVehicle() ? hub.LastDrivableVehicle!.MainRigidbody : hub.Player.Require<Body>();
+        float distance = (target.Position - Root.Position).Flat.Length();
+        if (distance < MaxDistanceToDrop && target.Velocity.Length() * Fittings.Kmh < MaxTargetVelocityToDrop)
+            PullUp(target);
+        else
+            Pursue(target, distance);
+        if (exitBlockTime > 0)
+            exitBlockTime -= Time.Step;
+    }
+
+    void PullUp(Body target)
+    {
+        var (throttle, steer) = ProceedSensors(Root.Transform.InverseTransformDirection(target.Transform.Forward).X, 0);
+        Apply(throttle, steer);
+        TryDropPassengers();
+    }
+
+    void Pursue(Body target, float distance)
+    {
+        var aim = target.Position + target.Transform.Forward * TargetForwardShift;
+        var direction = aim - Root.Position;
+        if (distance > NavigatorToUseDistance)
+        {
+            SetDestination(aim, timeOut: 1);
+            direction = NavMeshAgent.DesiredVelocity;
+        }
+
+        float wanted = Vector3.Distance(Root.Position.Flat, aim) < CheckChaseDistance ? 0 : IsBehind(direction) ? cruiseVel * 0.1f : cruiseVel;
+        HeadFor(direction, wanted);
+    }
+
+    void WaypointTourFixedUpdate()
+    {
+        if (waypoints.Length == 0)
+            return;
+
+        if (Vector3.Distance(Root.Position, waypoints[waypointIndex]) < CheckDistance)
+        {
+            waypointIndex = (waypointIndex + 1) % waypoints.Length;
+            SetDestination(waypoints[waypointIndex], timeOut: 0);
+        }
+
+        HeadFor(NavMeshAgent.DesiredVelocity, cruiseVel);
+    }
+
+    void HeadFor(Vector3 direction, float wantedSpeed)
+    {
+        float aside = Root.Transform.InverseTransformDirection(direction).Normalized.X;
+        var (throttle, steer) = ProceedSensors(IsBehind(direction) ? Calc.Sign(aside) : aside, wantedSpeed);
+        if (isStacked)
+            (throttle, steer) = ProceedStack(steer);
+        Apply(throttle, steer);
+    }
+
+    bool IsBehind(Vector3 direction) => Vector3.Dot(direction, Root.Transform.Forward) < 0;
+
+    void SetDestination(Vector3 point, float timeOut)
+    {
+        if (Time.Now - lastTimeSetDestination < timeOut)
+            return;
+
+        NavMeshAgent.SetDestination(point);
+        lastTimeSetDestination = Time.Now;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Game.Vehicles.Mechs;
+
+/// <summary>Turns a pilot's inputs into the mech's animation, and the animation's root motion into the body's.</summary>
+public sealed class MechAnimationController : Component, IRootMotionReceiver, IClipEventReceiver
+{
+    /// <summary>The clip event with which a finished turn allows the next.</summary>
+    public const string FreeButtonsEvent = "FreeButtons";
+
+    public static readonly AnimParam Forward = new("Forward"), Turn = new("Turn"), Up = new("Up"), Down = new("Down");
+    public static readonly AnimParam Right90 = new("Right90"), Left90 = new("Left90"), Turn180 = new("Turn180");
+    public static readonly AnimParam MakeShoot = new("MakeShoot");
+
+    const float turnBackInputValue = -0.9f;
+    const float SecondsToSitDown = 2.8f;
+    const float InputSmoothing = 0.2f;
+
+    public bool isSpider;
+    public LayerMask groundLayerMask;
+
+    Animator animator = null!;
+    DrivableMech drivableMech = null!;
+    SlowUpdateProc slowUpdateProc = null!;
+    bool buttonsAvailableForUse;
+
+    public bool OnGround { get; private set; }
+
+    protected override void OnCreate()
+    {
+        animator = Require<Animator>();
+        drivableMech = Require<DrivableMech>();
+        slowUpdateProc = new(CheckIsOnGround, 0.1f);
+    }
+
+    protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    public void StandUp()
+    {
+        CancelDelayed();
+        ResetMechPosition();
+        animator.Enabled = true;
+        animator.Rebind();
+        animator.SetTrigger(Up);
+        buttonsAvailableForUse = true;
+    }
+
+    public void SitDown()
+    {
+        animator.SetFloat(Forward, 0);
+        animator.SetFloat(Turn, 0);
+        animator.SetTrigger(Down);
+        After(SecondsToSitDown, DisableAnimator);
+    }
+
+    public void Move(MechInputs inputs)
+    {
+        animator.SetFloat(Forward, inputs.Move.Y, InputSmoothing, Time.Delta);
+        animator.SetFloat(Turn, inputs.Move.X, InputSmoothing, Time.Delta);
+        if (!isSpider && buttonsAvailableForUse && (inputs.Right90 || inputs.Left90 || inputs.Move.Y < turnBackInputValue))
+        {
+            animator.SetTrigger(inputs.Right90 ? Right90 : inputs.Left90 ? Left90 : Turn180);
+            buttonsAvailableForUse = false;
+        }
+
+        bool isStill = Math.Abs(inputs.Move.X) < 0.1f && Math.Abs(inputs.Move.Y) < 0.1f;
+        if (isStill && inputs.Fire && drivableMech.GunController?.DirectionPermittedForShooting(CameraManager.Instance.KelvoCamera.Transform.Forward) == true)
+            animator.SetTrigger(MakeShoot);
+    }
+
+    public void OnClipEvent(string name) => buttonsAvailableForUse |= name == FreeButtonsEvent;
+
+    public void OnRootMotion(Animator source)
+    {
+        var body = drivableMech.MainRigidbody;
+        body.Rotation = source.RootRotation;
+        if (OnGround)
+            body.Velocity = source.Velocity + Calc.Project(body.Velocity, Transform.Up);
+    }
+
+    void CheckIsOnGround() => OnGround = Casts.Ray(Transform.Position + Transform.Up * 0.2f, -Transform.Up, 0.7f, groundLayerMask, triggers: false);
+
+    void ResetMechPosition() => Transform.EulerAngles = new(0, Transform.EulerAngles.Y, 0);
+
+    void DisableAnimator() => animator.Enabled = false;
+}
