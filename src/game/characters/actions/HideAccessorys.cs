@@ -12,7 +12,7 @@ public sealed class HideAccessorys : BasePlayerAction
         foreach (var slot in slots)
         {
             if (StuffManager.ItemInSkinSlot(slot) is GameItemAccessory { HideInVehicles: true } worn
-                && !worn.ExceptVehicles.Contains(vehicle.VehicleSpecificPrefab.Name))
+                && !worn.ExceptVehicles.Contains(vehicle.VehicleSpecificPrefab.Prototype.Name))
                 context.GetStuffHelper().GetPlaceholder(slot)?.Object.Active = false;
         }
     }

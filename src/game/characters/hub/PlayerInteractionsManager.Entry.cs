@@ -146,7 +146,7 @@ public sealed partial class PlayerInteractionsManager
 
     void TakeControlOf(DrivableVehicle vehicle)
     {
-        if (vehicle.VehicleSpecificPrefab.HasRadio)
+        if (vehicle.VehicleSpecificPrefab.Prototype.HasRadio)
             RadioManager.Instance?.EnableRadio();
         skeletonOfCharacter = Player.GetMetarig();
         characterHips = Player.GetHips();
@@ -158,8 +158,8 @@ public sealed partial class PlayerInteractionsManager
         inVehicle = true;
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecificPrefab.Name.ToString());
-        MiniMap.Instance?.Target = vehicle.Transform;
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecificPrefab.Prototype.Name.ToString());
+        MiniMap.Instance?.Target = vehicle.Object;
         PullTrigger(PlayerActionTriggerTypes.OnVehicleEnterStart);
         GameEventManager.Instance?.RefreshQwestArrow();
     }

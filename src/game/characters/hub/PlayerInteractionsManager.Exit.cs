@@ -152,7 +152,7 @@ public sealed partial class PlayerInteractionsManager
             return;
         }
 
-        bool crash = car.controller is not { EnabledToExit: true };
+        bool crash = car.controller?.EnabledToExit() != true;
         car.controller?.StopVehicle(true);
         StepOut(car, crash);
     }
@@ -187,11 +187,11 @@ public sealed partial class PlayerInteractionsManager
 
     void ReleaseControlOf(DrivableVehicle vehicle)
     {
-        if (vehicle.VehicleSpecificPrefab.HasRadio)
+        if (vehicle.VehicleSpecificPrefab.Prototype.HasRadio)
             RadioManager.Instance?.DisableRadio();
         CameraManager.Instance.ResetCameraMode();
         CameraManager.Instance.SetCameraTarget(Player.GetRagdollHips() ?? Player.Transform);
-        MiniMap.Instance?.Target = Player.Transform;
+        MiniMap.Instance?.Target = Player.Object;
 
         vehicle.GetOut();
         Player.ProceedDriverStatus(vehicle, isGettingIn: false, 0);

@@ -99,7 +99,7 @@ public sealed partial class PlayerInteractionsManager
     {
         skeletonInVehicle = vehicle is DrivableBike bike
             ? bike.metarig
-            : vehicle.controller?.VehicleSpecific?.PlayerSkeleton?.Transform.Find(Skeleton.Metarig);
+            : vehicle.controller?.VehicleSpecific?.PlayerSkeleton?.Find(Skeleton.Metarig);
         driverHips = skeletonInVehicle?.Find(Skeleton.Hips);
     }
 }

@@ -6,14 +6,6 @@ public partial class Human
 
     public WeaponArchetype GetWeaponType() => weaponController?.CurrentWeapon?.Archetype ?? WeaponArchetype.Melee;
 
-    public void Aim(bool status)
-    {
-        if (status)
-            weaponController?.Aim();
-        else
-            weaponController?.Hold();
-    }
-
     public void Attack() => weaponController?.Attack();
 
     public void Attack(HitEntity entity) => weaponController?.Attack(entity);

@@ -79,7 +79,7 @@ public sealed partial class AnimationController
         if (capsule.Height != height)
             capsule.Height = Calc.MoveTowards(capsule.Height, height, CapsuleHeightRate * Time.Step);
         var centre = Vector3.Up * (height / 2);
-        if (capsule.Axis == Axis.Y && capsule.Centre != centre)
+        if (capsule.Axis == UprightAxis && capsule.Centre != centre)
             capsule.Centre = Calc.MoveTowards(capsule.Centre, centre, CapsuleCentreRate * Time.Step);
     }
 

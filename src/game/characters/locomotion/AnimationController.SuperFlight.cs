@@ -2,6 +2,8 @@ namespace Game.Characters.Locomotion;
 
 public sealed partial class AnimationController
 {
+    const int UprightAxis = 1;
+    const int LyingAxis = 2;
     const float FlightDrag = 1;
     const float StickDeadZone = 0.1f;
 
@@ -66,14 +68,14 @@ public sealed partial class AnimationController
 
     public void SetCapsuleToVertical()
     {
-        if (capsule is not null && capsule.Axis != Axis.Y)
-            (capsule.Axis, capsule.Centre) = (Axis.Y, Vector3.Up * (originalHeight / 2));
+        if (capsule is not null && capsule.Axis != UprightAxis)
+            (capsule.Axis, capsule.Centre) = (UprightAxis, Vector3.Up * (originalHeight / 2));
     }
 
     public void SetCapsuleToHorizontal()
     {
-        if (capsule.Axis != Axis.Z)
-            (capsule.Axis, capsule.Centre) = (Axis.Z, lyingCapsuleCentre);
+        if (capsule.Axis != LyingAxis)
+            (capsule.Axis, capsule.Centre) = (LyingAxis, lyingCapsuleCentre);
     }
 
     /// <summary>The next step of flight reports walls once, which makes the player choose his camera settings again.</summary>

@@ -118,7 +118,6 @@ public sealed partial class Player
             OnStateChanged(withFirearm: aim || attack.RangedAttackState != RangedAttackState.None);
 
         attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
-        Aim(attack.Aim);
         if (MoveToCar || Hub.inVehicle || IsSwiming)
             attack.Neutralise();
         return attack;

@@ -85,6 +85,6 @@ public sealed partial class Player
         CameraManager.Instance.ResetCameraMode();
         Mode?.SetCameraConfigMode("Default");
         Mode?.Reset();
-        MiniMap.Instance?.Target = Transform;
+        MiniMap.Instance?.Target = Object;
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class Player
         float speed = Math.Max(Math.Abs(animController.GetForwardAmount()), Math.Abs(animController.GetStrafeAmount()));
         float height = Transform.Position.Y / animController.MaxHigh;
         AudioSource.Pitch = speed + 0.75f * height * height;
-        AudioSource.Volume = (speed + height * height) * SoundManager.instance.GetSoundValue();
+        AudioSource.Volume = (speed + height * height) * SoundManager.instance._soundValue;
     }
 
     void StopWind()
@@ -85,6 +85,6 @@ public sealed partial class Player
         flyingSound = false;
         AudioSource.Stop();
         AudioSource.Pitch = 1;
-        AudioSource.Volume = SoundManager.instance.GetSoundValue();
+        AudioSource.Volume = SoundManager.instance._soundValue;
     }
 }

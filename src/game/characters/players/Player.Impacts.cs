@@ -22,7 +22,7 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
     {
-        EffectManager.Instance.Create<SprintShake>().Stop();
+        EffectManager.Instance?.Create<SprintShake>().Stop();
         MoveToCar = false;
         if (!animController.KeepFlyingAfterRagdoll || !canWakeUp)
             ResetMoveState();
@@ -77,9 +77,9 @@ public sealed partial class Player
         }
 
         // The drop onto the starting point is no landing.
-        if (Time.SinceSceneLoad <= 5)
+        if (Time.SinceSceneLoad <= 5 || EffectManager.Instance is not { } effects)
             return;
-        var dip = EffectManager.Instance.Create<Fall>();
+        var dip = effects.Create<Fall>();
         dip.ImpactVelocity = speed;
         dip.Play();
     }
@@ -88,7 +88,7 @@ public sealed partial class Player
     {
         if (Time.SinceSceneLoad <= 2 || IsInWater || (velocity * TriggerSpeedMults).Length() < TriggerSpeed)
             return;
-        EffectManager.Instance.Create<Fall>().Play();
+        EffectManager.Instance?.Create<Fall>().Play();
         if (!UseSuperLandingExplosion || LandingExplosionPrefab is null)
             return;
 

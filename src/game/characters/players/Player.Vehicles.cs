@@ -180,8 +180,8 @@ public sealed partial class Player
         });
 
         body.Transform.Parent = vehicle.Transform;
-        body.Transform.LocalPosition = vehicle.VehicleSpecificPrefab.PlayerDriverStatusPosition;
-        body.Transform.LocalEuler = vehicle.VehicleSpecificPrefab.PlayerDriverStatusRotation;
+        body.Transform.LocalPosition = vehicle.VehicleSpecificPrefab.Prototype.PlayerDriverStatusPosition;
+        body.Transform.LocalEuler = vehicle.VehicleSpecificPrefab.Prototype.PlayerDriverStatusRotation;
         body.DamageEvent += vehicle.OnDriverStatusDamageEvent;
         body.Init(Object, vehicle.DriverIsVulnerable);
         vehicle.CurrentDriver = InitiatedDriverStatus = body;

@@ -34,7 +34,6 @@ public sealed partial class Player : Human
             Log.Error("Can't find agent");
         agent?.Enabled = false;
 
-        WeaponController.Hold();
         UpdateOnFallImpact();
         state = MoveState.Default;
         animController.JumpEvent -= ChangeStaminaForJump;
@@ -99,9 +98,13 @@ public sealed partial class Player : Human
         CurrentRagdoll?.GetInChildren<RagdollStatus>()?.Health.Change(amount);
     }
 
-    public void AddAmmoForCurrentWeapon() => AmmoManager.Instance.AddAmmo(WeaponController.CurrentWeapon.AmmoType);
+    public void AddAmmoForCurrentWeapon()
+    {
+        if (WeaponController.CurrentWeapon is { } weapon)
+            AmmoManager.Instance.AddAmmo(weapon.AmmoType);
+    }
 
-    public bool CheckIsPlayerWeapon(Weapon weapon) => WeaponController.CheckIsPlayerWeapon(weapon);
+    public bool CheckIsPlayerWeapon(Weapon weapon) => WeaponController.CheckIsThisWeaponControllerWeapon(weapon);
 
     public void ShowWeapon() => WeaponController.ShowWeapon();
 

@@ -40,7 +40,7 @@ public sealed partial class PlayerManager
         PlayerRagdoll.Active = false;
         if (!PlayerIsDefault)
         {
-            WeaponManager.Instance.ResetShootSFX();
+            WeaponManager.Instance?.ResetShootSFX();
             PlayerRagdoll.Destroy();
             Player.Object.Destroy();
         }

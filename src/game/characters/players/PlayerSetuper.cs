@@ -11,7 +11,7 @@ public static class PlayerSetuper
     public static void SetUpManagers(PlayerSetuperHelper setup)
     {
         CameraManager.Instance.SetCameraTarget(setup.Transform);
-        MiniMap.Instance?.Target = setup.Transform;
+        MiniMap.Instance?.Target = setup.Object;
     }
 
     /// <summary>Hands the default character's widgets on, and shows the buttons that this character can use.</summary>

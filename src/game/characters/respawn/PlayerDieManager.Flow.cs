@@ -74,7 +74,7 @@ public sealed partial class PlayerDieManager
         ClearTheScene();
         ChangeRessurectInfo();
         RessurectPlayer();
-        foreach (var wait in TypeMessage(LocalizationManager.instance.Translate(DeadMessage)))
+        foreach (var wait in TypeMessage(LocalizationManager.Instance.Translate(DeadMessage)))
             yield return wait;
 
         PayRessurectCost(answer: PlayerInfoManager.Money < currentRessurectInfo.RessurectCost / 2);

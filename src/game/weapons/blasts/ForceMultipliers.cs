@@ -4,6 +4,7 @@ namespace Game.Weapons.Blasts;
 public sealed class ForceMultipliers
 {
     public float car = 2;
+    public float motorcycle = 1.5f;
     public float human = 5;
     public float ragdoll = 5;
 
