@@ -70,6 +70,10 @@ sleep 5
 close_window
 ! grep Error: "$scratch/port-meridian/log.txt" || fail "the game logged errors"
 
+# Drawing the proving ground compiles the shaders that the game's first screen does not use.
+dotnet "$binaries/Playtests/debug/Playtests.dll" play engine --only LightScenarios --shots "$scratch" >"$output" ||
+  fail "the proving ground did not draw"
+
 refuses_to_start DISPLAY= "no display"
 refuses_to_start MESA_GL_VERSION_OVERRIDE=2.1 "OpenGL 3.3"
 echo "ok   window: keys, clicks, capture, resizing, minimising, closing, and no start without a display or OpenGL 3.3"

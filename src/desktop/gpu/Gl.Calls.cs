@@ -12,8 +12,6 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find();
     public static readonly delegate* unmanaged<Planes, void> Clear = (delegate* unmanaged<Planes, void>)Find();
-    public static readonly delegate* unmanaged<bool, bool, bool, bool, void> ColorMask =
-        (delegate* unmanaged<bool, bool, bool, bool, void>)Find();
     public static readonly delegate* unmanaged<bool, void> DepthMask = (delegate* unmanaged<bool, void>)Find();
     public static readonly delegate* unmanaged<Comparison, void> DepthFunc = (delegate* unmanaged<Comparison, void>)Find();
     public static readonly delegate* unmanaged<Winding, void> FrontFace = (delegate* unmanaged<Winding, void>)Find();
@@ -21,7 +19,6 @@ static unsafe partial class Gl
         (delegate* unmanaged<float, float, void>)Find();
     public static readonly delegate* unmanaged<Factor, Factor, Factor, Factor, void> BlendFuncSeparate =
         (delegate* unmanaged<Factor, Factor, Factor, Factor, void>)Find();
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<Fact, byte*> GetString = (delegate* unmanaged<Fact, byte*>)Find();
     public static readonly delegate* unmanaged<Fact, int*, void> GetIntegerv = (delegate* unmanaged<Fact, int*, void>)Find();
 

@@ -7,12 +7,12 @@ static partial class Gl
     public const int Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F, CompareToDepth = 0x884E;
 
-    public enum Capability { Culling = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, Scissor = 0x0C11, DepthOffset = 0x8037, DepthClamp = 0x864F }
+    public enum Capability { Culling = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, Scissor = 0x0C11, DepthOffset = 0x8037 }
 
     [Flags]
     public enum Planes { Depth = 0x0100, Color = 0x4000 }
 
-    public enum Comparison { LessOrEqual = 0x0203, Always = 0x0207 }
+    public enum Comparison { LessOrEqual = 0x0203 }
 
     public enum Winding { Clockwise = 0x0900, CounterClockwise = 0x0901 }
 
@@ -24,7 +24,7 @@ static partial class Gl
 
     public enum Usage { Stream = 0x88E0, Static = 0x88E4 }
 
-    public enum Number { Byte = 0x1401, UShort = 0x1403, UInt = 0x1405, Float = 0x1406 }
+    public enum Number { Byte = 0x1401, UInt = 0x1405, Float = 0x1406 }
 
     public enum Shape { Triangles = 4 }
 

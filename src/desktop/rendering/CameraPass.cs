@@ -34,9 +34,19 @@ sealed unsafe class CameraPass
         Clear(camera, isFirst);
         runner.Upload(list);
         runner.DrawColor(list.Solid, blended: false);
-        if (camera.Clear == CameraClear.Sky)
+        if (DrawsSky(camera))
             DrawSky(camera, aspect);
         runner.DrawColor(list.Blended, blended: true);
+    }
+
+    static bool DrawsSky(Camera camera)
+    {
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            if (Camera.Running[i] is { Clear: CameraClear.Sky } other && (other.ShownBy ?? other) == camera)
+                return true;
+        }
+        return false;
     }
 
     static bool AnyLit(ReadOnlySpan<Draw> draws)
@@ -63,8 +73,8 @@ sealed unsafe class CameraPass
         var program = shaders.Use("screen.vert", "sky.frag", Switches.Fine.If(GraphicsQuality.FineShading));
         light.ApplyTo(program);
         float half = MathF.Tan(camera.FieldOfView * Calc.DegToRad / 2);
-        var pose = camera.Transform;
-        program.Set(Uniform.SkyRays, [new(pose.Forward, 0), new(pose.Right * half * aspect, 0), new(pose.Up * (light.IntoTexture ? -half : half), 0)]);
+        var (right, up) = (camera.Transform.Right * half * aspect, camera.Transform.Up * (light.IntoTexture ? -half : half));
+        program.Set(Uniform.SkyRays, [new(camera.Transform.Forward, 0), new(right, 0), new(up, 0)]);
         program.Set(Uniform.Finish, new Vector4(light.OpaqueAlpha));
 
         Gl.Enable(Gl.Capability.DepthTest);

@@ -3,7 +3,7 @@ using Desktop.Gpu;
 
 namespace Desktop.Rendering;
 
-/// <summary>One tiling texture for all that is irregular: the slope of waves in red and green, clouds in blue, grain in alpha.</summary>
+/// <summary>One tiling texture of noise: the slope of waves in red and green, clouds in blue, grain in alpha.</summary>
 static unsafe class NoiseTexture
 {
     const int Size = 512;
@@ -14,7 +14,7 @@ static unsafe class NoiseTexture
         Parallel.For(0, Size, y =>
         {
             for (int x = 0; x < Size; x++)
-                BitConverter.TryWriteBytes(pixels.AsSpan((y * Size + x) * 4), TexelAt(new Vector2(x, y) / Size).Packed);
+                TexelAt(new Vector2(x, y) / Size).WriteTo(pixels, y * Size + x);
         });
 
         Gl.UseTexture(TextureUnit.Noise, Gl.Create(Gl.GenTextures));

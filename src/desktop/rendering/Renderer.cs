@@ -32,7 +32,10 @@ public sealed unsafe class Renderer
     public void TakeCaptures()
     {
         while (ScreenCapture.TryTake(out var request))
-            ScreenCapture.WritePng(request.Path, request.Width, request.Height, Photograph(request.Width, request.Height, request.Camera));
+        {
+            var (path, width, height, camera) = request;
+            ScreenCapture.WritePng(path, width, height, Photograph(width, height, camera));
+        }
     }
 
     /// <summary>The screen, or one camera's view, as RGBA bytes with the top row first.</summary>

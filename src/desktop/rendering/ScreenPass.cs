@@ -31,7 +31,8 @@ sealed unsafe class ScreenPass(Device device, ShaderLibrary shaders)
         Compose(world);
         output.Bind();
         var program = shaders.Use("screen.vert", "crosshatch.frag");
-        program.Set(Uniform.Effect, new Vector4(effect.GetFloat("_TimeX"), effect.GetFloat("_Distortion", 2), output.Width, output.Height));
+        var (time, strokeWidth) = (effect.GetFloat("_TimeX"), effect.GetFloat("_Distortion", 2));
+        program.Set(Uniform.Effect, new Vector4(time, strokeWidth, output.Width, output.Height));
         Run(program, plain, Vector2.One);
     }
 

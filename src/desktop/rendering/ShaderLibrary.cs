@@ -9,8 +9,9 @@ sealed class ShaderLibrary
 
     public ShaderProgram Use(string vertex, string fragment, Switches switches = Switches.None)
     {
-        if (!programs.TryGetValue((vertex, fragment, switches), out var program))
-            programs[(vertex, fragment, switches)] = program = new(vertex, fragment, switches.ToString().ToUpperInvariant().Split(", "));
+        var key = (vertex, fragment, switches);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = new(vertex, fragment, switches.ToString().ToUpperInvariant().Split(", "));
         program.Use();
         return program;
     }

@@ -22,7 +22,8 @@ sealed unsafe class ShadowMap(TextureUnit unit)
     public Matrix4x4 Lookup => ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     /// <summary>Turns the world so that sunlight travels along z.</summary>
-    public static Matrix4x4 SunSpace(Lighting lighting) => Matrix4x4.CreateFromQuaternion(Quaternion.Look(-lighting.TowardsSun).Inverted);
+    public static Matrix4x4 SunSpace(Lighting lighting) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Look(-lighting.TowardsSun).Inverted);
 
     public void Resize(int size)
     {

@@ -2,7 +2,7 @@ using Desktop.Gpu;
 
 namespace Desktop.Rendering;
 
-/// <summary>Keeps two shadow maps: one that follows the camera, and one of all the scenery that is redrawn only when that changes.</summary>
+/// <summary>Two shadow maps: one follows the camera, and one holds all the scenery and is redrawn only when that changes.</summary>
 sealed class SunShadows(Device device, DrawRunner runner)
 {
     /// <summary>Metres towards the sun, and away from it, over which the near map collects and shows shadows.</summary>

@@ -24,7 +24,7 @@ sealed class ViewLight
     Lighting lighting = Lighting.Daylight;
     SunShadows shadows = null!;
     float hazeDistance;
-    bool foggy;
+    float fogDensity;
 
     /// <summary>Textures are stored top row first, so a view that draws into one is turned upside down.</summary>
     public bool IntoTexture { get; private set; }
@@ -38,7 +38,8 @@ sealed class ViewLight
         (eye, lighting, shadows, IntoTexture) = (view.Eye, light, sunShadows, intoTexture);
         viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, intoTexture ? -1 : 1, 1);
         hazeDistance = camera.Orthographic ? float.PositiveInfinity : HorizonOf(camera);
-        foggy = Atmosphere.Fog && !camera.Orthographic && camera.Lighting is null;
+        bool foggy = Atmosphere.Fog && !camera.Orthographic && camera.Lighting is null;
+        fogDensity = foggy ? 1 / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f) : 0;
         PickLamps(view);
     }
 
@@ -61,9 +62,10 @@ sealed class ViewLight
 
         program.Set(Uniform.Zenith, new Vector4(lighting.Zenith.Linear, 0));
         program.Set(Uniform.Horizon, new Vector4(lighting.Horizon.Linear, 0));
-        program.Set(Uniform.Clouds, new Vector4(Calc.Cos(Atmosphere.SkyRotation), Calc.Sin(Atmosphere.SkyRotation), lighting.CloudCover, 0));
+        float turn = Atmosphere.SkyRotation;
+        program.Set(Uniform.Clouds, new Vector4(Calc.Cos(turn), Calc.Sin(turn), lighting.CloudCover, 0));
         program.Set(Uniform.Haze, new Vector4(1 / hazeDistance));
-        program.Set(Uniform.Fog, new Vector4(Atmosphere.FogStart, foggy ? 1 / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f) : 0, 0, 0));
+        program.Set(Uniform.Fog, new Vector4(Atmosphere.FogStart, fogDensity, 0, 0));
         program.Set(Uniform.FogColor, Atmosphere.FogColor.Vector);
 
         program.Set(Uniform.NearShadow, shadows.NearLookup);

@@ -30,7 +30,7 @@ vec3 lampLight(vec3 normal)
     return light;
 }
 
-// What a glossy surface mirrors: the sky above the horizon, a darker street below it.
+// What a glossy surface mirrors: the sky, a made-up line of roofs, and a darker street below it.
 vec3 surroundings(vec3 direction)
 {
     vec3 sky = skyColor(direction);
@@ -38,7 +38,11 @@ vec3 surroundings(vec3 direction)
     float cloud = textureLod(tNoise, direction.xz * (0.2 / (abs(direction.y) + 0.3)), 1.5).b;
     sky += smoothstep(0.48, 0.68, cloud) * 0.3 * uSunColor.rgb;
 #endif
-    return mix(uGroundAmbient.rgb * 0.6 + uHorizon.rgb * 0.16, sky, clamp(direction.y * 5.0 + 0.75, 0.0, 1.0));
+    float block = floor(direction.x / (abs(direction.x) + abs(direction.z) + 1e-4) * 5.5);
+    float roofs = fract(block * block * 0.382 + block * 0.27) * 0.3 - 0.05;
+    vec3 street = uGroundAmbient.rgb * 0.55 + uHorizon.rgb * 0.2;
+    float aboveRoofs = clamp((direction.y - roofs) * 7.0 + 0.7, 0.0, 1.0);
+    return mix(street, sky, 0.5 * aboveRoofs + 0.5 * clamp(direction.y * 4.0 + 0.6, 0.0, 1.0));
 }
 
 // Faint blotches, fixed in the world, that keep wide walls and roads from looking like flat paint.
@@ -84,7 +88,7 @@ void main()
     float grazing = 1.0 - max(-dot(normal, view), 0.0);
     grazing *= grazing;
     vec3 mirrored = reflect(view, normal);
-    float mirror = gloss * gloss * (0.14 + 0.62 * grazing * grazing);
+    float mirror = gloss * gloss * (0.24 * gloss * gloss + 0.6 * grazing * grazing);
     float offSun = (1.0 - dot(mirrored, uSunDirection.xyz)) * (6.0 + 150.0 * gloss * gloss * gloss) + 1.0;
     vec3 glint = sun * (gloss * gloss * 2.2 * clamp(facing * 6.0, 0.0, 1.0) / (offSun * offSun));
     light = mix(light, surroundings(mirrored), mirror) + glint;

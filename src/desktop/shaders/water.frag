@@ -38,7 +38,8 @@ void main()
 
     // Lines of surf roll in towards the shore and break up; a rim of froth always clings to it.
     float surf = sin(shore * 15.0 - time * 1.1 + swell.b * 9.0) * 0.5 + 0.5;
-    float foam = smoothstep(0.62, 0.74, shore * (0.42 + 0.3 * surf + 0.42 * shore * shore) + (ripple.a - 0.5) * 0.75 * min(shore * 3.0, 1.0));
+    float tatters = (ripple.a - 0.5) * 0.6 * min(shore * 3.0, 1.0);
+    float foam = smoothstep(0.56, 0.74, shore * (0.42 + 0.34 * surf + 0.3 * shore * shore) + tatters);
     light = mix(light, daylight * 1.25 + 0.12, foam * 0.9);
 
     float haze = hazeAt(range);

@@ -35,5 +35,6 @@ static unsafe partial class QuickClicks
     private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
-    private static partial int TakeFirstMatch(nint display, byte* taken, delegate* unmanaged<nint, byte*, nint, int> matches, nint argument);
+    private static partial int TakeFirstMatch(
+        nint display, byte* taken, delegate* unmanaged<nint, byte*, nint, int> matches, nint argument);
 }

@@ -30,10 +30,14 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(Calc.Lerp(from.R, to.R, t), Calc.Lerp(from.G, to.G, t), Calc.Lerp(from.B, to.B, t), Calc.Lerp(from.A, to.A, t));
+
+    /// <summary>Sets one pixel of a picture's RGBA bytes.</summary>
+    public readonly void WriteTo(byte[] pixels, int pixel) => BitConverter.TryWriteBytes(pixels.AsSpan(pixel * 4), Packed);
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -35,7 +35,8 @@ public sealed class Mesh
     public int PartCount => PartStarts.Length + 1;
     public int Version { get; private set; }
     public int TriangleCount => Indices.Length / 3;
-    public Bounds Bounds => bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    public Bounds Bounds =>
+        bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     public (int First, int Count) IndicesOfPart(int part)
     {

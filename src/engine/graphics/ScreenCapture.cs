@@ -10,7 +10,8 @@ public static class ScreenCapture
     static readonly Queue<Request> waiting = [];
 
     /// <summary>Asks for the whole screen, at <paramref name="factor"/> times the window's size.</summary>
-    public static void Save(string path, int factor = 1) => waiting.Enqueue(new(path, Screen.Width * factor, Screen.Height * factor, null));
+    public static void Save(string path, int factor = 1) =>
+        waiting.Enqueue(new(path, Screen.Width * factor, Screen.Height * factor, null));
 
     /// <summary>Asks for what one camera sees, without the interface.</summary>
     public static void Save(string path, Camera camera, int width, int height) => waiting.Enqueue(new(path, width, height, camera));

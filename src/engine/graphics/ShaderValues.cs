@@ -13,7 +13,8 @@ public class ShaderValues
     public float GetFloat(string name, float fallback = 0) => GetVector(name, new(fallback)).X;
     public void SetFloat(string name, float value) => SetVector(name, new(value));
 
-    public virtual Color GetColor(string name, Color? fallback = null) => Color.From(GetVector(name, (fallback ?? Color.White).Vector));
+    public virtual Color GetColor(string name, Color? fallback = null) =>
+        Color.From(GetVector(name, (fallback ?? Color.White).Vector));
     public virtual void SetColor(string name, Color value) => SetVector(name, value.Vector);
 
     private protected void Unshare() => values = values is null ? null : new(values);

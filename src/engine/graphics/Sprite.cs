@@ -16,5 +16,6 @@ public sealed class Sprite(Texture texture, Rect region)
     public Rect Region => region;
     public Vector2 Size => region.Size;
 
-    public Rect Uv => new(region.X / texture.Width, region.Y / texture.Height, region.Width / texture.Width, region.Height / texture.Height);
+    public Rect Uv =>
+        new(region.X / texture.Width, region.Y / texture.Height, region.Width / texture.Width, region.Height / texture.Height);
 }

@@ -1,3 +1,5 @@
+using Content.Characters.Humans;
+
 namespace Playtests.EngineLayer;
 
 /// <summary>A corner of a harbour town that holds one of everything the renderer has to draw.</summary>
@@ -43,6 +45,12 @@ static class Harbour
         for (int i = 0; i < 12; i++)
             scene.Add("Tree", new(i * 11 - 60, 0, 21), new(0, i * 50, 0)).Add(new MeshVisual { Mesh = Tree, IsStatic = true });
 
+        for (int i = 0; i < 3; i++)
+        {
+            var person = scene.Add("Person", new(-16 + i, 0, 17.5f - i * 6.5f), new(0, 250, 0));
+            People.Build(person, i == 0 ? Outfits.Courier : Outfits.Civilian(i));
+        }
+
         var lettering = Painter.Texture(512, 128, sign => sign.Fill(Palette.CourierTeal).Text("FERRY", sign.Area, Palette.OffWhite));
         var board = MeshBuilder.Make("Sign", mesh => mesh.Panel(Vector3.Zero, new(6, 1.5f), Vector3.Forward, new(0, 0, 1, 1)));
         scene.Add("Sign", new(11, 4.2f, 0.3f)).Add(new MeshVisual { Mesh = board, Material = new() { Texture = lettering } });
@@ -51,10 +59,12 @@ static class Harbour
     static Mesh Tree { get; } = MeshBuilder.Make("Tree", mesh =>
     {
         mesh.Paint(Palette.Wood).Cylinder(Vector3.Zero, new(0, 3, 0), 0.2f, 0.12f);
-        mesh.Paint(Color.Hex(0x5E9E4E)).Sphere(new(0, 4, 0), 1.8f, sides: 7, smooth: false).Sphere(new(1, 3.3f, 0.4f), 1.2f, sides: 6, smooth: false);
+        mesh.Paint(Color.Hex(0x5E9E4E))
+            .Sphere(new(0, 4, 0), 1.8f, sides: 7, smooth: false).Sphere(new(1, 3.3f, 0.4f), 1.2f, sides: 6, smooth: false);
     });
 
-    static Color CarColor(int index) => ((Color[])[Color.Hex(0xD8322A), Color.Hex(0xF5C02A), Color.Hex(0x2A62C8), Palette.OffWhite])[index];
+    static Color CarColor(int index) =>
+        ((Color[])[Color.Hex(0xD8322A), Color.Hex(0xF5C02A), Color.Hex(0x2A62C8), Palette.OffWhite])[index];
 
     static void Scenery(SceneObject owner, Mesh mesh) => owner.Add(new MeshVisual { Mesh = mesh, IsStatic = true });
 
@@ -65,7 +75,8 @@ static class Harbour
     {
         mesh.Paint(Color.Hex(0xC4BCAC)).Box(new(0, -6, QuayZ - 300), new(1200, 12, 600));
         mesh.Paint(Palette.Asphalt).Box(new(0, 0, 11), new(1200, 0.04f, 12));
-        mesh.Paint(Palette.Sand).PolygonFacing(Vector3.Up, new(-600, 0, QuayZ), new(0, 0, QuayZ), new(0, -12, QuayZ + 100), new(-600, -12, QuayZ + 100));
+        mesh.Paint(Palette.Sand)
+            .PolygonFacing(Vector3.Up, new(-600, 0, QuayZ), new(0, 0, QuayZ), new(0, -12, QuayZ + 100), new(-600, -12, QuayZ + 100));
         mesh.PolygonFacing(Vector3.Right, new(0, 0, QuayZ), new(0, -12, QuayZ), new(0, -12, QuayZ + 100));
         for (int dash = -30; dash < 30; dash++)
             mesh.Paint(Palette.OffWhite).Box(new(dash * 6, 0, 11), new(3, 0.08f, 0.18f));
@@ -78,10 +89,11 @@ static class Harbour
         mesh.Paint(isTower ? Palette.Slate : dice.Pick(Plasters)).Box(new(0, height / 2, 0), new(16, height, 16));
         mesh.Paint(Palette.OffWhite).Box(new(0, height, 0), new(17, 0.5f, 17));
         mesh.Paint(Palette.TealGlass, Finish.Glass);
+        var pane = isTower ? new Vector2(2.7f, 2.8f) : new(1.4f, 1.7f);
         for (int window = 0; window < 4 * 5 * floors; window++)
         {
             using (mesh.At(Vector3.Zero, new Vector3(0, window % 4 * 90, 0)))
-                mesh.Panel(new(window / 4 % 5 * 3 - 6, window / 20 * 3.2f + 1.8f, 8.06f), isTower ? new(2.7f, 2.8f) : new(1.4f, 1.7f), Vector3.Forward);
+                mesh.Panel(new(window / 4 % 5 * 3 - 6, window / 20 * 3.2f + 1.8f, 8.06f), pane, Vector3.Forward);
         }
     }
 }

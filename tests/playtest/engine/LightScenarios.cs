@@ -25,8 +25,10 @@ static class LightScenarios
         Effects.Smoke(stage.Add("Smoke", new(-9, 0, 17)));
         Effects.Fire(stage.Add("Fire", new(-6, 0.2f, 17)));
         stage.Add("Label", new(-3, 6, 17)).Add(new TextVisual { Text = "Пожар 42", Height = 0.7f, FacesCamera = true });
-        stage.Add("Icon", new(1, 7, 17)).Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
-        stage.Add("Beam").Add(new LineVisual { Points = [new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17)], Material = Materials.Beam, Color = Color.Red });
+        stage.Add("Icon", new(1, 7, 17))
+            .Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
+        stage.Add("Beam")
+            .Add(new LineVisual { Points = [new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17)], Material = Materials.Beam, Color = Color.Red });
         game.Wait(2);
 
         var splash = Effects.Splash(stage.Add("Splash", new(-3, 0, 19)));
@@ -47,9 +49,11 @@ static class LightScenarios
         game.Load(Harbour.Build);
         var stage = Stage.ActiveScene;
         var map = new RenderTexture(256, 256);
-        stage.Add("Map camera", new(0, 100, 0), new(90, 0, 0)).Add(new Camera { Orthographic = true, OrthographicSize = 45, Target = map });
+        stage.Add("Map camera", new(0, 100, 0), new(90, 0, 0))
+            .Add(new Camera { Orthographic = true, OrthographicSize = 45, Target = map });
         stage.Add("Map", new(-6, 3.5f, 13), new(0, 90, 0)).Add(new SpriteVisual { Sprite = new(map), Size = new(5) });
-        var mark = stage.Add("Mark", new(-20, 40, 16), new(90, 0, 0)).Add(new SpriteVisual { Sprite = Puffs.Dot, Size = new(6), Color = Color.Red });
+        var mark = stage.Add("Mark", new(-20, 40, 16), new(90, 0, 0))
+            .Add(new SpriteVisual { Sprite = Puffs.Dot, Size = new(6), Color = Color.Red });
         mark.Object.Layer = MapOnly;
         Camera.Main.CullingMask = LayerMask.All.Without(MapOnly);
 

@@ -3,7 +3,7 @@ namespace Content.Kit;
 public static partial class Effects
 {
     /// <summary>One spray of hot streaks along the parent's forward.</summary>
-    public static ParticleEmitter Sparks(SceneObject parent, float size = 1) => Once(parent, "Sparks", count: 14, new()
+    public static ParticleEmitter Sparks(SceneObject parent, float size = 1) => Once(parent, "Sparks", 14, new()
     {
         Material = Materials.Glowing,
         Sprite = Puffs.Dot,
@@ -19,7 +19,7 @@ public static partial class Effects
     });
 
     /// <summary>One blink of light.</summary>
-    public static ParticleEmitter Flash(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Flash", count: 1, new()
+    public static ParticleEmitter Flash(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Flash", 1, new()
     {
         Material = Materials.Glowing,
         Sprite = Puffs.Star,
@@ -32,7 +32,7 @@ public static partial class Effects
     });
 
     /// <summary>One low puff, as under a landing.</summary>
-    public static ParticleEmitter Dust(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Dust", count: 10, new()
+    public static ParticleEmitter Dust(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Dust", 10, new()
     {
         Sprite = Puffs.Cloud,
         Color = color ?? Color.Hex(0xD8CCB4, 0.55f),
@@ -48,7 +48,7 @@ public static partial class Effects
     });
 
     /// <summary>One level ring that spreads.</summary>
-    public static ParticleEmitter Ripple(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Ripple", count: 1, new()
+    public static ParticleEmitter Ripple(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Ripple", 1, new()
     {
         Sprite = Puffs.Ring,
         Color = color ?? Color.White.WithAlpha(0.7f),
@@ -65,7 +65,7 @@ public static partial class Effects
     public static ParticleEmitter Splash(SceneObject parent, float size = 1)
     {
         float thrown = MathF.Sqrt(size);
-        var drops = Once(parent, "Splash", count: 36, new()
+        var drops = Once(parent, "Splash", 36, new()
         {
             Sprite = Puffs.Dot,
             Color = Color.Hex(0xE6F6FF, 0.85f),
@@ -87,7 +87,7 @@ public static partial class Effects
     /// <summary>A flash, a fireball, sparks and then smoke, all over within three seconds.</summary>
     public static ParticleEmitter Explosion(SceneObject parent, float size = 5)
     {
-        var fireball = Once(parent, "Explosion", count: 20, new()
+        var fireball = Once(parent, "Explosion", 20, new()
         {
             Sprite = Puffs.Cloud,
             Lifetime = (0.5f, 0.95f),
@@ -103,7 +103,8 @@ public static partial class Effects
             Order = 1,
         });
         var blast = fireball.Object;
-        blast.AddChild("Light", Vector3.Up).Add(new PointLight { Color = Color.Hex(0xFFA850), Strength = 5, Range = 3 * size, FadeSeconds = 0.5f });
+        var light = new PointLight { Color = Color.Hex(0xFFA850), Strength = 4, Range = 3 * size, FadeSeconds = 0.5f };
+        blast.AddChild("Light", Vector3.Up).Add(light);
         Flash(blast, 1.5f * size).Lifetime = 0.14f;
         Ripple(blast, 2.4f * size, Color.Hex(0xFFE8C0, 0.55f)).Lifetime = 0.4f;
 
@@ -121,6 +122,6 @@ public static partial class Effects
     static ParticleEmitter Once(SceneObject parent, string name, int count, ParticleEmitter emitter)
     {
         (emitter.Looping, emitter.Burst, emitter.Duration) = (false, count, 0.1f);
-        return parent.AddChild(name).Add(emitter);
+        return Add(parent, name, emitter);
     }
 }

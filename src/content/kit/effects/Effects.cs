@@ -20,7 +20,7 @@ public static partial class Effects
     static readonly Curve Shrinking = new((0, 1), (1, 0.3f));
 
     /// <summary>A steady plume that rises.</summary>
-    public static ParticleEmitter Smoke(SceneObject parent, float size = 1, Color? color = null) => parent.AddChild("Smoke").Add(new ParticleEmitter
+    public static ParticleEmitter Smoke(SceneObject parent, float size = 1, Color? color = null) => Add(parent, "Smoke", new()
     {
         Sprite = Puffs.Cloud,
         Color = color ?? Color.Hex(0x8C9099, 0.65f),
@@ -39,7 +39,7 @@ public static partial class Effects
     /// <summary>Steady flames with a glow and embers.</summary>
     public static ParticleEmitter Fire(SceneObject parent, float size = 1)
     {
-        var flames = parent.AddChild("Fire").Add(new ParticleEmitter
+        var flames = Add(parent, "Fire", new()
         {
             Sprite = Puffs.Cloud,
             Rate = 34,
@@ -63,4 +63,6 @@ public static partial class Effects
         (embers.Looping, embers.Burst, embers.Rate, embers.Direction, embers.Gravity) = (true, 0, 8, Vector3.Up, -1);
         return flames;
     }
+
+    static ParticleEmitter Add(SceneObject parent, string name, ParticleEmitter emitter) => parent.AddChild(name).Add(emitter);
 }

@@ -61,7 +61,7 @@ public static class Water
         var shore = DistancesToLand(depths, texels);
         var pixels = new byte[depths.Length * 4];
         for (int i = 0; i < depths.Length; i++)
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), new Color(depths[i] / FullDepth, 1 - (shore[i] - 1) * step / SurfWidth, 0).Packed);
+            new Color(depths[i] / FullDepth, 1 - (shore[i] - 1) * step / SurfWidth, 0).WriteTo(pixels, i);
         return pixels;
     }
 

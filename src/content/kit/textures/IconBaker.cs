@@ -10,7 +10,8 @@ public static class IconBaker
         Lazily(view, picture => picture.Add(mesh(), Material.Default, Color.White, _ => Matrix4x4.Identity));
 
     /// <summary>Every mesh that a copy of the template would show.</summary>
-    public static Sprite Bake(Template template, IconView? view = null) => Lazily(view, picture => AddBranch(picture, template.Sample));
+    public static Sprite Bake(Template template, IconView? view = null) =>
+        Lazily(view, picture => AddBranch(picture, template.Sample));
 
     static Sprite Lazily(IconView? view, Action<IconPicture> fill)
     {

@@ -8,6 +8,7 @@ sealed class IconPicture(IconView view)
     /// <summary>The share of the picture that the model fills.</summary>
     const float Fill = 0.92f;
 
+    static readonly Vector3 KeyColor = new(0.95f, 0.86f, 0.72f), FillColor = new(0.36f, 0.4f, 0.48f);
     static readonly Vector3 KeyLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized;
     static readonly Vector3 Halfway = (KeyLight + Vector3.Back).Normalized;
 
@@ -23,9 +24,11 @@ sealed class IconPicture(IconView view)
         for (int i = 0; i < corners.Length; i++)
         {
             var (placement, finish) = (placementOf(i), mesh.Finishes.ElementAtOrDefault(i));
-            var color = (i < mesh.Colors.Length ? mesh.Colors[i] : Color.White) * material.Color * (allTinted || finish.Tinted ? tint : Color.White);
+            var color = (i < mesh.Colors.Length ? mesh.Colors[i] : Color.White) * material.Color;
+            color *= allTinted || finish.Tinted ? tint : Color.White;
             var normal = (toView * Vector3.TransformNormal(mesh.Normals.ElementAtOrDefault(i), placement)).Normalized;
-            corners[i] = new(toView * Vector3.Transform(mesh.Positions[i], placement), Lit(color, normal, finish), mesh.Uvs.ElementAtOrDefault(i));
+            var position = toView * Vector3.Transform(mesh.Positions[i], placement);
+            corners[i] = new(position, Lit(color, normal, finish), mesh.Uvs.ElementAtOrDefault(i));
             extent = extent.Including(corners[i].Position);
         }
 
@@ -47,7 +50,7 @@ sealed class IconPicture(IconView view)
     /// <summary>A rim of light and a lift of the darkest tones keep a black model readable on a dark panel.</summary>
     static Vector3 Lit(Color color, Vector3 normal, Finish finish)
     {
-        var light = new Vector3(0.36f, 0.4f, 0.48f) * (1 + 0.35f * normal.Y) + new Vector3(0.95f, 0.86f, 0.72f) * Math.Max(Vector3.Dot(normal, KeyLight), 0);
+        var light = FillColor * (1 + 0.35f * normal.Y) + KeyColor * Math.Max(Vector3.Dot(normal, KeyLight), 0);
         float rim = MathF.Pow(1 - Math.Abs(normal.Z), 3) * 0.14f;
         float glint = MathF.Pow(Math.Max(Vector3.Dot(normal, Halfway), 0), 14) * finish.Gloss * 0.3f;
         var lit = (color.Linear + new Vector3(0.025f)) * light + new Vector3(0.7f, 0.85f, 1) * (rim + glint);
@@ -101,7 +104,7 @@ sealed class IconPicture(IconView view)
         for (int i = 0; i < sums.Length; i++)
         {
             var color = Color.From(sums[i] / Math.Max(sums[i].W, 1)).WithAlpha(sums[i].W / (Oversampling * Oversampling));
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), color.Packed);
+            color.WriteTo(pixels, i);
         }
         return pixels;
     }

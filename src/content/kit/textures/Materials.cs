@@ -12,7 +12,8 @@ public static class Materials
     public static Material Decal { get; } = new() { Name = "Decal", IsDecal = true };
 
     /// <summary>A pane that one can see through.</summary>
-    public static Material Glass { get; } = new() { Name = "Glass", Color = Color.White.WithAlpha(0.45f), Blend = Blend.Alpha, Gloss = 1 };
+    public static Material Glass { get; } =
+        new() { Name = "Glass", Color = Color.White.WithAlpha(0.45f), Blend = Blend.Alpha, Gloss = 1 };
 
     public static Material Flat { get; } = new() { Name = "Flat", Unlit = true };
 
@@ -23,8 +24,10 @@ public static class Materials
     public static Material Glowing { get; } = new() { Name = "Glowing", Unlit = true, Blend = Blend.Additive, TwoSided = true };
 
     /// <summary>For lines and trails: light that is brightest along the middle.</summary>
-    public static Material Beam { get; } = new() { Name = "Beam", Unlit = true, Blend = Blend.Additive, Texture = Puffs.Band.Texture };
+    public static Material Beam { get; } =
+        new() { Name = "Beam", Unlit = true, Blend = Blend.Additive, Texture = Puffs.Band.Texture };
 
     /// <summary>For lines and trails: vapour with soft sides.</summary>
-    public static Material Vapour { get; } = new() { Name = "Vapour", Unlit = true, Blend = Blend.Alpha, Texture = Puffs.Band.Texture };
+    public static Material Vapour { get; } =
+        new() { Name = "Vapour", Unlit = true, Blend = Blend.Alpha, Texture = Puffs.Band.Texture };
 }

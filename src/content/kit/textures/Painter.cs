@@ -24,7 +24,7 @@ public sealed class Painter(SKCanvas canvas, Rect area)
         for (int i = 0; i < width * height; i++)
         {
             var place = new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height);
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), colorAt(place).Packed);
+            colorAt(place).WriteTo(pixels, i);
         }
         return pixels;
     })
@@ -54,7 +54,8 @@ public sealed class Painter(SKCanvas canvas, Rect area)
 
     public Painter Fade(Rect box, Color top, Color bottom) => With(Color.White, stroke: 0, ink =>
     {
-        using var fade = SKShader.CreateLinearGradient(new(0, box.Y), new(0, box.Max.Y), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        SKColor[] ends = [ToSkia(top), ToSkia(bottom)];
+        using var fade = SKShader.CreateLinearGradient(new(0, box.Y), new(0, box.Max.Y), ends, SKShaderTileMode.Clamp);
         ink.Shader = fade;
         canvas.DrawRect(ToSkia(box), ink);
     });

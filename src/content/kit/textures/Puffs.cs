@@ -10,7 +10,8 @@ public static class Puffs
     public static Sprite Dot { get; } = Shape(32, at => Edge(0.95f, 0.55f, at.Length()));
 
     /// <summary>A thin ring with a faint wake inside.</summary>
-    public static Sprite Ring { get; } = Shape(128, at => Edge(0.98f, 0.9f, at.Length()) * MathF.Pow(Edge(0.45f, 0.95f, at.Length()), 3));
+    public static Sprite Ring { get; } =
+        Shape(128, at => Edge(0.98f, 0.9f, at.Length()) * MathF.Pow(Edge(0.45f, 0.95f, at.Length()), 3));
 
     /// <summary>A glint with four rays.</summary>
     public static Sprite Star { get; } = Shape(128, at => Falloff(at.Length() * 1.7f) + Ray(at.X, at.Y) + Ray(at.Y, at.X));
@@ -36,5 +37,6 @@ public static class Puffs
 
     static float Ray(float along, float across) => Falloff(Math.Abs(along)) * Falloff(Math.Abs(across) * 7);
 
-    static float Billows(Vector2 place) => 0.62f * Calc.Noise(place.X * 4.5f, place.Y * 4.5f) + 0.38f * Calc.Noise(place.X * 10 + 7, place.Y * 10);
+    static float Billows(Vector2 place) =>
+        0.62f * Calc.Noise(place.X * 4.5f, place.Y * 4.5f) + 0.38f * Calc.Noise(place.X * 10 + 7, place.Y * 10);
 }

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     public Color Background = Color.Black;
     public RenderTexture? Target;
 
+    /// <summary>The camera that shows this one's target behind its own view. It then draws the sky, at full sharpness.</summary>
+    public Camera? ShownBy;
+
     /// <summary>Light for this camera alone, as in a showroom.</summary>
     public Lighting? Lighting;
 
@@ -56,7 +59,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Half the height of the view at a distance, in metres.</summary>
-    public float HalfHeightAt(float distance) => Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2);
+    public float HalfHeightAt(float distance) =>
+        Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2);
 
     public bool Sees(Bounds bounds) => Frustum.Touches(bounds);
 
@@ -73,7 +77,8 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point)
     {
         float height = 2 * HalfHeightAt(point.Z);
-        return Transform.Position + Transform.Rotation * new Vector3((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z);
+        var local = new Vector3((point.X - 0.5f) * height * Aspect, (point.Y - 0.5f) * height, point.Z);
+        return Transform.Position + Transform.Rotation * local;
     }
 
     /// <summary>From pixels, and z in metres ahead.</summary>

@@ -65,7 +65,8 @@ public sealed partial class DrawList
     {
         int first = Quads.Count;
         visual.Lay(Quads, view);
-        return new() { Visual = visual, Material = visual.Material, Texture = visual.Texture, First = first, Count = Quads.Count - first };
+        int count = Quads.Count - first;
+        return new() { Visual = visual, Material = visual.Material, Texture = visual.Texture, First = first, Count = count };
     }
 
     static void Append(List<Draw> draws, in Draw next)

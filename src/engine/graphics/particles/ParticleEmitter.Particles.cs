@@ -14,7 +14,10 @@ public sealed partial class ParticleEmitter
         {
             var box = Count == 0 ? Bounds.Around(Transform.Position, Vector3.Zero) : Bounds.Empty;
             foreach (ref var particle in Alive)
-                box = box.Including(Bounds.Around(PlaceOf(particle), new(2 * SizeOf(particle) + 2 * Stretch * particle.Velocity.Length())));
+            {
+                float reach = SizeOf(particle) + Stretch * particle.Velocity.Length();
+                box = box.Including(Bounds.Around(PlaceOf(particle), new(2 * reach)));
+            }
             return box;
         }
     }
@@ -55,14 +58,16 @@ public sealed partial class ParticleEmitter
         return (across * half, flight * (Stretch / 2) + Vector3.Cross(sight, across) * half);
     }
 
-    Vector3 PlaceOf(in Particle particle) => WorldSpace ? particle.Position : Transform.Position + Transform.Rotation * particle.Position;
+    Vector3 PlaceOf(in Particle particle) =>
+        WorldSpace ? particle.Position : Transform.Position + Transform.Rotation * particle.Position;
 
     float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Life) ?? 1);
 
     Particle NewParticle()
     {
         float along = Calc.Lerp(1, Calc.Cos(Cone), dice.Value);
-        var heading = Quaternion.FromTo(Vector3.Forward, Direction) * new Vector3(dice.OnUnitCircle * MathF.Sqrt(1 - along * along), along);
+        var inCone = new Vector3(dice.OnUnitCircle * MathF.Sqrt(1 - along * along), along);
+        var heading = Quaternion.FromTo(Vector3.Forward, Direction) * inCone;
         var place = dice.InsideUnitSphere * Area * Transform.WorldScale;
         var (origin, turn) = WorldSpace ? (Transform.Position, Transform.Rotation) : (Vector3.Zero, Quaternion.Identity);
         return new()

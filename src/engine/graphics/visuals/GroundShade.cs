@@ -51,8 +51,7 @@ public sealed class GroundShade : QuadVisual
         {
             var offCentre = Vector2.Abs(new Vector2(i % Texels, i / Texels) / (Texels - 1) * 2 - Vector2.One);
             float roundedSquare = MathF.Cbrt(Vector2.Dot(offCentre * offCentre, offCentre));
-            var shade = Color.White.WithAlpha(Calc.SmoothStep(0, 1, Calc.InverseLerp(1, 0.35f, roundedSquare)));
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), shade.Packed);
+            Color.White.WithAlpha(Calc.SmoothStep(0, 1, Calc.InverseLerp(1, 0.35f, roundedSquare))).WriteTo(pixels, i);
         }
         return pixels;
     }

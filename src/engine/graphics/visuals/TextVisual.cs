@@ -36,7 +36,8 @@ public sealed class TextVisual : SpriteVisual
         int width = (int)Lettering.MeasureText(text) + LinePixels / 4;
         return painted[text] = new(Graphics.Texture.Painted(width, LinePixels, canvas =>
         {
-            using var outline = new SKPaint { Color = new(10, 14, 24, 200), IsStroke = true, StrokeWidth = 7, StrokeJoin = SKStrokeJoin.Round };
+            using var outline = new SKPaint { Color = new(10, 14, 24, 200), IsStroke = true, StrokeWidth = 7 };
+            outline.StrokeJoin = SKStrokeJoin.Round;
             using var fill = new SKPaint { Color = SKColors.White };
             canvas.DrawText(text, width / 2f, LinePixels * 0.76f, SKTextAlign.Center, Lettering, outline);
             canvas.DrawText(text, width / 2f, LinePixels * 0.76f, SKTextAlign.Center, Lettering, fill);
