@@ -182,7 +182,7 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
     }
 
     public virtual void Drag(Hit raycastHit, Body source) =>
-        RopeDragAbility.Push(MainRigidbody, raycastHit, source, 1.5f, 1, RopeDragAbility.MovingTargetOffset(raycastHit));
+        RopeDragAbility.Push(MainRigidbody, 1.5f, 1, RopeDragAbility.MovingTargetOffset(raycastHit), raycastHit, source);
 
     public void DestroyVehicle()
     {

@@ -99,15 +99,16 @@ public class VehicleController : Component
     protected void TendDriver()
     {
         Regenerate();
-        bool sunk = DrivableVehicle.IsSunk;
-        if (sunk)
+        if (DrivableVehicle.IsSunk)
+        {
             Drowning();
+            DangerIndicator.Instance.Activate();
+        }
         else
+        {
             EnableEngine();
-        if (sunk)
-            DangerIndicator.Instance.Activate("You are drowning.");
-        else
             DangerIndicator.Instance.Deactivate();
+        }
     }
 
     protected virtual void Regenerate()

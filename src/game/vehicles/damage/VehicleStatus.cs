@@ -71,7 +71,7 @@ public sealed partial class VehicleStatus : HitEntity
         ignoreCollisionsInstance.Clear();
     }
 
-    protected override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance?.Emit(hitPos);
+    public override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance?.Emit(hitPos);
 
     void WorsenRelations()
     {

@@ -21,7 +21,7 @@ public sealed partial class Transformer
         {
             mainController!.useIKLook = false;
             CameraManager.Instance.GetCurrentCameraMode().SetCameraConfigMode("Default");
-            EffectManager.Instance.Create<SprintShake>().Stop();
+            EffectManager.Instance?.Create<SprintShake>().Stop();
         }
         yield return Wait.Seconds(timeToTPose);
 

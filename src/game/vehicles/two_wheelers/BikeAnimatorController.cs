@@ -12,6 +12,8 @@ public sealed class BikeAnimatorController : Component
     /// <summary>Seconds in which the rider's pose is eased towards the bicycle's.</summary>
     const float tweakingTimeout = 0.3f;
 
+    const float SeatingRate = 0.2f;
+
     /// <summary>Seconds from swinging a leg over to sitting.</summary>
     public float TimeToSit;
 
@@ -55,7 +57,7 @@ public sealed class BikeAnimatorController : Component
         if (!isTweaking || hub.CharacterHips is not { } hips || hub.DriverHips is not { } seat)
             return;
 
-        hub.TweakingSkeleton(hips, seat, hub.TweakingTic);
+        hub.TweakingSkeleton(hips, seat, SeatingRate);
         tweakingTimer += Time.Delta;
         isTweaking = tweakingTimer < tweakingTimeout;
         if (!isTweaking)
