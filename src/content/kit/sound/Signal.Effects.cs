@@ -1,4 +1,4 @@
-namespace Content.Kit.Sound;
+namespace Content.Kit;
 
 public sealed partial class Signal
 {

@@ -1,4 +1,4 @@
-namespace Content.Kit.Sound;
+namespace Content.Kit;
 
 /// <summary>A mono sound in the making. Every operation changes the signal itself and returns it, so calls chain.</summary>
 public sealed partial class Signal(float[] samples)

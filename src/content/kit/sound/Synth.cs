@@ -1,4 +1,4 @@
-namespace Content.Kit.Sound;
+namespace Content.Kit;
 
 /// <summary>
 /// Makes sounds from recipes. A recipe layers and shapes signals, and runs only when its clip is first heard:

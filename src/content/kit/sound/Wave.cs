@@ -1,4 +1,4 @@
-namespace Content.Kit.Sound;
+namespace Content.Kit;
 
 /// <summary>The shape of an oscillator, from soft to harsh.</summary>
 public enum Wave

@@ -1,0 +1,13 @@
+namespace Game.Economy.Abilities;
+
+/// <summary>The kick that sends people and cars flying.</summary>
+public sealed class GameItemSuperKick : GameItemAbility
+{
+    public SceneObject? KickButton;
+
+    protected override void Switch(bool on)
+    {
+        Hero.Player.GetInChildren<SuperKick>(includeInactive: true)?.Enabled = on;
+        KickButton?.Active = on;
+    }
+}
