@@ -25,7 +25,9 @@ static class Harbour
     {
         scene.Add("Camera").Add<Camera>();
         Scenery(scene.Add("Ground"), MeshBuilder.Make("Ground", Ground));
-        scene.Add("Floor").Add(new BoxCollider { Centre = Vector3.Down, Size = new(100, 2, 60) });
+        var floor = scene.Add("Floor");
+        floor.Layer = Layers.Terrain;
+        floor.Add(new BoxCollider { Centre = Vector3.Down, Size = new(100, 2, 60) });
         Water.AddTo(scene.Add("Sea", new(0, SeaLevel, 0)), size: 400, DepthAt);
 
         var dice = new Dice(3);

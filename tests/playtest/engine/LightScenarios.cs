@@ -27,8 +27,8 @@ static class LightScenarios
         stage.Add("Label", new(-3, 6, 17)).Add(new TextVisual { Text = "Пожар 42", Height = 0.7f, FacesCamera = true });
         stage.Add("Icon", new(1, 7, 17))
             .Add(new SpriteVisual { Sprite = IconBaker.Bake(Harbour.Car), Size = new(2), FacesCamera = true });
-        stage.Add("Beam")
-            .Add(new LineVisual { Points = [new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17)], Material = Materials.Beam, Color = Color.Red });
+        stage.Add("Beam").Add(new LineVisual { Material = Materials.Beam, Color = Color.Red })
+            .SetPoints(new(-3, 1, 17), new(-2, 3, 17), new(-3, 5, 17));
         game.Wait(2);
 
         var splash = Effects.Splash(stage.Add("Splash", new(-3, 0, 19)));
@@ -58,7 +58,8 @@ static class LightScenarios
         Camera.Main.CullingMask = LayerMask.All.Without(MapOnly);
 
         var ring = new Material { Shader = Shader.Ring, Blend = Blend.Alpha, Color = Palette.CourierOrange };
-        stage.Add("Ring", new(-14, 0.1f, 19), new(90, 0, 0)).Add(new SpriteVisual { Sprite = new(Texture.White), Size = new(5), Material = ring })
+        stage.Add("Ring", new(-14, 0.1f, 19), new(90, 0, 0))
+            .Add(new SpriteVisual { Sprite = new(Texture.White), Size = new(5), Material = ring })
             .Values.SetFloat("_Progress", 0.6f);
         Look(game, "cameras-texture", from: new(-22, 2.6f, 16), at: new(10, 2, 10));
 

@@ -31,6 +31,8 @@ public sealed class HumanRig
             var (name, parent, _) = Joints[i];
             Bones[i] = (parent is null ? Metarig : this[parent]).Object.AddChild(name, LocalRest(name)).Transform;
         }
+
+        this["hips"].Object.Add(new GroundShade { Height = Rest("hips").Y, Darkness = 0.36f, Ground = Layers.StaticWorld });
     }
 
     public SceneObject Model { get; }

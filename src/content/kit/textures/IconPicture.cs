@@ -17,6 +17,8 @@ sealed class IconPicture(IconView view)
     readonly int width = view.Width * Oversampling, height = view.Height * Oversampling;
     Bounds extent = Bounds.Empty;
 
+    Vector3 Middle => new Vector3(width, height, 0) / 2;
+
     public void Add(Mesh mesh, Material material, Color tint, Func<int, Matrix4x4> placementOf)
     {
         bool allTinted = !mesh.Finishes.Any(finish => finish.Tinted);
@@ -67,7 +69,7 @@ sealed class IconPicture(IconView view)
     static float Area(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     Corner OnPicture(Corner corner, float scale) =>
-        corner with { Position = (corner.Position - extent.Centre) * new Vector3(scale, -scale, 1) + new Vector3(width, height, 0) / 2 };
+        corner with { Position = (corner.Position - extent.Centre) * new Vector3(scale, -scale, 1) + Middle };
 
     void Rasterise(Corner a, Corner b, Corner c, Texture? texture, Vector4[] colors, float[] depths)
     {

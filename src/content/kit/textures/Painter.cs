@@ -18,17 +18,18 @@ public sealed class Painter(SKCanvas canvas, Rect area)
     public static Sprite Sprite(int width, int height, Action<Painter> paint) => new(Texture(width, height, paint));
 
     /// <summary>A texture whose every pixel is worked out from its place, which runs from 0 to 1.</summary>
-    public static Texture Computed(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
+    public static Texture Computed(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
     {
-        var pixels = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
+        return new(width, height, Compute) { Repeats = repeats };
+
+        byte[] Compute()
         {
-            var place = new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height);
-            colorAt(place).WriteTo(pixels, i);
+            var pixels = new byte[width * height * 4];
+            for (int i = 0; i < width * height; i++)
+                colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height)).WriteTo(pixels, i);
+            return pixels;
         }
-        return pixels;
-    })
-    { Repeats = repeats };
+    }
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

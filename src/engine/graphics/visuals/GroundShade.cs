@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>A soft dark patch on the ground below its object. It keeps things from floating where the sun does not reach.</summary>
 public sealed class GroundShade : QuadVisual
 {
-    /// <summary>Metres above the object from which the ground is sought, and metres below it at which the patch has faded.</summary>
+    /// <summary>Metres above the base from which the ground is sought, and metres below it at which the patch has faded.</summary>
     const float Lift = 0.6f, Reach = 2;
 
     const int Texels = 32;
@@ -22,25 +22,29 @@ public sealed class GroundShade : QuadVisual
     /// <summary>Width and length in metres, fading edge included.</summary>
     public Vector2 Size = Vector2.One;
 
+    /// <summary>Metres from the object down to the base of what it belongs to.</summary>
+    public float Height;
+
     public float Darkness = 0.5f;
     public LayerMask Ground = LayerMask.All;
 
     public GroundShade() => (Material, DrawDistance) = (Patch, 70);
 
-    public override Bounds Bounds => Bounds.Around(Transform.Position, new(Size.Length() + Reach));
+    public override Bounds Bounds => Bounds.Around(Transform.Position, new(Size.Length() + 2 * Height + Reach));
 
     internal override bool IsEmpty => false;
 
     internal override void Lay(QuadSheet sheet, in View view)
     {
-        if (!Casts.Ray(Transform.Position + Vector3.Up * Lift, Vector3.Down, out var hit, Lift + Reach, Ground, triggers: false))
+        float lift = Math.Max(Lift - Height, 0.1f), resting = lift + Height;
+        if (!Casts.Ray(Transform.Position + Vector3.Up * lift, Vector3.Down, out var hit, resting + Reach, Ground, triggers: false))
             return;
 
         // Pavements and road paint are drawn a little above the collider that they share.
         var centre = hit.Point + hit.Normal * 0.05f;
         var along = Vector3.Cross(Transform.Right, hit.Normal).Normalized;
         var half = Size * Transform.WorldScale.XZ / 2;
-        float darkness = Darkness * Calc.InverseLerp(Lift + Reach, Lift, hit.Distance);
+        float darkness = Darkness * Calc.InverseLerp(resting + Reach, resting, hit.Distance);
         sheet.Add(centre, Vector3.Cross(hit.Normal, along) * half.X, along * half.Y, new(0, 0, 1, 1), Color.White.WithAlpha(darkness));
     }
 
