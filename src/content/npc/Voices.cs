@@ -1,5 +1,3 @@
-using Content.Kit.Sound;
-
 namespace Content.Npc;
 
 /// <summary>Wordless speech: a buzz at the pitch of a voice, shaped into vowels and given the tune of a mood.</summary>

@@ -1,5 +1,3 @@
-using Content.Kit.Sound;
-
 namespace Content.Quests;
 
 /// <summary>The sounds of phone calls and bosses.</summary>
