@@ -2,6 +2,7 @@ global using Game.CameraInput.CameraModes;
 global using Game.CameraInput.Configuration;
 global using Game.CameraInput.Defaults;
 global using Game.CameraInput.Desktop;
+global using Game.CameraInput.Gestures;
 global using Game.CameraInput.Maths;
 global using Game.CameraInput.Obstacles;
 global using Game.CameraInput.Panels;

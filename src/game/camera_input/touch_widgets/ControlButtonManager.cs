@@ -15,6 +15,6 @@ public sealed class ControlButtonManager : Component
     {
         axis?.Value = value;
         if (value < 0 && PlayerInteractionsManager.Instance?.LastDrivableVehicle is { } vehicle)
-            DRIVINGREPORT(Feature_DRIVING.ACTION_NAME._break, vehicle.GetVehicleType());
+            PlayerInteractionsManager.ReportDriving(Feature_DRIVING.ACTION_NAME._break, vehicle.GetVehicleType());
     }
 }

@@ -183,7 +183,7 @@ public sealed partial class PlayerInteractionsManager
         Player.agent?.Enabled = false;
     }
 
-    static void ReportDriving(Feature_DRIVING.ACTION_NAME action, VehicleType type) => AppEventTracker.Push_DrivingEvent(action, type switch
+    public static void ReportDriving(Feature_DRIVING.ACTION_NAME action, VehicleType type) => AppEventTracker.Push_DrivingEvent(action, type switch
     {
         VehicleType.Car => Feature_DRIVING.ACTION_TYPE._car,
         VehicleType.Motorbike => Feature_DRIVING.ACTION_TYPE._motorbike,

@@ -5,6 +5,9 @@ public sealed partial class Explosion
     /// <summary>Kilograms. Anything lighter would be shot out of the world.</summary>
     public const float MinMassToBeExploded = 4.5f;
 
+    /// <summary>Metres a second. The push that rolls a van would otherwise send a bicycle out of the city.</summary>
+    const float FastestThrow = 18;
+
     void Throw(HitEntity entity, in Impact impact)
     {
         var bodyForce = ForceMultipliers.human * impact.Force * impact.Direction + Vector3.Up;
@@ -44,7 +47,7 @@ public sealed partial class Explosion
         if (body == null || body.Mass < MinMassToBeExploded)
             return;
 
-        body.AddForce(force, ForceKind.Impulse);
+        body.AddForce(force.ClampLength(FastestThrow * body.Mass), ForceKind.Impulse);
         if (torque != Vector3.Zero)
             body.AddTorque(torque, ForceKind.Impulse);
     }

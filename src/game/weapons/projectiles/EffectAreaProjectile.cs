@@ -15,14 +15,14 @@ public sealed class EffectAreaProjectile : BallisticProjectile
 
         Strike(contact.Collider.Get<HitEntity>(), contact);
         TakeExplosion().Init(currentOwner, ExplosionDamage, ExplosionRange, null);
-        LeaveArea(contact.Impulse);
+        LeaveArea(contact.Normal);
         DeInit();
     }
 
-    void LeaveArea(Vector3 impulse)
+    void LeaveArea(Vector3 normal)
     {
         var position = Transform.Position;
-        var area = PoolManager.Instance.GetFromPool(AreaEffectPrefab, position, Quaternion.Look(-position, impulse));
+        var area = PoolManager.Instance.GetFromPool(AreaEffectPrefab, position, Quaternion.FromTo(Vector3.Up, normal));
         area.Activate(currentOwner);
         PoolManager.Instance.ReturnToPoolWithDelay(area.Object, ReturnToPoolDelay + area.EffectDuration);
     }

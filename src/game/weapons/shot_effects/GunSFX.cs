@@ -9,7 +9,9 @@ public class GunSFX : Component
     {
         Transform.Position = pos;
         Transform.Forward = direction;
+
+        // At once, or the pellets of one shot would all leave along the last one's line.
         foreach (var emitter in Emitters)
-            emitter.Play();
+            emitter.Emit(emitter.Burst);
     }
 }
