@@ -113,7 +113,8 @@ public static partial class Places
         In(Lots.Terminal, 28, -32, name: "Airfield"),
     ];
 
-    public static IReadOnlyList<Place> All => Listed;
+    // Reading the bays makes the nested class list its places too.
+    public static IReadOnlyList<Place> All => [.. Parking.Bays.Union(Listed)];
 
     static Place In(Cell cell, float east, float north, float heading = 0, [CallerMemberName] string name = "") =>
         At(cell.Centre.X + east, cell.Centre.Z + north, heading, name);

@@ -1,3 +1,5 @@
+using Content.City;
+
 namespace Content.Scenes;
 
 /// <summary>The city with everything in it. Objects are created in the order in which they are added here.</summary>
@@ -8,6 +10,7 @@ public static class GameScene
         // Pools, sound and quality.
 
         // The ground and what stands on it.
+        StreetsContent.AddTo(scene);
 
         // The canvas, which the other areas put their screens on.
 

@@ -119,6 +119,24 @@ public sealed partial class MeshBuilder
         Indices = [.. indices],
     };
 
+    /// <summary>Forgets every shape and gives its memory back.</summary>
+    public void Clear()
+    {
+        Empty(positions);
+        Empty(normals);
+        Empty(colors);
+        Empty(finishes);
+        Empty(uvs);
+        Empty(weights);
+        Empty(indices);
+
+        static void Empty<T>(List<T> list)
+        {
+            list.Clear();
+            list.TrimExcess();
+        }
+    }
+
     void Place(Matrix4x4 matrix)
     {
         placement = matrix;

@@ -83,7 +83,7 @@ public class ObjectRespawner : Component
 
         if (!SpawnGuardNpc)
             fighter.InitBackToDummyLogic();
-        fighter.IsManiac = true;
+        fighter.IsFCKingManiac = true;
     }
 
     void LoseControl(SceneObject copy)

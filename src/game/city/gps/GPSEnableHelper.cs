@@ -16,7 +16,7 @@ public sealed class GPSEnableHelper : Component
 
     protected override void OnFrame()
     {
-        if (inVehicle == playerIntManager.inVehicle || playerIntManager.LastDrivableVehicle is not { HasGPS: true })
+        if (inVehicle == playerIntManager.inVehicle || playerIntManager.LastDrivableVehicle?.HasGPS() != true)
             return;
 
         inVehicle = playerIntManager.inVehicle;

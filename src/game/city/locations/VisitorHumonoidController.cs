@@ -15,8 +15,6 @@ public sealed class VisitorHumonoidController : SimpleHumanoidController
 
     public VisitorHumonoidController() => slowUpdateProc = new(Think, 0.5f);
 
-    bool HasArrived => Vector3.Distance(CurrentControlledNpc.Transform.Position, currentToPoint.GlobalPosition) <= StoppingDistance;
-
     public override void Init(BaseNPC controlledNPC)
     {
         base.Init(controlledNPC);
@@ -31,7 +29,7 @@ public sealed class VisitorHumonoidController : SimpleHumanoidController
         }
 
         var nearest = map.FindClosestPoint(controlledNPC.Transform.Position);
-        Walk(nearest, nearest);
+        SetOut(nearest, nearest);
     }
 
     protected override void OnPhysicsStep()
@@ -66,12 +64,12 @@ public sealed class VisitorHumonoidController : SimpleHumanoidController
     {
         stayingTime = IsMoving ? 0 : stayingTime + slowUpdateProc.DeltaTime;
         if (stayingTime > StayTimeout)
-            Walk(currentToPoint, currentFromPoint);
+            SetOut(currentToPoint, currentFromPoint);
     }
 
-    void MoveOn() => Walk(currentToPoint, map!.NextFrom(currentToPoint));
+    void MoveOn() => SetOut(currentToPoint, map!.NextFrom(currentToPoint));
 
-    void Walk(InterestPoint from, InterestPoint to)
+    void SetOut(InterestPoint from, InterestPoint to)
     {
         (currentFromPoint, currentToPoint) = (from, to);
         stayingTime = 0;

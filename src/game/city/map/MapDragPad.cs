@@ -19,7 +19,7 @@ public sealed class MapDragPad : Component, IDrag
 
     protected override void OnFrame()
     {
-        var share = moved / MainRect.ScreenRect.Size;
+        var share = moved / MainRect.ScreenBounds.Size;
         (horizontal.Value, vertical.Value) = (share.X, share.Y);
         moved = Vector2.Zero;
     }

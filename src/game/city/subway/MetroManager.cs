@@ -87,6 +87,6 @@ public sealed class MetroManager : Component
 
         var hub = PlayerInteractionsManager.Instance;
         if (Vector3.Distance(hub.GetPlayerPosition(), CurrentMetro.Transform.Position) > DistanceToDisableButton)
-            hub.GetInMetroButton.Active = false;
+            hub.GetInMetroButton?.Active = false;
     }
 }

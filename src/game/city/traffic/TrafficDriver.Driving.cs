@@ -89,17 +89,17 @@ public sealed partial class TrafficDriver
         }
 
         var push = throttle * Time.Delta;
-        RootBody.AddLocalForce(Vector3.Forward * (push * specific.pullForce * (braking ? onBrakeForceMultiplier : accelerationImitation)));
-        SetWheelTorques(push * specific.engineTorque / Math.Max(wheels.Count, 1) * accelerationImitation, brake: 0);
+        RootBody.AddLocalForce(Vector3.Forward * (push * specific.PullForce * (braking ? onBrakeForceMultiplier : accelerationImitation)));
+        SetWheelTorques(push * specific.EngineTorque / Math.Max(wheels.Count, 1) * accelerationImitation, brake: 0);
     }
 
     void Steer(float steer)
     {
-        RootBody.AddLocalTorque(Vector3.Up * ((speed < 0 ? -steer : steer) * specific.rotateForce * Time.Delta));
+        RootBody.AddLocalTorque(Vector3.Up * ((speed < 0 ? -steer : steer) * specific.RotateForce * Time.Delta));
         if (!steeringWheels.Exists())
             return;
 
-        var angle = steer * specific.steerMaxAngle * (1 - MathF.Abs(speed) / (1.2f * drivableVehicle.MaxSpeed / 3.6f));
+        var angle = steer * specific.SteerMaxAngle * (1 - MathF.Abs(speed) / (1.2f * drivableVehicle.MaxSpeed / 3.6f));
         drivableVehicle.SteerStabilization(angle);
         foreach (var wheel in steeringWheels.Wheels)
             wheel.SteerAngle = angle;

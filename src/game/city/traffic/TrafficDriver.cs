@@ -69,7 +69,7 @@ public sealed partial class TrafficDriver : Component
     public void DisableControll()
     {
         IsControlled = false;
-        SetWheelTorques(motor: 0, brake: specific.brakeTorque);
+        SetWheelTorques(motor: 0, brake: specific.BrakeTorque);
     }
 
     public void DestroyVehicle() => TrafficManager.Instance.TrafficVehicleOutOfRange(drivableVehicle, this);

@@ -69,7 +69,7 @@ public sealed partial class TrafficManager
         if (controller is not SmartHumanoidController fighter)
             return;
 
-        fighter.AddTarget(PlayerInteractionsManager.Instance.Player);
+        fighter.AddTarget(PlayerManager.Instance.PlayerAsTarget, toSecondary: false);
         fighter.InitBackToDummyLogic();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class TrafficManager
         var car = questVehicle = TakeVehicle(carPrefab, spawnPos);
         Pool.AddBeforeReturnEvent(car, _ =>
         {
-            GameEventManager.Instance.ReturnQuestCar(car);
+            GameEventManager.Instance.ReturnQuestCar();
             questVehicle = null;
         });
         SeatDummyDriver(car, carPrefab);
@@ -131,7 +131,7 @@ public sealed partial class TrafficManager
         vehicle.Transform.Parent = Transform;
 
         // A car that the player left standing went back to the pool with its wheels switched off.
-        vehicle.Wheels.Active = true;
+        vehicle.Wheels?.Active = true;
         return vehicle;
     }
 

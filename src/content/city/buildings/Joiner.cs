@@ -1,0 +1,92 @@
+using Content.City.Sites;
+using static Content.City.Sites.CityPalette;
+using static Content.City.Sites.Shapes;
+
+namespace Content.City.Buildings;
+
+/// <summary>Windows, doors and awnings. The frame is at the foot of a wall that faces -z.</summary>
+public static class Joiner
+{
+    /// <summary>How far glass stands proud of its wall, in metres: enough not to flicker from across the city.</summary>
+    public const float Proud = -0.08f;
+
+    /// <summary>A pane in a frame; some have a lamp on or a blind down.</summary>
+    public static void Sash(Site site, float x, float y, float width, float height, bool sill = true)
+    {
+        if (site.Dice.Chance(0.08f))
+            site.Body.Paint(LampLight.Shaded(0.85f), new(0.6f, 0.3f));
+        else
+            site.Body.Paint(Window.Shaded(site.Dice.Range(0.8f, 1.35f)), Finish.Glass);
+        site.Body.Front(x, y, Proud, width, height);
+
+        site.Near.Paint(Palette.OffWhite).Front(x, y - 0.1f, Proud / 2, width + 0.24f, height + 0.22f)
+            .Front(x, y, Proud - 0.03f, 0.06f, height).Front(x, y + height * 0.64f, Proud - 0.03f, width, 0.06f);
+        if (sill)
+            site.Near.Paint(Stone).Ledge(x, y - 0.2f, -0.1f, width + 0.45f, 0.12f, 0.3f);
+        if (site.Dice.Chance(0.25f))
+            site.Near.Paint(Palette.Sand).Front(x, y + height * 0.64f, Proud - 0.015f, width, height * 0.36f);
+    }
+
+    public static void Shutters(Site site, float x, float y, float width, float height, Color color) => site.Near.Paint(color)
+        .Front(x - width * 0.72f - 0.12f, y, Proud, width * 0.44f, height).Front(x + width * 0.72f + 0.12f, y, Proud, width * 0.44f, height);
+
+    public static void Door(Site site, float x, Color color, float y = 0)
+    {
+        site.Body.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
+        site.Near.Paint(Palette.OffWhite).Front(x, y, Proud + 0.02f, 1.5f, 2.5f).Paint(Stone).Block(x, y, -0.3f, 1.7f, 0.1f, 0.6f);
+        site.Near.Paint(Window, Finish.Glass).Front(x, y + 1.3f, Proud - 0.04f, 0.7f, 0.75f);
+        site.Near.Paint(Ochre, Finish.Paint).Front(x + 0.42f, y + 1, Proud - 0.04f, 0.08f, 0.14f);
+    }
+
+    /// <summary>A wall of glass between slim mullions.</summary>
+    public static void Glazed(Site site, float x, float y, float width, float height, Color frame, float bay = 2)
+    {
+        site.Body.Paint(Window.Shaded(1.25f), new(1, 0.08f)).Front(x, y, Proud, width, height);
+        site.Near.Paint(frame).Front(x, y + height * 0.76f, Proud - 0.04f, width, 0.08f).Front(x, y, Proud - 0.04f, width, 0.14f);
+        int panes = Math.Max(1, (int)(width / bay));
+        for (int i = 0; i <= panes; i++)
+            site.Near.Front(x + width * ((float)i / panes - 0.5f), y, Proud - 0.05f, 0.11f, height);
+    }
+
+    /// <summary>Striped canvas, hung with its top at <paramref name="y"/>.</summary>
+    public static void Awning(Site site, float x, float y, float width, Color color, float reach = 1.6f)
+    {
+        int stripes = (int)(width / 1.2f) * 2 + 1;
+        foreach (var (index, middle) in Spread(width, stripes).Index())
+        {
+            var (left, right) = (x + middle - width / stripes / 2, x + middle + width / stripes / 2);
+            Vector3[] slope = [new(left, y, 0), new(right, y, 0), new(right, y - 0.6f, -reach), new(left, y - 0.6f, -reach)];
+            site.Near.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
+                .Front(x + middle, y - 0.85f, -reach, width / stripes, 0.25f);
+        }
+
+        site.Far.Paint(Color.Lerp(color, Palette.OffWhite, 0.4f))
+            .Polygon(new(x - width / 2, y, 0), new(x + width / 2, y, 0), new(x + width / 2, y - 0.8f, -reach), new(x - width / 2, y - 0.8f, -reach));
+    }
+
+    /// <summary>A flat canopy on two posts, over an entrance.</summary>
+    public static void Porch(Site site, float x, float width, float height, float reach, Color color)
+    {
+        site.Mass(site.Body, color, x, height, -reach / 2, width, 0.45f, reach);
+        foreach (var side in new[] { -1, 1 })
+            site.Mass(site.Body, Palette.OffWhite, x + side * (width / 2 - 0.4f), 0, 0.4f - reach, 0.35f, height, 0.35f);
+    }
+
+    public static void RollerDoor(Site site, float x, float width, float height, Color color)
+    {
+        site.Body.Paint(color, Finish.Satin).Front(x, 0, Proud, width, height);
+        site.Near.Paint(Iron).Front(x, 0, Proud / 2, width + 0.5f, height + 0.25f).Paint(color.Shaded(0.75f));
+        for (var y = 0.5f; y < height; y += 0.5f)
+            site.Near.Front(x, y, Proud - 0.02f, width, 0.05f);
+    }
+
+    /// <summary>Rows of plain windows over a whole wall.</summary>
+    public static void Rows(Site site, float length, float firstSill, int floors, float storey = 3.4f, float bay = 3.4f, float width = 1.5f)
+    {
+        for (int floor = 0; floor < floors; floor++)
+        {
+            foreach (var x in Bays(length - 1, bay))
+                Sash(site, x, firstSill + floor * storey, width, 1.7f, sill: false);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Game.City.Scenery;
+
+namespace Content.City.Sites;
+
+// Turning a finished site into objects.
+public sealed partial class Site
+{
+    /// <summary>Metres from the cell up to which its fine detail shows.</summary>
+    const float NearRange = 85;
+    const float MarkingsRange = 300;
+
+    /// <summary>Rescue volumes keep this far inside walls and roofs, in metres.</summary>
+    const float RescueMargin = 1;
+
+    (Mesh Mesh, Material Material)[] lasting = [];
+    Mesh near = null!;
+    Mesh far = null!;
+    Mesh markings = null!;
+
+    /// <summary>Makes the meshes; nothing may be drawn afterwards.</summary>
+    public Site Complete()
+    {
+        lasting =
+        [
+            (Body.Build("Body"), Material.Default),
+            (Surface.Brickwork.Cover(Brick.Build("Brick")), Surface.Brickwork.Material),
+            (Surface.Ribbed.Cover(Ribbed.Build("Ribbed")), Surface.Ribbed.Material),
+            (Surface.Shingles.Cover(Shingles.Build("Shingles")), Surface.Shingles.Material),
+            (Lettering.Build("Lettering"), Signage.Material),
+        ];
+        (near, far, markings) = (Near.Build("Near"), Far.Build("Far"), Markings.Build("Markings"));
+        Array.ForEach(builders, builder => builder.Clear());
+        return this;
+    }
+
+    public void AddTo(SceneObject city)
+    {
+        var root = city.AddChild($"{District} {Cell.Column}, {Cell.Row}");
+        AddVisuals(root);
+        AddColliders(root);
+        foreach (var spinner in Spinners)
+        {
+            var turning = root.AddChild(spinner.Mesh.Name, spinner.Pivot, new(0, spinner.Heading, 0));
+            turning.Add(new MeshVisual { Mesh = spinner.Mesh });
+            turning.Add(new TransformMover { Target = turning.Transform, Rotation = spinner.Axis });
+        }
+    }
+
+    static void AddRescueVolume(SceneObject root, SolidBox building)
+    {
+        var inside = building.Size - new Vector3(2 * RescueMargin);
+        var volume = root.AddChild("Rescue", building.Centre, new(0, building.Heading, 0));
+        volume.Layer = Layers.IgnoreCasts;
+        volume.Add(new BoxCollider { Size = inside, IsTrigger = true });
+        volume.Add(new DontGoTrowBuilding());
+
+        // Without a floor of its own, the rescue would take the ground below the building for open ground.
+        var floor = volume.AddChild("Floor", Vector3.Down * (building.Size.Y / 2 - 0.1f));
+        floor.Layer = Layers.ComplexStaticObject;
+        floor.Add(new BoxCollider { Size = building.Size with { Y = 0.2f } - new Vector3(0.2f, 0, 0.2f) });
+    }
+
+    void AddVisuals(SceneObject root)
+    {
+        MeshVisual Show(Mesh mesh, Material material) => root.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true });
+
+        foreach (var (mesh, material) in lasting.Where(part => part.Mesh.TriangleCount > 0))
+            Show(mesh, material);
+        Show(markings, Materials.Decal).DrawDistance = MarkingsRange;
+        root.Add(new DetailLevels
+        {
+            Levels = [new(NearRange, Show(near, Material.Default)), new(float.PositiveInfinity, Show(far, Material.Default))],
+        });
+    }
+
+    void AddColliders(SceneObject root)
+    {
+        foreach (var group in Boxes.GroupBy(box => (box.Heading, box.IsBuilding)))
+        {
+            var holder = root.AddChild(group.Key.IsBuilding ? "Buildings" : "Furniture", localEuler: new(0, group.Key.Heading, 0));
+            holder.Layer = group.Key.IsBuilding ? Layers.ComplexStaticObject : Layers.SimpleStaticObject;
+            foreach (var box in group)
+                holder.Add(new BoxCollider { Centre = holder.Transform.InverseTransformPoint(box.Centre), Size = box.Size });
+        }
+
+        var hulls = root.AddChild("Hulls");
+        hulls.Layer = Layers.ComplexStaticObject;
+        foreach (var hull in Hulls)
+            hulls.Add(new MeshCollider { Mesh = hull, Convex = true });
+
+        foreach (var building in Boxes.Where(box => Math.Min(box.Size.X, box.Size.Z) > 6 && box.Size.Y > 3 && box.Centre.Y <= box.Size.Y))
+            AddRescueVolume(root, building);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Content.City.Sites;
+
+// What can be bumped into, climbed and stood on.
+public sealed partial class Site
+{
+    /// <summary>Anything at least this tall and wide is a building, in metres.</summary>
+    const float BuildingSize = 2.4f;
+
+    public List<SolidBox> Boxes { get; } = [];
+
+    /// <summary>Convex solids, in world coordinates: roofs, ramps and round things.</summary>
+    public List<Mesh> Hulls { get; } = [];
+
+    public void Solid(float x, float y, float z, float width, float height, float depth, Color? onMap = null)
+    {
+        var isBuilding = Math.Min(height, Math.Min(width, depth)) >= BuildingSize;
+        Boxes.Add(new(ToWorld(new(x, y + height / 2, z)), new(width, height, depth), heading, isBuilding));
+        if (onMap is { } color)
+            Chart(Outlines.Rectangle(new(width, depth)).Level(new(x, 0, z)), color, origin.Y + y + height);
+    }
+
+    /// <summary>A solid box that darkens toward its foot.</summary>
+    public void Mass(MeshBuilder mesh, Color color, float x, float y, float z, float width, float height, float depth, Finish finish = default)
+    {
+        int first = mesh.VertexCount;
+        mesh.Paint(color, finish).Box(new(x, y + height / 2, z), new(width, height, depth), bottom: y > 0);
+        mesh.DarkenBelow(origin.Y + y, origin.Y + y + height, 0.8f, first);
+        Solid(x, y, z, width, height, depth, Math.Min(width, depth) >= 2 ? color : null);
+    }
+
+    /// <summary>Draws a convex shape and makes it solid.</summary>
+    public void Hull(MeshBuilder mesh, Color color, Action<MeshBuilder> draw, Finish finish = default)
+    {
+        draw(mesh.Paint(color, finish));
+        var solid = new MeshBuilder();
+        using (solid.At(origin, Turn))
+            draw(solid);
+        Hulls.Add(solid.Build());
+    }
+
+    /// <summary>A solid upright cylinder or cone.</summary>
+    public void Drum(Color color, float x, float y, float z, float radius, float height, int sides = 16, float? topRadius = null)
+    {
+        Hull(Body, color, mesh => mesh.Post(x, y, z, radius, height, sides, topRadius));
+        Chart(Outlines.Circle(radius, sides).Level(new(x, 0, z)), color, origin.Y + y + height);
+    }
+
+    /// <summary>A solid slope that rises toward +z from its foot at (x, y, z).</summary>
+    public void Ramp(Color color, float x, float y, float z, float width, float height, float length) =>
+        Hull(Body, color, mesh => mesh.Slab([new(z, y), new(z + length, y), new(z + length, y + height)], width, x));
+}
+
+/// <summary>A box collider, by its centre in the world and its heading.</summary>
+public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, float Heading, bool IsBuilding);

@@ -1,0 +1,125 @@
+using Content.City.Furniture;
+using Content.City.Plan;
+
+namespace Content.City.Sites;
+
+/// <summary>
+/// One cell of the city while it is being built. Whatever is drawn here also yields its colliders and its shape on the map.
+/// Coordinates are those of the current frame, in which fronts face -z.
+/// </summary>
+public sealed partial class Site
+{
+    readonly MeshBuilder[] builders;
+    Vector3 origin;
+    float heading;
+
+    public Site(Cell cell, District district)
+    {
+        Cell = cell;
+        District = district;
+        Dice = new(1000 + cell.Column * 37 + cell.Row * 1013);
+        builders = [Body, Brick, Ribbed, Shingles, Lettering, Markings, Near, Far];
+        At(cell.Centre.X, cell.Centre.Z);
+    }
+
+    public Cell Cell { get; }
+
+    public District District { get; }
+
+    /// <summary>Seeded by the cell, so the city is the same on every run.</summary>
+    public Dice Dice { get; }
+
+    /// <summary>Plain surfaces that show at any distance. The next three are the same, with a pattern.</summary>
+    public MeshBuilder Body { get; } = new();
+
+    public MeshBuilder Brick { get; } = new();
+
+    public MeshBuilder Ribbed { get; } = new();
+
+    public MeshBuilder Shingles { get; } = new();
+
+    public MeshBuilder Lettering { get; } = new();
+
+    /// <summary>Paint on the ground.</summary>
+    public MeshBuilder Markings { get; } = new();
+
+    /// <summary>Detail that shows only from close by.</summary>
+    public MeshBuilder Near { get; } = new();
+
+    /// <summary>Cheap stand-ins that show while <see cref="Near"/> does not.</summary>
+    public MeshBuilder Far { get; } = new();
+
+    public List<PlacedProp> Props { get; } = [];
+
+    public List<Spinner> Spinners { get; } = [];
+
+    Quaternion Turn => Quaternion.Euler(0, heading, 0);
+
+    /// <summary>Moves and turns the frame until the result is disposed.</summary>
+    public Frame At(float x, float z, float turn = 0, float up = 0)
+    {
+        var offset = new Vector3(x, up, z);
+        var frame = new Frame(this, origin, heading, Array.ConvertAll(builders, builder => builder.At(offset, new Vector3(0, turn, 0))));
+        origin = ToWorld(offset);
+        heading += turn;
+        return frame;
+    }
+
+    /// <summary>Draws on each wall of a box in turn, given its number (0 front, 1 left, 2 back, 3 right) and its length.</summary>
+    public void AroundWalls(float width, float depth, Action<int, float> draw)
+    {
+        for (int wall = 0; wall < 4; wall++)
+        {
+            var (length, reach) = wall % 2 == 0 ? (width, depth / 2) : (depth, width / 2);
+            var foot = Quaternion.Euler(0, 90 * wall, 0) * Vector3.Back * reach;
+            using (At(foot.X, foot.Z, 90 * wall))
+                draw(wall, length);
+        }
+    }
+
+    /// <summary>Draws along each edge of the block in turn (0 south, 1 west, 2 north, 3 east), with the street at -z.</summary>
+    public void AroundBlock(Action<int> draw) => AroundWalls(2 * StreetGrid.BlockHalf, 2 * StreetGrid.BlockHalf, (side, _) => draw(side));
+
+    /// <summary>Stands a finished model on the ground, with a stand-in for the distance if it has one.</summary>
+    public void Put(Mesh near, float x, float z, float turn = 0, float scale = 1, Mesh? far = null, float up = 0)
+    {
+        using (Near.At(new(x, up, z), new Vector3(0, turn, 0), new(scale)))
+            Near.Append(near);
+        if (far is null)
+            return;
+
+        using (Far.At(new(x, up, z), new Vector3(0, turn, 0), new(scale)))
+            Far.Append(far);
+    }
+
+    /// <summary>Notes a loose prop, which is an object of its own.</summary>
+    public void Prop(PropKind kind, float x, float z, float turn = 0) => Props.Add(new(kind, ToWorld(new(x, 0, z)), heading + turn));
+
+    /// <summary>Notes a model that turns about an axis whose length is the degrees per second.</summary>
+    public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis) => Spinners.Add(new(mesh, ToWorld(pivot), heading, axis));
+
+    /// <summary>Hangs a lettered board that faces -z; its height follows from its width.</summary>
+    public void Board(Sign sign, float x, float y, float z, float width)
+    {
+        var height = width / Signage.Aspect;
+        Body.Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
+        Lettering.Paint(Color.White, new(0, sign.Glow))
+            .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
+    }
+
+    public Vector3 ToWorld(Vector3 point) => origin + Turn * point;
+
+    /// <summary>Puts the earlier frame back when disposed.</summary>
+    public readonly struct Frame(Site site, Vector3 origin, float heading, MeshBuilder.Placement[] placements) : IDisposable
+    {
+        public void Dispose()
+        {
+            (site.origin, site.heading) = (origin, heading);
+            foreach (var placement in placements)
+                placement.Dispose();
+        }
+    }
+}
+
+/// <summary>A turning model: a sign, a radar, the big wheel.</summary>
+public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis);

@@ -1,0 +1,47 @@
+using Content.City;
+
+namespace Playtests.Streets;
+
+/// <summary>Pictures of the city from a free camera.</summary>
+static class Sightseeing
+{
+    static readonly (string Name, Vector3 Eye, float Heading, float Pitch)[] Views =
+    [
+        ("downtown", Places.Start.Offset(ahead: -5, up: 2.5f), 0, -8),
+        ("downtown-street", new(52, 2.5f, 20), 0, -6),
+        ("crossing", new(-165, 7, -163), 50, 12),
+        ("old-town", new(-235, 2.5f, -156), 75, -3),
+        ("market", Places.Market.Offset(6, -24, 2.5f), -8, -12),
+        ("gardens", new(-325, 2.5f, 152), 65, 0),
+        ("docks", new(366, 2.5f, 10), 18, -10),
+        ("park", Places.Fountain.Offset(5, -14, 2.5f), 10, -4),
+        ("shore", new(-30, 2, -418), 55, -2),
+        ("airfield", new(150, 3, 385), 135, -3),
+        ("tallest-roof", Places.TallestRoof.Offset(ahead: 3, up: 2), 205, 22),
+        ("from-the-air", new(-210, 190, -400), 25, 38),
+    ];
+
+    [Scenario("streets")]
+    static void Postcards(Playtest game)
+    {
+        var camera = LoadWithFreeCamera(game);
+        foreach (var (name, eye, heading, pitch) in Views)
+        {
+            camera.Transform.SetPose(eye, Quaternion.Euler(pitch, heading, 0));
+            game.Frames(1);
+            game.Shot(name);
+        }
+    }
+
+    static Camera LoadWithFreeCamera(Playtest game)
+    {
+        game.Load(scene =>
+        {
+            StreetsContent.AddTo(scene);
+            var eye = scene.Add("Camera");
+            eye.Tag = Camera.MainTag;
+            eye.Add(new Camera());
+        });
+        return Camera.Main;
+    }
+}
