@@ -26,7 +26,7 @@ public abstract class PickUp : Component
     protected static void Pay(int money)
     {
         Announce(MessageType.Money, money.ToString(CultureInfo.InvariantCulture));
-        PlayerInfoManager.ChangeInfoValue(PlayerInfoType.Money, money, true);
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, money, true);
     }
 
     /// <summary>Adds one to the player's stock of a consumable.</summary>
