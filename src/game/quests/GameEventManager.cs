@@ -75,7 +75,7 @@ public sealed partial class GameEventManager : Component
         ToggleQwestMark(qwest, false);
         ActiveQwests.Add(qwest);
         qwest.Init();
-        AppEventTracker.Push_DropUser(qwest.Name, 2);
+        AppEventTracker.Push_DropUser(qwest.Name, Feature_LEVEL_STATUS.ACTION_NAME._start);
         if (!ActiveQwests.Contains(qwest))
             return;
 
@@ -128,7 +128,7 @@ public sealed partial class GameEventManager : Component
             qwest.QwestTree.ForEach(PlaceQuestOnMap);
         }
 
-        AppEventTracker.Push_DropUser(qwest.Name, 1);
+        AppEventTracker.Push_DropUser(qwest.Name, Feature_LEVEL_STATUS.ACTION_NAME._finish);
     }
 
     /// <summary>Rings the phone if it can. False means that it is worth trying again later.</summary>

@@ -28,7 +28,7 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
     public float GroundStickyEffect = 1;
     public SurfaceMaterial? ZeroFrictionMaterial, HighFrictionMaterial;
     public float GravityMultiplier = 2;
-    public AnimationController.LookAtWeights LookAtWeights = new();
+    public LookAtWeights LookAtWeights = new();
     public Transform? LookTarget;
 
     Animator? controlledAnimator;
@@ -97,8 +97,7 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
 
     public void OnIk(Animator animator)
     {
-        var weights = LookAtWeights;
-        animator.SetLookWeights(weights.weight, weights.bodyWeight, weights.headWeight, weights.eyesWeight, weights.clampWeight);
+        LookAtWeights.ApplyTo(animator);
         animator.SetLookAt(LookTarget.Exists() ? LookTarget.Position : input.LookPos);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class HumanoidStatusNPC
 
     public bool Ragdollable = true;
     public Template? Ragdoll;
-    public Template<RagdollWakeUper> RagdollWakeUper = null!;
+    public Template<RagdollWakeUper> WakeUperTemplate = null!;
 
     /// <summary>Seconds for which a corpse stays; 0 keeps it.</summary>
     public float RagdollDestroyTime;
@@ -78,14 +78,14 @@ public sealed partial class HumanoidStatusNPC
 
     void PrepareToGetUp(Transform hips)
     {
-        currentWakeUper = PoolManager.Instance.GetFromPool(RagdollWakeUper, hips.Position, hips.Rotation);
+        currentWakeUper = PoolManager.Instance.GetFromPool(WakeUperTemplate, hips.Position, hips.Rotation);
         currentWakeUper.Transform.Parent = hips;
         currentWakeUper.Init(Object, Health.Max, Health.Current, Defence, Faction);
     }
 
     void LeaveCorpse(SceneObject ragdoll, Transform hips)
     {
-        Game.Characters.RagdollWakeUper.SetupRagdollMark(hips.Object);
+        RagdollWakeUper.SetupRagdollMark(hips.Object);
         if (RagdollDestroyTime > 0)
             PoolManager.Instance.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
     }

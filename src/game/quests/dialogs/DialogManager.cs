@@ -47,7 +47,7 @@ public sealed class DialogManager : PausingWindow
             return;
 
         Pause(true);
-        panelBeforeDialog = MenuManager.Current;
+        panelBeforeDialog = MenuManager.GetCurrentPanel();
         MenuManager.OpenPanel(DialogPanel);
         BeginLine(0);
     }

@@ -31,11 +31,11 @@ public sealed class UIHighlightsManager : Component
         if (!m_DinamicHighLights.Active)
             return;
 
-        Component next = ShopManager.Instance.activeCategory == m_TargetShopCategory ? m_TargetShopItem! : m_TargetShopCategory!;
+        Component next = ShopManager.Instance.ActiveCategory == m_TargetShopCategory ? m_TargetShopItem! : m_TargetShopCategory!;
         m_DinamicHighLights.Transform.Position = next.Transform.Position;
     }
 
-    static ShopItem? SelectedItem => ShopManager.Instance.Links.Categories.ActiveInHierarchy ? ShopManager.Instance.currentItem : null;
+    static ShopItem? SelectedItem => ShopManager.Instance.Links.Categories.ActiveInHierarchy ? ShopManager.Instance.CurrentSelectedItem : null;
 
     public void ActivateShopButtonsHighlights(bool on) => m_ShopButtons.ForEach(highlight => highlight.Active = on);
 
@@ -50,7 +50,7 @@ public sealed class UIHighlightsManager : Component
             shop.GetShopItem(item.ID, out m_TargetShopItem, out m_TargetShopCategory);
 
         Overlay?.Active = item is not null;
-        foreach (var category in shop.ShopStuff.Keys)
+        foreach (var category in shop.GetShopCategores())
         {
             category.Object.Active = item is null || category == m_TargetShopCategory || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
             if (item is not null)

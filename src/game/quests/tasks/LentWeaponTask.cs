@@ -69,7 +69,7 @@ public abstract class LentWeaponTask : BaseTask
     void Lend(GameItemWeapon weapon)
     {
         LentWeapon = weapon;
-        lentSlot = Hands.WeaponSet.FirstSlotOfType(Hands.GetTargetSlot(weapon.Weapon.Prototype));
+        lentSlot = Hands.WeaponSet.FirstSlotOfType(WeaponController.GetTargetSlot(weapon.Weapon.Prototype));
         defaultWeaponID = Hands.EquipWeapon(weapon, lentSlot, true);
         Hands.ChooseSlot(lentSlot);
         Hands.LockWeponSet();

@@ -10,8 +10,8 @@ public sealed class MassacreTask : LentWeaponTask
     {
         var weapon = LentWeapon;
         base.Finished(onSucces);
-        if (OfferWeapon && weapon is not null && OneTimeOffer.instance.Exists())
-            OneTimeOffer.instance.OfferItem(weapon);
+        if (OfferWeapon && weapon is not null && OneTimeOffer.Instance.Exists())
+            OneTimeOffer.Instance.OfferItem(weapon);
     }
 
     protected override void Pardon() => Array.ForEach(Enum.GetValues<Faction>(), FactionsManager.Instance.SetDefaultPlayerRelations);

@@ -51,7 +51,7 @@ public sealed class StartSpontaiousQuest : Component
         if (rewardItemCar is not GameItemVehicle item)
             return null;
 
-        questCar = PoolManager.Instance.GetFromPool(item.VehiclePrefab, position, Quaternion.Identity);
+        questCar = PoolManager.Instance.GetFromPool(item.VehiclePrefab.As<DrivableVehicle>(), position, Quaternion.Identity);
         PoolManager.Instance.AddBeforeReturnEvent(questCar, _ => questCar = null);
         return questCar;
     }
