@@ -48,7 +48,7 @@ public sealed partial class SuperKick
 
     void KickPerson(HumanoidStatusNPC person)
     {
-        person.BaseNPC.ChangeController(NPCControllerType.Smart, out _);
+        person.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart, out _);
         if (person.DeadByDamage(kickDamage))
             person.KilledByAbillity = WeaponNameList.Ability;
         if (person.Ragdollable)

@@ -31,7 +31,7 @@ public sealed partial class PlayerInteractionsManager
     public void GetIntoVehicle()
     {
         if (CanGetIn)
-            AdsManager.Instance.ShowAdUnit(BeginEntry, "FA_out_incar", false);
+            AdsManager.instance.ShowAdUnit(BeginEntry, "FA_out_incar", false);
     }
 
     /// <summary>Seats the player in the chosen vehicle.</summary>

@@ -9,12 +9,16 @@ public sealed partial class PlayerInteractionsManager
     Transform? characterHips;
     Transform? skeletonInVehicle;
     Transform? driverHips;
+    Vector3? seatInVehicle;
     float tweakTimer;
 
     public Transform? SkeletonOfCharacter => skeletonOfCharacter;
     public Transform? CharacterHips => characterHips;
     public Transform? SkeletonInVehicle => skeletonInVehicle;
     public Transform? DriverHips => driverHips;
+
+    /// <summary>Where the driver's hips go in the last vehicle entered. It outlasts the pose, which leaves with the driver.</summary>
+    public Vector3? SeatPosition => seatInVehicle is { } seat ? LastDrivableVehicle.OrNull()?.Transform.TransformPoint(seat) : null;
 
     protected override void OnAfterFrame()
     {
@@ -80,7 +84,7 @@ public sealed partial class PlayerInteractionsManager
         skeletonOfCharacter.Parent = Player.rootModel.Transform;
         skeletonOfCharacter.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         if (isAnimatorRebind)
-            animationController.Rebind();
+            animationController.MainAnimator.Rebind();
     }
 
     public void ResetCharacterHipsPlace() => characterHips?.Parent = skeletonOfCharacter;
@@ -101,5 +105,6 @@ public sealed partial class PlayerInteractionsManager
             ? bike.metarig
             : vehicle.controller?.VehicleSpecific?.PlayerSkeleton?.Find(Skeleton.Metarig);
         driverHips = skeletonInVehicle?.Find(Skeleton.Hips);
+        seatInVehicle = driverHips is null ? null : vehicle.Transform.InverseTransformPoint(driverHips.Position);
     }
 }

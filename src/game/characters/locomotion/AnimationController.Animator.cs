@@ -7,14 +7,6 @@ public sealed partial class AnimationController
 
     public void SetAnimation(AnimParam parameter, bool value) => MainAnimator.SetBool(parameter, value);
 
-    /// <summary>Restarts the animator without losing the switch that only an item sets.</summary>
-    public void Rebind()
-    {
-        MainAnimator.Rebind();
-        SetAnimation(PlayerParams.OnGround, true);
-        SuperLandingAbility.RunAbility(SuperLandingAbility.IsEnabled, this);
-    }
-
     public void OnClipEvent(string name)
     {
         switch (name)
@@ -99,6 +91,9 @@ public sealed partial class AnimationController
         animator.SetBool(PlayerParams.Gliding, IsGliding);
         animator.SetBool(PlayerParams.IsFlying, IsSuperFlying);
         animator.SetBool(PlayerParams.OnGround, AnimOnGround);
+
+        // Set in every step, as the animator forgets it whenever it is rebound or its object is switched off.
+        SuperLandingAbility.RunAbility(SuperLandingAbility.IsEnabled, this);
 
         if (AnimOnGround)
         {

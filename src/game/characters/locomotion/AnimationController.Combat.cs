@@ -78,7 +78,7 @@ public sealed partial class AnimationController
     bool HasRobotInFront()
     {
         var chest = Transform.Position + Vector3.Up * player.NPCShootVectorOffset.Length();
-        return Casts.Ray(chest, Transform.Forward, out var hit, RobotReach, TargetManager.Instance.ShootingLayerMask)
+        return Casts.Ray(chest, Transform.Forward, out var hit, RobotReach, TargetManager.Instance!.ShootingLayerMask)
             && hit.Collider.Object.Tag is Tags.Player or Tags.Robot;
     }
 }

@@ -111,7 +111,7 @@ public sealed partial class AnimationController
             return;
         cooldownStartTime = Time.Now;
 
-        var ray = CameraManager.Instance.KelvoCamera.ScreenPointToRay(TargetManager.Instance.RopeAimPosition);
+        var ray = CameraManager.Instance.KelvoCamera.ScreenPointToRay(TargetManager.Instance!.RopeAimPosition);
         float reach = maxRopeXZDistance / Math.Max(ray.Direction.Flat.Length(), 0.05f);
         if (ray.Direction.Flat != Vector3.Zero)
             Transform.Rotation = Quaternion.Look(ray.Direction.Flat);

@@ -32,7 +32,7 @@ public sealed partial class AnimationController
             return;
         isGetinOutState = true;
 
-        // A jump is timed by its caller, and the seated clip that times an exit has not been reached after an instant entry.
+        // A jump is timed by its caller.
         if (!jump)
             ExitAnimEndDelay(Math.Max(animator.CurrentState(BaseLayer).ClipLength * ExitTimeMultipler, Time.Step));
     }
@@ -41,7 +41,8 @@ public sealed partial class AnimationController
     public void SetGetInTrigger(DrivableVehicle vehicle)
     {
         MainAnimator.SetInt(PlayerParams.VehicleType, (int)vehicle.GetVehicleType());
-        MainAnimator.SetTrigger(PlayerParams.GetIn);
+        if (PlayerParams.SeatedState(vehicle.GetVehicleType()) is { } seated)
+            MainAnimator.Play(seated);
     }
 
     public void ExitAnimStart()

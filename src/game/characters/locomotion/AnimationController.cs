@@ -60,7 +60,6 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
         if (rbody is null)
             FindParts();
         UpdatePlayerStats();
-        SuperLandingAbility.RunAbility(SuperLandingAbility.IsEnabled, this);
     }
 
     public void UpdatePlayerStats()

@@ -59,4 +59,14 @@ public static class PlayerParams
     public static readonly AnimParam ForceGet = new("ForceGet");
     public static readonly AnimParam VehicleType = new("VehicleType");
     public static readonly AnimParam CharacterLeftFromVehicle = new("CharacterLeftFromVehicle");
+
+    /// <summary>Null for the kinds of vehicle that are entered and left without a clip.</summary>
+    public static string? SeatedState(VehicleType type) => type switch
+    {
+        Vehicles.VehicleType.Car => "SeatedInCar",
+        Vehicles.VehicleType.Motorbike => "SeatedOnMotorbike",
+        Vehicles.VehicleType.Copter => "SeatedInCopter",
+        Vehicles.VehicleType.Aircraft => "SeatedInAircraft",
+        _ => null,
+    };
 }

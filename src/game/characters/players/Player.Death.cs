@@ -71,7 +71,7 @@ public sealed partial class Player
         IsInWater = false;
 
         animController.MainAnimator.Enabled = true;
-        animController.Rebind();
+        animController.MainAnimator.Rebind();
         animController.Reset();
         animController.Halt();
         animController.SurfaceSensor.Reset();

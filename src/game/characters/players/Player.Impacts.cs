@@ -40,7 +40,6 @@ public sealed partial class Player
         CameraManager.Instance.SetCameraTarget(Transform);
         Mode?.SetCameraConfigMode("Default");
         Enabled = true;
-        animController.Rebind();
         animController.ResetCollisionNormal();
     }
 

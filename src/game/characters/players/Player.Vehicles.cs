@@ -56,7 +56,7 @@ public sealed partial class Player
     public void ForcedOutOfTheVehicle(Vector3 offset, DrivableVehicle vehicle)
     {
         Transform.Parent = null;
-        animController.Rebind();
+        animController.MainAnimator.Rebind();
         vehicle.AnimateGetInOut = false;
         Transform.Position = vehicle.Transform.Position + offset;
         animController.ExitAnimStart();

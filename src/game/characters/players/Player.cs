@@ -90,11 +90,10 @@ public sealed partial class Player : Human
         WeaponController.UpdatePlayerStats();
     }
 
-    /// <summary>Also heals whatever stands in for the player: the body in a driver's seat, or the ragdoll.</summary>
+    /// <summary>Also heals the ragdoll, which keeps its own count while it stands in for the player.</summary>
     public void AddHealth(float amount)
     {
         Health.Change(amount);
-        InitiatedDriverStatus?.Health.Change(amount);
         CurrentRagdoll?.GetInChildren<RagdollStatus>()?.Health.Change(amount);
     }
 

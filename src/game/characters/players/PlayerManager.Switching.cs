@@ -9,7 +9,7 @@ public sealed partial class PlayerManager
     {
         var (position, rotation) = RetireCurrent();
         current = template.Instantiate(position, rotation).Require<PlayerSetuperHelper>();
-        playerRagdollInstance = Player.Ragdoll.Instantiate(active: false);
+        playerRagdollInstance = BuildRagdoll(Player);
         TakeOver(CameraManager.Instance.GetCameraModeByType(current.CameraModeType), current.CollisionConfigName);
     }
 

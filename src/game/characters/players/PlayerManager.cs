@@ -33,7 +33,7 @@ public sealed partial class PlayerManager : Component
     public StuffHelper DefaultRagdollStuffHelper => DefaultRagdoll.Get<StuffHelper>()!;
 
     public SceneObject PlayerRagdoll =>
-        playerRagdollInstance ??= PlayerIsDefault ? DefaultRagdoll : Player.Ragdoll.Instantiate(active: false);
+        playerRagdollInstance ??= PlayerIsDefault ? DefaultRagdoll : BuildRagdoll(Player);
 
     public bool PlayerIsDefault => Current == GetDefaultHelper();
     public bool IsOriginalPlayer => PlayerIsDefault;
@@ -88,9 +88,17 @@ public sealed partial class PlayerManager : Component
     bool IsClear(Vector3 from, Vector3 to, float maxDistance) =>
         !Casts.Ray(from, to - from, out _, Math.Min(Vector3.Distance(from, to), maxDistance), PlayerSignlineMask, triggers: false);
 
+    // It wakes once before it is put away, as its joints take the pose that they first see for the rest pose.
+    static SceneObject BuildRagdoll(Player owner)
+    {
+        var ragdoll = owner.Ragdoll.Instantiate();
+        ragdoll.Active = false;
+        return ragdoll;
+    }
+
     SceneObject MakeDefaultRagdoll()
     {
-        var ragdoll = DefaulPlayer.Ragdoll.Instantiate(active: false);
+        var ragdoll = BuildRagdoll(DefaulPlayer);
         if (ragdoll.Get<StuffHelper>() is { } wardrobe && DefaultStuffHelper is { } worn)
             wardrobe.DefaultClotheses = worn.DefaultClotheses;
         return ragdoll;

@@ -37,7 +37,7 @@ public sealed partial class PlayerDieManager
         set => Links.BlackScreen.Color = Color.Black.WithAlpha(Calc.Clamp01(value));
     }
 
-    public void OnPlayerDie() => AdsManager.Instance.ShowAdUnit(BeginDeath, "FA_Die", false);
+    public void OnPlayerDie() => AdsManager.instance.ShowAdUnit(BeginDeath, "FA_Die", false);
 
     public void ResetPanel()
     {
@@ -61,8 +61,8 @@ public sealed partial class PlayerDieManager
 
     IEnumerable<Wait> DeathRoutine()
     {
-        if (Links.MenuManager.CurrentPanel != Links.DeadPanel)
-            panelBeforeDeath = Links.MenuManager.CurrentPanel;
+        if (Links.MenuManager.GetCurrentPanel() != Links.DeadPanel)
+            panelBeforeDeath = Links.MenuManager.GetCurrentPanel();
         Links.MenuManager.OpenPanel(Links.DeadPanel);
         while (Blackness < Math.Min(BlackScreenLevel, 1))
         {
