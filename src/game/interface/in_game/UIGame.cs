@@ -10,8 +10,8 @@ public sealed partial class UIGame : Component
 
     public Key ScreenshotKey = Key.Keypad0;
     public bool HDScreenshots;
-    public AchievmentUI achievmentUI = null!;
-    public QuestCompleteUI questCompleteUI = null!;
+    public AchievmentCompleteViewController achievmentUI = null!;
+    public QwestCompleteViewController questCompleteUI = null!;
     public SceneObject pn_stamina = null!;
     public SceneObject pn_bonus = null!;
 
