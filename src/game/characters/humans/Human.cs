@@ -133,7 +133,7 @@ public partial class Human : HitEntity, IInitable, IDraggable
         var inFront = Transform.Position + Transform.Forward;
         pickups.GenerateMoneyOnPoint(Transform.Position - Transform.Forward);
         if (PlayerManager.Instance.Player.Health.Current <= MinPlayerHealthToHealthPack)
-            pickups.GenerateHealthPackOnPoint(inFront, HealthPackType.Random);
+            pickups.GenerateHealthPackOnPoint(inFront, PickUpManager.HealthPackType.Random);
         else if (weaponController?.CurrentWeapon is RangedWeapon weapon)
             pickups.GenerateBulletsOnPoint(inFront, weapon.AmmoType);
     }

@@ -64,8 +64,8 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
 
     public void UpdatePlayerStats()
     {
-        meleeWeaponAttackSpeedMultipler = StatsManager.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
-        float flightSpeed = StatsManager.GetPlayerStat(StatsList.SuperFlySpeedMult);
+        meleeWeaponAttackSpeedMultipler = player.stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
+        float flightSpeed = player.stats.GetPlayerStat(StatsList.SuperFlySpeedMult);
         SuperFlySpeed = SuperFlyDefaultSpeed * flightSpeed;
         SuperFlyStrafeSpeed = SuperFlyBackwardsSpeed = SuperFlySpeed / 2;
         SuperFlySprintSpeed = SuperFlyDefaultSprintSpeed * flightSpeed;
@@ -76,6 +76,7 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
         if (rbody is null)
             return;
         input = controllerInput;
+        SurfaceSensor.CheckSurface();
         ManageSuperFlying();
         UpdateAnimState();
         CheckForObstacles();

@@ -76,14 +76,14 @@ public sealed partial class Player : Human
     /// <summary>Reads the upgradeable stats again.</summary>
     public void UpdateStats(bool resetCurrent)
     {
-        float maxHealth = StatsManager.GetPlayerStat(StatsList.Health);
+        float maxHealth = stats.GetPlayerStat(StatsList.Health);
         Health.Setup(resetCurrent ? maxHealth : Health.Current, maxHealth);
-        Health.RegenPerSecond = StatsManager.GetPlayerStat(StatsList.HealthRegeneration);
+        Health.RegenPerSecond = stats.GetPlayerStat(StatsList.HealthRegeneration);
         Health.UpdateRegenModifier();
-        StaminaPerFlySprint = StatsManager.GetPlayerStat(StatsList.SuperFlySprintStaminaCost);
-        Defence.SetValue(DamageType.Bullet, StatsManager.GetPlayerStat(StatsList.BulletsDefence));
-        Defence.SetValue(DamageType.Energy, StatsManager.GetPlayerStat(StatsList.EnergyDefence));
-        Defence.SetValue(DamageType.Explosion, StatsManager.GetPlayerStat(StatsList.ExplosionsDefence));
+        StaminaPerFlySprint = stats.GetPlayerStat(StatsList.SuperFlySprintStaminaCost);
+        Defence.SetValue(DamageType.Bullet, stats.GetPlayerStat(StatsList.BulletsDefence));
+        Defence.SetValue(DamageType.Energy, stats.GetPlayerStat(StatsList.EnergyDefence));
+        Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
 
         stats.UpdateStats(resetCurrent);
         animController.UpdatePlayerStats();
