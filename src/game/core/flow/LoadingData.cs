@@ -27,7 +27,7 @@ public sealed class LoadingData : Component
             yield break;
 
         Log.Info("load remote config success");
-        if (!RemoteConfigControl.instance.startapp_enable)
+        if (RemoteConfigControl.instance.startapp_enable == 0)
             yield break;
 
         Log.Info("startapp_enable true");

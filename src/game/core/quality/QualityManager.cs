@@ -87,5 +87,5 @@ public sealed partial class QualityManager : Component
         ApplyFarClip(farClip);
     }
 
-    static void ApplyFarClip(int farClip) => Stage.Find<CameraManager>()?.KelvoCamera.FarClipPlane = farClip;
+    static void ApplyFarClip(int farClip) => Stage.Find<CameraManager>()?.KelvoCamera.farClipPlane = farClip;
 }

@@ -28,7 +28,7 @@ public sealed partial class StuffManager
     }
 
     static int FreeSlotFor(GameItemWeapon item, WeaponController controller) =>
-        controller.WeaponSet.GetEmptySlotOfTypeInt(controller.GetTargetSlot(item.Weapon.Prototype));
+        controller.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(item.Weapon.Prototype));
 
     static void SaveAndRefresh()
     {

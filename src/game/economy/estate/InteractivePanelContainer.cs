@@ -129,7 +129,7 @@ public sealed class InteractivePanelContainer : Component
 
     bool IsOnline()
     {
-        bool online = AdsManager.CheckInternet();
+        bool online = AdsManager.instance.CheckInternet();
         if (!online)
             SetDefaultValue();
         return online;

@@ -22,7 +22,7 @@ public sealed class DailyBonusUIButton : Component
         m_Icon.Object.Active = daysAhead >= 0;
         m_Checkmark?.Active = daysAhead < 0;
         m_Border.Object.Active = daysAhead == 0;
-        m_GrayAnimation.targetFactor = daysAhead > 0 ? 1 : 0;
+        m_GrayAnimation.SetBlackWhite(daysAhead > 0);
     }
 
     public void ActivateHolder(bool shown) => m_Holder.Active = shown;

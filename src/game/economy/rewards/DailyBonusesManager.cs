@@ -21,7 +21,7 @@ public sealed partial class DailyBonusesManager : Component
     public void ProceedCurrentBonus(bool claimx2)
     {
         if (claimx2 && SomeBonusAvailable)
-            AdsManager.Instance.ShowRewardVideo(() => Claim(factor: 2), Constants.RW_ClaimX2_Reward);
+            AdsManager.instance.ShowRewardVideo(() => Claim(factor: 2), Constants.RW_ClaimX2_Reward);
         else
             Claim(factor: 1);
     }

@@ -49,13 +49,13 @@ public sealed class SpinManager : Component
     public void BtnAdsSpinClicked()
     {
         if (canClick)
-            AdsManager.Instance.ShowAdUnit(StartSpin, "FA_Spin_X2", false);
+            AdsManager.instance.ShowAdUnit(StartSpin, "FA_Spin_X2", false);
     }
 
     public void BtnRewardSpinClicked()
     {
         if (canClick)
-            AdsManager.Instance.ShowRewardVideo(StartExtraSpin, "FA_Spin");
+            AdsManager.instance.ShowRewardVideo(StartExtraSpin, "FA_Spin");
     }
 
     public void ReceiveReward(DataReward reward)
@@ -84,7 +84,7 @@ public sealed class SpinManager : Component
 
     protected override void OnEnable()
     {
-        AdsManager.Instance.HideBanner();
+        AdsManager.instance.HideBanner();
         BtnSpinMore.Active = true;
     }
 
@@ -94,7 +94,7 @@ public sealed class SpinManager : Component
             spin = null;
     }
 
-    protected override void OnDisable() => AdsManager.Instance.OrNull()?.ShowBanner();
+    protected override void OnDisable() => AdsManager.instance.OrNull()?.ShowBanner();
 
     void StartSpin() => spin ??= Spin().GetEnumerator();
 

@@ -100,7 +100,7 @@ public sealed partial class ShopManager : Component
         return allowed && item.CanBeBought;
     }
 
-    public bool RewardAdsBuyItem(GameItem item) => !item.ShopVariables.AdsPrice || AdsManager.CheckInternet();
+    public bool RewardAdsBuyItem(GameItem item) => !item.ShopVariables.AdsPrice || AdsManager.instance.CheckInternet();
 
     public bool ItemAvailableForEquip(GameItem item) => BoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
 

@@ -9,7 +9,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
         var (shop, terms) = (ShopManager.Instance, weaponSlot.ShopVariables);
         if (terms.AdsPrice)
         {
-            AdsManager.Instance.ShowRewardVideo(() => Unlock(shop.BuyByAds), Constants.RW_UnlockSlot_Yes);
+            AdsManager.instance.ShowRewardVideo(() => Unlock(shop.BuyByAds), Constants.RW_UnlockSlot_Yes);
             return;
         }
 
@@ -43,7 +43,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
             return false;
 
         slot.BuyFirst = related.BuyToUnlock is not null && !ShopManager.Instance.BoughtAlredy(related.BuyToUnlock);
-        var wanted = PlayerManager.Instance.DefaultWeaponController.GetTargetSlot(weapon.Weapon.Prototype);
+        var wanted = WeaponController.GetTargetSlot(weapon.Weapon.Prototype);
         return related.WeaponSlotType == wanted || related.WeaponSlotType == WeaponSlotTypes.Universal;
     }
 
