@@ -31,5 +31,11 @@ public static class Layers
     public const int AmbiantSound = 18;
     public const int MiniMap = 21;
 
+    /// <summary>Drawn only by the camera of the speed lines.</summary>
+    public const int SpeedLines = 28;
+
+    /// <summary>The quad on which the near camera shows the far one.</summary>
+    public const int FarPicture = 29;
+
     public static readonly LayerMask StaticWorld = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
 }

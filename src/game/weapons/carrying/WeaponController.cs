@@ -29,7 +29,7 @@ public sealed partial class WeaponController : Component
         if (player != null && AmmoText == null)
             Log.Error("AmmoText is not set");
 
-        Get<SoundController>()?.IsInGameSound = true;
+        Get<SoundFollower>()?.IsInGameSound = true;
         attackTargetParameters.AttackMethod = AttackMethod.None;
 
         gameInterface = UIGame.Instance;
