@@ -4,7 +4,7 @@ namespace Game.Interface.Equipment;
 public sealed class PlayerEquipmentAmmoDisplay : Component
 {
     /// <summary>In the order of <see cref="AmmoTypes"/>.</summary>
-    public List<GameItem> PatronsGameItem = [];
+    public List<GameItemAmmo> PatronsGameItem = [];
 
     public Button AmmoButton = null!;
     public AmmoTypes ammoTypes;
@@ -13,7 +13,7 @@ public sealed class PlayerEquipmentAmmoDisplay : Component
     {
         AmmoButton.Click();
         if (AmmoManager.Instance.ammoContainers.Count > 0 && PatronsGameItem.ElementAtOrDefault((int)ammoTypes) is { } item)
-            ShopManager.Instance.JumpToCategory(ItemsTypes.PatronContainer, item);
+            ShopManager.Instance.JumptoCategoryItemAmmo<GameItemAmmo>(ItemsTypes.PatronContainer, item);
     }
 
     protected override void OnCreate() => InterfaceConfig.playerEquipmentAmmoDisplay = this;

@@ -37,7 +37,7 @@ public sealed class PlayerEquipmentItemDisplay : Component
         if (Owned <= 0)
         {
             shopButton.Click();
-            ShopManager.Instance.JumpToCategory(IsBodyArmor ? ItemsTypes.BodyArmor : ItemsTypes.HealthKit);
+            ShopManager.Instance.JumpToCategory<GameItem>(IsBodyArmor ? ItemsTypes.BodyArmor : ItemsTypes.HealthKit);
         }
         else if (IsBodyArmor)
         {

@@ -49,7 +49,7 @@ public sealed class PrivacyViewController : Component
 
     IEnumerable<Wait> SoundAndLeave()
     {
-        SoundManager.instance.PlaySoundAtPosition(m_AcceptSound, Camera.Main?.Transform.Position ?? default, SoundManager.SoundType.Sound);
+        SoundManager.PlaySoundAtPosition(m_AcceptSound, Camera.Main?.Transform.Position ?? default, SoundManager.SoundType.Sound);
         yield return Wait.RealSeconds(m_AcceptSound.Length);
         UnmuteMusic();
         Object.Active = false;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO;
 using System.Text.Json;
+using Calendar = Engine.Scenes.Calendar;
 
 namespace Game.Services.StandIns;
 
