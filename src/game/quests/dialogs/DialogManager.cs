@@ -5,6 +5,11 @@ public sealed class DialogManager : PausingWindow
 {
     public List<Dialog> Dialogs = [];
     public Label DialogText = null!, ActorText = null!;
+    public Picture Portrait = null!;
+
+    /// <summary>By the speaker's key.</summary>
+    public Dictionary<string, Sprite> Portraits = [];
+
     public PanelAnimator DialogPanel = null!;
     public MenuPanelManager MenuManager = null!;
 
@@ -14,9 +19,6 @@ public sealed class DialogManager : PausingWindow
     int indexLeprica;
     string line = "";
     int typed;
-
-    /// <summary>Raised with the speaker's key as each line begins.</summary>
-    public event Action<string>? SpeakerChanged;
 
     public static DialogManager Instance =>
         instance.Exists() ? instance : throw new InvalidOperationException("DialogController is not initialized");
@@ -89,6 +91,6 @@ public sealed class DialogManager : PausingWindow
         ActorText.ShowTranslated(replica.Actor);
         (line, typed) = (replica.Replica.Translated(), 0);
         DialogText.Text = "";
-        SpeakerChanged?.Invoke(replica.Actor);
+        Portrait.Sprite = Portraits.GetValueOrDefault(replica.Actor);
     }
 }
