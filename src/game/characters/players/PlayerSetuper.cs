@@ -19,7 +19,6 @@ public static class PlayerSetuper
     {
         setup.WeaponController.AmmoText = original.WeaponController.AmmoText;
         setup.WeaponController.WeaponImage = original.WeaponController.WeaponImage;
-        setup.PlayerScript.stats.upgradeValues = original.PlayerScript.stats.upgradeValues;
         setup.PlayerScript.Health.StatDisplay = original.PlayerScript.Health.StatDisplay;
         setup.PlayerScript.stats.stamina.StatDisplay = original.PlayerScript.stats.stamina.StatDisplay;
         setup.GetInChildren<SuperKick>(includeInactive: true)?.SuperKickButton =
