@@ -37,7 +37,7 @@ sealed class ViewLight
         stamp++;
         (eye, lighting, shadows, IntoTexture) = (view.Eye, light, sunShadows, intoTexture);
         viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, intoTexture ? -1 : 1, 1);
-        hazeDistance = camera.Orthographic ? float.PositiveInfinity : HorizonOf(camera);
+        hazeDistance = view.Horizon;
         bool foggy = Atmosphere.Fog && !camera.Orthographic && camera.Lighting is null;
         fogDensity = foggy ? 1 / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f) : 0;
         PickLamps(view);
@@ -71,18 +71,6 @@ sealed class ViewLight
         program.Set(Uniform.NearShadow, shadows.NearLookup);
         program.Set(Uniform.FarShadow, shadows.FarLookup);
         program.Set(Uniform.ShadowTexels, shadows.Texels);
-    }
-
-    /// <summary>A camera stacked in front of another shares that one's haze, or the seam between them would show.</summary>
-    static float HorizonOf(Camera camera)
-    {
-        float horizon = camera.FarClip;
-        for (int i = 0; camera.Clear == CameraClear.Depth && i < Camera.Running.Count; i++)
-        {
-            if (Camera.Running[i] is { Orthographic: false } other)
-                horizon = Math.Max(horizon, other.FarClip);
-        }
-        return horizon;
     }
 
     void PickLamps(in View view)

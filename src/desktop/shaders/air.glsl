@@ -30,7 +30,10 @@ vec3 skyColor(vec3 direction)
     float sunward = max(dot(direction, uSunDirection.xyz), 0.0);
     sunward *= sunward;
     sunward *= sunward;
-    return mix(uZenith.rgb, uHorizon.rgb, low) + uSunColor.rgb * sunward * (0.05 + 0.3 * low);
+    // Below the horizon the haze turns as blue as a distant sea, so from a roof the world does not end in white.
+    float below = max(-direction.y, 0.0);
+    low *= 1.0 - 0.72 * below / (below + 0.045);
+    return mix(uZenith.rgb, uHorizon.rgb, low) + uSunColor.rgb * sunward * (0.05 + 0.3 * low * low);
 }
 
 // Thin over the first half of the view, and complete just before the far plane.
@@ -39,7 +42,7 @@ float hazeAt(float range)
     float far = min(range * uHaze.x, 1.0);
     float wall = far * far;
     wall *= wall;
-    return 0.2 * far + 0.8 * wall * far * far;
+    return 0.2 * far + 0.8 * wall * wall;
 }
 
 float fogAt(float range) { return clamp((range - uFog.x) * uFog.y, 0.0, 1.0); }

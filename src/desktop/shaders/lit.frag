@@ -68,7 +68,8 @@ void main()
     float range = length(vFromEye);
     vec3 view = vFromEye / range;
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    vec3 albedo = toLinear(paint.rgb);
+    // No paint is quite black, which keeps asphalt and tyres readable in the shade.
+    vec3 albedo = toLinear(paint.rgb) + 0.012;
     float gloss = vFinish.x, glow = vFinish.y;
 #ifdef FINE
     albedo *= mix(grain(normal), 1.0, gloss);
@@ -79,11 +80,11 @@ void main()
     vec3 sun = uSunColor.rgb * unshaded;
     // The side away from the sun catches light thrown back by sunlit walls, so shaded faces still differ from each other.
     float bounce = 1.0 + 0.16 * dot(normal.xz, vec2(-uSunDirection.z, uSunDirection.x)) - 0.1 * min(facing, 0.0);
-    vec3 ambient = mix(uGroundAmbient.rgb, uSkyAmbient.rgb, normal.y * 0.4 + 0.6) * bounce;
+    vec3 ambient = mix(uGroundAmbient.rgb, uSkyAmbient.rgb, normal.y * 0.32 + 0.56) * bounce;
     float direct = max(facing, 0.0);
     direct *= 1.9 - 0.8 * direct;
     // The sun pushes the blue of the sky aside, so what it lights stays warm however bright the shade is.
-    vec3 light = albedo * (ambient * (1.0 - 0.42 * direct * unshaded) + sun * direct + lampLight(normal));
+    vec3 light = albedo * (ambient * (1.0 - 0.48 * direct * unshaded) + sun * direct + lampLight(normal));
 
     float grazing = 1.0 - max(-dot(normal, view), 0.0);
     grazing *= grazing;

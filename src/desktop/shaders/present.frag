@@ -32,5 +32,5 @@ void main()
 #endif
     vec2 offCentre = vUv - 0.5;
     float corner = dot(offCentre, offCentre);
-    result = vec4(color * (1.0 - 0.5 * corner * corner), 1.0);
+    result = vec4(color * (1.0 - 0.35 * corner * corner), 1.0);
 }

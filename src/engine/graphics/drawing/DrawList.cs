@@ -68,8 +68,9 @@ public sealed partial class DrawList
             return visual.DetailLevel == 0;
 
         float reach = GraphicsQuality.DetailReach;
-        float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye) / reach;
-        return distance <= visual.DrawDistance && distance <= bounds.Size.Length() * VanishingRatio
+        float metres = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye), distance = metres / reach;
+        return (metres <= view.Horizon || !visual.Material.Hazy)
+            && distance <= visual.DrawDistance && distance <= bounds.Size.Length() * VanishingRatio
             && (visual.DetailGroup?.Shows(visual.DetailLevel, view.Eye, reach) ?? true);
     }
 

@@ -20,7 +20,7 @@ public sealed record Lighting
 
     public Color SkyAmbient { get; init; } = Color.Hex(0x9CC4F0);
     public Color GroundAmbient { get; init; } = Color.Hex(0x8A7660);
-    public float AmbientStrength { get; init; } = 0.84f;
+    public float AmbientStrength { get; init; } = 1;
 
     public Color Zenith { get; init; } = Color.Hex(0x3F86DC);
     public Color Horizon { get; init; } = Color.Hex(0xCBE2F4);
