@@ -5,6 +5,9 @@ namespace Desktop.Rendering;
 /// <summary>Draws the frame that the engine describes: every camera, then the interface. It needs an open window.</summary>
 public sealed unsafe class Renderer
 {
+    /// <summary>Without a graphics card, it takes this many to draw at the window's full size.</summary>
+    const int CoresForFullSize = 8;
+
     readonly Device device = new();
     readonly CameraPass cameraPass;
     readonly ScreenPass screenPass;
@@ -25,6 +28,10 @@ public sealed unsafe class Renderer
 
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => device.Triangles;
+
+    /// <summary>The highest quality level at which this machine draws the city smoothly.</summary>
+    public int SmoothLevel => !device.IsSoftware ? GraphicsQuality.Highest
+        : GraphicsQuality.Lowest + (App.ProcessorCount >= CoresForFullSize ? 1 : 0);
 
     public void DrawToWindow(int width, int height) => Draw(new(width, height));
 

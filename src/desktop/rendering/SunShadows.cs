@@ -8,6 +8,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
     /// <summary>Metres towards the sun, and away from it, over which the near map collects and shows shadows.</summary>
     const float CasterRange = 190, ReceiverRange = 130;
 
+    const int FarSize = 4096;
     const float SecondsBetweenSceneryUpdates = 1;
 
     /// <summary>Texels by which a surface is lifted before it is looked up, so that it does not shade itself.</summary>
@@ -17,7 +18,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
     readonly ShadowMap far = new(TextureUnit.FarShadow);
     readonly DrawList casters = new();
 
-    (Scene Scene, Vector3 Sun, int Size) farSetting;
+    (Scene Scene, Vector3 Sun) farSetting;
     int sceneryVersion = -1;
     float farDrawnAt;
     bool hasScenery;
@@ -30,7 +31,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
     public void Prepare(Camera camera, in View view, Lighting lighting, bool wanted)
     {
         near.Resize(GraphicsQuality.NearShadowSize);
-        far.Resize(Math.Min(GraphicsQuality.FarShadowSize, device.LargestTexture));
+        far.Resize(Math.Min(FarSize, device.LargestTexture));
         NearLookup = FarLookup = ShadowMap.Nowhere;
         if (!wanted || !lighting.Shadows)
             return;
@@ -47,7 +48,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
 
     bool RefreshFar(Lighting lighting)
     {
-        var setting = (Stage.ActiveScene, lighting.TowardsSun, far.Size);
+        var setting = (Stage.ActiveScene, lighting.TowardsSun);
         bool outdated = sceneryVersion != Visual.SceneryVersion && Time.Real - farDrawnAt > SecondsBetweenSceneryUpdates;
         if (setting == farSetting && !outdated)
             return hasScenery;

@@ -16,8 +16,13 @@ vec3 scene()
     vec3 c = texture(tMain, vUv + uStep.xy * vec2(-0.5, 0.5)).rgb;
     vec3 d = texture(tMain, vUv + uStep.xy * vec2(0.5, 0.5)).rgb;
     vec2 along = vec2(c.g + d.g - a.g - b.g, a.g + c.g - b.g - d.g);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.05), -2.0, 2.0) * uStep.xy * 0.45;
-    return 0.5 * (texture(tMain, vUv + along).rgb + texture(tMain, vUv - along).rgb);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -5.0, 5.0) * uStep.xy;
+    vec3 close = 0.5 * (texture(tMain, vUv + along * 0.17).rgb + texture(tMain, vUv - along * 0.17).rgb);
+    vec3 wide = 0.5 * close + 0.25 * (texture(tMain, vUv + along * 0.5).rgb + texture(tMain, vUv - along * 0.5).rgb);
+
+    // A wide blur that leaves the neighbours' range has run off the edge onto something else.
+    bool strayed = wide.g < min(min(a.g, b.g), min(c.g, d.g)) - 0.01 || wide.g > max(max(a.g, b.g), max(c.g, d.g)) + 0.01;
+    return strayed ? close : wide;
 }
 #else
 vec3 scene() { return texture(tMain, vUv).rgb; }

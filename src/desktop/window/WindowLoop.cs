@@ -24,6 +24,7 @@ public sealed class WindowLoop(GameWindow window)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var sound = new SoundOutput();
+        GraphicsQuality.HighestAdvised = window.Renderer.SmoothLevel;
         App.MinimiseRequested += Raylib.MinimizeWindow;
 
         // Otherwise asking whether the window should close blocks for as long as it is minimised.

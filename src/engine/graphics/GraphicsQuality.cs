@@ -8,11 +8,14 @@ public static class GraphicsQuality
     /// <summary>From <see cref="Lowest"/> to <see cref="Highest"/>: shadows, smooth edges, detail distance and particles.</summary>
     public static int Level { get; set => field = Math.Clamp(value, Lowest, Highest); } = Highest;
 
-    /// <summary>The costliest shading allowed: 700 adds glow, 800 fine shadows, grain and mirrored clouds, 900 sharp textures.</summary>
+    /// <summary>The costliest shading allowed: 700 adds glow, 800 fine shadows and reflections, 900 sharp textures.</summary>
     public static int DetailLimit { get; set; } = 900;
 
     /// <summary>The size at which the world is drawn, over the window's. The interface is always sharp.</summary>
     public static float RenderScale { get; set => field = Math.Clamp(value, 0.25f, 1); } = 1;
+
+    /// <summary>The highest level worth choosing for the player. The window lowers it where there is no graphics card.</summary>
+    public static int HighestAdvised { get; set; } = Highest;
 
     public static bool Glow => DetailLimit >= 700;
     public static bool FineShading => DetailLimit >= 800;
@@ -31,8 +34,6 @@ public static class GraphicsQuality
 
     /// <summary>Half the width of that map, in metres.</summary>
     public static float NearShadowReach => ByLevel(18f, 28, 36, 44);
-
-    public static int FarShadowSize => ByLevel(2048, 4096, 4096, 4096);
 
     static T ByLevel<T>(params ReadOnlySpan<T> options) => options[Level - Lowest];
 }

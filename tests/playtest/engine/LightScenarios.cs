@@ -8,13 +8,13 @@ static class LightScenarios
     {
         game.Load(Harbour.Build);
 
-        Look(game, "light-street", from: new(-22, 2.6f, 16), at: new(10, 4, 4));
         Look(game, "light-sunward", from: new(30, 3, 26), at: new(-10, 9, 6));
         Look(game, "light-shore", from: new(14, 5, 31), at: new(-20, -1, 62));
         Look(game, "light-air", from: new(-70, 70, 110), at: new(0, 10, -20));
+        Look(game, "light-street", from: new(-22, 2.6f, 16), at: new(10, 4, 4));
 
         (GraphicsQuality.Level, GraphicsQuality.DetailLimit, GraphicsQuality.RenderScale) = (GraphicsQuality.Lowest, 450, 0.75f);
-        Look(game, "light-lowest", from: new(-22, 2.6f, 16), at: new(10, 4, 4));
+        game.Shot("light-lowest", atBestQuality: false);
     }
 
     [Scenario("engine")]

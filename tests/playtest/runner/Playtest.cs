@@ -70,7 +70,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>Saves a picture of the current frame, when the run takes pictures.</summary>
-    public void Shot(string name) => screenshots?.Save(name);
+    /// <remarks>Scenarios skip the first-run check and so play at the lowest quality, which few players see.</remarks>
+    public void Shot(string name, bool atBestQuality = true) => screenshots?.Save(name, atBestQuality);
 
     /// <summary>Plays on while saving numbered pictures, for judging motion.</summary>
     public void Strip(string name, float seconds, int pictures = 8)

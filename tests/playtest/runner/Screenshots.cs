@@ -8,10 +8,15 @@ sealed class Screenshots(string folder) : IDisposable
 {
     GameWindow? window;
 
-    public void Save(string name)
+    public void Save(string name, bool atBestQuality)
     {
+        var setting = (GraphicsQuality.Level, GraphicsQuality.DetailLimit, GraphicsQuality.RenderScale);
+        if (atBestQuality)
+            (GraphicsQuality.Level, GraphicsQuality.DetailLimit, GraphicsQuality.RenderScale) = (GraphicsQuality.Highest, 900, 1);
+
         ScreenCapture.Save(Path.Combine(folder, name + ".png"));
         (window ??= new(hidden: true)).Renderer.TakeCaptures();
+        (GraphicsQuality.Level, GraphicsQuality.DetailLimit, GraphicsQuality.RenderScale) = setting;
     }
 
     public void Dispose() => window?.Dispose();

@@ -127,7 +127,10 @@ public sealed class PerformanceDetecting : Component
         testEnd = true;
         detectingTime = 0;
         int? level = LevelFor(res);
-        QualityManager.ChangeQuality(level ?? QualityManager.LowQualityLevelIndex, setNow: false);
+
+        // The tests mostly measure the processor, which says nothing of a missing graphics card.
+        int advised = Math.Min(level ?? QualityManager.LowQualityLevelIndex, GraphicsQuality.HighestAdvised);
+        QualityManager.ChangeQuality(advised, setNow: false);
         if (level is null)
             ResultPanel.Active = true;
         else
