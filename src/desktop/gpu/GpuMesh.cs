@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Desktop.Gpu;
 
@@ -54,6 +55,8 @@ sealed unsafe class GpuMesh : IDisposable
 
     static T At<T>(T[] values, int index, T fallback) => index < values.Length ? values[index] : fallback;
 
+    // A whole city comes through here in one frame, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Upload()
     {
         int count = source.Positions.Length;

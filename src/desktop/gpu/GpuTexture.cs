@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Desktop.Gpu;
 
@@ -64,6 +65,8 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.WrapV, wrap);
     }
 
+    // Millions of pixels come through here before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Upload()
     {
         var straight = source.Pixels;
