@@ -141,7 +141,7 @@ public class HitEntity : Component
         Dead = true;
         EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
-        GameEventManager.Instance?.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
+        GameEventManager.instance.OrNull()?.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
     }
 
     // Armour takes the whole hit, even one that is larger than what is left of it.

@@ -161,7 +161,7 @@ public sealed partial class PlayerInteractionsManager
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecificPrefab.Prototype.Name.ToString());
         MiniMap.Instance?.Target = vehicle.Object;
         PullTrigger(PlayerActionTriggerTypes.OnVehicleEnterStart);
-        GameEventManager.Instance?.RefreshQwestArrow();
+        GameEventManager.instance.OrNull()?.RefreshQwestArrow();
     }
 
     void GlideToDoor()

@@ -198,7 +198,7 @@ public sealed partial class PlayerInteractionsManager
         inVehicle = false;
         sitInVehicle = false;
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false, wait: true);
-        GameEventManager.Instance?.RefreshQwestArrow();
+        GameEventManager.instance.OrNull()?.RefreshQwestArrow();
     }
 
     void PullExitTriggers()

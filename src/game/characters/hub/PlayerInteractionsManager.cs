@@ -30,7 +30,7 @@ public sealed partial class PlayerInteractionsManager : Component
     public bool IsPlayerInMetro => MetroManager.InstanceExists && MetroManager.Instance.InMetro;
 
     public bool InteractionsAllowed =>
-        GameEventManager.Instance is not { MassacreTaskActive: true } && !PlayerManager.Instance.WeaponIsRecharging;
+        GameEventManager.instance.OrNull() is not { MassacreTaskActive: true } && !PlayerManager.Instance.WeaponIsRecharging;
 
     protected override void OnCreate() => instance = instance.OrNull() ?? this;
 

@@ -56,7 +56,7 @@ public sealed partial class PlayerManager
         CameraManager.Instance.ActivateModeOnStart = cameraMode;
         CameraCollision.Instance.SetCollisionConfig(collisionConfig);
         CameraManager.Instance.ResetCameraMode();
-        GameEventManager.Instance?.RefreshQwestArrow();
+        GameEventManager.instance.OrNull()?.RefreshQwestArrow();
         DefaulPlayer.GetInChildren<SuperKick>(includeInactive: true)?.Reset();
     }
 }

@@ -87,13 +87,13 @@ public sealed partial class PlayerDieManager
             BeginDeath();
         yield return Wait.Seconds(DeadEventDelay);
         OnPlayerDieEvent?.Raise();
-        GameEventManager.Instance?.Event.PlayerDeadEvent(kind);
+        GameEventManager.instance.OrNull()?.Event.PlayerDeadEvent(kind);
     }
 
     static void ClearTheScene()
     {
         EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Player.Transform.Position, ClearAroundRadius);
-        SectorManager.Instance?.PlayerDieEvent();
+        SectorManager.Instance.PlayerDieEvent();
         LocationsManager.Instance?.PlayerDieEvent();
     }
 
