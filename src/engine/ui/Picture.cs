@@ -3,6 +3,8 @@ namespace Engine.Ui;
 /// <summary>A sprite or, without one, a box of colour whose rounded corners are sharp at any resolution.</summary>
 public sealed class Picture : Graphic
 {
+    const float ShadowAlpha = 0.4f;
+
     public Sprite? Sprite;
 
     /// <summary>Fit the sprite inside the rectangle instead of stretching it.</summary>
@@ -16,6 +18,12 @@ public sealed class Picture : Graphic
 
     /// <summary>Blur a box's edge over this distance to either side, for shadows and glows.</summary>
     public float Softness;
+
+    /// <summary>A hairline round the edge.</summary>
+    public Color Rim = Color.Clear;
+
+    /// <summary>How far a soft shadow spreads from under the picture, in canvas units.</summary>
+    public float Shadow;
 
     /// <summary>Multiplies the colour towards the bottom edge, or the right one, for a gradient.</summary>
     public Color FarTint = Color.White;
@@ -39,14 +47,19 @@ public sealed class Picture : Graphic
         if (Sprite is not null && KeepsAspect)
             area = Rect.Around(area.Centre, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
 
-        painter.Style(area, Fill, FillKind, FarTint, TintsSideways);
         float radius = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
+        if (Shadow > 0)
+            painter.Box(area with { Y = area.Y - Shadow / 3 }, Color.Black.WithAlpha(color.A * ShadowAlpha), radius + Shadow / 2, 0, Shadow);
+
+        painter.Style(area, Fill, FillKind, FarTint, TintsSideways);
         if (Sprite is null)
             painter.Box(area, color, radius, Outline, Softness);
         else if (radius > 0)
             painter.RoundedSprite(area, Sprite, color, radius);
         else
             painter.Sprite(area, Sprite, color);
+        if (Rim.A > 0)
+            painter.Box(area, Rim.WithAlpha(Rim.A * color.A), radius, outline: 1);
     }
 }
 

@@ -33,7 +33,7 @@ public sealed partial class UIGame : Component
     public void ExitInMenu()
     {
         OnExitInMenu?.Invoke();
-        Get<UiGroup>()?.Interactable = false;
+        GetInChildren<UiGroup>()?.Interactable = false;
         float leaveAt = Time.Real + ExitDelay;
         GameLoop.FrozenFor = () =>
         {
