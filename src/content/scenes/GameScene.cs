@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Npc;
 
 namespace Content.Scenes;
 
@@ -21,6 +22,7 @@ public static class GameScene
         // Camera and controls.
 
         // Factions and waves.
+        NpcContent.AddTo(scene);
 
         // Quests, which must listen before the collections announce themselves.
 

@@ -29,7 +29,17 @@ public static class Layers
     public const int CollisionSensor = 16;
     public const int TrafficPseudoObstacles = 17;
     public const int AmbiantSound = 18;
+
+    /// <summary>What fighters see with. It meets only people, ragdolls and vehicles.</summary>
+    public const int Sight = 19;
+
+    /// <summary>What people feel obstacles with. It meets only solid things.</summary>
+    public const int Feeler = 20;
+
     public const int MiniMap = 21;
+
+    /// <summary>A generous volume round a fighter, for the auto-aim's ray alone.</summary>
+    public const int AutoAim = 22;
 
     /// <summary>Drawn only by the camera of the speed lines.</summary>
     public const int SpeedLines = 28;

@@ -67,6 +67,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
         attackDistance = HoldsGun ? RangeAttackDistance : MeleeAttackDistance;
         enemyTargetPosition = rootTransform.Position + rootTransform.Forward;
+        AutoAimTrigger.Get<BodyPartDamageReciever>()?.RerouteEntity = currentStatus;
         AutoAimTrigger.Enabled = true;
         NavMeshAgent.Enabled = true;
     }

@@ -19,8 +19,12 @@ public sealed class CustscenCameraControl : Cutscene
 
     protected override void OnAfterFrame()
     {
-        if (IsPlaying)
-            CameraManager.Instance.Transform.Position = CameraPosition.Position;
+        if (!IsPlaying)
+            return;
+
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        view.Position = CameraPosition.Position;
+        view.LookAt(PlayerInteractionsManager.Instance.Player.AimPoint);
     }
 
     protected override void TidyUp()

@@ -1,0 +1,56 @@
+using Content.Weapons;
+
+namespace Content.Npc;
+
+/// <summary>The sets of weapons that people fight with. They hit softer, slower and wider than in the player's hands.</summary>
+static class NpcArms
+{
+    public static readonly Template<WeaponForSmartHumanoidNPC> Bare = Set("Fists", (left, right) => Punches(left, right, damage: 12));
+
+    public static readonly Template<WeaponForSmartHumanoidNPC> Club = Set("Club", (_, right) =>
+    {
+        var bat = (MeleeWeapon)WeaponTemplates.AddTo(right, WeaponNameList.Bat);
+        (bat.Damage, bat.AttackDelay) = (25, 1.5f);
+    });
+
+    public static readonly Template<WeaponForSmartHumanoidNPC> Pistol = Set("Pistol", (left, right) =>
+    {
+        Gun(right, WeaponNameList.Glock, damage: 12, delay: 0.8f, scatter: 5, range: 15, cartridge: 8, ammo: 32);
+        Punches(left, right, damage: 12);
+    });
+
+    public static readonly Template<WeaponForSmartHumanoidNPC> Rifle = Set("Rifle", (left, right) =>
+    {
+        Gun(right, WeaponNameList.M4A1, damage: 8, delay: 0.25f, scatter: 7, range: 20, cartridge: 12, ammo: 96);
+        Punches(left, right, damage: 15);
+    });
+
+    public static readonly Template<WeaponForSmartHumanoidNPC> Robot = Set("Robot", (left, right) =>
+    {
+        Gun(right, WeaponNameList.PKM, damage: 10, delay: 0.2f, scatter: 7, range: 22, cartridge: 20, ammo: 200);
+        Punches(left, right, damage: 45);
+    });
+
+    static Template<WeaponForSmartHumanoidNPC> Set(string name, Action<SceneObject, SceneObject> arm) => new(name + "Arms", root =>
+    {
+        var set = root.Add(new WeaponForSmartHumanoidNPC
+        {
+            LeftHandWeaponPlaceholder = root.AddChild("LeftHand"),
+            RightHandWeaponPlaceholder = root.AddChild("RightHand"),
+        });
+        arm(set.LeftHandWeaponPlaceholder, set.RightHandWeaponPlaceholder);
+    });
+
+    static void Punches(SceneObject left, SceneObject right, float damage)
+    {
+        var fists = Fists.AddTo(right, left, right);
+        (fists.Damage, fists.AttackDelay) = (damage, 1.1f);
+    }
+
+    static void Gun(SceneObject hand, WeaponNameList model, float damage, float delay, float scatter, float range, int cartridge, int ammo)
+    {
+        var gun = (RangedWeapon)WeaponTemplates.AddTo(hand, model);
+        (gun.Damage, gun.AttackDelay, gun.ScatterAngle, gun.RangedFireDistanceNPC) = (damage, delay, scatter, range);
+        (gun.AmmoCartridgeCapacity, gun.AmmoOutOfCartridgeCount, gun.RechargeDelay) = (cartridge, ammo, 2.2f);
+    }
+}
