@@ -1,5 +1,7 @@
 using Content.City;
 using Content.Npc;
+using Content.Interface;
+using Content.Services;
 
 namespace Content.Scenes;
 
@@ -8,12 +10,15 @@ public static class GameScene
 {
     public static void Build(Scene scene)
     {
+        ServicesContent.AddKept(scene);
+
         // Pools, sound and quality.
 
         // The ground and what stands on it.
         StreetsContent.AddTo(scene);
 
         // The canvas, which the other areas put their screens on.
+        InterfaceContent.AddTo(scene);
 
         // Weapon managers.
 
@@ -33,5 +38,6 @@ public static class GameScene
         // Vehicles.
 
         // Offers and rewards.
+        ServicesContent.AddTo(scene);
     }
 }

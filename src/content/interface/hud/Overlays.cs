@@ -1,0 +1,40 @@
+using static Content.Kit.Widgets;
+
+namespace Content.Interface.Hud;
+
+/// <summary>The message log, the tooltip, the danger overlay and the black screen.</summary>
+static class Overlays
+{
+    const float DangerAlpha = 0.9f;
+
+    static readonly Sprite Vignette = new(Painter.Computed(256, 144, at =>
+        Color.White.WithAlpha(Calc.SmoothStep(0.04f, 0.85f, Calc.InverseLerp(0.25f, 0.72f, Vector2.Distance(at, new(0.5f)))))));
+
+    static readonly Template<Label> LogLine = Widget.Template<Label>("LogLine", root =>
+    {
+        root.Sized(520, 26).At(Anchor.BottomLeft).With(new Label { FontSize = 19, Bold = true, Shadowed = true }).With(new UiGroup());
+        root.With(new DriftingLine { Group = root.Find<UiGroup>() });
+    });
+
+    public static void AddTo(GameCanvas canvas)
+    {
+        var start = new Widget("LogStart").At(Anchor.BottomLeft, GameCanvas.BesideMinimap, 172);
+        var log = Layer("Log", start).AddTo(canvas.Main);
+        canvas.Root.Object.Add(new InGameLogManager { TextSample = LogLine, InGameLogPanel = log, StartTextPosition = start });
+
+        var danger = Layer("Danger").With(new Picture { Sprite = Vignette, Color = Color.Hex(0xE8202A), FadeAlpha = DangerAlpha, BlocksPointer = false });
+        danger.Hidden().AddTo(canvas.Marks);
+        canvas.Root.Object.Add(new DangerIndicator { Panel = danger, MaxAlpha = DangerAlpha, MinAlpha = 0.15f });
+
+        var black = Layer("BlackScreen").Filled(Color.Black, 0).Untouchable().Hidden().AddTo(canvas.Cover);
+        canvas.Root.Object.Add(new BlackScreenShow { BlackScreen = black.Picture });
+        Tooltip().AddTo(canvas.Popups);
+    }
+
+    static Widget Tooltip()
+    {
+        var bubble = Column(0, Lines("", 15).Grow()).Padded(12, 8).Filled(Theme.Solid, 8).Raised(8).Stretched(4).Animated().Hidden();
+        var tooltip = new Widget("Tooltip").Sized(260, 84).At(Anchor.Centre).Containing(bubble).Untouchable();
+        return tooltip.With(new UIDescriptor { Container = bubble, DescriptionText = bubble.Label });
+    }
+}
