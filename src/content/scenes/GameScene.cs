@@ -2,6 +2,7 @@ using Content.City;
 using Content.Npc;
 using Content.Interface;
 using Content.Services;
+using Content.Core;
 
 namespace Content.Scenes;
 
@@ -13,6 +14,7 @@ public static class GameScene
         ServicesContent.AddKept(scene);
 
         // Pools, sound and quality.
+        CoreContent.AddTo(scene);
 
         // The ground and what stands on it.
         StreetsContent.AddTo(scene);

@@ -1,3 +1,5 @@
+using Content.Core;
+
 namespace Content.Scenes;
 
 /// <summary>Every scene of the game, by the name under which it is loaded.</summary>
@@ -9,5 +11,6 @@ public static class SceneList
     public static void RegisterAll()
     {
         Stage.Register("Game", GameScene.Build);
+        Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
     }
 }

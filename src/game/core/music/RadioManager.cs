@@ -3,6 +3,8 @@ namespace Game.Core.Music;
 /// <summary>The vehicle radio. It borrows the background music's source, and stations seem to play on while unheard.</summary>
 public sealed class RadioManager : Component
 {
+    public const string Axis = "Radio";
+
     /// <summary>Seconds before a track's end at which it is no longer worth joining.</summary>
     const float ClipOffset = 1.5f;
 
@@ -69,7 +71,7 @@ public sealed class RadioManager : Component
         if (!isPlay)
             return;
 
-        float input = Controls.GetAxis("Radio");
+        float input = Controls.GetAxis(Axis);
         if (input == 0 && prevRadioInput != 0)
             Step(Math.Sign(prevRadioInput));
         prevRadioInput = input;
