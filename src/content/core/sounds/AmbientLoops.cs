@@ -33,7 +33,7 @@ public static class AmbientLoops
     {
         float hz = s.Random(950, 1250);
         return s.Series(3, 0.38f, 0.32f, (cry, i) =>
-            cry.Tone(Wave.Saw, time => hz * (1 - 0.05f * i) * (0.8f + 0.4f * MathF.Sin(MathF.PI * MathF.Sqrt(time / 0.32f))))
+            cry.Tone(Waveform.Saw, time => hz * (1 - 0.05f * i) * (0.8f + 0.4f * MathF.Sin(MathF.PI * MathF.Sqrt(time / 0.32f))))
                 .BandPass(2100, resonance: 2).Envelope(0.03f, 0.1f, 0.19f));
     }
 }

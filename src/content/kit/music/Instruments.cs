@@ -44,17 +44,17 @@ public static class Instruments
         (s.Saw(hz) + s.Saw(hz * 1.4985f) + s.Saw(hz * 2.003f) * 0.6f).Decay(2).Drive(5).LowPass(2400).HighPass(110).Envelope(0.003f, held, 0.06f));
 
     public static readonly Instrument LeadGuitar = new(0.15f, (s, hz, held) =>
-        s.Tone(Wave.Saw, Vibrato(hz, 0.012f)).Decay(3).Drive(4).LowPass(2600, resonance: 1.2f).HighPass(250).Envelope(0.005f, held, 0.13f) * 0.8f);
+        s.Tone(Waveform.Saw, Vibrato(hz, 0.012f)).Decay(3).Drive(4).LowPass(2600, resonance: 1.2f).HighPass(250).Envelope(0.005f, held, 0.13f) * 0.8f);
 
     public static readonly Instrument SynthLead = new(0.18f, (s, hz, held) =>
-        (s.Tone(Wave.Saw, Vibrato(hz, 0.006f)) + s.Tone(Wave.Square, Vibrato(hz * 1.003f, 0.006f)) * 0.5f)
+        (s.Tone(Waveform.Saw, Vibrato(hz, 0.006f)) + s.Tone(Waveform.Square, Vibrato(hz * 1.003f, 0.006f)) * 0.5f)
             .LowPass(time => 1900 + 2000 * MathF.Exp(-time / 0.15f)).Envelope(0.01f, held, 0.16f) * 0.8f);
 
     public static readonly Instrument SynthPluck = new(0.2f, (s, hz, _) =>
         s.Square(hz).LowPass(time => 600 + 3200 * MathF.Exp(-time / 0.05f)).Decay(0.32f));
 
     public static readonly Instrument Flute = new(0.14f, (s, hz, held) =>
-        (s.Tone(Wave.Triangle, Vibrato(hz, 0.007f)) + s.Noise().BandPass(hz * 2, resonance: 5) * 0.5f).Envelope(0.04f, held, 0.1f));
+        (s.Tone(Waveform.Triangle, Vibrato(hz, 0.007f)) + s.Noise().BandPass(hz * 2, resonance: 5) * 0.5f).Envelope(0.04f, held, 0.1f));
 
     public static readonly Instrument Vibes = new(0.9f, (s, hz, _) =>
         (s.Sine(hz).Decay(1.6f, 0.003f) + s.Sine(hz * 4).Decay(0.25f) * 0.22f).Tremolo(5, 0.25f));

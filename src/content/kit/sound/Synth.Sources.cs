@@ -2,20 +2,20 @@ namespace Content.Kit;
 
 public sealed partial class Synth
 {
-    public Signal Sine(float hz, float? endHz = null) => Tone(Wave.Sine, hz, endHz);
+    public Signal Sine(float hz, float? endHz = null) => Tone(Waveform.Sine, hz, endHz);
 
-    public Signal Triangle(float hz, float? endHz = null) => Tone(Wave.Triangle, hz, endHz);
+    public Signal Triangle(float hz, float? endHz = null) => Tone(Waveform.Triangle, hz, endHz);
 
-    public Signal Square(float hz, float? endHz = null) => Tone(Wave.Square, hz, endHz);
+    public Signal Square(float hz, float? endHz = null) => Tone(Waveform.Square, hz, endHz);
 
-    public Signal Saw(float hz, float? endHz = null) => Tone(Wave.Saw, hz, endHz);
+    public Signal Saw(float hz, float? endHz = null) => Tone(Waveform.Saw, hz, endHz);
 
     /// <summary>A steady tone, or one that glides to <paramref name="endHz"/> over the whole sound.</summary>
-    public Signal Tone(Wave wave, float hz, float? endHz = null) =>
+    public Signal Tone(Waveform wave, float hz, float? endHz = null) =>
         Tone(wave, endHz is { } end ? time => hz * MathF.Pow(end / hz, time / seconds) : _ => hz);
 
     /// <summary>A tone whose frequency is a function of the seconds since its start.</summary>
-    public Signal Tone(Wave wave, Func<float, float> hz)
+    public Signal Tone(Waveform wave, Func<float, float> hz)
     {
         var phase = 0f;
         return Generate(time =>
@@ -30,7 +30,7 @@ public sealed partial class Synth
 
     /// <summary>A sine that drops quickly from one frequency to another: the body of drums, punches and shots.</summary>
     public Signal Thump(float hz, float endHz, float dropSeconds = 0.04f) =>
-        Tone(Wave.Sine, time => endHz + (hz - endHz) * MathF.Exp(-time / dropSeconds));
+        Tone(Waveform.Sine, time => endHz + (hz - endHz) * MathF.Exp(-time / dropSeconds));
 
     /// <summary>White noise: hiss, and the raw material of wind, water, tyres and blasts.</summary>
     public Signal Noise() => Generate(_ => Random(-1, 1));
@@ -80,11 +80,11 @@ public sealed partial class Synth
         return signal;
     }
 
-    static float Oscillate(Wave wave, float phase, float step) => wave switch
+    static float Oscillate(Waveform wave, float phase, float step) => wave switch
     {
-        Wave.Sine => MathF.Sin(MathF.Tau * phase),
-        Wave.Triangle => 1 - 4 * Math.Abs((phase + 0.25f) % 1 - 0.5f),
-        Wave.Square => (phase < 0.5f ? 1 : -1) + RoundedEdge(phase, step) - RoundedEdge((phase + 0.5f) % 1, step),
+        Waveform.Sine => MathF.Sin(MathF.Tau * phase),
+        Waveform.Triangle => 1 - 4 * Math.Abs((phase + 0.25f) % 1 - 0.5f),
+        Waveform.Square => (phase < 0.5f ? 1 : -1) + RoundedEdge(phase, step) - RoundedEdge((phase + 0.5f) % 1, step),
         _ => 2 * phase - 1 - RoundedEdge(phase, step),
     };
 

@@ -1,7 +1,7 @@
 namespace Content.Kit;
 
 /// <summary>The shape of an oscillator, from soft to harsh.</summary>
-public enum Wave
+public enum Waveform
 {
     Sine,
     Triangle,
