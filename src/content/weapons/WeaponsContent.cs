@@ -17,7 +17,13 @@ public static class WeaponsContent
         root.AddChild("AmmoManager").Add<AmmoManager>().Object.AddChild("Stamina").Add(new EnergyAmmoContainer { IsPlayer = true });
 
         var solid = Targets | Layers.StaticWorld;
-        var targets = root.Add(new TargetManager { AimingLayerMask = solid, ShootingLayerMask = solid, autoAimPositioningSpeed = 6, aimingUpdateRate = 0.1f });
+        var targets = root.Add(new TargetManager
+        {
+            AimingLayerMask = solid.With(Layers.AutoAim),
+            ShootingLayerMask = solid,
+            autoAimPositioningSpeed = 6,
+            aimingUpdateRate = 0.1f,
+        });
 
         // Several kills by one blast come in the same frame, and the meter should show the last.
         var combos = root.AddChild("ComboManager").Add(new ComboManager { ComboMeterUpdateCooldown = 0 });
@@ -26,6 +32,7 @@ public static class WeaponsContent
         scene.AfterBuild(() =>
         {
             var hero = scene.Require<Player>().Object;
+            CombatHud.AddTo(scene, hero.Require<WeaponController>(), targets, combos);
             ComboRewards.AddOverallRewards(combos.Object, hero);
         });
     }
