@@ -10,6 +10,7 @@ public static class SceneList
 
     public static void RegisterAll()
     {
+        LayerMatrix.Apply();
         Stage.Register("Game", GameScene.Build);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
     }

@@ -26,7 +26,10 @@ public static class Layers
     public const int BigDynamic = 13;
 
     public const int Character = 15;
+
+    /// <summary>Triggers that look out for people, vehicles and red lights in the way.</summary>
     public const int CollisionSensor = 16;
+
     public const int TrafficPseudoObstacles = 17;
     public const int AmbiantSound = 18;
 
@@ -40,6 +43,9 @@ public static class Layers
 
     /// <summary>A generous volume round a fighter, for the auto-aim's ray alone.</summary>
     public const int AutoAim = 22;
+
+    /// <summary>Triggers that look out for walls and vehicles, but not for the ground.</summary>
+    public const int ObstacleSensor = 23;
 
     /// <summary>Drawn only by the camera of the speed lines.</summary>
     public const int SpeedLines = 28;
