@@ -1,3 +1,4 @@
+using Content.Characters;
 using Content.City;
 using Content.Npc;
 using Content.Interface;
@@ -25,6 +26,7 @@ public static class GameScene
         // Weapon managers.
 
         // The hero.
+        CharactersContent.AddTo(scene);
 
         // Camera and controls.
 

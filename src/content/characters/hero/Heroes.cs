@@ -1,0 +1,112 @@
+using Content.Characters.Humans;
+using Content.Economy;
+using Content.Kit;
+using Content.Weapons;
+
+namespace Content.Characters.Hero;
+
+/// <summary>The playable characters.</summary>
+public static partial class Heroes
+{
+    const float RobotScale = 2;
+
+    /// <summary>Takes the player's hits in a driver's seat, and stands for him in trigger volumes. Its origin is at the hips.</summary>
+    public static Template<DriverStatus> DriverBody { get; } = new("PlayerDriverBody", root =>
+    {
+        root.Layer = Layers.Character;
+        root.Tag = Tags.Player;
+        var shape = root.Add(new CapsuleCollider { Centre = new(0, 0.35f, 0), Radius = 0.28f, Height = 1.05f, IsTrigger = true });
+        root.Add(new DriverStatus { MainCollider = shape, NPCShootVectorOffset = new(0, 0.5f, 0) });
+        root.Add(new CharacterSource());
+    });
+
+    /// <summary>A machine twice a person's height, which smashes the ground and folds into a car.</summary>
+    public static Template Robot { get; } = new("RobotPlayer", AddRobot);
+
+    /// <summary>An armoured bruiser who smashes the ground. He has no rope, and still fits a driver's seat.</summary>
+    public static Template Heavy { get; } = new("HeavyPlayer", AddHeavy);
+
+    static Template CourierRagdoll { get; } = Ragdolls.Of("CourierRagdoll", root => Dressed(root, root));
+
+    /// <summary>Builds the courier, whom the player starts as, on an object.</summary>
+    public static Player AddCourier(SceneObject root)
+    {
+        var player = AddCharacter(root, model => Dressed(root, model), scale: 1, mass: 75, out var rig);
+        player.Ragdoll = CourierRagdoll;
+        player.footsteps = HeroSounds.Steps;
+
+        var moves = root.Require<AnimationController>();
+        moves.EnableClimbOverObstacles = true;
+        moves.rope = AddRope(root, rig);
+        AddKick(root);
+        AddHatActions(root);
+
+        var setup = root.Require<PlayerSetuperHelper>();
+        (setup.Rope, setup.SuperFly) = (true, true);
+        return player;
+    }
+
+    static void AddRobot(SceneObject root)
+    {
+        var player = AddCharacter(root, model => People.Build(model, Outfits.Robot), RobotScale, mass: 900, out var rig);
+        player.Ragdoll = Ragdolls.Of(Outfits.Robot, RobotScale);
+        player.footsteps = HeroSounds.RobotSteps;
+        player.HitEffect = HitEffectType.Sparks;
+        player.IsTransformer = true;
+
+        // Its legs are twice as long and swing more slowly, so the feet still keep their places.
+        var moves = root.Require<AnimationController>();
+        moves.moveSpeedMultiplier = RobotScale;
+        moves.advancedSettings.DefaultSpeedMult = 0.65f;
+        moves.advancedSettings.UnderWaterSpeedMult = 0.35f;
+        moves.SmashPrefab = Explosions.Smash;
+        moves.SmashOffset = new(0, 0.05f, 1.4f);
+
+        var setup = root.Require<PlayerSetuperHelper>();
+        setup.CameraModeType = Modes.Type.ThirdPersonBig;
+        setup.CollisionConfigName = "Transformer";
+        setup.TransformationControlsPanels = [ControlsType.Car];
+    }
+
+    static void AddHeavy(SceneObject root)
+    {
+        var outfit = Outfits.Soldier with
+        {
+            Build = 1.3f, Beard = true, HatColor = Palette.Charcoal, TopColor = Palette.CourierOrange, Accent = Palette.Charcoal,
+            LegColor = Palette.CourierTeal, Gear = Gear.Vest | Gear.Sunglasses,
+        };
+        var player = AddCharacter(root, model => People.Build(model, outfit), scale: 1, mass: 110, out _);
+        player.Ragdoll = Ragdolls.Of(outfit);
+        player.footsteps = HeroSounds.Steps;
+        player.Defence.SetValue(DamageType.MeleeHit, 0.5f);
+
+        var moves = root.Require<AnimationController>();
+        moves.EnableClimbOverObstacles = true;
+        moves.SmashPrefab = Explosions.Smash;
+    }
+
+    static HumanRig Dressed(SceneObject owner, SceneObject model)
+    {
+        var rig = new HumanRig(model);
+        owner.Add(Wardrobe.Dress(rig, new StuffHelper()));
+        return rig;
+    }
+
+    static Rope AddRope(SceneObject root, HumanRig rig)
+    {
+        var muzzle = rig["forearm.R"].Object.AddChild("RopeHook", new(0.06f, -0.28f, 0));
+        var rope = root.AddChild("Rope");
+        rope.Add(new LineVisual
+        {
+            WorldSpace = false, Width = 0.045f, Color = Color.Hex(0xFFF1D0),
+            Material = new() { Name = "Rope", Shader = Shader.Reveal, Unlit = true, TwoSided = true },
+        });
+        return rope.Add(new Rope { HookPlaceholder = muzzle.Transform });
+    }
+
+    static void AddKick(SceneObject root)
+    {
+        var reach = AddSensor(root, "SuperKick", new BoxCollider { Centre = new(0, 0.75f, 1.1f), Size = new(1.2f, 1.5f, 1.8f) });
+        reach.Add(new SuperKick { Enabled = false });
+    }
+}
