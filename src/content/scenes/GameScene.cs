@@ -1,3 +1,5 @@
+using Content.CameraInput;
+using Content.Weapons;
 using Content.Characters;
 using Content.City;
 using Content.Npc;
@@ -24,11 +26,13 @@ public static class GameScene
         InterfaceContent.AddTo(scene);
 
         // Weapon managers.
+        WeaponsContent.AddTo(scene);
 
         // The hero.
         CharactersContent.AddTo(scene);
 
         // Camera and controls.
+        CameraContent.AddTo(scene);
 
         // Factions and waves.
         NpcContent.AddTo(scene);
