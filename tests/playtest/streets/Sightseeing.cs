@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Plan;
 
 namespace Playtests.Streets;
 
@@ -31,6 +32,30 @@ static class Sightseeing
             game.Frames(1);
             game.Shot(name);
         }
+    }
+
+    /// <summary>A fifth of each budget is left for people, cars and the interface.</summary>
+    [Scenario("streets")]
+    static void NoViewExceedsTheDrawingBudget(Playtest game)
+    {
+        var camera = LoadWithFreeCamera(game);
+        foreach (var (level, budget) in new[] { (GraphicsQuality.Highest, 400_000), (GraphicsQuality.Lowest, 120_000) })
+        {
+            GraphicsQuality.Level = level;
+            var eyes = StreetGrid.Crossings.Select(crossing => crossing + Vector3.Up * 2).Append(Places.TallestRoof.Offset(up: 2));
+            var costs = eyes.SelectMany(eye => Enumerable.Range(0, 8).Select(turn => Cost(camera, eye, 45 * turn))).ToList();
+            Assert.InRange(costs.Max(cost => cost.Calls), 1, 400);
+            Assert.InRange(costs.Max(cost => cost.Triangles), 1, budget * 0.8f);
+        }
+    }
+
+    static (int Calls, int Triangles) Cost(Camera camera, Vector3 eye, float heading)
+    {
+        camera.Transform.SetPose(eye, Quaternion.Euler(5, heading, 0));
+        var list = new DrawList();
+        list.Gather(View.Of(camera, 16f / 9));
+        Draw[] draws = [.. list.Solid, .. list.Blended];
+        return (draws.Length, draws.Sum(draw => draw.Triangles));
     }
 
     static Camera LoadWithFreeCamera(Playtest game)

@@ -56,7 +56,7 @@ public static class Joiner
         {
             var (left, right) = (x + middle - width / stripes / 2, x + middle + width / stripes / 2);
             Vector3[] slope = [new(left, y, 0), new(right, y, 0), new(right, y - 0.6f, -reach), new(left, y - 0.6f, -reach)];
-            site.Near.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
+            site.Full.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
                 .Front(x + middle, y - 0.85f, -reach, width / stripes, 0.25f);
         }
 

@@ -83,7 +83,7 @@ public static class Roofs
         site.Body.Paint(Palette.Wood).Post(0, 1.8f, 0, 1.4f, 2.4f, 8).Paint(Palette.Slate).Post(0, 4.2f, 0, 1.6f, 0.9f, 8, 0);
         site.Far.Paint(Iron).Block(0, 0, 0, 1.2f, 1.8f, 1.2f);
         site.Near.Paint(Iron).Post(0, 2.3f, 0, 1.44f, 0.08f, 8).Post(0, 3.5f, 0, 1.44f, 0.08f, 8);
-        site.Near.BothSides(() => site.Near
+        site.Full.Paint(Iron).BothSides(() => site.Full
             .Block(0.9f, 0, 0.9f, 0.14f, 1.8f, 0.14f).Block(0.9f, 0, -0.9f, 0.14f, 1.8f, 0.14f).Beam(new(0.9f, 0, -0.9f), new(0.9f, 1.8f, 0.9f), 0.08f));
         site.Solid(0, 0, 0, 2.2f, 4.3f, 2.2f);
     }

@@ -35,8 +35,8 @@ public static class Trees
         /// <summary>A clipped hedge, low enough to vault.</summary>
         public void Hedgerow(float x, float z, float width, float depth)
         {
-            int first = site.Near.VertexCount;
-            site.Near.Paint(Hedge).BevelBox(new(x, 0.35f, z), new(width, 1.3f, depth), 0.22f).DarkenBelow(0, 1, 0.65f, first);
+            int first = site.Full.VertexCount;
+            site.Full.Paint(Hedge).BevelBox(new(x, 0.35f, z), new(width, 1.3f, depth), 0.22f).DarkenBelow(0, 1, 0.65f, first);
             site.Far.Paint(Hedge.Shaded(0.9f)).Block(x, 0, z, width, 1, depth);
             site.Solid(x, 0, z, width, 1, depth);
         }

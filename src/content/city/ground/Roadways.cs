@@ -24,16 +24,14 @@ public static class Roadways
         site.Patch(Surface.Asphalt, Tarmac, 5, -5, 90, StreetGrid.Frontage, RoadLayer);
         Sidewalk(site, 0, 2 * StreetGrid.BlockHalf);
         Corner(site);
-        Paint(site);
-        StreetDressing.Line(site);
+        Furnish(site);
     });
 
     public static void AlongWaterfront(Site site)
     {
         site.Patch(Surface.Asphalt, Tarmac, 0, -7, StreetGrid.Spacing, StreetGrid.Kerb, RoadLayer);
         Sidewalk(site, 0, StreetGrid.Spacing);
-        Paint(site);
-        StreetDressing.Line(site);
+        Furnish(site);
     }
 
     /// <summary>The outside of a bend in the ring road, whose centre lies at (-10, -10).</summary>
@@ -77,6 +75,15 @@ public static class Roadways
             site.Shape(Surface.Sand, Stone, [inner[i], outer[i], outer[i + 1], inner[i + 1]], 0);
             site.Near.Paint(DarkStone).PolygonFacing(outer[i] - centre, outer[i], outer[i + 1], outer[i + 1] + drop, outer[i] + drop);
         }
+    }
+
+    static void Furnish(Site site)
+    {
+        Paint(site);
+        StreetDressing.Line(site);
+        using var crossingAhead = site.At(-StreetGrid.Spacing / 2, -StreetGrid.Frontage, 90);
+        if (SignalPost.StandsAt(site.ToWorld(Vector3.Zero)))
+            SignalPost.Build(site);
     }
 
     /// <summary>The traffic on this half of the street runs toward -x.</summary>

@@ -2,6 +2,7 @@ using System.Threading.Tasks;
 using Content.City.Blocks;
 using Content.City.Buildings;
 using Content.City.Ground;
+using Content.City.Life.Map;
 using Content.City.Sites;
 
 namespace Content.City.Plan;

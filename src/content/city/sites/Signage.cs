@@ -52,6 +52,7 @@ public static class Signage
     public static readonly Sign Police = Add("POLICE", 0x1F3C8C, Cream, 0.6f);
     public static readonly Sign Casino = Add("GOLDEN GULL CASINO", 0x5A1626, 0xFFD45E, 1);
     public static readonly Sign Club = Add("CLUB UNDERTOW", 0x1A1030, 0xFF6AD5, 1);
+    public static readonly Sign Exit = Add("EXIT", 0x0E3A24, 0x6CF09A, 1);
     public static readonly Sign Garage = Add("GARAGE", 0xE5B04B, 0x23262E, 0.4f);
     public static readonly Sign Fuel = Add("MARLIN FUEL", 0xC9483D, Cream, 0.5f);
     public static readonly Sign Metro = Add("METRO", 0x1769C4, Cream, 0.7f);

@@ -5,15 +5,21 @@ namespace Content.City.Sites;
 // Turning a finished site into objects.
 public sealed partial class Site
 {
-    /// <summary>Metres from the cell up to which its fine detail shows.</summary>
-    const float NearRange = 85;
-    const float MarkingsRange = 300;
+    // Metres up to which each kind of thing shows at the highest quality.
+    const float NearRange = 100;
+    const float FullRange = 75;
+    const float FarRange = 360;
+    const float MarkingsRange = 240;
+
+    /// <summary>Fine detail is cut into squares of this many metres, so that little of it is drawn out of view.</summary>
+    const float TileSize = 34;
 
     /// <summary>Rescue volumes keep this far inside walls and roofs, in metres.</summary>
     const float RescueMargin = 1;
 
     (Mesh Mesh, Material Material)[] lasting = [];
-    Mesh near = null!;
+    Mesh[] nearTiles = [];
+    Mesh full = null!;
     Mesh far = null!;
     Mesh markings = null!;
 
@@ -28,7 +34,8 @@ public sealed partial class Site
             (Surface.Shingles.Cover(Shingles.Build("Shingles")), Surface.Shingles.Material),
             (Lettering.Build("Lettering"), Signage.Material),
         ];
-        (near, far, markings) = (Near.Build("Near"), Far.Build("Far"), Markings.Build("Markings"));
+        nearTiles = MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize);
+        (full, far, markings) = (Full.Build("Full"), Far.Build("Far"), Markings.Build("Markings"));
         Array.ForEach(builders, builder => builder.Clear());
         return this;
     }
@@ -66,10 +73,12 @@ public sealed partial class Site
 
         foreach (var (mesh, material) in lasting.Where(part => part.Mesh.TriangleCount > 0))
             Show(mesh, material);
+        foreach (var tile in nearTiles)
+            Show(tile, Material.Default).DrawDistance = NearRange;
         Show(markings, Materials.Decal).DrawDistance = MarkingsRange;
         root.Add(new DetailLevels
         {
-            Levels = [new(NearRange, Show(near, Material.Default)), new(float.PositiveInfinity, Show(far, Material.Default))],
+            Levels = [new(FullRange, Show(full, Material.Default)), new(FarRange, Show(far, Material.Default))],
         });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class Site
         Cell = cell;
         District = district;
         Dice = new(1000 + cell.Column * 37 + cell.Row * 1013);
-        builders = [Body, Brick, Ribbed, Shingles, Lettering, Markings, Near, Far];
+        builders = [Body, Brick, Ribbed, Shingles, Lettering, Markings, Near, Full, Far];
         At(cell.Centre.X, cell.Centre.Z);
     }
 
@@ -46,7 +46,9 @@ public sealed partial class Site
     /// <summary>Detail that shows only from close by.</summary>
     public MeshBuilder Near { get; } = new();
 
-    /// <summary>Cheap stand-ins that show while <see cref="Near"/> does not.</summary>
+    /// <summary>Things that would be missed in the distance, where their stand-ins in <see cref="Far"/> take over.</summary>
+    public MeshBuilder Full { get; } = new();
+
     public MeshBuilder Far { get; } = new();
 
     public List<PlacedProp> Props { get; } = [];
@@ -83,13 +85,15 @@ public sealed partial class Site
     /// <summary>Stands a finished model on the ground, with a stand-in for the distance if it has one.</summary>
     public void Put(Mesh near, float x, float z, float turn = 0, float scale = 1, Mesh? far = null, float up = 0)
     {
-        using (Near.At(new(x, up, z), new Vector3(0, turn, 0), new(scale)))
-            Near.Append(near);
-        if (far is null)
-            return;
+        void Copy(Mesh model, MeshBuilder into)
+        {
+            using (into.At(new(x, up, z), new Vector3(0, turn, 0), new(scale)))
+                into.Append(model);
+        }
 
-        using (Far.At(new(x, up, z), new Vector3(0, turn, 0), new(scale)))
-            Far.Append(far);
+        Copy(near, far is null ? Near : Full);
+        if (far is not null)
+            Copy(far, Far);
     }
 
     /// <summary>Notes a loose prop, which is an object of its own.</summary>

@@ -9,6 +9,10 @@ public class MarkForMiniMap : Component
     /// <summary>On the full map icons grow by the camera's size over this.</summary>
     const float ScaleCounterReduction = 8;
 
+    // Sizes of the sprites at a scale of 1, in metres.
+    const float IconSize = 0.66f;
+    const float ArrowSize = 0.24f;
+
     public Sprite? IconImage;
 
     /// <summary>Points up. Without it the mark has no arrow.</summary>
@@ -52,14 +56,14 @@ public class MarkForMiniMap : Component
 
     protected virtual void DrawIcon()
     {
-        DrawedIcon = CreateSprite("MapIcon", IconImage, IconScale);
+        DrawedIcon = CreateSprite("MapIcon", IconImage, IconSize, IconScale);
         drawing = true;
     }
 
     /// <summary>Lets the full map's taps find the icon, with <paramref name="reach"/> times its size to aim at.</summary>
     protected void MakeClickable(float reach)
     {
-        DrawedIcon!.Object.Add(new BoxCollider { Size = new(reach, reach, 0.01f) });
+        DrawedIcon!.Object.Add(new BoxCollider { Size = new(reach * IconSize, reach * IconSize, 0.01f) });
         DrawedIcon.Object.Add(new MarkButton()).Init(this);
     }
 
@@ -121,7 +125,7 @@ public class MarkForMiniMap : Component
         var distance = offset.Length();
         var wanted = distance > visibleRange && !miniMap.IsFullScreen && (FullMapArrow || distance < NotFullMapVisibleRange);
 
-        DrawedArrow ??= CreateSprite("ArrowIcon", ArrowImage, ArrowScale);
+        DrawedArrow ??= CreateSprite("ArrowIcon", ArrowImage, ArrowSize, ArrowScale);
         if (wanted)
         {
             DrawedArrow.Transform.Position = centre + offset.Normalized * visibleRange;
@@ -133,13 +137,13 @@ public class MarkForMiniMap : Component
         DrawedIcon!.Object.Active = !wanted;
     }
 
-    SpriteVisual CreateSprite(string name, Sprite? sprite, float scale)
+    SpriteVisual CreateSprite(string name, Sprite? sprite, float size, float scale)
     {
         var holder = miniMap.WorldSpace.Object.AddChild(name);
         holder.Layer = Layers.MiniMap;
         holder.Transform.Position = MapPosition;
         holder.Transform.Rotation = LyingFlat(0);
         holder.Transform.LocalScale = new(scale);
-        return holder.Add(new SpriteVisual { Sprite = sprite, Color = Color });
+        return holder.Add(new SpriteVisual { Sprite = sprite, Color = Color, Size = new(size) });
     }
 }

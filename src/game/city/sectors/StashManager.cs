@@ -25,9 +25,9 @@ public sealed class StashManager : Component
         [
             .. RootCity.GetAllInChildren<CityObject>(includeInactive: true),
             .. RootCity.GetAllInChildren<PseudoDynamicObject>(includeInactive: true),
-            .. Stage.FindAll<ObjectRespawner>(includeInactive: true),
-            .. Stage.FindAll<TrafficLight>(includeInactive: true),
-            .. Stage.FindAll<EffectArea>(includeInactive: true),
+            .. Object.Scene.FindAll<ObjectRespawner>(),
+            .. Object.Scene.FindAll<TrafficLight>(),
+            .. Object.Scene.FindAll<EffectArea>(),
         ];
         SceneObject[] kept = [.. ObjectsToManage.Where(listed => listed.Exists())];
         ObjectsToManage = [.. kept.Union(found.Select(component => component.Object))];
