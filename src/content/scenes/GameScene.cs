@@ -1,3 +1,4 @@
+using Content.Casino;
 using Content.CameraInput;
 using Content.Weapons;
 using Content.Characters;
@@ -44,6 +45,8 @@ public static class GameScene
         // The shop, which equips the hero as it is created.
 
         // Vehicles.
+
+        CasinoContent.AddTo(scene);
 
         // Offers and rewards.
         ServicesContent.AddTo(scene);
