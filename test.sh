@@ -4,6 +4,7 @@
 # ./test.sh window                            the program in a real window, with real keys and clicks
 # ./test.sh bench [--window]                  the benchmark
 # ./test.sh soak [MINUTES] [SEED]             random play
+# ./test.sh export-quests                     writes the quest file after a change to the story
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
@@ -29,6 +30,10 @@ case "${1:-all}" in
     build tests/playtest Debug
     playtests debug "$@"
     ;;
+  export-quests)
+    build tests/playtest Debug
+    playtests debug export-quests "$root/data"
+    ;;
   window)
     build PortMeridian.slnx Debug
     on_virtual_display "$root/tests/window.sh"
@@ -46,7 +51,7 @@ case "${1:-all}" in
     on_virtual_display tests/window.sh
     ;;
   *)
-    sed -n '2,6s/^# //p' "$0" >&2
+    sed -n '2,7s/^# //p' "$0" >&2
     exit 2
     ;;
 esac

@@ -1,3 +1,6 @@
+using System.IO;
+using Content.Quests.Story;
+
 namespace Playtests;
 
 /// <summary>The command line behind <c>./test.sh play</c>.</summary>
@@ -14,6 +17,9 @@ static class Program
                 return new Suite(Option("--shots"), jobs).Run(area, Option("--only"));
             case ["scenario", var name, var dataFolder, ..]:
                 return Scenario.All.Single(scenario => scenario.Name == name).RunHere(dataFolder, Option("--shots"));
+            case ["export-quests", var dataFolder]:
+                File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
+                return 0;
             case ["probe", var dataFolder]:
                 return EngineLayer.WindowProbe.Run(dataFolder);
             default:

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Core;
 
 namespace Content.Npc;
 
@@ -7,18 +8,10 @@ public static class NpcContent
 {
     public static void AddTo(Scene scene)
     {
-        NarrowLayer(Layers.Sight, LayerMask.Of(Layers.Character, Layers.SmallDynamic, Layers.BigDynamic));
-        NarrowLayer(Layers.Feeler, Layers.StaticWorld.Without(Layers.Terrain).With(Layers.Character, Layers.SmallDynamic, Layers.BigDynamic));
-        NarrowLayer(Layers.AutoAim, LayerMask.None);
-        var factions = scene.Add(new FactionsManager { m_RelationManager = FactionTables.Build(), m_RelationChangeEvent = new GameEvent() });
+        var factions = scene.Add(new FactionsManager { m_RelationManager = FactionTables.Build(), m_RelationChangeEvent = Channels.RelationChanged });
         scene.Add(new NavSurface { Bounds = new(new(-520, -40, -520), new(520, 400, 520)), Layers = Layers.StaticWorld })
             .WithArea("Water", new Bounds(new(-520, -40, -520), new(520, Places.SeaLevel - 0.5f, 520)));
         WaveArena.AddTo(scene);
-    }
-
-    static void NarrowLayer(int layer, LayerMask meets)
-    {
-        for (var other = 0; other < 32; other++)
-            PhysicsWorld.SetLayersCollide(layer, other, meets.Contains(other));
+        WantedStars.AddTo(scene, factions);
     }
 }

@@ -1,4 +1,5 @@
 using Content.Characters.Humans;
+using Content.Interface.Hud;
 using Kind = Game.Npc.BaseNPC.NPCControllerType;
 
 namespace Content.Npc;
@@ -74,11 +75,12 @@ public static class NpcTemplates
     {
         root.Layer = Layers.Character;
         root.Tag = person.IsRobot ? Tags.Robot : "";
-        root.Transform.LocalScale = new Vector3(person.Scale);
-        var rig = People.Build(root, outfit);
+        var model = root.AddChild("Model");
+        model.Transform.LocalScale = new Vector3(person.Scale);
+        var rig = People.Build(model, outfit);
 
         // The trunk ends at the neck, or it would take the shots that are meant for the head.
-        var trunk = root.Add(new CapsuleCollider { Centre = new(0, 0.8f, 0), Radius = 0.32f, Height = 1.6f });
+        var trunk = root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.8f * person.Scale, Radius = 0.32f * person.Scale, Height = 1.6f * person.Scale });
         var status = AddStatus(root, outfit, person, trunk);
         var head = rig["head"].Object.AddChild("HeadHitBox", new(0, 0.12f, 0));
         head.Add(new BodyPartDamageReciever { RerouteEntity = status, DamageCounter = 3, Faction = person.Faction });
@@ -89,7 +91,7 @@ public static class NpcTemplates
             QuietControllerType = person.Quiet,
             NPCRigidbody = root.Add(new Body { Mass = person.IsRobot ? 400 : 75, Locks = BodyLocks.Rotation }),
             NPCAnimator = root.Add(new Animator { ApplyRootMotion = true }),
-            RootModel = root,
+            RootModel = model,
             StatusNpc = status,
             NPCPhrases = AddVoice(root, person.IsRobot ? Voices.Robot : outfit.Feminine ? Voices.High : outfit.Build > 1.07f ? Voices.Deep : Voices.Middle),
             SpecificNpcLinks = root.Add(new SpecificNPCLinks
@@ -110,7 +112,7 @@ public static class NpcTemplates
     static HumanoidStatusNPC AddStatus(SceneObject root, Outfit outfit, Person person, Collider trunk) => root.Add(new HumanoidStatusNPC
     {
         Faction = person.Faction,
-        Health = { Max = person.Health },
+        Health = { Max = person.Health, StatDisplay = OverheadBar.AddTo(root, 2.05f * person.Scale) },
         ExperienceForAKill = person.Experience,
         MainCollider = trunk,
         NPCShootVectorOffset = new(0, 1.3f * person.Scale, 0),

@@ -1,6 +1,5 @@
 using Content.City;
 using Content.Quests;
-using Wave = Game.Npc.Waves.Wave;
 
 namespace Content.Npc;
 

@@ -7,6 +7,9 @@ public static class LayerMatrix
     {
         MeetsOnly(Layers.MiniMap);
         MeetsOnly(Layers.Ui);
+        MeetsOnly(Layers.AutoAim);
+        MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
+        MeetsOnly(Layers.Feeler, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic, Layers.SimpleStaticObject, Layers.ComplexStaticObject);
         MeetsOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);
         MeetsOnly(Layers.CollisionSensor, Layers.Character, Layers.BigDynamic, Layers.SmallDynamic, Layers.TrafficPseudoObstacles);
         MeetsOnly(Layers.ObstacleSensor, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
