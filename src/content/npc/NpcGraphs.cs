@@ -19,13 +19,14 @@ static class NpcGraphs
 
     static readonly RangedWeaponType[] Guns = [.. Enum.GetValues<RangedWeaponType>().Where(type => type != RangedWeaponType.None)];
 
-    public static AnimationGraph Quiet => field ??= BuildQuiet();
+    public static AnimationGraph Quiet => field ??= BuildQuiet(HumanClips.Idle);
+    public static AnimationGraph Partying => field ??= BuildQuiet(HumanClips.Dance);
     public static AnimationGraph Combat => field ??= BuildCombat();
 
-    static AnimationGraph BuildQuiet()
+    static AnimationGraph BuildQuiet(AnimationClip standing)
     {
         var graph = new AnimationGraph();
-        var idle = graph.Base.State("Idle", HumanClips.Idle);
+        var idle = graph.Base.State("Idle", standing);
         var walk = graph.Base.State("Walk", HumanClips.Walk);
         graph.Base.FirstThatHolds(0.25f, (walk, a => a.GetBool(SimpleHumanoidController.Walk)), (idle, _ => true));
         return graph;

@@ -13,6 +13,13 @@ static class NpcMinds
     static readonly Template<BaseControllerNPC> Pedestrian = new("PedestrianMind", root => Calm(root, new PedestrianHumanoidController()));
     static readonly Template<BaseControllerNPC> Fighter = new("FighterMind", root => Fighting(root));
 
+    static readonly Template<BaseControllerNPC> Visitor = new("VisitorMind", root =>
+    {
+        var mind = new VisitorHumonoidController();
+        Calm(root, mind);
+        mind.AnimatorWithController = NpcGraphs.Partying;
+    });
+
     static readonly Template<BaseControllerNPC> RobotFighter = new("RobotMind", root =>
     {
         var mind = Fighting(root);
@@ -22,8 +29,8 @@ static class NpcMinds
         mind.AnimationController.SmashPrefab = Explosions.Smash;
     });
 
-    public static BaseNPC.NPCControllerLink[] For(bool robot) =>
-        [new(Kind.Simple, Simple), new(Kind.Pedestrian, Pedestrian), new(Kind.Smart, robot ? RobotFighter : Fighter)];
+    public static BaseNPC.NPCControllerLink[] For(bool robot, bool visitor) =>
+        [new(Kind.Simple, visitor ? Visitor : Simple), new(Kind.Pedestrian, Pedestrian), new(Kind.Smart, robot ? RobotFighter : Fighter)];
 
     static void Calm(SceneObject root, SimpleHumanoidController mind)
     {

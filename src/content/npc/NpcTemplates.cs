@@ -31,6 +31,13 @@ public static class NpcTemplates
     public static readonly Template<BaseNPC>[] Greeters =
         [.. Enumerable.Range(12, 4).Select(number => Make($"Greeter{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple }))];
 
+    /// <summary>The club's crowd, who dance wherever they stop.</summary>
+    public static readonly Template<BaseNPC>[] ClubVisitors =
+    [
+        .. Enumerable.Range(16, 8).Select(number =>
+            Make($"Visitor{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple, IsVisitor = true })),
+    ];
+
     public static readonly Template<BaseNPC> Guard =
         Make("Guard", Outfits.Soldier, new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200) { Quiet = Kind.Simple });
 
@@ -58,6 +65,7 @@ public static class NpcTemplates
     sealed record Person(Faction Faction, ActionType Temper, Template<WeaponForSmartHumanoidNPC> Arms, float Health, float Experience)
     {
         public Kind Quiet { get; init; } = Kind.Pedestrian;
+        public bool IsVisitor { get; init; }
         public bool IsRobot => Faction == Faction.Transformer;
         public float Scale => IsRobot ? 2 : 1;
     }
@@ -87,7 +95,7 @@ public static class NpcTemplates
 
         root.Add(new HumanoidNPC
         {
-            Controllers = NpcMinds.For(person.IsRobot),
+            Controllers = NpcMinds.For(person.IsRobot, person.IsVisitor),
             QuietControllerType = person.Quiet,
             NPCRigidbody = root.Add(new Body { Mass = person.IsRobot ? 400 : 75, Locks = BodyLocks.Rotation }),
             NPCAnimator = root.Add(new Animator { ApplyRootMotion = true }),

@@ -3,6 +3,7 @@ using Content.CameraInput;
 using Content.Weapons;
 using Content.Characters;
 using Content.City;
+using Content.City.Life;
 using Content.Npc;
 using Content.Interface;
 using Content.Services;
@@ -41,6 +42,7 @@ public static class GameScene
         // Quests, which must listen before the collections announce themselves.
 
         // Sectors, map, traffic and pickups.
+        CityLifeContent.AddTo(scene);
 
         // The shop, which equips the hero as it is created.
 

@@ -1,3 +1,4 @@
+using Content.City.Life.Club;
 using Content.Core;
 
 namespace Content.Scenes;
@@ -12,6 +13,7 @@ public static class SceneList
     {
         LayerMatrix.Apply();
         Stage.Register("Game", GameScene.Build);
+        Stage.Register("Club", NightClub.BuildScene);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
     }
 }

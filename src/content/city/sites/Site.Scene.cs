@@ -1,3 +1,4 @@
+using Content.City.Plan;
 using Game.City.Scenery;
 
 namespace Content.City.Sites;

@@ -1,0 +1,59 @@
+using Content.City.Ground;
+using Content.City.Life.Club;
+using Content.City.Life.Map;
+using Content.City.Life.Pickups;
+using Content.City.Life.Subway;
+using Content.City.Life.Traffic;
+using Content.Interface;
+
+namespace Content.City.Life;
+
+/// <summary>What moves in the city and what helps to get around it: sectors, traffic, pickups, the map, the metro and the club.</summary>
+public static class CityLifeContent
+{
+    /// <summary>The camera and the pool must have been added already.</summary>
+    public static void AddTo(Scene scene)
+    {
+        var canvas = GameCanvas.Of(scene);
+        var city = scene.FindObject(StreetsContent.RootName)!;
+        scene.Add("Sectors").Add(new SectorManager());
+        scene.Add(new CityLimits { Limit = Sea.Limit });
+        AddPickupManager(scene);
+        MapScreens.AddTo(canvas, MapWorld.AddTo(scene));
+        ScreenMarks.AddTo(scene, canvas);
+        Landmarks.AddTo(scene);
+        MetroStations.AddTo(scene, canvas);
+        NightClub.AddEntrance(scene, canvas);
+        CityTraffic.AddTo(scene);
+
+        Hoards.AddTo(scene);
+        Respawners.AddTo(city);
+        TrafficSignals.AddTo(city);
+        LooseProps.AddTo(city);
+        AddStash(scene, city);
+    }
+
+    public static Camera GameCameraOf(Scene scene) => scene.FindAll<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);
+
+    static void AddPickupManager(Scene scene)
+    {
+        scene.Add("Pickups").Add(new PickUpManager
+        {
+            Pickups = PickupTemplates.Droppable,
+            MoneyPickupSound = PickupSounds.Money,
+            BulletsPickupSound = PickupSounds.Bullets,
+            HealthPackPickupSound = PickupSounds.Health,
+            QuestItemPickupSound = PickupSounds.QuestItem,
+            WeaponItemPickupSound = PickupSounds.Weapon,
+            CollectionItemPickupSound = PickupSounds.Collectible,
+        });
+    }
+
+    /// <summary>Collects last of all, so that it also finds the respawners and effect areas of other areas.</summary>
+    static void AddStash(Scene scene, SceneObject city)
+    {
+        var stash = scene.Add("Stash");
+        stash.Add(new StashManager { RootCity = city });
+        scene.AfterBuild(stash.Add(new StashHelper()).UpdateObjects);
+    }
+}

@@ -1,0 +1,67 @@
+using Content.City.Life.Pickups;
+using Content.Economy;
+using Content.Npc;
+
+namespace Content.City.Life;
+
+/// <summary>The pickups, people and parked vehicles that are always found at the same spots.</summary>
+public static class Respawners
+{
+    static (Template Pickup, Vector3 Spot)[] Supplies =>
+    [
+        (PickupTemplates.HealthPacks[2], Places.Hospital.Offset(right: 5)),
+        (PickupTemplates.HealthPacks[1], Places.Park.Offset(right: 8, ahead: 6)),
+        (PickupTemplates.HealthPacks[0], Places.Market.Offset(right: -12)),
+        (PickupTemplates.HealthPacks[0], Places.Quay.Offset(right: 8)),
+        (PickupTemplates.HealthPacks[1], Places.Terminal.Offset(right: -10)),
+        (PickupTemplates.Armour, Places.PoliceStation.Offset(right: 5)),
+        (PickupTemplates.Armour, Places.ArmyYard.Offset(right: 6, ahead: -10)),
+        (PickupTemplates.Energy, Places.PlazaNorth.Offset(right: 12)),
+        (PickupTemplates.Energy, Places.BallCourt.Offset(right: 6)),
+        (PickupTemplates.Money, Places.Casino.Offset(right: 18, ahead: -4)),
+        (PickupTemplates.Ammunition[AmmoTypes.mm9], Places.Courtyard.Offset(right: -6, ahead: 18)),
+        (PickupTemplates.Ammunition[AmmoTypes.mm9], Places.DowntownCourt.Offset(ahead: 10)),
+        (PickupTemplates.Ammunition[AmmoTypes.cal12], Places.WarehouseYard.Offset(ahead: -22)),
+        (PickupTemplates.Ammunition[AmmoTypes.mm762], Places.ContainerYard.Offset(ahead: 30)),
+        (PickupTemplates.Ammunition[AmmoTypes.NATO556mm], Places.ArmyYard.Offset(right: -6, ahead: -10)),
+        (PickupTemplates.Ammunition[AmmoTypes.Rocket], Places.ArmyYard.Offset(ahead: -12)),
+        (Weapon(WeaponNameList.Bat), Places.BallCourt.Offset(right: -8, ahead: 9)),
+        (Weapon(WeaponNameList.Crowbar), Places.Garage.Offset(right: 12)),
+        (Weapon(WeaponNameList.Shotgun), Places.TankFarm.Offset(right: 16)),
+    ];
+
+    public static void AddTo(SceneObject city)
+    {
+        // What a respawner puts out becomes its sibling, so this parent must never be switched off.
+        var holder = city.AddChild("Respawners");
+        foreach (var (pickup, spot) in Supplies)
+            Add(holder, pickup, RespawnedObjectType.Pickup, new(pickup.Name, spot));
+        AddPeople(holder);
+    }
+
+    public static ObjectRespawner Add(SceneObject holder, Template template, RespawnedObjectType type, Place place)
+    {
+        var respawner = holder.AddChild($"{template.Name} respawner", place.Position, place.Euler);
+        respawner.Active = false;
+        return respawner.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = type });
+    }
+
+    static Template Weapon(WeaponNameList weapon) => PickupTemplates.Weapon(weapon, ItemIds.Weapon(weapon));
+
+    static void AddPeople(SceneObject holder)
+    {
+        ObjectRespawner Post(Template person, Place near, float right, float ahead, float turn) =>
+            Add(holder, person, RespawnedObjectType.Entity, new(person.Name, near.Offset(right, ahead), near.Heading + turn));
+
+        Post(NpcTemplates.Guard, Places.ArmyYard, -5, 28, 0).SpawnGuardNpc = true;
+        Post(NpcTemplates.Guard, Places.ArmyYard, 5, 28, 0).SpawnGuardNpc = true;
+        Post(NpcTemplates.Maniac, Places.TankFarm, 8, 8, 0).SpawnManiacNpc = true;
+
+        Place[] meetingSpots = [Places.Plaza, Places.Market, Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
+        foreach (var (index, spot) in meetingSpots.Index())
+        {
+            Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, -12.6f, 3, 80);
+            Post(NpcTemplates.Greeters[(index + 1) % NpcTemplates.Greeters.Length], spot, -11, 3.4f, 250);
+        }
+    }
+}

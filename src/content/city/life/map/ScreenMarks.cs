@@ -1,0 +1,55 @@
+using Content.Interface;
+using static Content.Kit.Widgets;
+
+namespace Content.City.Life.Map;
+
+/// <summary>The marks that quests lay over things in the world.</summary>
+public static class ScreenMarks
+{
+    /// <summary>Marks float this many metres over their target's feet.</summary>
+    const float Lift = 2.3f;
+
+    static readonly Template<UIMarkViewBase> Dynamic = Widget.Template<UIMarkViewBase>("Mark", root => root
+        .Sized(32)
+        .With(new UiGroup { BlocksPointer = false })
+        .Containing(Image(null, 32, 32))
+        .With(view => new UIMarkViewBase { m_Image = view.Picture, m_CanvasGroup = view.Find<UiGroup>() }));
+
+    static readonly MarkDetails[] Styles =
+    [
+        Style("None", Icons.Quest, Theme.Amber),
+        Style("Pickup", Icons.Hand, Theme.Gems, lift: 1),
+        Style("Kill", Icons.Skull, Theme.Danger),
+        Style("Enter", Icons.Enter, Theme.Money),
+        Style("Exit", Icons.Exit, Theme.Amber),
+        Style("Use", Icons.Wrench, Theme.Experience),
+    ];
+
+    public static void AddTo(Scene scene, GameCanvas canvas)
+    {
+        var manager = scene.Add("Screen marks").Add(new UIMarkManager
+        {
+            m_StaticMark = new() { mark = QuestMark().AddTo(canvas.Marks).Find<UIMarkView>(), MinDistanceView = 4, offset = Vector3.Up * Lift },
+            m_MarksData = new() { m_Details = [.. Styles] },
+            m_MarkParent = canvas.Marks,
+            m_MarkViewPrefab = Dynamic,
+        });
+        scene.AfterBuild(() => manager.m_Camera = CityLifeContent.GameCameraOf(scene));
+    }
+
+    static MarkDetails Style(string name, Sprite icon, Color color, float lift = Lift) =>
+        new(name, MapMarks.Tintable(icon), color, Vector3.One, new(0, lift), hideDistance: 2.5f);
+
+    static Widget QuestMark() => new Widget("QuestMark").Sized(36).With(new UiGroup { BlocksPointer = false })
+        .Containing(Image(MapMarks.Tintable(Icons.Quest), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
+        .With(view => new UIMarkView
+        {
+            m_Image = view.Picture,
+            m_CanvasGroup = view.Find<UiGroup>(),
+            m_DistanceLabel = view.Label,
+            m_ColorA = Theme.Amber,
+            m_ColorB = Theme.Text,
+            m_Curve = new((0, 0), (0.6f, 0.6f), (1.2f, 0)) { Loops = true },
+        })
+        .Hidden();
+}
