@@ -1,5 +1,7 @@
 using Content.City.Life.Club;
 using Content.Core;
+using Content.Interface.MainMenu;
+using Content.Services;
 
 namespace Content.Scenes;
 
@@ -7,11 +9,13 @@ namespace Content.Scenes;
 public static class SceneList
 {
     /// <summary>The scene that the program opens on.</summary>
-    public const string First = "Game";
+    public const string First = ConsentScene.Name;
 
     public static void RegisterAll()
     {
         LayerMatrix.Apply();
+        Stage.Register(ConsentScene.Name, ConsentScene.Build);
+        Stage.Register("Menu", MenuScene.Build);
         Stage.Register("Game", GameScene.Build);
         Stage.Register("Club", NightClub.BuildScene);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);

@@ -1,3 +1,4 @@
+using Content.Core.Music;
 using static Content.Kit.Widgets;
 
 namespace Content.Interface.Shared;
@@ -16,7 +17,7 @@ public static class CreditsPage
     public static Widget Create()
     {
         var tracks = Column(2);
-        var music = new CreditsManager { m_StationList = new(), m_Content = tracks, m_StationViewObject = StationRow, m_TrackViewObject = TrackRow };
+        var music = new CreditsManager { m_StationList = Stations.All, m_Content = tracks, m_StationViewObject = StationRow, m_TrackViewObject = TrackRow };
         var about = Card(
             Value("Port Meridian", 30).Bold(),
             Paragraph("Every street, vehicle, face and tune in this city is our own invention, made in code."),

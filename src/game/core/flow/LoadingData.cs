@@ -8,7 +8,14 @@ public sealed class LoadingData : Component
 
     const int DefaultStartAdWait = 6;
 
-    protected override void OnCreate() => Object.KeepAcrossScenes();
+    /// <summary>Known at once, while the stored mark of a second run is written only after the start-up wait.</summary>
+    public static bool HasRunBefore { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Object.KeepAcrossScenes();
+        HasRunBefore = Store.HasKey(Constants.Session);
+    }
 
     protected override void OnStart() => StartRoutine(StartUp());
 
@@ -23,7 +30,7 @@ public sealed class LoadingData : Component
         }
 
         Store.SetInt(Constants.Session, 2);
-        if (!Manager.instance.loadRemoveConfigSuccess)
+        if (Manager.instance is not { loadRemoveConfigSuccess: true })
             yield break;
 
         Log.Info("load remote config success");

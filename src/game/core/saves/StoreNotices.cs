@@ -3,13 +3,16 @@ namespace Game.Core.Saves;
 /// <summary>Tells the player when the save file was damaged or cannot be written.</summary>
 public sealed class StoreNotices : Component
 {
+    /// <summary>In real seconds.</summary>
+    const float ReadingTime = 8;
+
     protected override void OnFrame()
     {
         if (!Store.TryTakeProblem(out var problem))
             return;
 
-        Manager.instance.ShowMessage(problem == StoreProblem.Damaged
-            ? "The saved game was damaged. It has been set aside and a new one started.".Translated()
-            : "Progress cannot be saved. Check the free space and the save folder.".Translated());
+        ServiceOverlay.Instance.ShowToast(problem == StoreProblem.Damaged
+            ? "The saved game was damaged. It has been set aside and a new one started."
+            : "Progress cannot be saved. Check the free space and the save folder.", ReadingTime);
     }
 }

@@ -3,9 +3,6 @@ namespace Game.Interface.MainMenu;
 /// <summary>The root screen of the main menu and its sub-screens.</summary>
 public sealed class UIMenu : Component
 {
-    /// <summary>What the stored "Session" reads from the second run on.</summary>
-    const int ReturningSession = 2;
-
     public StateMenu stateMenu;
     public SceneObject UISetting = null!;
     public SceneObject UIButton = null!;
@@ -63,7 +60,7 @@ public sealed class UIMenu : Component
 
     public void ShowRate()
     {
-        if (Store.GetInt("Session", 0) == ReturningSession)
+        if (LoadingData.HasRunBefore)
             UIRates.Active = true;
     }
 

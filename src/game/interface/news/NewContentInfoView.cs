@@ -11,7 +11,7 @@ public interface INewContentInfoContainer
 /// <summary>The pager of what is new, shown once for each version of the game.</summary>
 public sealed class NewContentInfoView : Component
 {
-    const string VersionSaveKey = "WasShownOnVersion";
+    public const string VersionSaveKey = "WasShownOnVersion";
 
     /// <summary>In seconds.</summary>
     const float OpenDelay = 0.1f;

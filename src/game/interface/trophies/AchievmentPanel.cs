@@ -19,7 +19,7 @@ public sealed class AchievmentPanel : Component
     public void Init()
     {
         m_ContentHolder.DestroyChildrens();
-        var achievements = AchievementsInfoGetter.Instance.OrNull()?.GetAllAchievements() ?? [];
+        var achievements = Stage.Find<AchievementsInfoGetter>()?.GetAllAchievements() ?? [];
         m_NoDataMessage.Active = achievements.Count == 0;
         foreach (var achievement in achievements)
             SetupView(achievement, m_AchievementViewObject.Instantiate(m_ContentHolder));

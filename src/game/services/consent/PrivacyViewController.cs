@@ -30,8 +30,7 @@ public sealed class PrivacyViewController : Component
 
     protected override void OnStart()
     {
-        bool checkHasRun = BaseProfile.ResolveValue(nameof(SystemSettingsList.PerformanceDetected), false);
-        if (BaseProfile.ResolveValue(ConfirmedKey, false) || !checkHasRun)
+        if (BaseProfile.ResolveValue(ConfirmedKey, false) || !PerformanceDetecting.IsDone)
         {
             Object.Active = false;
             return;

@@ -6,8 +6,6 @@ public sealed class ServiceOverlay : Component
     /// <summary>In real seconds.</summary>
     const float ToastTime = 2;
 
-    const float ProblemTime = 8;
-
     public static ServiceOverlay Instance = null!;
 
     public SceneObject Toast = null!;
@@ -33,14 +31,5 @@ public sealed class ServiceOverlay : Component
 
     protected override void OnCreate() => this.KeepFirst(ref Instance);
 
-    protected override void OnFrame()
-    {
-        Toast.Active &= Time.Real < toastEnds;
-        if (!Toast.Active && Store.TryTakeProblem(out var problem))
-            ShowToast(Describe(problem), ProblemTime);
-    }
-
-    static string Describe(StoreProblem problem) => problem == StoreProblem.Damaged
-        ? "Your saved game was damaged. It has been set aside, and the game starts fresh."
-        : "Your progress cannot be saved right now. What was saved before is safe.";
+    protected override void OnFrame() => Toast.Active &= Time.Real < toastEnds;
 }
