@@ -45,6 +45,7 @@ public static class GameScene
         CityLifeContent.AddTo(scene);
 
         // The shop, which equips the hero as it is created.
+        scene.Add(new LevelManager());
 
         // Vehicles.
 

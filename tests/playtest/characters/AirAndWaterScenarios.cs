@@ -1,0 +1,103 @@
+using Content.City;
+
+namespace Playtests.Characters;
+
+static class AirAndWaterScenarios
+{
+    [Scenario("characters")]
+    static void FliesSprintsAndIsHurtAboveTheCeiling(Playtest game)
+    {
+        TakeOff(game);
+        game.Face(Places.OpenGround.Offset(ahead: 60, up: 20));
+        game.Hold(Key.W);
+        game.Wait(2);
+        Assert.Equal(8, game.Hero.rigidbody.Velocity.Length(), 0.3f);
+        game.Shot("flight");
+        game.SideStrip("flight-side", seconds: 0.4f, pictures: 2);
+
+        game.Hold(Key.LeftShift);
+        game.Wait(1);
+        Assert.Equal(30, game.Hero.rigidbody.Velocity.Length(), 1f);
+        game.Shot("flight-sprint");
+        game.SideStrip("flight-sprint-side", seconds: 0.4f, pictures: 2);
+
+        game.Face(game.HeroPosition + new Vector3(300, 900, 0));
+        game.Until(() => game.HeroPosition.Y > 100, seconds: 8);
+        game.Release(Key.W, Key.LeftShift);
+        float health = game.Hero.Health.Current;
+        game.Wait(1);
+        game.Shot("too-high");
+        Assert.Equal(25 - game.Hero.Health.RegenPerSecond, health - game.Hero.Health.Current, 1f);
+
+        game.Until(() => game.Hero.Dead, seconds: 4);
+        game.WakesAt(Places.Hospital);
+        Assert.False(game.Hero.IsFlying || game.Hero.RDCollInvul || game.Hero.RDExpInvul);
+    }
+
+    [Scenario("characters")]
+    static void LandsAgainAndWalksOn(Playtest game)
+    {
+        TakeOff(game);
+        game.Face(Places.OpenGround.Offset(ahead: 60, up: 20));
+        game.Press(Key.W, seconds: 0.6f);
+        game.Wait(1);
+
+        game.Press(Key.V);
+        game.Until(() => game.HeroMoves.AnimOnGround, seconds: 3);
+        game.Wait(0.5f);
+        game.Press(Key.Space);
+
+        Assert.Equal(AnimState.Jump, game.HeroMoves.CurAnimState);
+    }
+
+    [Scenario("characters")]
+    static void SwimsUntilSpentAndWakesAtTheNearestPort(Playtest game)
+    {
+        game.StartInCity();
+        PlayerInfoManager.Money = 2000;
+        game.PlaceHero(Places.Beach);
+        game.Hold(Key.W);
+        game.Until(() => game.Hero.IsSwiming, seconds: 25);
+        game.Wait(3);
+        Assert.Equal(2.5f, game.Hero.rigidbody.Velocity.Length(), 0.1f);
+        Assert.Equal("Fists", game.Hero.WeaponController.CurrentWeapon!.Name);
+        game.Shot("swim");
+        game.SideStrip("swim-side", seconds: 1.28f, from: new(-3.4f, 1.2f, 0));
+        game.Release(Key.W);
+        game.Throughout(() => game.Hero.IsSwiming, seconds: 3);
+        game.Shot("tread-water");
+
+        game.Hero.stats.stamina.SetAmount(-1000);
+        float seconds = game.Until(() => game.Hero.Dead, seconds: 13);
+
+        Assert.InRange(seconds, 9.9f, 11.5f);
+        game.WakesAt(Places.Ports[1]);
+        Assert.Equal(1500, PlayerInfoManager.Money);
+    }
+
+    [Scenario("characters")]
+    static void LeavesTheWaterByTheBeachAndByTheQuay(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.Beach.Offset(ahead: 70) with { Y = Places.SeaLevel });
+        game.Until(() => game.Hero.IsSwiming, seconds: 2);
+        game.WalkTo(Places.Beach.Position);
+
+        game.Grant<GameItemWallClimb>();
+        game.PlaceHero(Places.Quay.Offset(ahead: 30) with { Y = Places.SeaLevel }, heading: 270);
+        game.Until(() => game.Hero.IsSwiming, seconds: 2);
+        game.WalkTo(Places.Quay.Position);
+
+        Assert.Equal(0, game.HeroPosition.Y, 0.1f);
+    }
+
+    static void TakeOff(Playtest game)
+    {
+        game.StartInCity();
+        game.Grant<GameItemFly>();
+        game.PlaceHero(Places.OpenGround);
+        game.Press(Key.V);
+        game.Until(() => game.HeroMoves.IsSuperFlying, seconds: 0.2f);
+        game.Wait(1.1f);
+    }
+}

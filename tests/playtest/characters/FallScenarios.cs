@@ -1,0 +1,99 @@
+using Content.City;
+
+namespace Playtests.Characters;
+
+static class FallScenarios
+{
+    [Scenario("characters")]
+    static void FallsEightMetresAndGetsUpAgain(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround.Offset(up: 8));
+
+        game.Until(() => game.Hero.CurrentRagdoll is not null, seconds: 2);
+        Assert.InRange(game.Hero.Health.Current, 60, game.Hero.Health.Max - 2);
+        game.SideStrip("fall", seconds: 1.6f);
+        GetsUp(game, "get-up");
+
+        var start = game.HeroPosition;
+        game.Press(Key.W, seconds: 1);
+        Assert.True(Vector3.Distance(game.HeroPosition, start) > 3);
+    }
+
+    [Scenario("characters")]
+    static void GetsUpFromHisBackAndFromHisChest(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var (push, clip) in new[] { (-1, "GetUpFromBack"), (1, "GetUpFromChest") })
+        {
+            game.PlaceHero(Places.OpenGround);
+            game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+            foreach (var bone in game.Hero.CurrentRagdoll!.GetAllInChildren<Body>())
+                bone.Velocity = Places.OpenGround.Forward * (push * 2.5f * bone.Position.Y);
+
+            Assert.Equal(clip, GetsUp(game, clip));
+        }
+    }
+
+    [Scenario("characters")]
+    static void ASuperLandingMakesAShockWaveInsteadOfHurting(Playtest game)
+    {
+        game.StartInCity();
+        game.Wait(1);
+        game.Grant<GameItemSuperLanding>();
+        game.PlaceHero(Places.OpenGround.Offset(up: 30));
+
+        game.Until(() => Stage.Find<Explosion>() is not null, seconds: 4);
+        Assert.Equal("HeroLanding", game.HeroMoves.MainAnimator.CurrentState().Name);
+        game.Strip("super-landing", seconds: 0.64f, pictures: 4);
+
+        Assert.Null(game.Hero.CurrentRagdoll);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+    }
+
+    [Scenario("characters")]
+    static void GlidesFromATowerAndWakesAtTheHospital(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.TallWall.Offset(ahead: -3, up: 56), heading: 180);
+
+        game.Until(() => game.HeroMoves.IsGliding, seconds: 2);
+        Assert.InRange(-game.Hero.rigidbody.Velocity.Y, 10, 10.8f);
+        Assert.Equal(Modes.Type.Fly, CameraManager.Instance.GetCurrentCameraMode()!.Type);
+        game.Strip("glide", seconds: 0.8f, pictures: 4);
+        game.SideStrip("glide-side", seconds: 0.4f, pictures: 2);
+
+        game.Until(() => game.Hero.Dead, seconds: 4);
+        Assert.Null(game.Hero.CurrentRagdoll!.GetInChildren<RagdollWakeUper>());
+        game.WakesAt(Places.Hospital);
+    }
+
+    [Scenario("characters")]
+    static void ArmourDoesNotSaveAHeroKilledWhileDown(Playtest game)
+    {
+        game.StartInCity();
+        BodyArmorManager.Instance.Change(50);
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        game.Wait(0.5f);
+
+        PlayerManager.Instance.PlayerAsTarget.OnHit(DamageType.Explosion, null, 500, game.HeroPosition, Vector3.Up);
+
+        Assert.True(game.Hero.Dead);
+        game.WakesAt(Places.Hospital);
+    }
+
+    /// <summary>Waits until the hero is on his feet and returns the clip that got him there.</summary>
+    static string GetsUp(Playtest game, string strip)
+    {
+        var ragdoll = game.Hero.CurrentRagdoll!;
+        game.Until(() => ragdoll.GetInChildren<RagdollWakeUper>()!.CurrentState != RagdollState.Ragdolled, seconds: 4.5f);
+        game.Frames(1);
+        string clip = ragdoll.Require<Animator>().CurrentState().Name;
+        var lyingPlace = game.HeroPosition;
+        game.SideStrip(strip, seconds: 1.92f);
+
+        game.Until(() => game.Hero.IsRunning, seconds: 0.5f);
+        Assert.InRange(Vector3.Distance(game.HeroPosition, lyingPlace), 0, 0.6f);
+        return clip;
+    }
+}
