@@ -49,6 +49,8 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<int, uint, void>)Find();
     public static readonly delegate* unmanaged<int, int, Format, int, int, int, Format, Number, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, Format, int, int, int, Format, Number, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, Format, Number, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, Format, Number, void*, void>)Find();
     public static readonly delegate* unmanaged<int, Sampling, int, void> TexParameteri =
         (delegate* unmanaged<int, Sampling, int, void>)Find();
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();

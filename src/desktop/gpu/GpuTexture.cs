@@ -67,19 +67,37 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
 
     // Millions of pixels come through here before the runtime would get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Upload()
+    static void Weigh(ReadOnlySpan<byte> straight, Span<byte> weighted)
     {
-        var straight = source.Pixels;
-        var weighted = ArrayPool<byte>.Shared.Rent(straight.Length);
         for (int i = 0; i < straight.Length; i += 4)
         {
             int alpha = weighted[i + 3] = straight[i + 3];
             for (int channel = i; channel < i + 3; channel++)
                 weighted[channel] = (byte)((straight[channel] * alpha + 127) / 255);
         }
+    }
 
-        Fill(source.Width, source.Height, weighted, source.Mipmaps, source.Repeats);
+    void Upload()
+    {
+        var (first, rows) = source.TakeChangedRows();
+        bool whole = version < 0 || source.Mipmaps;
+        if (whole)
+            (first, rows) = (0, source.Height);
+
+        var straight = source.Pixels.AsSpan(first * source.Width * 4, rows * source.Width * 4);
+        var weighted = ArrayPool<byte>.Shared.Rent(straight.Length);
+        Weigh(straight, weighted);
+        if (whole)
+            Fill(source.Width, rows, weighted, source.Mipmaps, source.Repeats);
+        else
+            Patch(first, rows, weighted);
         ArrayPool<byte>.Shared.Return(weighted);
         version = source.Version;
+    }
+
+    void Patch(int firstRow, int rows, byte[] pixels)
+    {
+        fixed (byte* start = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, source.Width, rows, Gl.Format.Rgba, Gl.Number.Byte, start);
     }
 }

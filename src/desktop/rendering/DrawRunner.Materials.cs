@@ -7,6 +7,9 @@ sealed unsafe partial class DrawRunner
     /// <summary>How strongly blotches vary the colour of scenery.</summary>
     const float SceneryGrain = 0.3f;
 
+    /// <summary>The share of the sun that lights moving things from the camera's side, so that they stand out in the shade.</summary>
+    const float MoverFill = 0.17f;
+
     /// <summary>Whether the draw is lit by the sun, and so needs shadows.</summary>
     public static bool IsLit(in Draw draw) => draw is { Mesh: not null, Material: { Unlit: false, Blend: not Blend.Additive } }
         && draw.Material.Shader is not (Shader.Reveal or Shader.Ring or Shader.Sweep);
@@ -70,6 +73,9 @@ sealed unsafe partial class DrawRunner
                 break;
             case Shader.Sweep:
                 program.Set(Uniform.Effect, new Vector4(draw.Value("_TimeController"), draw.Value("_Width"), 0, 0));
+                break;
+            default:
+                program.Set(Uniform.Effect, new Vector4(draw.Visual.IsStatic ? 0 : MoverFill));
                 break;
         }
     }

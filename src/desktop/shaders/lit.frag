@@ -6,6 +6,7 @@ uniform vec4 uSkyAmbient;
 uniform vec4 uGroundAmbient;
 uniform vec4 uFinish;   // x: gloss, y: grain, z: one when blended, w: least alpha of an opaque pixel
 uniform vec4 uEmission;
+uniform vec4 uEffect;   // x: fill light from the camera
 uniform vec4 uLampCount;
 uniform vec4 uLampPlaces[4]; // from the eye; w: one over the squared range
 uniform vec4 uLampColors[4];
@@ -81,6 +82,7 @@ void main()
     // The side away from the sun catches light thrown back by sunlit walls, so shaded faces still differ from each other.
     float bounce = 1.0 + 0.16 * dot(normal.xz, vec2(-uSunDirection.z, uSunDirection.x)) - 0.1 * min(facing, 0.0);
     vec3 ambient = mix(uGroundAmbient.rgb, uSkyAmbient.rgb, normal.y * 0.32 + 0.56) * bounce;
+    ambient += uSunColor.rgb * (uEffect.x * max(-dot(normal, view), 0.0));
     float direct = max(facing, 0.0);
     direct *= 1.9 - 0.8 * direct;
     // The sun pushes the blue of the sky aside, so what it lights stays warm however bright the shade is.

@@ -30,10 +30,10 @@ public static class GraphicsQuality
     public static int Samples => ByLevel(0, 0, 4, 4);
 
     /// <summary>Texels along the side of the shadow map round the player.</summary>
-    public static int NearShadowSize => ByLevel(512, 1024, 2048, 2048);
+    public static int NearShadowSize => ByLevel(512, 1024, 2048, 3072);
 
     /// <summary>Half the width of that map, in metres.</summary>
-    public static float NearShadowReach => ByLevel(18f, 28, 36, 44);
+    public static float NearShadowReach => ByLevel(18f, 28, 34, 40);
 
     static T ByLevel<T>(params ReadOnlySpan<T> options) => options[Level - Lowest];
 }

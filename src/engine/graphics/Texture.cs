@@ -5,6 +5,8 @@ namespace Engine.Graphics;
 /// <summary>A picture of RGBA bytes with straight alpha, top row first. It is painted when its pixels are first needed.</summary>
 public class Texture(int width, int height, Func<byte[]>? paint = null)
 {
+    (int First, int End) changed = (int.MaxValue, 0);
+
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Mipmaps = false };
 
     public bool Repeats { get; init; }
@@ -20,7 +22,22 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
         new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Call after writing to some rows only, which spares the renderer the rest.</summary>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        changed = (Math.Min(changed.First, firstRow), Math.Max(changed.End, firstRow + rows));
+        Version++;
+    }
+
+    /// <summary>The rows that have changed since this was last called.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = changed;
+        changed = (int.MaxValue, 0);
+        return end > first ? (first, end - first) : (0, 0);
+    }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)
     {

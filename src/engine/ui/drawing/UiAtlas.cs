@@ -23,6 +23,7 @@ static class UiAtlas
         glyphs.Clear();
         corners.Clear();
         ClearWhite().CopyTo(Texture.Pixels, 0);
+        Texture.MarkChanged();
         (cursor, IsFull) = (default, false);
     }
 
@@ -86,7 +87,7 @@ static class UiAtlas
                 Texture.Pixels[((top + y) * Width + left + x) * 4 + 3] = (byte)(coverage(x, y) * 255 + 0.5f);
         }
 
-        Texture.MarkChanged();
+        Texture.MarkChanged(top, height);
         cursor = (left + width + Gutter, top, Math.Max(cursor.RowHeight, height + Gutter));
         return new(new(left / (float)Width, top / (float)Height, width / (float)Width, height / (float)Height), offset, new(width, height));
     }
