@@ -1,21 +1,17 @@
 namespace Engine.Graphics;
 
-/// <summary>A region of a texture, in pixels from its top left.</summary>
-public sealed class Sprite(Texture texture, Rect region)
+/// <summary>A region of a texture, in pixels from its top left. Without one it is the whole texture, even after a resize.</summary>
+public sealed class Sprite(Texture texture, Rect? region = null)
 {
-    public Sprite(Texture texture) : this(texture, new(0, 0, texture.Width, texture.Height))
-    {
-    }
-
     public string Name { get; init; } = "";
 
     /// <summary>Width in pixels of the rim that keeps its size when the sprite is stretched.</summary>
     public float Border { get; init; }
 
     public Texture Texture => texture;
-    public Rect Region => region;
-    public Vector2 Size => region.Size;
+    public Rect Region => region ?? new(0, 0, texture.Width, texture.Height);
+    public Vector2 Size => Region.Size;
+    public Rect Uv => Rect.Between(Region.Min / TextureSize, Region.Max / TextureSize);
 
-    public Rect Uv =>
-        new(region.X / texture.Width, region.Y / texture.Height, region.Width / texture.Width, region.Height / texture.Height);
+    Vector2 TextureSize => new(texture.Width, texture.Height);
 }
