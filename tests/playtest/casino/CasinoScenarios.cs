@@ -59,7 +59,7 @@ static class CasinoScenarios
             int before = Currency.GetValue();
             game.Click("Spin");
             game.Click("Stop");
-            Assert.False(game.Shows("Stop"));
+            Assert.Equal(Vector3.Zero, Stage.Find<StopSpinning>()!.Transform.LocalScale);
             game.Throughout(() => Currency.GetValue() == before - 10 + PrizeOnTheReels(), seconds: 3.2f);
         }
         while (PrizeOnTheReels() == 0);
@@ -99,8 +99,9 @@ static class CasinoScenarios
             if (ranks.Count != 4 || !pairsSeen.Add(ranks[0].Key))
                 continue;
             Assert.Equal(staked + (ranks[0].Key >= Card.Jack ? 10 : 0), Currency.GetValue());
+            game.Wait(0.3f);
             if (ranks[0].Key == Card.Jack)
-                game.Strip("poker", seconds: 0.3f, pictures: 1);
+                game.Shot("poker");
         }
 
         Assert.Superset(new HashSet<int> { 10, Card.Jack }, pairsSeen);
@@ -142,7 +143,7 @@ static class CasinoScenarios
 
     static IEnumerable<int> LitColumns => Stage.FindAll<BetHighlighter>().Where(cell => cell.image.Color == cell.onColor).Select(cell => cell.index).Distinct();
 
-    static bool IsUsable(Playtest game, string button) => game.Widget(button).Require<Button>().IsUsable;
+    static bool IsUsable(Playtest game, string button) => game.Widget(button).GetInParent<Button>()!.IsUsable;
 
     /// <summary>What a bet of 10 earns from the symbols that are drawn in the middle of the three windows.</summary>
     static int PrizeOnTheReels()
