@@ -1,6 +1,7 @@
 using Content.Characters.Humans;
 using Content.Interface.Hud;
 using Kind = Game.Npc.BaseNPC.NPCControllerType;
+using Content.Vehicles;
 
 namespace Content.Npc;
 
@@ -115,6 +116,17 @@ public static class NpcTemplates
             }),
         });
         head.Add(new SphereCollider { Radius = 0.16f, IsTrigger = true });
+        if (person.IsRobot)
+            Robots.AddTransformer(root, GatherSkins(root), isPlayer: false);
+    }
+
+    /// <summary>Puts the body's meshes under one object, which a robot hides while it unfolds.</summary>
+    static SceneObject GatherSkins(SceneObject root)
+    {
+        var skins = root.AddChild("Skins");
+        foreach (var skin in root.GetAllInChildren<SkinnedVisual>())
+            skin.Transform.SetParent(skins.Transform, keepWorldPose: false);
+        return skins;
     }
 
     static HumanoidStatusNPC AddStatus(SceneObject root, Outfit outfit, Person person, Collider trunk) => root.Add(new HumanoidStatusNPC

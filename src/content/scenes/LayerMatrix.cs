@@ -9,6 +9,9 @@ public static class LayerMatrix
         MeetsOnly(Layers.Ui);
         MeetsOnly(Layers.AutoAim);
         MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
+        MeetsOnly(Layers.Feeler, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
+        MeetsOnly(Layers.AutoAim);
+        MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
         MeetsOnly(Layers.Feeler, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic, Layers.SimpleStaticObject, Layers.ComplexStaticObject);
         MeetsOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);
         MeetsOnly(Layers.CollisionSensor, Layers.Character, Layers.BigDynamic, Layers.SmallDynamic, Layers.TrafficPseudoObstacles);

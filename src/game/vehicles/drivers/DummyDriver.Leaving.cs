@@ -26,9 +26,8 @@ public sealed partial class DummyDriver
 
         var npc = TakePerson();
         var status = InitedStatusNPC!;
-        CopyTransformRecurse(Model.Skeleton, npc.RootModel.Transform);
+        CopyTransformRecurse(Model.Skeleton?.Find(Skeleton.Metarig), npc.RootModel.Transform.Find(Skeleton.Metarig));
         npc.Transform.SetPose(model.Transform.Position, model.Transform.Rotation);
-        npc.RootModel.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
         Provoke(npc, disturber);
         if (disturber is { Faction: Faction.Player } && canWakeUp)

@@ -1,6 +1,6 @@
 namespace Game.Vehicles.TwoWheelers;
 
-/// <summary>Hands the player's skeleton to the bicycle's animator, and makes it pedal and steer.</summary>
+/// <summary>Makes the bicycle's own rig pedal and steer, and the player's skeleton follow it.</summary>
 public sealed class BikeAnimatorController : Component
 {
     public static readonly AnimParam Steer = new("Steer"), Speed = new("Speed"), Direction = new("Direction");
@@ -54,8 +54,14 @@ public sealed class BikeAnimatorController : Component
     protected override void OnAfterFrame()
     {
         var hub = PlayerInteractionsManager.Instance;
-        if (!isTweaking || hub.CharacterHips is not { } hips || hub.DriverHips is not { } seat)
+        if (animator == null || hub.CharacterHips is not { } hips || hub.DriverHips is not { } seat)
             return;
+
+        if (!isTweaking)
+        {
+            Poses.Copy(hub.SkeletonInVehicle, hub.SkeletonOfCharacter);
+            return;
+        }
 
         hub.TweakingSkeleton(hips, seat, SeatingRate);
         tweakingTimer += Time.Delta;

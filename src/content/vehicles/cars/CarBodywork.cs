@@ -1,0 +1,175 @@
+using Content.Vehicles.Shared;
+
+namespace Content.Vehicles.Cars;
+
+/// <summary>Draws the pieces of a car from its shape.</summary>
+public static class CarBodywork
+{
+    const float PillarWidth = 0.075f;
+
+    /// <summary>Half widths of the glasshouse at its foot and at its roof, as shares of the body's.</summary>
+    const float GlassFoot = 0.88f, GlassTop = 0.72f;
+
+    /// <summary>Everything but the doors, the glass and the wheels.</summary>
+    public static void Shell(this MeshBuilder mesh, CarShape car)
+    {
+        LowerBody(mesh, car);
+        Frame(mesh, car);
+        Interior(mesh, car);
+        mesh.BothSides(() => Corners(mesh, car));
+        Ends(mesh, car);
+        car.Extras?.Invoke(mesh, car);
+        mesh.DarkenBelow(car.Floor, car.Floor + 0.35f, 0.72f);
+    }
+
+    /// <summary>The right door, where it hangs on the car.</summary>
+    public static void Door(this MeshBuilder mesh, CarShape car)
+    {
+        Vector3[] Section(float z)
+        {
+            var skin = Side(car, z)[..5].Select(point => new Vector3(point.X + 0.006f, point.Y + 0.004f, z)).ToArray();
+            return [.. skin, skin[0] with { X = skin[4].X }];
+        }
+
+        (car.DoorColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint()).Loft([Section(car.DoorBack + 0.012f), Section(car.DoorFront - 0.012f)]);
+        float side = car.Width / 2, top = car.TopAt(car.DoorFront);
+        mesh.BevelBox(new(side + 0.05f, top + 0.07f, car.DoorFront - 0.12f), new(0.2f, 0.12f, 0.08f), 0.025f);
+        mesh.Chrome().Box(new(side + 0.01f, car.TopAt(car.DoorBack) - 0.19f, car.DoorBack + 0.17f), new(0.03f, 0.035f, 0.16f));
+    }
+
+    public static void Glass(this MeshBuilder mesh, CarShape car)
+    {
+        var (frontFoot, frontTop, rearTop, rearFoot) = GlassCorners(car);
+        mesh.Window().PolygonFacing(Vector3.Forward, frontFoot, frontTop, Mirror(frontTop), Mirror(frontFoot));
+        if (car.OpenTop)
+            return;
+
+        mesh.PolygonFacing(Vector3.Back, rearFoot, rearTop, Mirror(rearTop), Mirror(rearFoot));
+        mesh.BothSides(() => mesh.PolygonFacing(Vector3.Right, frontFoot, frontTop, rearTop, rearFoot));
+    }
+
+    public static void BrakeLamps(this MeshBuilder mesh, CarShape car) =>
+        mesh.Lamp(Color.Hex(0xFF2A1E), 1).BothSides(() => mesh.BevelBox(TailLamp(car), new(0.38f, 0.15f, 0.11f), 0.02f));
+
+    static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
+
+    static Vector3 TailLamp(CarShape car) => new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
+
+    static bool IsInCabin(CarShape car, float z) => z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
+
+    /// <summary>The right half of the body's cross-section, from the sill up and inwards.</summary>
+    static Vector2[] Side(CarShape car, float z)
+    {
+        float half = car.HalfWidthAt(z), sill = car.SillAt(z), top = car.TopAt(z), skirt = car.Floor + 0.16f;
+        return
+        [
+            new(sill > skirt ? half : half * 0.94f, sill), new(half, Math.Max(sill, skirt)), new(half, Math.Max(sill + 0.01f, top - 0.2f)),
+            new(half * 0.965f, top - 0.05f), new(half * 0.87f, top),
+            IsInCabin(car, z) ? new(half * 0.8f, Math.Max(sill + 0.03f, car.Floor + 0.06f)) : new(half * 0.45f, top + 0.035f),
+        ];
+    }
+
+    static float[] Stations(CarShape car)
+    {
+        var arches = new[] { car.FrontAxle, car.RearAxle }.SelectMany(axle =>
+            new[] { -1, -0.99f, -0.85f, -0.5f, 0, 0.5f, 0.85f, 0.99f, 1 }.Select(along => axle + along * car.ArchRadius));
+        var tub = new[] { car.Cabin.FrontBase - 0.28f, Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius) }
+            .SelectMany(edge => new[] { edge - 0.015f, edge + 0.015f });
+        float[] marks = [car.DoorBack, car.DoorFront, car.Nose - 0.2f, car.Tail + 0.2f];
+        return [.. car.Belt.Keys.Select(key => key.Time).Concat(arches).Concat(tub).Concat(marks).Distinct().Order()];
+    }
+
+    static void LowerBody(MeshBuilder mesh, CarShape car)
+    {
+        float[] stations = Stations(car);
+        Vector3[] Ring(float z) => [.. Side(car, z).Upright(new(0, 0, z)), .. Side(car, z).Upright(new(0, 0, z)).Select(Mirror).Reverse()];
+
+        mesh.BodyPaint().Loft([.. stations.Select(Ring)], paint: (ring, side) =>
+        {
+            float z = (stations[ring] + stations[ring + 1]) / 2;
+            bool isInside = side is >= 4 and <= 6 && z < car.Cabin.FrontBase && z > car.Cabin.RearBase && (!car.OpenTop || IsInCabin(car, z));
+            bool isDoorway = z > car.DoorBack && z < car.DoorFront;
+            _ = side == 11 || isInside || isDoorway ? mesh.Plastic() : mesh.BodyPaint();
+        });
+
+        foreach (float axle in new[] { car.FrontAxle, car.RearAxle })
+        {
+            float height = car.WheelRadius + car.ArchRadius - car.Floor;
+            mesh.Rubber().Box(new(0, car.Floor + height / 2, axle), new(car.Width - car.WheelWidth * 2 - 0.12f, height, car.ArchRadius * 2));
+        }
+    }
+
+    static (Vector3 FrontFoot, Vector3 FrontTop, Vector3 RearTop, Vector3 RearFoot) GlassCorners(CarShape car)
+    {
+        var (frontBase, frontTop, rearTop, rearBase, roof) = car.Cabin;
+        float foot = car.Width / 2 * GlassFoot, top = car.Width / 2 * GlassTop;
+        return (new(foot, car.TopAt(frontBase) - 0.03f, frontBase), new(top, roof - 0.06f, frontTop), new(top, roof - 0.06f, rearTop),
+            new(foot, car.TopAt(rearBase) - 0.03f, rearBase));
+    }
+
+    static void Frame(MeshBuilder mesh, CarShape car)
+    {
+        var (frontFoot, frontTop, rearTop, rearFoot) = GlassCorners(car);
+        _ = car.RoofColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint();
+        mesh.BothSides(() => mesh.Beam(frontFoot, frontTop, PillarWidth));
+        if (car.OpenTop)
+        {
+            mesh.Beam(frontTop, Mirror(frontTop), PillarWidth);
+            return;
+        }
+
+        var (middle, size) = (new Vector3(0, frontTop.Y - 0.015f, (frontTop.Z + rearTop.Z) / 2), new Vector2(frontTop.X * 2 + 0.1f, frontTop.Z - rearTop.Z + 0.14f));
+        mesh.Loft([Outlines.Chamfered(size, 0.04f).Level(middle), Outlines.Chamfered(size, 0.05f).Level(middle + Vector3.Up * 0.04f),
+            Outlines.Chamfered(size - new Vector2(0.24f), 0.1f).Level(middle + Vector3.Up * 0.085f)]);
+        mesh.BothSides(() =>
+        {
+            mesh.Beam(rearFoot + Vector3.Forward * 0.05f, rearTop + Vector3.Forward * 0.04f, PillarWidth, 0.15f);
+            foreach (float z in car.Pillars.Where(z => z > rearTop.Z + 0.2f))
+                mesh.Beam(new(frontFoot.X, car.TopAt(z) - 0.03f, z), new(frontTop.X, frontTop.Y, z), 0.1f, PillarWidth);
+        });
+    }
+
+    static void Interior(MeshBuilder mesh, CarShape car)
+    {
+        var seat = car.Seat;
+        mesh.Upholstery().BothSides(() =>
+        {
+            mesh.BevelBox(seat + new Vector3(0, -0.14f, 0.1f), new(0.5f, 0.12f, 0.55f), 0.04f);
+            using (mesh.At(seat + new Vector3(0, -0.1f, -0.19f), new(-12, 0, 0)))
+                mesh.BevelBox(new(0, 0.3f, 0), new(0.48f, 0.62f, 0.12f), 0.04f).BevelBox(new(0, 0.69f, 0), new(0.24f, 0.16f, 0.1f), 0.03f);
+        });
+        using (mesh.At(seat + new Vector3(0, 0.33f, 0.45f), new(-68, 0, 0)))
+            mesh.Rubber().Torus(default, 0.17f, 0.02f, sides: 12, tubeSides: 4).Box(default, new(0.32f, 0.03f, 0.07f));
+    }
+
+    static void Corners(MeshBuilder mesh, CarShape car)
+    {
+        var lamp = new Vector3(car.HalfWidthAt(car.Nose) - 0.22f, car.TopAt(car.Nose) - 0.11f, car.Nose - 0.02f);
+        if (car.RoundLamps)
+        {
+            mesh.Chrome().Cylinder(lamp + Vector3.Back * 0.2f, lamp + Vector3.Forward * 0.05f, 0.125f);
+            mesh.Headlamp().Cylinder(lamp, lamp + Vector3.Forward * 0.065f, 0.1f);
+        }
+        else
+        {
+            mesh.Headlamp().BevelBox(lamp, new(0.34f, 0.12f, 0.1f), 0.02f);
+        }
+
+        mesh.TailLamp().BevelBox(TailLamp(car), new(0.36f, 0.13f, 0.09f), 0.02f);
+        mesh.Lamp(Trim.Orange, 0.3f).Box(new(lamp.X + 0.08f, car.Floor + 0.19f, car.Nose + 0.07f), new(0.16f, 0.05f, 0.03f));
+    }
+
+    static void Ends(MeshBuilder mesh, CarShape car)
+    {
+        float width = car.HalfWidthAt(car.Nose) * 2, bumper = car.Floor + 0.17f, grille = car.TopAt(car.Nose) - 0.13f;
+        mesh.Rubber().Box(new(0, grille, car.Nose), new(width - 0.86f, 0.15f, 0.03f));
+        mesh.Chrome().Box(new(0, grille, car.Nose + 0.012f), new(width - 0.86f, 0.025f, 0.03f));
+        foreach (var (z, outward) in new[] { (car.Nose, 1f), (car.Tail, -1f) })
+        {
+            mesh.Plastic().BevelBox(new(0, bumper, z - outward * 0.1f), new(width + 0.14f, 0.19f, 0.36f), 0.06f);
+            mesh.Armour(Trim.Cream).Box(new(0, bumper + 0.01f, z + outward * 0.08f), new(0.38f, 0.1f, 0.02f));
+        }
+
+        mesh.Chrome().Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f), 0.04f, sides: 6);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Content.Vehicles.Cars;
+
+/// <summary>The lines of a car, in metres from the ground under its middle. Its meshes are all drawn from these.</summary>
+public sealed record CarShape
+{
+    /// <summary>Where the windscreen and the rear window meet the body and the roof, along z.</summary>
+    public readonly record struct Glasshouse(float FrontBase, float FrontTop, float RearTop, float RearBase, float Roof);
+
+    public float Width { get; init; } = 1.84f;
+    public float Floor { get; init; } = 0.22f;
+    public float WheelRadius { get; init; } = 0.35f;
+    public float WheelWidth { get; init; } = 0.25f;
+    public float FrontAxle { get; init; } = 1.38f;
+    public float RearAxle { get; init; } = -1.32f;
+
+    /// <summary>The height of the lower body along z, from the tail to the nose.</summary>
+    public required Curve Belt { get; init; }
+
+    public required Glasshouse Cabin { get; init; }
+
+    /// <summary>Where window pillars stand between the corners. The first is the back edge of the driver's door.</summary>
+    public float[] Pillars { get; init; } = [-0.3f];
+
+    public bool OpenTop { get; init; }
+    public bool RoundLamps { get; init; }
+
+    /// <summary>Unset, they have the body's paint.</summary>
+    public Color? DoorColor { get; init; }
+
+    public Color? RoofColor { get; init; }
+
+    /// <summary>Whatever else the model carries.</summary>
+    public Action<MeshBuilder, CarShape>? Extras { get; init; }
+
+    public float Tail => Belt.Keys[0].Time;
+    public float Nose => Belt.Keys[^1].Time;
+    public float Length => Nose - Tail;
+    public float Track => Width / 2 - WheelWidth / 2 + 0.02f;
+    public float DoorFront => Math.Min(Cabin.FrontBase - 0.06f, FrontAxle - ArchRadius - 0.04f);
+    public float DoorBack => Pillars[0];
+    public float ArchRadius => WheelRadius + 0.07f;
+
+    /// <summary>The driver's hips, as high as leaves the head clear of the roof.</summary>
+    public Vector3 Seat => new(-0.38f, Math.Max(Cabin.Roof - 0.96f, Floor + 0.2f), DoorBack + 0.24f);
+
+    /// <summary>Front left, front right, rear left, rear right.</summary>
+    public Vector3[] Hubs =>
+        [new(-Track, WheelRadius, FrontAxle), new(Track, WheelRadius, FrontAxle), new(-Track, WheelRadius, RearAxle), new(Track, WheelRadius, RearAxle)];
+
+    /// <summary>The body draws in towards its ends.</summary>
+    public float HalfWidthAt(float z) => Width / 2 * (1 - 0.13f * MathF.Pow(Calc.InverseLerp(0.55f, 0, Math.Min(Nose - z, z - Tail)), 2));
+
+    /// <summary>The underside, which rises over the wheels and at the ends.</summary>
+    public float SillAt(float z)
+    {
+        float fromAxle = Math.Min(Math.Abs(z - FrontAxle), Math.Abs(z - RearAxle));
+        return fromAxle < ArchRadius - 0.001f
+            ? WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle)
+            : Floor + 0.07f * Calc.InverseLerp(0.4f, 0, Math.Min(Nose - z, z - Tail));
+    }
+
+    public float TopAt(float z) => Math.Max(Belt.Evaluate(z), SillAt(z) + 0.07f);
+}

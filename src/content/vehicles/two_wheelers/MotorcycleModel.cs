@@ -1,0 +1,70 @@
+using Content.Vehicles.Shared;
+
+namespace Content.Vehicles.TwoWheelers;
+
+/// <summary>The motorcycle. Its first entry point is on the right.</summary>
+public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerModel(id, title)
+{
+    const float BarAngle = 20;
+
+    static readonly string[] SteeringBones = ["spine", "chest", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R", "hand.R"];
+
+    protected override Bounds Outline => new(new(-0.38f, 0, -1.05f), new(0.38f, 1.25f, 1.13f));
+    protected override Vector3 Seat => MotorcycleLooks.Seat;
+    protected override float DoorX => 0.85f;
+
+    Template<VehicleSpecific> Specific => field ??= Detail(Riding(0), root =>
+    {
+        root.Show("Frame", MotorcycleLooks.Frame);
+        var helm = root.AddChild("SteeringHead", MotorcycleLooks.Head, MotorcycleLooks.HeadTilt.EulerAngles).Show("Helm", MotorcycleLooks.Fork).Object;
+        var (left, middle, right) = (Riding(-BarAngle), Riding(0), Riding(BarAngle));
+        return new MotorcycleSpecific
+        {
+            Helm = helm,
+            HelmAngle = BarAngle,
+            MaxLeanAngle = 30,
+            HasRadio = false,
+            GetOutAnimationTime = DoorSeconds,
+            HandsController = root.Add(new MotorcicleHandsPositionController
+            {
+                SteeringWheel = helm.Transform,
+                MaxSteeringAngle = BarAngle,
+                Bones = [.. SteeringBones.Select(bone => new MotorcicleHandsPositionController.BoneHandler(bone, left[bone].Rotation, middle[bone].Rotation, right[bone].Rotation))],
+            }),
+            Taillights = [root.Show("BrakeLamp", MotorcycleLooks.BrakeLamp).Object],
+            EngineSounds = VehicleSounds.MotorcycleEngine,
+            GearShiftSound = VehicleSounds.GearShift,
+            BrakeSound = VehicleSounds.Brake,
+            PitchOffset = 0.25f,
+            PullForce = 100000,
+            EngineTorque = 3000,
+            RotateForce = 3000,
+            SteerMaxAngle = 35,
+        };
+    });
+
+    protected override void Dress(SceneObject root)
+    {
+        root.Show("SimpleModel", MotorcycleLooks.Whole);
+        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.FrontHub);
+        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.RearHub);
+    }
+
+    protected override void Build(SceneObject root) => AssembleTwoWheeler(root, new DrivableMotorcycle
+    {
+        VehicleControllerPrefab = VehicleControllers.Motorcycle,
+        VehicleSpecificPrefab = Specific,
+        SimpleModel = Part(root, "SimpleModel"),
+        SoundsPrefab = new() { EngineSounds = VehicleSounds.MotorcycleEngine },
+
+        // Nothing checks a motorcycle's wheels, and a traffic driver drives only what is on the ground.
+        OnGround = true,
+    }, MotorcycleLooks.WheelRadius);
+
+    Pose Riding(float barAngle)
+    {
+        var (head, grip, peg) = (MotorcycleLooks.Head, MotorcycleLooks.Grip, MotorcycleLooks.Peg);
+        var turn = Quaternion.AngleAxis(barAngle, MotorcycleLooks.HeadTilt * Vector3.Forward);
+        return Astride(36, head + turn * (grip - head), head + turn * (grip with { X = -grip.X } - head), peg, peg with { X = -peg.X });
+    }
+}
