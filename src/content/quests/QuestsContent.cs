@@ -1,3 +1,4 @@
+using Content.City.Life.Map;
 using Content.Core;
 using Content.Interface;
 using Content.Quests.Bosses;
@@ -10,10 +11,8 @@ namespace Content.Quests;
 /// <summary>Puts the quest engine, the story, the missions and their screens into the city.</summary>
 public static class QuestsContent
 {
-    static readonly Sprite StartBadge = Badge(Icons.Quest, MarkerModels.Amber);
-    static readonly Sprite TargetBadge = Badge(Icons.Flag, MarkerModels.Cyan);
-    static readonly Sprite MissionBadge = Badge(Icons.Skull, MarkerModels.Red);
-    static readonly Template<MarkForMiniMap> MissionMark = new("MissionMark", root => root.Add(new MarkForMiniMap { IconImage = MissionBadge }));
+    static readonly Template<MarkForMiniMap> MissionMark = new("MissionMark", root =>
+        root.Add(new MarkForMiniMap { IconImage = MapMarks.Badge(Icons.Skull, MarkerModels.Red), IconScale = MapMarks.Scale }));
 
     public static void AddTo(Scene scene)
     {
@@ -21,7 +20,7 @@ public static class QuestsContent
         var root = scene.Add("Quests");
         var marks = root.AddChild("MapMarks");
         foreach (var node in Storyline.Roots().SelectMany(node => node.Branch()).Where(node => node.HasMapMark))
-            marks.AddChild(node.Name).Add(new MarkForMiniMap { IconImage = StartBadge, SortLayer = 2 }).Object.Active = false;
+            marks.AddChild(node.Name).Add(Beacon(MarkerModels.Amber, Icons.Quest, layer: 2)).Object.Active = false;
 
         DialogScreen.AddTo(root, canvas);
         RewardWindows.AddTo(canvas);
@@ -32,7 +31,7 @@ public static class QuestsContent
         {
             SerializedQwests = TextResources.Load(QwestMaker.FileName)!,
             MapMarksListTransform = marks.Transform,
-            MMMark = root.AddChild("TargetMark").Add(new MarkForMiniMap { IconImage = TargetBadge, SortLayer = 3 }),
+            MMMark = root.AddChild("TargetMark").Add(Beacon(MarkerModels.Cyan, Icons.Flag, layer: 3)),
             Arrow = QuestTemplates.AddArrow(root),
             StartPointTemplate = QuestTemplates.Start,
             PointTemplate = QuestTemplates.Point,
@@ -96,6 +95,13 @@ public static class QuestsContent
         return manager;
     }
 
-    static Sprite Badge(Sprite icon, Color color) => Painter.Sprite(96, 96, p => p
-        .Circle(p.Area.Centre, 46, Theme.Ink).Circle(p.Area.Centre, 41, color).Icon(icon, p.Area.Grown(-20), Theme.Ink));
+    /// <summary>Beyond the edge of the small map it shows as an arrow, so the way to it is always known.</summary>
+    static MarkForMiniMap Beacon(Color color, Sprite icon, float layer) => new()
+    {
+        IconImage = MapMarks.Tintable(icon),
+        ArrowImage = MapMarks.Arrow,
+        Color = color,
+        IconScale = MapMarks.Scale,
+        SortLayer = layer,
+    };
 }

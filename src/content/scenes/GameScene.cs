@@ -5,6 +5,7 @@ using Content.Characters;
 using Content.City;
 using Content.City.Life;
 using Content.Npc;
+using Content.Quests;
 using Content.Interface;
 using Content.Services;
 using Content.Core;
@@ -40,6 +41,7 @@ public static class GameScene
         NpcContent.AddTo(scene);
 
         // Quests, which must listen before the collections announce themselves.
+        QuestsContent.AddTo(scene);
 
         // Sectors, map, traffic and pickups.
         CityLifeContent.AddTo(scene);

@@ -19,6 +19,7 @@ public class BaseTask : IEvent
 
     readonly List<SceneObject> searches = [];
 
+    [NotSaved]
     public Qwest CurrentQwest { get; private set; } = null!;
 
     /// <summary>What the arrow, the map and the route point at.</summary>

@@ -65,6 +65,9 @@ public sealed class StartSpontaiousQuest : Component
 
     static GameItem? takeRandomItemFromArray(GameItem[] items)
     {
+        if (items.Length == 0)
+            return null;
+
         var shop = ShopManager.Instance;
         return Rng.Pick(items) is var drawn && !shop.BoughtAlredy(drawn) ? drawn : Array.Find(items, item => !shop.BoughtAlredy(item));
     }

@@ -1,0 +1,94 @@
+using Content.City;
+using Content.Npc;
+using Mind = Game.Npc.BaseNPC.NPCControllerType;
+
+namespace Playtests.Npc;
+
+/// <summary>How people fight, flee and fall.</summary>
+static class FightScenarios
+{
+    [Scenario("npc")]
+    static void AGunmanComesRoundTheBlockShootsReloadsAndEndsWithHisFists(Playtest game)
+    {
+        game.StartAlone(Places.Courtyard);
+        game.Hero.Health.Setup(5000, 5000);
+        var gunman = game.Stand(NpcTemplates.Yakuza, Places.Courtyard.Offset(right: 22, ahead: -42));
+        gunman.OnAlarm(game.Hero);
+        var arms = MindOf(gunman).WeaponController;
+        var gun = (RangedWeapon)arms.CurrentWeapon!;
+
+        game.Until(() => gun.IsOnCooldown, seconds: 30);
+        Assert.InRange(Distance(game, gunman), 5, 15.5f);
+        game.Face(gunman.StatusNpc.AimPoint);
+        game.Until(() => game.Hero.LastDamageType == DamageType.Bullet, seconds: 6);
+        game.Shot("gunfight");
+        game.Until(() => gun.IsRecharging, seconds: 10);
+
+        game.WalkTo(gunman.Transform.Position, within: 1.5f);
+        game.Until(() => arms.CurrentWeapon is MeleeWeapon, seconds: 1);
+        game.Until(() => game.Hero.LastDamageType == DamageType.MeleeHit, seconds: 6);
+
+        game.PlaceHero(gunman.Transform.Position + Vector3.Forward * 8, heading: 180);
+        game.Until(() => arms.CurrentWeapon == gun, seconds: 1);
+        game.Until(() => gun.AmmoCount == 0, seconds: 45);
+        game.Until(() => arms.CurrentWeapon is MeleeWeapon && Distance(game, gunman) < 2, seconds: 6);
+    }
+
+    [Scenario("npc")]
+    static void AHoveringHeroIsShotFromTwiceTheRange(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var gunman = game.Stand(NpcTemplates.Yakuza, Places.OpenGround.Offset(ahead: 45));
+        gunman.OnAlarm(game.Hero);
+        var gun = MindOf(gunman).WeaponController.CurrentWeapon!;
+
+        game.Until(() =>
+        {
+            game.Hero.Transform.Position = Places.OpenGround.Offset(up: 4);
+            game.Hero.Require<Body>().Velocity = Vector3.Zero;
+            return gun.IsOnCooldown;
+        }, seconds: 10);
+
+        Assert.InRange(Distance(game, gunman), 22, 30.5f);
+    }
+
+    [Scenario("npc")]
+    static void HostileFactionsFightEachOther(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: -9, ahead: 9), Mind.Smart);
+        var gangster = game.Stand(NpcTemplates.Gangster, Places.OpenGround.Offset(right: 9, ahead: 9), Mind.Smart);
+
+        game.Until(() => officer.StatusNpc.LastHitOwner == gangster.StatusNpc && gangster.StatusNpc.LastHitOwner == officer.StatusNpc, seconds: 15);
+        game.Strip("brawl", 1.5f, 4);
+        game.Until(() => officer.StatusNpc.IsDead || gangster.StatusNpc.IsDead, seconds: 40);
+
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+        Assert.Equal(0, game.PoliceStanding);
+    }
+
+    [Scenario("npc")]
+    static void ANeutralManFightsUntilHeIsBadlyHurtAndCalmsDownWhenLeftAlone(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var man = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 1));
+        var health = man.StatusNpc.Health;
+
+        game.Hold(MouseButton.Left);
+        game.Until(() => health.Current < health.Max, seconds: 3);
+        game.Until(() => MindOf(man).CurrentActionState == ActionState.Enemy, seconds: 1);
+        game.Until(() => health.Current <= 30, seconds: 12);
+        game.Release(MouseButton.Left);
+
+        game.Until(() => MindOf(man).CurrentActionState == ActionState.RunOut, seconds: 1);
+        game.Until(() => Distance(game, man) > 15, seconds: 5);
+
+        var passerBy = game.Stand(NpcTemplates.Redneck, Places.OpenGround.Offset(ahead: -6));
+        passerBy.Provoke(null);
+        Assert.InRange(game.Until(() => passerBy.CurrentControllerType == Mind.Simple, seconds: 18), 15, 17);
+    }
+
+    static SmartHumanoidController MindOf(BaseNPC npc) => (SmartHumanoidController)npc.CurrentController!;
+
+    static float Distance(Playtest game, BaseNPC npc) => Vector3.Distance(game.HeroPosition, npc.Transform.Position);
+}
