@@ -90,6 +90,7 @@ public static class NpcTemplates
 
         // The trunk ends at the neck, or it would take the shots that are meant for the head.
         var trunk = root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.8f * person.Scale, Radius = 0.32f * person.Scale, Height = 1.6f * person.Scale });
+        root.Add(new IgnoreCollision());
         var status = AddStatus(root, outfit, person, trunk);
         var head = rig["head"].Object.AddChild("HeadHitBox", new(0, 0.12f, 0));
         head.Add(new BodyPartDamageReciever { RerouteEntity = status, DamageCounter = 3, Faction = person.Faction });

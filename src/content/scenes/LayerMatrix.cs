@@ -7,6 +7,7 @@ public static class LayerMatrix
     {
         MeetsOnly(Layers.MiniMap);
         MeetsOnly(Layers.Ui);
+        MeetsOnly(Layers.SeeThrough);
         MeetsOnly(Layers.AutoAim);
         MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
         MeetsOnly(Layers.Feeler, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);

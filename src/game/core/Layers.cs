@@ -47,11 +47,17 @@ public static class Layers
     /// <summary>Triggers that look out for walls and vehicles, but not for the ground.</summary>
     public const int ObstacleSensor = 23;
 
+    /// <summary>Leaves and awnings, which only the camera looks out for.</summary>
+    public const int SeeThrough = 27;
+
     /// <summary>Drawn only by the camera of the speed lines.</summary>
     public const int SpeedLines = 28;
 
     /// <summary>The quad on which the near camera shows the far one.</summary>
     public const int FarPicture = 29;
+
+    /// <summary>Everything that can stand in somebody's way.</summary>
+    public static readonly LayerMask Tangible = Casts.UsualLayers.Without(SeeThrough);
 
     public static readonly LayerMask StaticWorld = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
 }

@@ -52,13 +52,16 @@ public static class Joiner
     public static void Awning(Site site, float x, float y, float width, Color color, float reach = 1.6f)
     {
         int stripes = (int)(width / 1.2f) * 2 + 1;
-        foreach (var (index, middle) in Spread(width, stripes).Index())
+        site.SeeThrough(new(x, y - 0.4f, -reach / 2), new(width, 0.85f, reach), canvas =>
         {
-            var (left, right) = (x + middle - width / stripes / 2, x + middle + width / stripes / 2);
-            Vector3[] slope = [new(left, y, 0), new(right, y, 0), new(right, y - 0.6f, -reach), new(left, y - 0.6f, -reach)];
-            site.Full.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
-                .Front(x + middle, y - 0.85f, -reach, width / stripes, 0.25f);
-        }
+            foreach (var (index, middle) in Spread(width, stripes).Index())
+            {
+                var (left, right) = (x + middle - width / stripes / 2, x + middle + width / stripes / 2);
+                Vector3[] slope = [new(left, y, 0), new(right, y, 0), new(right, y - 0.6f, -reach), new(left, y - 0.6f, -reach)];
+                canvas.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
+                    .Front(x + middle, y - 0.85f, -reach, width / stripes, 0.25f);
+            }
+        });
 
         site.Far.Paint(Color.Lerp(color, Palette.OffWhite, 0.4f))
             .Polygon(new(x - width / 2, y, 0), new(x + width / 2, y, 0), new(x + width / 2, y - 0.8f, -reach), new(x - width / 2, y - 0.8f, -reach));

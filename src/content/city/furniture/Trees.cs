@@ -26,7 +26,16 @@ public static class Trees
     {
         public void Plant(Tree tree, float x, float z, float size = 1, float up = 0)
         {
-            site.Put(tree.Near, x, z, site.Dice.Range(0f, 360), size * site.Dice.Range(0.9f, 1.15f), tree.Far, up);
+            var (foot, turn, scale) = (new Vector3(x, up, z), site.Dice.Range(0f, 360), size * site.Dice.Range(0.9f, 1.15f));
+            void Copy(Mesh model, MeshBuilder into)
+            {
+                using (into.At(foot, new Vector3(0, turn, 0), new(scale)))
+                    into.Append(model);
+            }
+
+            var extent = tree.Near.Bounds.Size * scale;
+            site.SeeThrough(foot + Vector3.Up * (0.7f * extent.Y), extent * new Vector3(0.8f, 0.55f, 0.8f), canopy => Copy(tree.Near, canopy));
+            Copy(tree.Far, site.Far);
             site.Solid(x, up, z, 0.4f, 3.5f * size, 0.4f);
         }
 

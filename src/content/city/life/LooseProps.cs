@@ -23,6 +23,7 @@ public static class LooseProps
             prop.Layer = Layers.SmallDynamic;
             prop.Add(new MeshVisual { Mesh = mesh, DrawDistance = Range });
             prop.Add(new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size });
+            prop.Add(new IgnoreCollision());
             prop.Add(new PseudoDynamicObject { m_Config = config });
         }
     }

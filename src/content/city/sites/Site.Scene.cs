@@ -37,6 +37,7 @@ public sealed partial class Site
         ];
         nearTiles = MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize);
         (full, far, markings) = (Full.Build("Full"), Far.Build("Far"), Markings.Build("Markings"));
+        CompleteCanopies();
         Array.ForEach(builders, builder => builder.Clear());
         return this;
     }
@@ -79,16 +80,18 @@ public sealed partial class Site
         Show(markings, Materials.Decal).DrawDistance = MarkingsRange;
         root.Add(new DetailLevels
         {
-            Levels = [new(FullRange, Show(full, Material.Default)), new(FarRange, Show(far, Material.Default))],
+            Levels = [new(FullRange, [Show(full, Material.Default), .. AddCanopies(root)]), new(FarRange, Show(far, Material.Default))],
         });
     }
 
     void AddColliders(SceneObject root)
     {
-        foreach (var group in Boxes.GroupBy(box => (box.Heading, box.IsBuilding)))
+        foreach (var group in Boxes.GroupBy(box => (box.Heading, box.IsBuilding, box.IsPole)))
         {
             var holder = root.AddChild(group.Key.IsBuilding ? "Buildings" : "Furniture", localEuler: new(0, group.Key.Heading, 0));
             holder.Layer = group.Key.IsBuilding ? Layers.ComplexStaticObject : Layers.SimpleStaticObject;
+            if (group.Key.IsPole)
+                holder.Add<IgnoreCollision>();
             foreach (var box in group)
                 holder.Add(new BoxCollider { Centre = holder.Transform.InverseTransformPoint(box.Centre), Size = box.Size });
         }

@@ -51,4 +51,8 @@ public sealed partial class Site
 }
 
 /// <summary>A box collider, by its centre in the world and its heading.</summary>
-public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, float Heading, bool IsBuilding);
+public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, float Heading, bool IsBuilding)
+{
+    /// <summary>A trunk or a post: too thin to hide anybody, so the camera does not dodge it.</summary>
+    public bool IsPole => Math.Max(Size.X, Size.Z) < 0.7f;
+}

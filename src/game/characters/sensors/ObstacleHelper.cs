@@ -23,14 +23,14 @@ public static class ObstacleHelper
         hits.Sort(RayHitComparer.Instance);
         var face = hits[0];
         var above = face.Point + direction * FootholdDepth + Vector3.Up * maxHeight;
-        if (!Casts.Ray(above, Vector3.Down, out var top, maxHeight, triggers: false))
+        if (!Casts.Ray(above, Vector3.Down, out var top, maxHeight, Layers.Tangible, triggers: false))
             return default;
         return new(GetType(position, top.Point), top.Point, face.Normal, top.Distance, face.Distance);
     }
 
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
-        if (Casts.Ray(wall + Vector3.Up * 0.01f, Vector3.Up, out _, HeadRoom, triggers: false))
+        if (Casts.Ray(wall + Vector3.Up * 0.01f, Vector3.Up, out _, HeadRoom, Layers.Tangible, triggers: false))
             return ObstacleType.None;
         return (wall.Y - ground.Y) switch
         {

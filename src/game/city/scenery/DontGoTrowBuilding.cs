@@ -20,7 +20,7 @@ public sealed class DontGoTrowBuilding : Component
         {
             var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
             probe += new Vector3(cos, 0, sin) * Rng.Range(5, 10);
-            if (!Casts.Ray(probe + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, triggers: false))
+            if (!Casts.Ray(probe + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, mask: Layers.Tangible, triggers: false))
                 continue;
 
             lastHit = hit.Point;
