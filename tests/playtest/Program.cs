@@ -20,6 +20,8 @@ static class Program
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;
+            case ["save-until-killed", var dataFolder]:
+                return Journey.SaveScenarios.SaveUntilKilled(dataFolder);
             case ["probe", var dataFolder]:
                 return EngineLayer.WindowProbe.Run(dataFolder);
             default:

@@ -11,6 +11,7 @@ public static class Store
     static readonly HashSet<string> changed = [];
     static readonly Queue<StoreProblem> untold = [];
     static StoreFile? file;
+    static FileStream? ownership;
     static bool writeFailureTold;
 
     /// <summary>Loads the store kept in a folder. Until this is called the store lives in memory only.</summary>
@@ -21,12 +22,18 @@ public static class Store
         try
         {
             Directory.CreateDirectory(folder);
-            file = OpenOrSetAside(path);
+            if (TryOwn(path))
+                file = OpenOrSetAside(path);
+            else
+                untold.Enqueue(StoreProblem.InUse);
         }
         catch (Exception error) when (StoreFile.IsStorageFailure(error))
         {
             ReportWriteFailure(error);
         }
+
+        if (file is null)
+            StoreFile.ReadCopy(path, entries);
     }
 
     /// <summary>Commits what is pending, lets go of the file and forgets every entry.</summary>
@@ -34,12 +41,15 @@ public static class Store
     {
         Flush();
         file?.Dispose();
-        file = null;
+        ownership?.Dispose();
+        (file, ownership) = (null, null);
         entries.Clear();
         changed.Clear();
         untold.Clear();
         writeFailureTold = false;
     }
+
+    public static IReadOnlyCollection<string> Keys => entries.Keys;
 
     public static bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -94,6 +104,21 @@ public static class Store
 
         entries[key] = value;
         changed.Add(key);
+    }
+
+    /// <summary>Two copies that both saved would each overwrite the other's progress, key by key.</summary>
+    static bool TryOwn(string path)
+    {
+        var claim = path + ".lock";
+        try
+        {
+            ownership = new(claim, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (IOException) when (File.Exists(claim))
+        {
+            return false;
+        }
     }
 
     static StoreFile OpenOrSetAside(string path)

@@ -37,6 +37,30 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
+    /// <summary>Reads a file that cannot be opened for writing, through a copy, because SQLite writes even to read its log.</summary>
+    public static void ReadCopy(string path, Dictionary<string, object> entries)
+    {
+        try
+        {
+            var scratch = Directory.CreateTempSubdirectory();
+            var copy = Path.Combine(scratch.FullName, "copy");
+            try
+            {
+                foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(path + suffix)))
+                    File.WriteAllBytes(copy + suffix, ReadShared(path + suffix));
+                Load(copy, entries).Dispose();
+            }
+            finally
+            {
+                scratch.Delete(recursive: true);
+            }
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Log.Warning($"The save file cannot be read: {error.Message}");
+        }
+    }
+
     /// <summary>Renames the file, with its write-ahead log, to a name that is still free.</summary>
     public static string SetAside(string path)
     {
@@ -79,6 +103,14 @@ internal sealed class StoreFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    static byte[] ReadShared(string path)
+    {
+        using var source = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[source.Length];
+        source.ReadExactly(bytes);
+        return bytes;
+    }
 
     void Prepare()
     {

@@ -8,4 +8,7 @@ public enum StoreProblem
 
     /// <summary>Changes are held in memory only; what was saved earlier is untouched.</summary>
     Unwritable,
+
+    /// <summary>Another copy of the game owns the file. This one starts from what is saved and writes nothing.</summary>
+    InUse,
 }

@@ -11,8 +11,11 @@ public sealed class StoreNotices : Component
         if (!Store.TryTakeProblem(out var problem))
             return;
 
-        ServiceOverlay.Instance.ShowToast(problem == StoreProblem.Damaged
-            ? "The saved game was damaged. It has been set aside and a new one started."
-            : "Progress cannot be saved. Check the free space and the save folder.", ReadingTime);
+        ServiceOverlay.Instance.ShowToast(problem switch
+        {
+            StoreProblem.Damaged => "The saved game was damaged. It has been set aside and a new one started.",
+            StoreProblem.InUse => "The game is already running. This copy will not save your progress.",
+            _ => "Progress cannot be saved. Check the free space and the save folder.",
+        }, ReadingTime);
     }
 }
