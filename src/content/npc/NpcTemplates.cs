@@ -148,9 +148,8 @@ public static class NpcTemplates
 
     static TalkingObject AddVoice(SceneObject root, Voices.Voice voice)
     {
-        var mouth = root.AddChild("Voice", new(0, 1.6f, 0));
-        mouth.Add(new SoundSource { Spatial = true, MinDistance = 4, MaxDistance = 35 });
-        return mouth.Add(new TalkingObject
+        root.Add(new SoundSource { Spatial = true, MinDistance = 4, MaxDistance = 35 });
+        return root.Add(new TalkingObject
         {
             Phrases =
             [

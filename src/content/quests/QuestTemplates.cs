@@ -65,7 +65,7 @@ static class QuestTemplates
     {
         Trigger(root);
         Circle(root, color);
-        var hovering = root.AddChild("Token", new(0, 0.85f, 0));
+        var hovering = root.AddChild("Token", new(0, 1.05f, 0));
         hovering.Add(new Spinner { DegreesPerSecond = 70 });
         return hovering.Add(new MeshVisual { Mesh = token });
     }

@@ -5,6 +5,7 @@ using Content.Quests.Bosses;
 using Content.Quests.Models;
 using Content.Quests.Screens;
 using Content.Quests.Story;
+using Content.Vehicles;
 
 namespace Content.Quests;
 
@@ -37,6 +38,7 @@ public static class QuestsContent
             PointTemplate = QuestTemplates.Point,
             VehiclePointTemplate = QuestTemplates.VehiclePoint,
             questPickUps = QuestTemplates.Items,
+            SpyingCarTemplate = VehicleTemplates.Of(VehicleList.Longcarr),
             SpyingSlider = QuestHud.AddSpyingSlider(canvas),
             PhonePanel = QuestHud.AddPhone(canvas),
             startSpontaniousQuest = AddPhoneJobs(scene),

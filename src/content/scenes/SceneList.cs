@@ -1,6 +1,7 @@
 using Content.City.Life.Club;
 using Content.Core;
 using Content.Interface.MainMenu;
+using Content.Quests.Bosses;
 using Content.Services;
 
 namespace Content.Scenes;
@@ -19,5 +20,6 @@ public static class SceneList
         Stage.Register("Game", GameScene.Build);
         Stage.Register("Club", NightClub.BuildScene);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
+        Missions.RegisterScenes();
     }
 }

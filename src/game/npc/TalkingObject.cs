@@ -24,6 +24,9 @@ public sealed class TalkingObject : Component
     SoundSource audioSource = null!;
     BaseNPC? parentNPC;
 
+    /// <summary>The occasion of the last phrase that was really spoken.</summary>
+    public PhraseType? LastSpoken { get; private set; }
+
     public bool IsGreetingAvaible => (parentNPC ??= GetInParent<BaseNPC>())?.CurrentControllerType == BaseNPC.NPCControllerType.Simple;
 
     protected override void OnCreate() => audioSource = Require<SoundSource>();
@@ -38,6 +41,7 @@ public sealed class TalkingObject : Component
         if (Rng.Value < phrase.ChanceToProc)
         {
             audioSource.PlayOneShot(clip);
+            LastSpoken = type;
             silence *= SuccessfulPhraseCooldownCounter;
         }
 

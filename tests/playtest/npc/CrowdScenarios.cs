@@ -30,7 +30,6 @@ static class CrowdScenarios
         game.StartInCity();
         game.PlaceHero(Places.Start.Offset(right: 30, ahead: -9), heading: 270);
         game.Wait(25);
-        game.Shot("sidewalk");
 
         var walkers = Stage.FindAll<PedestrianHumanoidController>();
         Assert.True(walkers.Count(walker => walker.IsMoving) >= 6);
@@ -41,6 +40,8 @@ static class CrowdScenarios
             .MinBy(walker => Vector3.Distance(walker.Transform.Position, game.HeroPosition))!;
         var heading = mind.Transform.Forward;
         game.PlaceHero(mind.Transform.Position + heading * 5, heading.Heading + 180);
+        game.Wait(0.6f);
+        game.Shot("sidewalk");
 
         game.Until(() => !mind.IsMoving, seconds: 5);
         var waited = game.Until(() => Vector3.Dot(mind.Transform.Forward, heading) < -0.5f, seconds: 7);
@@ -52,10 +53,10 @@ static class CrowdScenarios
     static void AStandingPersonGreets(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
-        var voice = game.Stand(NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: 5)).NPCPhrases.Require<SoundSource>();
+        var voice = game.Stand(NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: 5)).NPCPhrases;
 
         game.Hold(Key.W);
-        game.Until(() => voice.IsPlaying, seconds: 3);
+        game.Until(() => voice.LastSpoken == PhraseType.Greeting, seconds: 3);
     }
 
     [Scenario("npc")]
@@ -70,7 +71,7 @@ static class CrowdScenarios
 
         game.Hold(MouseButton.Left);
         game.Until(() => blows == 1, seconds: 4);
-        game.Until(() => cowards[0].NPCPhrases.Require<SoundSource>().IsPlaying, seconds: 1);
+        game.Until(() => cowards[0].NPCPhrases.LastSpoken == PhraseType.RunOut, seconds: 1);
         game.Wait(0.7f);
         game.Shot("panic");
         game.Until(() => blows >= 2, seconds: 4);

@@ -10,6 +10,9 @@ static class BossMinds
     /// <summary>Shared with the tracker on the player.</summary>
     public static readonly SelectPlayerTransformDecision KnowsPlayer = new();
 
+    /// <summary>A rocket kills a beginner outright, so it is fired only from where there is time to run.</summary>
+    static readonly RangeDecision TooCloseToDodge = new(14);
+
     /// <summary>Runs the player down and slams the deck; sends a rocket after those who keep away, and a volley once it is hurt.</summary>
     public static AIGraph Brawler()
     {
@@ -26,7 +29,7 @@ static class BossMinds
         glare.When(After(5), chase);
         chase.When(new ActiveStateDecision(), null, otherwise: gloat).When(new RangeDecision(4.5f), slam).When(After(4), choose);
         slam.When(After(2.1f), chase);
-        choose.When(new HealthLowerThanDecision(0.4f), volley, otherwise: rocket);
+        choose.When(new HealthLowerThanDecision(0.4f), volley).When(TooCloseToDodge, chase, otherwise: rocket);
         rocket.When(After(1.5f), chase);
         volley.When(After(4), chase);
         gloat.When(new ActiveStateDecision(), chase);
@@ -44,13 +47,15 @@ static class BossMinds
         var slam = new State("Slam", new AttackAction(Slam, StopMove: true, RotateToTarget: true));
         var rocket = new State("Rocket", new AttackAction(Rocket, StopMove: true, RotateToTarget: true));
         var volley = new State("Volley", new AttackAction(Volley, StopMove: true, RotateToTarget: true));
+        var shell = new State("Shell");
         var scuttle = new State("Scuttle", new PatrolAction());
 
         wake.When(KnowsPlayer, wait);
         wait.When(After(4.5f), patrol);
         patrol.When(new LookDecision(LayerMask.Of(Layers.Character)), choose).When(new OnHitDecision(), scan).When(After(3), scan);
         scan.When(new ScanDecision(), choose);
-        choose.When(new RangeDecision(6), slam).When(new FullHealthDecision(), volley, otherwise: rocket);
+        choose.When(new RangeDecision(6), slam).When(TooCloseToDodge, volley).When(new FullHealthDecision(), shell, otherwise: rocket);
+        shell.When(new HealthLowerThanDecision(0.3f), rocket, otherwise: volley);
         slam.When(After(1.9f), scuttle);
         rocket.When(After(1.4f), scuttle);
         volley.When(After(4), scuttle);

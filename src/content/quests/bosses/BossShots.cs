@@ -7,13 +7,13 @@ static class BossShots
 {
     public static readonly Template<ShotWeapon> Slam = new("BossSlam", root =>
     {
-        root.Add(new SmashShot { dmgType = DamageType.MeleeHit });
+        root.Add(new SmashShot { m_Damage = 45, dmgType = DamageType.MeleeHit });
         Effects.Dust(root, 8);
         Effects.Ripple(root, 10, MarkerModels.Amber);
     });
 
-    public static readonly Template<ShotWeapon> Rocket = Missile("BossRocket", damage: 300, radius: 5, speed: 15, arc: 4, size: 1);
-    static readonly Template<ShotWeapon> Shell = Missile("BossShell", damage: 60, radius: 2.5f, speed: 14, arc: 7, size: 0.6f);
+    public static readonly Template<ShotWeapon> Rocket = Missile("BossRocket", damage: 300, radius: 5, speed: 8, arc: 4, size: 1);
+    static readonly Template<ShotWeapon> Shell = Missile("BossShell", damage: 30, radius: 2.5f, speed: 12, arc: 7, size: 0.6f);
 
     public static readonly Template<ShotWeapon> Volley = new("BossVolley", root => root.Add(new LaserRingShot { ShotTemplate = Shell, m_MaxLifeTime = 4 }));
 

@@ -8,8 +8,8 @@ static class MarkerModels
     /// <summary>A wall of light of radius 1 that fades upwards, in white, to be tinted.</summary>
     public static Mesh Glow => field ??= MeshBuilder.Make("MarkerGlow", m => m
         .Paint(Color.White, Finish.Lamp)
-        .Lathe(default, [new(1, 0), new(1, 0.35f), new(1, 1.3f)], sides: 32, caps: false)
-        .Recolor((point, _, color) => color.WithAlpha(0.55f * MathF.Pow(1 - Calc.Clamp01(point.Y / 1.3f), 2))));
+        .Lathe(default, [new(1, 0), new(1, 0.2f), new(1, 0.7f)], sides: 32, caps: false)
+        .Recolor((point, _, color) => color.WithAlpha(0.5f * MathF.Pow(1 - Calc.Clamp01(point.Y / 0.7f), 2))));
 
     public static Mesh Ring => field ??= MeshBuilder.Make("MarkerRing", m => m
         .Paint(Color.White, Finish.Lamp)
@@ -37,7 +37,7 @@ static class MarkerModels
     /// <summary>Points along +z.</summary>
     public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m => m
         .Paint(Amber, new Finish(0.5f, 0.4f))
-        .Loft([Chevron.Level(new(0, -0.02f, 0)), Chevron.Level(new(0, 0.02f, 0))]));
-
-    static Vector2[] Chevron => [new(0, 0.24f), new(0.16f, -0.14f), new(0, -0.05f), new(-0.16f, -0.14f)];
+        .Cylinder(new(0, 0, 0.04f), new(0, 0, 0.3f), 0.12f, 0.002f, sides: 4, smooth: false)
+        .Paint(Palette.OffWhite, new Finish(0.5f, 0.25f))
+        .Cylinder(new(0, 0, -0.24f), new(0, 0, 0.04f), 0.05f, sides: 4, smooth: false));
 }

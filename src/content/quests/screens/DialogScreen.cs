@@ -33,7 +33,7 @@ static class DialogScreen
         Layer("Dialog",
                 Box(Color.Clear).Named("DialogBackdrop").Stretched().OnClick(dialogs.Continue).OnKey(Key.Enter, whilePaused: true),
                 Row(24,
-                        Box(Theme.Card).Sized(132).Containing(Image(null, 124, 124).As(out dialogs.Portrait)),
+                        Box(Color.Hex(0x6F8FBF)).Sized(132).Clipped().Containing(Image(null, 132, 132).At(Anchor.Bottom, 0, -6).As(out dialogs.Portrait)),
                         Column(6, Value("", 21).Named("Speaker").Bold().Tinted(Theme.Amber).As(out dialogs.ActorText), Lines("", 20).Named("Line").As(out dialogs.DialogText))
                             .Tall(132).Grow())
                     .Wide(920).Padded(20).Filled(Theme.Panel, 16).Raised().At(Anchor.Bottom, 0, 40).Animated(0, -24)

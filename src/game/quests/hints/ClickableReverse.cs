@@ -1,7 +1,7 @@
 namespace Game.Quests.Hints;
 
 /// <summary>An overlay that catches the pointer and hands everything on to the elements beneath it.</summary>
-public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IDrag, IDragEnd
+public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IDragBegin, IDrag, IDragEnd
 {
     readonly List<SceneObject> hits = [];
     readonly List<IPointerUp> downPressedComponents = [];
@@ -28,6 +28,8 @@ public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPoi
     public void OnPointerClick(PointerEvent e) => Beneath<IPointerClick>(e).ForEach(handler => handler.OnPointerClick(e));
 
     public void OnPointerExit(PointerEvent e) => EndPress();
+
+    public void OnDragBegin(PointerEvent e) => Beneath<IDragBegin>(e).ForEach(handler => handler.OnDragBegin(e));
 
     public void OnDrag(PointerEvent e)
     {

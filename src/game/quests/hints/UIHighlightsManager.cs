@@ -32,7 +32,8 @@ public sealed class UIHighlightsManager : Component
             return;
 
         Component next = ShopManager.Instance.ActiveCategory == m_TargetShopCategory ? m_TargetShopItem! : m_TargetShopCategory!;
-        m_DinamicHighLights.Transform.Position = next.Transform.Position;
+        if (m_DinamicHighLights.Parent != next.Object)
+            m_DinamicHighLights.Transform.SetParent(next.Transform, keepWorldPose: false);
     }
 
     static ShopItem? SelectedItem => ShopManager.Instance.Links.Categories.ActiveInHierarchy ? ShopManager.Instance.CurrentSelectedItem : null;
