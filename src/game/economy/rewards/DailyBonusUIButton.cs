@@ -17,7 +17,7 @@ public sealed class DailyBonusUIButton : Component
     public void Show(DailyBonus bonus, int daysAhead)
     {
         m_Icon.Sprite = bonus.Icon;
-        m_TextReward.ShowTranslated(bonus.Reward);
+        m_TextReward.Text = bonus.Reward;
         m_TextDay.ShowLocal($"{"Day".Translated()} {BonusID + 1}");
         m_Icon.Object.Active = daysAhead >= 0;
         m_Checkmark?.Active = daysAhead < 0;

@@ -27,7 +27,11 @@ public sealed partial class ShopManager
             ChangeCategory(first);
     }
 
-    public void Disable() => ShopCloseningEvent?.Invoke();
+    public void Disable()
+    {
+        CloseDialogPanel();
+        ShopCloseningEvent?.Invoke();
+    }
 
     public void ChangeCategory(ShopCategory category)
     {

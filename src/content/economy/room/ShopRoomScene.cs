@@ -1,0 +1,89 @@
+using Content.Characters.Humans;
+using static Game.Economy.Preview.PreviewCameraPositions;
+
+namespace Content.Economy.Room;
+
+/// <summary>The preview room: four stages side by side in a dockside loft, far from anything that the player can reach.</summary>
+public static class ShopRoomScene
+{
+    /// <summary>Degrees that the camera looks right of and below its subject, which keeps the subject clear of the panels.</summary>
+    static readonly Vector2 AimOffset = new(2.6f, 3.1f);
+
+    static readonly Lighting Showroom = new()
+    {
+        SunHeight = 38,
+        SunBearing = 215,
+        SunStrength = 1.05f,
+        Shadows = false,
+        SkyAmbient = Color.Hex(0xB4C8EE),
+        GroundAmbient = Color.Hex(0x9A8472),
+    };
+
+    public static void Build(Scene scene)
+    {
+        var root = scene.Add("ShopRoom", new(0, -400, 0));
+        var room = root.AddChild("Room");
+        RoomModel.AddTo(room);
+
+        var dummies = new Dictionary<PreviewDummyPositions, Transform>
+        {
+            [PreviewDummyPositions.None] = Anchor(room, "OffStage", new(0, 0, -40), 0),
+            [PreviewDummyPositions.Wardrobe] = Anchor(room, "WardrobeStand", RoomModel.Wardrobe, 195),
+            [PreviewDummyPositions.Weaponry] = Anchor(room, "WeaponryStand", RoomModel.Weaponry, 118),
+            [PreviewDummyPositions.Garage] = Anchor(room, "GarageStand", RoomModel.Garage, 140),
+        };
+        var items = new Dictionary<PreviewItemPositions, Transform>
+        {
+            [PreviewItemPositions.Сounter] = Anchor(room, "CounterTop", RoomModel.Counter, 155),
+            [PreviewItemPositions.Garage] = Anchor(room, "Turntable", RoomModel.Garage, 140),
+        };
+        var dummy = AddDummy(dummies[PreviewDummyPositions.Wardrobe].Object);
+
+        root.Add(new PreviewRotator { RotatableTransforms = [dummy.Transform, .. items.Values] });
+        root.Add(new PreviewManager
+        {
+            ShopObject = room,
+            PreviewDummy = dummy,
+            PreviewCamera = room.AddChild("Camera").Add(new Camera { FieldOfView = 34, FarClip = 60, Depth = -2, Lighting = Showroom }),
+            CameraLerpMult = 11,
+            UseFadeOut = true,
+            FadeOutSpeedMultipler = 22,
+            CamPositionsToTransforms = Viewpoints(room),
+            DummyPositionsToTransforms = dummies,
+            ItemPositionsToTransforms = items,
+        });
+    }
+
+    static Dictionary<PreviewCameraPositions, Transform> Viewpoints(SceneObject room)
+    {
+        (PreviewCameraPositions Kind, Vector3 Stage, float Height, float Distance, float Pitch)[] views =
+        [
+            (Сounter, RoomModel.Counter, 0.2f, 2.3f, 12),
+            (PreviewCameraPositions.Wardrobe, RoomModel.Wardrobe, 0.98f, 5.2f, 4),
+            (WardrobeHead, RoomModel.Wardrobe, 1.68f, 1.9f, 2),
+            (WardrobeLegs, RoomModel.Wardrobe, 0.55f, 3.5f, 7),
+            (Weaponry, RoomModel.Weaponry, 1.35f, 3.7f, 3),
+            (Garage, RoomModel.Garage, 0.7f, 10, 11),
+            (GarageRobot, RoomModel.Garage, 1.95f, 11, 3),
+            (CounterHigh, RoomModel.Garage, 1.15f, 6.4f, 6),
+        ];
+        return views.ToDictionary(view => view.Kind, view =>
+        {
+            var eye = view.Stage + Vector3.Up * view.Height + Quaternion.Euler(view.Pitch, 0, 0) * Vector3.Back * view.Distance;
+            return room.AddChild($"{view.Kind}View", eye, new(view.Pitch + AimOffset.Y, AimOffset.X, 0)).Transform;
+        });
+    }
+
+    static Transform Anchor(SceneObject room, string name, Vector3 position, float heading) => room.AddChild(name, position, new(0, heading, 0)).Transform;
+
+    static SceneObject AddDummy(SceneObject stand)
+    {
+        var dummy = stand.AddChild("Dummy");
+        var rig = new HumanRig(dummy);
+        dummy.Add(Economy.Wardrobe.Dress(rig, new PreviewStuffHelper { PreviewWeaponPlaceholder = rig.AddGrip(Side.Right, "Weapon").Transform }));
+        dummy.Add(new Animator { Graph = DummyPoses.Graph, UpdateMode = AnimatorUpdate.RealTime });
+        dummy.Add(new PrevewAnimationController());
+        dummy.Add(new PreviewIKHandler { leftIKHandTarget = dummy.AddChild("LeftHandTarget").Transform });
+        return dummy;
+    }
+}
