@@ -9,6 +9,7 @@ using Content.Quests;
 using Content.Interface;
 using Content.Services;
 using Content.Core;
+using Content.Economy;
 
 namespace Content.Scenes;
 
@@ -47,7 +48,7 @@ public static class GameScene
         CityLifeContent.AddTo(scene);
 
         // The shop, which equips the hero as it is created.
-        scene.Add(new LevelManager());
+        EconomyContent.AddTo(scene);
 
         // Vehicles.
 

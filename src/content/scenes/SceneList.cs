@@ -1,5 +1,6 @@
 using Content.City.Life.Club;
 using Content.Core;
+using Content.Economy.Room;
 using Content.Interface.MainMenu;
 using Content.Quests.Bosses;
 using Content.Services;
@@ -18,6 +19,7 @@ public static class SceneList
         Stage.Register(ConsentScene.Name, ConsentScene.Build);
         Stage.Register("Menu", MenuScene.Build);
         Stage.Register("Game", GameScene.Build);
+        Stage.Register(ShopManager.RoomScene, ShopRoomScene.Build);
         Stage.Register("Club", NightClub.BuildScene);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
         Missions.RegisterScenes();

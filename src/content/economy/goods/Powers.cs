@@ -26,7 +26,7 @@ static class Powers
             "Flight", "The shortest way across town.");
         Sell(powers, 606, new GameItemSuperLanding { SuperLandingExplosion = true }, Money(5000, level: 4), Icons.Burst, PreviewAnimType.SuperLanding,
             "Shock wave", "A super landing throws back all that is near.");
-        Sell(powers, 607, new GameItemRope { UseInFly = true }, Money(3000, level: 3), Icons.Swap, PreviewAnimType.IronFly,
+        var skyHook = Sell(powers, 607, new GameItemRope { UseInFly = true }, Money(3000, level: 3), Icons.Swap, PreviewAnimType.IronFly,
             "Sky hook", "Use the rope while you fly.");
         Sell(powers, 608, new GameItemFly { CollisionInvulnerInFly = true }, Gems(60), Icons.Shield, PreviewAnimType.IronFly,
             "Iron wings", "Crashes no longer knock you out of the air.");
@@ -38,7 +38,10 @@ static class Powers
         scene.AfterBuild(() =>
         {
             var controls = GameCanvas.Of(scene).Controls.Transform;
-            rope.ShotRopeButton = controls.FindDeep("RopeButton")?.Object;
+
+            // One on the panel for walking, and one on the panel for flying.
+            var ropeButtons = controls.Branch().Where(part => part.Name == "RopeButton").ToList();
+            (rope.ShotRopeButton, skyHook.ShotRopeButton) = (ropeButtons[0].Object, ropeButtons[1].Object);
             kick.KickButton = controls.FindDeep("SuperKickButton")?.Object;
             flight.FlyButton = controls.FindDeep("FlyButton")?.Object;
         });

@@ -9,13 +9,9 @@ public sealed class GameItemRope : GameItemAbility
     protected override void Switch(bool on)
     {
         if (UseInFly)
-        {
             Hero.AnimationController.UseRopeWhileFlying = on;
-        }
         else
-        {
             Hero.AnimationController.useRope = on;
-            ShotRopeButton?.Active = on;
-        }
+        ShotRopeButton?.Active = on;
     }
 }
