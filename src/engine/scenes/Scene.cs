@@ -12,6 +12,9 @@ public sealed class Scene(string name)
     /// <summary>False while the scene is being built: no callback runs until all of it is there.</summary>
     public bool IsAwake { get; internal set; }
 
+    /// <summary>It never wakes, and searches across the stage do not see into it.</summary>
+    internal bool IsPreview { get; init; }
+
     public SceneObject Add(string objectName, Vector3 position = default, Vector3 euler = default)
     {
         var root = Stage.BuildInto(this, () => new SceneObject(objectName));

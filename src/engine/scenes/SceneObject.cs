@@ -73,7 +73,7 @@ public sealed partial class SceneObject : IDestroyable
 
         component.Object = this;
         component.Kind = ComponentKind.Of(component.GetType());
-        if (Scene != Stage.Shelf)
+        if (!Scene.IsPreview)
             component.Kind.Instances.Add(component);
         Hooks |= component.Kind.Hooks;
         components.Add(component);

@@ -34,6 +34,9 @@ public static partial class Stage
             Unload(scene);
     });
 
+    /// <summary>Builds a scene that never wakes, for looking at what it holds.</summary>
+    public static Scene Preview(string name) => Assemble(new(name) { IsPreview = true });
+
     static SceneLoad Request(string name, int frames, Action finish)
     {
         if (!builders.ContainsKey(name))
@@ -65,15 +68,16 @@ public static partial class Stage
 
     static void Build(Scene scene)
     {
-        BuildInto(scene, () =>
-        {
-            Log.Guard(() => builders[scene.Name](scene));
-            scene.Wire();
-            return scene;
-        });
-        scene.Wake();
+        Assemble(scene).Wake();
         Announce(SceneLoaded, scene);
     }
+
+    static Scene Assemble(Scene scene) => BuildInto(scene, () =>
+    {
+        Log.Guard(() => builders[scene.Name](scene));
+        scene.Wire();
+        return scene;
+    });
 
     static void UnloadAll()
     {

@@ -4,7 +4,7 @@ namespace Engine.Scenes;
 public static partial class Stage
 {
     /// <summary>Holds template samples, which never wake.</summary>
-    internal static readonly Scene Shelf = new("Shelf");
+    internal static readonly Scene Shelf = new("Shelf") { IsPreview = true };
 
     static readonly List<IDestroyable> doomed = [];
     static readonly List<Scene> loaded = [];
