@@ -16,6 +16,8 @@ public static class CharactersContent
         scene.Add(new BodyArmorManager());
         scene.Add(new Tweener());
         AddRespawn(scene);
+        DoorChimes.AddBehind(scene, Places.Hospital);
+        DoorChimes.AddBehind(scene, Places.PoliceStation);
 
         var hub = scene.Add(new PlayerInteractionsManager { RotatePlayerToVehicleSpeed = 0.45f, tweakTimeOut = 1.5f, GetInSprites = VehicleIcons });
         scene.AfterBuild(() => WireButtons(GameCanvas.Of(scene).Controls, hero, hub));

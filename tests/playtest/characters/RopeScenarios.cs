@@ -45,6 +45,7 @@ static class RopeScenarios
         game.Face(Places.TallWall.Offset(ahead: 5, up: 0.4f));
 
         game.Press(Key.Q);
+        Assert.True(game.HeroMoves.IsRopeFlying);
         game.Throughout(() => game.HeroPosition.Y > -0.15f, seconds: 3);
 
         Assert.True(game.HeroMoves.AnimOnGround && !game.HeroMoves.IsRopeFlying);

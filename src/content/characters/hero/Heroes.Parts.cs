@@ -1,5 +1,6 @@
 using Content.Characters.Humans;
 using Content.Economy;
+using Content.Kit;
 using Content.Weapons;
 
 namespace Content.Characters.Hero;
@@ -31,6 +32,10 @@ public static partial class Heroes
         var moves = AddMoves(root, model, AddSurfaceSensor(player));
         AddClimbingSensors(root);
         AddPosing(root, rig);
+        root.Add(new MotionEffects
+        {
+            Dust = Effects.Dust(root, 0.55f * scale), Splash = Effects.Splash(root, 1.4f * scale), Ripple = Effects.Ripple(root, 2.2f),
+        });
         root.Add(new PlayerSetuperHelper
         {
             PlayerScript = player, AnimationController = moves, WeaponController = PlayerWeapons.AddTo(root),

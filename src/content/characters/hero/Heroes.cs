@@ -1,6 +1,7 @@
 using Content.Characters.Humans;
 using Content.Economy;
 using Content.Kit;
+using Content.Vehicles;
 using Content.Weapons;
 
 namespace Content.Characters.Hero;
@@ -8,8 +9,6 @@ namespace Content.Characters.Hero;
 /// <summary>The playable characters.</summary>
 public static partial class Heroes
 {
-    const float RobotScale = 2;
-
     /// <summary>Takes the player's hits in a driver's seat, and stands for him in trigger volumes. Its origin is at the hips.</summary>
     public static Template<DriverStatus> DriverBody { get; } = new("PlayerDriverBody", root =>
     {
@@ -48,15 +47,16 @@ public static partial class Heroes
 
     static void AddRobot(SceneObject root)
     {
-        var player = AddCharacter(root, model => People.Build(model, Outfits.Robot), RobotScale, mass: 900, out var rig);
-        player.Ragdoll = Ragdolls.Of(Outfits.Robot, RobotScale);
+        var player = AddCharacter(root, model => People.Build(model, Outfits.Robot), Robots.Scale, mass: 900, out var rig);
+        player.Ragdoll = Ragdolls.Of(Outfits.Robot, Robots.Scale);
         player.footsteps = HeroSounds.RobotSteps;
         player.HitEffect = HitEffectType.Sparks;
         player.IsTransformer = true;
+        player.Transformer = Robots.AddTransformer(root, rig.Model, isPlayer: true);
 
         // Its legs are twice as long and swing more slowly, so the feet still keep their places.
         var moves = root.Require<AnimationController>();
-        moves.moveSpeedMultiplier = RobotScale;
+        moves.moveSpeedMultiplier = Robots.Scale;
         moves.advancedSettings.DefaultSpeedMult = 0.65f;
         moves.advancedSettings.UnderWaterSpeedMult = 0.35f;
         moves.SmashPrefab = Explosions.Smash;
@@ -75,7 +75,8 @@ public static partial class Heroes
             Build = 1.3f, Beard = true, HatColor = Palette.Charcoal, TopColor = Palette.CourierOrange, Accent = Palette.Charcoal,
             LegColor = Palette.CourierTeal, Gear = Gear.Vest | Gear.Sunglasses,
         };
-        var player = AddCharacter(root, model => People.Build(model, outfit), scale: 1, mass: 110, out _);
+        var player = AddCharacter(root, model => People.Build(model, outfit), scale: 1, mass: 110, out var rig);
+        AddCape(rig, Palette.Brick);
         player.Ragdoll = Ragdolls.Of(outfit);
         player.footsteps = HeroSounds.Steps;
         player.Defence.SetValue(DamageType.MeleeHit, 0.5f);
@@ -83,6 +84,14 @@ public static partial class Heroes
         var moves = root.Require<AnimationController>();
         moves.EnableClimbOverObstacles = true;
         moves.SmashPrefab = Explosions.Smash;
+    }
+
+    static void AddCape(HumanRig rig, Color color)
+    {
+        var cape = rig["chest"].Object.AddChild("Cape", new(0, 0.25f, -0.2f));
+        var cloth = cape.Add(new Cloth());
+        cape.Add(new MeshVisual { Mesh = cloth.Mesh, Tint = color });
+        cape.Add(new CloakResetter());
     }
 
     static HumanRig Dressed(SceneObject owner, SceneObject model)

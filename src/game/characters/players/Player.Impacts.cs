@@ -8,6 +8,9 @@ public sealed partial class Player
     /// <summary>The mass in kg at which a fall does exactly its nominal damage.</summary>
     const float NominalMass = 75;
 
+    /// <summary>Speed in m/s, for each metre of a bone's height, at which a hard landing throws the body forward.</summary>
+    const float SlamSpeed = 1.5f;
+
     public bool UseSuperLandingExplosion;
     public Template<Explosion>? LandingExplosionPrefab;
     public Vector3 LandingExplosionOffset = new(0, 0.03f, 0);
@@ -73,6 +76,7 @@ public sealed partial class Player
             OnHit(DamageType.Collision, null, excess * excess * rigidbody.Mass / NominalMass, Transform.Position, Transform.Up);
             if (!Dead && !RDCollInvul)
                 ReplaceOnRagdoll(canWakeUp: true);
+            SlamRagdollDown();
         }
 
         // The drop onto the starting point is no landing.
@@ -81,6 +85,13 @@ public sealed partial class Player
         var dip = effects.Create<Fall>();
         dip.ImpactVelocity = speed;
         dip.Play();
+    }
+
+    // The ragdoll starts from rest, and would hang in the air for a moment before it sagged.
+    void SlamRagdollDown()
+    {
+        foreach (var bone in CurrentRagdoll?.GetAllInChildren<Body>() ?? [])
+            bone.Velocity = (Transform.Forward * (bone.Position.Y - Transform.Position.Y) + Vector3.Down * 2) * SlamSpeed;
     }
 
     void OnFallImpactSuperhero(Vector3 velocity)
