@@ -19,43 +19,43 @@ public static class VehicleTemplates
     /// <summary>The car that the player's robot folds into.</summary>
     public static readonly CarModel RobotForm = new(VehicleList.RateSpacer, "Changeling", CarShapes.Armoured)
     {
-        Paints = RobotGreen, TopSpeed = 180, Acceleration = 0.9f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine, Kind = () => new DrivableCarForTransformer(),
+        Paints = RobotGreen, TopSpeed = 180, Acceleration = 1.13f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine, Kind = () => new DrivableCarForTransformer(),
     };
 
     static readonly VehicleModel[] Roster =
     [
-        new CarModel(VehicleList.Pregunta, "Harbour Saloon", CarShapes.Saloon) { Paints = Everyday, Acceleration = 0.75f },
-        new CarModel(VehicleList.MamasCar, "Pipkin", CarShapes.Hatchback) { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.62f },
-        new CarModel(VehicleList.Universal, "Weekender", CarShapes.Estate) { Paints = [.. Everyday.Reverse()], TopSpeed = 135, Acceleration = 0.72f },
+        new CarModel(VehicleList.Pregunta, "Harbour Saloon", CarShapes.Saloon) { Paints = Everyday, Acceleration = 0.95f },
+        new CarModel(VehicleList.MamasCar, "Pipkin", CarShapes.Hatchback) { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.78f },
+        new CarModel(VehicleList.Universal, "Weekender", CarShapes.Estate) { Paints = [.. Everyday.Reverse()], TopSpeed = 135, Acceleration = 0.91f },
         new CarModel(VehicleList.Jeep, "Trailhand", CarShapes.OffRoader)
-            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 0.85f, Engine = VehicleSounds.TruckEngine },
+            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Hammster, "Dockmule", CarShapes.Pickup)
-            { Paints = [.. Rugged.Reverse()], Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 0.88f, Engine = VehicleSounds.TruckEngine },
+            { Paints = [.. Rugged.Reverse()], Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Van, "Parcel Van", CarShapes.Van)
-            { Paints = [.. Cheerful, Trim.White], Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.78f, Height = 2.1f, Engine = VehicleSounds.TruckEngine },
-        new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi) { Paints = [Trim.Yellow], Acceleration = 0.78f },
+            { Paints = [.. Cheerful, Trim.White], Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = VehicleSounds.TruckEngine },
+        new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi) { Paints = [Trim.Yellow], Acceleration = 0.98f },
         new CarModel(VehicleList.Ambulance, "Ambulance", CarShapes.Ambulance)
-            { Paints = [Trim.White], Mass = 1800, Health = 900, TopSpeed = 135, Acceleration = 0.9f, Height = 2.35f, Engine = VehicleSounds.TruckEngine },
+            { Paints = [Trim.White], Mass = 1800, Health = 900, TopSpeed = 135, Acceleration = 1.13f, Height = 2.35f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Police, "Police", CarShapes.Patrol)
         {
-            Paints = [Trim.Navy], Health = 700, TopSpeed = 150, Acceleration = 0.88f, Grip = 1.7f,
+            Paints = [Trim.Navy], Health = 700, TopSpeed = 150, Acceleration = 1.11f, Grip = 1.7f,
             Equipment = root => Sirens.AddTo(root, CarShapes.Beacon(CarShapes.Patrol)),
         },
         new CarModel(VehicleList.ZBird, "Sandpiper", CarShapes.Roadster)
-            { Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 0.85f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 1.07f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine },
         new CarModel(VehicleList.SteelSnake, "Ironback", CarShapes.Muscle)
-            { Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.1f, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.39f, Engine = VehicleSounds.SportsEngine },
         new CarModel(VehicleList.Arancione, "Riptide", CarShapes.Supercar)
-            { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.25f, Grip = 2, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = VehicleSounds.SportsEngine },
         new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
-            { Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 0.95f },
+            { Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 1.2f },
         new CarModel(VehicleList.Skull, "Prowler", CarShapes.Armoured)
         {
-            Paints = RobotGreen, Acceleration = 0.9f, Engine = VehicleSounds.SportsEngine,
+            Paints = RobotGreen, Acceleration = 1.13f, Engine = VehicleSounds.SportsEngine,
             Equipment = root => root.Add(new CarTransformer { NPCRobotPrefab = NpcTemplates.Robot }),
         },
         RobotForm,
-        new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp") { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150 },
+        new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp") { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
         new BicycleModel(VehicleList.Bike, "Bicycle") { Mass = 500, Health = 300, TopSpeed = 55 },
         new TankModel(VehicleList.Avalanche, "Breakwater") { Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50 },
         new TankModel(VehicleList.F80Guard, "Police Tank")

@@ -40,7 +40,7 @@ static class PhysicsScenarios
         game.Until(() => Kmh() >= 120, seconds: 10);
         wheels.ForEach(wheel => wheel.MotorTorque = 0);
         game.Throughout(() => MathF.Abs(car.Position.X) < 0.2f, seconds: 5);
-        Assert.InRange(wheels[0].Rpm, 880, 930);
+        Assert.Equal(Kmh() / 3.6f / (MathF.Tau * wheels[0].Radius) * 60, wheels[0].Rpm, tolerance: 5);
 
         wheels.ForEach(wheel => wheel.BrakeTorque = 1000);
         game.Until(() => Kmh() <= 50, seconds: 4);

@@ -54,7 +54,7 @@ public static partial class Heroes
         RagdollWakeUper = Ragdolls.GetUp,
         DriverStatusPrefab = DriverBody,
         BlockedLayerMask = Footing.Without(Layers.Terrain),
-        CharacterSensor = AddSensor(root, "CharacterSensor", new SphereCollider { Centre = Vector3.Up, Radius = 1.4f * scale })
+        CharacterSensor = AddSensor(root, "CharacterSensor", new SphereCollider { Centre = Vector3.Up, Radius = 2.2f })
             .Add(new CharacterSensor()),
         LandingExplosionPrefab = Explosions.Landing,
         TriggerSpeed = HeroGraph.SuperLandingSpeed,

@@ -64,7 +64,7 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
         vehicle.SoundsPrefab = new() { EngineSounds = Engine, GearShiftSound = VehicleSounds.GearShift };
 
         // More grip at the rear makes a car run wide, never spin, however hard the keys are pressed.
-        var wheels = AddWheels(root, vehicle, car.WheelRadius, hub => new Wheel { SideGrip = Grip * (hub.Z > 0 ? 1 : 1.35f) });
+        var wheels = AddWheels(root, vehicle, car.WheelRadius, hub => new Wheel { SideGrip = Grip * (hub.Z > 0 ? 1 : 1.35f), Leverage = 0.9f });
         root.Add(new SteeringWheels { Wheels = wheels[..2] });
     }
 }

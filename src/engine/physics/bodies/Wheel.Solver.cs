@@ -148,7 +148,7 @@ public sealed partial class Wheel
         Apply(side * Math.Clamp(-slipping * MassAlong(data, tyreArm, side) / sharing, -sideLimit, sideLimit), tyreArm);
 
         var drive = MotorTorque / Radius * slice;
-        var brake = MathF.Abs(BrakeTorque) / Radius * slice;
+        var brake = MathF.Abs(BrakeTorque) / Radius * slice + load * RollingResistance;
         drive += Math.Clamp(-rolling * MassAlong(data, tyreArm, ahead) / sharing - drive, -brake, brake);
         Apply(ahead * Math.Clamp(drive, -load * ForwardGrip, load * ForwardGrip), tyreArm);
     }

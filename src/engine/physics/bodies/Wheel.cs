@@ -23,6 +23,9 @@ public sealed partial class Wheel : Component
     /// <summary>The most the tyre can hold sideways, as a multiple of its load. More at the rear keeps a car from spinning.</summary>
     public float SideGrip = 1.5f;
 
+    /// <summary>The share of its load with which a free wheel holds back, so that a coasting vehicle comes to rest.</summary>
+    public float RollingResistance = 0.015f;
+
     /// <summary>How much tyre forces tip the body: 1 applies them at the ground, 0 level with the centre of mass.</summary>
     public float Leverage = 0.35f;
 

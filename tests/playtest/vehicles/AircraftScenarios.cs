@@ -1,0 +1,120 @@
+using Content.City;
+
+namespace Playtests.Vehicles;
+
+/// <summary>The helicopter and both planes take off, can be steered, and come down again.</summary>
+static class AircraftScenarios
+{
+    static readonly Place RunwayStart = Track.Start with { Position = Places.Runway.Offset(ahead: 70) };
+
+    [Scenario("vehicles")]
+    static void HelicopterSpinsUpFliesFiresAndLandsOnItsPad(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.Helipad.Offset(right: -3.2f));
+        game.Until(() => Stage.Find<DrivableHelicopter>() != null, seconds: 10);
+        var helicopter = Stage.Find<DrivableHelicopter>()!;
+        game.Wait(1);
+        game.GetIn(helicopter);
+
+        game.Hold(Key.Space);
+        Assert.InRange(game.Until(() => helicopter.Height > Places.Helipad.Position.Y + 0.6f, seconds: 17), 15, 16.2f);
+        game.ShotOf(helicopter.Transform, "helicopter-pilot", new(-5, 2.2f, 5), lookHeight: 1.4f);
+        game.Until(() => helicopter.Height > 25, seconds: 6);
+        game.Release(Key.Space);
+
+        float heading = helicopter.Heading;
+        game.MoveMouse(new(600, -100), frames: 25);
+        game.Wait(3);
+        Assert.InRange(Calc.DeltaAngle(heading, helicopter.Heading), 30, 150);
+        Assert.InRange(Calc.DeltaAngle(Camera.Main!.Transform.Forward.Heading, helicopter.Heading), -5, 5);
+
+        var minigun = helicopter.MinigunPoint.GetInChildren<RangedWeapon>()!;
+        game.Hold(MouseButton.Left);
+        game.Press(MouseButton.Right, 0.15f);
+        Assert.NotNull(Stage.Find<Projectile>());
+        Assert.NotEqual(Vector3.Zero, minigun.LastHitPosition);
+        game.Shot("helicopter-firing");
+        game.Release(MouseButton.Left);
+
+        game.Hold(Key.Space);
+        game.Throughout(() => helicopter.Height < 306, seconds: 35);
+        Assert.True(helicopter.Height > 285);
+        game.Shot("helicopter-ceiling");
+        game.Release(Key.Space);
+
+        game.Until(() =>
+        {
+            Keyboard.Report(Key.LeftControl, helicopter.MainRigidbody.Velocity.Y > -1 - helicopter.Height / 3);
+            return helicopter.IsGrounded;
+        }, seconds: 60);
+        game.Release(Key.LeftControl);
+        game.GetOut();
+        game.Wait(4);
+        Assert.Equal(helicopter.GetVehicleStatus().Health.Max, helicopter.Health);
+        Assert.True(Vector3.Distance(helicopter.Transform.Position, Places.Helipad.Position) < 5 && helicopter.Transform.Up.Y > 0.99f);
+    }
+
+    [Scenario("vehicles")]
+    static void PlaneTakesOffAndGlidesOnWithoutItsPilot(Playtest game)
+    {
+        game.StartInCity();
+        var plane = game.TakeVehicle(VehicleList.Cessna, RunwayStart);
+        game.ShotOf(plane.Transform, "plane-pilot", new(-5, 2.6f, 4), lookHeight: 1.4f);
+
+        game.Press(Key.LeftShift, 2.2f);
+        game.Until(() => plane.Speed() / 3.6f > 29.4f, seconds: 6);
+        Assert.True(plane.Height < 0.5f);
+        game.Press(Key.S, 2);
+        game.Wait(4);
+        float height = plane.Height;
+        Assert.True(height > 30);
+        game.Throughout(() => Math.Abs(plane.Height - height) < 4, seconds: 2);
+
+        game.Hold(Key.D);
+        Assert.InRange(game.Turned(plane, 1.5f), 45, 100);
+        game.Shot("plane-turning");
+        game.Release(Key.D);
+        game.Wait(1);
+
+        game.GetOut();
+        float speed = plane.MainRigidbody.Velocity.Flat.Length();
+        game.Wait(1.5f);
+        Assert.Equal(speed, plane.MainRigidbody.Velocity.Flat.Length(), 1f);
+        Assert.True(CameraManager.Instance.Enabled && game.Hero.Transform.Parent == null);
+        game.Shot("plane-left");
+    }
+
+    [Scenario("vehicles")]
+    static void PlaneLandsOnTheRunway(Playtest game)
+    {
+        game.StartInCity();
+        var plane = game.TakeVehicle(VehicleList.Cessna, RunwayStart);
+        game.Press(Key.LeftShift, 2.2f);
+        game.Until(() => plane.Speed() > 108, seconds: 6);
+        game.Press(Key.S, 0.4f);
+        game.Press(Key.LeftControl, 2.2f);
+        Assert.True(plane.Height > 5);
+
+        game.Until(() => plane.Speed() < 6 && ((DrivableAircraft)plane).IsGrounded, seconds: 45);
+        Assert.Equal(plane.GetVehicleStatus().Health.Max, plane.Health);
+        game.GetOut();
+    }
+
+    [Scenario("vehicles")]
+    static void RacerClimbsNoHigherThanItsCeilingAndFallsWhenLeft(Playtest game)
+    {
+        game.StartInCity();
+        var plane = game.TakeVehicle(VehicleList.ShadowFighter, RunwayStart);
+        game.Press(Key.LeftShift, 2.2f);
+        game.Press(Key.S, 1.1f);
+        game.Wait(1);
+        game.Shot("racer-climbing");
+        game.Until(() => plane.Height > 395, seconds: 12);
+        game.Throughout(() => plane.Height < 440, seconds: 3);
+
+        game.GetOut();
+        game.Wait(2);
+        Assert.True(plane.MainRigidbody.Velocity.Y < -3);
+    }
+}

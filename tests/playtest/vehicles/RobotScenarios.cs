@@ -1,0 +1,54 @@
+using Content.Characters.Hero;
+
+namespace Playtests.Vehicles;
+
+/// <summary>The player's robot folds into a car and back.</summary>
+static class RobotScenarios
+{
+    [Scenario("vehicles")]
+    static void RobotBecomesACarAndBackWithItsHealth(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Track.Start);
+        PlayerManager.Instance.SwitchPlayer(Heroes.Robot);
+        game.Wait(2);
+        var (robot, transformer) = (game.Hero, game.Hero.Require<Transformer>());
+
+        game.Hold(Key.T);
+        game.Until(() => transformer.transformating, seconds: 0.2f);
+        game.Release(Key.T);
+        float began = Time.Now;
+        for (int i = 1; i <= 8; i++)
+        {
+            game.Wait(0.44f);
+            game.ShotOf(robot.Transform, $"transformation-{i}", new(-5.5f, 2.5f, 5.5f), lookHeight: 1.6f);
+        }
+
+        game.Until(() => game.Hub.inVehicle, seconds: 1);
+        Assert.Equal(3.84f, Time.Now - began, 0.05f);
+        var car = game.Hub.LastDrivableVehicle!;
+        game.Cruise(car, 60, () => car.Speed() > 50, seconds: 6);
+        game.Shot("robot-car");
+        game.Hold(Key.S);
+        game.Until(() => car.Speed() < 2, seconds: 3);
+        game.Release(Key.S);
+
+        var roof = Track.WallAhead(car.Transform, 0);
+        roof.Transform.SetPose(car.Transform.Position + Vector3.Up * 3, Quaternion.Euler(90, 0, 0));
+        game.Press(Key.T);
+        Assert.False(transformer.transformating);
+        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip?.Name.StartsWith("Fail") == true);
+        roof.Destroy();
+        game.Wait(1.1f);
+
+        car.GetVehicleStatus().OnHit(DamageType.Instant, null, 60, car.Transform.Position, Vector3.Up, 0);
+        game.Hold(Key.T);
+        game.Until(() => transformer.transformating, seconds: 0.2f);
+        game.Release(Key.T);
+        Assert.Equal(3.54f, game.Until(() => !transformer.transformating, seconds: 4), 0.05f);
+        Assert.InRange(robot.Health.Max - robot.Health.Current, 30, 60);
+        Assert.False(car.Object.Active);
+        game.WalkTo(robot.Transform.Position + Vector3.Right * 8, within: 1.5f);
+        game.Shot("robot-again");
+    }
+}

@@ -1,0 +1,54 @@
+using Content.City;
+
+namespace Playtests.Vehicles;
+
+/// <summary>The runway as a test track, and what the scenarios read off a vehicle on it.</summary>
+static class Track
+{
+    /// <summary>Heading east, with 590 m ahead and clear of the parked planes.</summary>
+    public static readonly Place Start = new("TrackStart", Places.Runway.Offset(right: 8, ahead: 70), Places.Runway.Heading);
+
+    extension(DrivableVehicle vehicle)
+    {
+        public float Health => vehicle.GetVehicleStatus().Health.Current;
+        public float Height => vehicle.Transform.Position.Y;
+        public float Heading => vehicle.Transform.Forward.Heading;
+        public float Roll => Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.Z);
+        public float Pitch => -Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.X);
+    }
+
+    /// <summary>Stands a wall across a vehicle's way.</summary>
+    public static SceneObject WallAhead(Transform of, float metres)
+    {
+        var wall = Stage.ActiveScene.Add("Wall", of.Position.Flat + of.Forward.Flat * metres + Vector3.Up * 2, new(0, of.Forward.Heading, 0));
+        wall.Layer = Layers.SimpleStaticObject;
+        var size = new Vector3(16, 4, 1);
+        wall.Add(new BoxCollider { Size = size });
+        wall.Add(new MeshVisual { Mesh = MeshBuilder.Make("Wall", mesh => mesh.Paint(Palette.Brick).Box(default, size)) });
+        return wall;
+    }
+
+    /// <summary>Taps the throttle to stay near a speed in km/h until a condition holds.</summary>
+    public static void Cruise(this Playtest game, DrivableVehicle vehicle, float kmh, Func<bool> until, float seconds)
+    {
+        game.Until(() =>
+        {
+            Keyboard.Report(Key.W, vehicle.Speed() < kmh);
+            return until();
+        }, seconds);
+        game.Release(Key.W);
+    }
+
+    /// <summary>Plays for a while and returns the degrees that the vehicle turned to the right.</summary>
+    public static float Turned(this Playtest game, DrivableVehicle vehicle, float seconds)
+    {
+        float total = 0;
+        for (float passed = 0; passed < seconds; passed += Time.Step)
+        {
+            float before = vehicle.Heading;
+            game.Frames(1);
+            total += Calc.DeltaAngle(before, vehicle.Heading);
+        }
+        return total;
+    }
+}

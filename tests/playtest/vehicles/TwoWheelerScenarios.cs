@@ -1,0 +1,100 @@
+using Content.Vehicles;
+
+namespace Playtests.Vehicles;
+
+/// <summary>Motorcycles and bicycles stay up by themselves, until their rider is knocked off.</summary>
+static class TwoWheelerScenarios
+{
+    [Scenario("vehicles")]
+    static void MotorcycleLeansWheeliesAndThrowsItsRider(Playtest game)
+    {
+        game.StartInCity();
+        var bike = game.TakeVehicle(VehicleList.MotoCrosser, Track.Start);
+        game.Throughout(() => Math.Abs(bike.Roll) < 1, seconds: 2);
+        game.ShotOf(bike.Transform, "motorcycle-rider", new(-2.4f, 1.4f, 1.4f));
+
+        game.Cruise(bike, 45, () => bike.Speed() > 40, seconds: 5);
+        game.Press(Key.A, 0.5f);
+        game.Hold(Key.D);
+        game.Until(() => bike.Roll < -20, seconds: 1.5f);
+        game.Shot("motorcycle-lean");
+        game.Until(() => bike.Heading > 84, seconds: 1);
+        game.Release(Key.D);
+        game.Until(() => Math.Abs(bike.Roll) < 2, seconds: 2);
+
+        game.Hold(Key.W, Key.LeftControl);
+        game.Until(() => bike.Pitch > 15, seconds: 4);
+        game.ShotOf(bike.Transform, "motorcycle-wheelie", new(-4, 1.2f, 0));
+        game.Release(Key.LeftControl);
+        game.Until(() => bike.Pitch < 4, seconds: 3);
+        Assert.True(game.Hub.inVehicle);
+
+        Track.WallAhead(bike.Transform, 25);
+        game.Until(() => !game.Hub.inVehicle, seconds: 4);
+        game.Release(Key.W);
+        Assert.NotNull(game.Hero.GetRagdollHips());
+        game.Until(() => game.Hero.IsRunning, seconds: 20);
+    }
+
+    [Scenario("vehicles")]
+    static void ShotRiderFallsOffAndTheMotorcycleCanBeTaken(Playtest game)
+    {
+        game.StartInCity();
+        var bike = game.ParkBesideHero(VehicleList.MotoCrosser, Track.Start);
+        var rider = PoolManager.Instance.GetFromPool(DummyDrivers.Rider, bike.Transform.Position, bike.Transform.Rotation);
+        rider.Transform.Parent = bike.Transform;
+        rider.InitDriver(bike);
+        bike.ConstraintsSetup(true);
+
+        game.PlaceHero(Track.Start.Offset(right: -7), Track.Start.Heading + 90);
+        game.Hold(MouseButton.Right);
+        game.Wait(0.6f);
+        game.Face(rider.DriverStatus.Transform.Position + Vector3.Up * 0.4f);
+        game.Shot("rider-in-the-sights");
+        game.Press(MouseButton.Left, 0.3f);
+        game.Until(() => bike.DummyDriver == null, seconds: 1);
+        game.Release(MouseButton.Right);
+        game.Wait(1.5f);
+        game.Shot("rider-shot-off");
+
+        game.WalkTo(bike.Transform.Position, within: 2.2f);
+        game.GetIn(bike);
+        game.Wait(2);
+        game.Cruise(bike, 30, () => bike.Speed() > 25 && Math.Abs(bike.Roll) < 3, seconds: 6);
+    }
+
+    [Scenario("vehicles")]
+    static void BicycleCostsStaminaAndCanBeRiddenAgainAfterACrash(Playtest game)
+    {
+        game.StartInCity();
+        var bike = game.TakeVehicle(VehicleList.Bike, Track.Start);
+        var stamina = game.Hero.stats.stamina;
+
+        game.Hold(Key.W);
+        game.Wait(1);
+        float before = stamina.Current;
+        game.Wait(4);
+        Assert.Equal(4, before - stamina.Current, 0.1f);
+        game.ShotOf(bike.Transform, "bicycle-rider", new(-2.6f, 1.3f, 1));
+
+        before = stamina.Current;
+        game.Press(Key.Space);
+        Assert.Equal(3.1f, before - stamina.Current, 0.1f);
+        game.Until(() => bike.Height > 1.5f, seconds: 1);
+        game.Until(() => bike.Height < 0.1f, seconds: 2);
+        game.Until(() => bike.Speed() > 54, seconds: 10);
+        Assert.True(game.Hub.inVehicle);
+
+        var wall = Track.WallAhead(bike.Transform, 20);
+        game.Until(() => !game.Hub.inVehicle, seconds: 3);
+        game.Release(Key.W);
+        wall.Destroy();
+        Assert.Equal(bike.GetVehicleStatus().Health.Max, bike.Health);
+        game.Until(() => game.Hero.IsRunning && game.HeroMoves.AnimOnGround, seconds: 20);
+        game.Wait(3);
+
+        game.WalkTo(bike.Transform.Position, within: 2);
+        game.GetIn(bike);
+        game.Cruise(bike, 20, () => Math.Abs(bike.Speed()) > 15, seconds: 6);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Playtests.Vehicles;
+
+/// <summary>The tank and the mechs move as asked and hit what the camera aims at.</summary>
+static class WarMachineScenarios
+{
+    [Scenario("vehicles")]
+    static void TankTurnsOnTheSpotAndFiresWhereTheCameraAims(Playtest game)
+    {
+        game.StartInCity();
+        var tank = (DrivableTank)game.TakeVehicle(VehicleList.Avalanche, Track.Start);
+        var target = Target(tank, new(-14, 0, 30));
+        var spot = tank.Transform.Position;
+
+        game.Hold(Key.A);
+        Assert.InRange(game.Turned(tank, 2), -150, -60);
+        game.Release(Key.A);
+        Assert.True(Vector3.Distance(spot, tank.Transform.Position) < 1);
+
+        game.Wait(1);
+        game.Face(target.Transform.Position + Vector3.Up * 0.7f);
+        game.Wait(2);
+        game.Press(MouseButton.Left);
+        game.Shot("tank-firing");
+        game.Until(() => IsHurt(target), seconds: 2);
+        game.Wait(0.2f);
+        game.Shot("tank-hit");
+
+        game.Hold(Key.D);
+        game.Until(() => tank.Heading > 82, seconds: 4);
+        game.Release(Key.D);
+        game.Cruise(tank, 60, () => tank.Speed() > 40, seconds: 8);
+        game.ShotOf(tank.Transform, "tank-driving", new(-7, 3, 6));
+        game.GetOut();
+    }
+
+    [Scenario("vehicles")]
+    static void WalkerStridesTurnsInStepsAndFires(Playtest game)
+    {
+        game.StartInCity();
+        var mech = game.TakeVehicle(VehicleList.Bigfoot, Track.Start);
+        Walk(game, mech, "walker");
+
+        foreach (var (key, degrees) in new[] { (Key.E, 90), (Key.Q, -90), (Key.S, 180), (Key.S, 180) })
+        {
+            game.Hold(key);
+            float turned = game.Turned(mech, 0.4f);
+            game.Release(key);
+            Assert.Equal(degrees, turned + game.Turned(mech, 2), 10f);
+        }
+
+        Fire(game, mech, "walker");
+    }
+
+    [Scenario("vehicles")]
+    static void SpiderWalksWhereTheCameraLooksAndFires(Playtest game)
+    {
+        game.StartInCity();
+        var mech = game.TakeVehicle(VehicleList.Spider, Track.Start);
+        Walk(game, mech, "spider");
+
+        game.Face(mech.Transform.TransformPoint(new(-20, 2, 40)));
+        game.Wait(2);
+        Assert.InRange(Calc.DeltaAngle(Camera.Main!.Transform.Forward.Heading, mech.Heading), -4, 4);
+        Fire(game, mech, "spider");
+    }
+
+    static void Walk(Playtest game, DrivableVehicle mech, string name)
+    {
+        var start = mech.Transform.Position;
+        game.Hold(Key.W);
+        game.Wait(3);
+        for (int i = 1; i <= 4; i++)
+        {
+            game.ShotOf(mech.Transform, $"{name}-walking-{i}", new(-8, 2.5f, 3), lookHeight: 2);
+            game.Wait(0.14f);
+        }
+
+        game.Release(Key.W);
+        game.Wait(1.5f);
+        Assert.InRange(Vector3.Distance(start, mech.Transform.Position), 14, 30);
+    }
+
+    static void Fire(Playtest game, DrivableVehicle mech, string name)
+    {
+        var target = Target(mech, new(0, 0, 22));
+        game.Wait(0.5f);
+        game.Face(target.Transform.Position + Vector3.Up * 0.7f);
+        game.Hold(MouseButton.Left);
+        game.Until(() => IsHurt(target), seconds: 2);
+        game.Shot($"{name}-lasers");
+        game.Release(MouseButton.Left);
+        game.Wait(0.5f);
+
+        float before = target.Health;
+        game.Press(MouseButton.Right);
+        Assert.NotNull(Stage.Find<HomingProjectile>());
+        game.Until(() => target.Health < before || !target.Object.Active, seconds: 4);
+        game.Shot($"{name}-missile");
+        game.GetOut();
+        game.Wait(3);
+        Assert.True(mech.Transform.Up.Y > 0.99f && game.Hero.IsRunning);
+    }
+
+    static DrivableVehicle Target(DrivableVehicle shooter, Vector3 offset) =>
+        PoolManager.Instance.GetFromPool(Content.Vehicles.VehicleTemplates.Of(VehicleList.Van), shooter.Transform.TransformPoint(offset) with { Y = 0.1f }, Quaternion.Identity);
+
+    static bool IsHurt(DrivableVehicle target) => !target.Object.Active || target.Health < target.GetVehicleStatus().Health.Max;
+}
