@@ -20,12 +20,20 @@ public static class AirfieldBlocks
         }
 
         Industrial.Clutter(site, 33, 4);
+        site.Cargo(0, 4);
+        site.Cargo(-34, 4);
+        site.Floodlight(0, 12);
+        site.Stand(YardModels.Trailer, 33, 22, 90);
     }
 
     public static void Terminal(Site site)
     {
         site.Pave(Surface.Yard, Concrete);
         site.Patch(Surface.Slabs, Pavement, 0, -30, 80, 20);
+        DowntownBlocks.Planter(site, -22, -33, 22, 5, 0.4f, Trees.Cypress);
+        site.Stand(StreetModels.BusShelter, 13, -35);
+        site.Floodlight(4, 34);
+        site.Cargo(6, 2);
         using (site.At(-20, 20))
             Helipad(site);
         using (site.At(24, 16))
@@ -66,6 +74,15 @@ public static class AirfieldBlocks
         }
 
         site.Flag(-10, -32, Olive, 12);
+        site.Stand(YardModels.Tent, -30, 4);
+        site.Stand(YardModels.Tent, -30, -3);
+        site.Stand(YardModels.Pallets, -22, 8);
+        site.Floodlight(30, 8);
+        foreach (var side in new[] { -1, 1 })
+        {
+            site.Stand(YardModels.Sandbags, side * 15, -34);
+            site.PaintBays(side * 22, -21, 1, 12, 10, Ochre);
+        }
     }
 
     /// <summary>A barrel roof with its doors to -z.</summary>

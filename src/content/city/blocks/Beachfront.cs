@@ -23,6 +23,7 @@ public static class Beachfront
             Sunbeds(site, x * 0.85f + site.Dice.Range(-3f, 3), site.Dice.Range(22f, 37));
         }
 
+        site.Gulls(0, 16, Depth + 15);
         site.Prop(PropKind.Bench, -20, 9, 180);
         site.Prop(PropKind.Bench, 20, 9, 180);
         if (site.Cell.Column == 1)

@@ -96,10 +96,15 @@ public static class CivicBlocks
 
     static void Forecourt(Site site, Color paving)
     {
-        site.Pave(Surface.Slabs, paving);
+        site.Pave(Surface.Piazza, paving);
         site.Patch(Surface.Asphalt, Tarmac, 24, -31, 20, 18);
-        foreach (var x in Spread(24, 4))
-            site.Stripe(Palette.OffWhite, x + 22 + (x < -8 ? 1.5f : 0), -29, 0.14f, 7, 2);
+        site.PaintBays(22, -29, 3, 4.5f, 8, Palette.OffWhite);
+        site.Hedgerow(22, -16, 16, 1.2f);
+        site.Hedgerow(-22, -16, 16, 1.2f);
+        site.FlowerBed(-10, -30, 3, 10);
+        site.FlowerBed(10, -30, 3, 10);
+        site.Prop(PropKind.Bench, -18, -18);
+        site.Prop(PropKind.Bench, -24, -18);
         DowntownBlocks.Planter(site, -25, -29, 20, 9, 0.4f, Trees.Linden);
     }
 

@@ -24,6 +24,9 @@ public static class DockBlocks
                 using (site.At((from + to) / 2, 4 + depth / 2))
                     Industrial.Warehouse(site, to - from, depth, site.Dice.Range(9.5f, 14));
                 Industrial.Clutter(site, (from + to) / 2, 5.5f + depth);
+                site.Stand(YardModels.Trailer, (from + to) / 2 - 8, 5.6f + depth);
+                site.Cargo((from + to) / 2 + 8, 5.5f + depth);
+                site.Cargo((from + to) / 2 + site.Dice.Range(-9f, 9), 2.3f);
             }
         });
     }
@@ -43,6 +46,8 @@ public static class DockBlocks
         using (site.At(site.Dice.Pick(-21.6f, 21.6f), 0))
             Industrial.Crane(site, Ochre, 17, 19, -30, 30);
         Industrial.Clutter(site, 0, 8.5f);
+        site.Floodlight(38, 8);
+        site.Floodlight(-38, -8);
     }
 
     public static void TankFarm(Site site)
@@ -63,6 +68,9 @@ public static class DockBlocks
         }
 
         Industrial.Clutter(site, 6, -20);
+        site.Stand(YardModels.Pipes, 12, 36);
+        site.Stand(YardModels.Trailer, -24, 8);
+        site.Floodlight(36, 8);
     }
 
     /// <summary>An empty yard between walls of containers, where gangs come to fight.</summary>
@@ -76,7 +84,9 @@ public static class DockBlocks
                 Industrial.Stack(site, x, 4, Math.Abs(x) < 20 ? 2 : site.Dice.Range(1, 4));
             site.Body.Paint(Iron).Ledge(0, 5.2f, 3, 16, 0.4f, 0.4f);
             site.Board(Signage.FreightYard, 0, 5.6f, 2.9f, 9);
-            site.Lamp(36, 4);
+            site.Floodlight(36, 4);
+            site.Cargo(-20, 7);
+            site.Stripe(Ochre, 0, 9.5f, 61, 0.25f);
             Industrial.Clutter(site, 20, 7);
         });
     }
@@ -94,6 +104,13 @@ public static class DockBlocks
         site.Patch(Surface.Asphalt, Tarmac, -16, -21, 14, 38);
         using (site.At(-16, -14))
             site.AroundWalls(8, 10, (_, length) => site.Stripe(Ochre, 0, 0, length, 0.25f, 2));
+        site.PaintBays(-32, -8, 3, 3, 6, Palette.OffWhite);
+        site.PaintBays(-2, -8, 3, 3, 6, Palette.OffWhite);
+        DowntownBlocks.Planter(site, 0, -34, 13, 4, 0.35f, Trees.Palm);
+        DowntownBlocks.Planter(site, -33, -34, 8, 4, 0.35f, Trees.Palm);
+        site.Stand(YardModels.Trailer, -20, 28);
+        site.Cargo(-8, 22);
+        site.Cargo(-30, 21);
         foreach (var z in Spread(12, 3))
             site.Prop(PropKind.Cone, -25, z - 20);
     }

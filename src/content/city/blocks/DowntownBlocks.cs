@@ -15,7 +15,7 @@ public static class DowntownBlocks
     /// <summary>Four plots around a crossing of lanes; one may be a small square, and one a round tower.</summary>
     public static void Towers(Site site)
     {
-        site.Pave(Surface.Slabs, Granite);
+        site.Pave(Surface.Piazza, Granite);
         site.Disc(Surface.Cobbles, Palette.Terracotta.Shaded(1.1f), 0, 0, 5.5f);
         int odd = site.Dice.Range(0, 4);
         foreach (var (plot, (x, z)) in new[] { (-22f, -22f), (22, -22), (-22, 22), (22, 22) }.Index())
@@ -33,7 +33,7 @@ public static class DowntownBlocks
     /// <summary>The tallest tower, which ends the view from the plaza.</summary>
     public static void Spire(Site site)
     {
-        site.Pave(Surface.Slabs, Stone);
+        site.Pave(Surface.Piazza, Stone);
         site.Patch(Surface.Cobbles, Palette.Terracotta, 0, -29, 8, 22);
         var tower = new Tower(site, Facade.Fins, Palette.TealGlass, Color.Hex(0xF0E2C4));
         tower.Lobby(36, 36, Signage.Meridian);
@@ -56,11 +56,12 @@ public static class DowntownBlocks
 
     public static void Plaza(Site site)
     {
-        site.Pave(Surface.Slabs, Color.Hex(0xE3D3B6));
+        site.Pave(Surface.Piazza, Color.Hex(0xE8D8BC));
         site.Patch(Surface.Cobbles, Color.Hex(0xCF8F70), 0, 0, 9, 80);
         site.Patch(Surface.Cobbles, Color.Hex(0xCF8F70), 0, 10, 80, 6);
         using (site.At(0, 10))
             Monument(site);
+        site.Gulls(0, 27, 14);
 
         Planter(site, -26, -26, 8, 7, 0.8f, null);
         Planter(site, -27, -14, 10, 9, 1.3f, null);
@@ -71,8 +72,11 @@ public static class DowntownBlocks
             Planter(site, side * 26, 28, 16, 14, 0.4f, Trees.Oak);
             Planter(site, side * 27, -1, 14, 7, 0.4f, Trees.Maple);
             site.FlowerBed(side * 26, 23, 13, 1.6f, 0.4f);
-            site.Lamp(side * 6.5f, -14);
-            site.Flag(side * 7 - 1, 34, Palette.CourierTeal);
+            site.Lamp(side * 5.5f, -10);
+            site.Put(StreetModels.Banners, side * 5.5f, -10, 90);
+            Parterre(site, side * 11.5f, -13, side);
+            Parterre(site, side * 11.5f, 33, side);
+            site.Flag(side * 5.5f, 36, Palette.CourierTeal);
             site.Prop(PropKind.Bench, side * 18.8f, -1, side * 90);
             site.Prop(PropKind.Bench, side * 26, 19.8f);
         }
@@ -109,6 +113,16 @@ public static class DowntownBlocks
             site.Plant(tree, along, 0.5f);
             site.Bush(along + 1.8f, -1.2f);
         }
+    }
+
+    /// <summary>A low bed of flowers under a cherry tree, with a bench on the side toward the middle.</summary>
+    static void Parterre(Site site, float x, float z, int side)
+    {
+        Planter(site, x, z, 6, 8, 0.4f, null);
+        site.Plant(Trees.Cherry, x, z + 1, 0.85f, 0.4f);
+        site.FlowerBed(x, z - 2.6f, 4.6f, 1.4f, 0.4f);
+        site.FlowerBed(x - side * 1.8f, z + 1, 1.1f, 4.6f, 0.4f);
+        site.Prop(PropKind.Bench, x - side * 3.5f, z, side * 90);
     }
 
     static void PocketSquare(Site site)

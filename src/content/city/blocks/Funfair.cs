@@ -31,8 +31,13 @@ public static class Funfair
         {
             site.Mass(site.Body, SignalRed, side * 7, 0, -36, 1, 8, 1);
             site.Flag(side * 7, -36, Ochre, 3, 8);
+            site.Bunting(new(side * 7, 8, -36), new(6 + side * 5, 12, 11), 2.5f);
+            site.Stand(StreetModels.PicnicTable, side * 9, -24, 90);
         }
 
+        site.Body.Canopy(new(27, 4, 28), 9, 6, Awnings[3], 16);
+        site.Drum(Palette.OffWhite, 27, 0, 28, 8, 3.5f);
+        site.Flag(27, 28, SignalRed, 3, 9.8f);
         site.Board(Signage.Funfair, 0, 5.4f, -36, 13);
     }
 

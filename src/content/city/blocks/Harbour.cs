@@ -1,4 +1,5 @@
 using Content.City.Buildings;
+using Content.City.Furniture;
 using Content.City.Ground;
 using Content.City.Plan;
 using Content.City.Sites;
@@ -24,6 +25,12 @@ public static class Harbour
         }
 
         Industrial.Clutter(site, 20, 8);
+        site.Cargo(-20, 6);
+        site.Cargo(32, 6);
+        site.Stand(YardModels.Trailer, -2, 5);
+        site.PaintBays(0, 5, 5, 14, 5, Ochre);
+        site.Floodlight(40, 3);
+        site.Gulls(0, 22, Edge + 10);
         switch (site.Cell.Row)
         {
             case 1:

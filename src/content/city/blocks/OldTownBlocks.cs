@@ -22,7 +22,12 @@ public static class OldTownBlocks
     public static void Terraces(Site site)
     {
         site.Pave(Surface.Cobbles, Setts);
-        site.AroundBlock(side => Street(site, side));
+        site.AroundBlock(side =>
+        {
+            Street(site, side);
+            if (side < 2 && CityPlan.HasTerraces(new(site.Cell.Column - side, site.Cell.Row - (1 - side))))
+                Festoon(site);
+        });
         Courtyard(site);
     }
 
@@ -61,6 +66,7 @@ public static class OldTownBlocks
 
     public static void Courtyard(Site site)
     {
+        site.Disc(Surface.Slabs, Stone, 0, 0, 6);
         foreach (var (x, z) in new[] { (-14f, -13f), (14, -13), (-14, 13), (14, 13) })
         {
             if (site.Dice.Chance(0.65f))
@@ -82,7 +88,9 @@ public static class OldTownBlocks
     public static void Market(Site site)
     {
         site.Pave(Surface.Cobbles, Color.Hex(0xD2B79C));
-        site.Disc(Surface.Slabs, Stone, 0, 6, 13);
+        site.Disc(Surface.Piazza, Stone, 0, 6, 15);
+        site.Patch(Surface.Slabs, Stone, 0, -24, 7, 32, 2);
+        site.Gulls(0, 38, 6);
         site.AroundBlock(side =>
         {
             if (side == 2)
@@ -91,6 +99,16 @@ public static class OldTownBlocks
 
         using (site.At(0, 6))
             ClockTower(site);
+        foreach (var side in new[] { -1, 1 })
+        {
+            site.Lamp(side * 4.6f, -30);
+            site.FlowerBed(side * 8, -32, 4, 6);
+            site.CafeTable(side * 12, 19, Awnings[0]);
+            site.CafeTable(side * 16, 21, Awnings[0]);
+            using (site.At(side * 11, -21))
+                Stall(site);
+        }
+
         foreach (var z in Spread(45, 5).Select(z => z - 8))
         {
             foreach (var side in new[] { -1, 1 })
@@ -98,7 +116,19 @@ public static class OldTownBlocks
                 using (site.At(side * 21, z, side * 90))
                     Stall(site);
                 site.Plant(Trees.Oak, side * 33, z, 1.15f);
+                site.Bunting(new(side * 4, 12, 6), new(side * 22.3f, 3.2f, z), 0.8f);
             }
+        }
+    }
+
+    /// <summary>Bunting in a zigzag to the houses across the street.</summary>
+    static void Festoon(Site site)
+    {
+        const float Here = StreetGrid.BlockHalf - Building, Across = -2 * StreetGrid.Frontage - Here;
+        foreach (var x in new[] { -22f, 22 })
+        {
+            site.Bunting(new(x - 12, 10, Here), new(x, 10, Across), 1.6f);
+            site.Bunting(new(x + 12, 10, Here), new(x, 10, Across), 1.6f);
         }
     }
 

@@ -128,7 +128,10 @@ public static class SeasideBlocks
                 continue;
 
             site.Plant(site.Dice.Pick(Trees.Garden), spot.X, spot.Y, site.Dice.Range(1.1f, 1.6f));
-            site.Bush(spot.X + 3, spot.Y - 2);
+            if (site.Dice.Chance(0.15f))
+                site.Stand(StreetModels.PicnicTable, spot.X - Math.Sign(spot.X) * 2.6f, spot.Y, 90);
+            else
+                site.Bush(spot.X + 3, spot.Y - 2);
         }
     }
 }

@@ -14,10 +14,10 @@ public static class Joiner
     public static void Sash(Site site, float x, float y, float width, float height, bool sill = true)
     {
         if (site.Dice.Chance(0.08f))
-            site.Body.Paint(LampLight.Shaded(0.85f), new(0.6f, 0.3f));
+            site.Panes.Paint(LampLight.Shaded(0.8f), new(0.6f, 0.15f));
         else
-            site.Body.Paint(Window.Shaded(site.Dice.Range(0.8f, 1.35f)), Finish.Glass);
-        site.Body.Front(x, y, Proud, width, height);
+            site.Panes.Paint(Window.Shaded(site.Dice.Range(0.8f, 1.35f)), Finish.Glass);
+        site.Panes.Front(x, y, Proud, width, height);
 
         site.Near.Paint(Palette.OffWhite).Front(x, y - 0.1f, Proud / 2, width + 0.24f, height + 0.22f)
             .Front(x, y, Proud - 0.03f, 0.06f, height).Front(x, y + height * 0.64f, Proud - 0.03f, width, 0.06f);
@@ -32,7 +32,7 @@ public static class Joiner
 
     public static void Door(Site site, float x, Color color, float y = 0)
     {
-        site.Body.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
+        site.Panes.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
         site.Near.Paint(Palette.OffWhite).Front(x, y, Proud + 0.02f, 1.5f, 2.5f).Paint(Stone).Block(x, y, -0.3f, 1.7f, 0.1f, 0.6f);
         site.Near.Paint(Window, Finish.Glass).Front(x, y + 1.3f, Proud - 0.04f, 0.7f, 0.75f);
         site.Near.Paint(Ochre, Finish.Paint).Front(x + 0.42f, y + 1, Proud - 0.04f, 0.08f, 0.14f);
@@ -46,6 +46,36 @@ public static class Joiner
         int panes = Math.Max(1, (int)(width / bay));
         for (int i = 0; i <= panes; i++)
             site.Near.Front(x + width * ((float)i / panes - 0.5f), y, Proud - 0.05f, 0.11f, height);
+    }
+
+    /// <summary>Two lit shelves of goods behind a shop window.</summary>
+    public static void Display(Site site, float x, float y, float width)
+    {
+        site.Near.Paint(Color.Hex(0x8F7358), new(0.55f, 0.22f)).Front(x, y, Proud - 0.01f, width, 1.8f);
+        foreach (var shelf in new[] { y + 0.15f, y + 1 })
+        {
+            site.Near.Paint(Palette.Wood).Front(x, shelf - 0.05f, Proud - 0.025f, width, 0.05f);
+            foreach (var along in Bays(width, 0.6f).Where(_ => site.Dice.Chance(0.8f)))
+            {
+                site.Near.Paint(site.Dice.Pick(site.Dice.Chance(0.5f) ? Pastels : Awnings), new(0.5f, 0.2f))
+                    .Front(x + along, shelf, Proud - 0.025f, site.Dice.Range(0.2f, 0.45f), site.Dice.Range(0.2f, 0.6f));
+            }
+        }
+    }
+
+    /// <summary>Iron landings joined by ladders, from the first floor up.</summary>
+    public static void FireEscape(Site site, float firstLanding, int floors, float storey)
+    {
+        site.Near.Paint(Iron);
+        for (int floor = 0; floor < floors; floor++)
+        {
+            var (y, side) = (firstLanding + floor * storey, floor % 2 * 2 - 1);
+            site.Near.Ledge(0, y, -0.5f, 4.6f, 0.07f, 1).Ledge(0, y + 0.95f, -0.98f, 4.6f, 0.05f, 0.05f);
+            foreach (var x in Spread(5.1f, 9))
+                site.Near.Front(x, y, -0.98f, 0.05f, 0.95f);
+            if (floor + 1 < floors)
+                site.Near.Beam(new(1.6f * side, y, -0.5f), new(-1.4f * side, y + storey, -0.5f), 0.6f, 0.07f);
+        }
     }
 
     /// <summary>Striped canvas, hung with its top at <paramref name="y"/>.</summary>

@@ -1,3 +1,4 @@
+using Content.City.Furniture;
 using Content.City.Sites;
 using static Content.City.Sites.CityPalette;
 using static Content.City.Sites.Shapes;
@@ -70,12 +71,14 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
             foreach (var x in Spread(length - 1, bays))
             {
                 Joiner.Glazed(site, x, 0.4f, (length - 1) / bays - 1.2f, 4.8f, Iron, 1.5f);
-                if (Math.Abs(x) > 1 && site.Dice.Chance(0.3f))
-                    site.Board(site.Dice.Pick(Signage.Shops), x, 3.9f, -0.3f, 3.8f);
+                if (Math.Abs(x) > 1 && site.Dice.Chance(0.55f))
+                    Shop(x, (length - 1) / bays - 1.2f);
             }
 
             Joiner.Door(site, -0.75f, Iron);
             Joiner.Door(site, 0.75f, Iron);
+            site.Put(StreetModels.PotPlant, -2.4f, -0.6f, scale: 1.3f);
+            site.Put(StreetModels.PotPlant, 2.4f, -0.6f, scale: 1.3f);
             site.Near.Paint(Iron, Finish.Satin).Ledge(0, 3.3f, -1, 6, 0.22f, 2);
             if (wall % 2 == 0)
                 site.Board(name, 0, 5.6f, -0.15f, 8.5f);
@@ -97,6 +100,14 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
             Roofs.Flat(site, width + 0.5f, depth + 0.5f, cladding);
     }
 
+    void Shop(float x, float width)
+    {
+        var sign = site.Dice.Pick(Signage.Shops);
+        site.Board(sign, x, 4.1f, -0.3f, 4.2f);
+        site.Near.Paint(sign.Back).Beam(new(x, 3.8f, 0), new(x, 3.2f, -1.4f), width, 0.08f);
+        Joiner.Display(site, x, 0.6f, width);
+    }
+
     void Floor(float length, int bays, float y)
     {
         site.Body.Paint(facade.DarkBands ? glass.Shaded(0.62f) : cladding, facade.DarkBands ? Finish.Paint : default)
@@ -106,10 +117,10 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
         foreach (var x in Spread(length, bays).Where(_ => site.Dice.Chance(0.2f)))
         {
             if (site.Dice.Chance(0.14f))
-                site.Body.Paint(LampLight.Shaded(0.85f), new(0.8f, 0.2f));
+                site.Panes.Paint(LampLight.Shaded(0.85f), new(0.8f, 0.2f));
             else
-                site.Body.Paint(glass.Shaded(site.Dice.Pick(0.7f, 1.12f, 1.25f)), Finish.Glass);
-            site.Body.Front(x, y + facade.Band, Joiner.Proud, length / bays, Storey - facade.Band);
+                site.Panes.Paint(glass.Shaded(site.Dice.Pick(0.7f, 1.12f, 1.25f)), Finish.Glass);
+            site.Panes.Front(x, y + facade.Band, Joiner.Proud, length / bays, Storey - facade.Band);
         }
     }
 

@@ -1,3 +1,4 @@
+using Content.City.Furniture;
 using Content.City.Sites;
 using static Content.City.Sites.CityPalette;
 using static Content.City.Sites.Shapes;
@@ -99,12 +100,10 @@ public sealed class Townhouse
         Joiner.Glazed(site, -1.2f, 0.6f, display, 2.4f, Palette.OffWhite);
         Joiner.Door(site, door, joinery);
         site.Board(sign, -1.2f, 3.28f, -0.16f, 4.7f);
-        foreach (var x in Bays(display, 0.9f))
-        {
-            var goods = site.Dice.Pick(Pastels).Shaded(0.8f);
-            site.Near.Paint(goods, new(0.5f, 0.15f)).Front(x - 1.2f, 0.74f, Joiner.Proud - 0.02f, 0.5f, site.Dice.Range(0.25f, 0.8f));
-        }
-
+        Joiner.Display(site, -1.2f, 0.6f, display);
+        site.Put(site.Dice.Pick(StreetModels.PotPlant, StreetModels.Chalkboard), door - 1.3f, -0.6f, site.Dice.Range(60f, 120));
+        site.Near.Paint(Iron).Ledge(0.5f - width / 2, 3.95f, -0.55f, 0.05f, 0.05f, 1.1f);
+        site.Near.Paint(sign.Back).Cylinder(new(0.47f - width / 2, 3.5f, -0.65f), new(0.53f - width / 2, 3.5f, -0.65f), 0.42f, sides: 8);
         if (site.Dice.Chance(0.65f))
             Joiner.Awning(site, -1.2f, 3.2f, display + 0.4f, site.Dice.Pick(Awnings));
     }
@@ -123,10 +122,19 @@ public sealed class Townhouse
     void PlainWall(float length, bool hasDoor)
     {
         Joiner.Rows(site, length, SillOf(0), upperFloors, Storey, 3.6f, 1.1f);
-        if (hasDoor)
-            Joiner.Door(site, 0, joinery);
+        foreach (var x in Bays(length - 1, 3.6f).Where(x => !hasDoor || Math.Abs(x) > 1.5f))
+            Joiner.Sash(site, x, 1.4f, 1.1f, 1.7f);
+        if (!hasDoor)
+            return;
+
+        Joiner.Door(site, 0, joinery);
+        site.Near.Paint(LampLight, Finish.Lamp).Ledge(0, 2.75f, -0.12f, 0.25f, 0.25f, 0.24f);
+        if (isBrick)
+            Joiner.FireEscape(site, GroundFloor + 0.3f, upperFloors, Storey);
+        if (site.Dice.Chance(0.4f))
+            site.Stand(StreetModels.Skip, 3.2f, -0.7f);
         else
-            Joiner.Rows(site, length, 1.4f, 1, bay: 3.6f, width: 1.1f);
+            site.Put(StreetModels.PotPlant, 1.3f, -0.5f);
     }
 
     void Roof(float width, float depth)

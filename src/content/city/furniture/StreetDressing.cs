@@ -28,13 +28,14 @@ public static class StreetDressing
             site.Lamp(x, KerbSide);
         foreach (var x in new float[] { -29, -7, 7, 29 })
         {
-            if (TreeOf(site) is not { } tree)
+            if (TreeOf(site) is not { } tree || (Math.Abs(x) < 10 && Lots.ShowOffTheirFront.Contains(site.Cell)))
                 continue;
 
             site.Stripe(Bark.Shaded(0.8f), x, KerbSide + 0.35f, 1.3f, 0.8f);
             site.Plant(tree, x, KerbSide, 0.95f);
         }
 
+        LocalColour(site);
         site.Prop(site.Dice.Pick(PropKind.Hydrant, PropKind.Hydrant, PropKind.Postbox), 34, WallSide);
         site.Prop(PropKind.Bin, -35, WallSide);
         if (site.District is District.Downtown or District.OldTown or District.Beach && site.Dice.Chance(0.6f))
@@ -81,6 +82,24 @@ public static class StreetDressing
         }
 
         site.Solid((from + to) / 2, 0, z, to - from, height, 0.3f);
+    }
+
+    static void LocalColour(Site site)
+    {
+        switch (site.District)
+        {
+            case District.Downtown:
+                site.Put(StreetModels.Banners, -18, KerbSide);
+                site.Put(StreetModels.Banners, 18, KerbSide);
+                site.Stand(site.Dice.Pick(StreetModels.BusShelter, StreetModels.PosterColumn, StreetModels.CycleHoops), 29, 0.7f);
+                break;
+            case District.Docks when !site.Cell.IsWaterfront:
+                site.PowerLine(KerbSide, -33, -7, 7, 33);
+                break;
+            case District.OldTown or District.Beach when site.Dice.Chance(0.4f):
+                site.Stand(StreetModels.PosterColumn, 37, 0.4f);
+                break;
+        }
     }
 
     static Tree? TreeOf(Site site) => site.District switch

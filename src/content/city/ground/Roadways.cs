@@ -107,6 +107,8 @@ public static class Roadways
         foreach (var z in new[] { Centre + 1.5f, Centre + 4.5f })
         {
             const float Y = Layer * Site.LayerGap;
+            Weathering.Track(site, new(0, Y, z - 0.75f), StreetGrid.Spacing, 1.1f, 0.13f);
+            Weathering.Track(site, new(0, Y, z + 0.75f), StreetGrid.Spacing, 1.1f, 0.13f);
             site.Stripe(White, 7 - Stop, z, 2.4f, 0.2f, Layer);
             site.Markings.PolygonFacing(Vector3.Up, new(4.4f - Stop, Y, z), new(5.8f - Stop, Y, z - 0.4f), new(5.8f - Stop, Y, z + 0.4f));
         }

@@ -1,4 +1,5 @@
 using Content.City.Life.Pickups;
+using Content.City.Life.Traffic;
 using Content.Economy;
 using Content.Npc;
 
@@ -16,7 +17,7 @@ public static class Respawners
         (PickupTemplates.HealthPacks[1], Places.Terminal.Offset(right: -10)),
         (PickupTemplates.Armour, Places.PoliceStation.Offset(right: 5)),
         (PickupTemplates.Armour, Places.ArmyYard.Offset(right: 6, ahead: -10)),
-        (PickupTemplates.Energy, Places.PlazaNorth.Offset(right: 12)),
+        (PickupTemplates.Energy, Places.PlazaNorth.Offset(right: 3)),
         (PickupTemplates.Energy, Places.BallCourt.Offset(right: 6)),
         (PickupTemplates.Money, Places.Casino.Offset(right: 18, ahead: -4)),
         (PickupTemplates.Ammunition[AmmoTypes.mm9], Places.Courtyard.Offset(right: -6, ahead: 18)),
@@ -36,6 +37,8 @@ public static class Respawners
         var holder = city.AddChild("Respawners");
         foreach (var (pickup, spot) in Supplies)
             Add(holder, pickup, RespawnedObjectType.Pickup, new(pickup.Name, spot));
+        foreach (var (vehicle, bay) in ParkedVehicles.All)
+            Add(holder, vehicle, RespawnedObjectType.Entity, bay with { Position = bay.Offset(up: 0.3f) });
         AddPeople(holder);
     }
 
@@ -57,11 +60,11 @@ public static class Respawners
         Post(NpcTemplates.Guard, Places.ArmyYard, 5, 28, 0).SpawnGuardNpc = true;
         Post(NpcTemplates.Maniac, Places.TankFarm, 8, 8, 0).SpawnManiacNpc = true;
 
-        Place[] meetingSpots = [Places.Plaza, Places.Market, Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
+        Place[] meetingSpots = [Places.Plaza with { Position = Places.Plaza.Offset(-4, 9) }, Places.Market, Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
         foreach (var (index, spot) in meetingSpots.Index())
         {
-            Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, -12.6f, 3, 80);
-            Post(NpcTemplates.Greeters[(index + 1) % NpcTemplates.Greeters.Length], spot, -11, 3.4f, 250);
+            Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, -4.2f, 2, 80);
+            Post(NpcTemplates.Greeters[(index + 1) % NpcTemplates.Greeters.Length], spot, -2.8f, 2.3f, 250);
         }
     }
 }

@@ -61,6 +61,9 @@ public static class CityPlan
 
     public static District DistrictOf(Cell cell) => cell.IsWaterfront ? Waterfront.DistrictOf(cell) : KindOf(cell).District;
 
+    /// <summary>Whether tall houses line all four sides.</summary>
+    public static bool HasTerraces(Cell cell) => DistrictOf(cell) == District.OldTown && !Landmarks.ContainsKey(cell);
+
     static (District District, Action<Site> Build) KindOf(Cell cell) => Kinds[Rows[3 - cell.Row][cell.Column + 3]];
 
     static Site[] DrawAll()
@@ -75,11 +78,16 @@ public static class CityPlan
     {
         var site = new Site(cell, DistrictOf(cell));
         if (cell.IsWaterfront)
-        {
             Waterfront.Build(site);
-            return site.Complete();
-        }
+        else
+            DrawBlock(site, cell);
 
+        Weathering.Apply(site);
+        return site.Complete();
+    }
+
+    static void DrawBlock(Site site, Cell cell)
+    {
         Roadways.AroundBlock(site);
         Landmarks.GetValueOrDefault(cell, KindOf(cell).Build)(site);
         foreach (var offset in Places.MetroStations.Select(station => station.Position - cell.Centre).Where(IsInsideBlock))
@@ -87,8 +95,6 @@ public static class CityPlan
             using (site.At(offset.X, offset.Z))
                 MetroEntrance.Build(site);
         }
-
-        return site.Complete();
     }
 
     static bool IsInsideBlock(Vector3 offset) => Math.Max(Math.Abs(offset.X), Math.Abs(offset.Z)) < StreetGrid.BlockHalf;

@@ -1,3 +1,5 @@
+using Content.City.Blocks;
+
 namespace Content.City.Plan;
 
 /// <summary>Where the one-of-a-kind blocks are.</summary>
@@ -23,4 +25,7 @@ public static class Lots
     public static readonly Cell Hangars = new(1, 3);
     public static readonly Cell Terminal = new(2, 3);
     public static readonly Cell ArmyYard = new(3, 3);
+
+    /// <summary>Blocks whose middle is kept free of street trees, to be seen from afar.</summary>
+    public static readonly Cell[] ShowOffTheirFront = [Plaza, Spire, Hospital, Police, Casino, Green, Funfair];
 }

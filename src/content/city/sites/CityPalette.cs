@@ -7,7 +7,7 @@ public static class CityPalette
     public static readonly Color DarkStone = Color.Hex(0x8F8A84);
     public static readonly Color Concrete = Color.Hex(0xB9B5AC);
     public static readonly Color Pavement = Color.Hex(0xCFC4B2);
-    public static readonly Color Tarmac = Color.Hex(0x52565F);
+    public static readonly Color Tarmac = Color.Hex(0x5E626C);
     public static readonly Color RoofFelt = Color.Hex(0x77757A);
     public static readonly Color Iron = Color.Hex(0x2C3A40);
     public static readonly Color Rust = Color.Hex(0xA5583A);

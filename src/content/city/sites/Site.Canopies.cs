@@ -1,3 +1,5 @@
+using Content.City.Plan;
+
 namespace Content.City.Sites;
 
 // Trees and awnings, which fade when the camera looks through them. Those of one tile share a material and fade together.

@@ -83,4 +83,14 @@ public sealed partial class Site
 }
 
 /// <summary>Something as it is seen from above: a patch of a surface, or else a solid of some height.</summary>
-public sealed record MapShape(Vector2[] Outline, Color Color, float Height, Surface? Surface = null);
+public sealed record MapShape(Vector2[] Outline, Color Color, float Height, Surface? Surface = null)
+{
+    /// <summary>Outlines are convex, so a point inside lies on the same side of every edge.</summary>
+    public bool Contains(Vector2 point)
+    {
+        int sides = 0;
+        for (int i = 0; i < Outline.Length; i++)
+            sides += Math.Sign(Vector2.Cross(Outline[(i + 1) % Outline.Length] - Outline[i], point - Outline[i]));
+        return Math.Abs(sides) == Outline.Length;
+    }
+}

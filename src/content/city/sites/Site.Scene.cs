@@ -18,26 +18,31 @@ public sealed partial class Site
     /// <summary>Rescue volumes keep this far inside walls and roofs, in metres.</summary>
     const float RescueMargin = 1;
 
-    (Mesh Mesh, Material Material)[] lasting = [];
-    Mesh[] nearTiles = [];
+    static readonly Material GrimeMaterial =
+        new() { Name = "Grime", Unlit = true, Blend = Blend.Alpha, TwoSided = true, IsDecal = true, Order = -5 };
+
+    (Mesh Mesh, Material Material, float Range)[] parts = [];
     Mesh full = null!;
     Mesh far = null!;
-    Mesh markings = null!;
 
     /// <summary>Makes the meshes; nothing may be drawn afterwards.</summary>
     public Site Complete()
     {
-        lasting =
+        const float Always = float.PositiveInfinity;
+        parts =
         [
-            (Body.Build("Body"), Material.Default),
-            (Surface.Brickwork.Cover(Brick.Build("Brick")), Surface.Brickwork.Material),
-            (Surface.Ribbed.Cover(Ribbed.Build("Ribbed")), Surface.Ribbed.Material),
-            (Surface.Shingles.Cover(Shingles.Build("Shingles")), Surface.Shingles.Material),
-            (Lettering.Build("Lettering"), Signage.Material),
+            (Body.Build("Body"), Material.Default, Always),
+            (Surface.Brickwork.Cover(Brick.Build("Brick")), Surface.Brickwork.Material, Always),
+            (Surface.Ribbed.Cover(Ribbed.Build("Ribbed")), Surface.Ribbed.Material, Always),
+            (Surface.Shingles.Cover(Shingles.Build("Shingles")), Surface.Shingles.Material, Always),
+            (Lettering.Build("Lettering"), Signage.Material, Always),
+            (Panes.Build("Panes"), Material.Default, FarRange),
+            (Markings.Build("Markings"), Materials.Decal, MarkingsRange),
+            (Grime.Build("Grime"), GrimeMaterial, NearRange),
+            .. MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
         ];
-        nearTiles = MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize);
-        (full, far, markings) = (Full.Build("Full"), Far.Build("Far"), Markings.Build("Markings"));
         CompleteCanopies();
+        (full, far) = (Full.Build("Full"), Far.Build("Far"));
         Array.ForEach(builders, builder => builder.Clear());
         return this;
     }
@@ -73,11 +78,8 @@ public sealed partial class Site
     {
         MeshVisual Show(Mesh mesh, Material material) => root.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true });
 
-        foreach (var (mesh, material) in lasting.Where(part => part.Mesh.TriangleCount > 0))
-            Show(mesh, material);
-        foreach (var tile in nearTiles)
-            Show(tile, Material.Default).DrawDistance = NearRange;
-        Show(markings, Materials.Decal).DrawDistance = MarkingsRange;
+        foreach (var (mesh, material, range) in parts.Where(part => part.Mesh.TriangleCount > 0))
+            Show(mesh, material).DrawDistance = range;
         root.Add(new DetailLevels
         {
             Levels = [new(FullRange, [Show(full, Material.Default), .. AddCanopies(root)]), new(FarRange, Show(far, Material.Default))],

@@ -18,7 +18,7 @@ public sealed partial class Site
         Cell = cell;
         District = district;
         Dice = new(1000 + cell.Column * 37 + cell.Row * 1013);
-        builders = [Body, Brick, Ribbed, Shingles, Lettering, Markings, Near, Full, Far];
+        builders = [Body, Brick, Ribbed, Shingles, Lettering, Panes, Markings, Grime, Near, Full, Far];
         At(cell.Centre.X, cell.Centre.Z);
     }
 
@@ -39,6 +39,12 @@ public sealed partial class Site
     public MeshBuilder Shingles { get; } = new();
 
     public MeshBuilder Lettering { get; } = new();
+
+    /// <summary>Window glass, which only the lower qualities leave out in the distance.</summary>
+    public MeshBuilder Panes { get; } = new();
+
+    /// <summary>See-through shade and dirt on the ground.</summary>
+    public MeshBuilder Grime { get; } = new();
 
     /// <summary>Paint on the ground.</summary>
     public MeshBuilder Markings { get; } = new();

@@ -5,7 +5,8 @@ public sealed class Surface
 {
     public static readonly Surface Asphalt = new("Asphalt", 24, 512, (u, v) => 0.8f + 0.1f * Blotches(u, v, 4) + 0.1f * Grain(u, v, 400));
     public static readonly Surface Slabs = new("Slabs", 8, 512, (u, v) => Bond(u, v, 8, 8, 0, 0.035f, 0.74f, 0.08f));
-    public static readonly Surface Cobbles = new("Cobbles", 5, 512, (u, v) => Bond(u, v, 10, 16, 0.5f, 0.1f, 0.68f, 0.18f));
+    public static readonly Surface Cobbles = new("Cobbles", 4.4f, 512, (u, v) => Bond(u, v, 14, 20, 0.5f, 0.11f, 0.72f, 0.17f));
+    public static readonly Surface Piazza = new("Piazza", 10, 640, Inlaid);
     public static readonly Surface Yard = new("Yard", 24, 512, (u, v) => Bond(u, v, 4, 4, 0, 0.012f, 0.74f, 0.07f) - 0.12f * Blotches(u, v, 6));
     public static readonly Surface Grass = new("Grass", 28, 512, (u, v) => 0.72f + 0.17f * Blotches(u, v, 5) + 0.11f * Grain(u, v, 230));
     public static readonly Surface Sand = new("Sand", 20, 512, (u, v) => 0.87f + 0.07f * Blotches(u, v, 8) + 0.06f * Grain(u, v, 400));
@@ -50,6 +51,14 @@ public sealed class Surface
         if (v * rows % 1 < joint || along % 1 < joint * columns / rows)
             return jointShade;
         return shade - variety * Calc.Hash((int)along % columns, row) - 0.03f * Grain(u, v, 200);
+    }
+
+    /// <summary>Slabs between dark bands, with a diamond in each field.</summary>
+    static float Inlaid(float u, float v)
+    {
+        var fromMiddle = Vector2.Abs(new Vector2(u, v) - new Vector2(0.5f));
+        var isInlay = Math.Max(fromMiddle.X, fromMiddle.Y) > 0.45f || fromMiddle.X + fromMiddle.Y is < 0.06f or (> 0.13f and < 0.15f);
+        return Bond(u, v, 20, 20, 0, 0.06f, 0.8f, 0.09f) * (isInlay ? 0.76f : 1);
     }
 
     static float Grain(float u, float v, int count) => Calc.Hash((int)(u * count), (int)(v * count));

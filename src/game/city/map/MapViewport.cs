@@ -1,6 +1,6 @@
 namespace Game.City.Map;
 
-/// <summary>Keeps the map camera's picture as many pixels large as the widget that shows it.</summary>
+/// <summary>Shows the map camera's picture, and keeps that as many pixels large as this widget is.</summary>
 public sealed class MapViewport : Component
 {
     public RenderTexture Target = null!;
@@ -9,5 +9,9 @@ public sealed class MapViewport : Component
     {
         var side = Calc.RoundToInt(this.Rect.Size.X * Canvas.Scale);
         Target.Resize(side, side);
+
+        var picture = Require<Picture>();
+        if (picture.Sprite?.Size.X != side)
+            picture.Sprite = new(Target);
     }
 }

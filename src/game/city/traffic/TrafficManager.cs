@@ -104,7 +104,7 @@ public sealed partial class TrafficManager : Component
         if (!trafficSpawnEnabled)
             return;
 
-        if (currentVehicleCount < MaxCountVehicles && m_CitizenSpawnVehicles is not null)
+        if (currentVehicleCount < MaxCountVehicles)
             currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
             currentPedestrianCount += SpawnTraffic(1, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);

@@ -44,7 +44,7 @@ public static class MapPicture
     }
 
     /// <summary>Calmer than in the street, so that routes and marks stand out.</summary>
-    static Color Muted(Color color) => Color.Lerp(color, Color.Hex(0x8C96A8), 0.3f).Shaded(0.92f);
+    static Color Muted(Color color) => Color.Lerp(color, Color.Hex(0x9AA6B8), 0.18f);
 
     /// <summary>The line around the island at which the ground has fallen to a height.</summary>
     static IEnumerable<Vector2> Contour(float height) => Outlines.Circle(1, 720).Select(direction =>

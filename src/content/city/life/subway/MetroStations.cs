@@ -13,6 +13,7 @@ public static class MetroStations
     {
         var manager = scene.Add("Metro").Add(new MetroManager());
         manager.MetroPanel = Panel(canvas, manager).AddTo(canvas.Panels).Find<MetroPanel>();
+        scene.AfterBuild(() => scene.Require<PlayerInteractionsManager>().GetInMetroButton!.Require<Button>().Clicked += manager.GetInMetro);
         foreach (var place in Places.MetroStations)
             AddStation(manager.Object.AddChild(place.Name, place.Position, place.Euler));
     }

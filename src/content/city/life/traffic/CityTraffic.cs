@@ -1,4 +1,5 @@
 using Content.City.Plan;
+using Content.Vehicles;
 
 namespace Content.City.Life.Traffic;
 
@@ -11,15 +12,40 @@ public static class CityTraffic
     public static void AddTo(Scene scene)
     {
         var traffic = scene.Add("Traffic");
+        var patrol = ListOf(AiDrivers.Police, VehicleTemplates.PoliceCar);
         traffic.Add(new TrafficManager
         {
             CollisionDetectionLayes = LayerMask.Of(Layers.BigDynamic, Layers.Character),
             m_RoadMapCars = RoadNetwork.BakeStreets(traffic),
             m_RoadMapPedestrian = RoadNetwork.BakeSidewalks(traffic),
             CiviliansWeightPoints = Neighbourhoods.AddTo(traffic),
+            m_CitizenSpawnVehicles = ListOf(AiDrivers.Traffic, VehicleTemplates.Civilian),
+            m_CopsSpawnList = new([patrol, patrol, patrol, patrol, ListOf(AiDrivers.Tank, VehicleTemplates.PoliceTank)]),
+            TransformerVehiclesPrefab = [VehicleTemplates.RobotCar],
+            TransformerAutopilotPrefab = AiDrivers.Robot.As<TransformerAutopilot>(),
             TransformerSpawnCooldown = RobotWavePeriod,
+            VehicleDriversWeight = traffic.Add(Drivers()),
         });
         AddRobotTestingGround(scene);
+    }
+
+    static SpawnVehicleList ListOf(Template driver, params Template<DrivableVehicle>[] models) => new(driver, new() { m_Details = [.. models] });
+
+    static VehicleDriversWeight Drivers()
+    {
+        static VehicleDriversWeight.VehicleDistribution Seat(Template<DrivableVehicle> model, params Template[] drivers) =>
+            new(model, new() { Chances = [.. drivers.Select(driver => new PrefabDistribution.Chance(driver, 1))] });
+
+        return new()
+        {
+            DefaultDriver = DummyDrivers.Civilians[0],
+            VehicleDistributions =
+            [
+                .. VehicleTemplates.Civilian.Select(model => Seat(model, DummyDrivers.Civilians)),
+                Seat(VehicleTemplates.PoliceCar, DummyDrivers.Officer),
+                Seat(VehicleTemplates.PoliceTank, DummyDrivers.Soldier),
+            ],
+        };
     }
 
     /// <summary>Whoever stands between the fuel tanks draws robot cars at once.</summary>

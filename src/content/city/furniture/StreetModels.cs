@@ -1,0 +1,72 @@
+using Content.City.Sites;
+using static Content.City.Sites.CityPalette;
+using static Content.City.Sites.Shapes;
+
+namespace Content.City.Furniture;
+
+/// <summary>Fixed furniture of sidewalks and squares; each stands on its origin and faces -z.</summary>
+public static class StreetModels
+{
+    public static readonly Mesh BusShelter = MeshBuilder.Make("Bus shelter", mesh =>
+    {
+        mesh.Paint(Palette.CourierTeal, Finish.Satin).Ledge(0, 2.5f, 0, 4.4f, 0.14f, 1.5f)
+            .BothSides(() => mesh.Block(2, 0, 0.55f, 0.1f, 2.5f, 0.1f).Block(2, 0, -0.5f, 0.1f, 2.5f, 0.1f));
+        mesh.Paint(Glazing[4], Finish.Glass).Ledge(-0.6f, 0.3f, 0.55f, 2.7f, 2, 0.04f);
+        mesh.Paint(Awnings[4], new(0.5f, 0.4f)).Ledge(1.35f, 0.3f, 0.55f, 1.2f, 2, 0.1f);
+        mesh.Paint(Palette.OffWhite, Finish.Lamp).Roundel(1.35f, 1.55f, 0.48f, 0.38f).Front(1.35f, 0.65f, 0.48f, 0.8f, 0.14f);
+        mesh.Paint(Boards).Ledge(-0.5f, 0.45f, 0.25f, 2.4f, 0.06f, 0.4f);
+    });
+
+    public static readonly Mesh PosterColumn = MeshBuilder.Make("Poster column", mesh =>
+    {
+        Vector3[] Ring(float y) => Outlines.Circle(0.55f, 8).Level(Vector3.Up * y);
+        mesh.Paint(Joinery[0], Finish.Satin).Post(0, 0, 0, 0.62f, 0.4f, 8)
+            .Lathe(new(0, 2.6f, 0), [new(0.75f, 0), new(0.7f, 0.15f), new(0.3f, 0.5f), new(0, 0.95f)], 8);
+        mesh.Loft([Ring(0.4f), Ring(1.5f), Ring(2.6f)], caps: false, paint: (row, side) => mesh.Paint(
+            (side / 2 + row) % 2 == 0 ? Awnings[(side / 2 + 2 * row) % Awnings.Length] : Pastels[side / 2]));
+    });
+
+    public static readonly Mesh PotPlant = MeshBuilder.Make("Pot plant", mesh => mesh
+        .Paint(Palette.Terracotta).Post(0, 0, 0, 0.24f, 0.55f, 6, 0.34f)
+        .Paint(Hedge.Shaded(1.15f)).Ellipsoid(new(0, 1, 0), new(0.42f, 0.58f, 0.42f), 5, smooth: false));
+
+    public static readonly Mesh Chalkboard = MeshBuilder.Make("Chalkboard", mesh => mesh
+        .Paint(Palette.Wood).Slab([new(-0.28f, 0), new(0.28f, 0), new(0, 1.05f)], 0.62f)
+        .Paint(Palette.Charcoal).Slab([new(-0.24f, 0.22f), new(0.24f, 0.22f), new(0.04f, 0.97f), new(-0.04f, 0.97f)], 0.5f));
+
+    public static readonly Mesh CycleHoops = MeshBuilder.Make("Cycle hoops", mesh =>
+    {
+        foreach (var x in Spread(3.2f, 4))
+            mesh.Paint(Palette.Steel, Finish.Paint).Tube([new(x, 0, -0.35f), new(x, 0.8f, -0.3f), new(x, 0.8f, 0.3f), new(x, 0, 0.35f)], 0.035f, sides: 4);
+    });
+
+    public static readonly Mesh Skip = MeshBuilder.Make("Skip", mesh => mesh
+        .Paint(Freight[3], Finish.Satin).Taper(new(0, 0.1f, 0), new(1.8f, 0.9f), new(2, 1.1f), 1.05f)
+        .Paint(Iron).Taper(new(0, 1.15f, 0), new(2.05f, 1.15f), new(1.9f, 0.7f), 0.15f).Block(0, 0, 0, 1.5f, 0.1f, 0.7f));
+
+    public static readonly Mesh Banners = MeshBuilder.Make("Banners", mesh => mesh
+        .Paint(Palette.CourierTeal).Ledge(0, 4.4f, 0.5f, 0.03f, 1.9f, 0.7f)
+        .Paint(Ochre).Ledge(0, 4.4f, -0.5f, 0.03f, 1.9f, 0.7f).Ledge(0, 4.7f, 0.5f, 0.05f, 0.2f, 0.72f));
+
+    public static readonly Mesh PicnicTable = MeshBuilder.Make("Picnic table", mesh => mesh
+        .Paint(Boards).Ledge(0, 0.72f, 0, 2, 0.06f, 0.85f).Ledge(0, 0.42f, -0.75f, 2, 0.05f, 0.28f).Ledge(0, 0.42f, 0.75f, 2, 0.05f, 0.28f)
+        .Paint(Palette.Wood).BothSides(() => mesh.Block(0.7f, 0, 0, 0.08f, 0.72f, 0.6f).Ledge(0.7f, 0.33f, 0, 0.07f, 0.09f, 1.7f)));
+
+    public static readonly Mesh Playground = MeshBuilder.Make("Playground", mesh =>
+    {
+        mesh.Paint(SignalRed, Finish.Paint).Beam(new(-1.8f, 2.5f, 0), new(1.8f, 2.5f, 0), 0.12f).BothSides(() => mesh
+            .Paint(SignalRed).Beam(new(1.8f, 0, -1), new(1.8f, 2.5f, 0), 0.1f).Beam(new(1.8f, 0, 1), new(1.8f, 2.5f, 0), 0.1f)
+            .Paint(Iron).Block(0.5f, 0.55f, 0, 0.025f, 1.95f, 0.025f).Block(1.1f, 0.55f, 0, 0.025f, 1.95f, 0.025f)
+            .Paint(Ochre).Ledge(0.8f, 0.5f, 0, 0.7f, 0.05f, 0.25f));
+        mesh.Paint(Awnings[3], Finish.Paint).Block(4, 0, 1, 1.3f, 1.8f, 1.3f).Paint(Ochre).Beam(new(4, 1.8f, 0.4f), new(4, 0.15f, -2.4f), 0.8f, 0.1f);
+    });
+
+    /// <summary>A model that is solid as far as its bounds go.</summary>
+    public static void Stand(this Site site, Mesh model, float x, float z, float turn = 0)
+    {
+        using var frame = site.At(x, z, turn);
+        var (centre, size) = (model.Bounds.Centre, model.Bounds.Size);
+        site.Put(model, 0, 0);
+        site.Solid(centre.X, 0, centre.Z, size.X, model.Bounds.Max.Y, size.Z);
+    }
+}

@@ -1,0 +1,29 @@
+using Content.Vehicles;
+
+namespace Content.City.Life.Traffic;
+
+/// <summary>One of every kind of vehicle that traffic does not bring, and a few cars for whoever needs one.</summary>
+public static class ParkedVehicles
+{
+    static readonly (VehicleList Model, Place Bay)[] Parked =
+    [
+        (VehicleList.Pregunta, Places.Parking.StartCar),
+        (VehicleList.MotoCrosser, Places.Parking.StartMotorcycle),
+        (VehicleList.Bike, Places.Parking.Bicycle),
+        (VehicleList.Ambulance, Places.Parking.Ambulance),
+        (VehicleList.Police, Places.Parking.PoliceCar),
+        (VehicleList.Avalanche, Places.Parking.Tank),
+        (VehicleList.Bigfoot, Places.Parking.Mech),
+        (VehicleList.Spider, Places.Parking.SecondMech),
+        (VehicleList.Helicopter, Places.Helipad),
+        (VehicleList.Cessna, Places.Parking.Plane),
+        (VehicleList.ShadowFighter, Places.Parking.SecondPlane),
+        (VehicleList.Jeep, Places.Parking.Bays[0]),
+        (VehicleList.Taxi, Places.Parking.Bays[2]),
+        (VehicleList.Universal, Places.Parking.Bays[5]),
+        (VehicleList.Hammster, Places.Parking.Bays[6]),
+        (VehicleList.MotoCrosser, Places.StuntPark with { Position = Places.StuntPark.Offset(right: -6) }),
+    ];
+
+    public static IEnumerable<(Template Vehicle, Place Bay)> All => Parked.Select(bay => ((Template)VehicleTemplates.Of(bay.Model), bay.Bay));
+}

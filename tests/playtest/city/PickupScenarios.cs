@@ -1,0 +1,76 @@
+using Content.City;
+using Content.City.Life.Pickups;
+using Content.Economy;
+
+namespace Playtests.City;
+
+static class PickupScenarios
+{
+    static readonly Vector3 FirstAnchor = Hoards.Spots[1][0];
+
+    [Scenario("city")]
+    static void ACollectiblePaysAndIsAnnounced(Playtest game)
+    {
+        game.StartInCity();
+        game.TravelTo(FirstAnchor + Vector3.Left * 5, heading: 90);
+        game.Shot("collectible");
+        int money = PlayerInfoManager.Money;
+
+        game.WalkTo(FirstAnchor);
+        Assert.Equal(money + 2000, PlayerInfoManager.Money);
+        game.Expect("You have collected 1 / 10 of Golden Anchors", seconds: 3);
+
+        // Finds are saved with the achievements, as the pause menu opens.
+        game.Press(Key.Escape);
+    }
+
+    [Scenario("city", After = nameof(ACollectiblePaysAndIsAnnounced))]
+    static void AFoundCollectibleStaysGoneAfterARestart(Playtest game)
+    {
+        game.StartInCity();
+        game.TravelTo(FirstAnchor + Vector3.Left * 5, heading: 90);
+
+        Assert.Equal(1, CollectionPickUpsManager.Instance!.countAmmount[CollectionPickUpsManager.CollectionTypes.Harnix]);
+        Assert.DoesNotContain(Stage.FindAll<CollectionPickup>(), piece => Vector3.Distance(piece.Transform.Position, FirstAnchor) < 1);
+        Assert.NotEmpty(Stage.FindAll<CollectionPickup>());
+    }
+
+    [Scenario("city")]
+    static void EverythingThatRespawnsStandsFreeOnSomething(Playtest game)
+    {
+        game.StartInCity();
+        static bool StandsFree(Vector3 spot) =>
+            Casts.Ray(spot + Vector3.Up, Vector3.Down, out var hit, 1.6f, Layers.StaticWorld, triggers: false) && hit.Point.Y < spot.Y + 0.3f
+            && !Casts.AnyInSphere(spot + Vector3.Up * 0.9f, 0.5f, Layers.StaticWorld, triggers: false);
+
+        var spots = Stage.FindAll<ObjectRespawner>(includeInactive: true).Select(respawner => respawner.Transform.Position);
+        Assert.Empty(spots.Where(spot => !StandsFree(spot)));
+    }
+
+    [Scenario("city")]
+    static void EachKindOfPickupGivesWhatItShows(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
+        Template[] row =
+        [
+            PickupTemplates.HealthPacks[1], PickupTemplates.Energy, PickupTemplates.Armour, PickupTemplates.Money,
+            PickupTemplates.Weapon(WeaponNameList.Shotgun, ItemIds.Weapon(WeaponNameList.Shotgun)), PickupTemplates.Ammunition[AmmoTypes.cal12],
+        ];
+        var lying = row.Select((kind, i) => PoolManager.Instance.GetFromPool(kind, Places.OpenGround.Offset(1.4f * i - 3, 4 + i), Quaternion.Identity)).ToList();
+        int Stock(int id) => ShopManager.Instance.GetBIValue(id, ItemsManager.Instance.GetItem(id)!.ShopVariables.gemPrice);
+        var (kits, shells) = (Stock(ItemIds.HealthKit), Stock(ItemIds.Ammo(AmmoTypes.cal12)));
+        game.Wait(0.5f);
+        game.Shot("pickups");
+
+        foreach (var spot in lying.ConvertAll(pickup => pickup.Transform.Position))
+            game.WalkTo(spot);
+
+        Assert.DoesNotContain(lying, pickup => pickup.Active);
+        Assert.Equal(kits + 1, Stock(ItemIds.HealthKit));
+        Assert.True(Stock(ItemIds.Ammo(AmmoTypes.cal12)) > shells);
+        Assert.Equal(AmmoTypes.cal12, PlayerManager.Instance.WeaponController.CurrentWeapon!.AmmoType);
+        Assert.True(game.Shows("ArmorBar"));
+    }
+}

@@ -1,0 +1,74 @@
+using Content.City.Plan;
+
+namespace Playtests.City;
+
+/// <summary>Takes notes on the traffic, once a second.</summary>
+sealed class TrafficWatch(Playtest game)
+{
+    readonly Dictionary<Component, (Vector3 Spot, float Since)> rests = [];
+    int carSightings, offLane, walkerSightings, offSidewalk;
+
+    public int MostSeenAtOnce { get; set; }
+
+    /// <summary>In seconds.</summary>
+    public float LongestCarWait { get; private set; }
+
+    public float LongestWalkerWait { get; private set; }
+
+    public float ShareOffLane => (float)offLane / carSightings;
+
+    public float ShareOffSidewalk => (float)offSidewalk / walkerSightings;
+
+    public int CarsNear(Vector3 spot) => game.Traffic.Vehicles.Count(car => Vector3.Distance(car.Transform.Position, spot) < 28);
+
+    public void Look()
+    {
+        foreach (var car in game.Traffic.Vehicles)
+        {
+            carSightings++;
+            offLane += IsInLane(car.Transform) ? 0 : 1;
+            LongestCarWait = Math.Max(LongestCarWait, Rested(car));
+            if (Rested(car) is > 70 and < 71.5f || !IsInLane(car.Transform) && offLane % 20 == 0) Console.WriteLine($"{Time.Now:F0} {car.Name} {car.Transform.Position:F1} h{car.Transform.Forward.Heading:F0} rest {Rested(car):F0} blocked {car.GetInChildren<TrafficDriver>()?.IsBlocked}");
+        }
+
+        foreach (var walker in game.Traffic.Npcs.Where(npc => npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian))
+        {
+            walkerSightings++;
+            offSidewalk += IsOnWalkway(walker.Transform.Position) ? 0 : 1;
+            LongestWalkerWait = Math.Max(LongestWalkerWait, Rested(walker));
+        }
+        dead += game.Traffic.Npcs.Count(npc => npc.CurrentControllerType != BaseNPC.NPCControllerType.Pedestrian);
+    }
+    int dead;
+
+    public override string ToString() => $"carwait {LongestCarWait} walkwait {LongestWalkerWait} offlane {ShareOffLane} offwalk {ShareOffSidewalk} most {MostSeenAtOnce} cars {carSightings} walkers {walkerSightings} upset {dead}";
+
+    /// <summary>Metres east and north of the nearest crossing.</summary>
+    static Vector3 FromCrossing(Vector3 spot)
+    {
+        static float Offset(float value) => value - StreetGrid.Lines.MinBy(line => Math.Abs(line - value));
+        return new(Offset(spot.X), 0, Offset(spot.Z));
+    }
+
+    /// <summary>Between the centre line and the right-hand kerb, or else in or just out of a crossing.</summary>
+    static bool IsInLane(Transform car)
+    {
+        var offset = FromCrossing(car.Position);
+        var (near, far) = (Math.Min(Math.Abs(offset.X), Math.Abs(offset.Z)), Math.Max(Math.Abs(offset.X), Math.Abs(offset.Z)));
+        var across = Math.Abs(offset.X) == near ? offset with { Z = 0 } : offset with { X = 0 };
+        return far < StreetGrid.StopLine || (near < StreetGrid.Kerb - 0.5f && Vector3.Dot(across, car.Right) > 0.3f);
+    }
+
+    static bool IsOnWalkway(Vector3 spot)
+    {
+        var offset = Vector3.Abs(FromCrossing(spot));
+        return Math.Abs(offset.X - StreetGrid.Walkway) < 2 || Math.Abs(offset.Z - StreetGrid.Walkway) < 2;
+    }
+
+    float Rested(Component mover)
+    {
+        if (!rests.TryGetValue(mover, out var rest) || Vector3.Distance(rest.Spot, mover.Transform.Position) > 1.5f)
+            rests[mover] = rest = (mover.Transform.Position, Time.Now);
+        return Time.Now - rest.Since;
+    }
+}
