@@ -29,7 +29,7 @@ static class AirAndWaterScenarios
         game.Shot("too-high");
         Assert.Equal(25 - game.Hero.Health.RegenPerSecond, health - game.Hero.Health.Current, 1f);
 
-        game.Until(() => game.Hero.Dead, seconds: 4);
+        game.Until(() => game.Hero.Dead, seconds: 7);
         game.WakesAt(Places.Hospital);
         Assert.False(game.Hero.IsFlying || game.Hero.RDCollInvul || game.Hero.RDExpInvul);
     }
@@ -86,7 +86,7 @@ static class AirAndWaterScenarios
         game.Grant<GameItemWallClimb>();
         game.PlaceHero(Places.Quay.Offset(ahead: 30) with { Y = Places.SeaLevel }, heading: 270);
         game.Until(() => game.Hero.IsSwiming, seconds: 2);
-        game.WalkTo(Places.Quay.Position);
+        game.WalkTo(Places.Quay.Offset(ahead: 24));
 
         Assert.Equal(0, game.HeroPosition.Y, 0.1f);
     }

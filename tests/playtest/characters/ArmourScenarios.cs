@@ -66,7 +66,7 @@ static class ArmourScenarios
 
     static void ProvokeOfficers(Playtest game, int count)
     {
-        game.PlaceHero(Places.OpenGround);
+        game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
         for (int i = 0; i < count; i++)
             PoolManager.Instance.GetFromPool(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2 * i - 3, ahead: 9), Quaternion.Identity);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);

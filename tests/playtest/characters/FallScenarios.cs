@@ -39,11 +39,11 @@ static class FallScenarios
     static void ASuperLandingMakesAShockWaveInsteadOfHurting(Playtest game)
     {
         game.StartInCity();
-        game.Wait(1);
         game.Grant<GameItemSuperLanding>();
+        var bystander = game.StandFacingSomebody(metres: 12);
         game.PlaceHero(Places.OpenGround.Offset(up: 30));
 
-        game.Until(() => Stage.Find<Explosion>() is not null, seconds: 4);
+        game.Until(() => bystander.GetRagdollHips() is not null, seconds: 4);
         Assert.Equal("HeroLanding", game.HeroMoves.MainAnimator.CurrentState().Name);
         game.Strip("super-landing", seconds: 0.64f, pictures: 4);
 

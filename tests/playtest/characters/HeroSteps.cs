@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Npc;
 
 namespace Playtests.Characters;
 
@@ -10,6 +11,16 @@ static class HeroSteps
     {
         Stage.ActiveScene.FindAll<T>().ForEach(ability => ability.Enable());
         game.Wait(0.6f);
+    }
+
+    /// <summary>Takes the hero to open ground, with a passer-by standing still ahead of him.</summary>
+    public static HumanoidStatusNPC StandFacingSomebody(this Playtest game, float metres)
+    {
+        game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
+        var person = PoolManager.Instance.GetFromPool(NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: metres), Quaternion.Identity);
+        game.Frames(2);
+        person.CurrentController!.Enabled = false;
+        return person.Require<HumanoidStatusNPC>();
     }
 
     /// <summary>Sits through the death screen, and checks that the hero is whole and answers the keys again.</summary>

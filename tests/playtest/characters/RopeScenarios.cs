@@ -1,5 +1,4 @@
 using Content.City;
-using Content.Npc;
 
 namespace Playtests.Characters;
 
@@ -75,10 +74,8 @@ static class RopeScenarios
     static void RopesAPedestrianAndPullsThemIn(Playtest game)
     {
         StartWithRope(game);
-        game.PlaceHero(Places.OpenGround);
-        var place = Places.OpenGround.Offset(ahead: 14);
-        var person = PoolManager.Instance.GetFromPool(NpcTemplates.Greeters[0], place, Quaternion.Identity).Require<HumanoidStatusNPC>();
-        game.Face(place + Vector3.Up * 1.1f);
+        var person = game.StandFacingSomebody(metres: 14);
+        game.Face(person.Transform.Position + Vector3.Up * 1.1f);
 
         game.Press(Key.Q);
         game.Strip("drag-throw", seconds: 0.32f, pictures: 2);

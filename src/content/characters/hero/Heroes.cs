@@ -107,7 +107,7 @@ public static partial class Heroes
         var rope = root.AddChild("Rope");
         rope.Add(new LineVisual
         {
-            WorldSpace = false, Width = 0.045f, Color = Color.Hex(0xFFF1D0),
+            WorldSpace = false, Width = 0.05f, Color = Palette.CourierOrange,
             Material = new() { Name = "Rope", Shader = Shader.Reveal, Unlit = true, TwoSided = true },
         });
         return rope.Add(new Rope { HookPlaceholder = muzzle.Transform });

@@ -54,8 +54,8 @@ public static partial class HumanClips
     public static AnimationClip RopeHang => field ??= Cycle("RopeHang", 1.2f, phase =>
     {
         float swing = Calc.Sin(360 * phase);
-        return Upright.Hips(36, -12).Torso(-10, -10, 8).EyesFront(-15).Leg(Left, 48 + 7 * swing, 95, 35).Leg(Right, -8 - 6 * swing, 30, 45)
-            .Arm(Right, 158, 6, 6).Arm(Left, -32, 42 + 5 * swing, 38);
+        return Upright.Hips(62, -8).Torso(-4, -8, 8).EyesFront(10).Leg(Left, 58 + 7 * swing, 100, 35).Leg(Right, -8 - 6 * swing, 30, 45)
+            .Arm(Right, 156, 10, 4).Arm(Left, -32, 42 + 5 * swing, 38);
     });
 
     /// <summary>The yank comes at 0.5 s.</summary>

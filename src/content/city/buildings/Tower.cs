@@ -6,12 +6,13 @@ using static Content.City.Sites.Shapes;
 namespace Content.City.Buildings;
 
 /// <summary>How a tower's glass is divided: the height of the band at each floor, and the width and depth of the piers.</summary>
+/// <remarks>Piers deeper than 0.2 m would swallow a climber, who holds on to the glass between them.</remarks>
 public sealed record Facade(float Band, float Pier, float Relief, bool DarkBands)
 {
-    public static readonly Facade Curtain = new(0.7f, 0.14f, 0.2f, DarkBands: true);
-    public static readonly Facade Masonry = new(1.7f, 1.4f, 0.35f, DarkBands: false);
+    public static readonly Facade Curtain = new(0.7f, 0.14f, 0.14f, DarkBands: true);
+    public static readonly Facade Masonry = new(1.7f, 1.4f, 0.18f, DarkBands: false);
     public static readonly Facade Ribbons = new(1.8f, 0, 0, DarkBands: false);
-    public static readonly Facade Fins = new(1.1f, 0.75f, 0.45f, DarkBands: true);
+    public static readonly Facade Fins = new(1.1f, 0.75f, 0.2f, DarkBands: true);
     public static readonly Facade[] All = [Curtain, Masonry, Ribbons, Fins, Curtain, Masonry];
 }
 

@@ -1,0 +1,121 @@
+using Content.City;
+using Content.Vehicles;
+
+namespace Playtests.Characters;
+
+static class VehicleDoorScenarios
+{
+    [Scenario("characters")]
+    static void PullsADriverOutAndRollsOutAtSpeed(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround);
+        var driver = SeatDriver(car);
+        game.PlaceHero(Places.OpenGround.Offset(right: 1.8f, ahead: -1), Places.OpenGround.Heading);
+
+        game.GetIn(car);
+        Assert.InRange(Vector3.Distance(game.Hero.Transform.Position, car.VehiclePoints.EnterFromPositions[0].Position), 0, 1);
+        Strip(game, car, "pull-out", seconds: 2.24f);
+        Assert.False(driver.HaveDriver);
+        game.Throughout(() => !game.Shows("GetOutButton"), seconds: 2.6f);
+        game.Until(() => game.Shows("GetOutButton"), seconds: 0.3f);
+        Assert.InRange(Vector3.Distance(game.Hero.GetHips().Position, game.Hub.DriverHips!.Position), 0, 0.02f);
+
+        game.Hold(Key.W);
+        game.Until(() => car.Speed() > 30, seconds: 6);
+        game.Release(Key.W);
+        game.Press(Key.F);
+        Strip(game, car, "roll-out", seconds: 1.6f);
+        Assert.NotNull(game.Hero.CurrentRagdoll);
+
+        game.Until(() => game.Hero.IsRunning, seconds: 9);
+        WalksAway(game);
+    }
+
+    [Scenario("characters")]
+    static void StepsIntoTheNearerCarAndOutAgain(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.ParkBesideHero(VehicleList.Jeep, Places.OpenGround);
+        var start = game.HeroPosition;
+        PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), Places.OpenGround.Offset(right: -6.4f), Places.OpenGround.Rotation);
+        game.WalkTo(Places.OpenGround.Offset(right: -4.6f), within: 0.3f);
+        game.Until(() => game.Hub.LastDrivableVehicle != car, seconds: 1);
+        game.WalkTo(start, within: 0.3f);
+
+        game.GetIn(car);
+        Strip(game, car, "get-in", seconds: 1.6f);
+        game.GetOut();
+        Strip(game, car, "get-out", seconds: 1.12f);
+
+        Assert.True(game.Hero.IsRunning && game.Hero.Transform.Parent is null);
+        Assert.False(game.Shows("GetInButton"));
+        game.Until(() => game.Shows("GetInButton"), seconds: 4.2f);
+    }
+
+    [Scenario("characters")]
+    static void WakesOnFootAfterDyingInAnySeat(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var model in new[] { VehicleList.Taxi, VehicleList.MotoCrosser, VehicleList.Bike, VehicleList.Avalanche, VehicleList.Helicopter, VehicleList.Spider })
+        {
+            game.TakeVehicle(model, Places.OpenGround);
+
+            game.Hero.Die();
+
+            game.WakesAt(Places.Hospital);
+            Assert.True(game.Hero.rootModel.Active && game.Hero.GetHips().IsUnder(game.Hero.Transform), $"{model} kept the hero's body.");
+        }
+    }
+
+    [Scenario("characters")]
+    static void KicksACarDownTheRunway(Playtest game)
+    {
+        game.StartInCity();
+        game.Grant<GameItemSuperKick>();
+        var car = game.ParkBesideHero(VehicleList.MamasCar, Places.OpenGround);
+        game.PlaceHero(Places.OpenGround.Offset(ahead: -3), Places.OpenGround.Heading);
+        game.Until(() => game.Shows("SuperKickButton"), seconds: 1);
+        var stamina = game.Hero.stats.stamina;
+
+        game.Press(Key.E);
+        Assert.Equal(stamina.Max - 50, stamina.Current, 0.5f);
+        game.SideStrip("kick", seconds: 0.32f, pictures: 4);
+        Assert.InRange(car.MainRigidbody.Velocity.Length(), 0, 0.5f);
+        game.Until(() => car.MainRigidbody.Velocity.Length() > 20, seconds: 0.14f);
+        game.Strip("kicked-car", seconds: 0.64f, pictures: 4);
+        Assert.False(SuperKick.isInKickState);
+
+        var person = PoolManager.Instance.GetFromPool(Content.Npc.NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: -1.7f), Quaternion.Identity);
+        game.Frames(2);
+        person.CurrentController!.Enabled = false;
+        game.Throughout(() => !game.Shows("SuperKickButton"), seconds: 1.7f);
+        game.Until(() => game.Shows("SuperKickButton"), seconds: 0.3f);
+        game.Press(Key.E);
+        game.Until(() => person.StatusNpc.Dead, seconds: 0.6f);
+    }
+
+    static DummyDriver SeatDriver(DrivableVehicle car)
+    {
+        var driver = PoolManager.Instance.GetFromPool(DummyDrivers.Civilians[0], car.Transform.Position, car.Transform.Rotation);
+        driver.Transform.Parent = car.Transform;
+        driver.InitDriver(car);
+        return driver;
+    }
+
+    static void WalksAway(Playtest game)
+    {
+        var start = game.HeroPosition;
+        game.Press(Key.S, seconds: 1.2f);
+        Assert.True(Vector3.Distance(game.HeroPosition, start) > 2.5f);
+    }
+
+    static void Strip(Playtest game, DrivableVehicle car, string name, float seconds)
+    {
+        for (int i = 1; i <= 8; i++)
+        {
+            game.ShotOf(car.Transform, $"{name}-{i}", new(-4.4f, 2, 3.4f));
+            game.Wait(seconds / 8);
+        }
+    }
+}
