@@ -9,10 +9,10 @@ static partial class ControlPanels
     const float SteeringRamp = 0.25f;
 
     static Widget Car() =>
-        Vehicle(ControlsType.Car, new CarControlPanel(), LookPad(), SteeringWheel(), Radio().InCell(0), Pedals().InCell(2));
+        Vehicle(ControlsType.Car, new CarControlPanel(), LookPad(), SteeringWheel(), Pedals().InCell(0));
 
     static Widget Motorcycle() =>
-        Vehicle(ControlsType.Moto, new CarControlPanel(), LookPad(), Handlebar(), Lean().InCell(0), Radio().InCell(0, 1), Pedals().InCell(2));
+        Vehicle(ControlsType.Moto, new CarControlPanel(), LookPad(), Handlebar(), Lean().InCell(0), Pedals().InCell(2));
 
     static Widget Bicycle()
     {
@@ -31,18 +31,18 @@ static partial class ControlPanels
     {
         var panel = new TankControlPanel { GetInAnimationLength = 1.5f };
         var fire = FireButton(Icons.Bomb).WithReloadRing(out panel.ReloadIndicator);
-        return Vehicle(ControlsType.Tank, panel, LookPad(), Stick(), fire.InCell(0), Radio().InCell(0, 1)).With(Lengthways());
+        return Vehicle(ControlsType.Tank, panel, LookPad(), Stick(), fire.InCell(0)).With(Lengthways());
     }
 
     static Widget Helicopter() => Gunner(ControlsType.Copter, new HelicopterControlPanel(),
-        Rocker("Vertical_Heli", (Icons.ArrowDown, "Ctrl", Key.LeftControl), (Icons.ArrowUp, "Space", Key.Space)).InCell(2), Radio().InCell(0, 1));
+        Rocker("Vertical_Heli", (Icons.ArrowDown, "Ctrl", Key.LeftControl), (Icons.ArrowUp, "Space", Key.Space)).InCell(2));
 
     static Widget Mech()
     {
         var left = Hold("TurnLeft", Icons.Left, "Q", new("TurnLeft", Key.Q)).InCell(3).Hidden();
         var right = Hold("TurnRight", Icons.Right, "E", new("TurnRight", Key.E)).InCell(2).Hidden();
         var panel = new MechControlPanel { RotateLeft = left, RotateRight = right, GetInAnimationLength = 1.5f };
-        return Gunner(ControlsType.Mech, panel, left, right, Radio().InCell(0, 1));
+        return Gunner(ControlsType.Mech, panel, left, right);
     }
 
     static Widget Aircraft()
@@ -53,7 +53,7 @@ static partial class ControlPanels
         var panel = new AircraftControlPanel { MoveJoystick = stick.Find<Joystick>(), AircraftSpeedSlider = throttle.Slider };
 
         // Pulling back raises the nose.
-        return Vehicle(ControlsType.Aircraft, panel, LookPad(), stick, lever.InCell(0), Radio().InCell(0, 1))
+        return Vehicle(ControlsType.Aircraft, panel, LookPad(), stick, lever.InCell(0))
             .With(new KeyAxis("Vertical", Backward, Forward) { RampTime = SteeringRamp });
     }
 
@@ -70,12 +70,13 @@ static partial class ControlPanels
     {
         var getOut = Offer("GetOutButton", Icons.Exit).InCell(0, 2);
         (panel as BoardingControlPanel)?.GetOutButton = getOut;
-        return Panel(type, panel, [.. widgets, getOut, TransformButton().InCell(2, 2)]).With(Sideways(SteeringRamp));
+
+        // The radio's own strip shows its keys.
+        return Panel(type, panel, [.. widgets, getOut, TransformButton().InCell(2, 2)])
+            .With(Sideways(SteeringRamp)).With(new KeyAxis(RadioManager.Axis, [Key.Period], [Key.Comma]));
     }
 
     static Widget Handlebar() => Stick("A D", AxisWidget.AxisOption.OnlyHorizontal);
 
     static Widget Lean() => Rocker("Lean", (Icons.Up, "Ctrl", Key.LeftControl), (Icons.Down, "Shift", Key.LeftShift));
-
-    static Widget Radio() => Rocker("Radio", (Icons.Radio, "<", Key.Comma), (Icons.Radio, ">", Key.Period));
 }

@@ -33,7 +33,7 @@ public static class CharactersContent
     {
         Links = DeathScreen.AddTo(GameCanvas.Of(scene)),
         BlackScreenLevel = 1,
-        FadeSpeed = 0.02f,
+        FadeSpeed = 0.01f,
         DeadMessage = "Knocked out",
         TextTypingDelay = 0.08f,
         HospitalRessurectPoint = Places.Hospital.AddTo(scene, "HospitalRespawn").Transform,

@@ -39,6 +39,6 @@ public static class Explosions
             ChangeHumanOnRagdoll = true,
             AffectedLayerMask = WeaponsContent.Targets,
             ExplosionBlockerLayerMask = LayerMask.Of(Layers.Terrain, Layers.ComplexStaticObject),
-            ForceMultipliers = new() { human = 0.9f, ragdoll = 0.3f, car = 7, hevyVehicle = 9, PDO = 0.25f },
+            ForceMultipliers = new() { human = 0.6f, ragdoll = 0.6f, car = 7, hevyVehicle = 9, PDO = 1 },
         }));
 }

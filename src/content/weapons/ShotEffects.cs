@@ -5,7 +5,7 @@ namespace Content.Weapons;
 /// <summary>Muzzle flashes, traces, beams and what a hit throws up.</summary>
 public static class ShotEffects
 {
-    static readonly Color Gunfire = Color.Hex(0xFFCF7A);
+    static readonly Color Gunfire = Color.Hex(0xFFB552);
     static readonly Gradient FadeOut = new((0.5f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static Template<LineVisual> LaserBeam { get; } = BeamOf("LaserBeam", WeaponColors.Laser, width: 0.09f);
@@ -70,9 +70,9 @@ public static class ShotEffects
     static GunSFX Flash(SceneObject parent, Color color)
     {
         var effect = parent.AddChild("MuzzleFlash");
-        Effects.Flash(effect, 0.4f, color).Lifetime = 0.06f;
+        Effects.Flash(effect, 0.28f, color.WithAlpha(0.8f)).Lifetime = 0.06f;
 
-        var tongue = Effects.Flash(effect, 0.15f, color);
+        var tongue = Effects.Flash(effect, 0.08f, color.WithAlpha(0.5f));
         (tongue.Sprite, tongue.Burst, tongue.Speed, tongue.Cone, tongue.Lifetime) = (Puffs.Glow, 5, (2, 11), 5, 0.06f);
 
         var smoke = Effects.Dust(effect, 0.25f, Color.White.WithAlpha(0.22f));

@@ -6,7 +6,7 @@ namespace Content.Weapons;
 public static class Strikes
 {
     /// <summary>Metres by which a trigger is larger than what it wraps, so that a blow which looks close enough lands.</summary>
-    public const float Forgiveness = 0.45f;
+    public const float Forgiveness = 0.36f;
 
     public static MeleeAttackState[] Of(MeleeWeapon.MeleeWeaponType family) => family switch
     {

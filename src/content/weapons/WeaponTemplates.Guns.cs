@@ -40,11 +40,11 @@ public static partial class WeaponTemplates
             .Fires(damage: 70, delay: 0.45f, scatter: 0.9f, kick: 3).Loads(AmmoTypes.Magnum357, 8),
         WeaponNameList.Uzi => Bullets("Hornet", WeaponTypes.SMG, Pistol, WeaponSounds.Submachine)
             .Fires(damage: 14, delay: 0.08f, scatter: 3.2f, kick: 0.25f).Loads(AmmoTypes.mm9, 32),
-        WeaponNameList.Ak74 => Bullets("Stevedore", WeaponTypes.Rifle, AssaultRifle, WeaponSounds.Rifle)
+        WeaponNameList.Ak74 => Bullets("Deckhand", WeaponTypes.Rifle, AssaultRifle, WeaponSounds.Rifle)
             .Fires(damage: 22, delay: 0.11f, scatter: 2, kick: 0.4f).Loads(AmmoTypes.NATO556mm, 30),
         WeaponNameList.M4A1 => Bullets("Kestrel Carbine", WeaponTypes.Rifle, SemiRiffle, WeaponSounds.Carbine)
             .Fires(damage: 27, delay: 0.1f, scatter: 1.1f, kick: 0.3f).Loads(AmmoTypes.NATO556mm, 30),
-        WeaponNameList.PKM => Bullets("Breakwater", WeaponTypes.Rifle, AssaultRifle, WeaponSounds.MachineGun)
+        WeaponNameList.PKM => Bullets("Hailstorm", WeaponTypes.Rifle, AssaultRifle, WeaponSounds.MachineGun)
             .Fires(damage: 34, delay: 0.1f, scatter: 2.6f, kick: 0.4f).Loads(AmmoTypes.mm762, 80, 2.2f, WeaponSounds.HeavyReload),
         WeaponNameList.Shotgun => Pellets("Bosun Pump", damage: 12, delay: 0.9f, scatter: 6, shells: 6),
         WeaponNameList.ShortShotgun => Pellets("Short Fuse", damage: 16, delay: 0.45f, scatter: 10, shells: 2),

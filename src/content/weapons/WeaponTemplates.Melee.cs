@@ -24,7 +24,7 @@ public static partial class WeaponTemplates
     static MeleeWeapon BuildHandWeapon(SceneObject root, WeaponNameList name, HandWeapon spec)
     {
         AddModel(root, WeaponModels.Of(name));
-        var edge = Strikes.AddTrigger(root, new(0, spec.Reach / 2, 0), Strikes.Forgiveness + spec.Reach / 2);
+        var edge = Strikes.AddTrigger(root, new(0, 0.6f * spec.Reach, 0), Strikes.Forgiveness + spec.Reach / 8);
         var weapon = root.Add(new MeleeWeapon
         {
             Name = spec.Name,

@@ -60,7 +60,7 @@ public static class SettingsPage
     static Widget ControlsTab(Widget? aimAssist)
     {
         var sensitivity = new CameraSensitivitySlider();
-        var slider = SliderBar("Sensitivity", 0.25f, 2.75f, value => sensitivity.SetValue = value).With(sensitivity);
+        var slider = SliderBar("Sensitivity", 0.2f, 3, value => sensitivity.SetValue = value).With(sensitivity);
         sensitivity.valueSlider = slider.Slider;
         return Scrolling(Column(8,
             Setting(Icons.Mouse, "Look sensitivity", Measured(slider, "0.0")),

@@ -6,8 +6,8 @@ static class GunParts
     /// <summary>Metres from the palm up to the bore.</summary>
     public const float Bore = 0.085f;
 
-    public static readonly Color Gunmetal = Color.Hex(0x39404D);
-    public static readonly Color Polymer = Color.Hex(0x20232B);
+    public static readonly Color Gunmetal = Color.Hex(0x5D6880);
+    public static readonly Color Polymer = Color.Hex(0x363B48);
     public static readonly Color Chrome = Color.Hex(0xC9D1DB);
     public static readonly Color Walnut = Color.Hex(0x9A5B2E);
     public static readonly Color Olive = Color.Hex(0x5F6E3F);

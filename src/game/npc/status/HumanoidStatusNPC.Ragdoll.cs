@@ -24,7 +24,7 @@ public sealed partial class HumanoidStatusNPC
     public void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector)
     {
         ReplaceOnRagdoll(canWakeUp);
-        GetRagdollHips()?.Object.Get<Body>()?.AddForce(forceVector);
+        GetRagdollHips()?.Object.Get<Body>()?.AddForce(forceVector, ForceKind.Impulse);
     }
 
     public void ReplaceOnRagdoll(float health, out SceneObject? initedRagdoll) => ReplaceOnRagdoll(health > 0, out initedRagdoll);

@@ -45,14 +45,10 @@ public sealed partial class Explosion : Component
         ExplosionSFX.Instance?.Emit(Transform.Position, ExplosionFxPrefab);
 
         explodedEntities.Clear();
-        Casts.OverlapSphere(Transform.Position, ExplosionRange, inRange, AffectedLayerMask);
-        foreach (var collider in inRange)
-        {
-            // An earlier victim may have taken this collider away with it.
-            if (collider.Exists() && collider.Object.ActiveInHierarchy && !IsIgnored(collider.Transform, ignoredGameObjects))
-                Reach(collider);
-        }
+        Sweep(ignoredGameObjects, Strike);
 
+        // The dead come second, so that those whom this blast has just killed are thrown too.
+        Sweep(ignoredGameObjects, ThrowCorpse);
         PoolManager.Instance.ReturnToPool(this);
     }
 
@@ -67,22 +63,37 @@ public sealed partial class Explosion : Component
         return false;
     }
 
-    void Reach(Collider collider)
+    /// <summary>Acts on every collider that the blast reaches.</summary>
+    void Sweep(SceneObject[]? ignored, Action<Collider, Impact> act)
     {
-        var point = collider.ClosestPointOnBounds(Transform.Position);
-        var offset = point - Transform.Position;
-        float share = ExplosionRange > 0 ? 1 - offset.Length() / ExplosionRange : 0;
-        if (share <= 0 || TargetIsBlocked(point))
-            return;
+        Casts.OverlapSphere(Transform.Position, ExplosionRange, inRange, AffectedLayerMask);
+        foreach (var collider in inRange)
+        {
+            // An earlier victim may have taken this collider away with it.
+            if (!collider.Exists() || !collider.Object.ActiveInHierarchy || IsIgnored(collider.Transform, ignored))
+                continue;
 
-        var impact = new Impact(point, offset.Normalized, MaxForce * share, MaxDamage * share);
+            var point = collider.ClosestPointOnBounds(Transform.Position);
+            var offset = point - Transform.Position;
+            float share = ExplosionRange > 0 ? 1 - offset.Length() / ExplosionRange : 0;
+            if (share > 0 && !TargetIsBlocked(point))
+                act(collider, new(point, offset.Normalized, MaxForce * share, MaxDamage * share));
+        }
+    }
+
+    void Strike(Collider collider, Impact impact)
+    {
         if (collider.Get<PseudoDynamicObject>() is { } prop)
             prop.ReplaceOnDynamic(ForceMultipliers.PDO * impact.Force * impact.Direction, Vector3.Zero);
         else if (collider.Get<RagdollDamageReciever>() is { } limb)
             Hurt(limb.RdStatus, impact);
         else if (collider.Get<HitEntity>() is { } entity)
             Hurt(entity.Whole, impact);
-        else if (collider.Get<RagdollMark>() != null)
+    }
+
+    void ThrowCorpse(Collider collider, Impact impact)
+    {
+        if (collider.Get<RagdollMark>() != null && collider.Get<HitEntity>() == null)
             PushRagdoll(collider.Get<Body>(), impact);
     }
 

@@ -26,9 +26,11 @@ public sealed class MeleeDamageTrigger : Component
         if (victim == owner || hitedObjectsList.Contains(victim) || owner.IsFriendOf(victim))
             return;
 
-        var position = Transform.Position;
+        // The trigger is roomy, so the blood is shown where it meets the body.
+        var position = other.ClosestPoint(Transform.Position);
+        var direction = (victim.AimPoint - Transform.Position).Normalized;
         hitedObjectsList.Add(victim);
-        weapon.InflictDamageEvent?.Invoke(weapon, owner, victim, position, (victim.AimPoint - position).Normalized, 0);
+        weapon.InflictDamageEvent?.Invoke(weapon, owner, victim, position, direction, 0);
         weapon.PlayHitSound(position);
     }
 

@@ -1,0 +1,156 @@
+using Content.City;
+using Playtests.Weapons;
+
+namespace Playtests.CameraInput;
+
+/// <summary>The camera behind the walking hero.</summary>
+static class OnFootScenarios
+{
+    [Scenario("camera_input")]
+    static void TheHeroRunsWhileTheMouseOrbitsTheView(Playtest game)
+    {
+        game.StartInCity();
+        game.Shot("on-foot");
+        game.PlaceHero(Places.OpenGround);
+        game.Wait(1.2f);
+
+        Assert.Equal(90, Eye.TurnFor(game, 785), 0.5f);
+        foreach (var (key, turn) in new[] { (Key.W, 0), (Key.S, 180), (Key.D, 90), (Key.A, -90) })
+        {
+            game.Hold(key);
+            game.Wait(0.8f);
+            var from = game.HeroPosition;
+            game.Wait(0.5f);
+            game.Release(key);
+            Assert.Equal(0, Calc.DeltaAngle((game.HeroPosition - from).Heading, Eye.Heading + turn), 8f);
+        }
+
+        game.MoveMouse(new(0, -3000), frames: 10);
+        Assert.Equal(80, Eye.Pitch, 0.1f);
+        game.MoveMouse(new(0, 3000), frames: 10);
+        Assert.Equal(-80, Eye.Pitch, 0.1f);
+        game.Throughout(() => Eye.Position.Y > game.HeroPosition.Y + 0.1f, seconds: 0.5f);
+    }
+
+    [Scenario("camera_input")]
+    static void AimingNarrowsTheViewAndShotsKickIt(Playtest game)
+    {
+        var range = new FiringRange(game);
+        range.Arm<RangedWeapon>(WeaponNameList.Magnum);
+        Assert.Equal(60, Eye.Lens.fieldOfView, 0.01f);
+
+        game.Hold(MouseButton.Right);
+        game.Until(() => Eye.Lens.fieldOfView <= 40.01f, seconds: 0.4f);
+        game.Face(FiringRange.At(30, up: 1.6f));
+        game.Wait(0.5f);
+        game.Shot("aiming");
+        for (int shot = 0; shot < 2; shot++)
+        {
+            float level = Eye.Pitch;
+            range.Attack();
+            game.Until(() => Eye.Pitch < level - 2, seconds: 0.1f);
+            game.Wait(0.3f);
+            Assert.Equal(level, Eye.Pitch, 0.05f);
+        }
+
+        game.Release(MouseButton.Right);
+        game.Until(() => Eye.Lens.fieldOfView >= 59.99f, seconds: 0.6f);
+    }
+
+    [Scenario("camera_input")]
+    static void AWallPullsTheCameraInAndNeverSwallowsIt(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.TallWall.Position, Places.TallWall.Heading + 180);
+        game.Wait(1.2f);
+        float wall = Places.TallWall.Offset(ahead: 5).Z;
+        float Distance() => Vector3.Distance(Eye.Position, game.HeroPosition + Vector3.Up * 1.6f);
+
+        game.Hold(Key.S);
+        game.Throughout(() => Distance() > 0.4f && Eye.Position.Z < wall, seconds: 0.9f);
+        game.Release(Key.S);
+        game.Wait(1);
+        game.Shot("against-a-wall");
+        Assert.InRange(Distance(), 0.5f, 2);
+
+        for (int flick = 0; flick < 24; flick++)
+        {
+            game.MoveMouse(new(600, 0));
+            Assert.True(Eye.Position.Z < wall, $"flick {flick}");
+            game.Wait(flick % 2 * 0.4f);
+        }
+    }
+
+    [Scenario("camera_input")]
+    static void AnAwningInTheWayFadesAndReturns(Playtest game)
+    {
+        game.StartInCity();
+        var cloth = Stage.FindWithTag(Tags.CameraTransparent).SelectMany(canopy => canopy.GetAll<BoxCollider>())
+            .Where(cover => cover.Size.Y < 1).MinBy(cover => Vector3.Distance(cover.Centre, Places.Market.Position))!;
+        var awning = cloth.Object;
+        game.PlaceHero(cloth.Centre with { Y = 0.1f } + Vector3.Back * 3.2f, heading: 180);
+        game.Wait(1.2f);
+
+        game.MoveMouse(new(0, -170), frames: 5);
+        game.Until(() => TransparencyManager.GetAlpha(awning) < 0.51f, seconds: 1);
+        game.Shot("through-an-awning");
+        game.MoveMouse(new(785, 170), frames: 5);
+        game.Until(() => TransparencyManager.GetAlpha(awning) == 1, seconds: 2);
+    }
+
+    [Scenario("camera_input")]
+    static void TheAlleyDrawsTheCameraCloser(Playtest game)
+    {
+        game.StartInCity();
+        var config = CameraManager.Instance.GetCurrentCameraMode().Configuration!;
+        game.PlaceHero(Places.Alley.Offset(ahead: -9));
+        game.WalkTo(Places.Alley.Position);
+        game.Until(() => config.GetFloat("Distance") == 2.6f, seconds: 1);
+        game.WalkTo(Places.Alley.Offset(ahead: 10));
+        game.Until(() => config.GetFloat("Distance") == 4, seconds: 1);
+    }
+
+    [Scenario("camera_input")]
+    static void AHardLandingDipsTheViewAndDeathCirclesTheBody(Playtest game)
+    {
+        _ = new FiringRange(game);
+        var dip = Stage.Find<Fall>()!;
+        float Height() => Eye.Position.Y - game.HeroPosition.Y;
+        float resting = Height();
+
+        game.Hero.Transform.Position += Vector3.Up * 3;
+        game.Until(() => dip.Playing, seconds: 3);
+        game.Until(() => Height() < resting - 0.1f, seconds: 0.4f);
+        game.Press(Key.Escape, seconds: 0.02f);
+        var paused = Eye.Position;
+        game.Throughout(() => Eye.Position == paused, seconds: 1);
+        game.Press(Key.Escape);
+        game.Throughout(() => Height() > resting - 2, seconds: 1.5f);
+
+        game.Hero.Die();
+        game.Until(() => Eye.Mode == Modes.Type.Dead && Math.Abs(Eye.Pitch - 50) < 0.1f, seconds: 1.5f);
+        game.Shot("dead");
+        game.Until(() => !CameraManager.Instance.IsBlending, seconds: 1);
+        float heading = Eye.Heading;
+        game.Wait(0.5f);
+        Assert.Equal(float.RadiansToDegrees(0.25f), Calc.DeltaAngle(heading, Eye.Heading), 2f);
+    }
+
+    [Scenario("camera_input")]
+    static void UnderWaterThereIsFog(Playtest game)
+    {
+        game.StartInCity();
+        game.Hero.Immortal = true;
+        game.Hub.TeleportPlayerToPosition(Places.DeepWater.Position);
+        game.Until(() => game.Hero.IsSwiming, seconds: 8);
+        game.Wait(1.5f);
+        Assert.False(Atmosphere.Fog);
+
+        game.MoveMouse(new(0, 400), frames: 10);
+        game.Until(() => Atmosphere.Fog, seconds: 0.5f);
+        game.Shot("under-water");
+        Assert.True(Eye.Position.Y <= Places.SeaLevel - 0.1f);
+        game.MoveMouse(new(0, -400), frames: 10);
+        game.Until(() => !Atmosphere.Fog, seconds: 0.5f);
+    }
+}
