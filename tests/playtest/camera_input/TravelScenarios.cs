@@ -1,5 +1,5 @@
 using Content.City;
-using Content.Economy;
+using Playtests.Characters;
 using Playtests.Weapons;
 
 namespace Playtests.CameraInput;
@@ -87,10 +87,10 @@ static class TravelScenarios
 
     static void FlyOnTheRope(Playtest game)
     {
-        StuffManager.Instance.EquipAbility((GameItemAbility)ItemsManager.Instance.GetItem(ItemIds.Rope)!, 0);
-        game.PlaceHero(Places.TallWall.Offset(ahead: -32), Places.TallWall.Heading);
+        game.Grant<GameItemRope>();
+        game.PlaceHero(Places.TallWall.Offset(ahead: -55), Places.TallWall.Heading);
         game.Wait(1.2f);
-        game.Face(Places.TallWall.Offset(ahead: 5, up: 30));
+        game.Face(Places.TallWall.Offset(ahead: 5, up: 40));
         game.Press(Key.Q);
         game.Until(() => Eye.Mode == Modes.Type.Fly, seconds: 2);
     }

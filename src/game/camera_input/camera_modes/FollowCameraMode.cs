@@ -11,6 +11,9 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>Seconds without look input that count as having let go.</summary>
     const float LookRestTime = 0.1f;
 
+    /// <summary>The rise of the view's direction from which the player is taken to be looking up.</summary>
+    const float SkywardRise = 0.4f;
+
     /// <summary>The followed point starts at the target, not where it was last left.</summary>
     public bool LerpFromLastPos = true;
 
@@ -97,8 +100,10 @@ public abstract class FollowCameraMode : CameraMode
     protected void AvoidObstacles(float distance)
     {
         collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), View.Forward, distance, out float share, out float free);
+
+        // Looking up, it is the ground that cramps the camera, and closing in on the head would put the hero over the crosshair.
         if (distance > 0)
-            share = Math.Min(share, free / distance);
+            share = Math.Min(share, Calc.Lerp(free / distance, 1, View.Forward.Y / SkywardRise));
 
         ApproachDistance(free);
         float smoothTime = currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();

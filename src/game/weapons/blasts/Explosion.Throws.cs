@@ -43,8 +43,8 @@ public sealed partial class Explosion
 
         float force = impact.Force * (vehicle is DrivableTank ? ForceMultipliers.hevyVehicle : ForceMultipliers.car);
         float roll = impact.Direction.Y < 0 ? 1 : -1;
-        var lift = Rng.Range(0.3f, 1) * Vector3.Up;
-        Push(body, force * (impact.Direction + lift), force * body.Mass * roll * Vector3.Cross(impact.Direction, Vector3.Up));
+        var push = force * (impact.Direction + Rng.Range(0.3f, 1) * Vector3.Up);
+        Push(body, push.ClampLength(FastestThrow * body.Mass), force * body.Mass * roll * Vector3.Cross(impact.Direction, Vector3.Up));
     }
 
     static void Push(Body? body, Vector3 force, Vector3 torque)
@@ -52,7 +52,7 @@ public sealed partial class Explosion
         if (body == null || body.Mass < MinMassToBeExploded)
             return;
 
-        body.AddForce(force.ClampLength(FastestThrow * body.Mass), ForceKind.Impulse);
+        body.AddForce(force, ForceKind.Impulse);
         if (torque != Vector3.Zero)
             body.AddTorque(torque, ForceKind.Impulse);
     }
