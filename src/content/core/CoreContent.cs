@@ -44,7 +44,7 @@ public static class CoreContent
     public static void AddQuality(Scene scene, Widget cover)
     {
         var panel = Layer("WaitingPanel").Filled(Theme.Solid, 0).Hidden().AddTo(cover).Containing(
-            Column(20, Icon(Icons.Anchor, 72, Theme.Amber), Heading("Please wait…")).Aligned(Placement.Centre).At(Anchor.Centre));
+            Postcards.Backdrop(Postcards.Evening), Title("Please wait…").At(Anchor.Bottom, 0, 78));
         scene.Add(new WaitingPanelController { PanelWaiting = panel });
         scene.Add(new QualityManager());
     }

@@ -3,7 +3,7 @@ namespace Content.Interface;
 /// <summary>Painted views of the harbour, for the screens that have no city behind them.</summary>
 public static class Postcards
 {
-    public static readonly Sprite Evening = Painter.Sprite(1920, 1080, p => Harbour(p, 0x27406E, 0xFFB877, 0x16223C, seed: 3));
+    public static readonly Sprite Evening = Painter.Sprite(2400, 1000, p => Harbour(p, 0x27406E, 0xFFB877, 0x16223C, seed: 3));
     public static readonly Sprite Rooftops = Card(0x2F6FB0, 0xFFD9A0, Icons.Rope, seed: 5);
     public static readonly Sprite Traffic = Card(0x7A3F7E, 0xFF9A62, Icons.Car, seed: 8);
     public static readonly Sprite Missions = Card(0x14505C, 0x8FE0C4, Icons.Flag, seed: 11);
@@ -12,10 +12,10 @@ public static class Postcards
     /// <summary>A picture that covers its parent at any window shape, cut off where it must be.</summary>
     public static Widget Backdrop(Sprite picture)
     {
-        // Wide enough for the widest window, since the height always fills the canvas.
-        var image = new Widget("Picture").With(new Picture { Sprite = picture }).With(new AspectFitter { Ratio = 16 / 9f });
-        (image.Rect.AnchorMin, image.Rect.AnchorMax, image.Rect.SizeDelta) = (new(0.5f, 0), new(0.5f, 1), new(1760, 0));
-        return Widgets.Layer("Backdrop", image).Clipped();
+        // The height always fills the canvas, so the picture is painted as wide as the widest window.
+        var image = new Widget("Picture").With(new Picture { Sprite = picture }).With(new AspectFitter { Ratio = picture.Size.X / picture.Size.Y });
+        (image.Rect.AnchorMin, image.Rect.AnchorMax, image.Rect.SizeDelta) = (new(0.5f, 0), new(0.5f, 1), new(1728, 0));
+        return Widgets.Layer("Backdrop", image).Filled(Theme.Solid, 0).Clipped();
     }
 
     static Sprite Card(uint sky, uint glow, Sprite icon, int seed) => Painter.Sprite(1040, 480, p =>
@@ -39,7 +39,7 @@ public static class Postcards
         Skyline(p, dice, shore, 0.36f, Color.Lerp(light, Color.Hex(sky), 0.5f), windows: false);
         Skyline(p, dice, shore, 0.28f, Color.Lerp(Color.Hex(sky), dark, 0.45f), windows: false);
         Skyline(p, dice, shore, 0.18f, dark, windows: true);
-        Crane(p, new(size.X * 0.08f, shore), size.Y * 0.33f, dark);
+        Crane(p, new(size.X * 0.2f, shore), size.Y * 0.33f, dark);
         p.Fade(new(0, shore, size.X, size.Y - shore), Color.Lerp(dark, light, 0.3f), dark.Shaded(0.7f));
         for (int i = 0; i < 46; i++)
         {

@@ -81,6 +81,14 @@ static class QuestTemplates
         var circle = root.AddChild("Circle", new(0, 0.02f, 0));
         circle.Add(new MeshVisual { Mesh = MarkerModels.Glow, Material = Materials.Glowing, Tint = color, CastsShadows = false });
         circle.Add(new MeshVisual { Mesh = MarkerModels.Ring, Material = Materials.Flat, Tint = color, CastsShadows = false });
+        var ripple = circle.AddChild("Ripple", new(0, 0.03f, 0), new(90, 0, 0)).Add(new SpriteVisual
+        {
+            Sprite = Puffs.Dot,
+            Color = color,
+            Size = new(2.6f),
+            Material = new() { Name = "Ripple", Shader = Shader.Ring, Unlit = true, Blend = Blend.Alpha, TwoSided = true },
+        });
+        circle.Add(new CircleHighlight { m_Renderer = ripple, m_Speed = 0.6f });
         return circle.Transform;
     }
 

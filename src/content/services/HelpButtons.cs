@@ -7,7 +7,7 @@ public static class HelpButtons
 {
     public static Widget Create() => Column(8,
         Row(8, Icon(Icons.Video, 18, Theme.Muted), Text("Help for an ad", 15).Tinted(Theme.Muted)),
-        Grid(6, 64, 6,
+        Grid(3, 38, 6,
             Help(new HealingAds(), "Health", Icons.Heart, Theme.Danger),
             Help(new SecondBreathAds(), "Stamina", Icons.Bolt, Theme.Amber),
             Help(new AmmoAds(), "Ammo", Icons.Ammo, Theme.Text),
@@ -16,6 +16,5 @@ public static class HelpButtons
             Help(new MoneyAds(), "Money", Icons.Money, Theme.Money)));
 
     static Widget Help(HelpfulAds help, string key, Sprite icon, Color color) =>
-        Column(4, Icon(icon, 22, color), Text(key, 12).Centred()).Named("Help" + key).Padded(2, 0).Justified(Placement.Centre)
-            .Filled(Theme.Card, 10).OnClick(help.OfferForAd).With(help);
+        Row(8, Icon(icon, 18, color), Text(key, 14)).Named("Help" + key).Padded(10, 0).Filled(Theme.Card, 10).OnClick(help.OfferForAd).With(help);
 }

@@ -29,10 +29,18 @@ static class PlayOffers
         var popup = new AdsInGame();
         return Modal("AdPopup", Sheet(480,
             Title("Time for a break").Centred(),
-            Row(16, Emblem(Icons.Gem, 88, Theme.Gems), Value($"+{AdsInGame.Gems}", 44).Bold()).Justified(Placement.Centre),
+            Row(16, Emblem(Icons.Gem, 88, Theme.Gems).Containing(Twinkle()), Value($"+{AdsInGame.Gems}", 44).Bold()).Justified(Placement.Centre),
             Paragraph("Watch a short ad and take these gems.").Centred().Tinted(Theme.Muted),
             Row(16, PlainButton("No, thanks", popup.OnClickClosePopup).Grow().OnBackKey(), PrimaryButton("Watch", popup.OnClickShowAds, Icons.Video).Grow())))
             .With(popup);
+    }
+
+    static Widget Twinkle()
+    {
+        float[] sizes = [0, 20, 40, 60, 40, 20];
+        var frames = sizes.Select(size => new GifImage(
+            Painter.Sprite(64, 64, p => p.Icon(Icons.Sparkle, Rect.Around(p.Area.Centre, new(size)), Color.White)), size == 0 ? 0.9f : 0.07f));
+        return Image(null, 32, 32).At(Anchor.Centre, 16, 16).With(w => new GifAnimator { m_TargetImage = w.Picture, m_Images = [.. frames] });
     }
 
     static Widget Gift(GetRewardInGame gift)

@@ -14,7 +14,7 @@ static class StandInOverlay
             return;
 
         var toast = Row(0, Value("", 17)).Named("Toast").Tall(44).Padded(24, 0).Filled(Theme.Control, Theme.Round).Raised(12)
-            .At(Anchor.Bottom, 0, 132).Animated(0, -12).Untouchable().Hidden();
+            .At(Anchor.Bottom, 0, 56).Animated(0, -12).Untouchable().Hidden();
         var notice = Value("", 20).Named("Notice").Bold().Shadowed().At(Anchor.Bottom, 0, 190).Hidden();
         var banner = Row(12, Icon(Icons.Video, 20, Theme.Muted), Text("Advertisement", 15).Tinted(Theme.Muted))
             .Named("Banner").Sized(300, 40).Justified(Placement.Centre).Filled(Theme.Solid, 8).Raised(0).At(Anchor.Bottom, 0, 6).OnClick().Hidden();
@@ -35,7 +35,7 @@ static class StandInOverlay
         (card.WaitingNote, card.EarnedNote) = (waiting, earned);
         return Layer("AdCard",
             Column(16,
-                new Widget("AdPicture").Sized(640, 360).With(new Picture { Sprite = Postcards.Evening, CornerRadius = 16, Rim = Theme.Line }).OnClick(card.Click),
+                new Widget("AdPicture").Sized(840, 350).With(new Picture { Sprite = Postcards.Evening, CornerRadius = 16, Rim = Theme.Line }).OnClick(card.Click),
                 Title("Advertisement").Centred(),
                 Bar(Theme.Amber, 6).Wide(320).As(out card.Progress),
                 waiting,

@@ -73,7 +73,8 @@ static class MainMenuScenarios
         game.Click("2");
         Assert.False(game.Shows("LoadingPanel"));
         game.Click("1");
-        game.Inspect("loading");
+        game.Wait(0.3f);
+        game.Shot("loading");
         game.AwaitScene("Game");
     }
 

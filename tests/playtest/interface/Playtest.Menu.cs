@@ -9,6 +9,7 @@ public sealed partial class Playtest
     {
         Store.SetInt(PrivacyPolicyManager.AcceptedKey, 1);
         PerformanceDetecting.IsDone = true;
+        QualityManager.QualityLevel = QualityManager.HighQualityLevelIndex;
         DailyBonusesManager.MarkClaimedToday();
         BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
         BaseProfile.StoreValue(App.Version, NewContentInfoView.VersionSaveKey);

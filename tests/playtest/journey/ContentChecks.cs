@@ -10,6 +10,7 @@ static class ContentChecks
     /// <summary>Components that nothing places, and why.</summary>
     static readonly Dictionary<string, string> Unplaced = new()
     {
+        [nameof(RessurectAds)] = "It has no effect, so no button offers it.",
     };
 
     static readonly string RulesSource = Source("game"), ContentSource = Source("content");

@@ -92,6 +92,7 @@ public static partial class Heroes
         var cloth = cape.Add(new Cloth());
         cape.Add(new MeshVisual { Mesh = cloth.Mesh, Tint = color });
         cape.Add(new CloakResetter());
+        cape.Parent!.Add(new HideMe { Models = [cape] });
     }
 
     static HumanRig Dressed(SceneObject owner, SceneObject model)

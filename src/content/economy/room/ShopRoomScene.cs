@@ -39,12 +39,17 @@ public static class ShopRoomScene
         };
         var dummy = AddDummy(dummies[PreviewDummyPositions.Wardrobe].Object);
 
+        var camera = room.AddChild("Camera").Add(new Camera { FieldOfView = 34, FarClip = 60, Depth = -2, Lighting = Showroom });
+        dummy.Add(new CapsuleCollider { Centre = Vector3.Up, Height = 2, Radius = 0.45f, IsTrigger = true });
+        dummy.Add(new Roate3D { View = camera });
+        AddMotes(room.AddChild("Motes", RoomModel.Counter));
+
         root.Add(new PreviewRotator { RotatableTransforms = [dummy.Transform, .. items.Values] });
         root.Add(new PreviewManager
         {
             ShopObject = room,
             PreviewDummy = dummy,
-            PreviewCamera = room.AddChild("Camera").Add(new Camera { FieldOfView = 34, FarClip = 60, Depth = -2, Lighting = Showroom }),
+            PreviewCamera = camera,
             CameraLerpMult = 11,
             UseFadeOut = true,
             FadeOutSpeedMultipler = 22,
@@ -52,6 +57,25 @@ public static class ShopRoomScene
             DummyPositionsToTransforms = dummies,
             ItemPositionsToTransforms = items,
         });
+    }
+
+    /// <summary>Specks of light that rise round the goods on the counter, although the game is paused.</summary>
+    static void AddMotes(SceneObject place)
+    {
+        place.Add(new ParticleEmitter
+        {
+            Material = Materials.Glowing,
+            Sprite = Puffs.Star,
+            Color = Theme.Amber,
+            Lifetime = 2.4f,
+            Rate = 6,
+            Size = (0.03f, 0.07f),
+            Speed = (0.1f, 0.25f),
+            Direction = Vector3.Up,
+            Area = new(0.9f, 0.1f, 0.5f),
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (1, Color.White.WithAlpha(0))),
+        });
+        place.Add(new UnscaledTimeParticle());
     }
 
     static Dictionary<PreviewCameraPositions, Transform> Viewpoints(SceneObject room)

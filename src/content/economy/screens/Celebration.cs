@@ -15,5 +15,5 @@ static class Celebration
         EmissionAngle = 360,
         EmissionsPerSecond = 14,
         ColorOverLifetime = new((0, Theme.Text), (0.6f, Theme.Amber), (1, Theme.Amber.Color.WithAlpha(0))),
-    });
+    }).With(new SwitchIcon());
 }

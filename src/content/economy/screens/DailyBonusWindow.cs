@@ -64,6 +64,6 @@ static class DailyBonusWindow
     {
         var row = new BonusInfoPrimitive();
         root.AsRow(8).Padded(14, 0).Tall(Theme.ButtonHeight).Filled(Theme.Card, Theme.Round).With(row)
-            .Containing(Icon(icon, 30, color).As(out row.m_Icon), Value().Bold().As(out row.m_Label));
+            .Containing(Icon(icon, 30, color).Set<Picture>(picture => row.m_Icon = picture), Value().Bold().As(out row.m_Label));
     });
 }

@@ -7,13 +7,13 @@ static class InfoPanels
 {
     const float Width = ShopScreen.SideWidth;
 
-    static readonly Template<StatItemView> BonusRow = Widget.Template<StatItemView>("BonusRow", root =>
+    static readonly Template<StatView> BonusRow = Widget.Template<StatView>("BonusRow", root =>
     {
-        var row = new StatItemView();
+        var row = new StatView { m_SliderFillSpeed = 8 };
         root.AsRow(8).With(row).Containing(
-            Icon(null, 18, Theme.Money).As(out row.Icon),
-            Value("", 14).Wide(150).As(out row.StatName),
-            Bar(Theme.Money, 8).Grow().As(out row.Progress));
+            Icon(null, 18, Theme.Money).As(out row.m_Icon),
+            Value("", 14).Wide(150).As(out row.m_StatName),
+            Bar(Theme.Money, 8).Grow().As(out row.m_Slider));
     });
 
     public static Widget Create()

@@ -12,7 +12,7 @@ static class RankWindows
         new VipViewController
         {
             m_VipsGameItems = [null, .. Enumerable.Range(1, PlayerInfoManager.VipLvLmaxValue).Select(level => (GameItemBonus)Catalogue.Item(scene, ItemIds.Vip(level)))],
-        });
+        }).With(new PlayerVipLevelDisplay());
 
     public static Widget Level(ShopManager shop) =>
         Window("Level", Icons.Upgrade, Theme.Experience, () => shop.ActivateLevelPanel(false), new LevelViewController { m_ExpCost = 3 });

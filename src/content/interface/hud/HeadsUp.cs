@@ -19,6 +19,10 @@ static class HeadsUp
         canvas.Main.Containing(Vitals.Create(scene, shop.Button), StartHint())
             .With(new UiGroup()).With(w => new UIHiderComponent { m_CanvasGroup = w.Find<UiGroup>() });
         AddAmmoButton(scene, canvas, shop.Button);
+        canvas.WeaponRow.Containing(
+            CornerButton("QuestsButton", Icons.Flag, () => canvas.Flow.Open(StateUI.Quets)).Containing(Badge(new QuestCount(), Theme.Control)),
+            CornerButton("AchievementsButton", Icons.Trophy, () => canvas.Flow.Open(StateUI.Achievment))
+                .Containing(Badge(new AchievmentCount(), Theme.Control)));
     }
 
     /// <summary>The level, and the way to the next.</summary>
@@ -27,13 +31,13 @@ static class HeadsUp
         var (level, bar, amount) = (Value("", 16).Bold().Tinted(Theme.Ink), Bar(Theme.Experience, 5), Value("", 12).Bold());
         var disc = Row(0, level).Sized(28).Justified(Placement.Centre).Filled(Theme.Experience, Theme.Round);
         return Row(8, disc, Column(2, amount, bar).Wide(84), new Widget("End").Wide(2))
-            .Named("LevelDisplay").Padded(4, 0).Tall(36).Filled(Theme.Glass, Theme.Round)
+            .Named("LevelDisplay").Padded(4, 0).Tall(36).Filled(Theme.Glass, Theme.Round).Raised(0)
             .With(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level.Label })
             .With(new PlayerExperienceDisplay { SliderLink = bar.Slider, TextLink = amount.Label });
     }
 
     static Widget CornerButton(string name, Sprite icon, Action onClick) =>
-        IconButton(name, icon, onClick, SmallButton).Filled(Theme.Glass, Theme.Round);
+        IconButton(name, icon, onClick, SmallButton).Filled(Theme.Glass, Theme.Round).Raised(0);
 
     static Widget LevelUpButton(GameCanvas canvas) =>
         CornerButton("LevelUpButton", Icons.Upgrade, () => canvas.Flow.Open(StateUI.Upgrade)).Filled(Theme.Amber, Theme.Round)
@@ -55,6 +59,6 @@ static class HeadsUp
 
     static Widget StartHint() =>
         Row(8, KeyCap("Esc"), Text("Menu and controls", 15), new Widget("Gap").Wide(8), KeyCap("Alt"), Text("Free the mouse", 15))
-            .Named("StartHint").Padded(16, 0).Tall(36).Filled(Theme.Glass, Theme.Round).At(Anchor.Bottom, 0, 88).Untouchable()
+            .Named("StartHint").Padded(16, 0).Tall(36).Filled(Theme.Glass, Theme.Round).At(Anchor.Bottom, 0, 84).Untouchable()
             .With(new TurnOffIn10sec());
 }

@@ -10,15 +10,14 @@ static class Overlays
     static readonly Sprite Vignette = new(Painter.Computed(256, 144, at =>
         Color.White.WithAlpha(Calc.SmoothStep(0.04f, 0.85f, Calc.InverseLerp(0.25f, 0.72f, Vector2.Distance(at, new(0.5f)))))));
 
-    static readonly Template<Label> LogLine = Widget.Template<Label>("LogLine", root =>
-    {
-        root.Sized(520, 26).At(Anchor.BottomLeft).With(new Label { FontSize = 19, Bold = true, Shadowed = true }).With(new UiGroup());
-        root.With(new DriftingLine { Group = root.Find<UiGroup>() });
-    });
+    /// <summary>Each line has its own dark ground, since some of the log's colours vanish against the city.</summary>
+    static readonly Template<UiRect> LogLine = Widget.Template<UiRect>("LogLine", root =>
+        root.Tall(27).AsRow().Padded(12, 0).Filled(Theme.Panel.Color.WithAlpha(0.78f), Theme.Round).At(Anchor.BottomLeft).Untouchable()
+            .Containing(Value("", 16).Bold()).With(new DriftingLine { Group = root.Find<UiGroup>(), Speed = 42 }));
 
     public static void AddTo(GameCanvas canvas)
     {
-        var start = new Widget("LogStart").At(Anchor.BottomLeft, GameCanvas.BesideMinimap, 172);
+        var start = new Widget("LogStart").At(Anchor.BottomLeft, GameCanvas.BesideMinimap, 168);
         var log = Layer("Log", start).AddTo(canvas.Main);
         canvas.Root.Object.Add(new InGameLogManager { TextSample = LogLine, InGameLogPanel = log, StartTextPosition = start });
 

@@ -32,7 +32,7 @@ static class WeaponPanel
             VideoAds = ad,
             EmptySlotIcon = Icons.EmptySlot,
         };
-        return slot.OnClick(helper.OnClick).With(helper).Containing(
+        return slot.OnClick(helper.OnClick).With(helper).With(new ActivableImageCustomizer { customizationKey = "WeaponSlot" }).Containing(
             picture, KeyCap($"{index + 1}").At(Anchor.TopLeft, 10, 10), Text(name, 15).Tinted(Theme.Muted).At(Anchor.Bottom, 0, 10), ad);
     }
 }

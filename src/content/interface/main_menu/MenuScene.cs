@@ -14,6 +14,7 @@ public static class MenuScene
     {
         CoreContent.AddKept(scene);
         ServicesContent.AddKept(scene);
+        AchievementList.AddGetter(scene);
         AddView(scene);
 
         var root = scene.Add("UI");

@@ -55,13 +55,13 @@ static class PauseMenu
                 Tile("Quests", Icons.Flag, Theme.Amber, menu.Quest).Containing(Badge(new QuestCount())),
                 Tile("Shop", Icons.Shop, Theme.Money, menu.Shop),
                 Tile("Upgrades", Icons.Upgrade, Theme.Experience, menu.Upgrades).Containing(Badge(new UpgradeCount())),
-                Tile("Achievements", Icons.Trophy, Theme.Amber, flow.ShowAchievements).Containing(Badge(new AchievmentCount())),
+                Tile("Achievements", Icons.Trophy, Theme.Amber, flow.ShowAchievements).Containing(Badge(new AchievmentCount(), Theme.Control)),
                 Tile("Daily bonus", Icons.Gift, Theme.Danger, menu.Daily)),
             Row(8, PlainButton("Settings", menu.Setting, Icons.Settings).Grow(), PlainButton("Credits", menu.Credits, Icons.Info).Grow()),
             Spacer(),
             HelpButtons.Create(),
             PlainButton("Exit to menu", canvas.Root.ExitInMenu, Icons.Exit));
-        side.Wide(480).Padded(32, Theme.Margin).Filled(Theme.Panel, 0).At(Anchor.Left).Animated(-40);
+        side.Wide(480).Padded(32, Theme.Margin).Filled(Theme.Solid, 0).Raised().At(Anchor.Left).Animated(-40);
         (side.Rect.AnchorMin, side.Rect.AnchorMax) = (Vector2.Zero, Vector2.UnitY);
         return Layer("PausePage", side).Animated().Hidden();
     }

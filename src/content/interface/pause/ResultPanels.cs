@@ -17,7 +17,8 @@ static class ResultPanels
         root.LoosePanel = Result(canvas, "LosePanel", "Level failed", Emblem(Icons.Skull, 88, Theme.Danger), InterfaceSounds.Lose).Find<PanelAnimator>();
 
         root.pn_bonus = Modal("BonusOffer", QuestionBoxes.Notice(Icons.Gift, "A gift of 50 gems is waiting for you.",
-            PlainButton("No, thanks", root.no_bonus).OnBackKey(), PrimaryButton("Take it", root.GetIt_Bonus))).AddTo(canvas.Popups);
+            PlainButton("No, thanks", root.no_bonus).OnBackKey(), PrimaryButton("Take it", root.GetIt_Bonus)))
+            .With(offer => new BonusInfoPanelManager { ContentContainer = Layer("Rewards").AddTo(offer) }).AddTo(canvas.Popups);
         root.pn_stamina = Modal("StaminaOffer", QuestionBoxes.Notice(Icons.Bolt, "Out of breath? Get your stamina back.",
             PlainButton("No, thanks", () => root.pn_stamina.Active = false).OnBackKey(), PrimaryButton("Take it", root.Get_stamina)))
             .With(new Pn_OutStamina()).AddTo(canvas.Popups);

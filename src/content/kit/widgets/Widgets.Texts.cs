@@ -35,7 +35,7 @@ public static partial class Widgets
 
     /// <summary>An icon and a number on a pill, such as a price or a part of the wallet.</summary>
     public static Widget Chip(Sprite icon, Color color, string text = "") =>
-        Row(8, Icon(icon, 20, color), Value(text).Bold()).Named("Chip").Padded(12, 0).Tall(36).Filled(Theme.Glass, Theme.Round);
+        Row(8, Icon(icon, 20, color), Value(text).Bold()).Named("Chip").Padded(12, 0).Tall(36).Filled(Theme.Glass, Theme.Round).Raised(0);
 
     /// <summary>A wallet value that keeps itself up to date.</summary>
     public static Widget WalletChip(PlayerInfoType type)
@@ -45,9 +45,9 @@ public static partial class Widgets
     }
 
     /// <summary>A count on the top right corner of its parent, there only while there is something to count.</summary>
-    public static Widget Badge(CountScriptable counter)
+    public static Widget Badge(CountScriptable counter, Color? color = null)
     {
-        var dot = Row(0, Value("0", 13).Bold()).Sized(22).Justified(Placement.Centre).Filled(Theme.Danger, Theme.Round);
+        var dot = Row(0, Value("0", 12).Bold()).Sized(22).Justified(Placement.Centre).Filled(color ?? Theme.Danger, Theme.Round);
         var badge = new Widget("Badge").Sized(22).At(Anchor.TopRight, -6, -6).Containing(dot).Untouchable();
         return badge.With(new SimpleCountView
         {

@@ -3,7 +3,7 @@ namespace Game.Economy.InfoPanels;
 /// <summary>The info panel of clothes and accessories, with a bar for each stat that they raise.</summary>
 public sealed class ShopInfoPanelSkin : ShopInfoPanelDefault
 {
-    public Template<StatItemView> m_StatViewPrefab = null!;
+    public Template<StatView> m_StatViewPrefab = null!;
     public Transform m_StatViewHolder = null!;
     public StatIconList m_StatDefenitions = null!;
 
@@ -21,8 +21,10 @@ public sealed class ShopInfoPanelSkin : ShopInfoPanelDefault
         {
             var definition = m_StatDefenitions.GetDefinition(bonus.StatType);
             var row = m_StatViewPrefab.Instantiate(m_StatViewHolder);
-            row.Show(definition);
-            row.SetProgress(definition.StatMinBonusValue, definition.StatMaxBonusValue, bonus.GetStatValue);
+            row.SetIcon(definition.Icon);
+            row.SetName(definition.ShowedName.ToUpperInvariant());
+            row.SetSlider(definition.StatMinBonusValue, definition.StatMaxBonusValue);
+            row.SetValue(bonus.GetStatValue);
         }
     }
 }

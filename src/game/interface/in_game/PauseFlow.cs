@@ -21,7 +21,10 @@ public sealed class PauseFlow : Component
         isShortcut = !IsOpen && page != StateUI.Main;
         IsOpen = Wallet.Active = true;
         UIGame.Instance.Pause();
-        Menu.OnClickSwitchUI((int)page);
+        if (page == StateUI.Achievment)
+            ShowAchievements();
+        else
+            Menu.OnClickSwitchUI((int)page);
     }
 
     public void Back()
@@ -46,13 +49,20 @@ public sealed class PauseFlow : Component
         ShopManager.Instance.Disable();
     }
 
-    public void ShowAchievements() => ShowAchievements(true);
-
-    public void HideAchievements() => ShowAchievements(false);
-
-    void ShowAchievements(bool shown)
+    /// <summary>The menu's own switches leave this page alone, so it is opened and closed from here.</summary>
+    public void ShowAchievements()
     {
-        Menu.allUI.ShowOnly(shown ? null : Menu.allUI.UIMainPanel);
-        Menu.allUI.UIAchievmentPanel.Object.Active = shown;
+        Menu.Player.Active = false;
+        Menu.allUI.ShowOnly(null);
+        Menu.allUI.UIAchievmentPanel.Object.Active = true;
+    }
+
+    public void HideAchievements()
+    {
+        Menu.allUI.UIAchievmentPanel.Object.Active = false;
+        if (isShortcut)
+            Resume();
+        else
+            Menu.allUI.ShowOnly(Menu.allUI.UIMainPanel);
     }
 }

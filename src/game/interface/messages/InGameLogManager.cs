@@ -26,7 +26,8 @@ public sealed class InGameLogManager : Component
 
     static InGameLogManager? instance;
 
-    public Template<Label> TextSample = null!;
+    /// <summary>One line, with a label somewhere in it.</summary>
+    public Template<UiRect> TextSample = null!;
     public SceneObject InGameLogPanel = null!;
 
     /// <summary>Where every line appears. The log stands still while this is hidden.</summary>
@@ -41,8 +42,8 @@ public sealed class InGameLogManager : Component
     /// <summary>In seconds of game time.</summary>
     public float MessageLifeTime = 3;
 
-    readonly Queue<Label> messageStack = new();
-    readonly Queue<(Label Line, float Expires)> showedMessage = new();
+    readonly Queue<UiRect> messageStack = new();
+    readonly Queue<(UiRect Line, float Expires)> showedMessage = new();
     float lastMessageShowedTime;
 
     public static InGameLogManager Instance =>
@@ -57,8 +58,9 @@ public sealed class InGameLogManager : Component
         var line = PoolManager.Instance.GetFromPool(TextSample);
         line.Transform.SetParent(InGameLogPanel.Transform, keepWorldPose: false);
         line.Transform.LocalScale = Vector3.One;
-        line.ShowTranslated(format.Replace("{0}", specificString, StringComparison.Ordinal));
-        line.Color = color;
+        var label = line.GetInChildren<Label>()!;
+        label.ShowTranslated(format.Replace("{0}", specificString, StringComparison.Ordinal));
+        label.Color = color;
         line.Object.Active = false;
         messageStack.Enqueue(line);
     }
@@ -80,9 +82,9 @@ public sealed class InGameLogManager : Component
             RemoveOldest();
     }
 
-    void Show(Label line)
+    void Show(UiRect line)
     {
-        line.Rect.AnchoredPosition = StartTextPosition.AnchoredPosition;
+        line.AnchoredPosition = StartTextPosition.AnchoredPosition;
         line.Object.Active = true;
         showedMessage.Enqueue((line, Time.Now + MessageLifeTime));
         lastMessageShowedTime = Time.Now;

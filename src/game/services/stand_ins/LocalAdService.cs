@@ -73,6 +73,7 @@ public sealed class LocalAdService : IAdService
             return;
         }
 
+        ServiceOverlay.Instance.Toast.Active = false;
         card.Open(rewarded, () => Tell(ad, AdEvent.Clicked), earned => Close(ad, earned));
         App.NotifyPause(true);
         Tell(ad, AdEvent.Displayed);

@@ -1,0 +1,143 @@
+using Content.City;
+using Content.Economy;
+
+namespace Playtests.Interface;
+
+/// <summary>The in-game menu: every page opens, and every way out gives the game back.</summary>
+static class PauseMenuScenarios
+{
+    [Scenario("interface")]
+    static void EscapeOpensTheMenuAndClosesOneLayerAtATime(Playtest game)
+    {
+        game.StartInCity();
+        game.Press(Key.Escape);
+        float stoppedAt = Time.Now;
+        game.Inspect("pause");
+
+        game.Click("Shop");
+        ShopManager.Instance.ActivateGemsPanel(true);
+        game.Press(Key.Escape);
+        Assert.True(ShopManager.IsOpen && !ShopManager.Instance.BuyGemsPanel.Active);
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("PausePage") && !ShopManager.IsOpen);
+        Assert.Equal(stoppedAt, Time.Now);
+        game.Press(Key.Escape);
+        ExpectPlay(game);
+
+        var start = game.HeroPosition;
+        game.Press(Key.W, seconds: 1);
+        Assert.True(Vector3.Distance(start, game.HeroPosition) > 2);
+    }
+
+    [Scenario("interface")]
+    static void EveryPageOpensAndLeadsBack(Playtest game)
+    {
+        (string Button, string Page)[] pages =
+        [
+            ("Map", "MapPage"), ("Settings", "SettingsPage"), ("Quests", "QuestsPage"), ("Achievements", "AchievementsPage"),
+            ("Shop", "ShopPage"), ("Upgrades", "UpgradesPage"), ("Daily bonus", "DailyPage"), ("Credits", "CreditsPage"),
+        ];
+        game.StartInCity();
+        foreach (var (button, page) in pages)
+        {
+            game.Press(Key.Escape);
+            game.Click(button);
+            game.Inspect(page);
+            Assert.Equal([page], pages.Select(other => other.Page).Append("PausePage").Where(game.Shows));
+            game.Click("Back");
+            game.Click("Resume");
+            ExpectPlay(game);
+        }
+
+        game.Press(Key.M);
+        Assert.True(game.Shows("MapPage") && GameplayUtils.OnPause);
+        game.Press(Key.M);
+        ExpectPlay(game);
+
+        foreach (string shortcut in new[] { "Shop", "Quests", "Achievements" })
+        {
+            game.Press(Key.LeftAlt);
+            game.Click(shortcut + "Button");
+            Assert.True(game.Shows(shortcut + "Page") && GameplayUtils.OnPause);
+            game.Press(Key.Escape);
+            ExpectPlay(game);
+        }
+    }
+
+    [Scenario("interface")]
+    static void WeaponPanelPausesSwitchesAndSellsSlots(Playtest game)
+    {
+        game.StartInCity();
+        var weapons = PlayerManager.Instance.WeaponController;
+        ShopManager.Instance.Give(Stage.FindAll<GameItemWeapon>().First(item => item.Weapon.Prototype.WeaponNameInList == WeaponNameList.Bat), onBuy: true);
+        PlayerInfoManager.Gems = 1000;
+        game.Press(Key.Digit1);
+
+        game.Press(Key.Tab);
+        Assert.True(GameplayUtils.OnPause && !game.Shows("PauseButton"));
+        game.Inspect("weapon-panel");
+        game.Click("WeaponSlot5");
+        game.Expect("BUY SLOT?");
+        game.Click("Yes");
+        Assert.True(GameplayUtils.OnPause && ShopManager.Instance.BoughtAlredy(ItemIds.GemSlot));
+        game.Click("WeaponSlot1");
+        ExpectPlay(game);
+        Assert.Equal(WeaponNameList.Bat, weapons.CurrentWeapon!.WeaponNameInList);
+        Assert.Contains(game.Analytics, line => line.StartsWith("event weapon_menu") && line.Contains("action_type=_action"));
+
+        game.Press(Key.Tab);
+        game.Press(Key.Escape);
+        ExpectPlay(game);
+
+        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        game.Press(Key.Tab);
+        Assert.False(game.Shows("WeaponPanel") || GameplayUtils.OnPause);
+    }
+
+    [Scenario("interface")]
+    static void WindowsThatOnlyDevelopersOpenLeadBackToo(Playtest game)
+    {
+        game.StartInCity();
+        UIGame.Instance.pn_bonus.Active = true;
+        game.Click("Take it");
+        Assert.Equal(50, PlayerInfoManager.Gems);
+
+        var stamina = game.Hero.stats.stamina;
+        UIGame.Instance.pn_stamina.Active = true;
+        stamina.Change(-stamina.Max);
+        game.Click("Take it");
+        Assert.Equal(stamina.Max, stamina.Current);
+
+        var download = Stage.Find<DownloadBundleViewController>()!;
+        download.OpenQuestionPanel(download.LoadingFailed);
+        game.Click("Yes");
+        game.Expect("The download failed.");
+        game.Press(Key.Escape);
+        ExpectPlay(game);
+
+        bool agreed = false;
+        UniversalYesNoPanelRewarded.Instance.DisplayOffer("Are you sure?", () => agreed = true);
+        game.Click("Yes");
+        game.WatchAd();
+        Assert.True(agreed);
+
+        MApplication.CurrentLevel = 1;
+        UIGame.Instance.Win();
+        UIGame.Instance.Loose();
+        game.Wait(0.6f);
+        game.Inspect("win");
+        game.Click("Levels");
+        game.AwaitScene("Menu");
+        Assert.True(game.Shows("LevelsPage") && LevelsProfile.GetLevelInfo(2).IsAvailable);
+        Assert.Equal(2, LevelsProfile.GetLevelInfo(1).StarsCount);
+        game.Press(Key.Escape);
+        game.Expect("New game");
+    }
+
+    static void ExpectPlay(Playtest game)
+    {
+        game.Until(() => Mouse.Captured && game.Shows("PauseButton"), seconds: 0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(CameraManager.Instance.KelvoCamera.Object.ActiveInHierarchy && Camera.Running.All(camera => camera.Object.Scene.Name == "Game"));
+    }
+}

@@ -1,0 +1,116 @@
+using Content.City;
+
+namespace Playtests.Services;
+
+/// <summary>Ads, offers and analytics during play.</summary>
+static class PlayServiceScenarios
+{
+    [Scenario("services")]
+    static void GettingIntoACarShowsAnAdOverAFrozenGame(Playtest game)
+    {
+        game.UseRemoteSettings();
+        game.StartInCity();
+        game.Hold(Key.W, Key.LeftShift);
+        game.Wait(1);
+        game.Press(Key.Space);
+        game.Release(Key.W, Key.LeftShift);
+        game.Wait(2);
+        game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround);
+        game.Until(() => game.Shows("GetInButton"), seconds: 8);
+
+        game.Press(Key.F);
+        float frozenAt = Time.Now;
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((true, frozenAt, 1f, 0f), (game.AdIsShowing, Time.Now, Time.Scale, Mixer.Volume));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1f), (GameplayUtils.OnPause, Mixer.Volume));
+        float closedAt = Time.Real;
+        game.Until(game.Hub.IsDrivingAVehicle, seconds: 10);
+        game.Until(() => game.Shows("PauseButton"), seconds: 1);
+
+        game.Press(Key.Escape);
+        game.Until(() => Time.Real - closedAt > 19, seconds: 20);
+        game.Click("Quests");
+        Assert.False(game.AdIsShowing);
+        game.Wait(1);
+        game.Click("Back");
+        game.WatchAd(seconds: 1.1f);
+        Assert.True(game.Shows("PausePage"));
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "event movement action_name=_run", "event movement action_name=_jump", "event driving action_name=_get_on action_type=_car",
+                "event InterstitialAdClosedEvent_FA_out_incar", "event InterstitialAdClosedEvent_FA_Quets",
+            },
+            game.Analytics.ToHashSet());
+    }
+
+    [Scenario("services")]
+    static void ThePopupStopsPlayAndPaysForAWholeAd(Playtest game)
+    {
+        game.UseRemoteSettings("""{ "fullads_enable": 0, "time_RewardItem": 999 }""");
+        game.StartInCity();
+        game.Until(() => game.Shows("AdPopup"), seconds: 90);
+        Assert.Equal((90, 0), ((int)Time.SinceSceneLoad, Time.Scale));
+        game.Inspect("ad-popup");
+
+        game.Click("Watch");
+        game.WatchAd(seconds: 2);
+        game.Wait(1);
+        Assert.Equal((0, true), (PlayerInfoManager.Gems, game.Shows("AdPopup")));
+
+        game.Click("Watch");
+        game.WatchAd();
+        game.Expect("Claim 25 Gem");
+        Assert.Equal((25, 1f), (PlayerInfoManager.Gems, Time.Scale));
+
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("PausePage") && !game.AdIsShowing);
+    }
+
+    [Scenario("services")]
+    static void AGiftIsOfferedForAWhileAndPaysWhatItShows(Playtest game)
+    {
+        game.UseRemoteSettings("""{ "time_showPopup": 999 }""");
+        game.StartInCity();
+        game.Until(() => game.Shows("GiftOffer"), seconds: 60);
+        Assert.Equal(60, Time.SinceSceneLoad, tolerance: 0.2);
+        Assert.Equal(20, game.Until(() => !game.Shows("GiftOffer"), seconds: 21), tolerance: 0.2);
+
+        var offer = InterfaceConfig.getRewardInGame;
+        int Kits() => int.Parse(game.TextOf("HealthKitButtonCount"));
+        foreach (var (kind, text, owned, gain) in new (Reward, string, Func<int>, int)[]
+            { (Reward.Money, "Get 2000 Money", () => PlayerInfoManager.Money, 2000), (Reward.HP, "Get 1 HP", Kits, 1) })
+        {
+            offer.timer = 0;
+            game.Frames(2);
+            while (offer.m_itemreward != kind)
+                offer.ChangeItem();
+            game.Wait(0.3f);
+            game.Expect(text);
+            game.Shot("gift-" + kind);
+            int before = owned();
+            game.Press(Key.G);
+            game.WatchAd();
+            Assert.Equal(before + gain, owned());
+        }
+    }
+
+    [Scenario("services")]
+    static void EveryKindOfHelpWorksFromThePauseMenu(Playtest game)
+    {
+        game.StartInCity();
+        var (health, stamina, money) = (game.Hero.Health, game.Hero.stats.stamina, PlayerInfoManager.Money);
+        game.Press(Key.Escape);
+        health.Change(-health.Max / 2);
+        stamina.Change(-stamina.Max);
+        foreach (string help in new[] { "Health", "Stamina", "Ammo", "Repair", "Time", "Money" })
+        {
+            game.Click("Help" + help);
+            game.WatchAd();
+        }
+        Assert.Equal((health.Max * 0.75f, stamina.Max / 2, money + 300), (health.Current, stamina.Current, PlayerInfoManager.Money));
+    }
+}
