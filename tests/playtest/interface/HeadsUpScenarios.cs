@@ -81,7 +81,9 @@ static class HeadsUpScenarios
     static void FlyingTooHighPulsesRed(Playtest game)
     {
         game.StartInCity();
-        game.Grant<GameItemFly>();
+        var flight = Stage.Find<GameItemFly>()!;
+        ShopManager.Instance.Give(flight);
+        StuffManager.Instance.EquipAbility(flight, 0);
         game.PlaceHero(Places.OpenGround);
         game.Press(Key.V);
         game.Until(() => game.Hero.IsFlying, seconds: 2);

@@ -25,6 +25,17 @@ public sealed partial class Playtest
         WaitForUncovering();
     }
 
+    /// <summary>Clicks a property's mark on the open map and waits for its card.</summary>
+    public void ClickProperty(int itemId)
+    {
+        Wait(0.5f);
+        var mark = Stage.FindAll<MarkForProperty>().Single(candidate => candidate.GameItemProperty.ID == itemId);
+        var map = Stage.Find<TouchPadForUserMark>()!.MainRect.ScreenBounds;
+        ClickAt(map.Min + map.Size * MiniMap.Instance.MiniMapCamera.WorldToViewport(mark.DrawedIcon!.Transform.Position).XY);
+        Expect(mark.GameItemProperty.ShopVariables.Name);
+        Wait(0.3f);
+    }
+
     /// <summary>Lets a screen settle, checks its texts and takes its picture, in Russian and then in English.</summary>
     public void Inspect(string screen)
     {
