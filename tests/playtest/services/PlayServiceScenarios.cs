@@ -10,6 +10,7 @@ static class PlayServiceScenarios
     {
         game.UseRemoteSettings();
         game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
         game.Hold(Key.W, Key.LeftShift);
         game.Wait(1);
         game.Press(Key.Space);

@@ -61,7 +61,7 @@ static class PauseMenu
             Spacer(),
             HelpButtons.Create(),
             PlainButton("Exit to menu", canvas.Root.ExitInMenu, Icons.Exit));
-        side.Wide(480).Padded(32, Theme.Margin).Filled(Theme.Solid, 0).Raised().At(Anchor.Left).Animated(-40);
+        side.Wide(448).Padded(Theme.Margin).Filled(Theme.Solid, 0).Raised().At(Anchor.Left).Animated(-40);
         (side.Rect.AnchorMin, side.Rect.AnchorMax) = (Vector2.Zero, Vector2.UnitY);
         return Layer("PausePage", side).Animated().Hidden();
     }

@@ -48,7 +48,7 @@ public static partial class Widgets
     public static Widget Badge(CountScriptable counter, Color? color = null)
     {
         var dot = Row(0, Value("0", 12).Bold()).Sized(22).Justified(Placement.Centre).Filled(color ?? Theme.Danger, Theme.Round);
-        var badge = new Widget("Badge").Sized(22).At(Anchor.TopRight, -6, -6).Containing(dot).Untouchable();
+        var badge = new Widget("Badge").At(Anchor.TopRight, 5, 5).Containing(dot).Untouchable();
         return badge.With(new SimpleCountView
         {
             m_Counter = counter,
