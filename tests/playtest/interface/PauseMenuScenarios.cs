@@ -60,6 +60,7 @@ static class PauseMenuScenarios
             game.Click(shortcut + "Button");
             Assert.True(game.Shows(shortcut + "Page") && GameplayUtils.OnPause);
             game.Press(Key.Escape);
+            game.Press(Key.LeftAlt);
             ExpectPlay(game);
         }
     }
@@ -134,9 +135,50 @@ static class PauseMenuScenarios
         game.Expect("New game");
     }
 
+    [Scenario("interface")]
+    static void NoOrderOfClicksAndKeysLeavesThePlayerStuck(Playtest game)
+    {
+        game.UseRemoteSettings("""{ "ads_interval": 6 }""");
+        game.StartInCity(dailyBonusDue: true);
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (20_000, 300);
+        var dice = new Dice(7);
+        for (int round = 0; round < 60; round++)
+        {
+            for (int step = dice.Range(2, 14); step > 0; step--)
+                FumbleAbout(game, dice);
+
+            game.Wait(0.1f);
+            for (int presses = 0; presses < 12 && (GameplayUtils.OnPause || !Mouse.Captured || game.AdIsShowing); presses++)
+            {
+                game.Press(Key.Escape);
+                game.Wait(game.AdIsShowing || game.Shows("WaitingPanel") ? 1.1f : 0.1f);
+            }
+            ExpectPlay(game);
+        }
+    }
+
+    static void FumbleAbout(Playtest game, Dice dice)
+    {
+        var buttons = UiSystem.VisibleGraphics.Select(graphic => graphic.Get<Button>()).OfType<Button>()
+            .Where(button => button.Name != "Exit to menu").ToList();
+        if (Mouse.Captured || dice.Chance(0.25f))
+        {
+            Key[] keys = [.. Enumerable.Range(0, dice.Range(1, 3)).Select(_ => dice.Pick(Key.Escape, Key.Escape, Key.Tab, Key.M, Key.H, Key.B))];
+            game.Hold(keys);
+            game.Frames(1);
+            game.Release(keys);
+            game.Frames(2);
+        }
+        else if (dice.Pick(buttons).Rect.ScreenBounds.Centre is var point && !(game.Shows("Exit to menu") && point.Y < 80))
+        {
+            game.ClickAt(point);
+        }
+    }
+
     static void ExpectPlay(Playtest game)
     {
-        game.Until(() => Mouse.Captured && game.Shows("PauseButton"), seconds: 0.5f);
+        game.Frames(2);
+        Assert.True(Mouse.Captured && game.Shows("PauseButton"), "Not back in play: " + string.Join(" | ", game.VisibleTexts));
         Assert.Equal(1, Time.Scale);
         Assert.True(CameraManager.Instance.KelvoCamera.Object.ActiveInHierarchy && Camera.Running.All(camera => camera.Object.Scene.Name == "Game"));
     }

@@ -17,7 +17,7 @@ public static class OverheadBar
         // The front shrinks towards its parent, which stands at the bar's left end.
         var front = bar.AddChild("Front", new(-Size.X / 2, 0, -0.01f));
         front.AddChild("Fill", new(Size.X / 2, 0, 0)).Add(new SpriteVisual { Sprite = Plain, Color = Theme.Danger, Size = Size });
-        var text = bar.AddChild("Text", new(0, 0.15f, 0)).Add(new TextVisual { Height = 0.16f });
+        var text = bar.AddChild("Text", new(0, 0.18f, 0)).Add(new TextVisual { Height = 0.24f });
         return bar.Add(new WorldStatBar { SpriteFrontTrf = front.Transform, TextMesh = text, DoSlowUpdate = true });
     }
 }

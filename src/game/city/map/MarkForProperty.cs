@@ -13,7 +13,7 @@ public sealed class MarkForProperty : MarkForMiniMap
 
     public override void MarckOnClick()
     {
-        if (!CheckInternet.CheckInternetConnection())
+        if (CheckInternet.CheckInternetConnection())
         {
             CheckInternet.InternetConnectionPanel.Active = true;
             return;
