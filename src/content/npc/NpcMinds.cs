@@ -45,7 +45,7 @@ static class NpcMinds
         {
             AnimatorWithController = NpcGraphs.Combat,
             MeleeAttackDistance = 2.7f,
-            NavMeshAgent = root.Add(new NavAgent { AreaMask = NavQueries.PlainGround, Radius = 0.6f, Enabled = false }),
+            NavMeshAgent = root.Add(new NavAgent { AreaMask = ~NavQueries.AreaMask(CityNavigation.Water), Radius = 0.6f, Enabled = false }),
             AutoAimTrigger = AutoAimTarget(root),
             AnimationController = root.Add(new SmartHumanoidAnimationController
             {

@@ -6,6 +6,9 @@ namespace Content.Quests;
 /// <summary>The points, items and arrow that quests put into the city.</summary>
 static class QuestTemplates
 {
+    /// <summary>Blended, not added: added light would turn white over the pale paving.</summary>
+    static readonly Material Veil = new() { Name = "MarkerVeil", Unlit = true, Blend = Blend.Alpha, TwoSided = true };
+
     public static readonly Template<QwestStart> Start = new("QwestStart", root =>
     {
         Marker(root, MarkerModels.Amber, MarkerModels.Parcel);
@@ -79,7 +82,7 @@ static class QuestTemplates
     static Transform Circle(SceneObject root, Color color)
     {
         var circle = root.AddChild("Circle", new(0, 0.02f, 0));
-        circle.Add(new MeshVisual { Mesh = MarkerModels.Glow, Material = Materials.Glowing, Tint = color, CastsShadows = false });
+        circle.Add(new MeshVisual { Mesh = MarkerModels.Glow, Material = Veil, Tint = color, CastsShadows = false });
         circle.Add(new MeshVisual { Mesh = MarkerModels.Ring, Material = Materials.Flat, Tint = color, CastsShadows = false });
         var ripple = circle.AddChild("Ripple", new(0, 0.03f, 0), new(90, 0, 0)).Add(new SpriteVisual
         {

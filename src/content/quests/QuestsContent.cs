@@ -1,5 +1,6 @@
 using Content.City.Life.Map;
 using Content.Core;
+using Content.Economy;
 using Content.Interface;
 using Content.Quests.Bosses;
 using Content.Quests.Models;
@@ -38,7 +39,7 @@ public static class QuestsContent
             PointTemplate = QuestTemplates.Point,
             VehiclePointTemplate = QuestTemplates.VehiclePoint,
             questPickUps = QuestTemplates.Items,
-            SpyingCarTemplate = VehicleTemplates.Of(VehicleList.Longcarr),
+            SpyingCarTemplate = VehicleTemplates.Dawdler,
             SpyingSlider = QuestHud.AddSpyingSlider(canvas),
             PhonePanel = QuestHud.AddPhone(canvas),
             startSpontaniousQuest = AddPhoneJobs(scene),
@@ -54,6 +55,7 @@ public static class QuestsContent
         scene.Require<Player>().Object.Add(new PlayerTransformTracker { m_PlayerTransformDecision = BossMinds.KnowsPlayer });
         foreach (var achievement in root.GetAllInChildren<CollectionAchievement>())
             achievement.Collections = scene.Find<CollectionPickUpsManager>();
+        ShopGuide.AddTo(scene, root, canvas);
     }
 
     static StartSpontaiousQuest AddPhoneJobs(Scene scene)
@@ -69,8 +71,9 @@ public static class QuestsContent
         scene.AfterBuild(() =>
         {
             WeaponNameList[] weapons = [WeaponNameList.Shotgun, WeaponNameList.Ak74, WeaponNameList.M4A1];
-            jobs.bunchOfWeaponRewards = [.. scene.FindAll<GameItemWeapon>().Where(item => weapons.Contains(item.Weapon.Prototype.WeaponNameInList))];
-            jobs.bunchOfVehicleRewards = [.. scene.FindAll<GameItemVehicle>().Where(item => item.VehiclePrefab.Get<DrivableCar>() is not null).Take(3)];
+            Template[] cars = [.. new[] { VehicleList.Pregunta, VehicleList.ZBird, VehicleList.SteelSnake }.Select(VehicleTemplates.Of)];
+            jobs.bunchOfWeaponRewards = [.. weapons.Select(weapon => Catalogue.Item(scene, ItemIds.Weapon(weapon)))];
+            jobs.bunchOfVehicleRewards = [.. scene.FindAll<GameItemVehicle>().Where(item => cars.Contains(item.VehiclePrefab))];
         });
         return jobs;
     }

@@ -81,6 +81,11 @@ public static class VehicleTemplates
     public static Template<DrivableVehicle> Motorcycle => Of(VehicleList.MotoCrosser);
     public static Template<DrivableVehicle> PoliceCar => Of(VehicleList.Police);
     public static Template<DrivableVehicle> PoliceTank => Of(VehicleList.F80Guard);
+
+    /// <summary>A limousine slow enough to be tailed through the streets.</summary>
+    public static Template<DrivableVehicle> Dawdler => field ??= new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
+        { Variant = "Slow", Paints = [Trim.Plum], Mass = 1900, Health = 1200, TopSpeed = 75, Acceleration = 1.2f }.Template;
+
     public static Template<DrivableVehicle> RobotCar => Of(VehicleList.Skull);
 
     public static Template<DrivableVehicle> Of(VehicleList model) => Find(model).Template;

@@ -18,6 +18,10 @@ public sealed class NavAgent : Component
     public float Radius = 0.4f;
 
     public int AreaMask = NavQueries.AllAreas;
+
+    /// <summary>The areas that it keeps to wherever that is not a long way round.</summary>
+    public int PreferredAreas = NavQueries.AllAreas;
+
     public bool IsStopped;
     public bool MovesTransform;
 
@@ -69,12 +73,12 @@ public sealed class NavAgent : Component
         if (HasPath && Vector3.Distance(target, destination) < ReplanDistance && !HasStrayed())
             return true;
 
-        NavQueries.FindPath(Transform.Position, target, route, AreaMask);
+        CalculatePath(target, route);
         Begin(target);
         return HasPath;
     }
 
-    public bool CalculatePath(Vector3 target, NavPath path) => NavQueries.FindPath(Transform.Position, target, path, AreaMask);
+    public bool CalculatePath(Vector3 target, NavPath path) => NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas);
 
     public void SetPath(NavPath path)
     {

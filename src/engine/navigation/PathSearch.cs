@@ -13,14 +13,17 @@ sealed class PathSearch(NavGrid grid)
     /// <summary>Leaning on the estimate trades a few per cent of length for far fewer patches opened.</summary>
     const float Greed = 1.15f;
 
+    /// <summary>How many times its length a stretch outside the preferred areas counts.</summary>
+    const float OffAreaCost = 4;
+
     readonly PriorityQueue<NavPatch, float> open = new();
     readonly List<NavPatch.Portal> corridor = [];
     int stamp;
 
     /// <summary>Fills the corners; false when the goal cannot be reached and they end as near to it as possible.</summary>
-    public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask, List<Vector3> corners)
+    public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask, int preferredAreas, List<Vector3> corners)
     {
-        var reached = Explore(first, start, last, goal, areaMask);
+        var reached = Explore(first, start, last, goal, areaMask, preferredAreas);
         var end = reached == last ? goal : PointNearest(reached, goal);
         corridor.Clear();
         for (var patch = reached; patch.Previous is not null; patch = patch.Previous)
@@ -31,9 +34,9 @@ sealed class PathSearch(NavGrid grid)
         return reached == last;
     }
 
-    NavPatch Explore(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask)
+    NavPatch Explore(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask, int preferredAreas)
     {
-        var longest = Vector3.Distance(start, goal) * MaxDetour + DetourSlack;
+        var longest = (Vector3.Distance(start, goal) * MaxDetour + DetourSlack) * (preferredAreas == NavQueries.AllAreas ? 1 : 2);
         var (closest, closestDistance) = (first, float.MaxValue);
         stamp++;
         open.Clear();
@@ -50,11 +53,12 @@ sealed class PathSearch(NavGrid grid)
             if (distance < closestDistance)
                 (closest, closestDistance) = (patch, distance);
 
+            var costPerMetre = (patch.AreaMask & preferredAreas) != 0 ? 1 : OffAreaCost;
             foreach (var portal in grid.PortalsOf(patch))
             {
                 var next = portal.To;
                 var entry = Crossing(portal, patch.Entry, goal);
-                var cost = patch.Cost + Vector3.Distance(patch.Entry, entry);
+                var cost = patch.Cost + Vector3.Distance(patch.Entry, entry) * costPerMetre;
                 var remaining = Vector3.Distance(entry, goal);
                 var isBetter = next.SearchStamp != stamp || (!next.IsClosed && cost + remaining < Estimate(next, goal));
                 if (isBetter && (next.AreaMask & areaMask) != 0 && cost + remaining <= longest)

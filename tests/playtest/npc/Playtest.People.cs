@@ -11,8 +11,7 @@ public sealed partial class Playtest
     public void StartAlone(Place place)
     {
         StartInCity();
-        TrafficManager.Instance.EnableTrafficSpawn(false);
-        TrafficManager.Instance.ClearTraffic();
+        StopTraffic();
         PlaceHero(place);
         Wait(2.5f);
     }

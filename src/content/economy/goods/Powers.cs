@@ -11,12 +11,15 @@ static class Powers
     static readonly Color ActiveColor = Theme.Amber;
     static readonly Color PassiveColor = Theme.Gems;
 
+    /// <summary>The first quest advances the money and leads through both purchases, which go straight on to the choice of a slot.</summary>
+    static ShopVariables FirstDayKit => Money(50) with { InstantEquip = true };
+
     public static void Stock(SceneObject registry, Scene scene)
     {
         var powers = Tab(registry, "Powers", Icons.Bolt, ItemsTypes.Ability);
-        var rope = Sell(powers, ItemIds.Rope, new GameItemRope { IsActive = true }, Money(0), Icons.Rope, PreviewAnimType.ShootRope,
+        var rope = Sell(powers, ItemIds.Rope, new GameItemRope { IsActive = true }, FirstDayKit, Icons.Rope, PreviewAnimType.ShootRope,
             "Rope", "Swing between towers, or pull things to you.");
-        var climbing = Sell(powers, ItemIds.WallClimb, new GameItemWallClimb(), Money(0), Icons.Hand, PreviewAnimType.ClimbWalls,
+        var climbing = Sell(powers, ItemIds.WallClimb, new GameItemWallClimb(), FirstDayKit, Icons.Hand, PreviewAnimType.ClimbWalls,
             "Wall climbing", "Gloves that hold on to any wall.");
         var kick = Sell(powers, ItemIds.SuperKick, new GameItemSuperKick { IsActive = true }, Money(300), Icons.Kick, PreviewAnimType.SuperKick,
             "Super kick", "Sends people and cars flying.");

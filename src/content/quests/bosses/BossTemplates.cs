@@ -5,9 +5,9 @@ namespace Content.Quests.Bosses;
 /// <summary>The two bosses, put together from a rig, a mind and a rack of three weapons: slam, rocket and volley.</summary>
 public static class BossTemplates
 {
-    public static readonly Template<BossManager> Loader = new("Stevedore", root => Build(root, new(
-        Stevedore.Rig, Stevedore.Slam, Stevedore.Fire, BossMinds.Brawler(),
-        Health: 2500, Speed: 3.6f, Size: new(3, 4.2f, 1.8f), Muzzle: new(0.95f, 4.1f, 0.8f))));
+    public static readonly Template<BossManager> Loader = new("Foreman", root => Build(root, new(
+        Foreman.Rig, Foreman.Slam, Foreman.Fire, BossMinds.Brawler(),
+        Health: 3200, Speed: 3.6f, Size: new(3, 4.2f, 1.8f), Muzzle: new(0.95f, 4.1f, 0.8f))));
 
     public static readonly Template<BossManager> Crab = new("KingCrab", root => Build(root, new(
         KingCrab.Rig, KingCrab.Slam, KingCrab.Fire, BossMinds.Gunner(),

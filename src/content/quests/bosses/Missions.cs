@@ -8,7 +8,7 @@ public static class Missions
     static readonly Entry[] Entries =
     [
         new("Barge", () => ArenaModels.Barge, Places.BossArenas[0], Places.Quay, BossTemplates.Loader,
-            "The Stevedore",
+            "The Foreman",
             "Gannet's loading machine guards a barge full of stolen parcels.",
             "Wreck it. Back away from its fists and stay out of the red rings.",
             Money: 5000, Gems: 3),

@@ -9,7 +9,7 @@ static class MarkerModels
     public static Mesh Glow => field ??= MeshBuilder.Make("MarkerGlow", m => m
         .Paint(Color.White, Finish.Lamp)
         .Lathe(default, [new(1, 0), new(1, 0.2f), new(1, 0.7f)], sides: 32, caps: false)
-        .Recolor((point, _, color) => color.WithAlpha(0.5f * MathF.Pow(1 - Calc.Clamp01(point.Y / 0.7f), 2))));
+        .Recolor((point, _, color) => color.WithAlpha(0.7f * MathF.Pow(1 - Calc.Clamp01(point.Y / 0.7f), 2))));
 
     public static Mesh Ring => field ??= MeshBuilder.Make("MarkerRing", m => m
         .Paint(Color.White, Finish.Lamp)
@@ -17,16 +17,16 @@ static class MarkerModels
 
     /// <summary>A parcel tied with tape, which hovers over a quest's start.</summary>
     public static Mesh Parcel => field ??= MeshBuilder.Make("MarkerParcel", m => m
-        .Paint(Amber, new Finish(0.3f, 0.45f)).BevelBox(default, new(0.36f, 0.3f, 0.36f), 0.02f)
-        .Paint(Palette.OffWhite, new Finish(0.3f, 0.45f)).Box(default, new(0.07f, 0.31f, 0.37f)).Box(default, new(0.37f, 0.312f, 0.07f)));
+        .Paint(Amber, new Finish(0.3f, 0.12f)).BevelBox(default, new(0.36f, 0.3f, 0.36f), 0.02f)
+        .Paint(Palette.OffWhite, Finish.Satin).Box(default, new(0.07f, 0.31f, 0.37f)).Box(default, new(0.37f, 0.312f, 0.07f)));
 
     /// <summary>A diamond that points down at a goal.</summary>
     public static Mesh Pointer => field ??= MeshBuilder.Make("MarkerPointer", m => m
-        .Paint(Color.White, new Finish(0.6f, 0.5f))
+        .Paint(Color.White, new Finish(0.6f, 0.2f))
         .Lathe(default, [new(0, -0.26f), new(0.16f, 0.06f), new(0, 0.17f)], sides: 4, smooth: false));
 
     public static Mesh Skull => field ??= MeshBuilder.Make("MarkerSkull", m => m
-        .Paint(Palette.OffWhite, new Finish(0.3f, 0.35f))
+        .Paint(Palette.OffWhite, Finish.Satin)
         .Ellipsoid(new(0, 0.04f, 0), new(0.2f, 0.19f, 0.2f), sides: 12)
         .BevelBox(new(0, -0.14f, 0.05f), new(0.2f, 0.14f, 0.2f), 0.03f)
         .Paint(Red, Finish.Lamp)
@@ -36,8 +36,8 @@ static class MarkerModels
 
     /// <summary>Points along +z.</summary>
     public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m => m
-        .Paint(Amber, new Finish(0.5f, 0.4f))
+        .Paint(Amber, new Finish(0.5f, 0.15f))
         .Cylinder(new(0, 0, 0.04f), new(0, 0, 0.3f), 0.12f, 0.002f, sides: 4, smooth: false)
-        .Paint(Palette.OffWhite, new Finish(0.5f, 0.25f))
+        .Paint(Palette.OffWhite, Finish.Satin)
         .Cylinder(new(0, 0, -0.24f), new(0, 0, 0.04f), 0.05f, sides: 4, smooth: false));
 }

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Plan;
 using static Content.Quests.Story.Cast;
 
 namespace Content.Quests.Story;
@@ -6,10 +7,13 @@ namespace Content.Quests.Story;
 // Steps that several quests share.
 public static partial class Storyline
 {
-    static Vector3 RoofDrop => Places.TallWall.Offset(ahead: 9, up: 56);
+    static Vector3 RoofDrop => Lots.Police.At(21, -2, up: 16.4f);
 
     static ReachPointTask Reach(Vector3 point, string text, float radius = 2, string dialog = "") =>
         new() { TaskText = text, PointPosition = point, AdditionalPointRadius = radius - 1, DialogData = dialog };
+
+    static BuyGameItemTask Buy(int item, int advance, string text, string dialog = "") =>
+        new() { TaskText = text, ItemID = item, AddMoneyBeforeStartTask = advance, DialogData = dialog };
 
     static DriveToPointTask Drive(Vector3 point, string text) => new() { TaskText = text, PointPosition = point, PointRadius = 7 };
 

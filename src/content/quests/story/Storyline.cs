@@ -21,13 +21,17 @@ public static partial class Storyline
             (Marta, "A parcel is waiting across the plaza. Run with W, A, S and D, hold Shift to sprint, and follow the mark.")),
         Tasks =
         [
-            new("Fetch", Reach(Places.PlazaNorth.Position, "Fetch the parcel across the plaza"), NextTask: "Climb"),
-            new("Climb", Reach(RoofDrop, "Rope up to the roof", radius: 3, dialog: Talk("Climb",
-                (You, "Got it. The label just says: the roof."),
-                (Marta, "That is what the launcher on your arm is for. Aim at the top of the wall, fire the rope and hang on.")))),
+            new("Fetch", Reach(Places.PlazaNorth.Position, "Fetch the parcel across the plaza"), NextTask: "Rope"),
+            new("Rope", Buy(ItemIds.Rope, 50, "Buy the rope in the shop (Esc)", Talk("Rope",
+                (You, "Got it. The label says: police station, the roof."),
+                (Marta, "Then you need a rope and climbing gloves. Press Esc, open the shop and follow the glow. The firm pays."),
+                (Marta, "Put each of them into a slot, or it stays in your bag."))), NextTask: "Gloves"),
+            new("Gloves", Buy(ItemIds.WallClimb, 50, "Buy wall climbing in the shop (Esc)"), NextTask: "Climb"),
+            new("Climb", Reach(RoofDrop, "Rope up to the roof of the police station", radius: 3, dialog: Talk("Climb",
+                (Marta, "Aim high on the wall and press Q to fire the rope. Then hold W to crawl over the top.")))),
         ],
         EndDialog = Talk("FirstDayDone",
-            (Marta, "Delivered, and all in one piece! Rope down and see me by the police station.")),
+            (Marta, "Delivered, and all in one piece! Rope down and see me at the front door.")),
         Rewards = Pay(500, experience: 200),
         Children = [ToolsOfTheTrade(), RushHour()],
     };
@@ -44,18 +48,15 @@ public static partial class Storyline
         Tasks =
         [
             new("Market", Reach(Places.Market.Position, "Go to the old town market"), NextTask: "Buy"),
-            new("Buy", new BuyGameItemTask
-            {
-                TaskText = "Open the shop and buy the pistol",
-                ItemID = ItemIds.Weapon(WeaponNameList.Glock),
-                AddMoneyBeforeStartTask = 500,
-                DialogData = Talk("Buy", (Marta, "Here is an advance. Open the shop and follow the glow to the pistol.")),
-            }),
+            new("Buy", Buy(ItemIds.Weapon(WeaponNameList.Glock), 500, "Buy the pistol in the shop (Esc)", Talk("Buy",
+                (Marta, "Here is an advance. Open the shop and follow the glow to the pistol.")))),
         ],
         EndDialog = Talk("ToolsDone",
             (You, "This is the insurance?"),
             (Marta, "Full cover. Now find Pip by the casino, he has a job with wheels on.")),
-        Rewards = Pay(600, experience: 300),
+
+        // A weapon that is owned already is paid as a box of its ammunition.
+        Rewards = new() { MoneyReward = 600, ExperienceReward = 300, ItemRewardID = ItemIds.Weapon(WeaponNameList.Glock) },
         Children = [BorrowedWheels()],
     };
 
@@ -141,7 +142,7 @@ public static partial class Storyline
             new("Tail", new SpyingTask
             {
                 TaskText = "Follow the car, 20 to 100 m behind",
-                WayPoints = [Lane(-147, 205), Lane(-147, 250), Lane(-250, 253), Lane(-253, 150), Lane(-150, 147)],
+                WayPoints = [Lane(-148.5f, 205), Lane(-148.5f, 252), Lane(-252, 251.5f), Lane(-251.5f, 148), Lane(-148, 148.5f)],
                 markVisualType = "None",
                 DialogData = Talk("Tailing", (Vale, "There he goes, to the north. Not too close, not too far, for two minutes.")),
             }),
@@ -166,7 +167,7 @@ public static partial class Storyline
             new("Raid", new MassacreTask
             {
                 TaskText = "Clear out the smugglers",
-                WeaponItemID = ItemIds.Weapon(WeaponNameList.Uzi),
+                WeaponItemID = ItemIds.Weapon(WeaponNameList.Minigun),
                 RequiredVictimsCount = 6,
                 OfferWeapon = true,
                 MarksCount = 5,
@@ -182,7 +183,7 @@ public static partial class Storyline
             }),
         ],
         EndDialog = Talk("TideDone",
-            (Gannet, "A courier. I am being inconvenienced by a courier. Come to the quay, my Stevedore will sign for you.")),
+            (Gannet, "A courier. I am being inconvenienced by a courier. Come to the quay, my Foreman will sign for you.")),
         Rewards = Pay(3500, experience: 1200, new FactionRelationReward { Faction = Faction.Mafia, ChangeRelationValue = 10 }),
     };
 

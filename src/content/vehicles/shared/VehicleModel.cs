@@ -25,7 +25,10 @@ public abstract partial class VehicleModel(VehicleList id, string title)
     /// <summary>Adds whatever else the model carries to its finished root.</summary>
     public Action<SceneObject>? Equipment { get; init; }
 
-    public Template<DrivableVehicle> Template => field ??= new($"Vehicle{id}", root =>
+    /// <summary>Sets a second build of the same model apart, since pools go by name.</summary>
+    public string Variant { get; init; } = "";
+
+    public Template<DrivableVehicle> Template => field ??= new($"Vehicle{id}{Variant}", root =>
     {
         Dress(root);
         Build(root);

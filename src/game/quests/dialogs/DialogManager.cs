@@ -15,7 +15,8 @@ public sealed class DialogManager : PausingWindow
 
     static DialogManager? instance;
     readonly List<Dialog> dialogsStash = [];
-    PanelAnimator? panelBeforeDialog;
+    PanelAnimator panelBeforeDialog = null!;
+    bool isShowing;
     int indexLeprica;
     string line = "";
     int typed;
@@ -31,7 +32,8 @@ public sealed class DialogManager : PausingWindow
 
     protected override void OnAfterFrame()
     {
-        if (CurrentDialog is not null && typed < line.Length)
+        TryShow();
+        if (isShowing && typed < line.Length)
             DialogText.Text = line[..++typed];
     }
 
@@ -45,19 +47,13 @@ public sealed class DialogManager : PausingWindow
             return;
 
         dialogsStash.Add(dialog);
-        if (dialogsStash.Count > 1)
-            return;
-
-        Pause(true);
-        panelBeforeDialog = MenuManager.GetCurrentPanel();
-        MenuManager.OpenPanel(DialogPanel);
-        BeginLine(0);
+        TryShow();
     }
 
     /// <summary>Completes the line being typed, or else goes on to the next.</summary>
     public void Continue()
     {
-        if (CurrentDialog is not { } dialog)
+        if (!isShowing || CurrentDialog is not { } dialog)
             return;
 
         if (typed < line.Length)
@@ -70,7 +66,7 @@ public sealed class DialogManager : PausingWindow
 
     public void ExitFromDialog()
     {
-        if (CurrentDialog is null)
+        if (!isShowing)
             return;
 
         dialogsStash.RemoveAt(0);
@@ -80,9 +76,21 @@ public sealed class DialogManager : PausingWindow
             return;
         }
 
-        if (panelBeforeDialog is not null)
-            MenuManager.OpenPanel(panelBeforeDialog);
+        isShowing = false;
+        MenuManager.OpenPanel(panelBeforeDialog);
         Pause(false);
+    }
+
+    /// <summary>The in-game menu switches the game's panel off, and a conversation waits for it to be back.</summary>
+    void TryShow()
+    {
+        if (isShowing || CurrentDialog is null || MenuManager.GetCurrentPanel() is not { Object.ActiveInHierarchy: true } panel)
+            return;
+
+        (isShowing, panelBeforeDialog) = (true, panel);
+        Pause(true);
+        MenuManager.OpenPanel(DialogPanel);
+        BeginLine(0);
     }
 
     void BeginLine(int index)

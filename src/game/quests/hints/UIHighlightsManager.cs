@@ -54,7 +54,7 @@ public sealed class UIHighlightsManager : Component
         foreach (var category in shop.GetShopCategores())
         {
             category.Object.Active = item is null || category == m_TargetShopCategory || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
-            if (item is not null)
+            if (item is not null && category != shop.ActiveCategory)
                 category.Container.Active = false;
         }
     }

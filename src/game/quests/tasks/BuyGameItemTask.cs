@@ -24,6 +24,7 @@ public sealed class BuyGameItemTask : BaseTask
             UniversalReward.Pay(AddMoneyBeforeStartTask, InGems);
         UIHighlightsManager.Instance?.SetTargetItem(item);
         UIHighlightsManager.Instance?.ActivateShopButtonsHighlights(true);
+        UIHighlightsManager.Instance?.ActivateExitShopButtonsHighlights(false);
     }
 
     public override void BuyItemEvent(GameItem? item)

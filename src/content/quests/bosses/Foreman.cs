@@ -1,7 +1,7 @@
 namespace Content.Quests.Bosses;
 
 /// <summary>A dockside loading frame, four metres tall, with hydraulic fists and a rocket pod.</summary>
-static class Stevedore
+static class Foreman
 {
     static readonly Color Yellow = Color.Hex(0xF2B01E), Iron = Color.Hex(0x3A3F4A), Visor = Color.Hex(0xFF5230);
 
@@ -17,10 +17,10 @@ static class Stevedore
     static readonly Pose FistsDown = BossRig.Symmetric(Crouch.Turn("torso", 48).Turn("arm.R", -75, 0, -8).Turn("forearm.R", -8));
     static readonly Pose Braced = BossRig.Symmetric(Pose.Blend(Stand, Crouch, 0.4f).Turn("torso", 12).Turn("arm.R", 20, 0, 25));
 
-    public static readonly AnimationClip Slam = ClipBuilder.Once("StevedoreSlam", 2.2f,
+    public static readonly AnimationClip Slam = ClipBuilder.Once("ForemanSlam", 2.2f,
         (0, Stand), (0.4f, FistsUp), (0.5f, FistsDown, Ease.In), (0.72f, FistsDown), (1, Stand));
 
-    public static readonly AnimationClip Fire = ClipBuilder.Once("StevedoreFire", 1.6f,
+    public static readonly AnimationClip Fire = ClipBuilder.Once("ForemanFire", 1.6f,
         (0, Stand), (0.48f, Braced), (0.56f, Braced.Turn("torso", -12), Ease.Out), (1, Stand));
 
     public static readonly BossRig Rig = new(
@@ -33,9 +33,9 @@ static class Stevedore
             new("shin.R", "thigh.R", new(0, -0.85f, 0), m => Limb(m, 0.8f, 0.6f)),
             new("foot.R", "shin.R", new(0, -0.8f, 0), m => m.Paint(Iron, Finish.Satin).Taper(new(0, -0.3f, 0.15f), new(0.75f, 1.25f), new(0.55f, 0.7f), 0.35f, new(0, -0.15f))),
         ],
-        Idle: ClipBuilder.Loop("StevedoreIdle", 2.4f, (0, Stand), (0.5f, Stand.Turn("torso", 8).Move("pelvis", new(0, -0.13f, 0)))),
-        Walk: ClipBuilder.Cycle("StevedoreWalk", 1.1f, Stride),
-        Death: ClipBuilder.Once("StevedoreDeath", 2, (0, Stand), (0.25f, FistsUp.Turn("torso", -25, 15)), (0.7f, FistsDown.Turn("torso", 70, 0, 14), Ease.In)));
+        Idle: ClipBuilder.Loop("ForemanIdle", 2.4f, (0, Stand), (0.5f, Stand.Turn("torso", 8).Move("pelvis", new(0, -0.13f, 0)))),
+        Walk: ClipBuilder.Cycle("ForemanWalk", 1.1f, Stride),
+        Death: ClipBuilder.Once("ForemanDeath", 2, (0, Stand), (0.25f, FistsUp.Turn("torso", -25, 15)), (0.7f, FistsDown.Turn("torso", 70, 0, 14), Ease.In)));
 
     static Pose Stride(float phase)
     {
