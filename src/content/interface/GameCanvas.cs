@@ -54,13 +54,15 @@ public sealed class GameCanvas
     public Widget Main { get; } = Layer("Main");
 
     /// <summary>The tracked quest.</summary>
-    public Widget TopLeft { get; } = Column(8).Named("TopLeft").Aligned(Placement.Start).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+    public Widget TopLeft { get; } = Column(8).Named("TopLeft").Aligned(Placement.Start)
+        .At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
 
     /// <summary>Countdowns, a boss's health, the radio station.</summary>
     public Widget TopCentre { get; } = Column(8).Named("TopCentre").Aligned(Placement.Centre).At(Anchor.Top, 0, 72);
 
     /// <summary>The wallet, the stars and the weapon, then whatever is added: power-ups, the combo meter.</summary>
-    public Widget TopRight { get; } = Column(12).Named("TopRight").Aligned(Placement.End).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+    public Widget TopRight { get; } = Column(12).Named("TopRight").Aligned(Placement.End)
+        .At(Anchor.TopRight, Theme.Margin, Theme.Margin);
 
     public Widget WalletRow { get; } = Row(8).Named("Wallet");
 
@@ -75,7 +77,9 @@ public sealed class GameCanvas
     /// <summary>A click on it, or M, opens the map.</summary>
     public Widget MinimapSlot { get; } = new Widget("Minimap").Sized(MinimapSize).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 
-    /// <summary>Hidden, animated panels that the <see cref="Switcher"/> shows in place of the game: dialog, cutscene, death, metro.</summary>
+    /// <summary>
+    /// Hidden, animated panels that the <see cref="Switcher"/> shows in place of the game: dialog, cutscene, death, metro.
+    /// </summary>
     public Widget Panels { get; } = Layer("Panels");
 
     public Widget MenuLayer { get; } = Layer("Menu");

@@ -16,6 +16,7 @@ public static class InterfaceContent
         PauseMenu.AddTo(scene, canvas);
         ResultPanels.AddTo(canvas);
         canvas.Questions.Containing(
-            QuestionBoxes.Download(), QuestionBoxes.YesNo(new UniversalYesNoPanelRewarded()), QuestionBoxes.YesNo(new UniversalYesNoPanel()));
+            QuestionBoxes.Download(), QuestionBoxes.YesNo(new UniversalYesNoPanelRewarded()),
+            QuestionBoxes.YesNo(new UniversalYesNoPanel()));
     }
 }

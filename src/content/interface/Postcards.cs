@@ -13,7 +13,8 @@ public static class Postcards
     public static Widget Backdrop(Sprite picture)
     {
         // The height always fills the canvas, so the picture is painted as wide as the widest window.
-        var image = new Widget("Picture").With(new Picture { Sprite = picture }).With(new AspectFitter { Ratio = picture.Size.X / picture.Size.Y });
+        var image = new Widget("Picture").With(new Picture { Sprite = picture })
+            .With(new AspectFitter { Ratio = picture.Size.X / picture.Size.Y });
         (image.Rect.AnchorMin, image.Rect.AnchorMax, image.Rect.SizeDelta) = (new(0.5f, 0), new(0.5f, 1), new(1728, 0));
         return Widgets.Layer("Backdrop", image).Filled(Theme.Solid, 0).Clipped();
     }
@@ -44,7 +45,8 @@ public static class Postcards
         for (int i = 0; i < 46; i++)
         {
             float depth = dice.Value;
-            var at = new Vector2(sun.X + dice.Range(-0.1f, 0.1f) * size.X * (0.4f + depth), shore + 6 + depth * (size.Y - shore) * 0.7f);
+            var at = new Vector2(
+                sun.X + dice.Range(-0.1f, 0.1f) * size.X * (0.4f + depth), shore + 6 + depth * (size.Y - shore) * 0.7f);
             p.Box(Rect.Around(at, new(dice.Range(0.015f, 0.06f) * size.X, size.Y / 260)), light.WithAlpha(0.55f * (1 - depth)), 3);
         }
     }
@@ -57,11 +59,13 @@ public static class Postcards
             float swell = 0.45f + 0.55f * Calc.Sin(180 * x / p.Area.Width);
             var size = new Vector2(dice.Range(4f, 9), 100 * tallest * swell * dice.Range(0.4f, 1.15f)) * unit;
             var house = new Rect(x, shore - size.Y, size.X + 1, size.Y + 1);
-            p.Box(house, color).Box(Rect.Around(new(house.Centre.X, house.Y), new(dice.Chance(0.3f) ? unit * 0.4f : size.X / 2, unit * 3)), color);
+            p.Box(house, color)
+                .Box(Rect.Around(new(house.Centre.X, house.Y), new(dice.Chance(0.3f) ? unit * 0.4f : size.X / 2, unit * 3)), color);
             for (int i = 0; windows && i < size.X * size.Y / unit / unit / 9; i++)
             {
                 var cell = new Vector2(dice.Range(0, (int)(size.X / unit / 1.4f)), dice.Range(0, (int)(size.Y / unit / 2)));
-                p.Box(Rect.Around(house.Min + (cell * new Vector2(1.4f, 2) + new Vector2(0.8f, 1.4f)) * unit, new Vector2(0.55f, 0.8f) * unit), Theme.Amber);
+                p.Box(Rect.Around(house.Min + (cell * new Vector2(1.4f, 2) + new Vector2(0.8f, 1.4f)) * unit,
+                    new Vector2(0.55f, 0.8f) * unit), Theme.Amber);
             }
             x += size.X;
         }

@@ -19,14 +19,16 @@ public static class GemShop
             .Named(name + "Timer").Justified(Placement.Centre).Filled(Theme.Control).Stretched().Hidden();
         var timer = new CountDownTime { textTime = cover.Label, cover = cover };
         var button = PrimaryButton("Watch an ad", claim(timer), Icons.Video).Named(name).Stretched();
-        return Card(Row(16, Emblem(icon, 64, color), Value($"+{amount}", 32).Bold()), new Widget("Place").Tall(Theme.ButtonHeight).Containing(button, cover))
+        return Card(Row(16, Emblem(icon, 64, color), Value($"+{amount}", 32).Bold()),
+            new Widget("Place").Tall(Theme.ButtonHeight).Containing(button, cover))
             .Grow().With(timer);
     }
 
     static Widget Ladder()
     {
         var ladder = new Pn_FreeCash();
-        Widget[] claims = [.. Pn_FreeCash.Gifts.Select(_ => PrimaryButton("Claim", ladder.ClaimForAd).Named("LadderClaim").Padded(4, 0).FontSize(16).Stretched())];
+        Widget[] claims = [.. Pn_FreeCash.Gifts.Select(
+            _ => PrimaryButton("Claim", ladder.ClaimForAd).Named("LadderClaim").Padded(4, 0).FontSize(16).Stretched())];
         ladder.btn_cash = [.. claims.Select(claim => claim.Object)];
         return Row(8, Pn_FreeCash.Gifts.Select((gems, step) => Step(gems, 26 + 4 * step, claims[step]))).With(ladder);
     }

@@ -16,5 +16,6 @@ public static class HelpButtons
             Help(new MoneyAds(), "Money", Icons.Money, Theme.Money)));
 
     static Widget Help(HelpfulAds help, string key, Sprite icon, Color color) =>
-        Row(8, Icon(icon, 18, color), Text(key, 14)).Named("Help" + key).Padded(10, 0).Filled(Theme.Card, 10).OnClick(help.OfferForAd).With(help);
+        Row(8, Icon(icon, 18, color), Text(key, 14)).Named("Help" + key).Padded(10, 0).Filled(Theme.Card, 10)
+            .OnClick(help.OfferForAd).With(help);
 }

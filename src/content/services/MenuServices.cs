@@ -51,7 +51,9 @@ public static class MenuServices
         return Row(16,
             Image(null, 48, 48).Set<Picture>(icon => strip.imageComponent = icon),
             Value("", 20).Bold().Set<Label>(text => strip.textComponent = text),
-            IconButton("HidePromotion", Icons.Close, strip.HidePromo, 36).Filled(Theme.Card, Theme.Round).At(Anchor.Right, Theme.Margin))
-            .Named("PromotionStrip").Tall(72).Justified(Placement.Centre).Filled(Theme.Solid, 0).At(Anchor.Top, 0, -72).OnClick(strip.GoToLink).With(strip);
+            IconButton("HidePromotion", Icons.Close, strip.HidePromo, 36).Filled(Theme.Card, Theme.Round)
+                .At(Anchor.Right, Theme.Margin))
+            .Named("PromotionStrip").Tall(72).Justified(Placement.Centre).Filled(Theme.Solid, 0).At(Anchor.Top, 0, -72)
+            .OnClick(strip.GoToLink).With(strip);
     }
 }

@@ -17,7 +17,8 @@ static class PlayOffers
         var place = Layer("GiftPlace", Gift(gift)).With(new UiGroup()).With(hider).AddTo(canvas.Panels);
         scene.AfterBuild(() =>
         {
-            hider.m_ObservObjects = [canvas.Flow.Wallet, .. canvas.Panels.Transform.Children.Select(panel => panel.Object).Where(panel => !panel.Active)];
+            hider.m_ObservObjects = [canvas.Flow.Wallet,
+                .. canvas.Panels.Transform.Children.Select(panel => panel.Object).Where(panel => !panel.Active)];
             (gift.ArmorItem, gift.HealthIteam) = (scene.Find<GameItemBodyArmor>()!, scene.Find<GameItemHealth>()!);
             gift.BAButton = canvas.Main.Transform.FindDeep("ArmorButton")!.Get<PlayerEquipmentItemDisplay>()!;
             gift.HPButton = canvas.Main.Transform.FindDeep("HealthKitButton")!.Get<PlayerEquipmentItemDisplay>()!;
@@ -29,9 +30,11 @@ static class PlayOffers
         var popup = new AdsInGame();
         return Modal("AdPopup", Sheet(480,
             Title("Time for a break").Centred(),
-            Row(16, Emblem(Icons.Gem, 88, Theme.Gems).Containing(Twinkle()), Value($"+{AdsInGame.Gems}", 44).Bold()).Justified(Placement.Centre),
+            Row(16, Emblem(Icons.Gem, 88, Theme.Gems).Containing(Twinkle()), Value($"+{AdsInGame.Gems}", 44).Bold())
+                .Justified(Placement.Centre),
             Paragraph("Watch a short ad and take these gems.").Centred().Tinted(Theme.Muted),
-            Row(16, PlainButton("No, thanks", popup.OnClickClosePopup).Grow().OnBackKey(), PrimaryButton("Watch", popup.OnClickShowAds, Icons.Video).Grow())))
+            Row(16, PlainButton("No, thanks", popup.OnClickClosePopup).Grow().OnBackKey(),
+                PrimaryButton("Watch", popup.OnClickShowAds, Icons.Video).Grow())))
             .With(popup);
     }
 
@@ -39,8 +42,10 @@ static class PlayOffers
     {
         float[] sizes = [0, 20, 40, 60, 40, 20];
         var frames = sizes.Select(size => new GifImage(
-            Painter.Sprite(64, 64, p => p.Icon(Icons.Sparkle, Rect.Around(p.Area.Centre, new(size)), Color.White)), size == 0 ? 0.9f : 0.07f));
-        return Image(null, 32, 32).At(Anchor.Centre, 16, 16).With(w => new GifAnimator { m_TargetImage = w.Picture, m_Images = [.. frames] });
+            Painter.Sprite(64, 64, p => p.Icon(Icons.Sparkle, Rect.Around(p.Area.Centre, new(size)), Color.White)),
+            size == 0 ? 0.9f : 0.07f));
+        return Image(null, 32, 32).At(Anchor.Centre, 16, 16)
+            .With(w => new GifAnimator { m_TargetImage = w.Picture, m_Images = [.. frames] });
     }
 
     static Widget Gift(GetRewardInGame gift)
@@ -52,9 +57,12 @@ static class PlayOffers
             GiftCard(Reward.Money, GetRewardInGame.Money, Icons.Money, Theme.Money),
             GiftCard(Reward.Gem, GetRewardInGame.Gems, Icons.Gem, Theme.Gems),
         ];
-        var lines = Column(2, Value("", 17).Bold().As(out gift.textDetail), Row(6, KeyCap("G"), Text("Watch an ad", 14).Tinted(Theme.Muted)));
-        var popup = Row(12, [.. cards, lines]).Named("GiftOffer").Padded(14, 10).Filled(Theme.Panel).Raised(8).At(Anchor.Left, Theme.Margin, 72)
-            .Animated(-40).OnClick(gift.OnClickGetReward).OnKey(Key.G).With(new RewardItemController()).With(new Shining { shiningTime = 1.2f }).Hidden();
+        var lines = Column(
+            2, Value("", 17).Bold().As(out gift.textDetail), Row(6, KeyCap("G"), Text("Watch an ad", 14).Tinted(Theme.Muted)));
+        var popup = Row(12, [.. cards, lines]).Named("GiftOffer").Padded(14, 10).Filled(Theme.Panel).Raised(8)
+            .At(Anchor.Left, Theme.Margin, 72)
+            .Animated(-40).OnClick(gift.OnClickGetReward).OnKey(Key.G).With(new RewardItemController())
+            .With(new Shining { shiningTime = 1.2f }).Hidden();
         (gift.PopupItem, gift.itemRewards) = (popup, [.. cards.Select(card => card.Find<ItemReward>())]);
         return popup;
     }

@@ -28,5 +28,6 @@ static class RatePrompts
     }
 
     static Widget Star(int count, RateGame rate) =>
-        Icon(Icons.StarEmpty, 56, Theme.Amber).Named("Star" + count).Set<Picture>(star => star.BlocksPointer = true).OnClick(() => rate.ButtonStar(count));
+        Icon(Icons.StarEmpty, 56, Theme.Amber).Named("Star" + count).Set<Picture>(star => star.BlocksPointer = true)
+            .OnClick(() => rate.ButtonStar(count));
 }

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>The root of a tree of widgets that covers the window. Below it, a transform's world position is a screen point.</summary>
+/// <summary>
+/// The root of a tree of widgets that covers the window. Below it, a transform's world position is a screen point.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>The least room, in canvas units, that a window of any size and shape gives.</summary>

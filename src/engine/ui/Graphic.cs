@@ -16,7 +16,8 @@ public abstract class Graphic : Component
     /// <summary>The running value of the cross-fade, which multiplies the colour's own alpha.</summary>
     public float FadeAlpha
     {
-        get => Clock(fade.RealTime) - fade.Start is var passed && passed < fade.Seconds ? Calc.Lerp(fade.From, fade.To, passed / fade.Seconds) : fade.To;
+        get => Clock(fade.RealTime) - fade.Start is var passed
+            && passed < fade.Seconds ? Calc.Lerp(fade.From, fade.To, passed / fade.Seconds) : fade.To;
         set => fade = (value, value, 0, 0, false);
     }
 

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>Eases a panel in whenever it is shown, and flashes its picture on the trigger "Blink". It runs during a pause too.</summary>
+/// <summary>
+/// Eases a panel in whenever it is shown, and flashes its picture on the trigger "Blink". It runs during a pause too.
+/// </summary>
 public sealed class PanelAnimator : Component
 {
     const float BlinkTime = 0.45f;

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>A widget's rectangle, held to its parent's by anchors. It drives the object's transform and follows it when that is moved.</summary>
+/// <summary>
+/// A widget's rectangle, held to its parent's by anchors. It drives the object's transform and follows it when that is moved.
+/// </summary>
 public sealed partial class UiRect : Component
 {
     /// <summary>Take the width from the text or the laid-out children. <see cref="SizeDelta"/> is then the least size.</summary>

@@ -28,7 +28,8 @@ record struct UiState(float Alpha, bool Interactable, bool BlocksPointer, Rect C
     {
         Alpha *= alpha;
         if (scale != 1 || offset != Vector2.Zero)
-            Motion = Matrix3x2.CreateScale(scale, node.ScreenBounds.Centre) * Matrix3x2.CreateTranslation(offset * Canvas.Scale) * Motion;
+            Motion = Matrix3x2.CreateScale(
+                scale, node.ScreenBounds.Centre) * Matrix3x2.CreateTranslation(offset * Canvas.Scale) * Motion;
     }
 
     void CutTo(Rect bounds)

@@ -35,7 +35,8 @@ public static class UiSystem
         }
     }
 
-    internal static void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal static void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal static void Remove(Canvas canvas) => canvases.Remove(canvas);
 

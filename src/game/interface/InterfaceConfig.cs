@@ -1,6 +1,8 @@
 namespace Game.Interface;
 
-/// <summary>The screens of the running game scene that others reach without a reference. Each enters itself when it starts.</summary>
+/// <summary>
+/// The screens of the running game scene that others reach without a reference. Each enters itself when it starts.
+/// </summary>
 public static class InterfaceConfig
 {
     public static N_UIGame n_UIGame = null!;

@@ -14,7 +14,9 @@ public sealed class Data_User
     public int count_freecash { get; set; }
 }
 
-/// <summary>Keeps the <see cref="Data_User"/> record, and counts a session when the player comes back after a long time away.</summary>
+/// <summary>
+/// Keeps the <see cref="Data_User"/> record, and counts a session when the player comes back after a long time away.
+/// </summary>
 public sealed class Data_Manager : Component
 {
     const string Key = "Data_User";
@@ -41,7 +43,8 @@ public sealed class Data_Manager : Component
     public IEnumerable<Wait> RecordSession()
     {
         isSessionRecorded = false;
-        bool soonBack = DateTime.TryParse(data.lastActiveTime, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var left)
+        bool soonBack =
+            DateTime.TryParse(data.lastActiveTime, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var left)
             && (Calendar.UtcNow - left).TotalSeconds < duration;
         yield return Wait.RealSeconds(minEngageDuration);
         if (soonBack)

@@ -32,7 +32,8 @@ public sealed class Manager : Component
         Store.SetInt(PlayTimeKey, timePlay);
         startTimePlay = (int)Time.Now;
         Log.Info("TimePLay :" + timePlay);
-        Tracker.SetUserProperties(new(USER_PROPERTIES.USER_PROPERTIES_TYPE.time_play, timePlay.ToString(CultureInfo.InvariantCulture)));
+        Tracker.SetUserProperties(
+            new(USER_PROPERTIES.USER_PROPERTIES_TYPE.time_play, timePlay.ToString(CultureInfo.InvariantCulture)));
     }
 
     protected override void OnCreate()

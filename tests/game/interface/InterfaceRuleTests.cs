@@ -23,7 +23,8 @@ public sealed class InterfaceRuleTests : IDisposable
 
         var merged = new ColorsPack(ancestor, new RelatedColor(CUIElementType.Text, white)).Colors;
 
-        Assert.Equal([(CUIElementType.Text, Color.White), (CUIElementType.Icon, Color.Red)], merged.Select(entry => (entry.Type, entry.Color)));
+        Assert.Equal([(CUIElementType.Text, Color.White), (CUIElementType.Icon, Color.Red)],
+            merged.Select(entry => (entry.Type, entry.Color)));
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Game.Tests.Services;
 public sealed class ServiceRuleTests
 {
     [Fact]
-    public void RetriesBackOffUpToAMinute() => Assert.Equal([2, 4, 8, 16, 32, 64, 64, 64], Enumerable.Range(1, 8).Select(AdsManager.RetryDelay));
+    public void RetriesBackOffUpToAMinute() =>
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64, 64], Enumerable.Range(1, 8).Select(AdsManager.RetryDelay));
 
     [Theory]
     [InlineData(120, "02:00")]
@@ -35,7 +36,8 @@ public sealed class ServiceRuleTests
         tracker.LogEvent(new Feature_LEVEL_STATUS { level = "Q1", action_name = Feature_LEVEL_STATUS.ACTION_NAME._start });
         Outside.Analytics = shipped;
 
-        Assert.Equal(["shop (action_type, _action) (tab_name, none) (action_name, _click_item)", "level_status (action_name, _start) (level, Q1)"], log);
+        Assert.Equal(["shop (action_type, _action) (tab_name, none) (action_name, _click_item)",
+            "level_status (action_name, _start) (level, Q1)"], log);
     }
 
     sealed class EventList : List<string>, IAnalyticsService
@@ -43,6 +45,7 @@ public sealed class ServiceRuleTests
         public void CheckDependencies(Action<DependencyStatus> done) => done(DependencyStatus.Available);
         public void SetUserId(string id) => Add(id);
         public void SetUserProperty(string name, string value) => Add(name);
-        public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) => Add($"{name} {string.Join(' ', parameters.ToArray())}");
+        public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+            Add($"{name} {string.Join(' ', parameters.ToArray())}");
     }
 }

@@ -47,7 +47,8 @@ static class WidgetScenarios
     static void WidgetsReadWell(Playtest game)
     {
         game.Load(scene => Build(scene, _ => { }));
-        foreach (var (language, height) in new[] { (LanguageType.En, 720), (LanguageType.Ru, 720), (LanguageType.En, 1440), (LanguageType.Ru, 1440) })
+        foreach (var (language,
+            height) in new[] { (LanguageType.En, 720), (LanguageType.Ru, 720), (LanguageType.En, 1440), (LanguageType.Ru, 1440) })
         {
             LocalizationManager.Instance.ChangeLanguage(language);
             Screen.Resize(height * 16 / 9, height);
@@ -79,8 +80,10 @@ static class WidgetScenarios
             Value("<COLOR=ORANGE>Sale</color> <b>20</b>{GEM} or 500{money} {up}{down}"),
             Row(12, Enum.GetValues<FillKind>().Select(Gauge)));
         var lists = Card(
-            Scrolling(Column(4, Enumerable.Range(1, 12).Select(row => ValueButton($"Row {row}", $"Row {row}", false).OnClick(() => note($"{row}"))))).Tall(260),
-            Pager(Row(12, Enumerable.Range(0, 3).Select(page => Box(Theme.Control).Named($"Page {page}").Sized(220, 120)))).Tall(120));
+            Scrolling(Column(4, Enumerable.Range(1, 12)
+                .Select(row => ValueButton($"Row {row}", $"Row {row}", false).OnClick(() => note($"{row}"))))).Tall(260),
+            Pager(Row(12, Enumerable.Range(0, 3).Select(page => Box(Theme.Control).Named($"Page {page}").Sized(220, 120))))
+                .Tall(120));
         CanvasOn(scene.Add("UI")).Containing(
             Layer("Ground").Filled(Palette.Slate, 0),
             Sheet(1120, Row(16, buttons.Grow(), controls.Grow(), lists.Grow()).Level()));

@@ -46,7 +46,8 @@ static class MainMenuScenarios
         game.StartInMenu();
         game.Inspect("menu");
         game.Expect("Version " + App.Version);
-        foreach (var (button, sign) in new[] { ("Levels", "Level"), ("Achievements", "AchievementRow(Clone)"), ("Credits", "On the radio"), ("Gems", "Gem ladder") })
+        foreach (var (button, sign) in new[] { (
+            "Levels", "Level"), ("Achievements", "AchievementRow(Clone)"), ("Credits", "On the radio"), ("Gems", "Gem ladder") })
         {
             game.Click(button);
             game.Inspect("menu-" + button);

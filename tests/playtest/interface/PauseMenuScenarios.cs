@@ -70,7 +70,8 @@ static class PauseMenuScenarios
     {
         game.StartInCity();
         var weapons = PlayerManager.Instance.WeaponController;
-        ShopManager.Instance.Give(Stage.FindAll<GameItemWeapon>().First(item => item.Weapon.Prototype.WeaponNameInList == WeaponNameList.Bat), onBuy: true);
+        ShopManager.Instance.Give(Stage.FindAll<GameItemWeapon>()
+            .First(item => item.Weapon.Prototype.WeaponNameInList == WeaponNameList.Bat), onBuy: true);
         PlayerInfoManager.Gems = 1000;
         game.Press(Key.Digit1);
 
@@ -159,19 +160,21 @@ static class PauseMenuScenarios
 
     static void FumbleAbout(Playtest game, Dice dice)
     {
+        var exit = game.Shows("Exit to menu") ? game.Widget("Exit to menu").GetInParent<Button>()!.Rect : null;
         var buttons = UiSystem.VisibleGraphics.Select(graphic => graphic.Get<Button>()).OfType<Button>()
-            .Where(button => button.Name != "Exit to menu").ToList();
+            .Where(button => exit?.Contains(button.Rect.ScreenBounds.Centre) != true).ToList();
         if (Mouse.Captured || dice.Chance(0.25f))
         {
-            Key[] keys = [.. Enumerable.Range(0, dice.Range(1, 3)).Select(_ => dice.Pick(Key.Escape, Key.Escape, Key.Tab, Key.M, Key.H, Key.B))];
+            Key[] keys = [.. Enumerable.Range(0, dice.Range(1, 3))
+                .Select(_ => dice.Pick(Key.Escape, Key.Escape, Key.Tab, Key.M, Key.H, Key.B))];
             game.Hold(keys);
             game.Frames(1);
             game.Release(keys);
             game.Frames(2);
         }
-        else if (dice.Pick(buttons).Rect.ScreenBounds.Centre is var point && !(game.Shows("Exit to menu") && point.Y < 80))
+        else
         {
-            game.ClickAt(point);
+            game.ClickAt(dice.Pick(buttons).Rect.ScreenBounds.Centre);
         }
     }
 
@@ -180,6 +183,7 @@ static class PauseMenuScenarios
         game.Frames(2);
         Assert.True(Mouse.Captured && game.Shows("PauseButton"), "Not back in play: " + string.Join(" | ", game.VisibleTexts));
         Assert.Equal(1, Time.Scale);
-        Assert.True(CameraManager.Instance.KelvoCamera.Object.ActiveInHierarchy && Camera.Running.All(camera => camera.Object.Scene.Name == "Game"));
+        Assert.True(CameraManager.Instance.KelvoCamera.Object.ActiveInHierarchy
+            && Camera.Running.All(camera => camera.Object.Scene.Name == "Game"));
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class Playtest
     const float PanelSeconds = 2;
 
     /// <summary>Every text on screen, back to front, without markup.</summary>
-    public List<string> VisibleTexts => [.. VisibleLabels.Select(label => RichText.Strip(label.Text ?? "")).Where(text => text.Length > 0)];
+    public List<string> VisibleTexts =>
+        [.. VisibleLabels.Select(label => RichText.Strip(label.Text ?? "")).Where(text => text.Length > 0)];
 
     static IEnumerable<Label> VisibleLabels => UiSystem.VisibleGraphics.OfType<Label>().Where(label => label.Color.A > 0);
 
@@ -33,7 +34,8 @@ public sealed partial class Playtest
 
     /// <summary>The texts in a widget, joined by spaces.</summary>
     public string TextOf(string name) =>
-        string.Join(' ', Widget(name).GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => RichText.Strip(label.Text)));
+        string.Join(
+            ' ', Widget(name).GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => RichText.Strip(label.Text)));
 
     /// <summary>Clicks a widget by its name or its exact English text with the real pointer, scrolling to it if need be.</summary>
     public void Click(string nameOrText) => ClickAt(Reach(nameOrText, () => Matches(nameOrText, scrolledAway: true)));
@@ -55,7 +57,8 @@ public sealed partial class Playtest
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(1);
         bool RunsOff(Label label) => label.GetInParent<ScrollView>() is null
             && !(window.Contains(label.Rect.ScreenBounds.Min) && window.Contains(label.Rect.ScreenBounds.Max));
-        var misfits = VisibleLabels.Where(label => label.Text?.Length > 0 && (label.Overflows || RunsOff(label))).Select(label => label.Text).ToList();
+        var misfits = VisibleLabels.Where(label => label.Text?.Length > 0 && (label.Overflows || RunsOff(label)))
+            .Select(label => label.Text).ToList();
         Assert.True(misfits.Count == 0, "These texts do not fit: " + string.Join(" | ", misfits));
     }
 
@@ -68,7 +71,8 @@ public sealed partial class Playtest
         string translated = nameOrText.Translated();
         foreach (var graphic in graphics)
         {
-            if (graphic is Label label && RichText.Strip(label.Text ?? "") is var shown && (shown == nameOrText || shown == translated))
+            if (graphic is Label label
+                && RichText.Strip(label.Text ?? "") is var shown && (shown == nameOrText || shown == translated))
                 yield return label.Rect;
             for (var owner = graphic.Object; owner is not null; owner = owner.Parent)
             {

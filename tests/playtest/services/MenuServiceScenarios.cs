@@ -62,7 +62,8 @@ static class MenuServiceScenarios
     {
         game.StartInMenu();
         game.Click("Gems");
-        foreach (var (button, paid) in new (string, Func<bool>)[] { ("FreeGems", () => PlayerInfoManager.Gems == 25), ("FreeMoney", () => PlayerInfoManager.Money == 2000) })
+        foreach (var (button, paid) in new (string, Func<bool>)[] { (
+            "FreeGems", () => PlayerInfoManager.Gems == 25), ("FreeMoney", () => PlayerInfoManager.Money == 2000) })
         {
             game.Click(button);
             game.Wait(3.1f);
@@ -98,7 +99,8 @@ static class MenuServiceScenarios
         game.UseRemoteSettings("{ broken");
         Outside.Settings.Offline = true;
         game.StartInMenu();
-        Assert.Equal((120, 6, false), (RemoteConfigControl.instance.time_CollectAds, RemoteConfigControl.instance.time_load_startapp, Store.HasKey("ads_interval")));
+        Assert.Equal((120, 6, false), (RemoteConfigControl.instance.time_CollectAds,
+            RemoteConfigControl.instance.time_load_startapp, Store.HasKey("ads_interval")));
 
         game.Click("Gems");
         game.Click("FreeGems");

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Economy;
 
 namespace Playtests.Services;
 
@@ -42,10 +43,62 @@ static class PlayServiceScenarios
         Assert.Superset(
             new HashSet<string>
             {
-                "event movement action_name=_run", "event movement action_name=_jump", "event driving action_name=_get_on action_type=_car",
+                "event movement action_name=_run", "event movement action_name=_jump",
+                "event driving action_name=_get_on action_type=_car",
                 "event InterstitialAdClosedEvent_FA_out_incar", "event InterstitialAdClosedEvent_FA_Quets",
             },
             game.Analytics.ToHashSet());
+    }
+
+    [Scenario("services")]
+    static void EverySenderReachesTheLog(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Press(Key.LeftAlt);
+        game.Click("FireButton");
+        game.OpenShop();
+        game.Browse(ItemIds.LeatherJacket);
+        game.Press(Key.Escape);
+        game.Click("Upgrades");
+        game.Click("PointForAd");
+        game.WatchAd();
+        game.Click("Raise");
+        game.BackToPlay();
+
+        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        game.Click("Brake");
+        game.Wait(1);
+        game.GetOut();
+        game.Wait(3);
+        game.EnterQuest(game.Quests.AllQwests[0].Name);
+
+        string[] beginnings =
+        [
+            "fight action_name=_shoot", "shop action_type=_action", "RewardedVideoAdRewardedEvent_RW_UpgradePoints",
+            "upgrade action_type=_action action_name=_click_tab", "upgrade action_type=_action action_name=_click_upgrade",
+            "upgrade action_type=_end", "driving action_name=_break action_type=_car", "driving action_name=_get_off",
+            "level_status action_name=_start", "paid_ad_impression_120", "ad_impression",
+        ];
+        var log = game.Analytics;
+        Assert.Empty(beginnings.Where(beginning => !log.Exists(line => line.StartsWith("event " + beginning))).ToList());
+        Assert.Contains(log, line => line.StartsWith("revenue 0.0032"));
+    }
+
+    [Scenario("services")]
+    static void HouseAdsShowAndClose(Playtest game)
+    {
+        game.StartInCity();
+        var billboard = Stage.Find<DevicesRestrictor>()!.Transform;
+        game.ShotOf(billboard, "billboard", from: new(-6, 2, -20), lookHeight: 5);
+
+        List<AdsResult> results = [];
+        Stage.Find<OfflineAdsFullscreen>(includeInactive: true)!.ShowAd(results.Add);
+        Assert.Equal(5, game.Until(() => game.Shows("Close"), seconds: 6), tolerance: 0.1);
+        game.Click("Poster");
+        game.Expect("tugboattycoon");
+        game.Shot("house-ad");
+        game.Click("Close");
+        Assert.Equal([AdsResult.Skipped], results);
     }
 
     [Scenario("services")]
@@ -112,6 +165,7 @@ static class PlayServiceScenarios
             game.Click("Help" + help);
             game.WatchAd();
         }
-        Assert.Equal((health.Max * 0.75f, stamina.Max / 2, money + 300), (health.Current, stamina.Current, PlayerInfoManager.Money));
+        Assert.Equal(
+            (health.Max * 0.75f, stamina.Max / 2, money + 300), (health.Current, stamina.Current, PlayerInfoManager.Money));
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class Playtest
     {
         get
         {
-            using var reader = new StreamReader(new FileStream(LocalAnalytics.LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader =
+                new StreamReader(new FileStream(LocalAnalytics.LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return [.. reader.ReadToEnd().Split('\n')];
         }
     }
@@ -23,7 +24,9 @@ public sealed partial class Playtest
         File.WriteAllText(Outside.Settings.RemoteSettingsFile, json);
     }
 
-    /// <summary>Sits through the ad that was just asked for, closes it, and waits for the reward and for the next ad to load.</summary>
+    /// <summary>
+    /// Sits through the ad that was just asked for, closes it, and waits for the reward and for the next ad to load.
+    /// </summary>
     public void WatchAd(float seconds = 3.1f)
     {
         Until(() => AdIsShowing, seconds: 0.5f);

@@ -20,7 +20,8 @@ static class HeadsUp
             .With(new UiGroup()).With(w => new UIHiderComponent { m_CanvasGroup = w.Find<UiGroup>() });
         AddAmmoButton(scene, canvas, shop.Button);
         canvas.WeaponRow.Containing(
-            CornerButton("QuestsButton", Icons.Flag, () => canvas.Flow.Open(StateUI.Quets)).Containing(Badge(new QuestCount(), Theme.Control)),
+            CornerButton("QuestsButton", Icons.Flag, () => canvas.Flow.Open(StateUI.Quets))
+                .Containing(Badge(new QuestCount(), Theme.Control)),
             CornerButton("AchievementsButton", Icons.Trophy, () => canvas.Flow.Open(StateUI.Achievment))
                 .Containing(Badge(new AchievmentCount(), Theme.Control)));
     }
@@ -48,7 +49,8 @@ static class HeadsUp
     static void AddAmmoButton(Scene scene, GameCanvas canvas, Button shopButton)
     {
         var display = canvas.Main.Object.Add(new PlayerEquipmentAmmoDisplay { AmmoButton = shopButton });
-        var button = PrimaryButton("Buy ammo", display.UseEquipmentItemAmmo, Icons.Ammo).Tall(40).Padded(12, 0).FontSize(15).Hidden();
+        var button = PrimaryButton("Buy ammo", display.UseEquipmentItemAmmo, Icons.Ammo).Tall(40).Padded(12, 0).FontSize(15)
+            .Hidden();
         canvas.WeaponRow.Containing(button);
         scene.AfterBuild(() =>
         {

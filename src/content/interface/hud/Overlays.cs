@@ -12,7 +12,8 @@ static class Overlays
 
     /// <summary>Each line has its own dark ground, since some of the log's colours vanish against the city.</summary>
     static readonly Template<UiRect> LogLine = Widget.Template<UiRect>("LogLine", root =>
-        root.Tall(27).AsRow().Padded(12, 0).Filled(Theme.Panel.Color.WithAlpha(0.78f), Theme.Round).At(Anchor.BottomLeft).Untouchable()
+        root.Tall(27).AsRow().Padded(12, 0).Filled(Theme.Panel.Color.WithAlpha(0.78f), Theme.Round).At(Anchor.BottomLeft)
+            .Untouchable()
             .Containing(Value("", 16).Bold()).With(new DriftingLine { Group = root.Find<UiGroup>(), Speed = 42 }));
 
     public static void AddTo(GameCanvas canvas)
@@ -21,7 +22,8 @@ static class Overlays
         var log = Layer("Log", start).AddTo(canvas.Main);
         canvas.Root.Object.Add(new InGameLogManager { TextSample = LogLine, InGameLogPanel = log, StartTextPosition = start });
 
-        var danger = Layer("Danger").With(new Picture { Sprite = Vignette, Color = Color.Hex(0xE8202A), FadeAlpha = DangerAlpha, BlocksPointer = false });
+        var danger = Layer("Danger")
+            .With(new Picture { Sprite = Vignette, Color = Color.Hex(0xE8202A), FadeAlpha = DangerAlpha, BlocksPointer = false });
         danger.Hidden().AddTo(canvas.Marks);
         canvas.Root.Object.Add(new DangerIndicator { Panel = danger, MaxAlpha = DangerAlpha, MinAlpha = 0.15f });
 
@@ -32,7 +34,8 @@ static class Overlays
 
     static Widget Tooltip()
     {
-        var bubble = Column(0, Lines("", 15).Grow()).Padded(12, 8).Filled(Theme.Solid, 8).Raised(8).Stretched(4).Animated().Hidden();
+        var bubble = Column(0, Lines("", 15).Grow()).Padded(12, 8).Filled(Theme.Solid, 8).Raised(8).Stretched(4).Animated()
+            .Hidden();
         var tooltip = new Widget("Tooltip").Sized(260, 84).At(Anchor.Centre).Containing(bubble).Untouchable();
         return tooltip.With(new UIDescriptor { Container = bubble, DescriptionText = bubble.Label });
     }

@@ -32,8 +32,10 @@ static class Vitals
     /// <summary>The bar's component sits on the whole row, so that hiding the armour's bar hides its icon too.</summary>
     static Widget StatRow(string name, Sprite icon, PaletteColor color)
     {
-        var fill = Box(color, Theme.Round).Named("Fill").Stretched().Set<Picture>(picture => picture.FarTint = new(0.8f, 0.8f, 0.8f));
-        var blink = Box(Color.Clear, Theme.Round).Named("Blink").Stretched(-4).Set<Picture>(glow => glow.Softness = 4).With(new PanelAnimator());
+        var fill = Box(color, Theme.Round).Named("Fill").Stretched()
+            .Set<Picture>(picture => picture.FarTint = new(0.8f, 0.8f, 0.8f));
+        var blink = Box(Color.Clear, Theme.Round).Named("Blink").Stretched(-4).Set<Picture>(glow => glow.Softness = 4)
+            .With(new PanelAnimator());
         var track = new Widget("Track").Sized(BarWidth, 14)
             .Containing(blink, Box(Theme.Ink, Theme.Round).Stretched(), new Widget("Inside").Stretched(2).Containing(fill));
         var mark = Box(Theme.Track, Theme.Round).Sized(20).Containing(Icon(icon, 13, color));

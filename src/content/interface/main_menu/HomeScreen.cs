@@ -25,7 +25,8 @@ static class HomeScreen
                 Entry("Exit", Icons.Exit, menu.CloseApplication).OnBackKey()).Wide(320).At(Anchor.Left, Indent, 12).Animated(-32),
             version.With(new VersionUpdate { TextVersionCode = version.Label }),
             Row(8, WalletChip(PlayerInfoType.Money), WalletChip(PlayerInfoType.Gems),
-                PrimaryButton("Gems", menu.OnClickGem, Icons.Plus).Tall(36).Padded(14, 0).FontSize(16).Filled(Theme.Amber, Theme.Round))
+                PrimaryButton("Gems", menu.OnClickGem, Icons.Plus).Tall(36).Padded(14, 0).FontSize(16)
+                    .Filled(Theme.Amber, Theme.Round))
                 .At(Anchor.TopRight, Theme.Margin, Theme.Margin),
             MenuServices.FollowUsCard().At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
 
@@ -41,12 +42,14 @@ static class HomeScreen
         new Widget("Gap").Tall(24)).Named("Logo");
 
     static Widget Entry(string key, Sprite icon, Action onClick) =>
-        PlainButton(key, onClick, icon).Justified(Placement.Start).Filled(Theme.Control.Color.WithAlpha(0.82f)).Set<StackLayout>(row => row.Gap = 16);
+        PlainButton(key, onClick, icon).Justified(Placement.Start).Filled(Theme.Control.Color.WithAlpha(0.82f))
+            .Set<StackLayout>(row => row.Gap = 16);
 
     /// <summary>Darkens the left of the view, so that the buttons read against any part of the city.</summary>
     static Widget Scrim()
     {
-        var fade = new Sprite(Painter.Computed(128, 2, at => Color.White.WithAlpha(Calc.SmoothStep(1, 0, Calc.InverseLerp(0.25f, 1, at.X)))));
+        var fade = new Sprite(
+            Painter.Computed(128, 2, at => Color.White.WithAlpha(Calc.SmoothStep(1, 0, Calc.InverseLerp(0.25f, 1, at.X)))));
         var scrim = new Widget("Scrim").At(Anchor.Left).Wide(720).With(new Picture { Sprite = fade, Color = Theme.Panel });
         (scrim.Rect.AnchorMin, scrim.Rect.AnchorMax) = (Vector2.Zero, Vector2.UnitY);
         return scrim;

@@ -12,7 +12,8 @@ static class LevelsPage
         Widget[] stars = [.. Enumerable.Range(0, StarsPerLevel).Select(_ => Icon(Icons.Star, 30, Theme.Amber))];
         var number = Value("", 64).Bold().Centred();
         var level = new LevelButtonController { Stars = [.. stars.Select(star => star.Object)], LevelText = number.Label };
-        root.AsColumn(8).Justified(Placement.Centre).Filled(Theme.Control, 16).Raised(0).OnClick(level.SelectLevel).With(level).Containing(
+        root.AsColumn(8).Justified(Placement.Centre).Filled(Theme.Control, 16).Raised(0).OnClick(level.SelectLevel).With(level)
+            .Containing(
             Text("Level", 17).Centred().Tinted(Theme.Muted),
             number,
             Row(6, stars.Select(star => Icon(Icons.Star, 30, Theme.Track).Containing(star))).Justified(Placement.Centre));

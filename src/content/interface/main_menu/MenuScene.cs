@@ -33,7 +33,8 @@ public static class MenuScene
         var (levels, achievements) = (LevelsPage.Create(menu, GoHome), AchievementsPage.Create(GoHome));
         HomeScreen.Fill(home, menu, levels.Find<PanelAnimator>(), achievements.Find<PanelAnimator>());
         CanvasOn(root.AddChild("Canvas")).Containing(
-            home, levels, achievements, MenuServices.Windows(menu, NewsPager.Create()), loading, QuestionBoxes.YesNo(new UniversalYesNoPanel()), cover);
+            home, levels, achievements, MenuServices.Windows(menu, NewsPager.Create()), loading,
+            QuestionBoxes.YesNo(new UniversalYesNoPanel()), cover);
 
         root.Add(new MenuPreSetter { MenuPanelManager = switcher, LevelsPanel = levels.Find<PanelAnimator>() });
         InterfaceSounds.AddTo(root, InterfaceSounds.PanelSwitch);

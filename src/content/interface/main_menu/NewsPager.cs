@@ -9,9 +9,11 @@ static class NewsPager
 
     static readonly NewContentInfoView.NewContentInfoContainer[] Cards =
     [
-        new("A city to swing through", Postcards.Rooftops, "Run, climb and fire your rope across six districts, from the docks to the towers."),
+        new("A city to swing through", Postcards.Rooftops,
+            "Run, climb and fire your rope across six districts, from the docks to the towers."),
         new("Take any ride", Postcards.Traffic, "Cars, bikes, tanks, helicopters and walking mechs. Mind the police."),
-        new("Work for a courier", Postcards.Missions, "Follow the marks to quests, earn money and levels, and face the harbour's bosses."),
+        new("Work for a courier", Postcards.Missions,
+            "Follow the marks to quests, earn money and levels, and face the harbour's bosses."),
         new("Spend it well", Postcards.Casino, "Buy weapons, clothes, powers and property, or try your luck at the casino."),
     ];
 
@@ -37,7 +39,8 @@ static class NewsPager
         var view = new NewContentInfoView { newContentInfo = Cards, horizontalScrollSnap = pages, containerSample = Card, toggleSample = Dot };
         var (dots, next) = (Row(8), PrimaryButton("Next", pages.NextPage).Wide(200));
         var close = PrimaryButton("Let's go", view.CloseView).Wide(200).OnBackKey();
-        var window = Layer("News", Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close))).Filled(Theme.Dim, 0);
+        var window = Layer("News", Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close)))
+            .Filled(Theme.Dim, 0);
         window.With(new UiGroup()).As(out view.canvasGroup).With(view);
         (view.dots, view.nextButton, view.closeButton) = (dots, next, close);
         pages.PageChanged += _ => view.OnPageChanged();

@@ -18,7 +18,8 @@ static class PauseMenu
             .Named("MenuWallet").At(Anchor.TopRight, Theme.Margin, Theme.Margin + 6).FreesPointer().Hidden();
         canvas.ShopPage.With(new ShopPageLink());
         canvas.MenuLayer.Containing(
-            main, canvas.MapPage, settings, canvas.QuestsPage, achievements, canvas.ShopPage, canvas.UpgradesPage, canvas.DailyPage, credits,
+            main, canvas.MapPage, settings, canvas.QuestsPage, achievements, canvas.ShopPage, canvas.UpgradesPage, canvas.DailyPage,
+            credits,
             back, wallet);
 
         // The map's own content comes later, and must not cover its back button.
@@ -55,9 +56,11 @@ static class PauseMenu
                 Tile("Quests", Icons.Flag, Theme.Amber, menu.Quest).Containing(Badge(new QuestCount())),
                 Tile("Shop", Icons.Shop, Theme.Money, menu.Shop),
                 Tile("Upgrades", Icons.Upgrade, Theme.Experience, menu.Upgrades).Containing(Badge(new UpgradeCount())),
-                Tile("Achievements", Icons.Trophy, Theme.Amber, flow.ShowAchievements).Containing(Badge(new AchievmentCount(), Theme.Control)),
+                Tile("Achievements", Icons.Trophy, Theme.Amber, flow.ShowAchievements)
+                    .Containing(Badge(new AchievmentCount(), Theme.Control)),
                 Tile("Daily bonus", Icons.Gift, Theme.Danger, menu.Daily)),
-            Row(8, PlainButton("Settings", menu.Setting, Icons.Settings).Grow(), PlainButton("Credits", menu.Credits, Icons.Info).Grow()),
+            Row(8, PlainButton("Settings", menu.Setting, Icons.Settings).Grow(),
+                PlainButton("Credits", menu.Credits, Icons.Info).Grow()),
             Spacer(),
             HelpButtons.Create(),
             PlainButton("Exit to menu", canvas.Root.ExitInMenu, Icons.Exit));

@@ -5,7 +5,8 @@ namespace Content.Interface.Shared;
 /// <summary>The list of achievements, with a back button of its own.</summary>
 public static class AchievementsPage
 {
-    static readonly Template<AchievementPanelItem> RowTemplate = Widget.Template<AchievementPanelItem>("AchievementRow", ComposeRow);
+    static readonly Template<AchievementPanelItem> RowTemplate =
+        Widget.Template<AchievementPanelItem>("AchievementRow", ComposeRow);
 
     public static Widget Create(Action back)
     {
@@ -34,7 +35,8 @@ public static class AchievementsPage
     {
         var row = new AchievementPanelItem();
         var bar = Bar(Theme.Amber, 8).Grow().As(out row.m_SliderProgress);
-        var done = Box(Theme.Money, Theme.Round).Sized(24).At(Anchor.BottomRight, -2, -2).Containing(Icon(Icons.Check, 14, Theme.Ink));
+        var done = Box(Theme.Money, Theme.Round).Sized(24).At(Anchor.BottomRight, -2, -2)
+            .Containing(Icon(Icons.Check, 14, Theme.Ink));
         var reward = Column(4, Icon(null).As(out row.m_IconReward), Value("", 17).Bold().Centred().As(out row.m_LabelReward));
         (row.m_SliderFill, row.m_CompliteIcon) = (bar.Slider.FillRect!.Require<Picture>(), done);
         root.AsRow(16).Padded(16, 0).Filled(Theme.Card).With(row).Containing(

@@ -13,17 +13,21 @@ static class KeyList
             Group("On foot",
                 ("Move", "W|A|S|D"), ("Look around", "Mouse"), ("Sprint", "Shift"), ("Jump", "Space"), ("Crouch", "C"),
                 ("Walk", "Caps Lock"), ("Attack", "Left click"), ("Aim", "Right click"), ("Shoot the rope", "Q"),
-                ("Super kick", "E"), ("Fly or land", "V"), ("Draw a weapon", "1–7"), ("Use a health kit", "H"), ("Put on armour", "B"))).Grow(),
+                ("Super kick", "E"), ("Fly or land", "V"), ("Draw a weapon", "1–7"), ("Use a health kit", "H"),
+                ("Put on armour", "B"))).Grow(),
         Column(8,
             Group("Everywhere",
-                ("Get in, get out, use", "F"), ("Choose a weapon", "Tab"), ("Map", "M"), ("Menu, back", "Esc"), ("Free the mouse", "Alt")),
+                ("Get in, get out, use", "F"), ("Choose a weapon", "Tab"), ("Map", "M"), ("Menu, back", "Esc"),
+                ("Free the mouse", "Alt")),
             Group("In a vehicle",
                 ("Drive and steer", "W|A|S|D"), ("Fire", "Left click|Right click"), ("Lean, or aircraft throttle", "Shift|Ctrl"),
-                ("Helicopter up and down", "Space|Ctrl"), ("Turn a mech", "Q|E"), ("Transform", "T"), ("Radio station", ",|."))).Grow())
+                ("Helicopter up and down", "Space|Ctrl"), ("Turn a mech", "Q|E"), ("Transform", "T"),
+                ("Radio station", ",|."))).Grow())
         .Aligned(Placement.Start);
 
     static Widget Group(string title, params (string Action, string Keys)[] bindings) =>
-        Card([Text(title, 17).Bold().Tinted(Theme.Amber), .. bindings.Select(Binding)]).Padded(24, 16).Set<StackLayout>(column => column.Gap = 5);
+        Card([Text(title, 17).Bold().Tinted(Theme.Amber), .. bindings.Select(Binding)]).Padded(24, 16)
+            .Set<StackLayout>(column => column.Gap = 5);
 
     static Widget Binding((string Action, string Keys) binding) =>
         Row(4, [Text(binding.Action, 16).Grow(), .. binding.Keys.Split('|').Select(Cap)]);

@@ -13,7 +13,8 @@ public static class QuestionBoxes
         var yes = PrimaryButton("Yes", panel.YesClick, panel is UniversalYesNoPanelRewarded ? Icons.Video : null).Grow();
         var no = PrimaryButton("No", panel.NoClick).Grow().OnBackKey();
         var header = Value("", 24).Bold().Centred();
-        var box = Modal("Box", Sheet(500, header, Lines("", 19).Centred().As(out panel.MessageText), new Widget("Gap").Tall(4), Row(16, no, yes)));
+        var box = Modal("Box",
+            Sheet(500, header, Lines("", 19).Centred().As(out panel.MessageText), new Widget("Gap").Tall(4), Row(16, no, yes)));
         (panel.m_MasterColor, panel.m_SlaveColor) = (Theme.Amber, Quiet);
         (panel.m_MasterBackground, panel.m_SlaveBackground) = (yes.Picture, no.Picture);
         (panel.Content, panel.HeaderContent, panel.HeaderText, panel.YesButton) = (box, header, header.Label, yes.Button);
@@ -27,14 +28,17 @@ public static class QuestionBoxes
             PlainButton("No", view.ClosePanel).OnBackKey(), PrimaryButton("Yes", view.AcceptDownload));
         view.progressWindow = Notice(Icons.Clock, "Downloading…", PlainButton("Cancel", view.ClosePanel).OnBackKey());
         view.failWindow = Notice(Icons.Warning, "The download failed.", PlainButton("Close", view.ClosePanel).OnBackKey());
-        view.sorryWindow = Notice(Icons.Info, "Sorry, this content is not available.", PlainButton("Close", view.ClosePanel).OnBackKey());
-        view.panelView = Modal("Box", new[] { view.questionWindow, view.progressWindow, view.failWindow, view.sorryWindow }.Select(Asleep));
+        view.sorryWindow =
+            Notice(Icons.Info, "Sorry, this content is not available.", PlainButton("Close", view.ClosePanel).OnBackKey());
+        view.panelView =
+            Modal("Box", new[] { view.questionWindow, view.progressWindow, view.failWindow, view.sorryWindow }.Select(Asleep));
         return Layer("Download", new Widget(view.panelView)).With(view);
     }
 
     /// <summary>A sheet with an emblem, a line of text and a row of equal buttons.</summary>
     public static Widget Notice(Sprite icon, string key, params Widget[] buttons) =>
-        Sheet(480, Emblem(icon, 72, Theme.Amber), Paragraph(key, 20).Bold().Centred(), Row(16, buttons.Select(button => button.Grow())));
+        Sheet(480, Emblem(icon, 72, Theme.Amber), Paragraph(key, 20).Bold().Centred(),
+            Row(16, buttons.Select(button => button.Grow())));
 
     static Widget Asleep(SceneObject window) => new Widget(window).Hidden();
 }

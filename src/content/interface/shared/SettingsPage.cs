@@ -31,15 +31,18 @@ public static class SettingsPage
         return Column(8,
             Setting(Icons.Globe, "Language", language.With(view)),
             Setting(Icons.Sparkle, "Graphics quality", Row(8, Enum.GetValues<QualityLvls>().Select(Quality)).Wide(ControlWidth)),
-            Setting(Icons.Eye, "Draw distance", Measured(SliderBar("DrawDistance", 180, 650, distance.ChangeValue, true).With(distance), "0")),
-            Setting(Icons.Car, "Traffic density", Measured(SliderBar("Traffic", 10, 20, traffic.ChangeDensity, true).With(traffic), "0")));
+            Setting(Icons.Eye, "Draw distance",
+                Measured(SliderBar("DrawDistance", 180, 650, distance.ChangeValue, true).With(distance), "0")),
+            Setting(Icons.Car, "Traffic density",
+                Measured(SliderBar("Traffic", 10, 20, traffic.ChangeDensity, true).With(traffic), "0")));
     }
 
     static Widget Quality(QualityLvls level)
     {
         var lit = Frame(Theme.Amber).Named("Chosen").Stretched();
         var button = new QualityButton { QualityLvl = level, ApplyNow = true, OnStateObject = lit };
-        return PlainButton(level.ToString(), button.SetQualityLvl).Tall(40).Padded(6, 0).FontSize(16).Grow().Containing(lit).With(button);
+        return PlainButton(level.ToString(), button.SetQualityLvl).Tall(40).Padded(6, 0).FontSize(16).Grow().Containing(lit)
+            .With(button);
     }
 
     static Widget SoundTab()
@@ -74,6 +77,7 @@ public static class SettingsPage
     static Widget Measured(Widget slider, string format)
     {
         var readout = Value().Bold().RightAligned().Wide(ReadoutWidth);
-        return Row(0, slider.Grow(), readout).Wide(ControlWidth).With(new SliderReadout { Slider = slider.Slider, Text = readout.Label, Format = format });
+        return Row(0, slider.Grow(), readout).Wide(ControlWidth)
+            .With(new SliderReadout { Slider = slider.Slider, Text = readout.Label, Format = format });
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class Widget
     /// <summary>For text that stands straight over the world.</summary>
     public Widget Shadowed() => Set<Label>(label => label.Shadowed = true);
 
-    /// <summary>Eases in whenever it is shown, from an offset and a scale. This is the animator that panel switchers take.</summary>
+    /// <summary>
+    /// Eases in whenever it is shown, from an offset and a scale. This is the animator that panel switchers take.
+    /// </summary>
     public Widget Animated(float fromX = 0, float fromY = 0, float fromScale = 1)
     {
         var animator = Object.GetOrAdd<PanelAnimator>();
@@ -58,7 +60,8 @@ public sealed partial class Widget
     /// <summary>Escape clicks this button while it is the top one. Never put it on a Yes.</summary>
     public Widget OnBackKey() => OnClick().With(new BackButton());
 
-    public Widget OnKey(Key key, bool whilePaused = false) => OnClick().With(new InputButton { Key = key, WhilePaused = whilePaused });
+    public Widget OnKey(Key key, bool whilePaused = false) =>
+        OnClick().With(new InputButton { Key = key, WhilePaused = whilePaused });
 
     /// <summary>Keeps the mouse free while the widget is shown.</summary>
     public Widget FreesPointer() => With(new FreePointer());

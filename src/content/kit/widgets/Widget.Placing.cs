@@ -26,7 +26,9 @@ public sealed partial class Widget
         return this;
     }
 
-    /// <summary>Pins the widget to its parent, outside any layout. Distances count inwards from an edge, else right and up.</summary>
+    /// <summary>
+    /// Pins the widget to its parent, outside any layout. Distances count inwards from an edge, else right and up.
+    /// </summary>
     public Widget At(Anchor anchor, float x = 0, float y = 0)
     {
         var point = new Vector2((int)anchor % 3, (int)anchor / 3) / 2;

@@ -29,11 +29,13 @@ public sealed partial class Widget
     public static implicit operator UiRect(Widget widget) => widget.Rect;
 
     /// <summary>A template whose root is composed as a widget: <c>root => root.AsRow(8).Containing(…)</c>.</summary>
-    public static Template<T> Template<T>(string name, Action<Widget> compose) where T : class => new(name, root => compose(new(root)));
+    public static Template<T> Template<T>(string name, Action<Widget> compose) where T : class =>
+        new(name, root => compose(new(root)));
 
     /// <summary>The first such component at or below the widget.</summary>
     public T Find<T>() where T : class =>
-        Object.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Object.Name} has no {typeof(T).Name}");
+        Object.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Object.Name} has no {typeof(T).Name}");
 
     public Widget AddTo(SceneObject parent)
     {

@@ -31,7 +31,8 @@ public static partial class Widgets
             .Filled(Theme.Card).Raised(0).OnClick(onClick is null ? [] : [onClick]);
 
     /// <summary>One tab of a row; give the row to <see cref="Tabs"/>, or colour it yourself.</summary>
-    public static Widget Tab(string key, Sprite? icon = null, Action? onClick = null) => PlainButton(key, onClick, icon).Tall(44).Filled(Theme.Card);
+    public static Widget Tab(string key, Sprite? icon = null, Action? onClick = null) =>
+        PlainButton(key, onClick, icon).Tall(44).Filled(Theme.Card);
 
     /// <summary>A row of equal tabs, each lit while its page is shown. The tabs' own clicks switch the pages.</summary>
     public static Widget Tabs(params (Widget Tab, SceneObject Page)[] tabs) =>
@@ -45,7 +46,8 @@ public static partial class Widgets
     static Widget TextButton(ColorsPack colors, Widget text, Sprite? icon)
     {
         var mark = icon is null ? null : Icon(icon, 22);
-        var button = Row(10, mark, text.Bold()).Padded(20, 0).Tall(Theme.ButtonHeight).Justified(Placement.Centre).Filled(Color.White);
+        var button = Row(10, mark, text.Bold()).Padded(20, 0).Tall(Theme.ButtonHeight).Justified(Placement.Centre)
+            .Filled(Color.White);
         button.Picture.FarTint = new(0.9f, 0.88f, 0.86f);
         RelatedGraphic[] parts = [new(CUIElementType.Background, button.Picture), new(CUIElementType.Text, text.Label)];
         var colorizer = new GraphicsColorizer

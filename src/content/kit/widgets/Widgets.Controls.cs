@@ -5,10 +5,12 @@ public static partial class Widgets
     const float HandleSize = 20;
 
     static readonly Template<UiRect> ChoiceList =
-        Widget.Template<UiRect>("ChoiceList", root => root.AsColumn(2).Wide(0).Padded(4).Filled(Theme.Control).Raised(12).Animated(0, 8));
+        Widget.Template<UiRect>(
+            "ChoiceList", root => root.AsColumn(2).Wide(0).Padded(4).Filled(Theme.Control).Raised(12).Animated(0, 8));
 
     static readonly Template<Button> ChoiceRow =
-        Widget.Template<Button>("ChoiceRow", root => root.AsRow().Tall(40).Padded(12, 0).Filled(Theme.Control, 8).OnClick().Containing(Value()));
+        Widget.Template<Button>(
+            "ChoiceRow", root => root.AsRow().Tall(40).Padded(12, 0).Filled(Theme.Control, 8).OnClick().Containing(Value()));
 
     /// <summary>A slider that only shows a value.</summary>
     public static Widget Bar(Color color, float height = 10)
@@ -23,7 +25,8 @@ public static partial class Widgets
     {
         var fill = Box(Theme.Amber, Theme.Round).Named("Fill").Stretched();
         var handle = Box(Theme.Text, Theme.Round).Named("Handle").Sized(HandleSize).Raised(4);
-        var track = Box(Theme.Track, Theme.Round).Named("Track").Stretched(HandleSize / 2, 13, HandleSize / 2, 13).Containing(fill, handle);
+        var track = Box(Theme.Track, Theme.Round).Named("Track").Stretched(HandleSize / 2, 13, HandleSize / 2, 13)
+            .Containing(fill, handle);
         var slider = new Slider { FillRect = fill, Handle = handle, WholeNumbers = wholeNumbers, Max = max, Min = min };
         slider.Changed += onChange;
         return Box(Color.Clear).Named(name).Tall(32).Containing(track).With(slider);

@@ -10,8 +10,11 @@ public static partial class Widgets
         return widget;
     }
 
-    /// <summary>Wrapping lines that code fills in. They take their width from a column, or from <see cref="Widget.Wide"/>.</summary>
-    public static Widget Lines(string text = "", float size = 17) => Value(text, size).Wide(0).Set<Label>(label => label.Wraps = true);
+    /// <summary>
+    /// Wrapping lines that code fills in. They take their width from a column, or from <see cref="Widget.Wide"/>.
+    /// </summary>
+    public static Widget Lines(string text = "", float size = 17) =>
+        Value(text, size).Wide(0).Set<Label>(label => label.Wraps = true);
 
     /// <summary>One fixed line, which follows the language. Code must not write to it: use <see cref="Value"/> for that.</summary>
     public static Widget Text(string key, float size = 18) => Value(key, size).With(new LocalizedText());
@@ -35,7 +38,8 @@ public static partial class Widgets
 
     /// <summary>An icon and a number on a pill, such as a price or a part of the wallet.</summary>
     public static Widget Chip(Sprite icon, Color color, string text = "") =>
-        Row(8, Icon(icon, 20, color), Value(text).Bold()).Named("Chip").Padded(12, 0).Tall(36).Filled(Theme.Glass, Theme.Round).Raised(0);
+        Row(8, Icon(icon, 20, color), Value(text).Bold()).Named("Chip").Padded(12, 0).Tall(36).Filled(Theme.Glass, Theme.Round)
+            .Raised(0);
 
     /// <summary>A wallet value that keeps itself up to date.</summary>
     public static Widget WalletChip(PlayerInfoType type)

@@ -7,7 +7,8 @@ public static partial class Widgets
 
     /// <summary>A navy panel with its children in a column, in the middle of its parent.</summary>
     public static Widget Sheet(float width, params IEnumerable<Widget?> children) =>
-        Column(16, children).Named("Sheet").Wide(width).Padded(32, 28).Filled(Theme.Solid, 16).Raised().At(Anchor.Centre).Animated(0, -12, 0.96f);
+        Column(16, children).Named("Sheet").Wide(width).Padded(32, 28).Filled(Theme.Solid, 16).Raised().At(Anchor.Centre)
+            .Animated(0, -12, 0.96f);
 
     /// <summary>Dims the screen behind a sheet, stops clicks and frees the mouse. It starts hidden and does not pause.</summary>
     public static Widget Modal(string name, params IEnumerable<Widget?> children) =>
@@ -21,7 +22,8 @@ public static partial class Widgets
     {
         var body = new Widget("Body").Stretched(0, PageHeader, 0, Theme.Margin).Animated(0, -16).Containing(content.Stretched());
         (body.Rect.AnchorMin, body.Rect.AnchorMax) = (new(0.5f, 0), new(0.5f, 1));
-        return Layer(name).Filled(Theme.Panel.Color.WithAlpha(0.95f), 0).Animated().FreesPointer().Containing(PageTitle(titleKey), body.Wide(width)).Hidden();
+        return Layer(name).Filled(Theme.Panel.Color.WithAlpha(0.95f), 0).Animated().FreesPointer()
+            .Containing(PageTitle(titleKey), body.Wide(width)).Hidden();
     }
 
     /// <summary>A page's title, clear of the back button.</summary>

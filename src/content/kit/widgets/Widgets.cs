@@ -1,6 +1,8 @@
 namespace Content.Kit;
 
-/// <summary>The one widget set. Screens say <c>using static Content.Kit.Widgets;</c> and nest these as they nest on screen.</summary>
+/// <summary>
+/// The one widget set. Screens say <c>using static Content.Kit.Widgets;</c> and nest these as they nest on screen.
+/// </summary>
 public static partial class Widgets
 {
     static Widgets()
@@ -17,11 +19,13 @@ public static partial class Widgets
     public static Widget CanvasOn(SceneObject root, int order = 0) => new Widget(root).With(new Canvas { Order = order });
 
     /// <summary>An invisible sheet as large as its parent, whose children pin themselves with <see cref="Widget.At"/>.</summary>
-    public static Widget Layer(string name, params IEnumerable<Widget?> children) => new Widget(name).Stretched().Containing(children);
+    public static Widget Layer(string name, params IEnumerable<Widget?> children) =>
+        new Widget(name).Stretched().Containing(children);
 
     public static Widget Row(float gap, params IEnumerable<Widget?> children) => new Widget("Row").AsRow(gap).Containing(children);
 
-    public static Widget Column(float gap, params IEnumerable<Widget?> children) => new Widget("Column").AsColumn(gap).Containing(children);
+    public static Widget Column(float gap, params IEnumerable<Widget?> children) =>
+        new Widget("Column").AsColumn(gap).Containing(children);
 
     /// <summary>Cells of one height that share the width.</summary>
     public static Widget Grid(int columns, float cellHeight, float gap, params IEnumerable<Widget?> children) =>
@@ -39,7 +43,8 @@ public static partial class Widgets
     public static Widget Divider() => Box(Theme.Line, 0).Named("Divider").Tall(1);
 
     /// <summary>A padded column on a lighter ground, for the inside of a panel.</summary>
-    public static Widget Card(params IEnumerable<Widget?> children) => Column(8, children).Named("Card").Padded(16).Filled(Theme.Card);
+    public static Widget Card(params IEnumerable<Widget?> children) =>
+        Column(8, children).Named("Card").Padded(16).Filled(Theme.Card);
 
     /// <summary>A sprite that keeps its shape and its own colours.</summary>
     public static Widget Image(Sprite? sprite, float width, float height) =>

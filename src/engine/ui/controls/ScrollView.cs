@@ -49,7 +49,8 @@ public class ScrollView : Component, IDragBegin, IDrag, IDragEnd, IPointerScroll
         DragEnded?.Invoke();
     }
 
-    public virtual void OnScroll(PointerEvent e) => Content.AnchoredPosition += Direction * Notch * (Horizontal ? e.Scroll : -e.Scroll);
+    public virtual void OnScroll(PointerEvent e) =>
+        Content.AnchoredPosition += Direction * Notch * (Horizontal ? e.Scroll : -e.Scroll);
 
     /// <summary>Moves just far enough to bring a rectangle of the content into view.</summary>
     public void Reveal(UiRect item)

@@ -89,7 +89,8 @@ static class UiAtlas
 
         Texture.MarkChanged(top, height);
         cursor = (left + width + Gutter, top, Math.Max(cursor.RowHeight, height + Gutter));
-        return new(new(left / (float)Width, top / (float)Height, width / (float)Width, height / (float)Height), offset, new(width, height));
+        return new(new(left / (float)Width, top / (float)Height, width / (float)Width, height / (float)Height), offset,
+            new(width, height));
     }
 
     static byte[] ClearWhite()

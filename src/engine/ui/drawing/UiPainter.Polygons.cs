@@ -69,7 +69,8 @@ sealed partial class UiPainter
     }
 
     static UiVertex Between(UiVertex a, UiVertex b, float t) =>
-        new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector2.Lerp(a.Local, b.Local, t), Color.Lerp(a.Color, b.Color, t));
+        new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector2.Lerp(a.Local, b.Local, t),
+            Color.Lerp(a.Color, b.Color, t));
 
     void Emit(Texture texture, ReadOnlySpan<UiVertex> corners)
     {

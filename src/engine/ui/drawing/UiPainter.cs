@@ -26,7 +26,8 @@ sealed partial class UiPainter
         // A widget that is growing or shrinking keeps to a few sizes, or it would fill the atlas within seconds.
         float zoom = new Vector2(matrix.M21, matrix.M22).Length() / Canvas.Scale;
         density = Canvas.Scale * Math.Max(0.5f, MathF.Round(zoom * 2) / 2);
-        snaps = Math.Abs(matrix.M11 - density) + Math.Abs(matrix.M22 - density) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-3f;
+        snaps = Math.Abs(
+            matrix.M11 - density) + Math.Abs(matrix.M22 - density) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-3f;
         Style(area, 1, default, Color.White, false);
     }
 
@@ -73,7 +74,8 @@ sealed partial class UiPainter
         }
 
         var rim = uv.Size * sprite.Border / sprite.Size;
-        NinePatch(sprite.Texture, area, Vector2.Min(new(sprite.Border), area.Size / 2), [uv.Min, uv.Min + rim, uv.Max - rim, uv.Max], color);
+        NinePatch(sprite.Texture, area, Vector2.Min(new(sprite.Border), area.Size / 2),
+            [uv.Min, uv.Min + rim, uv.Max - rim, uv.Max], color);
     }
 
     public void RoundedSprite(Rect area, Sprite sprite, Color color, float radius)

@@ -17,7 +17,8 @@ public static partial class Gui
 
     /// <summary>The texts drawn in this frame, each with its middle as a screen point.</summary>
     public static IEnumerable<(string Text, Vector2 Centre)> Texts =>
-        marks.Where(mark => mark.Text is not null && mark.Clip.Contains(mark.Area.Centre)).Select(mark => (mark.Text!, Flipped(mark.Area).Centre));
+        marks.Where(mark => mark.Text is not null && mark.Clip.Contains(mark.Area.Centre))
+            .Select(mark => (mark.Text!, Flipped(mark.Area).Centre));
 
     internal static void BeginFrame()
     {
@@ -56,8 +57,10 @@ public static partial class Gui
         return texts[index];
     }
 
-    static void Record(Rect area, Color color, Sprite? sprite = null, string? text = null, float? size = null, TextAlign align = default) =>
-        marks.Add(new(OnScreen(area), clip, Enabled ? color : color.WithAlpha(color.A / 2), sprite, text, size ?? Skin.CornerRadius, align));
+    static void Record(
+        Rect area, Color color, Sprite? sprite = null, string? text = null, float? size = null, TextAlign align = default) =>
+        marks.Add(new(
+            OnScreen(area), clip, Enabled ? color : color.WithAlpha(color.A / 2), sprite, text, size ?? Skin.CornerRadius, align));
 
     static void Inside(Rect area, Vector2 shift, Action content)
     {
@@ -69,7 +72,8 @@ public static partial class Gui
 
     static Rect OnScreen(Rect area) => area with { X = area.X + origin.X, Y = area.Y + origin.Y };
 
-    static Rect Visible(Rect area) => Rect.Between(Vector2.Max(OnScreen(area).Min, clip.Min), Vector2.Min(OnScreen(area).Max, clip.Max));
+    static Rect Visible(Rect area) =>
+        Rect.Between(Vector2.Max(OnScreen(area).Min, clip.Min), Vector2.Min(OnScreen(area).Max, clip.Max));
 
     static Rect Flipped(Rect area) => area with { Y = Screen.Height - area.Max.Y };
 

@@ -8,7 +8,8 @@ public static partial class Gui
     /// <summary>When false, controls are drawn faint and take no input.</summary>
     public static bool Enabled { get; set; } = true;
 
-    public static void Label(Rect area, string text, Color? color = null, float? size = null, TextAlign align = TextAlign.TopLeft) =>
+    public static void Label(
+        Rect area, string text, Color? color = null, float? size = null, TextAlign align = TextAlign.TopLeft) =>
         Record(area, color ?? Skin.Text, text: text, size: size ?? Skin.FontSize, align: align);
 
     public static void Box(Rect area, string text = "", Color? color = null)
@@ -57,7 +58,9 @@ public static partial class Gui
         return text;
     }
 
-    /// <summary>Draws content that is higher than its window, in the content's own space, and returns the new scroll distance.</summary>
+    /// <summary>
+    /// Draws content that is higher than its window, in the content's own space, and returns the new scroll distance.
+    /// </summary>
     public static float ScrollView(Rect area, float scroll, float contentHeight, Action content)
     {
         const float Notch = 40;
@@ -65,7 +68,8 @@ public static partial class Gui
         scroll = Calc.Clamp(scroll - (IsHovered(area) ? Mouse.Wheel * Notch : 0), 0, hidden);
         Inside(area, new(0, -scroll), content);
         if (hidden > 0)
-            Record(new(area.Max.X - 4, area.Y + area.Height * scroll / contentHeight, 4, area.Height * area.Height / contentHeight), Skin.Accent);
+            Record(new(area.Max.X - 4, area.Y + area.Height * scroll / contentHeight, 4, area.Height * area.Height / contentHeight),
+                Skin.Accent);
         return scroll;
     }
 

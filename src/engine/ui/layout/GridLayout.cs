@@ -34,5 +34,6 @@ public sealed class GridLayout : UiLayout
     float Span(int cells, float cell, int axis) => Math.Max(0, cells * (cell + Spacing[axis]) - Spacing[axis]);
 
     int ColumnsIn(UiRect owner) =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((owner.SizeOn(0) - 2 * Padding.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+        Columns > 0 ? Columns : Math.Max(
+            1, (int)((owner.SizeOn(0) - 2 * Padding.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 }

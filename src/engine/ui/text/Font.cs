@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Ui.Text;
 
-/// <summary>One weight of the interface typeface. Measures are fractions of the font size, so they hold at every resolution.</summary>
+/// <summary>
+/// One weight of the interface typeface. Measures are fractions of the font size, so they hold at every resolution.
+/// </summary>
 public sealed class Font
 {
     /// <summary>Height of a capital letter.</summary>
@@ -43,5 +45,6 @@ public sealed class Font
 
     /// <summary>An unhinted painter's font, whose outlines keep their proportions at any size.</summary>
     public SKFont AtSize(float pixels) =>
-        new(Typeface, pixels) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(Typeface,
+            pixels) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 }

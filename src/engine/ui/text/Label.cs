@@ -48,7 +48,8 @@ public sealed class Label : Graphic
         {
             var shade = new Color(0.02f, 0.04f, 0.09f, color.A * 0.7f);
             block.Draw(painter, area with { X = area.X + 1, Y = area.Y - 1.4f }, size, Align, shade, tinted: false);
-            block.Draw(painter, area with { X = area.X - 0.7f, Y = area.Y + 0.7f }, size, Align, shade.WithAlpha(shade.A / 2), tinted: false);
+            block.Draw(painter, area with { X = area.X - 0.7f, Y = area.Y + 0.7f }, size, Align, shade.WithAlpha(shade.A / 2),
+                tinted: false);
         }
 
         block.Draw(painter, area, size, Align, color);

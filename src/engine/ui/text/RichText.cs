@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine.Ui.Text;
 
-/// <summary>Reads a label's markup: <c>&lt;color=orange&gt;</c>, <c>&lt;b&gt;</c> and inline icons such as <c>{gem}</c>, in any case.</summary>
+/// <summary>
+/// Reads a label's markup: <c>&lt;color=orange&gt;</c>, <c>&lt;b&gt;</c> and inline icons such as <c>{gem}</c>, in any case.
+/// </summary>
 public static class RichText
 {
     const char IconPlaceholder = '\uFFFC';

@@ -25,5 +25,6 @@ public sealed class StatView : Component
 
     public void SetValue(float value) => sliderValue = value;
 
-    protected override void OnFrame() => m_Slider.Value = Calc.Lerp(m_Slider.Value, sliderValue, Time.RealDelta * m_SliderFillSpeed);
+    protected override void OnFrame() =>
+        m_Slider.Value = Calc.Lerp(m_Slider.Value, sliderValue, Time.RealDelta * m_SliderFillSpeed);
 }

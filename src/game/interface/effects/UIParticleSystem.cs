@@ -53,7 +53,8 @@ public sealed class UIParticleSystem : Component
     }
 
     protected override void OnCreate() =>
-        ParticlePool = [.. Enumerable.Range(0, (int)(Lifetime * EmissionsPerSecond * 1.1f + 1)).Select(_ => new Flight(MakePicture()))];
+        ParticlePool =
+            [.. Enumerable.Range(0, (int)(Lifetime * EmissionsPerSecond * 1.1f + 1)).Select(_ => new Flight(MakePicture()))];
 
     protected override void OnEnable()
     {

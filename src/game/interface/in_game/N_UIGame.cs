@@ -19,7 +19,9 @@ public sealed class N_UIGame : Component
 
     static AdsManager Ads => AdsManager.instance;
 
-    /// <summary>0 goes back to the main panel; 1 to 8 open the <see cref="StateUI"/> of that number, except the achievements.</summary>
+    /// <summary>
+    /// 0 goes back to the main panel; 1 to 8 open the <see cref="StateUI"/> of that number, except the achievements.
+    /// </summary>
     public void OnClickSwitchUI(int value)
     {
         Action? open = (StateUI)value switch

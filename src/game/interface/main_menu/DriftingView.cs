@@ -20,6 +20,7 @@ public sealed class DriftingView : Component
     protected override void OnFrame()
     {
         float sway = Calc.Sin(360 * Time.SinceSceneLoad / Period);
-        Transform.SetPose(centre + Quaternion.Euler(euler) * Vector3.UnitX * Reach * sway, Quaternion.Euler(euler - Vector3.UnitY * Turn * sway));
+        Transform.SetPose(
+            centre + Quaternion.Euler(euler) * Vector3.UnitX * Reach * sway, Quaternion.Euler(euler - Vector3.UnitY * Turn * sway));
     }
 }

@@ -1,6 +1,8 @@
 namespace Game.Interface.Messages;
 
-/// <summary>The short stack of coloured lines that tells the player about gains, losses and quest steps, one after another.</summary>
+/// <summary>
+/// The short stack of coloured lines that tells the player about gains, losses and quest steps, one after another.
+/// </summary>
 public sealed class InGameLogManager : Component
 {
     static readonly Dictionary<MessageType, (string Format, Color Color)> Presets = new()

@@ -45,7 +45,8 @@ public sealed class ImageDependenceTransitor
         if (Transition.HasFlag(ImageTransition.ColorTint) && !image.Color.IsEqualTo(color, ColorAccuracy))
             image.Color = Color.Lerp(image.Color, color, deltaTime);
         if (Transition.HasFlag(ImageTransition.Scale))
-            tab.transformImage.LocalScale = Vector3.Lerp(tab.transformImage.LocalScale, scaleData.For(active), Calc.Clamp01(deltaTime));
+            tab.transformImage.LocalScale =
+                Vector3.Lerp(tab.transformImage.LocalScale, scaleData.For(active), Calc.Clamp01(deltaTime));
         if (Transition.HasFlag(ImageTransition.SpriteSwap))
             image.Sprite = spriteSwapData.For(active);
     }

@@ -41,7 +41,8 @@ public sealed class TabViewController : Component, IUICustomizer
 
     public void Clear() => m_Images.Clear();
 
-    public void AddTabObserver(Picture image, Transform transform, SceneObject? observed) => m_Images.Add(new(image, transform, observed));
+    public void AddTabObserver(Picture image, Transform transform, SceneObject? observed) =>
+        m_Images.Add(new(image, transform, observed));
 
     protected override void OnEnable() => DeselectAll();
 

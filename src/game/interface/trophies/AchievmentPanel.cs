@@ -19,7 +19,8 @@ public sealed class AchievmentPanel : Component
     public void Init()
     {
         m_ContentHolder.DestroyChildrens();
-        var achievements = Stage.Find<AchievementsInfoGetter>()?.GetAllAchievements() ?? GameEventManager.instance.OrNull()?.allAchievements ?? [];
+        var achievements = Stage.Find<AchievementsInfoGetter>()?.GetAllAchievements()
+            ?? GameEventManager.instance.OrNull()?.allAchievements ?? [];
         m_NoDataMessage.Active = achievements.Count == 0;
         foreach (var achievement in achievements)
             SetupView(achievement, m_AchievementViewObject.Instantiate(m_ContentHolder));

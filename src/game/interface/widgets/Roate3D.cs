@@ -32,6 +32,7 @@ public sealed class Roate3D : Component
     bool IsPointedAt(Camera camera)
     {
         var ray = camera.ScreenRay(Mouse.Position);
-        return !Mouse.Captured && !UiPointer.IsOverUi && Casts.Ray(ray.Origin, ray.Direction, out var hit) && hit.Collider.Object == Object;
+        return !Mouse.Captured
+            && !UiPointer.IsOverUi && Casts.Ray(ray.Origin, ray.Direction, out var hit) && hit.Collider.Object == Object;
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class AdsManager
 
     static string InterstitialAdUnitId => Outside.Settings.InterstitialAdUnitId;
 
-    /// <summary>Asks for a full-screen ad. The callback runs exactly once: when the ad closes, or at once if none is shown.</summary>
+    /// <summary>
+    /// Asks for a full-screen ad. The callback runs exactly once: when the ad closes, or at once if none is shown.
+    /// </summary>
     public void ShowAdUnit(Action? actionDone, string position, bool ignore_ads_interval = false)
     {
         forceAdsPosition = position;

@@ -2,7 +2,9 @@ using static Game.Services.Analytics.Feature_AD_STATUS;
 
 namespace Game.Services.Ads;
 
-/// <summary>The one front through which the game shows ads: it paces them, keeps them loaded and runs the callers' callbacks.</summary>
+/// <summary>
+/// The one front through which the game shows ads: it paces them, keeps them loaded and runs the callers' callbacks.
+/// </summary>
 public sealed partial class AdsManager : Component
 {
     /// <summary>Between an ad and the loading of the next, in real seconds.</summary>
@@ -81,7 +83,8 @@ public sealed partial class AdsManager : Component
     static void Report(string name) => Manager.instance.LogNamedEvent(name);
 
     static void ReportStatus(ACTION_NAME kind, string placement, bool succeeded, STATUS_INTERNET internet = STATUS_INTERNET.NONE) =>
-        Tracker.LogEvent(new Feature_AD_STATUS(kind, placement, succeeded ? STATUS_RESULT._succeed : STATUS_RESULT._fail, internet));
+        Tracker.LogEvent(
+            new Feature_AD_STATUS(kind, placement, succeeded ? STATUS_RESULT._succeed : STATUS_RESULT._fail, internet));
 
     void ReportNotReady(string name, ACTION_NAME kind, string placement)
     {

@@ -23,7 +23,8 @@ public readonly record struct Feature_UPGRADE(
 
 /// <summary>The shop was used.</summary>
 public readonly record struct Feature_SHOP(
-    Feature_SHOP.ACTION_TYPE action_type, string? tab_name, string? product_id, Feature_SHOP.ACTION_NAME action_name, string? from = null)
+    Feature_SHOP.ACTION_TYPE action_type, string? tab_name, string? product_id, Feature_SHOP.ACTION_NAME action_name,
+    string? from = null)
     : IEventRecord
 {
     public enum ACTION_TYPE { NONE, _action, _start, _end }

@@ -4,7 +4,9 @@ using System.Threading.Tasks;
 
 namespace Game.Services.Analytics;
 
-/// <summary>Turns event records into calls of the analytics service. Whatever comes before the service is ready is dropped.</summary>
+/// <summary>
+/// Turns event records into calls of the analytics service. Whatever comes before the service is ready is dropped.
+/// </summary>
 public sealed class TrackerController : Component
 {
     const string Absent = "NONE";

@@ -7,5 +7,6 @@ public sealed class Gem : Component
 
     public void OnClickClaimGem() => AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Gems += Gems, "RW_ClaimGem");
 
-    public void OnClickClaimMoney(int value) => AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Money += value, "RW_ClaimMoney");
+    public void OnClickClaimMoney(int value) =>
+        AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Money += value, "RW_ClaimMoney");
 }

@@ -34,4 +34,5 @@ public enum AdEvent
 public readonly record struct AdNotice(string UnitId, AdEvent Event, AdInfo? Info = null, string Error = "");
 
 /// <summary>One showing of an ad. The revenue is in US dollars.</summary>
-public sealed record AdInfo(string UnitId, string Format, string NetworkName, string NetworkPlacement, string Placement, double Revenue);
+public sealed record AdInfo(
+    string UnitId, string Format, string NetworkName, string NetworkPlacement, string Placement, double Revenue);

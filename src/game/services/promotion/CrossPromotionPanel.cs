@@ -71,7 +71,8 @@ public sealed class CrossPromotionPanel : Component
         timer -= Time.RealDelta;
         if (timer <= 0)
         {
-            SwitchState(CurrentState == CrossPromotionPanelState.IsGoingToHide ? CrossPromotionPanelState.IsHidden : CurrentState + 1);
+            SwitchState(
+                CurrentState == CrossPromotionPanelState.IsGoingToHide ? CrossPromotionPanelState.IsHidden : CurrentState + 1);
             textComponent?.ShowTranslated(config!.PromotionText);
         }
 

@@ -50,7 +50,8 @@ public sealed class LocalAdService : IAdService
             ServiceOverlay.Instance.ShowBanner(visible, () => Tell(banner, AdEvent.Clicked));
     }
 
-    static AdInfo Describe(string unitId, string format, string placement) => new(unitId, format, "Gull Network", "local", placement, Revenue);
+    static AdInfo Describe(string unitId, string format, string placement) =>
+        new(unitId, format, "Gull Network", "local", placement, Revenue);
 
     void Load(string unitId, Action loaded) => KeptServices.AfterRealSeconds(LoadTime, () =>
     {

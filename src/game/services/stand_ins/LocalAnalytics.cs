@@ -34,7 +34,8 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttributionService
     }
 
     public void TrackAdRevenue(string source, double revenue, string currency, AdInfo ad) =>
-        Write(string.Create(CultureInfo.InvariantCulture, $"revenue {revenue} {currency} {source} {ad.NetworkName} {ad.UnitId} {ad.Placement}"));
+        Write(string.Create(
+            CultureInfo.InvariantCulture, $"revenue {revenue} {currency} {source} {ad.NetworkName} {ad.UnitId} {ad.Placement}"));
 
     static void Write(string line)
     {

@@ -22,7 +22,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     public void Activate() => active = fetched;
 
     public double GetNumber(string key) =>
-        active.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetDouble(out double number) && double.IsFinite(number)
+        active.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value
+            && value.TryGetDouble(out double number) && double.IsFinite(number)
             ? number
             : Convert.ToDouble(defaults[key], CultureInfo.InvariantCulture);
 
