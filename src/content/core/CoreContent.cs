@@ -13,7 +13,7 @@ public static class CoreContent
     {
         AddKept(scene);
         scene.Add(new PoolManager());
-        scene.Add(new GameManager { IsTransformersGame = true, TransformationTypes = [ControlsType.Car] });
+        scene.Add(new GameManager { TransformationTypes = [ControlsType.Car] });
         scene.Add(new DataMaster());
         scene.Add(new DateMaster());
         PointSounds.AddManager(scene);

@@ -24,7 +24,7 @@ static class Estate
     public static void AddProperties(Scene scene, GameCanvas canvas)
     {
         var panel = PropertyWindow.Create(canvas).AddTo(canvas.MapPage);
-        var badge = MapMarks.Badge(Icons.Building, Theme.Money.Color.Shaded(0.75f));
+        var badge = Landmarks.PropertyBadge;
         foreach (var (index, place) in Places.Properties.Index())
         {
             place.AddTo(scene).Add(new MarkForProperty

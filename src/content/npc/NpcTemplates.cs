@@ -30,7 +30,7 @@ public static class NpcTemplates
 
     /// <summary>People who stand about and greet, for respawners.</summary>
     public static readonly Template<BaseNPC>[] Greeters =
-        [.. Enumerable.Range(12, 4).Select(number => Make($"Greeter{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple }))];
+        [.. Enumerable.Range(24, 9).Select(number => Make($"Greeter{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple }))];
 
     /// <summary>The club's crowd, who dance wherever they stop.</summary>
     public static readonly Template<BaseNPC>[] ClubVisitors =

@@ -30,7 +30,7 @@ public static class VehicleTemplates
         new CarModel(VehicleList.Jeep, "Trailhand", CarShapes.OffRoader)
             { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Hammster, "Dockmule", CarShapes.Pickup)
-            { Paints = [.. Rugged.Reverse()], Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = VehicleSounds.TruckEngine },
+            { Paints = [.. Rugged.Reverse()], HasMudFlap = true, Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Van, "Parcel Van", CarShapes.Van)
             { Paints = [.. Cheerful, Trim.White], Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = VehicleSounds.TruckEngine },
         new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi) { Paints = [Trim.Yellow], Acceleration = 0.98f },

@@ -5,6 +5,41 @@ namespace Playtests.City;
 static class MapScenarios
 {
     [Scenario("city")]
+    static void AFarTargetHasAnArrowAMarkAndInACarARoute(Playtest game)
+    {
+        var quest = game.StartInQuest("ToolsOfTheTrade");
+        var target = quest.GetQwestTarget()!.Position;
+        game.StopTraffic();
+        game.TravelTo(Places.Parking.StartCar.Offset(ahead: -8), heading: 250);
+
+        var mark = game.Quests.MMMark;
+        var toArrow = (mark.DrawedArrow!.Transform.Position - game.HeroPosition).Flat;
+        Assert.True(mark.DrawedArrow.Object.Active && !mark.DrawedIcon!.Object.Active);
+        Assert.Equal(107, toArrow.Length(), 0.5f);
+        Assert.Equal(0, Calc.Angle(toArrow, (target - game.HeroPosition).Flat), 1f);
+        game.Expect($"{(int)Vector3.Distance(target, game.HeroPosition)} M");
+        game.Shot("quest-mark");
+
+        game.Face(2 * game.HeroPosition - target);
+        var onScreen = game.Widget("QuestMark").ScreenPosition / Screen.Size;
+        Assert.Equal(0.4f, Math.Max(Math.Abs(onScreen.X - 0.5f), Math.Abs(onScreen.Y - 0.5f)), 0.01f);
+
+        var route = GPSManager.Instance!.qwestLine;
+        Assert.False(route.RendererGameObject.Active);
+        game.TakeVehicle(VehicleList.Pregunta, Places.LongStraight with { Position = Places.LongStraight.Offset(ahead: 400) });
+        MiniMap.Instance.LocateUserMark((Places.Fountain.Position - game.HeroPosition).Flat);
+        game.Press(Key.W, seconds: 3);
+        game.Shot("minimap-route");
+        Assert.True(route.RendererGameObject.Active && GPSManager.Instance.userMarkLine.RendererGameObject.Active);
+        Assert.InRange(Vector3.Distance(route.PathArray![^1], game.HeroPosition), 0, 15);
+        Assert.InRange(Vector3.Distance(route.PathArray[0], target), 0, 50);
+
+        game.Press(Key.M);
+        game.Wait(0.5f);
+        game.Shot("full-map-route");
+    }
+
+    [Scenario("city")]
     static void TheFullMapPansZoomsAndTakesAMark(Playtest game)
     {
         game.StartInCity();

@@ -1,12 +1,38 @@
 using Content.City;
 using Content.City.Life.Pickups;
 using Content.Economy;
+using Content.Npc;
 
 namespace Playtests.City;
 
 static class PickupScenarios
 {
     static readonly Vector3 FirstAnchor = Hoards.Spots[1][0];
+
+    [Scenario("city")]
+    static void AKilledPedestrianDropsMoneyThatIsCollectedOnFootOrByCar(Playtest game)
+    {
+        Vector3 KillAt(Vector3 spot)
+        {
+            var victim = game.Stand(NpcTemplates.Civilians[0], spot).StatusNpc;
+            victim.OnHit(DamageType.Bullet, game.Hero, 1000, spot, Vector3.Forward, 0);
+            game.Wait(1);
+            return PickUpManager.Instance.Drops.OfType<MoneyPickup>().Single().Transform.Position;
+        }
+
+        game.StartAlone(Places.OpenGround);
+        int money = PlayerInfoManager.Money;
+        game.WalkTo(KillAt(Places.OpenGround.Offset(ahead: 6)));
+        Assert.InRange(PlayerInfoManager.Money - money, 80, 120);
+
+        var drop = KillAt(Places.OpenGround.Offset(right: 8, ahead: 40));
+        game.TakeVehicle(VehicleList.Pregunta, new("Run-up", drop.Flat - Places.OpenGround.Forward * 15, Places.OpenGround.Heading));
+        money = PlayerInfoManager.Money;
+        game.Hold(Key.W);
+        game.Until(() => PlayerInfoManager.Money > money, seconds: 5);
+        game.Wait(0.5f);
+        Assert.InRange(PlayerInfoManager.Money - money, 80, 120);
+    }
 
     [Scenario("city")]
     static void ACollectiblePaysAndIsAnnounced(Playtest game)
@@ -50,9 +76,7 @@ static class PickupScenarios
     [Scenario("city")]
     static void EachKindOfPickupGivesWhatItShows(Playtest game)
     {
-        game.StartInCity();
-        game.StopTraffic();
-        game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
+        game.StartAlone(Places.OpenGround);
         Template[] row =
         [
             PickupTemplates.HealthPacks[1], PickupTemplates.Energy, PickupTemplates.Armour, PickupTemplates.Money,
@@ -64,13 +88,13 @@ static class PickupScenarios
         game.Wait(0.5f);
         game.Shot("pickups");
 
-        foreach (var spot in lying.ConvertAll(pickup => pickup.Transform.Position))
-            game.WalkTo(spot);
+        var spots = lying.ConvertAll(pickup => pickup.Transform.Position);
+        spots.ForEach(spot => game.WalkTo(spot));
 
-        Assert.DoesNotContain(lying, pickup => pickup.Active);
+        Assert.DoesNotContain(Stage.FindAll<PickUp>(), pickup => spots.Contains(pickup.Transform.Position));
         Assert.Equal(kits + 1, Stock(ItemIds.HealthKit));
         Assert.True(Stock(ItemIds.Ammo(AmmoTypes.cal12)) > shells);
-        Assert.Equal(AmmoTypes.cal12, PlayerManager.Instance.WeaponController.CurrentWeapon!.AmmoType);
+        Assert.Contains(PlayerManager.Instance.WeaponController.WeaponSet.Slots, slot => slot.WeaponPrefab?.Prototype.AmmoType == AmmoTypes.cal12);
         Assert.True(game.Shows("ArmorBar"));
     }
 }

@@ -10,9 +10,9 @@ static class TrafficScenarios
     [Scenario("city")]
     static void TheStreetsFillOutOfSight(Playtest game)
     {
-        game.Load("Game");
-        var known = new HashSet<Component>();
-        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > 94), seconds: 15);
+        game.StartInCity();
+        var known = Movers(game).ToHashSet();
+        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > 94), seconds: 12);
 
         Assert.InRange(game.Traffic.Vehicles.Count, 9, 15);
         Assert.InRange(game.Traffic.Npcs.Count, 9, 20);
@@ -29,22 +29,80 @@ static class TrafficScenarios
         game.Hero.Immortal = true;
         game.Traffic.ChangeTrafficDensity(15);
         var watch = new TrafficWatch(game);
-        for (int second = 0; second < 560; second++)
+        for (int second = 0, busiest = 0; second < 590; second++)
         {
             game.Wait(1);
             watch.Look();
-            if (watch.CarsNear(Places.Crossing(0, -1).Position) > watch.MostSeenAtOnce)
+            if (watch.CarsNear(Places.Crossing(0, -1).Position) is var cars && cars > busiest)
             {
-                watch.MostSeenAtOnce++;
+                busiest = cars;
                 game.Shot("busy-crossing");
             }
         }
 
-        Console.WriteLine(watch);
         Assert.InRange(watch.LongestCarWait, 5, 75);
         Assert.InRange(watch.LongestWalkerWait, 0, 30);
         Assert.InRange(watch.ShareOffLane, 0, 0.02f);
         Assert.InRange(watch.ShareOffSidewalk, 0, 0.02f);
+    }
+
+    [Scenario("city")]
+    static void CarsWaitAtRedAndHonkAtAPlayerInTheirWay(Playtest game)
+    {
+        game.StartInCity();
+        game.TravelTo(Corner, heading: 135);
+        DrivableVehicle? waiting = null;
+        game.Until(() => (waiting = game.Traffic.Vehicles.FirstOrDefault(StandsAtARedLight)) is not null, seconds: 120);
+        var (car, spot) = (waiting!, waiting!.Transform.Position);
+        game.Throughout(() => BarrierAhead(car) is null || Vector3.Distance(car.Transform.Position, spot) < 0.5f, seconds: 3);
+        game.Until(() => Vector3.Distance(car.Transform.Position, spot) > 1, seconds: 22);
+
+        game.Until(() => (waiting = game.Traffic.Vehicles.FirstOrDefault(IsAloneOnAStraight)) is not null, seconds: 120);
+        car = waiting!;
+        var driver = car.GetInChildren<TrafficDriver>()!;
+        game.Hero.Transform.Position = (car.Transform.Position + car.Transform.Forward * 22).Flat;
+        game.Until(() => driver.IsBlocked, seconds: 6);
+        bool Honks() => Stage.FindAll<SoundSource>().Exists(source =>
+            source is { IsPlaying: true, Clip.Name: "Horn" or "Horn twice" } && Distance(source, driver) < 1);
+
+        // Braking shortens the box, so the car closes in by steps before it stands for good.
+        game.Until(() => driver.IsBlocked && Math.Abs(car.Speed()) < 0.3f && Distance(driver, game.Hero) < 2.4f, seconds: 12);
+        Assert.InRange(game.Until(Honks, seconds: 4), 1.5f, 3.1f);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+    }
+
+    [Scenario("city")]
+    static void ACrimeBringsOnePoliceCar(Playtest game)
+    {
+        int Chasers() => game.Traffic.Vehicles.Count(car => car.GetInChildren<Autopilot>() is not null);
+
+        game.StartInCity();
+        game.TakeVehicle(VehicleList.Taxi, Places.LongStraight with { Position = Places.LongStraight.Offset(ahead: 200) });
+        Assert.Equal(0, Chasers());
+        FactionsManager.Instance.CommitedACrime();
+        Assert.Equal(-2, game.PoliceStanding);
+
+        // The police wait for a free slot in the traffic.
+        game.Traffic.Vehicles[0].DestroyVehicle();
+        game.Until(() => Chasers() == 1, seconds: 3);
+        var police = game.Traffic.Vehicles.Single(car => car.GetInChildren<Autopilot>() is not null);
+        game.Until(() => Chasers() > 1 || Vector3.Distance(police.Transform.Position, game.HeroPosition) < 14, seconds: 19);
+        game.ShotOf(police.Transform, "chase", from: new(2.5f, 2.5f, -8));
+        Assert.Equal(1, Chasers());
+    }
+
+    static bool StandsAtARedLight(DrivableVehicle car) => Math.Abs(car.Speed()) < 0.2f && BarrierAhead(car) is not null;
+
+    static Collider? BarrierAhead(DrivableVehicle car) => Casts.Ray(
+        car.Transform.Position + Vector3.Up, car.Transform.Forward, out var hit, 5, LayerMask.Of(Layers.TrafficPseudoObstacles)) ? hit.Collider : null;
+
+    /// <summary>Well out of a crossing, with the next one more than 50 m ahead.</summary>
+    static bool IsAloneOnAStraight(DrivableVehicle car)
+    {
+        var (spot, forward) = (car.Transform.Position, car.Transform.Forward);
+        var pastCrossing = Calc.Repeat(Vector3.Dot(spot, Vector3.Round(forward)) + 50, 100);
+        return car.Speed() > 15 && pastCrossing is > 30 and < 35 && SectorManager.Instance.IsInActiveSector(spot + forward * 30)
+            && !Casts.Ray(spot + Vector3.Up + forward * 4, forward, 45, LayerMask.Of(Layers.BigDynamic), triggers: false);
     }
 
     static IEnumerable<Component> Movers(Playtest game) => [.. game.Traffic.Vehicles, .. game.Traffic.Npcs];

@@ -8,8 +8,6 @@ sealed class TrafficWatch(Playtest game)
     readonly Dictionary<Component, (Vector3 Spot, float Since)> rests = [];
     int carSightings, offLane, walkerSightings, offSidewalk;
 
-    public int MostSeenAtOnce { get; set; }
-
     /// <summary>In seconds.</summary>
     public float LongestCarWait { get; private set; }
 
@@ -28,7 +26,6 @@ sealed class TrafficWatch(Playtest game)
             carSightings++;
             offLane += IsInLane(car.Transform) ? 0 : 1;
             LongestCarWait = Math.Max(LongestCarWait, Rested(car));
-            if (Rested(car) is > 70 and < 71.5f || !IsInLane(car.Transform) && offLane % 20 == 0) Console.WriteLine($"{Time.Now:F0} {car.Name} {car.Transform.Position:F1} h{car.Transform.Forward.Heading:F0} rest {Rested(car):F0} blocked {car.GetInChildren<TrafficDriver>()?.IsBlocked}");
         }
 
         foreach (var walker in game.Traffic.Npcs.Where(npc => npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian))
@@ -37,11 +34,7 @@ sealed class TrafficWatch(Playtest game)
             offSidewalk += IsOnWalkway(walker.Transform.Position) ? 0 : 1;
             LongestWalkerWait = Math.Max(LongestWalkerWait, Rested(walker));
         }
-        dead += game.Traffic.Npcs.Count(npc => npc.CurrentControllerType != BaseNPC.NPCControllerType.Pedestrian);
     }
-    int dead;
-
-    public override string ToString() => $"carwait {LongestCarWait} walkwait {LongestWalkerWait} offlane {ShareOffLane} offwalk {ShareOffSidewalk} most {MostSeenAtOnce} cars {carSightings} walkers {walkerSightings} upset {dead}";
 
     /// <summary>Metres east and north of the nearest crossing.</summary>
     static Vector3 FromCrossing(Vector3 spot)

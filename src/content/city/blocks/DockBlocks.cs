@@ -12,6 +12,7 @@ public static class DockBlocks
     public static void Warehouses(Site site)
     {
         Apron(site);
+        site.Driveways.Add(site.PlaceAt(24, 3.5f, 90));
         site.AroundBlock(side =>
         {
             if (side % 2 == 1)

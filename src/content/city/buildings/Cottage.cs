@@ -24,6 +24,7 @@ public static class Cottage
             Carport(site, walls, tiles);
 
         site.Patch(Surface.Cobbles, Concrete, drive, (SetBack + 1) / 2, 4, SetBack + 1);
+        site.Driveways.Add(site.PlaceAt(drive, SetBack / 2 + 1, 180));
         site.Patch(Surface.Slabs, Stone, house, SetBack / 2, 1.5f, SetBack);
         site.FlowerBed(house - 3.6f, SetBack - 1, 3, 1);
         site.Bush(house + 3.4f, SetBack - 1);

@@ -21,7 +21,7 @@ public static class Overhead
 
     extension(Site site)
     {
-        public void Gulls(float x, float y, float z) => site.Spin(Flock, new(x, y, z), Vector3.Up * site.Dice.Range(16f, 24));
+        public void Gulls(float x, float y, float z) => site.Spin(Flock, new(x, y, z), Vector3.Up * site.Dice.Range(16f, 24), isSmall: true);
 
         /// <summary>A string of pennants that sags between two points.</summary>
         public void Bunting(Vector3 from, Vector3 to, float sag)

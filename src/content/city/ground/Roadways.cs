@@ -18,13 +18,15 @@ public static class Roadways
     static readonly Color White = Color.Hex(0xE9E6DC);
     static readonly Color Amber = Color.Hex(0xE8B84A);
 
-    public static void AroundBlock(Site site) => site.AroundBlock(_ =>
+    public static void AroundBlock(Site site) => site.AroundBlock(side =>
     {
         // Each side also takes the square of asphalt at its right-hand end.
         site.Patch(Surface.Asphalt, Tarmac, 5, -5, 90, StreetGrid.Frontage, RoadLayer);
         Sidewalk(site, 0, 2 * StreetGrid.BlockHalf);
         Corner(site);
         Furnish(site);
+        if (side == (site.Cell.Column + site.Cell.Row & 1) && site.District is District.Downtown or District.OldTown or District.Beach)
+            site.Bystanders.AddRange(site.PlaceAt(-29.6f, 0.2f, 100), site.PlaceAt(-28.3f, 0.2f, 255));
     });
 
     public static void AlongWaterfront(Site site)

@@ -4,6 +4,7 @@ using Content.City.Life.Map;
 using Content.City.Life.Pickups;
 using Content.City.Life.Subway;
 using Content.City.Life.Traffic;
+using Content.Economy;
 using Content.Interface;
 
 namespace Content.City.Life;
@@ -25,6 +26,7 @@ public static class CityLifeContent
         MetroStations.AddTo(scene, canvas);
         NightClub.AddEntrance(scene, canvas);
         CityTraffic.AddTo(scene);
+        FlightTrail.AddTo(scene.Require<Player>());
 
         Hoards.AddTo(scene);
         Respawners.AddTo(city);
@@ -37,7 +39,7 @@ public static class CityLifeContent
 
     static void AddPickupManager(Scene scene)
     {
-        scene.Add("Pickups").Add(new PickUpManager
+        var manager = scene.Add("Pickups").Add(new PickUpManager
         {
             Pickups = PickupTemplates.Droppable,
             MoneyPickupSound = PickupSounds.Money,
@@ -46,6 +48,11 @@ public static class CityLifeContent
             QuestItemPickupSound = PickupSounds.QuestItem,
             WeaponItemPickupSound = PickupSounds.Weapon,
             CollectionItemPickupSound = PickupSounds.Collectible,
+        });
+        scene.AfterBuild(() =>
+        {
+            manager.HealthKitGameItem = Catalogue.Item(scene, ItemIds.HealthKit);
+            manager.BodyArmorGameItem = Catalogue.Item(scene, ItemIds.BodyArmor);
         });
     }
 

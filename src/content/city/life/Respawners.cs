@@ -1,6 +1,8 @@
 using Content.City.Life.Pickups;
 using Content.City.Life.Traffic;
+using Content.City.Plan;
 using Content.Economy;
+using Content.Economy.Goods;
 using Content.Npc;
 
 namespace Content.City.Life;
@@ -59,6 +61,9 @@ public static class Respawners
         Post(NpcTemplates.Guard, Places.ArmyYard, -5, 28, 0).SpawnGuardNpc = true;
         Post(NpcTemplates.Guard, Places.ArmyYard, 5, 28, 0).SpawnGuardNpc = true;
         Post(NpcTemplates.Maniac, Places.TankFarm, 8, 8, 0).SpawnManiacNpc = true;
+
+        foreach (var (index, spot) in CityPlan.Sites.SelectMany(site => site.Bystanders).Index())
+            Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, 0, 0, 0);
 
         Place[] meetingSpots = [Places.Plaza with { Position = Places.Plaza.Offset(-4, 9) }, Places.Market, Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
         foreach (var (index, spot) in meetingSpots.Index())

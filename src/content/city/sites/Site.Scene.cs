@@ -8,9 +8,9 @@ public sealed partial class Site
 {
     // Metres up to which each kind of thing shows at the highest quality.
     const float NearRange = 100;
-    const float FullRange = 75;
-    const float FarRange = 360;
-    const float MarkingsRange = 240;
+    const float FullRange = 72;
+    const float FarRange = 340;
+    const float MarkingsRange = 220;
 
     /// <summary>Fine detail is cut into squares of this many metres, so that little of it is drawn out of view.</summary>
     const float TileSize = 34;
@@ -57,6 +57,8 @@ public sealed partial class Site
             var turning = root.AddChild(spinner.Mesh.Name, spinner.Pivot, new(0, spinner.Heading, 0));
             turning.Add(new MeshVisual { Mesh = spinner.Mesh });
             turning.Add(new TransformMover { Target = turning.Transform, Rotation = spinner.Axis });
+            if (spinner.IsSmall)
+                turning.Add(new CityObject());
         }
     }
 
@@ -95,7 +97,7 @@ public sealed partial class Site
             if (group.Key.IsPole)
                 holder.Add<IgnoreCollision>();
             foreach (var box in group)
-                holder.Add(new BoxCollider { Centre = holder.Transform.InverseTransformPoint(box.Centre), Size = box.Size });
+                holder.Add(new BoxCollider { Centre = holder.Transform.LocalRotation.Inverted * box.Centre, Size = box.Size });
         }
 
         var hulls = root.AddChild("Hulls");

@@ -59,6 +59,12 @@ public sealed partial class Site
 
     public List<PlacedProp> Props { get; } = [];
 
+    /// <summary>Where somebody stands about.</summary>
+    public List<Place> Bystanders { get; } = [];
+
+    /// <summary>Where a car could be parked, facing the way out.</summary>
+    public List<Place> Driveways { get; } = [];
+
     public List<Spinner> Spinners { get; } = [];
 
     Quaternion Turn => Quaternion.Euler(0, heading, 0);
@@ -106,7 +112,8 @@ public sealed partial class Site
     public void Prop(PropKind kind, float x, float z, float turn = 0) => Props.Add(new(kind, ToWorld(new(x, 0, z)), heading + turn));
 
     /// <summary>Notes a model that turns about an axis whose length is the degrees per second.</summary>
-    public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis) => Spinners.Add(new(mesh, ToWorld(pivot), heading, axis));
+    public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis, bool isSmall = false) =>
+        Spinners.Add(new(mesh, ToWorld(pivot), heading, axis, isSmall));
 
     /// <summary>Hangs a lettered board that faces -z; its height follows from its width.</summary>
     public void Board(Sign sign, float x, float y, float z, float width)
@@ -116,6 +123,9 @@ public sealed partial class Site
         Lettering.Paint(Color.White, new(0, sign.Glow))
             .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
     }
+
+    /// <summary>A spot of the current frame as a place in the city.</summary>
+    public Place PlaceAt(float x, float z, float turn = 0) => new($"{District} spot", ToWorld(new(x, 0, z)), heading + turn);
 
     public Vector3 ToWorld(Vector3 point) => origin + Turn * point;
 
@@ -131,5 +141,5 @@ public sealed partial class Site
     }
 }
 
-/// <summary>A turning model: a sign, a radar, the big wheel.</summary>
-public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis);
+/// <summary>A turning model: a sign, a radar, the big wheel. A small one sleeps with its sector.</summary>
+public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis, bool IsSmall);

@@ -17,6 +17,8 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
     /// <summary>The height of whatever stands above the cabin's roof, such as a van's box.</summary>
     public float? Height { get; init; }
 
+    public bool HasMudFlap { get; init; }
+
     /// <summary>Makes the car's main component, for the cars that are more than cars.</summary>
     public Func<DrivableCar> Kind { get; init; } = () => new DrivableCar();
 
@@ -66,5 +68,7 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
         // More grip at the rear makes a car run wide, never spin, however hard the keys are pressed.
         var wheels = AddWheels(root, vehicle, car.WheelRadius, hub => new Wheel { SideGrip = Grip * (hub.Z > 0 ? 1 : 1.35f), Leverage = 0.9f });
         root.Add(new SteeringWheels { Wheels = wheels[..2] });
+        if (HasMudFlap)
+            MudFlap.AddTo(root, new(0, 0.5f, car.Tail + 0.25f));
     }
 }

@@ -13,6 +13,10 @@ public sealed class MarkForProperty : MarkForMiniMap
 
     public override void MarckOnClick()
     {
+        // The metro shows the same map, but without the property panel.
+        if (MetroManager.InstanceExists && MetroManager.Instance.InMetro)
+            return;
+
         if (CheckInternet.CheckInternetConnection())
         {
             CheckInternet.InternetConnectionPanel.Active = true;

@@ -54,8 +54,10 @@ public sealed partial class TrafficDriver
 
         var heading = WantedHeading(out var alignment);
         speed = Vector3.Dot(RootBody.Velocity, RootBody.Transform.Forward);
-        HoldSpeed(MathF.Max(MathF.Abs(alignment), MinSpeedValue) * CalcCurrentCruiseVel());
-        Steer(RootBody.Transform.InverseTransformDirection(heading).Normalized.X);
+        var steer = RootBody.Transform.InverseTransformDirection(heading).Normalized.X;
+        WatchForJams();
+        HoldSpeed(IsBacking ? -BackingSpeed : MathF.Max(MathF.Abs(alignment), MinSpeedValue) * CalcCurrentCruiseVel());
+        Steer(IsBacking ? -steer : steer);
         drivableVehicle.ApplyStabilization(Time.Delta * StabilizationForce);
     }
 

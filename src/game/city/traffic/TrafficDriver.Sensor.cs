@@ -29,10 +29,12 @@ public sealed partial class TrafficDriver
 
         stayTimeout = StayTimeout;
         roadBlocked = true;
+        var vehicle = other.GetInParent<DrivableVehicle>();
+        blocker = vehicle?.GetInChildren<TrafficDriver>();
         if (!calculateStartSpeed)
             return;
 
-        lastVehicle = other.GetInParent<DrivableVehicle>();
+        lastVehicle = vehicle;
         pseudoObsacleObject = other.Object.Layer == Layers.TrafficPseudoObstacles ? other.Object : null;
     }
 
@@ -93,6 +95,6 @@ public sealed partial class TrafficDriver
         if (stayTimeout > 0)
             stayTimeout -= Time.Delta;
         else
-            roadBlocked = false;
+            (roadBlocked, blocker) = (false, null);
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class TrafficDriver : Component
         cruiseVel = MathF.Min(drivableVehicle.MaxSpeed * Rng.Range(20, 40) / 100, SpeedLimit);
 
         MountSensor();
+        ForgetJams();
         TakeTheWheel();
         StartRoutine(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
     }
@@ -99,7 +100,7 @@ public sealed partial class TrafficDriver : Component
     void SlowUpdate()
     {
         FitSensorToSpeed();
-        if (HasLeftTheLiveCity() && !CameraManager.Instance.IsInCameraFrustrum(drivableVehicle.Transform.Position))
+        if ((HasLeftTheLiveCity() || HasGivenUp) && !CameraManager.Instance.IsInCameraFrustrum(drivableVehicle.Transform.Position))
             DestroyVehicle();
     }
 

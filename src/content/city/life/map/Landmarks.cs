@@ -7,6 +7,7 @@ namespace Content.City.Life.Map;
 public static class Landmarks
 {
     public static readonly Sprite MetroBadge = MapMarks.Badge(Icons.Metro, Color.White, Signage.Metro.Back);
+    public static readonly Sprite PropertyBadge = MapMarks.Badge(Icons.Building, Theme.Money.Color.Shaded(0.75f));
     public static readonly Sprite PinBadge = MapMarks.Tintable(Icons.Pin);
     public static readonly Color PinColor = Color.Hex(0xFF6AD5);
 

@@ -1,4 +1,5 @@
 using Content.Interface;
+using Content.Quests.Models;
 using static Content.Kit.Widgets;
 
 namespace Content.City.Life.Map;
@@ -56,6 +57,10 @@ public static class MapScreens
         [
             LegendRow(MapMarks.Arrow, "You are here", Palette.CourierOrange),
             LegendRow(Landmarks.PinBadge, "Your mark", Landmarks.PinColor),
+            LegendRow(MapMarks.Tintable(Icons.Quest), "New quest", MarkerModels.Amber),
+            LegendRow(MapMarks.Tintable(Icons.Flag), "Quest target", MarkerModels.Cyan),
+            LegendRow(MapMarks.Badge(Icons.Skull, MarkerModels.Red), "Boss fight"),
+            LegendRow(Landmarks.PropertyBadge, "Property"),
             LegendRow(Landmarks.MetroBadge, "Metro"),
             .. Landmarks.All.Select(landmark => LegendRow(landmark.Badge, landmark.Name)),
         ]);

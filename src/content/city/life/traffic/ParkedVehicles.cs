@@ -1,3 +1,4 @@
+using Content.City.Plan;
 using Content.Vehicles;
 
 namespace Content.City.Life.Traffic;
@@ -5,6 +6,8 @@ namespace Content.City.Life.Traffic;
 /// <summary>One of every kind of vehicle that traffic does not bring, and a few cars for whoever needs one.</summary>
 public static class ParkedVehicles
 {
+    static readonly VehicleList[] FamilyCars = [VehicleList.MamasCar, VehicleList.Universal, VehicleList.Jeep, VehicleList.Pregunta];
+
     static readonly (VehicleList Model, Place Bay)[] Parked =
     [
         (VehicleList.Pregunta, Places.Parking.StartCar),
@@ -25,5 +28,12 @@ public static class ParkedVehicles
         (VehicleList.MotoCrosser, Places.StuntPark with { Position = Places.StuntPark.Offset(right: -6) }),
     ];
 
-    public static IEnumerable<(Template Vehicle, Place Bay)> All => Parked.Select(bay => ((Template)VehicleTemplates.Of(bay.Model), bay.Bay));
+    public static IEnumerable<(Template Vehicle, Place Bay)> All =>
+        Parked.Concat(OnDriveways).Select(bay => ((Template)VehicleTemplates.Of(bay.Model), bay.Bay));
+
+    /// <summary>One car for each block that has driveways.</summary>
+    static IEnumerable<(VehicleList Model, Place Bay)> OnDriveways => CityPlan.Sites
+        .Where(site => site.Driveways.Count > 0)
+        .Select((site, i) =>
+            (site.District == District.Docks ? VehicleList.Van : FamilyCars[i % FamilyCars.Length], site.Driveways[i % site.Driveways.Count]));
 }

@@ -1,0 +1,61 @@
+namespace Game.City.Traffic;
+
+// Getting out of what the lane rules cannot: a post against the bumper, or two cars that wait for each other in a crossing.
+public sealed partial class TrafficDriver
+{
+    /// <summary>Slower than this, in m/s, the car is standing.</summary>
+    const float StandingSpeed = 0.4f;
+
+    /// <summary>Seconds of pushing in vain after which the car backs off.</summary>
+    const float WedgedTime = 2.5f;
+    const float BackingTime = 2.2f;
+    const float BackingSpeed = 2;
+
+    /// <summary>Seconds of standing, well over a red light, after which a car that nobody sees is taken away.</summary>
+    const float GiveUpTime = 45;
+
+    /// <summary>Nearer to the viewer than this, in metres, a car would be missed even from behind.</summary>
+    const float GiveUpDistance = 30;
+
+    TrafficDriver? blocker;
+    float standingTime;
+    float wedgedTime;
+    float backingLeft;
+
+    bool IsBacking => backingLeft > 0;
+
+    bool HasGivenUp =>
+        standingTime > GiveUpTime && Vector3.Distance(RootBody.Position, SectorManager.Instance.DynamicWorldCenter) > GiveUpDistance;
+
+    /// <summary>Whether following who waits for whom leads back to this car.</summary>
+    bool IsInDeadlock
+    {
+        get
+        {
+            const int LongestRing = 4;
+            var ahead = blocker;
+            for (int i = 0; i < LongestRing && ahead is { roadBlocked: true } && ahead != this; i++)
+                ahead = ahead.blocker;
+            return ahead == this;
+        }
+    }
+
+    void ForgetJams()
+    {
+        blocker = null;
+        standingTime = wedgedTime = backingLeft = 0;
+    }
+
+    void WatchForJams()
+    {
+        var isStanding = MathF.Abs(speed) < StandingSpeed;
+        standingTime = isStanding ? standingTime + Time.Delta : 0;
+        wedgedTime = isStanding && (!roadBlocked || IsInDeadlock) ? wedgedTime + Time.Delta : 0;
+        backingLeft -= Time.Delta;
+        if (wedgedTime < WedgedTime || blocker is { IsBacking: true })
+            return;
+
+        wedgedTime = 0;
+        backingLeft = BackingTime;
+    }
+}
