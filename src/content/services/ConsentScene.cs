@@ -17,8 +17,8 @@ public static class ConsentScene
         var sheet = Sheet(600,
             Emblem(Icons.Shield, 72, Theme.Gems),
             Title("Welcome to Port Meridian").Centred(),
-            Paragraph("Nothing leaves your computer. The game keeps your saves, your settings and a short log of play in a folder of its own, "
-                + "and never goes online. Its ads are placeholders.").Centred().Tinted(Theme.Muted),
+            Paragraph("Nothing leaves your computer. The game keeps your saves, your settings and a short log of play "
+                + "in a folder of its own, and never goes online. Its ads are placeholders.").Centred().Tinted(Theme.Muted),
             new Widget("Gap").Tall(4),
             Row(12,
                 PlainButton("Close", gate.CloseButtonClicked).Grow(),

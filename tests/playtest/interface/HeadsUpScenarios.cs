@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Economy;
 using Content.Npc;
+using Playtests.Weapons;
 
 namespace Playtests.Interface;
 
@@ -75,6 +76,25 @@ static class HeadsUpScenarios
         Assert.Same(kit, ShopManager.Instance.CurrentSelectedItem!.GameItem);
         game.Press(Key.Escape);
         Assert.False(GameplayUtils.OnPause);
+    }
+
+    [Scenario("interface")]
+    static void AnEmptyGunOffersItsAmmunitionAndTooltipsFaceTheMiddle(Playtest game)
+    {
+        var range = new FiringRange(game);
+        var gun = range.Arm<RangedWeapon>(WeaponNameList.Glock, reserve: 2);
+        game.Press(MouseButton.Left, seconds: 3);
+        game.Press(Key.LeftAlt);
+
+        var kit = game.Widget("HealthKitButton");
+        UIDescriptor.Instance.ShowInfo(kit, "Restores all of your health.", 1);
+        game.Wait(0.3f);
+        game.Shot("tooltip");
+        Assert.True(Vector2.GreaterThanAll(game.Widget("Tooltip").ScreenBounds.Min, kit.ScreenBounds.Centre));
+        game.Until(() => !game.Shows("Tooltip"), seconds: 0.8f);
+
+        game.Click("Buy ammo");
+        Assert.Equal(gun.AmmoType, ((GameItemAmmo)ShopManager.Instance.CurrentSelectedItem!.GameItem).AmmoType);
     }
 
     [Scenario("interface")]

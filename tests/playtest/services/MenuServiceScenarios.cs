@@ -150,6 +150,21 @@ static class MenuServiceScenarios
         game.Until(() => !game.Sees("Tugboat Tycoon"), seconds: 1.1f);
     }
 
+    [Scenario("services")]
+    static void TheReminderComesOnceAfterADay(Playtest game)
+    {
+        game.StartInMenu();
+        foreach (var (hoursLater, expected) in new[] { (24, false), (1, true), (1, false) })
+        {
+            Calendar.UtcNow += TimeSpan.FromHours(hoursLater);
+            game.Load("Menu");
+            game.WaitForUncovering();
+            Assert.Equal(expected, game.Shows("RateReminder"));
+            if (expected)
+                game.Click("Rate");
+        }
+    }
+
     static List<int> ClimbLadder(Playtest game, int steps) => [.. Enumerable.Range(0, steps).Select(_ =>
     {
         int before = PlayerInfoManager.Gems;

@@ -36,7 +36,13 @@ static class NewsPager
     public static Widget Create()
     {
         var pager = Pager(Row(24)).Tall(350).As(out SnapPager pages);
-        var view = new NewContentInfoView { newContentInfo = Cards, horizontalScrollSnap = pages, containerSample = Card, toggleSample = Dot };
+        var view = new NewContentInfoView
+        {
+            newContentInfo = Cards,
+            horizontalScrollSnap = pages,
+            containerSample = Card,
+            toggleSample = Dot,
+        };
         var (dots, next) = (Row(8), PrimaryButton("Next", pages.NextPage).Wide(200));
         var close = PrimaryButton("Let's go", view.CloseView).Wide(200).OnBackKey();
         var window = Layer("News", Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close)))

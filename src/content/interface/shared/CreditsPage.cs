@@ -17,7 +17,13 @@ public static class CreditsPage
     public static Widget Create()
     {
         var tracks = Column(2);
-        var music = new CreditsManager { m_StationList = Stations.All, m_Content = tracks, m_StationViewObject = StationRow, m_TrackViewObject = TrackRow };
+        var music = new CreditsManager
+        {
+            m_StationList = Stations.All,
+            m_Content = tracks,
+            m_StationViewObject = StationRow,
+            m_TrackViewObject = TrackRow,
+        };
         var about = Card(
             Value("Port Meridian", 30).Bold(),
             Paragraph("Every street, vehicle, face and tune in this city is our own invention, made in code."),

@@ -53,6 +53,7 @@ public sealed class SnapPager : ScrollView
     float OffCentre(int page)
     {
         var item = Content.Items[page];
-        return Content.Transform.LocalPosition[Axis] + item.Transform.LocalPosition[Axis] + item.Area.Centre[Axis] - this.Rect.Area.Centre[Axis];
+        float middle = item.Transform.LocalPosition[Axis] + item.Area.Centre[Axis];
+        return Content.Transform.LocalPosition[Axis] + middle - this.Rect.Area.Centre[Axis];
     }
 }

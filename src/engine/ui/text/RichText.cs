@@ -43,7 +43,7 @@ public static class RichText
             {
                 taken = tag.Length + 2;
             }
-            else if (Enclosed(text, '{', '}', out var name) && Icons.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var icon))
+            else if (Enclosed(text, '{', '}', out var name) && IconNamed(name) is { } icon)
             {
                 letters.Add(new() { Character = IconPlaceholder, Icon = icon, Color = icon.Color });
                 taken = name.Length + 2;
@@ -63,6 +63,9 @@ public static class RichText
         inside = end > 0 ? text[1..end] : default;
         return end > 0;
     }
+
+    static InlineIcon? IconNamed(ReadOnlySpan<char> name) =>
+        Icons.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var icon) ? icon : null;
 
     static bool ApplyTag(ReadOnlySpan<char> tag, ref Letter style)
     {

@@ -20,7 +20,11 @@ public sealed class NewContentInfoContainerHelper : Component
 
     public void SetAction(Action? action) => button?.Clicked += action;
 
-    public void SetSelected(bool selected)
+    public void Select() => SetSelected(true);
+
+    public void Deselect() => SetSelected(false);
+
+    void SetSelected(bool selected)
     {
         header.Enabled = description.Enabled = selected;
         image.Color = selected ? selectedImageColor : unselectedImageColor;

@@ -38,7 +38,9 @@ public sealed class NewContentInfoView : Component
         dots.DestroyChildrens();
         existingHelpers = [.. newContentInfo.Select(MakePage)];
         toggles = [.. newContentInfo.Select(_ => toggleSample.Instantiate(dots))];
-        Select(0);
+        currentHelperIndex = 0;
+        if (existingHelpers.Length > 0)
+            Select(0);
         Hide();
     }
 
@@ -85,17 +87,17 @@ public sealed class NewContentInfoView : Component
     {
         var page = containerSample.Instantiate(horizontalScrollSnap.Content.Transform);
         page.Setup(card.GetHeader(), card.GetImage(), card.GetDescription(), null);
+        page.Deselect();
         return page;
     }
 
     void Select(int index)
     {
+        existingHelpers[currentHelperIndex].Deselect();
+        toggles[currentHelperIndex].SetSilently(false);
         currentHelperIndex = index;
-        foreach (var (page, card) in existingHelpers.Index())
-        {
-            toggles[page].SetSilently(page == index);
-            card.SetSelected(page == index);
-        }
+        existingHelpers[index].Select();
+        toggles[index].SetSilently(true);
     }
 
     void Hide()
