@@ -41,7 +41,7 @@ static class FallScenarios
         game.StartInCity();
         game.Grant<GameItemSuperLanding>();
         var bystander = game.StandFacingSomebody(metres: 12);
-        game.PlaceHero(Places.OpenGround.Offset(up: 30));
+        game.PlaceHero(Places.OpenGround.Offset(up: 30), Places.OpenGround.Heading);
 
         game.Until(() => bystander.GetRagdollHips() is not null, seconds: 4);
         Assert.Equal("HeroLanding", game.HeroMoves.MainAnimator.CurrentState().Name);
@@ -80,6 +80,33 @@ static class FallScenarios
 
         Assert.True(game.Hero.Dead);
         game.WakesAt(Places.Hospital);
+    }
+
+    [Scenario("characters")]
+    static void ARunawayCarKnocksHimDown(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.ParkBesideHero(VehicleList.Taxi, Places.OpenGround);
+        game.PlaceHero(Places.OpenGround.Offset(ahead: 5), Places.OpenGround.Heading);
+
+        car.MainRigidbody.Velocity = Places.OpenGround.Forward * 12;
+        game.Until(() => game.Hero.CurrentRagdoll is not null, seconds: 1);
+
+        // From behind, the closing speed counts double.
+        Assert.InRange(game.Hero.Health.Max - game.Hero.Health.Current, 15, 25);
+        game.Until(() => game.Hero.IsRunning, seconds: 10);
+    }
+
+    [Scenario("characters")]
+    static void KnockedIntoTheSeaHeWakesAtAPort(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.Quay.Offset(ahead: 36, up: 1));
+
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+
+        game.Until(() => game.Hero.Dead, seconds: 4);
+        game.WakesAt(Places.Ports[0]);
     }
 
     /// <summary>Waits until the hero is on his feet and returns the clip that got him there.</summary>

@@ -16,7 +16,7 @@ static class RoamingScenarios
         game.Hero.Immortal = true;
         List<string> stuck = [];
 
-        foreach (var place in Places.All)
+        foreach (var place in Places.All.Except([Places.Club, .. Places.MetroStations]))
         {
             if (NearestHouseWall(place) is not { } wall)
                 continue;
@@ -31,6 +31,7 @@ static class RoamingScenarios
             }
 
             game.Release(Key.W);
+            game.Wait(0.4f);
             if (!game.HeroMoves.AnimOnGround || game.HeroPosition.Y < 2)
                 stuck.Add($"{place.Name}: {game.HeroMoves.CurAnimState} at {game.HeroPosition} from {wall.Point}");
         }

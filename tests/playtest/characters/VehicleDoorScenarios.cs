@@ -43,7 +43,9 @@ static class VehicleDoorScenarios
         game.Until(() => game.Hub.LastDrivableVehicle != car, seconds: 1);
         game.WalkTo(start, within: 0.3f);
 
+        game.Hold(Key.W);
         game.GetIn(car);
+        game.Release(Key.W);
         Strip(game, car, "get-in", seconds: 1.6f);
         game.GetOut();
         Strip(game, car, "get-out", seconds: 1.12f);

@@ -76,6 +76,7 @@ sealed partial class HeroGraph
         OneShot("ClimbMedium", WithClimbEvents(HumanClips.ClimbMedium), on: Param.ClimbMedium, returnAt: 0.92f);
         OneShot(Param.RopeDragState, HumanClips.RopeDrag, on: Param.ShootRopeDrag);
         OneShot(Param.RopeFailState, HumanClips.RopeFail, on: Param.RopeFail, returnAt: 0.8f);
+        OneShot("PullOver", HumanClips.PullOver, on: Param.PullOver, returnAt: 0.7f);
         OneShot("Kick", HumanClips.SuperKick, on: Param.DoAbility);
 
         var ropeThrow = Base.State("RopeThrow", HumanClips.RopeThrow).To(ropeFlight, after: 0.9f);

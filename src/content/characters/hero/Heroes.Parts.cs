@@ -32,10 +32,7 @@ public static partial class Heroes
         var moves = AddMoves(root, model, AddSurfaceSensor(player));
         AddClimbingSensors(root);
         AddPosing(root, rig);
-        root.Add(new MotionEffects
-        {
-            Dust = Effects.Dust(root, 0.55f * scale), Splash = Effects.Splash(root, 1.4f * scale), Ripple = Effects.Ripple(root, 2.2f),
-        });
+        AddMotionEffects(root, scale);
         root.Add(new PlayerSetuperHelper
         {
             PlayerScript = player, AnimationController = moves, WeaponController = PlayerWeapons.AddTo(root),
@@ -54,8 +51,10 @@ public static partial class Heroes
         RagdollWakeUper = Ragdolls.GetUp,
         DriverStatusPrefab = DriverBody,
         BlockedLayerMask = Footing.Without(Layers.Terrain),
+
+        // A giant has no use for cars, the metro or small talk.
         CharacterSensor = AddSensor(root, "CharacterSensor", new SphereCollider { Centre = Vector3.Up, Radius = 2.2f })
-            .Add(new CharacterSensor()),
+            .Add(scale > 1 ? new CharacterSensorLight() : new CharacterSensor()),
         LandingExplosionPrefab = Explosions.Landing,
         TriggerSpeed = HeroGraph.SuperLandingSpeed,
         AudioSource = AddVoice(root, "Steps"),
@@ -118,6 +117,18 @@ public static partial class Heroes
             leftIKHandTarget = rig["hand.R"].Object.AddChild("LeftHandTarget").Transform,
             leftIKHandHint = rig["chest"].Object.AddChild("LeftElbowHint", new(-0.4f, -0.3f, 0.2f)).Transform,
         });
+    }
+
+    static void AddMotionEffects(SceneObject root, float scale)
+    {
+        var holder = root.AddChild("MotionEffects");
+        root.Add(new MotionEffects
+        {
+            Dust = Effects.Dust(holder, 0.55f * scale),
+            Splash = Effects.Splash(holder, 1.4f * scale),
+            Ripple = Effects.Ripple(holder, 2.2f),
+        });
+        holder.GetAllInChildren<ParticleEmitter>().ForEach(layer => layer.PlayOnEnable = false);
     }
 
     // Only the hat: an ordinary exit brings back nothing else.

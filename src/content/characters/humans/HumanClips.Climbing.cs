@@ -43,6 +43,11 @@ public static partial class HumanClips
         (0.42f, Upright.Shift(y: -0.3f).Hips(25).Torso(30).EyesFront(10).Leg(Left, 115, 130, 10, 18).Leg(Right, 25, 45, 35).Hands(new(0.28f, 0.6f, 0.4f), new(60, 0, 0))),
         (0.72f, Crouching), (1, Standing));
 
+    /// <summary>From the top of a wall on to the roof, knees first.</summary>
+    public static AnimationClip PullOver => field ??= OnFloor("PullOver", 0.6f,
+        (0, Upright.Hips(20).Torso(25).EyesFront().Leg(Left, 110, 125, 10, 18).Leg(Right, 40, 70, 35).Arms(35, 20, 50)),
+        (0.4f, Crouching.Arms(-15, 25, 30), Ease.Out), (1, Standing));
+
     public static Pose Lying => field ??= Upright.Shift(y: -0.86f).Hips(-90).Leg(Left, 4, 8, 25, 8).Leg(Right, 12, 24, 25, 6).Arms(0, 24, 14);
 
     public static AnimationClip Death => field ??= Hold("Death", Lying);

@@ -25,8 +25,9 @@ public static partial class HumanClips
         if (!pullsDriverOut)
             return Once("GetIn", seconds, (0, Standing), (0.2f, reaching.Arm(side, 65, 10, 15)), (0.38f, reaching.Arm(side, 20, 30, 80)), (0.68f, ducking), (0.95f, sitting));
 
-        var heaving = Upright.Shift(-toSeat.X * 0.1f, -0.14f, -0.1f).Hips(0, turn * 1.2f).Torso(-8, turn * 0.9f).Feet(0.44f, 0.2f).Arms(55, 0, 70);
-        return Once("ForceGetIn", seconds, (0, Standing), (0.2f, reaching.Arms(88, 0, 12)), (0.42f, heaving, Ease.Out), (0.74f, ducking), (0.96f, sitting));
+        var heaving = Upright.Shift(-0.6f * Calc.Sign(seat.X), -0.1f, 0.05f).Hips(-6, turn * 1.4f).Torso(-8, turn * 0.5f)
+            .Leg(Left, 30, 35, 0, 10).Leg(Right, -8, 28, 0, 10).Arms(70, 0, 50);
+        return Once("ForceGetIn", seconds, (0, Standing), (0.2f, reaching.Arms(88, 0, 12)), (0.42f, heaving, Ease.Out), (0.52f, heaving), (0.78f, ducking), (0.97f, sitting));
     }
 
     /// <summary>From a seat back to standing at the model's origin.</summary>

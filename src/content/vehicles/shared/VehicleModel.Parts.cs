@@ -17,7 +17,8 @@ public abstract partial class VehicleModel
     Template Wreck => field ??= new($"Wreck{Id}", BuildWreck);
 
     /// <summary>The template of what is shown while the player drives, with the driver's poses.</summary>
-    protected Template<VehicleSpecific> Detail<T>(Pose seated, Func<SceneObject, T> build) where T : VehicleSpecific => new($"Detail{Id}", root =>
+    protected Template<VehicleSpecific> Detail<T>(Pose seated, Func<SceneObject, T> build, Action<T>? finish = null)
+        where T : VehicleSpecific => new($"Detail{Id}", root =>
     {
         var part = root.Add(build(root));
         (part.Name, part.MaxWidth, part.MaxHeight, part.MaxLength) = (Id, Outline.Size.X, Outline.Size.Y, Outline.Size.Z);
@@ -26,6 +27,7 @@ public abstract partial class VehicleModel
         part.m_Renderers = Painted(root);
         part.Skeleton = AddSkeleton(root, "Driver", seated);
         part.SkeletonDead = AddSkeleton(root, "DeadDriver", seated.Torso(46, 0, 12).Head(30, 20).Arms(25, 10, 20));
+        finish?.Invoke(part);
     });
 
     protected Transform AddSkeleton(SceneObject root, string name, Pose pose)

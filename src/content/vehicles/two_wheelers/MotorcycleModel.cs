@@ -1,3 +1,4 @@
+using Content.Characters.Humans;
 using Content.Vehicles.Shared;
 
 namespace Content.Vehicles.TwoWheelers;
@@ -41,7 +42,22 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
             RotateForce = 3000,
             SteerMaxAngle = 35,
         };
-    });
+    }, HoldTheGrips);
+
+    /// <summary>Keeps the pose that a rider settles into on the handlebar, however it is turned meanwhile.</summary>
+    static void HoldTheGrips(MotorcycleSpecific part)
+    {
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            Transform Bone(string name) => part.Skeleton!.FindDeep(HumanRig.Named(name, side))!;
+            var grip = part.Helm!.AddChild($"{side}Grip").Transform;
+            grip.Position = Bone("hand").Position;
+            Bone("upper_arm").Object.Add(new RealFixedJoint
+            {
+                Forearm = Bone("forearm"), Hand = Bone("hand"), Target = grip, Transition = 1, elbowAngle = 35 * side.Sign(),
+            });
+        }
+    }
 
     protected override void Dress(SceneObject root)
     {

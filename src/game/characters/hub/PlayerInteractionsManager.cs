@@ -66,7 +66,7 @@ public sealed partial class PlayerInteractionsManager : Component
     {
         if (inVehicle)
             InstantExitVehicle(isTransformer: false);
-        while (PlayerManager.Instance.IsGettingInOrOut || Player.CurrentRagdoll is not null)
+        while (PlayerManager.Instance.IsGettingInOrOut || animationController.IsPullingOver || Player.CurrentRagdoll is not null)
             yield return Wait.Seconds(0.25f);
 
         Player.MoveToCar = false;

@@ -10,6 +10,9 @@ public sealed partial class AnimationController
 
     const float PullOverSeconds = 0.2f;
 
+    /// <summary>Metres.</summary>
+    const float ThickestOverhang = 4;
+
     public bool EnableClimbOverObstacles;
     public LayerMask ObstaclesLayerMask;
 
@@ -33,11 +36,15 @@ public sealed partial class AnimationController
     ClimbingSensors? climbingSensors;
     Vector3 WallNormal;
     bool tweening;
+    float lastHeadBump = float.NegativeInfinity;
 
     /// <summary>The contacts disagree about where the wall faces, as in a corner.</summary>
     bool reverseTurn;
 
     public bool IsWallClimbing => animState == AnimState.WallClimb;
+
+    /// <summary>A tween is carrying the body over an edge, and nothing can stop it.</summary>
+    public bool IsPullingOver => tweening;
 
     public bool hasWall
     {
@@ -128,7 +135,9 @@ public sealed partial class AnimationController
         if (input.jump && hasWall && rbody.Velocity.Y > 0)
             weaponController.ActivateFists();
         else if (climbToTop && IsWallClimbing)
-            PullOverEdge(climbingSensors);
+            PullOver(Transform.TransformPoint(climbingSensors.TopPoint.LocalPosition + Vector3.Forward / 1.5f), PullOverSeconds);
+        else if (IsWallClimbing && input.inputMove.Y > 0 && TopOfOverhang() is { } top)
+            PullOver(top, 2 * PullOverSeconds);
         else if (hasWall && !input.jump && ropeState != RopeShootState.FlyStarting)
             GripWall();
     }
@@ -143,18 +152,34 @@ public sealed partial class AnimationController
         (strafeAmount, forwardAmount) = (input.inputMove.X, input.inputMove.Y);
     }
 
-    void PullOverEdge(ClimbingSensors sensors)
+    /// <summary>Where to stand on the eave or canopy that the climber's head has met, if it has.</summary>
+    Vector3? TopOfOverhang()
+    {
+        // A canopy has its top before the wall, and a narrow cornice only behind its face.
+        bool bumped = Time.Now - lastHeadBump <= 2 * Time.Step;
+        return bumped ? FootholdAbove(capsule.Radius - 0.1f) ?? FootholdAbove(capsule.Radius + 0.1f) : null;
+    }
+
+    Vector3? FootholdAbove(float ahead)
+    {
+        var above = Transform.TransformPoint(new(0, originalHeight + ThickestOverhang, ahead));
+        bool found = Casts.Ray(above, Vector3.Down, out var top, ThickestOverhang, climbingSensors!.HookLayerMask, triggers: false);
+        return found && !IsClimbAngle(top.Normal) ? top.Point + Vector3.Up * 0.15f : null;
+    }
+
+    void PullOver(Vector3 top, float seconds)
     {
         // The straight way to the top cuts through the edge.
         tweening = true;
         capsule.Enabled = false;
-        var top = Transform.TransformPoint(sensors.TopPoint.LocalPosition + Vector3.Forward / 1.5f);
-        Tweener.Instance.MoveTo(Transform, top, PullOverSeconds, FinishPullOver);
+        MainAnimator.SetTrigger(PlayerParams.PullOver);
+        Tweener.Instance.MoveTo(Transform, top, seconds, FinishPullOver);
     }
 
     void FinishPullOver()
     {
         tweening = false;
+        MainAnimator.ResetTrigger(PlayerParams.PullOver);
         capsule.Enabled = true;
         hasWall = false;
         rbody.Velocity = Vector3.Zero;
@@ -176,7 +201,9 @@ public sealed partial class AnimationController
         foreach (var point in contact.Points)
         {
             reverseTurn |= sum != Vector3.Zero && Vector3.Dot(sum, point.Normal) < 0.8f;
-            if (IsClimbAngle(point.Normal))
+            if (point.Normal.Y < -0.1f)
+                lastHeadBump = Time.Now;
+            else if (IsClimbAngle(point.Normal))
                 sum += point.Normal;
         }
 

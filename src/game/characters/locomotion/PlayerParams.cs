@@ -36,6 +36,7 @@ public static class PlayerParams
     public static readonly AnimParam ShootRopeDrag = new("ShootRopeDrag");
     public static readonly AnimParam RopeFail = new("RopeFail");
     public static readonly AnimParam NearWall = new("NearWall");
+    public static readonly AnimParam PullOver = new("PullOver");
     public static readonly AnimParam ClimbLow = new("ClimbLow");
     public static readonly AnimParam ClimbMedium = new("ClimbMedium");
     public static readonly AnimParam UseSuperheroLandings = new("UseSuperheroLandings");

@@ -62,6 +62,7 @@ public sealed partial class Player
             var forward = IsFlying ? View.Forward : View.Forward.Flat.Normalized;
             move = inputs.moveInput.Y * forward + inputs.moveInput.X * View.Right;
             MoveToCarTimer = 0;
+            stickWasReleased = false;
             agent?.Enabled = false;
         }
 

@@ -23,12 +23,13 @@ public sealed partial class Player
 
     readonly InputFilter velocityFilter = new(10, 1);
     float MoveToCarTimer;
+    bool stickWasReleased;
 
     void WalkToCar()
     {
         move = Vector3.Zero;
         var vehicle = Hub.LastDrivableVehicle;
-        if (!vehicle.Exists() || !CarToMove.Exists() || inputs.moveInput != Vector2.Zero
+        if (!vehicle.Exists() || !CarToMove.Exists() || StickPushedAgain()
             || Vector3.Distance(Transform.Position, vehicle.Transform.Position) > RangeToStop)
         {
             EndWalk();
@@ -49,6 +50,14 @@ public sealed partial class Player
         move = velocityFilter.value.AtHeight(0).Normalized;
         if (move == Vector3.Zero)
             move = fakeRunningVector;
+    }
+
+    // The key that brought the player to the car is often still down when he asks to get in, and must not call the walk off.
+    bool StickPushedAgain()
+    {
+        bool pushed = inputs.moveInput != Vector2.Zero;
+        stickWasReleased |= !pushed;
+        return pushed && stickWasReleased;
     }
 
     bool IsAtOpenDoor(DrivableVehicle vehicle, Transform door) =>
