@@ -36,7 +36,7 @@ public static class Robots
             transformationCollider = box.Add(new BoxCollider { Centre = new(0, 0.95f, 0), Size = new(2.1f, 1.1f, 4.6f) }),
             carPrefab = isPlayer ? Car.Template : null,
             carOffset = Vector3.Up * 0.05f,
-            SpaceCheckMask = Layers.StaticWorld.With(Layers.BigDynamic),
+            SpaceCheckMask = Layers.StaticWorld,
         });
     }
 
@@ -57,24 +57,16 @@ public static class Robots
 
     static Vector3 PieceCentre(int piece) => new(piece % 2 == 0 ? -0.5f : 0.5f, 0.8f, 1.5f - piece / 2 * 1.5f);
 
-    /// <summary>The triangles of the car that lie nearest to a piece's centre, about that centre.</summary>
-    static Mesh Cut(int piece)
+    /// <summary>A sixth of the car about its own centre, with machinery where it is cut open.</summary>
+    static Mesh Cut(int piece) => MeshBuilder.Make("CarPiece", mesh =>
     {
-        var mesh = MeshBuilder.Make("CarPiece", builder =>
-        {
-            using (builder.At(-PieceCentre(piece)))
-                builder.Append(Car.Looks.Whole.Value).Append(Car.Looks.Glass.Value, Color.Grey);
-        });
-
-        bool Belongs(int[] corners)
-        {
-            var middle = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + mesh.Positions[corner]) / 3 + PieceCentre(piece);
-            return Enumerable.Range(0, 6).MinBy(other => Vector3.Distance(middle, PieceCentre(other))) == piece;
-        }
-
-        mesh.Indices = [.. mesh.Indices.Chunk(3).Where(Belongs).SelectMany(corners => corners)];
-        return mesh;
-    }
+        var centre = PieceCentre(piece);
+        var box = new Bounds(new(centre.X < 0 ? -2 : 0, 0, piece >= 4 ? -3 : centre.Z - 0.75f), new(centre.X < 0 ? 0 : 2, 2, piece < 2 ? 3 : centre.Z + 0.75f));
+        using (mesh.At(-centre))
+            mesh.AppendInside(Car.Looks.Whole.Value, box).AppendInside(Car.Looks.Glass.Value, box);
+        mesh.Gunmetal().BevelBox(new(-centre.X * 0.35f, -0.2f, 0), new(0.64f, 0.5f, 1.4f), 0.08f);
+        mesh.Lamp(Outfits.Robot.Accent).Box(new(-centre.X * 0.35f, -0.2f, 0), new(0.66f, 0.06f, 1.42f));
+    });
 
     static AnimationGraph BuildGraph()
     {
@@ -98,7 +90,7 @@ public static class Robots
         Pose Fly(Pose whole, string name, Vector3 from, string host, float start, Vector3 spin)
         {
             float opened = Phase(start, start + 0.2f), taken = Phase(start + 0.3f, start + 0.55f);
-            var apart = new Vector3(Calc.Sign(from.X) * 0.9f, 0.5f + start * 4, from.Z * 0.2f) * opened;
+            var apart = new Vector3(Calc.Sign(from.X) * 0.9f, 0.35f + start * 2.5f, from.Z * 0.2f) * opened;
             return whole.Move(name, Calc.Lerp(apart, robot.Locate(host).Position * Scale - from, taken))
                 .Turn(name, Quaternion.Euler(spin * (opened * 0.3f + taken))).Scale(name, new(Calc.Lerp(1, 0.01f, taken * taken)));
         }

@@ -30,6 +30,7 @@ public partial class DrivableVehicle
 
         oldController?.FinishHandBack();
         DismissAiDrivers();
+        RestoreFlight();
         ChangeSubstrate(false);
         Status.SetCameraIgnoreCollision();
         Status.Faction = driver.Faction;

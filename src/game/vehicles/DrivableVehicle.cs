@@ -106,7 +106,7 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
 
     protected override void OnEnable()
     {
-        (MainRigidbody.Drag, MainRigidbody.AngularDrag, MainRigidbody.UseGravity) = authoredFlight;
+        RestoreFlight();
         waterDepth = -1000;
         StopVehicle();
         StartRoutine(WatchWaterLevel());
@@ -208,6 +208,9 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
         ChangeColor(m_Renderers);
         WaterSensor?.Init();
     }
+
+    /// <summary>Controllers change the drags and the gravity, and must not find what the last one left.</summary>
+    void RestoreFlight() => (MainRigidbody.Drag, MainRigidbody.AngularDrag, MainRigidbody.UseGravity) = authoredFlight;
 
     void CalculateInertiaTensor()
     {

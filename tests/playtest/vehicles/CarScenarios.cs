@@ -98,8 +98,10 @@ static class CarScenarios
         Crash(game, car, kmh: 20, metres: 15);
         Assert.Equal(full, car.Health);
         Crash(game, car, kmh: 85, metres: 110);
-        Assert.InRange(full - car.Health, 220, 250);
+        Assert.InRange(full - car.Health, 155, 175);
         Assert.Equal(VehicleStatus.SmokeState.Low, status.currentSmokeState);
+        Crash(game, car, kmh: 85, metres: 110);
+        Assert.Equal(VehicleStatus.SmokeState.Medium, status.currentSmokeState);
         Crash(game, car, kmh: 85, metres: 110);
         Assert.True(status.IsBurning);
 
@@ -145,9 +147,16 @@ static class CarScenarios
         game.StartInCity();
         foreach (var model in VehicleTemplates.Models.Where(model => VehicleTemplates.Of(model).Prototype is DrivableCar && model is not (VehicleList.Skull or VehicleList.RateSpacer)))
         {
-            var car = game.TakeVehicle(model, Track.Start);
+            var car = game.ParkBesideHero(model, Track.Start);
+            game.GetIn(car);
+            game.Wait(1);
+            if (game.Sees("Achievement unlocked"))
+                game.Click("Continue");
+            game.Wait(3);
             game.ShotOf(car.Transform, $"driver-{model}", new(-3.2f, 1.5f, 1.5f));
             game.Cruise(car, 70, () => car.Speed() >= 60, seconds: 5.5f);
+            game.Hub.InstantExitVehicle(false);
+            car.DestroyVehicle();
         }
     }
 

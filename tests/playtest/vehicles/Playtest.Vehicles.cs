@@ -22,6 +22,7 @@ public sealed partial class Playtest
     public void GetIn(DrivableVehicle vehicle)
     {
         Until(() => Hub.LastDrivableVehicle == vehicle && Shows("GetInButton"), seconds: 8);
+        Wait(0.3f);
         Press(Key.F);
         Until(() => Hub.inVehicle && vehicle.controller != null, seconds: 6);
     }

@@ -37,7 +37,7 @@ static class RobotScenarios
         roof.Transform.SetPose(car.Transform.Position + Vector3.Up * 3, Quaternion.Euler(90, 0, 0));
         game.Press(Key.T);
         Assert.False(transformer.transformating);
-        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip?.Name.StartsWith("Fail") == true);
+        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip?.Name == "Refused");
         roof.Destroy();
         game.Wait(1.1f);
 
@@ -50,5 +50,23 @@ static class RobotScenarios
         Assert.False(car.Object.Active);
         game.WalkTo(robot.Transform.Position + Vector3.Right * 8, within: 1.5f);
         game.Shot("robot-again");
+    }
+
+    [Scenario("vehicles")]
+    static void RobotDestroyedAsACarComesBackOnItsFeet(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Track.Start);
+        PlayerManager.Instance.SwitchPlayer(Heroes.Robot);
+        game.Wait(2);
+        game.Press(Key.T);
+        game.Until(() => game.Hub.inVehicle, seconds: 5);
+
+        game.Hub.LastDrivableVehicle!.GetVehicleStatus().OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
+        Assert.True(game.Hero.Dead);
+        game.Until(() => !game.Hero.Dead && game.Hero.IsRunning, seconds: 30);
+        game.Wait(2);
+        Assert.True(game.Hero.rootModel.ActiveInHierarchy);
+        game.WalkTo(game.HeroPosition + game.Hero.Transform.Forward * 5, within: 1.5f);
     }
 }

@@ -1,4 +1,5 @@
 using Content.Vehicles;
+using Playtests.Weapons;
 
 namespace Playtests.Vehicles;
 
@@ -39,7 +40,7 @@ static class TwoWheelerScenarios
     [Scenario("vehicles")]
     static void ShotRiderFallsOffAndTheMotorcycleCanBeTaken(Playtest game)
     {
-        game.StartInCity();
+        new FiringRange(game).Arm<RangedWeapon>(WeaponNameList.Glock);
         var bike = game.ParkBesideHero(VehicleList.MotoCrosser, Track.Start);
         var rider = PoolManager.Instance.GetFromPool(DummyDrivers.Rider, bike.Transform.Position, bike.Transform.Rotation);
         rider.Transform.Parent = bike.Transform;

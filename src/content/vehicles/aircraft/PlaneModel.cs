@@ -10,7 +10,7 @@ public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, T
     public float Drag { get; init; } = 0.08f;
 
     /// <summary>Where the camera is sent, behind the plane. One that lags behind its point needs it nearer.</summary>
-    public Vector3 CameraPoint { get; init; } = new(0, 4.4f, -9);
+    public Vector3 CameraPoint { get; init; } = new(0, 4, -7.5f);
 
     protected override Bounds Outline => new(new(-0.65f, 0, -4), new(0.65f, 2.3f, 3.1f));
     protected override Vector3 Seat => looks.Seat;

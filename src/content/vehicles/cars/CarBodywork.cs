@@ -49,7 +49,7 @@ public static class CarBodywork
     }
 
     public static void BrakeLamps(this MeshBuilder mesh, CarShape car) =>
-        mesh.Lamp(Color.Hex(0xFF2A1E), 1).BothSides(() => mesh.BevelBox(TailLamp(car), new(0.38f, 0.15f, 0.11f), 0.02f));
+        mesh.Lamp(Color.Hex(0xFF4A34), 1).BothSides(() => mesh.BevelBox(TailLamp(car), new(0.4f, 0.17f, 0.12f), 0.02f));
 
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
@@ -69,7 +69,8 @@ public static class CarBodywork
         ];
     }
 
-    static float[] Stations(CarShape car)
+    /// <summary>Where along z the body has a cross-section.</summary>
+    public static float[] Stations(CarShape car)
     {
         var arches = new[] { car.FrontAxle, car.RearAxle }.SelectMany(axle =>
             new[] { -1, -0.99f, -0.85f, -0.5f, 0, 0.5f, 0.85f, 0.99f, 1 }.Select(along => axle + along * car.ArchRadius));
@@ -170,6 +171,9 @@ public static class CarBodywork
             mesh.Armour(Trim.Cream).Box(new(0, bumper + 0.01f, z + outward * 0.08f), new(0.38f, 0.1f, 0.02f));
         }
 
-        mesh.Chrome().Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f), 0.04f, sides: 6);
+        var tail = TailLamp(car);
+        mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
+        mesh.Chrome().Box(tail with { X = 0 }, new(0.22f, 0.04f, 0.07f));
+        mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f), 0.04f, sides: 6);
     }
 }

@@ -62,6 +62,7 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
         var cabin = new Bounds(new(-car.Width * 0.4f, belt, Height == null ? car.Cabin.RearTop - 0.2f : car.Tail), new(car.Width * 0.4f, Outline.Max.Y, car.Cabin.FrontTop + 0.2f));
         var vehicle = Assemble(root, Kind(), new Body { Drag = 0.1f, AngularDrag = 0.8f }, lower, cabin);
         (vehicle.VehicleControllerPrefab, vehicle.VehicleSpecificPrefab) = (VehicleControllers.Car, Specific);
+        vehicle.DamagePerSpeed = 7;
         vehicle.SimpleModel = Part(root, "SimpleModel");
         vehicle.SoundsPrefab = new() { EngineSounds = Engine, GearShiftSound = VehicleSounds.GearShift };
 

@@ -147,7 +147,7 @@ public static partial class CarShapes
     /// <summary>Paints a band along the top of the bonnet or the boot.</summary>
     static void Stripe(MeshBuilder mesh, CarShape car, float x, float width, float from, float to)
     {
-        float[] along = [from, .. car.Belt.Keys.Select(key => key.Time).Where(z => z > from && z < to), to];
+        float[] along = [from, .. CarBodywork.Stations(car).Where(z => z > from && z < to), to];
         Vector3 On(float z, float side) => new(x + side * width / 2, car.TopAt(z) + 0.045f, z);
         for (int i = 1; i < along.Length; i++)
             mesh.PolygonFacing(Vector3.Up, On(along[i - 1], -1), On(along[i], -1), On(along[i], 1), On(along[i - 1], 1));

@@ -21,9 +21,9 @@ public static class MechLooks
         }));
 
     /// <summary>In order round the hull, so that every other leg makes a tripod.</summary>
-    public static readonly MechLegs SpiderLegs = new(1.5f, 1.4f, 2.1f, 0.3f,
+    public static readonly MechLegs SpiderLegs = new(1.35f, 1.5f, 2.45f, 0.32f,
         [.. new[] { 40f, 90, 140, 220, 270, 320 }.Select(heading => Quaternion.Euler(0, heading, 0) * Vector3.Forward)
-            .Select(way => (way * 0.95f, way * 2.75f + Vector3.Up * 0.2f, Vector3.Up))],
+            .Select(way => (way * 0.95f, way * 2.9f + Vector3.Up * 0.2f, Vector3.Up))],
         Trim.Later("SpiderFoot", mesh => mesh.Gunmetal().Sphere(default, 0.11f, 8).Cylinder(default, Vector3.Down * 0.2f, 0.1f, 0.17f, 6)));
 
     public static readonly Lazy<Mesh> WalkerHull = Trim.Later("WalkerHull", mesh =>

@@ -6,7 +6,7 @@ namespace Content.Vehicles.Mechs;
 public sealed class MechModel(VehicleList id, string title, bool isSpider) : VehicleModel(id, title)
 {
     MechLegs Legs => isSpider ? MechLooks.SpiderLegs : MechLooks.WalkerLegs;
-    Pose Crouched => Legs.Stand(Vector3.Down * (isSpider ? 0.85f : 1.2f), new(isSpider ? 0 : 12, 0, 0));
+    Pose Crouched => Legs.Stand(Vector3.Down * (isSpider ? 0.75f : 1.2f), new(isSpider ? 0 : 12, 0, 0));
 
     protected override Bounds Outline => isSpider ? new(new(-1.7f, 0, -2.2f), new(1.7f, 2.8f, 1.9f)) : new(new(-1.3f, 0, -1.3f), new(1.3f, 4.3f, 1.4f));
     protected override Vector3 Seat => new(0, Legs.HullHeight + 0.3f, 0);

@@ -25,7 +25,7 @@ public static class Trim
         public MeshBuilder DarkWindow() => mesh.Paint(Color.Hex(0x22384A), Finish.Glass);
         public MeshBuilder Lamp(Color color, float glow = 0.7f) => mesh.Paint(color, new(0.6f, glow));
         public MeshBuilder Headlamp() => mesh.Lamp(Color.Hex(0xFFF4D6));
-        public MeshBuilder TailLamp() => mesh.Lamp(Color.Hex(0xB01418), 0.2f);
+        public MeshBuilder TailLamp() => mesh.Lamp(Color.Hex(0x8E1218), 0.05f);
 
         /// <summary>A road wheel about the x axis, with spokes on both faces so that its turning shows.</summary>
         public MeshBuilder RoadWheel(Vector3 hub, float radius, float width, int spokes = 5)

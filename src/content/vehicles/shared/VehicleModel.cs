@@ -155,7 +155,7 @@ public abstract partial class VehicleModel(VehicleList id, string title)
             DriverPosition = Point("Driver", Seat),
             TrafficDriverPosition = Point("TrafficDriver", new(0, 0.3f, Outline.Max.Z)),
             EnterFromPositions =
-                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX), Beside("PulledOut", DoorX, -0.35f), Beside("ForcedEntry", DoorX, 0.3f), Beside("Corpse", DoorX)],
+                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX), Beside("PulledOut", DoorX * 1.15f), Beside("ForcedEntry", DoorX, -0.4f), Beside("Corpse", DoorX)],
             JumpOutPosition = Beside("JumpOut", DoorX * 1.15f),
         };
     }

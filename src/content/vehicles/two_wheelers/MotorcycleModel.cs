@@ -14,6 +14,9 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
     protected override Vector3 Seat => MotorcycleLooks.Seat;
     protected override float DoorX => 0.85f;
 
+    /// <summary>Far enough back that leaning back lifts the front wheel, but only under power.</summary>
+    protected override Vector3 CentreOfMass => new(0, 0.55f, -0.2f);
+
     Template<VehicleSpecific> Specific => field ??= Detail(Riding(0), root =>
     {
         root.Show("Frame", MotorcycleLooks.Frame);

@@ -12,7 +12,11 @@ public sealed class AircraftController : PlaneController
     /// <summary>In m/s²; it is reached at three times as many metres a second.</summary>
     const float FullLift = 9.8f;
 
+    /// <summary>Degrees into a turn, and the metres of height below which a wing would touch.</summary>
+    const float MaxBank = 32, BankingHeight = 6;
+
     float maxSpeed;
+    float bank;
     float thrust;
     float defaultDrag;
 
@@ -20,7 +24,7 @@ public sealed class AircraftController : PlaneController
     {
         base.Init(drivableVehicle);
         maxSpeed = drivableVehicle.MaxSpeed * PlayerStat(StatsList.DrivingMaxSpeed) / Fittings.Kmh;
-        thrust = 0;
+        thrust = bank = 0;
         SpeedSlider.Max = 1;
         drivableVehicle.AllWheels.SetTorques(motor: 1, brake: 0);
         defaultDrag = MainRigidbody.Drag;
@@ -39,7 +43,7 @@ public sealed class AircraftController : PlaneController
     {
         if (CameraRig is { } rig)
         {
-            var point = currentAircraft.CameraPos;
+            var point = CameraPoint();
             rig.SetPose(Calc.Lerp(rig.Position, point.Position, CameraFollow), Calc.Slerp(rig.Rotation, point.Rotation, CameraFollow));
         }
 
@@ -51,10 +55,10 @@ public sealed class AircraftController : PlaneController
         var velocity = MainRigidbody.Velocity;
         float speed = velocity.Length();
         if (speed > 5)
-            MainRigidbody.Rotation = Calc.Slerp(MainRigidbody.Rotation, Quaternion.Look(velocity), (speed - 5) / 50);
+            FaceAlong(velocity, (speed - 5) / 50);
 
         RunEngine(speed);
-        MainRigidbody.AddLocalForce(Vector3.Up * Math.Min(velocity.Flat.Length() / 3, FullLift), ForceKind.Acceleration);
+        Accelerate(Vector3.Up * Math.Min(velocity.Flat.Length() / 3, FullLift));
         MainRigidbody.Velocity = velocity.ClampLength(maxSpeed);
     }
 
@@ -63,6 +67,17 @@ public sealed class AircraftController : PlaneController
         base.Drowning();
         MainRigidbody.Drag = MainRigidbody.AngularDrag = 1;
     }
+
+    void FaceAlong(Vector3 velocity, float share)
+    {
+        bool hasRoom = !Casts.Ray(Transform.Position + Vector3.Up, Vector3.Down, BankingHeight, GroundLayerMask, triggers: false);
+        bank = Calc.Lerp(bank, hasRoom ? -VehicleInput.Steer * MaxBank : 0, 3 * Time.Step);
+        MainRigidbody.Rotation = Calc.Slerp(MainRigidbody.Rotation, Quaternion.Look(velocity) * Quaternion.Euler(0, 0, bank), share);
+    }
+
+    /// <summary>The bank is for the eye alone: the plane flies as if its wings were level.</summary>
+    void Accelerate(Vector3 local) =>
+        MainRigidbody.AddForce(Transform.Rotation * Quaternion.Euler(0, 0, -bank) * local, ForceKind.Acceleration);
 
     void RunEngine(float speed)
     {
@@ -73,6 +88,6 @@ public sealed class AircraftController : PlaneController
         // Taking off the nose's climb makes a held stick settle on an angle, and a free one level out.
         float pitch = Calc.Clamp(VehicleInput.Throttle - Transform.Forward.Y, -1, 1);
         float pull = currentAircraft.Acceleration * thrust * (maxSpeed - currentAircraft.Speed() / Fittings.Kmh) / maxSpeed;
-        MainRigidbody.AddLocalForce(new(speed * VehicleInput.Steer, speed * pitch, pull), ForceKind.Acceleration);
+        Accelerate(new(speed * VehicleInput.Steer, speed * pitch, pull));
     }
 }

@@ -47,9 +47,7 @@ public sealed class OldAircraftController : PlaneController
             MainRigidbody.AddLocalForce(Vector3.Forward * SpeedSlider.Value, ForceKind.Acceleration);
     }
 
-    /// <summary>The camera rides on its point, but keeps the horizon level.</summary>
-    protected override void OnAfterFrame() =>
-        CameraRig?.SetPose(currentAircraft.CameraPos.Position, Quaternion.Euler(currentAircraft.CameraPos.EulerAngles with { Z = 0 }));
+    protected override void OnAfterFrame() => CameraRig?.SetPose(CameraPoint().Position, CameraPoint().Rotation);
 
     /// <summary>Full stick is one degree a step.</summary>
     void Turn(float pitch, float side)

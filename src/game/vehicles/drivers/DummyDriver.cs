@@ -60,6 +60,10 @@ public sealed partial class DummyDriver : Component, IInitable
     {
         CopyTransformRecurse(Model.SkeletonDead, initedDriverModel?.Transform);
         DriverDead = true;
+
+        // The dead body goes back to the pool, and may soon be sitting in another vehicle.
+        if (localDrivableVehicle.CurrentDriver == DriverStatus)
+            localDrivableVehicle.CurrentDriver = null;
         DeInitTrafficDriver();
         localDrivableVehicle.GetInChildren<Autopilot>()?.DropPassangers();
         localDrivableVehicle.StopVehicle();

@@ -65,6 +65,11 @@ public sealed partial class Transformer : Component
         transformAnimator = transformationModel.Require<Animator>();
         (mainAnimator, mainController, baseNpc) = (Get<Animator>(), Get<AnimationController>(), Get<BaseNPC>());
         (owner, rb) = (Require<HitEntity>(), Require<Body>());
+
+        // A robot that died as a car was left without its animation and its weight.
+        mainAnimator?.Enabled = true;
+        mainController?.useIKLook = true;
+        rb.IsKinematic = false;
     }
 
     public void DeInit()

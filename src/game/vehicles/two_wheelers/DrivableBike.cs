@@ -11,8 +11,8 @@ public sealed class DrivableBike : DrivableTwoWheeler
     public override bool HasExitAnimation() => false;
     public override bool HasEnterAnimation() => false;
 
-    /// <summary>A bicycle comes from the pool as it was authored.</summary>
-    public override void Init() { }
+    /// <summary>A bicycle has no paint to draw; only what bullets did to it in its last life is undone.</summary>
+    public override void Init() => GetVehicleStatus().Initialization(true, true);
 
     public override void HandleContact(in Contact contact)
     {
