@@ -16,6 +16,8 @@ public static class CameraRig
         var root = scene.Add(CameraInstance.RootName);
         root.AddChild("CameraInput").Add<InputManager>().Object.Add<ThirdPersonInput>();
 
+        root.AddChild("TransparencyManager").Add<TransparencyManager>();
+
         // Left to itself, the view would swing away from what the player is aiming at.
         var onFoot = AddMode(root, new ThirdPersonConfig(), new ThirdPersonCameraMode { AutoReset = false });
         AddMode(root, new ThirdPersonConfigBIG(), new ThirdPersonCameraModeBIG { AutoReset = false });

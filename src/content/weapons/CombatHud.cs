@@ -20,7 +20,7 @@ static class CombatHud
 
         canvas.WeaponSlot.Containing(
             Value("", 20).Bold().Named("AmmoText").As(out Label ammo),
-            Image(null, 96, 48).Named("WeaponImage").As(out Picture icon));
+            new Widget("Showcase").Sized(96, 48).Containing(Halo(), Image(null, 96, 48).Named("WeaponImage").As(out Picture icon)));
         (weapons.AmmoText, weapons.WeaponImage) = (ammo, icon);
 
         var meter = Column(8,
@@ -29,6 +29,9 @@ static class CombatHud
             .Named("ComboMeter").Padded(16, 10).Filled(Theme.Glass).Animated(fromX: 40).Untouchable().Hidden();
         (combos.ComboPanel, combos.ComboMeterText, combos.ComboMeterSlider) = (meter.AddTo(canvas.TopRight), caption, timeLeft);
     }
+
+    /// <summary>Light behind the weapon, without which a dark gun is lost on the dark button.</summary>
+    static Widget Halo() => Box(Color.White.WithAlpha(0.3f), Theme.Round).Named("Halo").Sized(72, 24).Set<Picture>(glow => glow.Softness = 16);
 
     /// <summary>A dot and four ticks, edged in black so that they show against the sky.</summary>
     static Sprite CrosshairSprite() => new(Painter.Computed(96, 96, place =>

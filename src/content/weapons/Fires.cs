@@ -11,7 +11,8 @@ public static class Fires
     public static Template BurningBarrel { get; } = new("BurningBarrel", root =>
     {
         root.Layer = Layers.SimpleStaticObject;
-        root.Add(new MeshVisual { Mesh = BarrelMesh, DrawDistance = 120 });
+        root.Add(new MeshVisual { Mesh = BarrelMesh, Material = Material.Default.Copy(), DrawDistance = 120 });
+        root.Add<TransparentCollision>();
         root.Add(new CapsuleCollider { Centre = new(0, 0.45f, 0), Radius = 0.32f, Height = 0.9f });
 
         var heat = root.AddChild("Heat", new(0, 0.95f, 0));

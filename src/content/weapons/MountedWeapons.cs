@@ -29,19 +29,6 @@ public static class MountedWeapons
             .Is("Missile rack", WeaponTypes.Heavy, RangedWeaponType.RocketLauncher, WeaponSounds.Rocket)
             .Fires(damage: 100, delay: 0.2f).Loads(AmmoTypes.None, 1, 1.5f, WeaponSounds.HeavyReload));
 
-    /// <summary>Two beams from a robot's face, whose middle is the origin.</summary>
-    public static Template<Weapon> BurningGaze { get; } = Mount("BurningGaze", () =>
-        new FireEyes { RangedFireDistanceNPC = 20 }.Energy(ShotSFXType.AlternativeLaser)
-            .Is("Burning gaze", WeaponTypes.Heavy, RangedWeaponType.FireEyes, WeaponSounds.Laser)
-            .Fires(damage: 12, delay: 1, scatter: 2).Loads(AmmoTypes.None, 500, 0.1f),
-        root =>
-        {
-            var eyes = root.Require<FireEyes>();
-            eyes.Muzzle!.LocalPosition = new(-0.1f, 0, 0);
-            eyes.SecondMuzzle = root.AddChild("SecondMuzzle", new(0.1f, 0, 0)).Transform;
-            root.Add(new FireEyesTracer { LaserPrefab = ShotEffects.PlasmaBeam, LaserScatter = 0.05f });
-        });
-
     static Template<Weapon> Mount(string name, Func<RangedWeapon> make, Action<SceneObject>? finish = null) => new(name, root =>
     {
         var gun = root.Add(make());

@@ -27,4 +27,23 @@ public static class PlayerWeapons
         slots[0].WeaponInstance = fists;
         return hero.Add(new WeaponController { AudioSource = source, WeaponSet = new() { Slots = slots } });
     }
+
+    /// <summary>Fills the heavy slot of a robot with two beams from its eyes, which it pays for with stamina.</summary>
+    public static void AddBurningGaze(SceneObject robot)
+    {
+        var face = robot.Transform.FindDeep("head")!.Object.AddChild("BurningGaze", new(0, 0.13f, 0.14f));
+        (face.Tag, face.Active) = (Tags.Untweakable, false);
+        var eyes = new FireEyes
+        {
+            WeaponNameInList = WeaponNameList.Ability,
+            image = Icons.Eye,
+            EnergyCost = 8,
+            Muzzle = face.AddChild(RangedWeapon.MuzzleName, new(-0.045f, 0, 0)).Transform,
+            SecondMuzzle = face.AddChild("SecondMuzzle", new(0.045f, 0, 0)).Transform,
+        };
+        face.Add(eyes.Energy(ShotSFXType.AlternativeLaser).Is("Burning Gaze", WeaponTypes.Heavy, RangedWeaponType.FireEyes, WeaponSounds.Laser)
+            .Fires(damage: 90, delay: 0.5f));
+        face.Add(new FireEyesTracer { LaserPrefab = ShotEffects.PlasmaBeam, SegmentLength = 2, LaserScatter = 0.05f });
+        robot.Require<WeaponController>().WeaponSet.GetFirstSlotOfType(WeaponSlotTypes.Heavy)!.WeaponInstance = eyes;
+    }
 }

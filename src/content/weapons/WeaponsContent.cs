@@ -21,8 +21,11 @@ public static class WeaponsContent
         {
             AimingLayerMask = solid.With(Layers.AutoAim),
             ShootingLayerMask = solid,
-            autoAimPositioningSpeed = 6,
+            autoAimPositioningSpeed = 3,
             aimingUpdateRate = 0.1f,
+
+            // At the shoulder, so that a shot clears whatever the gun is seen to clear.
+            HumanoidWeaponHoldPosition = new(0, 1.5f, 0),
         });
 
         // Several kills by one blast come in the same frame, and the meter should show the last.

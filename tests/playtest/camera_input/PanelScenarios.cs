@@ -1,4 +1,5 @@
 using Content.City;
+using Playtests.Characters;
 using Playtests.Weapons;
 
 namespace Playtests.CameraInput;
@@ -48,6 +49,36 @@ static class PanelScenarios
             game.Wait(0.5f);
             Assert.Equal(ControlsType.Character, Eye.Panel);
         }
+    }
+
+    [Scenario("camera_input")]
+    static void FlyingAndTheClubHavePanelsOfTheirOwn(Playtest game)
+    {
+        game.StartAlone(Places.Club);
+        game.Grant<GameItemFly>();
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
+        game.Release(Key.W);
+        game.Wait(3);
+        game.Shot("panel-CharacterIndoor");
+        game.Hold(Key.V, Key.Space);
+        game.Hold(MouseButton.Left);
+        game.Throughout(() => !Controls.GetButton("Fly") && !Controls.GetButton("Jump") && !Controls.GetButton("Fire"), seconds: 0.3f);
+        game.Release(Key.V, Key.Space);
+        game.Release(MouseButton.Left);
+
+        game.Face(Places.ClubInterior.Offset(ahead: -14, up: 1.5f));
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.Character, seconds: 8);
+        game.Release(Key.W);
+        game.Wait(2);
+        game.PlaceHero(Places.OpenGround);
+
+        // Held across the change of panel, the key must not land the hero again.
+        game.Press(Key.V, seconds: 0.25f);
+        game.Press(Key.W, seconds: 1.5f);
+        game.Shot("panel-Flying");
+        Assert.True(game.Hero.IsFlying && game.Shows("LandButton") && !game.Shows("JumpButton"));
     }
 
     [Scenario("camera_input")]

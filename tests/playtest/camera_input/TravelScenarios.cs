@@ -88,6 +88,7 @@ static class TravelScenarios
     static void FlyOnTheRope(Playtest game)
     {
         game.Grant<GameItemRope>();
+        game.Grant<GameItemWallClimb>();
         game.PlaceHero(Places.TallWall.Offset(ahead: -55), Places.TallWall.Heading);
         game.Wait(1.2f);
         game.Face(Places.TallWall.Offset(ahead: 5, up: 40));

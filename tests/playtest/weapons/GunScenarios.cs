@@ -1,3 +1,4 @@
+using Content.Characters.Hero;
 using Content.Npc;
 using Content.Weapons;
 
@@ -160,6 +161,41 @@ static class GunScenarios
         var beam = Stage.FindAll<LineVisual>().Single(line => line.Object.Template == ShotEffects.LaserBeam);
         game.Wait(0.1f);
         Assert.InRange(0.1f + game.Until(() => beam.Points.Count == 0, seconds: 1), 0.46f, 0.56f);
+    }
+
+    [Scenario("weapons")]
+    static void TheRobotBurnsWithBothEyes(Playtest game)
+    {
+        var range = new FiringRange(game);
+        PlayerManager.Instance.SwitchPlayer(Heroes.Robot);
+        game.Wait(2);
+        var target = range.Dummy(ahead: 16);
+        var hits = FiringRange.HitsOn(target);
+        game.Shot("robot");
+
+        game.Press(Key.Digit5);
+        game.Face(target.AimPoint);
+        range.Attack();
+        game.Frames(2);
+        game.Shot("burning-gaze");
+
+        Assert.Equal([90], hits);
+        Assert.Equal(2, Stage.FindAll<LineVisual>().Count(line => line.Object.Template == ShotEffects.PlasmaBeam && line.Points.Count > 1));
+    }
+
+    [Scenario("weapons")]
+    static void TheBarrelFollowsTheCrosshairUpAndDown(Playtest game)
+    {
+        var range = new FiringRange(game);
+        var muzzle = range.Arm<RangedWeapon>(WeaponNameList.M4A1).Muzzle!;
+        game.Hold(MouseButton.Right);
+        foreach (float rise in new[] { -8, 1.6f, 12 })
+        {
+            game.Face(FiringRange.At(10, up: rise));
+            game.Wait(0.6f);
+            game.Shot($"aim-at-{rise:0}");
+            Assert.InRange(Calc.Angle(muzzle.Forward, CameraManager.Instance.KelvoCamera.Transform.Forward), 0, 10);
+        }
     }
 
     [Scenario("weapons")]

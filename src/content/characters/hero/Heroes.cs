@@ -66,6 +66,7 @@ public static partial class Heroes
         setup.CameraModeType = Modes.Type.ThirdPersonBig;
         setup.CollisionConfigName = "Transformer";
         setup.TransformationControlsPanels = [ControlsType.Car];
+        PlayerWeapons.AddBurningGaze(root);
     }
 
     static void AddHeavy(SceneObject root)

@@ -3,8 +3,8 @@ namespace Game.CameraInput.CameraModes;
 /// <summary>The camera of the hero in a glide or on the rope, which also pitches along the flight.</summary>
 public sealed class FlyCameraMode : ChaseCameraMode
 {
-    /// <summary>Degrees. A fall straight down has no heading, and would spin the view.</summary>
-    const float SteepestPitch = 80;
+    /// <summary>Degrees. Looking straight down a fall would hide where it leads.</summary>
+    const float SteepestPitch = 55;
 
     Vector3 targetVelocity;
 

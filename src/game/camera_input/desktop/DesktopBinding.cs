@@ -8,14 +8,12 @@ public abstract class DesktopBinding : Component
 {
     static readonly List<DesktopBinding> running = [];
 
-    public bool WhilePaused;
-
     int sampledFrame = -1;
 
     /// <summary>Whether a physics step has run since the last sample.</summary>
     bool stepped;
 
-    protected bool IsLive => WhilePaused || Time.Scale > 0;
+    protected static bool IsLive => Time.Scale > 0;
 
     /// <summary>The strongest value that any binding gives the name. A held button counts as 1.</summary>
     public static float Read(string name)

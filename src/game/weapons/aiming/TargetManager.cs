@@ -7,9 +7,6 @@ public sealed partial class TargetManager : Component
 
     public LayerMask AimingLayerMask;
 
-    /// <summary>The weapon with which the crosshair does not follow a target.</summary>
-    public WeaponNameList weaponsWithoutAim;
-
     public bool HideCrosshair;
     public Picture? CrosshairImage;
     public Color CrosshairColor = Color.White;

@@ -13,6 +13,8 @@ public sealed partial class WeaponController : Component
     readonly AttackTargetParameters attackTargetParameters = new();
     Player? player;
     UIGame? gameInterface;
+    (RangedWeapon?, int, int, bool) shownCounts;
+    string? shownText;
     float meleeWeaponDamageMultipler = 1;
 
     public Weapon? CurrentWeapon { get; private set; }
@@ -108,8 +110,13 @@ public sealed partial class WeaponController : Component
 
     public void UpdateAmmoText(RangedWeapon weapon)
     {
-        if (player != null)
-            AmmoText?.Text = weapon.AmmoCountText;
+        // An energy gun's count is refreshed in every physics step, and seldom changes.
+        var counts = (weapon, weapon.AmmoInCartridgeCount, weapon.AmmoCount, weapon.IsFiniteAmmo);
+        if (player == null || AmmoText == null || counts == shownCounts && AmmoText.Text == shownText)
+            return;
+
+        shownCounts = counts;
+        AmmoText.Text = shownText = weapon.AmmoCountText;
     }
 
     bool Request(AttackMethod method)
