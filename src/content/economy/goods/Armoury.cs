@@ -27,8 +27,8 @@ static class Armoury
         var pistols = Tab(registry, "Pistols", Icons.Pistol, ItemsTypes.Weapon, TypeWeaponChecking.Pistols);
         Sell(pistols, Glock, Money(500), Stance.Pistol, "Light, honest and cheap to feed.");
         Sell(pistols, Magnum, Money(1800, level: 2), Stance.Pistol, "Six heavy rounds. Make them count.");
-        Sell(pistols, Uzi, Money(3000, level: 3), Stance.Pistol, "Empties itself before you can regret it.");
-        Sell(pistols, DesertEagle, Gems(90), Stance.Pistol, "Hits as loudly as it shines.");
+        Sell(pistols, Uzi, Gems(80), Stance.Pistol, "Empties itself before you can regret it.");
+        Sell(pistols, DesertEagle, Gems(110), Stance.Pistol, "Hits as loudly as it shines.");
         Sell(pistols, Blaster, Gems(180, level: 4), Stance.Pistol, "Bolts of light that vests do not stop.");
 
         var rifles = Tab(registry, "Rifles", Icons.Rifle, ItemsTypes.Weapon, TypeWeaponChecking.Rifles);

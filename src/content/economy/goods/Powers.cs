@@ -55,7 +55,7 @@ static class Powers
     {
         var color = power.IsActive ? ActiveColor : PassiveColor;
         var icon = Painter.Sprite(128, 128, badge => badge
-            .Circle(new(64), 62, color.WithAlpha(0.2f))
+            .Circle(new(64), 62, Color.Lerp(Theme.Solid, color, 0.15f))
             .Circle(new(64), 60, color, stroke: 4)
             .Icon(emblem, new(28, 28, 72, 72), color));
         return shelf.Add(id, name, description, terms, icon, power, new()

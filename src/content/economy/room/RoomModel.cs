@@ -136,13 +136,7 @@ static class RoomModel
         mesh.BothSides(() => mesh.Box(new(size.X / 2, size.Y / 2, BackWall - 0.12f), new(0.04f, size.Y, 0.08f)));
     }
 
-    /// <summary>The room casts no shadows, so the top darkens towards whatever stands on it.</summary>
-    static void Podium(MeshBuilder mesh, float radius)
-    {
-        var top = Color.Hex(0x8794AD);
-        mesh.Paint(Iron).Cylinder(Vector3.Zero, new(0, PodiumHeight - 0.01f, 0), radius, sides: 48)
-            .Paint(Theme.Amber, Finish.Lamp).Torus(new(0, PodiumHeight - 0.02f, 0), radius, 0.012f + radius * 0.004f, sides: 48);
-        mesh.Paint(top).Loft([.. ((float[])[0.98f, 0.72f, 0.3f, 0.001f]).Select(share => Outlines.Circle(radius * share, 48).Level(new(0, PodiumHeight - share * 0.002f, 0)))],
-            smooth: true, caps: false, paint: (ring, _) => mesh.Color = top.Shaded(ring < 2 ? 1 : 0.5f));
-    }
+    static void Podium(MeshBuilder mesh, float radius) => mesh
+        .Paint(Color.Hex(0x707C96)).Cylinder(Vector3.Zero, new(0, PodiumHeight, 0), radius, sides: 48)
+        .Paint(Theme.Amber, Finish.Lamp).Torus(new(0, PodiumHeight - 0.01f, 0), radius, 0.012f + radius * 0.004f, sides: 48);
 }

@@ -14,14 +14,13 @@ public static class ShopRoomScene
         SunHeight = 38,
         SunBearing = 215,
         SunStrength = 1.05f,
-        Shadows = false,
         SkyAmbient = Color.Hex(0xB4C8EE),
         GroundAmbient = Color.Hex(0x9A8472),
     };
 
     public static void Build(Scene scene)
     {
-        var root = scene.Add("ShopRoom", new(0, -400, 0));
+        var root = scene.Add("ShopRoom", new(0, 900, 0));
         var room = root.AddChild("Room");
         RoomModel.AddTo(room);
 
@@ -84,12 +83,12 @@ public static class ShopRoomScene
         [
             (Сounter, RoomModel.Counter, 0.2f, 2.3f, 12),
             (PreviewCameraPositions.Wardrobe, RoomModel.Wardrobe, 0.98f, 5.2f, 4),
-            (WardrobeHead, RoomModel.Wardrobe, 1.68f, 1.9f, 2),
+            (WardrobeHead, RoomModel.Wardrobe, 1.74f, 2.05f, 2),
             (WardrobeLegs, RoomModel.Wardrobe, 0.55f, 3.5f, 7),
             (Weaponry, RoomModel.Weaponry, 1.35f, 3.7f, 3),
             (Garage, RoomModel.Garage, 0.7f, 10, 11),
             (GarageRobot, RoomModel.Garage, 1.95f, 11, 3),
-            (CounterHigh, RoomModel.Garage, 1.15f, 6.4f, 6),
+            (CounterHigh, RoomModel.Garage, 1.05f, 6, 6),
         ];
         return views.ToDictionary(view => view.Kind, view =>
         {

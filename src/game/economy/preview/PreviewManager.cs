@@ -40,7 +40,6 @@ public sealed partial class PreviewManager : Component
         ShopObject.Active = true;
         PreviewCamera.Depth = DepthWhileOpen;
         CameraManager.Instance.SetCameraStatus(false);
-        ResetRotators();
         Show(OwnOutfit, null);
         if (wasClosed)
             CutToViewpoint();
@@ -86,6 +85,7 @@ public sealed partial class PreviewManager : Component
 
     void Show(PreviewVariables view, GameItem? item)
     {
+        ResetRotators();
         Place(PreviewDummy, GetTransform(DummyPositionsToTransforms, view.DummyPosition), view.PositionOffset);
         MoveCameraTo(view.CameraPosition, view.AdditionalCameraDistance);
         currentPreviewObject?.DestroyNow();
@@ -130,6 +130,8 @@ public sealed partial class PreviewManager : Component
         foreach (var replaced in skin.OccupiedSlots.Select(StuffManager.ItemInSkinSlot).OfType<GameItemSkin>())
             PreviewLoadout.TakeOff(replaced);
         PreviewLoadout.PutOn(skin);
+        foreach (var accessory in (skin as GameItemClothes)?.RelatedAccesories ?? [])
+            TryOn(accessory);
     }
 
     void ShowDefaultPreview(PreviewVariables view)
