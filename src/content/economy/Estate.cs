@@ -24,7 +24,6 @@ static class Estate
     public static void AddProperties(Scene scene, GameCanvas canvas)
     {
         var panel = PropertyWindow.Create(canvas).AddTo(canvas.MapPage);
-        var badge = Landmarks.PropertyBadge;
         foreach (var (index, place) in Places.Properties.Index())
         {
             place.AddTo(scene).Add(new MarkForProperty
@@ -32,7 +31,7 @@ static class Estate
                 GameItemProperty = (GameItemProperty)Catalogue.Item(scene, ItemIds.FirstProperty + index),
                 PropertyPanel = panel,
                 InteracitvePanel = panel.Find<InteractivePanelContainer>().Object,
-                IconImage = badge,
+                IconImage = Landmarks.PropertyBadge,
                 IconScale = MapMarks.Scale,
             });
         }

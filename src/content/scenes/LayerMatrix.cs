@@ -7,6 +7,7 @@ public static class LayerMatrix
     {
         MeetsOnly(Layers.MiniMap);
         MeetsOnly(Layers.Ui);
+        MeetsOnly(Layers.AmbiantSound, Layers.Character);
         MeetsOnly(Layers.SeeThrough);
         MeetsOnly(Layers.AutoAim);
         MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);

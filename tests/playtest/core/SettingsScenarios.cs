@@ -37,7 +37,9 @@ static class SettingsScenarios
     static void TheyStillHoldAfterARestart(Playtest game)
     {
         game.StartInMenu();
-        game.Click("Настройки");
+        game.Expect("Настройки");
+        game.Click("Not now");
+        game.Click("Settings");
         game.Click("SoundTab");
         Assert.Equal(0.5f, game.Widget("SoundVolume").Require<Slider>().Value);
         Assert.Equal(0.2f, game.Widget("MusicVolume").Require<Slider>().Value, 0.04f);

@@ -38,10 +38,13 @@ static class SoundScenarios
     static void TheRadioStepsOnReleaseAndStationsPlayOnUnheard(Playtest game)
     {
         game.StartInCity();
-        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        game.GetIn(game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround));
+        game.Until(() => OnAir is not null, seconds: 4);
         var first = OnAir!;
-        Assert.True(game.VisibleTexts.Count(text => text.Contains(first.Name, StringComparison.OrdinalIgnoreCase)) >= 2, "Shown and logged");
+        game.Until(() => game.VisibleTexts.Count(text => text == first.Name) == 2, seconds: 2);
+        Assert.Contains(first.Name, game.TextOf("Radio"));
         game.Shot("radio");
+        game.Wait(3);
 
         Music.Position = 5;
         game.Hold(Key.Period);
@@ -55,8 +58,9 @@ static class SoundScenarios
         Assert.Equal((first, track), (OnAir, Music.Clip));
         Assert.Equal(5 + 1 + 10, Music.Position, 0.3f);
 
-        using (new PointerFreed())
-            game.Click("NextStation");
+        game.Hold(Key.LeftAlt);
+        game.Click("NextStation");
+        game.Release(Key.LeftAlt);
         Assert.NotEqual(first, OnAir);
 
         game.GetOut();
@@ -102,14 +106,16 @@ static class SoundScenarios
         game.StartInCity();
         var harbour = Zone("Harbour");
         var waves = harbour.AmbientPoints[0];
-        var outside = Places.Quay.Offset(ahead: -72);
-        game.PlaceHero(Places.Quay);
+        var (inside, outside) = (Places.Quay.Offset(right: 30), Places.Quay.Offset(ahead: -72));
+        game.PlaceHero(inside);
         game.Wait(6);
+        Assert.True(harbour.IsPlaing);
 
         game.PlaceHero(outside);
         game.Wait(1);
-        Assert.True(!harbour.IsPlaing && waves.AudioSource!.IsPlaying);
-        game.PlaceHero(Places.Quay);
+        Assert.False(harbour.IsPlaing);
+        Assert.True(waves.AudioSource!.IsPlaying);
+        game.PlaceHero(inside);
         game.Wait(15);
         Assert.Equal(waves.MaxVolume, waves.AudioSource!.Volume, 0.01f);
 
@@ -118,11 +124,4 @@ static class SoundScenarios
     }
 
     static AmbientSoundPoint Zone(string name) => Stage.FindAll<AmbientSoundPoint>().Single(zone => zone.Name == name);
-
-    sealed class PointerFreed : IDisposable
-    {
-        readonly FreePointer request = new SceneObject("Pointer").Add(new FreePointer());
-
-        public void Dispose() => request.Object.Destroy();
-    }
 }

@@ -54,9 +54,14 @@ public static class PointSounds
     {
         pointSound = Near,
         SamplePointSound3D = Placed,
-        AudioClips = [.. Table.Select(row => new PointSoundManager.AudioClipConfig(
-            row.Clip.Name, row.Clip, row.Volume, row.Type, row.Type == TypeOfSound.Explosion ? Far : null))],
+        AudioClips = [.. Table.Select(row => Entry(row.Type, row.Clip, row.Volume))],
     });
+
+    static PointSoundManager.AudioClipConfig Entry(TypeOfSound type, SoundClip clip, float volume)
+    {
+        bool isTune = type is TypeOfSound.GetAchievment or TypeOfSound.GetCollectionItem or TypeOfSound.Fail or TypeOfSound.None;
+        return new(clip.Name, clip, volume, type, type == TypeOfSound.Explosion ? Far : null) { PitchSpread = isTune ? 0 : 0.08f };
+    }
 
     static Template Source(string name, float fullWithin, float silentFrom) =>
         new(name, root => root.Add(new SoundSource { Spatial = true, MinDistance = fullWithin, MaxDistance = silentFrom }));

@@ -113,13 +113,11 @@ static class RoomModel
         Podium(mesh, 3.7f);
         for (int slat = 0; slat < 14; slat++)
             mesh.Paint(Color.Hex(0x6F86A0).Shaded(slat % 2 == 0 ? 1 : 0.88f)).BevelBox(new(0, 0.18f + slat * 0.36f, GarageWall), new(7, 0.35f, 0.16f), 0.04f);
-        mesh.Paint(LampLight, Finish.Lamp).Box(new(0, 5.2f, GarageWall - 0.1f), new(7.2f, 0.1f, 0.1f));
         mesh.BothSides(() =>
         {
             mesh.Paint(Palette.Brick.Shaded(0.8f)).BevelBox(new(3.95f, WallHeight / 2, GarageWall), new(0.9f, WallHeight, 0.7f), 0.05f)
                 .Paint(Theme.Amber).Box(new(3.95f, 0.6f, GarageWall), new(0.92f, 0.3f, 0.72f))
-                .Paint(Color.Hex(0xB5382E), Finish.Paint).BevelBox(new(7.4f, 0.6f, GarageWall - 0.5f), new(1.8f, 1.2f, 0.8f), 0.05f)
-                .Paint(LampLight, Finish.Lamp).Box(new(6.8f, 3.2f, GarageWall - 0.05f), new(3, 0.08f, 0.08f));
+                .Paint(Color.Hex(0xB5382E), Finish.Paint).BevelBox(new(7.4f, 0.6f, GarageWall - 0.5f), new(1.8f, 1.2f, 0.8f), 0.05f);
             for (int i = 0; i < 4; i++)
             {
                 mesh.Paint(Palette.Charcoal).Torus(new(5.2f, 0.14f + i * 0.27f, GarageWall - 0.8f), 0.32f, 0.14f)

@@ -6,7 +6,7 @@ namespace Content.Economy.Screens;
 /// <summary>The card that opens on the map when a property's mark is clicked.</summary>
 static class PropertyWindow
 {
-    const float Width = 376;
+    const float Width = 308;
 
     /// <summary>The layer that holds the card, and the notice that replaces it while the machine is offline.</summary>
     public static Widget Create(GameCanvas canvas)
@@ -14,16 +14,19 @@ static class PropertyWindow
         var card = new InteractivePanelContainer();
         card.Teleported += canvas.Flow.Resume;
         var sheet = Sheet(Width,
-            Value("", 24).Bold().As(out card.NameProperty),
-            Image(null, Width - 64, 150).As(out card.ImageOfProperty),
+            Value("", 22).Bold().As(out card.NameProperty),
+            Image(null, Width - 40, 150).As(out card.ImageOfProperty),
             Lines("", 15).Tinted(Theme.Muted).As(out card.Description),
-            Card(Entry("Income", out card.Income), Entry("Paid every", out card.Period), Entry("Next payment", out card.Remaining)),
+            Card(
+                Entry("Income", out card.Income).Containing(Icon(null, 18).As(out card.IncomeIcon)),
+                Entry("Paid every", out card.Period),
+                Entry("Next payment", out card.Remaining)),
             Note("Waiting for the clock…").Keep(out var waiting),
             Note("You cannot afford it yet.").Tinted(Theme.Danger).Centred().Keep(out var tooDear),
             BuyButton(card).Keep(out var price),
             PrimaryButton("Collect", card.SetMoney, Icons.Coins).Keep(out var collect),
             PlainButton("Teleport", card.Teleport, Icons.Pin).As(out card.TeleportButton),
-            CloseButton(card.SetDefaultValue)).Named("Property").With(card).Hidden();
+            CloseButton(card.SetDefaultValue)).Named("PropertyCard").Padded(20).At(Anchor.TopRight, Theme.Margin, PageHeader).With(card).Hidden();
         (card.WaitingPanel, card.DontHaveMoneyPanel, card.PricePanel, card.CheckedButton) = (waiting, tooDear, price, collect);
 
         var connection = new CheckInternet { Propertys = Layer("Online", sheet).Keep(out var online) };
@@ -41,5 +44,5 @@ static class PropertyWindow
             Row(16, Text("Buy", 19).Bold().Tinted(Theme.Ink),
                     Row(6, Icon(null, 20).As(out card.PriceIcon), Value().Bold().As(out card.Price)).Padded(12, 0).Tall(38).Filled(Theme.Solid, Theme.Round).Untouchable())
                 .Named("BuyProperty").Tall(56).Justified(Placement.Centre).Filled(Theme.Amber).OnClick(card.Buy),
-            RequirementStrip.Create(Width - 64).At(Anchor.Centre).As(out card.RequirementPanel));
+            RequirementStrip.Create(Width - 40).At(Anchor.Centre).As(out card.RequirementPanel));
 }

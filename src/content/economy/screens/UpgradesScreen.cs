@@ -6,7 +6,7 @@ namespace Content.Economy.Screens;
 /// <summary>The page on which upgrade points are spent, with the hero standing beside it in the preview room.</summary>
 static class UpgradesScreen
 {
-    const float Width = 560;
+    const float Width = 512;
 
     static readonly SoundClip Raise = Synth.Clip("Upgrade", 0.9f, s =>
         (s.Notes("G4 D5 G5", 0.06f, (note, hz) => note.Bell(hz)) + s.Noise().BandPass(900, 5000).Envelope(0.12f, 0, 0.2f) * 0.4f).Reverb(0.2f), peak: 0.5f);
@@ -44,7 +44,7 @@ static class UpgradesScreen
                     ValueButton("PointForAd", "+1", primary: false, Icons.Video).Tall(40).OnClick(adOffer.Ads_UPgrade).With(adOffer)),
                 tabs,
                 rows)
-            .Sized(Width, 584).Padded(24).Filled(Theme.Panel, 16).Raised().At(Anchor.TopRight, Theme.Margin, PageHeader);
+            .Wide(Width).Padded(24).Filled(Theme.Panel, 16).Raised().At(Anchor.TopRight, Theme.Margin, PageHeader);
 
         canvas.UpgradesPage.Containing(PageTitle("Upgrades").Shadowed(), panel).With(new UpgradeManager
         {

@@ -5,7 +5,10 @@ sealed class Recording
 {
     const int StepsPerBar = 16;
     const float TuneGain = 0.3f;
-    const float Peak = 0.85f;
+    const float Ceiling = 0.92f;
+
+    /// <summary>The mean level of a finished song: about 16 dB below full scale.</summary>
+    const float Loudness = 0.16f;
 
     /// <summary>Share of a note's written length that it is held for, which leaves air between the notes.</summary>
     const float Legato = 0.88f;
@@ -41,7 +44,14 @@ sealed class Recording
         room.HighPass(250);
         left.Add(room.Reflections(1.6f), gain: 0.3f);
         right.Add(room.Reflections(1.6f, size: 1.09f), gain: 0.3f);
-        return new Signal(Interleave()).Normalise(1.2f).Drive(1).Normalise(Peak).Samples;
+        return Master(Interleave());
+    }
+
+    /// <summary>Brings every song to one loudness, and rounds off the few peaks that would then clip.</summary>
+    static float[] Master(float[] stereo)
+    {
+        float level = MathF.Sqrt(stereo.Average(sample => sample * sample));
+        return (new Signal(stereo).Drive(Loudness / level / Ceiling) * Ceiling).Samples;
     }
 
     void PlaySection(Section section, int firstStep)

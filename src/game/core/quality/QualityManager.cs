@@ -45,7 +45,7 @@ public sealed partial class QualityManager : Component
             QualityLvls.Mid => 700,
             _ => 450,
         };
-        Stage.Find<CameraManager>()?.SetMultiCamerasConfig(level is HighQualityLevelIndex or UltraQualityLevelIndex);
+        Stage.Find<CameraManager>(includeInactive: true)?.SetMultiCamerasConfig(level is HighQualityLevelIndex or UltraQualityLevelIndex);
 
         FarClipPlane = farClip;
         updateQuality?.Invoke();
@@ -87,5 +87,5 @@ public sealed partial class QualityManager : Component
         ApplyFarClip(farClip);
     }
 
-    static void ApplyFarClip(int farClip) => Stage.Find<CameraManager>()?.KelvoCamera.farClipPlane = farClip;
+    static void ApplyFarClip(int farClip) => Stage.Find<CameraManager>(includeInactive: true)?.KelvoCamera.farClipPlane = farClip;
 }

@@ -55,13 +55,18 @@ public sealed class AmbientSoundPoint : Component
             StopLoops();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    // Staying rather than entering, because getting into a vehicle swaps one of the player's colliders for another.
+    protected override void OnTriggerStay(Collider other)
     {
-        if (!IsPlaing)
+        if (!IsPlaing && other.Object.Tag == Tags.Player)
             PlayLoops();
     }
 
-    protected override void OnTriggerExit(Collider other) => BeginSoftStop();
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Object.Tag == Tags.Player)
+            BeginSoftStop();
+    }
 
     protected override void OnDestroy() => SoundManager.instance.GameSoundChanged -= OnGameSoundChanged;
 

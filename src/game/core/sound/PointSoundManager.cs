@@ -51,7 +51,7 @@ public sealed class PointSoundManager : Component
 
     public void Play3DSoundOnPoint(Vector3 position, SoundClip? clip) => PlaySound(clip, position, currentVolume, SamplePointSound3D);
 
-    public void PlaySound(SoundClip? clip, Vector3 position, float volume, Template? specificPointSound = null)
+    public void PlaySound(SoundClip? clip, Vector3 position, float volume, Template? specificPointSound = null, float pitch = 1)
     {
         if (clip is null || playing >= MaxPlaying)
             return;
@@ -60,11 +60,12 @@ public sealed class PointSoundManager : Component
         var source = pool.GetFromPool<SoundSource>(specificPointSound ?? pointSound, position, Quaternion.Identity);
         source.Clip = clip;
         source.Volume = volume;
+        source.Pitch = pitch;
         source.Play();
 
         playing++;
         pool.AddBeforeReturnEvent(source, OnSoundReturned);
-        pool.ReturnToPoolWithDelay(source, clip.Length);
+        pool.ReturnToPoolWithDelay(source, clip.Length / pitch);
     }
 
     protected override void OnCreate()
@@ -82,8 +83,13 @@ public sealed class PointSoundManager : Component
 
     void OnSoundReturned(SceneObject sound) => playing--;
 
-    void Play(AudioClipConfig config, Vector3 position) => PlaySound(config.clip, position, currentVolume * config.volume, config.specificPointSound);
+    void Play(AudioClipConfig config, Vector3 position) =>
+        PlaySound(config.clip, position, currentVolume * config.volume, config.specificPointSound, 1 + Rng.Range(-1f, 1f) * config.PitchSpread);
 
     /// <summary>One entry of the table of sounds, found by its name or by its type.</summary>
-    public sealed record AudioClipConfig(string name, SoundClip clip, float volume, TypeOfSound type, Template? specificPointSound = null);
+    public sealed record AudioClipConfig(string name, SoundClip clip, float volume, TypeOfSound type, Template? specificPointSound = null)
+    {
+        /// <summary>How far the pitch strays to either side, so that repeats do not sound alike.</summary>
+        public float PitchSpread { get; init; }
+    }
 }

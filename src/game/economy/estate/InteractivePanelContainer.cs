@@ -26,6 +26,7 @@ public sealed class InteractivePanelContainer : Component
     public Picture ImageOfProperty = null!;
     public ShopInfoRequirementPanel RequirementPanel = null!;
     public Picture PriceIcon = null!;
+    public Picture IncomeIcon = null!;
     public SceneObject DontHaveMoneyPanel = null!;
 
     GameItemProperty? lastProperty;
@@ -56,6 +57,7 @@ public sealed class InteractivePanelContainer : Component
         Description.ShowTranslated(terms.Description);
         ImageOfProperty.Sprite = terms.ItemIcon;
         ShopManager.Instance.ShopIcons.ShowCurrency(PriceIcon, terms.gemPrice);
+        ShopManager.Instance.ShopIcons.ShowCurrency(IncomeIcon, terms.gemPrice);
         DontHaveMoneyPanel.Active = false;
         Refresh();
     }
@@ -66,10 +68,9 @@ public sealed class InteractivePanelContainer : Component
         if (lastProperty is null || !IsOnline() || !shop.ItemAvailableForBuy(lastProperty))
             return;
 
-        if (shop.EnoughMoneyToBuyItem(lastProperty))
+        DontHaveMoneyPanel.Active = !shop.EnoughMoneyToBuyItem(lastProperty);
+        if (!DontHaveMoneyPanel.Active)
             shop.Buy(lastProperty);
-        else
-            DontHaveMoneyPanel.Active = true;
         Refresh();
     }
 

@@ -41,7 +41,7 @@ public sealed class LevelManager : Component
 
         // The experience displays show the threshold too, which has just moved.
         PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Experience, 0);
-        GameEventManager.Instance.OrNull()?.Event.GetLevelEvent(PlayerInfoManager.Level);
+        Stage.Find<GameEventManager>()?.Event.GetLevelEvent(PlayerInfoManager.Level);
         OnLevelUpAction?.Invoke();
         if (GameManager.ShowDebugs)
             Log.Info($"new lvl: {PlayerInfoManager.Level}");

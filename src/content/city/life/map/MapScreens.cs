@@ -60,8 +60,8 @@ public static class MapScreens
             LegendRow(MapMarks.Tintable(Icons.Quest), "New quest", MarkerModels.Amber),
             LegendRow(MapMarks.Tintable(Icons.Flag), "Quest target", MarkerModels.Cyan),
             LegendRow(MapMarks.Badge(Icons.Skull, MarkerModels.Red), "Boss fight"),
-            LegendRow(Landmarks.PropertyBadge, "Property"),
             LegendRow(Landmarks.MetroBadge, "Metro"),
+            LegendRow(Landmarks.PropertyBadge, "Property"),
             .. Landmarks.All.Select(landmark => LegendRow(landmark.Badge, landmark.Name)),
         ]);
 
