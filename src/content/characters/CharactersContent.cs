@@ -1,6 +1,7 @@
 using Content.Characters.Hero;
 using Content.Characters.Humans;
 using Content.City;
+using Content.Core;
 using Content.Interface;
 using Content.Kit;
 
@@ -32,6 +33,7 @@ public static class CharactersContent
     static void AddRespawn(Scene scene) => scene.Add(new PlayerDieManager
     {
         Links = DeathScreen.AddTo(GameCanvas.Of(scene)),
+        OnPlayerDieEvent = Channels.PlayerDied,
         BlackScreenLevel = 1,
         FadeSpeed = 0.01f,
         DeadMessage = "Knocked out",

@@ -5,23 +5,23 @@ namespace Content.Npc;
 /// <summary>The sets of weapons that people fight with. They hit softer, slower and wider than in the player's hands.</summary>
 static class NpcArms
 {
-    public static readonly Template<WeaponForSmartHumanoidNPC> Bare = Set("Fists", (left, right) => Punches(left, right, damage: 12));
+    public static readonly Template<WeaponForSmartHumanoidNPC> Bare = Set("Fists", (left, right) => Punches(left, right, damage: 9));
 
     public static readonly Template<WeaponForSmartHumanoidNPC> Club = Set("Club", (_, right) =>
     {
         var bat = (MeleeWeapon)WeaponTemplates.AddTo(right, WeaponNameList.Bat);
-        (bat.Damage, bat.AttackDelay) = (25, 1.5f);
+        (bat.Damage, bat.AttackDelay) = (18, 1.7f);
     });
 
     public static readonly Template<WeaponForSmartHumanoidNPC> Pistol = Set("Pistol", (left, right) =>
     {
-        Gun(right, WeaponNameList.Glock, damage: 12, delay: 0.8f, scatter: 5, range: 15, cartridge: 8, ammo: 32);
-        Punches(left, right, damage: 12);
+        Gun(right, WeaponNameList.Glock, damage: 9, delay: 0.9f, scatter: 7, range: 15, cartridge: 8, ammo: 32);
+        Punches(left, right, damage: 9);
     });
 
     public static readonly Template<WeaponForSmartHumanoidNPC> Rifle = Set("Rifle", (left, right) =>
     {
-        Gun(right, WeaponNameList.M4A1, damage: 8, delay: 0.25f, scatter: 7, range: 20, cartridge: 12, ammo: 96);
+        Gun(right, WeaponNameList.M4A1, damage: 6, delay: 0.25f, scatter: 7, range: 20, cartridge: 12, ammo: 96);
         Punches(left, right, damage: 15);
     });
 

@@ -15,10 +15,7 @@ public static class WaveArena
     public static void AddTo(Scene scene)
     {
         var arena = scene.Add("WaveArena", Places.WaveArena.Position);
-        arena.Layer = Layers.IgnoreCasts;
-        var volume = arena.AddChild("Area");
-        volume.Add(new BoxCollider { Centre = new(0, 10, 0), Size = new(2 * Half + 2, 24, 2 * Half + 2), IsTrigger = true });
-        volume.Add<Area>();
+        arena.Add(new Area { Volume = Bounds.Around(Places.WaveArena.Offset(up: 10), new(2 * Half + 2, 24, 2 * Half + 2)) });
         AddFence(arena.AddChild("Borders"));
 
         var centre = arena.AddChild("Centre", default, new(0, 270, 0)).Transform;

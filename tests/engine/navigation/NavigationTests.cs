@@ -89,6 +89,16 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void APathKeepsToAPreferredAreaInsteadOfCuttingTheCorner()
+    {
+        surface.WithArea("Road", new(new(-2, -1, -2), new(2, 1, 42))).WithArea("Road", new(new(-2, -1, 38), new(42, 1, 42)));
+
+        Assert.True(NavQueries.FindPath(default, new(40, 0, 40), path, preferredAreas: NavQueries.AreaMask("Road")));
+
+        Assert.InRange(Length(), 74, 80);
+    }
+
+    [Fact]
     public void AnAgentWalksRoundAWallAndStopsShortOfItsGoal()
     {
         Box(new(0, 2, 0), new(10, 4, 1));

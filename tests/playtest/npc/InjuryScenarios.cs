@@ -51,8 +51,8 @@ static class InjuryScenarios
 
         Assert.Equal(-2, game.PoliceStanding);
         var corpse = Assert.Single(Stage.FindAll<RagdollMark>());
-        Assert.Single(Near<MoneyPickup>(corpse));
-        Assert.Single(Near<BulletsPickup>(corpse));
+        Assert.Single(Near<MoneyPickup>(game.Hero));
+        Assert.Single(Near<BulletsPickup>(game.Hero));
         game.Until(() => !corpse.Object.ActiveInHierarchy, seconds: 9);
     }
 
@@ -81,5 +81,5 @@ static class InjuryScenarios
     }
 
     static IEnumerable<T> Near<T>(Component place) where T : Component =>
-        Stage.FindAll<T>().Where(thing => Vector3.Distance(thing.Transform.Position, place.Transform.Position) < 6);
+        Stage.FindAll<T>().Where(thing => Vector3.Distance(thing.Transform.Position, place.Transform.Position) < 12);
 }

@@ -32,7 +32,6 @@ static class WaveScenarios
         game.ShootUntil(() => WaveManager.Instance.CurrentTideNumber == 2, foe => foe.Faction == Faction.Gang, seconds: 30);
         Assert.Equal(3, Fighters.Count);
         game.ShootUntil(() => DialogManager.IsTalking, foe => foe.Faction == Faction.Gang, seconds: 40);
-        Console.WriteLine($"DBG hp {game.Hero.Health.Current}");
         game.TakeReward(qwest);
 
         Assert.Equal(3000, qwest.Rewards.MoneyReward);

@@ -33,6 +33,8 @@ static class AchievementScenarios
     static void TheMainMenuShowsItFinished(Playtest game)
     {
         game.StartInMenu();
+        if (game.Shows("Not now"))
+            game.Click("Not now");
         game.Click("Achievements");
         game.Inspect("achievements");
 

@@ -104,6 +104,5 @@ static class MissionScenarios
             return Boss.m_HitEntity.IsDead;
         }, foe => foe is BossHitEntity, seconds: 150);
         game.RunTowards(Vector3.Zero);
-        Console.WriteLine($"DBG won {Time.Now} hp {game.Hero.Health.Current}");
     }
 }

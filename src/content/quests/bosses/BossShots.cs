@@ -7,7 +7,7 @@ static class BossShots
 {
     public static readonly Template<ShotWeapon> Slam = new("BossSlam", root =>
     {
-        root.Add(new SmashShot { m_Damage = 45, dmgType = DamageType.MeleeHit });
+        root.Add(new SmashShot { m_Damage = 35, dmgType = DamageType.MeleeHit });
         Effects.Dust(root, 8);
         Effects.Ripple(root, 10, MarkerModels.Amber);
     });

@@ -7,7 +7,7 @@ public static class BossTemplates
 {
     public static readonly Template<BossManager> Loader = new("Foreman", root => Build(root, new(
         Foreman.Rig, Foreman.Slam, Foreman.Fire, BossMinds.Brawler(),
-        Health: 3200, Speed: 3.6f, Size: new(3, 4.2f, 1.8f), Muzzle: new(0.95f, 4.1f, 0.8f))));
+        Health: 3200, Speed: 3.1f, Size: new(3, 4.2f, 1.8f), Muzzle: new(0.95f, 4.1f, 0.8f))));
 
     public static readonly Template<BossManager> Crab = new("KingCrab", root => Build(root, new(
         KingCrab.Rig, KingCrab.Slam, KingCrab.Fire, BossMinds.Gunner(),

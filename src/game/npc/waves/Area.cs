@@ -3,32 +3,29 @@ namespace Game.Npc.Waves;
 /// <summary>The arena's volume, which tells the quest when the player leaves it during a fight.</summary>
 public sealed class Area : Component
 {
-    Collider coll = null!;
+    /// <summary>In the world. The player's position is tested, not a trigger, which would miss a teleport.</summary>
+    public Bounds Volume;
+
     bool beyond;
-
-    protected override void OnCreate() => coll = Require<Collider>();
-
-    protected override void OnTriggerEnter(Collider other) => Report(other, inside: true);
-
-    protected override void OnTriggerExit(Collider other) => Report(other, inside: false);
 
     protected override void OnFrame()
     {
-        beyond &= WaveManager.Instance.IsFighting;
-        if (!beyond)
+        var waves = WaveManager.Instance;
+        if (!waves.IsFighting)
+        {
+            beyond = false;
             return;
+        }
 
         var player = PlayerInteractionsManager.Instance.GetPlayerPosition();
-        if (Vector3.Distance(player, coll.ClosestPointOnBounds(player)) > WaveManager.Instance.GetCurrentWave()!.MaxDistance)
+        var distance = Vector3.Distance(player, Volume.ClosestPoint(player));
+        if (beyond != distance > 0)
+        {
+            beyond = !beyond;
+            GameEventManager.Instance.Event.QuestAreaPlayerPresenceEvent(!beyond);
+        }
+
+        if (distance > waves.GetCurrentWave()!.MaxDistance)
             GameEventManager.Instance.Event.ToFarFromQuestTargetEvent();
-    }
-
-    void Report(Collider other, bool inside)
-    {
-        if (other.Object.Tag != Tags.Player || !WaveManager.Instance.IsFighting)
-            return;
-
-        beyond = !inside;
-        GameEventManager.Instance.Event.QuestAreaPlayerPresenceEvent(inside);
     }
 }
