@@ -1,6 +1,7 @@
 global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;
+global using Engine.Graphics.Visuals;
 global using Engine.Input;
 global using Engine.Maths;
 global using Engine.Navigation;

@@ -1,5 +1,6 @@
 using Content.Casino;
 using Content.CameraInput;
+using Content.Devtools;
 using Content.Weapons;
 using Content.Characters;
 using Content.City;
@@ -56,5 +57,7 @@ public static class GameScene
 
         // Offers and rewards.
         ServicesContent.AddTo(scene);
+
+        DevtoolsContent.AddTo(scene);
     }
 }

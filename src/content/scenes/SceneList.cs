@@ -1,5 +1,6 @@
 using Content.City.Life.Club;
 using Content.Core;
+using Content.Devtools;
 using Content.Economy.Room;
 using Content.Interface.MainMenu;
 using Content.Quests.Bosses;
@@ -23,5 +24,6 @@ public static class SceneList
         Stage.Register("Club", NightClub.BuildScene);
         Stage.Register("PerformanceDetecting", PerformanceCheckScene.Build);
         Missions.RegisterScenes();
+        DeveloperScenes.Register();
     }
 }

@@ -15,6 +15,12 @@ public sealed class Mesh
     /// <summary>(0, 0) is the top left of the texture.</summary>
     public Vector2[] Uvs = [];
 
+    /// <summary>Carried along for the editing tools, like <see cref="ExtraUvs"/>. No shader reads either.</summary>
+    public Vector4[] Tangents = [];
+
+    /// <summary>The second to eighth sets of texture coordinates.</summary>
+    public Vector2[][] ExtraUvs = [];
+
     public int[] Indices = [];
 
     /// <summary>Where in <see cref="Indices"/> each part after the first begins. Each part takes a material of its own.</summary>

@@ -7,10 +7,13 @@ namespace Engine.Platform;
 public static class App
 {
 #if DEBUG
-    public static bool IsDevelopment => true;
+    const bool IsDebugBuild = true;
 #else
-    public static bool IsDevelopment => false;
+    const bool IsDebugBuild = false;
 #endif
+
+    /// <summary>Whether the developers' tools are there. It follows the build; only tests set it, to see both sides.</summary>
+    public static bool IsDevelopment { get; set; } = IsDebugBuild;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -43,6 +46,9 @@ public static class App
         Store.Open(dataFolder);
         Rng.Seed(seed);
     }
+
+    /// <summary>A steady wall clock with no particular zero. Only for measuring the machine.</summary>
+    public static TimeSpan MachineClock => Stopwatch.GetElapsedTime(0);
 
     /// <summary>Wall-clock milliseconds that some work takes. Only for measuring the machine: no two runs agree.</summary>
     public static double MillisecondsTakenBy(Action work)

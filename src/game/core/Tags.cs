@@ -5,6 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Robot = "Robot";
+    public const string Tree = "Tree";
     public const string Untweakable = "Untweakable";
     public const string CameraTransparent = "CameraTransparent";
 }

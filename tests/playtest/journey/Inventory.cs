@@ -16,6 +16,9 @@ sealed class Inventory
 
     public Inventory(Playtest game)
     {
+        App.IsDevelopment = true;
+        SceneList.RegisterAll();
+
         // Scenes that load beside the city count on its managers being there.
         game.StartInCity();
         Explore(ContentAssembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(StaticValues));

@@ -38,6 +38,9 @@ sealed record Scenario(MethodInfo Method, ScenarioAttribute Mark)
             using var screenshots = shotsFolder is null ? null : new Screenshots(shotsFolder);
             var game = new Playtest(screenshots);
             Calendar.UtcNow = Today;
+
+            // Scenarios see what players get, unless they ask for the developers' tools.
+            App.IsDevelopment = false;
             App.Start(dataFolder, seed);
             SceneList.RegisterAll();
             play(game);

@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Core;
+using Content.Devtools;
 using Content.Interface.Shared;
 using Content.Quests;
 using Content.Services;
@@ -39,6 +40,7 @@ public static class MenuScene
         root.Add(new MenuPreSetter { MenuPanelManager = switcher, LevelsPanel = levels.Find<PanelAnimator>() });
         InterfaceSounds.AddTo(root, InterfaceSounds.PanelSwitch);
         CoreContent.AddQuality(scene, cover);
+        DeveloperScenes.AddList(home);
         scene.Add(new PerformanceDetectingManager { MenuPanelManager = switcher })
             .Object.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.PerformanceDetecting });
     }

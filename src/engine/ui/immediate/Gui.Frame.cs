@@ -8,8 +8,9 @@ public static partial class Gui
     static Vector2 origin;
     static Vector2 pressedAt = new(-1);
     static Rect clip;
+    static bool ownsDrag;
 
-    /// <summary>Whether the pointer is over something that was drawn in the last frame.</summary>
+    /// <summary>Whether the pointer is over something that was drawn in the last frame, or is dragging from there.</summary>
     public static bool HasPointer { get; private set; }
 
     /// <summary>The pointer, in pixels from the top left.</summary>
@@ -22,9 +23,11 @@ public static partial class Gui
 
     internal static void BeginFrame()
     {
-        HasPointer = !Mouse.Captured && claimed.Exists(area => area.Contains(Pointer));
+        bool isOver = claimed.Exists(area => area.Contains(Pointer));
         if (Mouse.WasPressed(MouseButton.Left))
-            pressedAt = Pointer;
+            (pressedAt, ownsDrag) = Mouse.Captured ? (new(-1), false) : (Pointer, isOver);
+        ownsDrag &= Mouse.IsDown(MouseButton.Left) || Mouse.WasReleased(MouseButton.Left);
+        HasPointer = !Mouse.Captured && (isOver || ownsDrag);
         marks.Clear();
         claimed.Clear();
         (origin, clip, Enabled, Skin) = (Vector2.Zero, new(0, 0, Screen.Width, Screen.Height), true, GuiSkin.Default);

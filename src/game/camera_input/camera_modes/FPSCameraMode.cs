@@ -39,7 +39,9 @@ public sealed class FPSCameraMode : CameraMode
         View.Position = EyePoint;
 
         activateTimeout -= Time.Delta;
-        if (activateTimeout > 0)
+
+        // The direction is read back from the camera, so a blend would leave it with the last mode's pitch.
+        if (activateTimeout > 0 || CameraManager.Instance.IsBlending)
             LookAhead();
     }
 

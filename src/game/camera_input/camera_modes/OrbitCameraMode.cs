@@ -6,7 +6,10 @@ public sealed class OrbitCameraMode : CameraMode
     const float TurnScale = 0.01f;
 
     /// <summary>Metres.</summary>
-    const float NearestZoom = 0.5f;
+    const float NearestZoom = 0.5f, NearestStart = 3;
+
+    /// <summary>From a target's feet to its middle.</summary>
+    static readonly Vector3 PivotOffset = Vector3.Up;
 
     Vector3 pivot;
     Vector3 pivotVelocity;
@@ -17,19 +20,25 @@ public sealed class OrbitCameraMode : CameraMode
     public override void Init()
     {
         base.Init();
-        View.LookAt(cameraTarget);
+        cameraTarget += PivotOffset;
+
+        // From inside the target, as after the first-person view, the camera backs out the way it looks.
+        if (targetDistance < NearestStart)
+            targetDistance = NearestStart;
+        else
+            View.LookAt(cameraTarget);
     }
 
     public override void SetCameraTarget(Transform? target)
     {
         base.SetCameraTarget(target);
-        pivot = TargetPosition;
+        pivot = TargetPosition + PivotOffset;
     }
 
     public override void PostUpdate()
     {
         if (InputManager.GetInput(InputType.Reset, false))
-            pivot = TargetPosition;
+            pivot = TargetPosition + PivotOffset;
         if (!config.GetBool("DisablePan"))
             Pan();
         if (!config.GetBool("DisableZoom"))

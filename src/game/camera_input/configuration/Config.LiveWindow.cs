@@ -10,7 +10,7 @@ public abstract partial class Config
     const float ControlWidth = 230;
     const float LongestTransition = 2;
 
-    Rect window = new(10, 90, 400, 600);
+    Rect window = new(Screen.Width - 416, 254, 400, 410);
     float scroll;
     float contentHeight;
     bool showTransitions;

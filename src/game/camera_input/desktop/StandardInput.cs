@@ -29,15 +29,19 @@ public static class StandardInput
         "Vertical" => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
         "Mouse X" => Mouse.Delta.X * PerPixel,
         "Mouse Y" => Mouse.Delta.Y * PerPixel,
-        "Mouse ScrollWheel" => Mouse.Wheel * PerNotch,
+        "Mouse ScrollWheel" => UiPointer.IsOverUi ? 0 : Mouse.Wheel * PerNotch,
         _ => GetButton(name) ? 1 : 0,
     };
 
-    public static bool GetButton(string name) => Buttons.GetValueOrDefault(name).IsDown;
+    public static bool GetButton(string name) => Source(name).IsDown;
 
-    public static bool GetButtonDown(string name) => Buttons.GetValueOrDefault(name).WasPressed;
+    public static bool GetButtonDown(string name) => Source(name).WasPressed;
 
-    public static bool GetButtonUp(string name) => Buttons.GetValueOrDefault(name).WasReleased;
+    public static bool GetButtonUp(string name) => Source(name).WasReleased;
+
+    /// <summary>A click on a panel belongs to the panel.</summary>
+    static InputSource Source(string name) =>
+        Buttons.TryGetValue(name, out var source) && (source.Button is null || !UiPointer.IsOverUi) ? source : default;
 
     static float Either(Key a, Key b) => Keyboard.IsDown(a) || Keyboard.IsDown(b) ? 1 : 0;
 }

@@ -51,7 +51,7 @@ public abstract class OverviewInput : GameInput
 
     protected static void SetWaypoint(Input[] inputs)
     {
-        if (FindWaypointPosition(Mouse.Position, out var point))
+        if (!UiPointer.IsOverUi && FindWaypointPosition(Mouse.Position, out var point))
             SetInput(inputs, InputType.WaypointPos, point);
     }
 
