@@ -38,11 +38,16 @@ static class PauseMenuScenarios
             ("Shop", "ShopPage"), ("Upgrades", "UpgradesPage"), ("Daily bonus", "DailyPage"), ("Credits", "CreditsPage"),
         ];
         game.StartInCity();
-        foreach (var (button, page) in pages)
+        LanguageType[] languages = [LanguageType.Ru, LanguageType.En];
+        foreach (var (language, (button, page)) in languages.SelectMany(language => pages.Select(entry => (language, entry))))
         {
+            // Pages write some of their texts as they open, so the language is chosen first.
+            LocalizationManager.Instance.ChangeLanguage(language);
             game.Press(Key.Escape);
             game.Click(button);
-            game.Inspect(page);
+            game.Wait(0.3f);
+            game.Shot($"{page}-{language}".ToLowerInvariant());
+            game.CheckTextsFit();
             Assert.Equal([page], pages.Select(other => other.Page).Append("PausePage").Where(game.Shows));
             game.Click("Back");
             game.Click("Resume");

@@ -44,7 +44,11 @@ public sealed class Font
     }
 
     /// <summary>An unhinted painter's font, whose outlines keep their proportions at any size.</summary>
-    public SKFont AtSize(float pixels) =>
-        new(Typeface,
-            pixels) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    public SKFont AtSize(float pixels) => new(Typeface, pixels)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 }
