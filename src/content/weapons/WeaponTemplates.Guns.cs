@@ -55,10 +55,11 @@ public static partial class WeaponTemplates
         WeaponNameList.Blaster => new RangedWeapon { Tracer = true }.Energy(ShotSFXType.Laser)
             .Is("Firefly", WeaponTypes.Pistol, Pistol, WeaponSounds.Blaster)
             .Fires(damage: 42, delay: 0.22f, scatter: 0.5f, kick: 0.7f).Loads(AmmoTypes.Battery, 20),
-        WeaponNameList.Lasergun => new RangedWeapon { EnergyCost = 4 }.Energy(ShotSFXType.Laser)
+        WeaponNameList.Lasergun => new EnergyAmmoRangedWeapon { EnergyPerShot = 4, IsFiniteAmmo = false }.Energy(ShotSFXType.Laser)
             .Is("Beacon", WeaponTypes.Rifle, Lasergun, WeaponSounds.Laser).Fires(damage: 55, delay: 0.25f, scatter: 0, kick: 0.4f),
-        WeaponNameList.Railgun => new EnergyAmmoRangedWeapon { EnergyPerShot = 20, IsFiniteAmmo = false }.Energy(ShotSFXType.AlternativeLaser)
-            .Is("Longitude", WeaponTypes.Heavy, Lasergun, WeaponSounds.Railgun).Fires(damage: 320, delay: 1.2f, scatter: 0, kick: 4),
+        WeaponNameList.Railgun => new RangedWeapon().Energy(ShotSFXType.AlternativeLaser)
+            .Is("Longitude", WeaponTypes.Heavy, Lasergun, WeaponSounds.Railgun)
+            .Fires(damage: 320, delay: 1.2f, scatter: 0, kick: 4).Loads(AmmoTypes.HVBattery, 4, 1.6f, WeaponSounds.HeavyReload),
         WeaponNameList.Launcher => new RangeWeaponProjectile { Projectile = Shells.Grenade, ProjectileSpeedRate = 32, CurveRate = 0.1f }
             .Is("Buoy Tosser", WeaponTypes.Heavy, Launcher, WeaponSounds.Grenade)
             .Fires(damage: 40, delay: 0.8f, scatter: 0.5f, kick: 3).Loads(AmmoTypes.Grenade, 6, 2, WeaponSounds.ShellReload),

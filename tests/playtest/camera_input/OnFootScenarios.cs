@@ -67,11 +67,12 @@ static class OnFootScenarios
         float Distance() => Vector3.Distance(Eye.Position, game.HeroPosition + Vector3.Up * 1.6f);
 
         game.Hold(Key.S);
-        game.Throughout(() => Distance() > 0.4f && Eye.Position.Z < wall, seconds: 0.9f);
-        game.Release(Key.S);
-        game.Wait(1);
+        game.Until(() => Distance() < 2, seconds: 2);
         game.Shot("against-a-wall");
-        Assert.InRange(Distance(), 0.5f, 2);
+        game.Throughout(() => Distance() > 0.49f && Eye.Position.Z < wall, seconds: 1.5f);
+        game.Release(Key.S);
+        game.Wait(0.5f);
+        game.Shot("back-to-the-wall");
 
         for (int flick = 0; flick < 24; flick++)
         {

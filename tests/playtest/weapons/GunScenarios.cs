@@ -152,11 +152,11 @@ static class GunScenarios
         game.Shot("minigun");
         game.Release(MouseButton.Left);
 
-        var laser = range.Arm<RangedWeapon>(WeaponNameList.Lasergun);
+        var laser = range.Arm<EnergyAmmoRangedWeapon>(WeaponNameList.Lasergun);
         float stamina = game.Hero.stats.stamina.Current;
         range.Attack();
         game.Shot("laser");
-        Assert.Equal(stamina - laser.EnergyCost, game.Hero.stats.stamina.Current, 0.5f);
+        Assert.Equal(stamina - laser.EnergyPerShot, game.Hero.stats.stamina.Current, 0.5f);
 
         var beam = Stage.FindAll<LineVisual>().Single(line => line.Object.Template == ShotEffects.LaserBeam);
         game.Wait(0.1f);

@@ -117,7 +117,7 @@ public abstract class FollowCameraMode : CameraMode
     {
         // A flick of the mouse outruns the eased distance, which would show the inside of a wall for a few frames.
         targetDistance = collision.LimitDistance(cameraTarget, direction, targetDistance);
-        return cameraTarget - direction * targetDistance;
+        return collision.KeepOutOfWalls(GetTargetHeadPos(), cameraTarget - direction * targetDistance);
     }
 
     bool LeftDeadZone(out Vector3 goal)

@@ -18,6 +18,8 @@ public sealed class CameraCollision : Component
 
     public static CameraCollision Instance { get; private set; } = null!;
 
+    float MinDistance => config.GetFloat("MinDistance");
+
     ViewCollision Algorithm => config.GetSelection("CollisionAlgorithm") switch
     {
         "Spherical" => sphericalCollision,
@@ -48,19 +50,27 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Shortens a camera distance that would end inside or behind something solid.</summary>
-    public float LimitDistance(Vector3 cameraTarget, Vector3 dir, float distance)
-    {
-        if (!Enabled)
-            return distance;
+    public float LimitDistance(Vector3 cameraTarget, Vector3 dir, float distance) =>
+        FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(wall.Distance - LensClearance, MinDistance) : distance;
 
-        Casts.RayAll(cameraTarget, -dir, hits, distance + LensClearance, triggers: false);
-        foreach (var hit in hits)
+    /// <summary>Where a wall leaves no room for the least distance, brings the camera out of it and up over the head.</summary>
+    public Vector3 KeepOutOfWalls(Vector3 targetHead, Vector3 position)
+    {
+        // A corner takes a push from each of its walls.
+        for (int push = 0; push < 2 && TouchesSolid(position, LensClearance / 2); push++)
         {
-            if (GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision)
-                return Math.Max(hit.Distance - LensClearance, config.GetFloat("MinDistance"));
+            var offset = position - targetHead;
+            if (!FindSolid(targetHead, offset, offset.Length() + MinDistance, out var wall))
+                break;
+
+            position += wall.Normal * (LensClearance - Vector3.Dot(position - wall.Point, wall.Normal));
         }
 
-        return distance;
+        var away = position - targetHead;
+        if (away.Length() >= MinDistance || FindSolid(targetHead, Vector3.Up, MinDistance + LensClearance, out _))
+            return position;
+
+        return targetHead + away with { Y = MathF.Sqrt(MinDistance * MinDistance - away.Flat.LengthSquared()) };
     }
 
     public ViewCollision.CollisionClass GetCollisionClass(Collider coll) => ViewCollision.GetCollisionClass(coll, config);
@@ -80,4 +90,20 @@ public sealed class CameraCollision : Component
     public float GetReturnTargetSpeed() => config.GetFloat("ReturnTargetSpeed");
 
     public float GetHeadOffset() => config.GetFloat("HeadOffset");
+
+    bool TouchesSolid(Vector3 centre, float radius) => sphericalCollision.TouchesSolid(centre, radius);
+
+    bool FindSolid(Vector3 origin, Vector3 direction, float distance, out Hit solid)
+    {
+        Casts.RayAll(origin, direction, hits, distance, triggers: false);
+        foreach (var hit in hits)
+        {
+            solid = hit;
+            if (Enabled && GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision)
+                return true;
+        }
+
+        solid = default;
+        return false;
+    }
 }

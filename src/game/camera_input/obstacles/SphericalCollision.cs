@@ -17,7 +17,7 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
         return FreeDistance(distance, tolerance);
     }
 
-    bool TouchesSolid(Vector3 centre, float radius)
+    public bool TouchesSolid(Vector3 centre, float radius)
     {
         Casts.OverlapSphere(centre, radius, overlapping, LayerMask.All);
         foreach (var collider in overlapping)

@@ -74,6 +74,9 @@ public sealed class LocationsManager : Component
         var done = point.Exists() && PlayerInteractionsManager.Instance.TeleportPlayerToPosition(point);
         if (!done)
             Log.Error("Teleport failed");
+
+        // A view that still faced the door would walk the player straight back through it.
+        CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         return done;
     }
 
