@@ -29,7 +29,8 @@ public static class AiDrivers
     {
         root.AddSource(0.4f);
         autopilot.DropPassengersBlockingLayer = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
-        autopilot.NavMeshAgent = root.AddChild("Navigator").Add(new NavAgent { Radius = 2.5f, Speed = 10, PreferredAreas = NavQueries.AreaMask(CityNavigation.Road) });
+        autopilot.NavMeshAgent = root.AddChild("Navigator")
+            .Add(new NavAgent { Radius = 2.5f, Speed = 10, PreferredAreas = NavQueries.AreaMask(CityNavigation.Road) });
         autopilot.NavMeshAgent.Object.Active = false;
         autopilot.Triggers = root.AddChild("Triggers", Vector3.Up * 0.2f);
         autopilot.Triggers.Layer = Layers.ObstacleSensor;

@@ -61,7 +61,8 @@ public static class Robots
     static Mesh Cut(int piece) => MeshBuilder.Make("CarPiece", mesh =>
     {
         var centre = PieceCentre(piece);
-        var box = new Bounds(new(centre.X < 0 ? -2 : 0, 0, piece >= 4 ? -3 : centre.Z - 0.75f), new(centre.X < 0 ? 0 : 2, 2, piece < 2 ? 3 : centre.Z + 0.75f));
+        var box = new Bounds(new(centre.X < 0 ? -2 : 0, 0, piece >= 4 ? -3 : centre.Z - 0.75f),
+            new(centre.X < 0 ? 0 : 2, 2, piece < 2 ? 3 : centre.Z + 0.75f));
         using (mesh.At(-centre))
             mesh.AppendInside(Car.Looks.Whole.Value, box).AppendInside(Car.Looks.Glass.Value, box);
         mesh.Gunmetal().BevelBox(new(-centre.X * 0.35f, -0.2f, 0), new(0.64f, 0.5f, 1.4f), 0.08f);
@@ -71,7 +72,8 @@ public static class Robots
     static AnimationGraph BuildGraph()
     {
         var graph = new AnimationGraph();
-        graph.Base.State("Transform", ClipBuilder.Cycle("Transform", ClipSeconds, t => Unfolding(Calc.InverseLerp(0.05f, 0.95f, t))), speedBy: Transformer.SpeedMultipler);
+        graph.Base.State("Transform", ClipBuilder.Cycle("Transform", ClipSeconds,
+            t => Unfolding(Calc.InverseLerp(0.05f, 0.95f, t))), speedBy: Transformer.SpeedMultipler);
         return graph;
     }
 
@@ -83,7 +85,8 @@ public static class Robots
         var tucked = Posing.Upright.Shift(0, -0.62f, -0.1f).Hips(70).Torso(40).Head(30).Legs(140, 150).Arms(60, 10, 120);
         var kneeling = Posing.Upright.Shift(0, -0.42f).Hips(25).Torso(20).Head(10).Feet(0.5f, 0.3f).Arms(20, 55, 70);
         var proud = Posing.Upright.Torso(-8).Head(-10).Feet(0.45f).Arms(0, 50, 85);
-        var pose = Pose.Blend(Pose.Blend(Pose.Blend(tucked, kneeling, Phase(0.25f, 0.55f)), proud, Phase(0.58f, 0.82f)), Posing.Upright.Feet().Arms(0), Phase(0.86f, 1));
+        var pose = Pose.Blend(Pose.Blend(Pose.Blend(tucked, kneeling, Phase(0.25f, 0.55f)), proud, Phase(0.58f, 0.82f)),
+            Posing.Upright.Feet().Arms(0), Phase(0.86f, 1));
         var robot = pose;
         pose = pose.Scale("body", new(Calc.Lerp(0.3f, 1, Phase(0.08f, 0.5f))));
 
@@ -99,9 +102,11 @@ public static class Robots
         {
             var side = i % 2 == 0 ? Side.Left : Side.Right;
             string host = i / 2 == 2 ? Hosts[2] : HumanRig.Named(Hosts[i / 2], side);
-            pose = Fly(pose, $"piece{i}", PieceCentre(i), host, 0.03f + 0.12f * (i / 2) + 0.03f * (i % 2), new(90 - 90 * (i / 2), 0, -side.Sign() * 100));
+            pose = Fly(pose, $"piece{i}", PieceCentre(i), host, 0.03f + 0.12f * (i / 2) + 0.03f * (i % 2),
+                new(90 - 90 * (i / 2), 0, -side.Sign() * 100));
             if (i < 4)
-                pose = Fly(pose, $"wheel{i}", Car.Looks.Shape.Hubs[i], HumanRig.Named(i < 2 ? "foot" : "forearm", side), 0.1f + 0.05f * i, new(170, 0, 80));
+                pose = Fly(pose, $"wheel{i}", Car.Looks.Shape.Hubs[i], HumanRig.Named(i < 2 ? "foot" : "forearm", side),
+                    0.1f + 0.05f * i, new(170, 0, 80));
         }
         return pose;
     }

@@ -15,75 +15,95 @@ public static class VehicleTemplates
     static readonly Color[] Cheerful = [Trim.Sky, Trim.Mint, Trim.Orange, Trim.Lime, Trim.Red];
     static readonly Color[] Rugged = [Palette.Sage, Palette.Terracotta, Trim.Khaki, Trim.Navy, Trim.Red];
     static readonly Color[] RobotGreen = [Color.Hex(0x2FA58C)];
+    static readonly SoundClip[] Truck = VehicleSounds.TruckEngine, Sports = VehicleSounds.SportsEngine;
 
     /// <summary>The car that the player's robot folds into.</summary>
     public static readonly CarModel RobotForm = new(VehicleList.RateSpacer, "Changeling", CarShapes.Armoured)
     {
-        Paints = RobotGreen, TopSpeed = 180, Acceleration = 1.13f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine, Kind = () => new DrivableCarForTransformer(),
+        Paints = RobotGreen,
+        TopSpeed = 180,
+        Acceleration = 1.13f,
+        Grip = 1.8f,
+        Engine = Sports,
+        Kind = () => new DrivableCarForTransformer(),
     };
 
     static readonly VehicleModel[] Roster =
     [
-        new CarModel(VehicleList.Pregunta, "Harbour Saloon", CarShapes.Saloon) { Paints = Everyday, Acceleration = 0.95f },
-        new CarModel(VehicleList.MamasCar, "Pipkin", CarShapes.Hatchback) { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.78f },
-        new CarModel(VehicleList.Universal, "Weekender", CarShapes.Estate) { Paints = [.. Everyday.Reverse()], TopSpeed = 135, Acceleration = 0.91f },
+        new CarModel(VehicleList.Pregunta, "Harbour Saloon", CarShapes.Saloon)
+            { Paints = Everyday, Acceleration = 0.95f },
+        new CarModel(VehicleList.MamasCar, "Pipkin", CarShapes.Hatchback)
+            { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.78f },
+        new CarModel(VehicleList.Universal, "Weekender", CarShapes.Estate)
+            { Paints = Everyday, TopSpeed = 135, Acceleration = 0.91f },
         new CarModel(VehicleList.Jeep, "Trailhand", CarShapes.OffRoader)
-            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = VehicleSounds.TruckEngine },
+            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = Truck },
         new CarModel(VehicleList.Hammster, "Dockmule", CarShapes.Pickup)
-            { Paints = [.. Rugged.Reverse()], HasMudFlap = true, Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = VehicleSounds.TruckEngine },
+            { Paints = Rugged, HasMudFlap = true, Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = Truck },
         new CarModel(VehicleList.Van, "Parcel Van", CarShapes.Van)
-            { Paints = [.. Cheerful, Trim.White], Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = VehicleSounds.TruckEngine },
-        new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi) { Paints = [Trim.Yellow], Acceleration = 0.98f },
+            { Paints = Cheerful, Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = Truck },
+        new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi)
+            { Paints = [Trim.Yellow], Acceleration = 0.98f },
         new CarModel(VehicleList.Ambulance, "Ambulance", CarShapes.Ambulance)
-            { Paints = [Trim.White], Mass = 1800, Health = 900, TopSpeed = 135, Acceleration = 1.13f, Height = 2.35f, Engine = VehicleSounds.TruckEngine },
+            { Paints = [Trim.White], Mass = 1800, Health = 900, TopSpeed = 135, Acceleration = 1.13f, Height = 2.35f, Engine = Truck },
         new CarModel(VehicleList.Police, "Police", CarShapes.Patrol)
         {
             Paints = [Trim.Navy], Health = 700, TopSpeed = 150, Acceleration = 1.11f, Grip = 1.7f,
             Equipment = root => Sirens.AddTo(root, CarShapes.Beacon(CarShapes.Patrol)),
         },
         new CarModel(VehicleList.ZBird, "Sandpiper", CarShapes.Roadster)
-            { Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 1.07f, Grip = 1.8f, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 1.07f, Grip = 1.8f, Engine = Sports },
         new CarModel(VehicleList.SteelSnake, "Ironback", CarShapes.Muscle)
-            { Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.39f, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.39f, Engine = Sports },
         new CarModel(VehicleList.Arancione, "Riptide", CarShapes.Supercar)
-            { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = VehicleSounds.SportsEngine },
+            { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = Sports },
         new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
             { Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 1.2f },
         new CarModel(VehicleList.Skull, "Prowler", CarShapes.Armoured)
         {
-            Paints = RobotGreen, Acceleration = 1.13f, Engine = VehicleSounds.SportsEngine,
+            Paints = RobotGreen, Acceleration = 1.13f, Engine = Sports,
             Equipment = root => root.Add(new CarTransformer { NPCRobotPrefab = NpcTemplates.Robot }),
         },
         RobotForm,
-        new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp") { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
-        new BicycleModel(VehicleList.Bike, "Bicycle") { Mass = 500, Health = 300, TopSpeed = 55 },
-        new TankModel(VehicleList.Avalanche, "Breakwater") { Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50 },
+        new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp")
+            { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
+        new BicycleModel(VehicleList.Bike, "Bicycle")
+            { Mass = 500, Health = 300, TopSpeed = 55 },
+        new TankModel(VehicleList.Avalanche, "Breakwater")
+            { Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50 },
         new TankModel(VehicleList.F80Guard, "Police Tank")
         {
             Paints = [Color.Hex(0x35477A)], Mass = 3000, Health = 2500, TopSpeed = 40,
             Equipment = root => Sirens.AddTo(root, new(1, 1.62f, -2.3f)),
         },
-        new HelicopterModel(VehicleList.Helicopter, "Helicopter") { Paints = [Palette.Sea], Mass = 2000, Health = 1200 },
+        new HelicopterModel(VehicleList.Helicopter, "Helicopter")
+            { Paints = [Palette.Sea], Mass = 2000, Health = 1200 },
         new PlaneModel(VehicleList.Cessna, "Sea Tern", PlaneLooks.Tourer, VehicleControllers.Plane)
             { Paints = [Trim.Red], Mass = 1200, Health = 700, TopSpeed = 220, Acceleration = 16 },
         new PlaneModel(VehicleList.ShadowFighter, "Twin Petrel", PlaneLooks.Racer, VehicleControllers.Racer)
             { Paints = [Palette.Slate], Mass = 1200, Health = 900, Drag = 1.5f, CameraPoint = new(0, 5, -13) },
-        new MechModel(VehicleList.Bigfoot, "Stevedore", isSpider: false) { Paints = [Trim.Yellow], Mass = 5000, Health = 3000 },
-        new MechModel(VehicleList.Spider, "Shore Crab", isSpider: true) { Paints = [Palette.Terracotta], Mass = 4000, Health = 2500 },
+        new MechModel(VehicleList.Bigfoot, "Stevedore", isSpider: false)
+            { Paints = [Trim.Yellow], Mass = 5000, Health = 3000 },
+        new MechModel(VehicleList.Spider, "Shore Crab", isSpider: true)
+            { Paints = [Palette.Terracotta], Mass = 4000, Health = 2500 },
     ];
 
     public static IEnumerable<VehicleList> Models => Roster.Select(model => model.Id);
 
     /// <summary>The cars of ordinary traffic.</summary>
     public static Template<DrivableVehicle>[] Civilian =>
-        [.. new[] { VehicleList.Pregunta, VehicleList.MamasCar, VehicleList.Universal, VehicleList.Jeep, VehicleList.Hammster, VehicleList.Van, VehicleList.Taxi }.Select(Of)];
+    [
+        Of(VehicleList.Pregunta), Of(VehicleList.MamasCar), Of(VehicleList.Universal), Of(VehicleList.Jeep),
+        Of(VehicleList.Hammster), Of(VehicleList.Van), Of(VehicleList.Taxi),
+    ];
 
     public static Template<DrivableVehicle> Motorcycle => Of(VehicleList.MotoCrosser);
     public static Template<DrivableVehicle> PoliceCar => Of(VehicleList.Police);
     public static Template<DrivableVehicle> PoliceTank => Of(VehicleList.F80Guard);
 
     /// <summary>A limousine slow enough to be tailed through the streets.</summary>
-    public static Template<DrivableVehicle> Dawdler => field ??= new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
+    public static Template<DrivableVehicle> Dawdler =>
+        field ??= new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
         { Variant = "Slow", Paints = [Trim.Plum], Mass = 1900, Health = 1200, TopSpeed = 75, Acceleration = 1.2f }.Template;
 
     public static Template<DrivableVehicle> RobotCar => Of(VehicleList.Skull);

@@ -22,8 +22,9 @@ public partial class DrivableVehicle
 
         float damage = impact * DamagePerSpeed;
         int layer = contact.Object.Layer;
-        if (layer == Layers.BigDynamic && (contact.Object.GetInChildren<VehicleStatus>() ?? contact.Object.GetInParent<VehicleStatus>()) is { } other)
-            other.OnHit(DamageType.Collision, CurrentDriver, damage, contact.Point, (contact.Point - Transform.Position).Normalized, 0);
+        var outwards = (contact.Point - Transform.Position).Normalized;
+        if (layer == Layers.BigDynamic)
+            StatusOf(contact.Object)?.OnHit(DamageType.Collision, CurrentDriver, damage, contact.Point, outwards, 0);
         if (DamagingFromCollision && Layers.StaticWorld.Contains(layer))
             Status.OnHit(DamageType.Collision, CurrentDriver, damage, contact.Point, contact.Normal, 0);
         OnCollisionSpecific(contact);
@@ -32,6 +33,8 @@ public partial class DrivableVehicle
     protected override void OnContact(in Contact contact) => HandleContact(contact);
 
     protected virtual void OnCollisionSpecific(in Contact contact) { }
+
+    static VehicleStatus? StatusOf(SceneObject part) => part.GetInChildren<VehicleStatus>() ?? part.GetInParent<VehicleStatus>();
 
     void Effects(in Contact contact, float speed)
     {

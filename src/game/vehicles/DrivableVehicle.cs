@@ -1,6 +1,8 @@
 namespace Game.Vehicles;
 
-/// <summary>A vehicle as it stands in the street. It does not drive itself: a pooled controller does, while somebody is in it.</summary>
+/// <summary>
+/// A vehicle as it stands in the street. It does not drive itself: a pooled controller does, while somebody is in it.
+/// </summary>
 public partial class DrivableVehicle : Component, IInitable, IDraggable
 {
     /// <summary>Where things are on a vehicle.</summary>
@@ -220,7 +222,8 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
         Transform.Rotation = rotation;
 
         var squared = size * size;
-        MainRigidbody.Inertia = MainRigidbody.Mass * MagicConstant * new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
+        var spread = new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
+        MainRigidbody.Inertia = MainRigidbody.Mass * MagicConstant * spread;
         MainRigidbody.AngularVelocity = Vector3.Zero;
     }
 

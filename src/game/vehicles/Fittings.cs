@@ -38,7 +38,8 @@ static class Fittings
         return grounded;
     }
 
-    public static void SetRoll(this Body body, float degrees) => body.Rotation = Quaternion.Euler(body.Rotation.EulerAngles with { Z = degrees });
+    public static void SetRoll(this Body body, float degrees) =>
+        body.Rotation = Quaternion.Euler(body.Rotation.EulerAngles with { Z = degrees });
 
     /// <summary>Whether there is ground within 0.8 m under the body's origin.</summary>
     public static bool StandsOn(this Body body, LayerMask ground) =>
@@ -53,7 +54,9 @@ static class Fittings
             source.Stop();
     }
 
-    /// <summary>How far to the right of a body the camera looks: -1 to 1, the sine of the angle to a point 100 m along its view.</summary>
+    /// <summary>
+    /// How far to the right of a body the camera looks: -1 to 1, the sine of the angle to a point 100 m along its view.
+    /// </summary>
     public static float SideOfView(this Transform body, Transform camera) =>
         body.InverseTransformDirection(camera.Position + camera.Forward * 100 - body.Position).Normalized.X;
 }

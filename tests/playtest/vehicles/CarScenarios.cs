@@ -51,7 +51,8 @@ static class CarScenarios
             foreach (var (key, seconds) in new[] { (Key.A, 0.4f), (Key.D, 0.8f), (Key.A, 0.8f), (Key.D, 0.5f) })
             {
                 game.Hold(key);
-                game.Throughout(() => Math.Abs(car.Roll) < 8 && Calc.Angle(car.MainRigidbody.Velocity, car.Transform.Forward) < 12, seconds);
+                game.Throughout(() => Math.Abs(car.Roll) < 8 && Calc.Angle(car.MainRigidbody.Velocity, car.Transform.Forward) < 12,
+                    seconds);
                 game.Release(key);
             }
 
@@ -123,7 +124,8 @@ static class CarScenarios
         Assert.Equal(5, 3.3f + game.Until(() => !wreck.Object.Active, seconds: 3), 0.1f);
 
         var reused = game.ParkBesideHero(VehicleList.Taxi, Track.Start).GetVehicleStatus();
-        Assert.Equal((full, false, VehicleStatus.SmokeState.None), (reused.Health.Current, reused.IsBurning, reused.currentSmokeState));
+        Assert.Equal((full, false, VehicleStatus.SmokeState.None),
+            (reused.Health.Current, reused.IsBurning, reused.currentSmokeState));
     }
 
     [Scenario("vehicles")]
@@ -145,7 +147,8 @@ static class CarScenarios
     static void EveryCarSeatsItsDriverAndPullsAway(Playtest game)
     {
         game.StartInCity();
-        foreach (var model in VehicleTemplates.Models.Where(model => VehicleTemplates.Of(model).Prototype is DrivableCar && model is not (VehicleList.Skull or VehicleList.RateSpacer)))
+        foreach (var model in VehicleTemplates.Models.Where(model => VehicleTemplates.Of(model).Prototype is DrivableCar
+            && model is not (VehicleList.Skull or VehicleList.RateSpacer)))
         {
             var car = game.ParkBesideHero(model, Track.Start);
             game.GetIn(car);

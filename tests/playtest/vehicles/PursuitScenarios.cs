@@ -24,7 +24,8 @@ static class PursuitScenarios
         game.ShotOf(car.Transform, "police-getting-out", new(-5, 2, 3));
         game.Until(() => !siren.Working, seconds: 2);
         Assert.False(siren.SirenAudioSource.IsPlaying || siren.RedLight.Active || siren.BlueLight.Active);
-        Assert.Contains(TrafficManager.Instance.Npcs, npc => npc.StatusNpc.Faction == Faction.Police && Vector3.Distance(npc.Transform.Position, car.Transform.Position) < 4);
+        Assert.Contains(TrafficManager.Instance.Npcs, npc => npc.StatusNpc.Faction == Faction.Police
+            && Vector3.Distance(npc.Transform.Position, car.Transform.Position) < 4);
     }
 
     [Scenario("vehicles")]
@@ -32,7 +33,8 @@ static class PursuitScenarios
     {
         BeWanted(game, stars: 5);
         game.Hero.Immortal = true;
-        RangedWeapon? Loaded() => Stage.FindAll<DrivableTank>().Select(tank => tank.MainGunOut.GetInChildren<RangedWeapon>()).FirstOrDefault(gun => gun is { IsOnCooldown: true });
+        RangedWeapon? Loaded() => Stage.FindAll<DrivableTank>().Select(tank => tank.MainGunOut.GetInChildren<RangedWeapon>())
+            .FirstOrDefault(gun => gun is { IsOnCooldown: true });
 
         game.Until(() =>
         {
@@ -82,21 +84,24 @@ static class PursuitScenarios
     static void QuestCarToursItsWaypoints(Playtest game)
     {
         game.StartInCity();
-        Vector3[] corners = [.. new[] { (0, -1), (0, 0), (-1, 0), (-1, -1) }.Select(at => Places.Crossing(at.Item1, at.Item2).Position)];
-        TrafficManager.Instance.EnableTrafficSpawn(false);
-        TrafficManager.Instance.ClearTraffic();
-        TrafficManager.Instance.SpawnQuestCar(VehicleTemplates.Of(VehicleList.Longcarr), corners[0] + new Vector3(-30, 0.1f, 0), Vector3.Right, corners);
+        Vector3[] corners = [Corner(0, -1), Corner(0, 0), Corner(-1, 0), Corner(-1, -1)];
+        game.StopTraffic();
+        TrafficManager.Instance.SpawnQuestCar(VehicleTemplates.Of(VehicleList.Longcarr), corners[0] + new Vector3(-30, 0.1f, 0),
+            Vector3.Right, corners);
         var car = Stage.Find<Autopilot>()!.Vehicle!;
 
         foreach (var corner in corners)
             game.Until(() => Vector3.Distance(car.Transform.Position, corner) < 11, seconds: 40);
     }
 
+    static Vector3 Corner(int column, int row) => Places.Crossing(column, row).Position;
+
     static void BeWanted(Playtest game, int stars)
     {
         game.StartInCity();
         game.PlaceHero(Street);
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -stars * PlayerRelations.OneStarWeight - (stars < 5 ? 1.9f : 0));
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police,
+            -stars * PlayerRelations.OneStarWeight - (stars < 5 ? 1.9f : 0));
     }
 
     static float DistanceTo(Playtest game, Component thing) => (thing.Transform.Position - game.HeroPosition).Flat.Length();

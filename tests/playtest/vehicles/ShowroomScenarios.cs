@@ -11,7 +11,8 @@ static class ShowroomScenarios
         var models = VehicleTemplates.Models.ToArray();
         game.Load(scene =>
         {
-            scene.Add("Floor").Add(new MeshVisual { Mesh = MeshBuilder.Make("Floor", mesh => mesh.Paint(Palette.Steel).Box(Vector3.Down, new(400, 2, 400))) });
+            var floor = MeshBuilder.Make("Floor", mesh => mesh.Paint(Palette.Steel).Box(Vector3.Down, new(400, 2, 400)));
+            scene.Add("Floor").Add(new MeshVisual { Mesh = floor });
             scene.Add("Camera").Add(new Camera { FieldOfView = 28 });
         });
 
@@ -31,7 +32,8 @@ static class ShowroomScenarios
         }
 
         for (int i = 0; i < models.Length; i++)
-            VehicleTemplates.Showroom(models[i]).Instantiate(new(i % 6 * (i < 18 ? 6 : 9) - (i < 18 ? 15 : 22), 0, i / 6 * 8.5f), Quaternion.Euler(0, 205, 0));
+            VehicleTemplates.Showroom(models[i])
+                .Instantiate(new(i % 6 * (i < 18 ? 6 : 9) - (i < 18 ? 15 : 22), 0, i / 6 * 8.5f), Quaternion.Euler(0, 205, 0));
         view.Position = new(0, 26, -52);
         view.LookAt(new(0, 0, 11));
         game.Shot("all-models");

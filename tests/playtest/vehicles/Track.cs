@@ -20,7 +20,8 @@ static class Track
     /// <summary>Stands a wall across a vehicle's way.</summary>
     public static SceneObject WallAhead(Transform of, float metres)
     {
-        var wall = Stage.ActiveScene.Add("Wall", of.Position.Flat + of.Forward.Flat * metres + Vector3.Up * 2, new(0, of.Forward.Heading, 0));
+        var wall = Stage.ActiveScene.Add("Wall", of.Position.Flat + of.Forward.Flat * metres + Vector3.Up * 2,
+            new(0, of.Forward.Heading, 0));
         wall.Layer = Layers.SimpleStaticObject;
         var size = new Vector3(16, 4, 1);
         wall.Add(new BoxCollider { Size = size });

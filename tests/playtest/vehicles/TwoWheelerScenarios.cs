@@ -1,4 +1,4 @@
-using Content.Vehicles;
+using Content.City;
 using Playtests.Weapons;
 
 namespace Playtests.Vehicles;
@@ -41,16 +41,19 @@ static class TwoWheelerScenarios
     static void ShotRiderFallsOffAndTheMotorcycleCanBeTaken(Playtest game)
     {
         new FiringRange(game).Arm<RangedWeapon>(WeaponNameList.Glock);
-        var bike = game.ParkBesideHero(VehicleList.MotoCrosser, Track.Start);
-        var rider = PoolManager.Instance.GetFromPool(DummyDrivers.Rider, bike.Transform.Position, bike.Transform.Rotation);
-        rider.Transform.Parent = bike.Transform;
-        rider.InitDriver(bike);
-        bike.ConstraintsSetup(true);
+        game.PlaceHero(Places.Start);
+        TrafficManager.Instance.EnableTrafficSpawn(true);
+        static bool IsRidden(DrivableVehicle vehicle) => vehicle is DrivableMotorcycle { DummyDriver: not null } && vehicle.Speed() > 25;
+        game.Until(() => TrafficManager.Instance.Vehicles.Any(IsRidden), seconds: 90);
+        var bike = TrafficManager.Instance.Vehicles.First(IsRidden);
+        var rider = bike.DummyDriver!;
+        game.PlaceHero(bike.Transform.Position.Flat + bike.Transform.Forward.Flat * 14, bike.Heading + 180);
+        game.Until(() => bike.Speed() < 0.5f, seconds: 8);
+        Assert.InRange(bike.Roll, -5, 5);
 
-        game.PlaceHero(Track.Start.Offset(right: -7), Track.Start.Heading + 90);
         game.Hold(MouseButton.Right);
         game.Wait(0.6f);
-        game.Face(rider.DriverStatus.Transform.Position + Vector3.Up * 0.4f);
+        game.Face(rider.DriverStatus.Transform.Position + Vector3.Up * 0.55f);
         game.Shot("rider-in-the-sights");
         game.Press(MouseButton.Left, 0.3f);
         game.Until(() => bike.DummyDriver == null, seconds: 1);

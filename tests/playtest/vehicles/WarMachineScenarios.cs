@@ -102,7 +102,8 @@ static class WarMachineScenarios
     }
 
     static DrivableVehicle Target(DrivableVehicle shooter, Vector3 offset) =>
-        PoolManager.Instance.GetFromPool(Content.Vehicles.VehicleTemplates.Of(VehicleList.Van), shooter.Transform.TransformPoint(offset) with { Y = 0.1f }, Quaternion.Identity);
+        PoolManager.Instance.GetFromPool(Content.Vehicles.VehicleTemplates.Of(VehicleList.Van),
+            shooter.Transform.TransformPoint(offset) with { Y = 0.1f }, Quaternion.Identity);
 
     static bool IsHurt(DrivableVehicle target) => !target.Object.Active || target.Health < target.GetVehicleStatus().Health.Max;
 }

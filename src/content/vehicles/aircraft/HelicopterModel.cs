@@ -19,7 +19,12 @@ public sealed class HelicopterModel(VehicleList id, string title) : VehicleModel
     Template<VehicleSpecific> Specific => field ??= Detail(Reclined, root =>
     {
         root.Show("Door", HelicopterLooks.Door, HelicopterLooks.DoorHinge);
-        return new HelicopterSpecific { CabinAnimator = root.Add(new Animator { Graph = Cabin }), GetOutAnimationTime = CabinSeconds, HasRadio = false };
+        return new HelicopterSpecific
+        {
+            CabinAnimator = root.Add(new Animator { Graph = Cabin }),
+            GetOutAnimationTime = CabinSeconds,
+            HasRadio = false
+        };
     });
 
     protected override void Dress(SceneObject root)
@@ -47,7 +52,8 @@ public sealed class HelicopterModel(VehicleList id, string title) : VehicleModel
             BigBlade = Part(root, "Rotor"),
             SmallBlade = Part(root, "TailRotor"),
             MinigunPoint = root.AddChild("Minigun", HelicopterLooks.Gun),
-            RocketsPoints = [root.AddChild("LeftPod", HelicopterLooks.Pod with { X = -1.75f, Z = 2.9f }), root.AddChild("RightPod", HelicopterLooks.Pod with { X = 1.75f, Z = 2.9f })],
+            RocketsPoints = [root.AddChild("LeftPod", HelicopterLooks.Pod with { X = -1.75f, Z = 2.9f }),
+                root.AddChild("RightPod", HelicopterLooks.Pod with { X = 1.75f, Z = 2.9f })],
             AdditionalObstacles = pods,
             RigidbodyMaxDrag = 1.2f,
             SpeedForImpact = 9,

@@ -3,9 +3,11 @@ using Content.Vehicles.Shared;
 namespace Content.Vehicles.Aircraft;
 
 /// <summary>A plane with either flight model.</summary>
-public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, Template<VehicleController> controller) : VehicleModel(id, title)
+public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, Template<VehicleController> controller)
+    : VehicleModel(id, title)
 {
-    static readonly AnimationGraph Canopy = VehicleEffects.Hinges(DoorSeconds, Doors.EnterInCarAnimatorBool, (Doors.LeftDoorOpenTrigger, "Canopy", new(-55, 0, 0)));
+    static readonly AnimationGraph Canopy = VehicleEffects.Hinges(DoorSeconds, Doors.EnterInCarAnimatorBool,
+        (Doors.LeftDoorOpenTrigger, "Canopy", new(-55, 0, 0)));
 
     public float Drag { get; init; } = 0.08f;
 
@@ -20,7 +22,12 @@ public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, T
     Template<VehicleSpecific> Specific => field ??= Detail(Reclined, root =>
     {
         root.Show("Canopy", looks.Canopy, looks.CanopyHinge, Materials.Glass);
-        return new AircraftSpecific { CarAnimator = root.Add(new Animator { Graph = Canopy }), GetOutAnimationTime = DoorSeconds, HasRadio = false };
+        return new AircraftSpecific
+        {
+            CarAnimator = root.Add(new Animator { Graph = Canopy }),
+            GetOutAnimationTime = DoorSeconds,
+            HasRadio = false
+        };
     });
 
     protected override void Dress(SceneObject root)
@@ -37,7 +44,8 @@ public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, T
     {
         // Only the outer wings collide, so that a pilot can walk up to the cockpit.
         var fuselage = new Bounds(new(-0.6f, 0.7f, -3), new(0.6f, 1.8f, 3));
-        var (left, right) = (new Bounds(new(-4.5f, 1.1f, -0.6f), new(-2.6f, 1.35f, 0.7f)), new Bounds(new(2.6f, 1.1f, -0.6f), new(4.5f, 1.35f, 0.7f)));
+        var (left, right) = (new Bounds(new(-4.5f, 1.1f, -0.6f), new(-2.6f, 1.35f, 0.7f)),
+            new Bounds(new(2.6f, 1.1f, -0.6f), new(4.5f, 1.35f, 0.7f)));
         var plane = Assemble(root, new DrivableAircraft
         {
             VehicleControllerPrefab = controller,
@@ -50,6 +58,7 @@ public sealed class PlaneModel(VehicleList id, string title, PlaneLooks looks, T
         }, new Body { Drag = Drag, AngularDrag = 1, Swept = true }, fuselage, left, right);
 
         // The nose wheel swivels freely, so a push to the side turns a taxiing plane.
-        plane.steerWheel = AddWheels(root, plane, PlaneLooks.WheelRadius, hub => new Wheel { SideGrip = hub.Z > 0 ? 0.05f : 1.2f, Leverage = 0.1f })[0];
+        plane.steerWheel = AddWheels(root, plane, PlaneLooks.WheelRadius,
+            hub => new Wheel { SideGrip = hub.Z > 0 ? 0.05f : 1.2f, Leverage = 0.1f })[0];
     }
 }

@@ -31,7 +31,8 @@ public static class CarBodywork
             return [.. skin, skin[0] with { X = skin[4].X }];
         }
 
-        (car.DoorColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint()).Loft([Section(car.DoorBack + 0.012f), Section(car.DoorFront - 0.012f)]);
+        (car.DoorColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint())
+            .Loft([Section(car.DoorBack + 0.012f), Section(car.DoorFront - 0.012f)]);
         float side = car.Width / 2, top = car.TopAt(car.DoorFront);
         mesh.BevelBox(new(side + 0.05f, top + 0.07f, car.DoorFront - 0.12f), new(0.2f, 0.12f, 0.08f), 0.025f);
         mesh.Chrome().Box(new(side + 0.01f, car.TopAt(car.DoorBack) - 0.19f, car.DoorBack + 0.17f), new(0.03f, 0.035f, 0.16f));
@@ -55,7 +56,8 @@ public static class CarBodywork
 
     static Vector3 TailLamp(CarShape car) => new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
 
-    static bool IsInCabin(CarShape car, float z) => z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
+    static bool IsInCabin(CarShape car, float z) =>
+        z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
 
     /// <summary>The right half of the body's cross-section, from the sill up and inwards.</summary>
     static Vector2[] Side(CarShape car, float z)
@@ -63,7 +65,8 @@ public static class CarBodywork
         float half = car.HalfWidthAt(z), sill = car.SillAt(z), top = car.TopAt(z), skirt = car.Floor + 0.16f;
         return
         [
-            new(sill > skirt ? half : half * 0.94f, sill), new(half, Math.Max(sill, skirt)), new(half, Math.Max(sill + 0.01f, top - 0.2f)),
+            new(sill > skirt ? half : half * 0.94f, sill), new(half, Math.Max(sill, skirt)),
+                new(half, Math.Max(sill + 0.01f, top - 0.2f)),
             new(half * 0.965f, top - 0.05f), new(half * 0.87f, top),
             IsInCabin(car, z) ? new(half * 0.8f, Math.Max(sill + 0.03f, car.Floor + 0.06f)) : new(half * 0.45f, top + 0.035f),
         ];
@@ -83,12 +86,14 @@ public static class CarBodywork
     static void LowerBody(MeshBuilder mesh, CarShape car)
     {
         float[] stations = Stations(car);
-        Vector3[] Ring(float z) => [.. Side(car, z).Upright(new(0, 0, z)), .. Side(car, z).Upright(new(0, 0, z)).Select(Mirror).Reverse()];
+        Vector3[] Ring(float z) =>
+            [.. Side(car, z).Upright(new(0, 0, z)), .. Side(car, z).Upright(new(0, 0, z)).Select(Mirror).Reverse()];
 
         mesh.BodyPaint().Loft([.. stations.Select(Ring)], paint: (ring, side) =>
         {
             float z = (stations[ring] + stations[ring + 1]) / 2;
-            bool isInside = side is >= 4 and <= 6 && z < car.Cabin.FrontBase && z > car.Cabin.RearBase && (!car.OpenTop || IsInCabin(car, z));
+            bool isInside = side is >= 4 and <= 6 && z < car.Cabin.FrontBase && z > car.Cabin.RearBase
+                && (!car.OpenTop || IsInCabin(car, z));
             bool isDoorway = z > car.DoorBack && z < car.DoorFront;
             _ = side == 11 || isInside || isDoorway ? mesh.Plastic() : mesh.BodyPaint();
         });
@@ -96,7 +101,8 @@ public static class CarBodywork
         foreach (float axle in new[] { car.FrontAxle, car.RearAxle })
         {
             float height = car.WheelRadius + car.ArchRadius - car.Floor;
-            mesh.Rubber().Box(new(0, car.Floor + height / 2, axle), new(car.Width - car.WheelWidth * 2 - 0.12f, height, car.ArchRadius * 2));
+            mesh.Rubber().Box(new(0, car.Floor + height / 2, axle),
+                new(car.Width - car.WheelWidth * 2 - 0.12f, height, car.ArchRadius * 2));
         }
     }
 
@@ -119,7 +125,8 @@ public static class CarBodywork
             return;
         }
 
-        var (middle, size) = (new Vector3(0, frontTop.Y - 0.015f, (frontTop.Z + rearTop.Z) / 2), new Vector2(frontTop.X * 2 + 0.1f, frontTop.Z - rearTop.Z + 0.14f));
+        var (middle, size) = (new Vector3(0, frontTop.Y - 0.015f, (frontTop.Z + rearTop.Z) / 2),
+            new Vector2(frontTop.X * 2 + 0.1f, frontTop.Z - rearTop.Z + 0.14f));
         mesh.Loft([Outlines.Chamfered(size, 0.04f).Level(middle), Outlines.Chamfered(size, 0.05f).Level(middle + Vector3.Up * 0.04f),
             Outlines.Chamfered(size - new Vector2(0.24f), 0.1f).Level(middle + Vector3.Up * 0.085f)]);
         mesh.BothSides(() =>
@@ -137,7 +144,8 @@ public static class CarBodywork
         {
             mesh.BevelBox(seat + new Vector3(0, -0.14f, 0.1f), new(0.5f, 0.12f, 0.55f), 0.04f);
             using (mesh.At(seat + new Vector3(0, -0.1f, -0.19f), new(-12, 0, 0)))
-                mesh.BevelBox(new(0, 0.3f, 0), new(0.48f, 0.62f, 0.12f), 0.04f).BevelBox(new(0, 0.69f, 0), new(0.24f, 0.16f, 0.1f), 0.03f);
+                mesh.BevelBox(new(0, 0.3f, 0), new(0.48f, 0.62f, 0.12f), 0.04f)
+                    .BevelBox(new(0, 0.69f, 0), new(0.24f, 0.16f, 0.1f), 0.03f);
         });
         using (mesh.At(seat + new Vector3(0, 0.33f, 0.45f), new(-68, 0, 0)))
             mesh.Rubber().Torus(default, 0.17f, 0.02f, sides: 12, tubeSides: 4).Box(default, new(0.32f, 0.03f, 0.07f));

@@ -59,7 +59,8 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
     {
         float belt = Math.Max(car.TopAt(car.DoorBack), Outline.Max.Y * 0.55f);
         var lower = new Bounds(Outline.Min with { Y = 0.32f }, Outline.Max with { Y = belt });
-        var cabin = new Bounds(new(-car.Width * 0.4f, belt, Height == null ? car.Cabin.RearTop - 0.2f : car.Tail), new(car.Width * 0.4f, Outline.Max.Y, car.Cabin.FrontTop + 0.2f));
+        var cabin = new Bounds(new(-car.Width * 0.4f, belt, Height == null ? car.Cabin.RearTop - 0.2f : car.Tail),
+            new(car.Width * 0.4f, Outline.Max.Y, car.Cabin.FrontTop + 0.2f));
         var vehicle = Assemble(root, Kind(), new Body { Drag = 0.1f, AngularDrag = 0.8f }, lower, cabin);
         (vehicle.VehicleControllerPrefab, vehicle.VehicleSpecificPrefab) = (VehicleControllers.Car, Specific);
         vehicle.DamagePerSpeed = 7;
@@ -67,7 +68,8 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
         vehicle.SoundsPrefab = new() { EngineSounds = Engine, GearShiftSound = VehicleSounds.GearShift };
 
         // More grip at the rear makes a car run wide, never spin, however hard the keys are pressed.
-        var wheels = AddWheels(root, vehicle, car.WheelRadius, hub => new Wheel { SideGrip = Grip * (hub.Z > 0 ? 1 : 1.35f), Leverage = 0.9f });
+        var wheels = AddWheels(root, vehicle, car.WheelRadius,
+            hub => new Wheel { SideGrip = Grip * (hub.Z > 0 ? 1 : 1.35f), Leverage = 0.9f });
         root.Add(new SteeringWheels { Wheels = wheels[..2] });
         if (HasMudFlap)
             MudFlap.AddTo(root, new(0, 0.5f, car.Tail + 0.25f));

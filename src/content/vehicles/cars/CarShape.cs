@@ -45,10 +45,12 @@ public sealed record CarShape
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
     public Vector3[] Hubs =>
-        [new(-Track, WheelRadius, FrontAxle), new(Track, WheelRadius, FrontAxle), new(-Track, WheelRadius, RearAxle), new(Track, WheelRadius, RearAxle)];
+        [new(-Track, WheelRadius, FrontAxle), new(Track, WheelRadius, FrontAxle), new(-Track, WheelRadius, RearAxle),
+            new(Track, WheelRadius, RearAxle)];
 
     /// <summary>The body draws in towards its ends.</summary>
-    public float HalfWidthAt(float z) => Width / 2 * (1 - 0.13f * MathF.Pow(Calc.InverseLerp(0.55f, 0, Math.Min(Nose - z, z - Tail)), 2));
+    public float HalfWidthAt(float z) =>
+        Width / 2 * (1 - 0.13f * MathF.Pow(Calc.InverseLerp(0.55f, 0, Math.Min(Nose - z, z - Tail)), 2));
 
     /// <summary>The underside, which rises over the wheels and at the ends.</summary>
     public float SillAt(float z)

@@ -10,7 +10,8 @@ public static partial class CarShapes
     static void RoofRack(MeshBuilder mesh, CarShape car)
     {
         float y = car.Cabin.Roof + 0.08f;
-        mesh.Chrome().BothSides(() => mesh.Tube([new(0.52f, y - 0.1f, 0.15f), new(0.52f, y, 0), new(0.52f, y, -1.7f), new(0.52f, y - 0.1f, -1.85f)], 0.02f));
+        mesh.Chrome().BothSides(() =>
+            mesh.Tube([new(0.52f, y - 0.1f, 0.15f), new(0.52f, y, 0), new(0.52f, y, -1.7f), new(0.52f, y - 0.1f, -1.85f)], 0.02f));
         mesh.Enamel(Trim.Cream).Ellipsoid(new(0.12f, y + 0.05f, -0.8f), new(0.28f, 0.045f, 1.15f));
         mesh.Enamel(Palette.Terracotta).Ellipsoid(new(0.12f, y + 0.06f, -0.8f), new(0.07f, 0.045f, 1.12f));
     }
@@ -29,7 +30,8 @@ public static partial class CarShapes
     static void BullBar(MeshBuilder mesh, CarShape car)
     {
         float z = car.Nose + 0.14f, low = car.Floor + 0.12f, high = car.TopAt(car.Nose) + 0.04f;
-        mesh.Plastic().Tube([new(-0.36f, low, z), new(-0.36f, high - 0.06f, z), new(-0.28f, high, z), new(0.28f, high, z), new(0.36f, high - 0.06f, z),
+        mesh.Plastic().Tube([new(-0.36f, low, z), new(-0.36f, high - 0.06f, z), new(-0.28f, high, z), new(0.28f, high, z),
+            new(0.36f, high - 0.06f, z),
             new(0.36f, low, z)], 0.035f);
     }
 
@@ -38,8 +40,10 @@ public static partial class CarShapes
         mesh.BodyPaint().BothSides(() => mesh.BevelBox(new(0.88f, 1.04f, -1.52f), new(0.16f, 0.3f, 1.9f), 0.04f));
         mesh.BevelBox(new(0, 1.04f, -2.47f), new(1.72f, 0.3f, 0.12f), 0.04f);
         mesh.Plastic().Box(new(0, 0.97f, -1.52f), new(1.62f, 0.06f, 1.85f));
-        mesh.Paint(Palette.Wood).BevelBox(new(-0.3f, 1.22f, -1.1f), new(0.7f, 0.46f, 0.6f), 0.03f).BevelBox(new(0.35f, 1.16f, -1.85f), new(0.55f, 0.34f, 0.7f), 0.03f);
-        mesh.Chrome().Tube([new(-0.8f, 1.15f, -0.75f), new(-0.66f, 1.78f, -0.68f), new(0.66f, 1.78f, -0.68f), new(0.8f, 1.15f, -0.75f)], 0.04f);
+        mesh.Paint(Palette.Wood).BevelBox(new(-0.3f, 1.22f, -1.1f), new(0.7f, 0.46f, 0.6f), 0.03f)
+            .BevelBox(new(0.35f, 1.16f, -1.85f), new(0.55f, 0.34f, 0.7f), 0.03f);
+        mesh.Chrome().Tube([new(-0.8f, 1.15f, -0.75f), new(-0.66f, 1.78f, -0.68f), new(0.66f, 1.78f, -0.68f),
+            new(0.8f, 1.15f, -0.75f)], 0.04f);
     }
 
     static void CargoBox(MeshBuilder mesh, CarShape car, float roof)
@@ -55,8 +59,10 @@ public static partial class CarShapes
         mesh.BothSides(() =>
         {
             mesh.Enamel(Trim.Cream).BevelBox(new(car.Width / 2 - 0.02f, 1.55f, -1.1f), new(0.03f, 0.62f, 1.9f), 0.012f);
-            mesh.Enamel(Palette.Sea).Slab([new(-1.9f, 1.33f), new(-1.3f, 1.55f), new(-1.9f, 1.77f), new(-1.7f, 1.55f)], 0.03f, car.Width / 2 - 0.01f);
-            mesh.Enamel(Palette.Terracotta).Slab([new(-1.35f, 1.33f), new(-0.35f, 1.55f), new(-1.35f, 1.77f), new(-1.12f, 1.55f)], 0.03f, car.Width / 2 - 0.01f);
+            mesh.Enamel(Palette.Sea)
+                .Slab([new(-1.9f, 1.33f), new(-1.3f, 1.55f), new(-1.9f, 1.77f), new(-1.7f, 1.55f)], 0.03f, car.Width / 2 - 0.01f);
+            mesh.Enamel(Palette.Terracotta).Slab([new(-1.35f, 1.33f), new(-0.35f, 1.55f), new(-1.35f, 1.77f), new(-1.12f, 1.55f)],
+                0.03f, car.Width / 2 - 0.01f);
         });
     }
 
@@ -66,8 +72,10 @@ public static partial class CarShapes
         mesh.BothSides(() =>
         {
             mesh.Enamel(Trim.Red).Box(new(car.Width / 2 - 0.01f, 1.2f, -1.1f), new(0.03f, 0.18f, 2.32f));
-            mesh.Enamel(Palette.Sea).Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.62f, 0.2f)).Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.2f, 0.62f));
-            mesh.Lamp(Trim.Red).BevelBox(new(0.65f, 2.2f, 0.19f), new(0.36f, 0.14f, 0.1f), 0.03f).BevelBox(new(0.65f, 2.2f, car.Tail), new(0.3f, 0.12f, 0.08f), 0.03f);
+            mesh.Enamel(Palette.Sea).Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.62f, 0.2f))
+                .Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.2f, 0.62f));
+            mesh.Lamp(Trim.Red).BevelBox(new(0.65f, 2.2f, 0.19f), new(0.36f, 0.14f, 0.1f), 0.03f)
+                .BevelBox(new(0.65f, 2.2f, car.Tail), new(0.3f, 0.12f, 0.08f), 0.03f);
         });
         mesh.Lamp(Trim.Sky).BevelBox(new(0, 2, 0.7f), new(1, 0.12f, 0.24f), 0.04f);
         Stripe(mesh.Enamel(Trim.Red), car, 0, 0.4f, car.Cabin.FrontBase, car.Nose);
@@ -81,7 +89,8 @@ public static partial class CarShapes
         for (int i = 0; i < 5; i++)
             mesh.Box(sign + new Vector3(-0.2f + 0.1f * i, 0.07f + 0.06f * (i % 2), 0), new(0.1f, 0.06f, i % 2 == 0 ? 0.245f : 0.21f));
         for (int i = 0; i < 7; i++)
-            mesh.BothSides(() => mesh.Box(new(car.Width / 2, 0.64f + 0.075f * (i % 2), -0.36f - 0.075f * i), new(0.014f, 0.075f, 0.075f)));
+            mesh.BothSides(() => mesh.Box(new(car.Width / 2, 0.64f + 0.075f * (i % 2), -0.36f - 0.075f * i),
+                new(0.014f, 0.075f, 0.075f)));
         Stripe(mesh, car, 0, 0.3f, car.Cabin.FrontBase, car.Nose);
     }
 
@@ -92,7 +101,8 @@ public static partial class CarShapes
         mesh.Lamp(Trim.Blue, 0.15f).BevelBox(beacon, new(0.52f, 0.11f, 0.22f), 0.03f);
         mesh.Lamp(Trim.Red, 0.15f).BevelBox(beacon with { X = -beacon.X }, new(0.52f, 0.11f, 0.22f), 0.03f);
         mesh.Enamel(Trim.White).BothSides(() => mesh.Box(new(car.Width / 2, 0.58f, -0.58f), new(0.012f, 0.38f, 0.54f)));
-        mesh.Enamel(Trim.Yellow).BothSides(() => mesh.Cylinder(new(car.Width / 2, 0.58f, -0.58f), new(car.Width / 2 + 0.012f, 0.58f, -0.58f), 0.13f, sides: 6));
+        mesh.Enamel(Trim.Yellow).BothSides(() =>
+            mesh.Cylinder(new(car.Width / 2, 0.58f, -0.58f), new(car.Width / 2 + 0.012f, 0.58f, -0.58f), 0.13f, sides: 6));
         Stripe(mesh.Enamel(Trim.White), car, 0, 0.7f, car.Cabin.FrontBase, car.Nose);
         BullBar(mesh, car);
     }
@@ -119,7 +129,8 @@ public static partial class CarShapes
     {
         mesh.Plastic().BevelBox(new(0, 1.2f, -2.02f), new(1.85f, 0.05f, 0.38f), 0.02f).BothSides(() =>
         {
-            mesh.Beam(new(0.55f, 0.92f, -1.85f), new(0.55f, 1.19f, -2), 0.04f, 0.14f).Box(new(0.93f, 1.21f, -2.02f), new(0.025f, 0.16f, 0.42f));
+            mesh.Beam(new(0.55f, 0.92f, -1.85f), new(0.55f, 1.19f, -2), 0.04f, 0.14f)
+                .Box(new(0.93f, 1.21f, -2.02f), new(0.025f, 0.16f, 0.42f));
             mesh.Slab([new(-0.48f, 0.5f), new(-0.92f, 0.36f), new(-0.92f, 0.72f)], 0.02f, car.Width / 2);
         });
         Stripe(mesh, car, 0, 0.6f, car.Cabin.FrontBase, 1.9f);
@@ -127,7 +138,8 @@ public static partial class CarShapes
 
     static void Brightwork(MeshBuilder mesh, CarShape car)
     {
-        mesh.Chrome().BevelBox(new(0, 0.72f, car.Nose), new(0.56f, 0.36f, 0.09f), 0.025f).Sphere(new(0, 0.97f, car.Nose - 0.16f), 0.04f, 6);
+        mesh.Chrome().BevelBox(new(0, 0.72f, car.Nose), new(0.56f, 0.36f, 0.09f), 0.025f)
+            .Sphere(new(0, 0.97f, car.Nose - 0.16f), 0.04f, 6);
         mesh.BothSides(() => mesh.Box(new(car.Width / 2, 0.6f, -0.55f), new(0.025f, 0.035f, 2.15f)));
     }
 

@@ -6,7 +6,8 @@ namespace Content.Vehicles.Cars;
 public static class Sirens
 {
     static readonly Color Blue = Color.Hex(0x3C7BFF), Red = Color.Hex(0xFF3030);
-    static readonly Lazy<Mesh> Beacon = Trim.Later("Beacon", mesh => mesh.Lamp(Color.White, 1).BevelBox(default, new(0.55f, 0.14f, 0.25f), 0.03f));
+    static readonly Lazy<Mesh> Beacon = Trim.Later("Beacon",
+        mesh => mesh.Lamp(Color.White, 1).BevelBox(default, new(0.55f, 0.14f, 0.25f), 0.03f));
 
     public static void AddTo(SceneObject root, Vector3 rightLight) => root.Add(new PoliceSiren
     {

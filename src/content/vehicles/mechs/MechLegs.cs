@@ -4,13 +4,15 @@ namespace Content.Vehicles.Mechs;
 
 /// <summary>A mech's legs: their bones and meshes, and the poses in which its feet stand on given points.</summary>
 /// <param name="Sockets">Where each leg joins the hull, and where its foot stands at rest, with the way its knee points.</param>
-public sealed record MechLegs(float HullHeight, float Thigh, float Shin, float Girth, (Vector3 Hip, Vector3 Foot, Vector3 Knee)[] Sockets, Lazy<Mesh> Foot)
+public sealed record MechLegs(float HullHeight, float Thigh, float Shin, float Girth,
+    (Vector3 Hip, Vector3 Foot, Vector3 Knee)[] Sockets, Lazy<Mesh> Foot)
 {
     public const string Hull = "hull";
 
     Lazy<Mesh> ThighMesh => field ??= Trim.Later("MechThigh", mesh =>
     {
-        mesh.Gunmetal().Cylinder(new(-Girth * 0.6f, 0, 0), new(Girth * 0.6f, 0, 0), Girth * 0.6f).Beam(default, Vector3.Forward * Thigh, Girth * 0.5f);
+        mesh.Gunmetal().Cylinder(new(-Girth * 0.6f, 0, 0), new(Girth * 0.6f, 0, 0), Girth * 0.6f)
+            .Beam(default, Vector3.Forward * Thigh, Girth * 0.5f);
         mesh.BodyPaint().Loft([Section(1, 0.12f * Thigh), Section(1.15f, 0.35f * Thigh), Section(0.75f, 0.88f * Thigh)]);
     });
 
@@ -52,18 +54,29 @@ public sealed record MechLegs(float HullHeight, float Thigh, float Shin, float G
         return pose;
     }
 
-    /// <summary>A cycle in which half of the feet carry the mech at a velocity and a turn, without sliding, while the others swing.</summary>
-    public AnimationClip Gait(string name, float seconds, Vector3 velocity, float turnSpeed, float lift, float sway) =>
-        ClipBuilder.Cycle(name, seconds, phase => Stand(
-            new(Calc.Sin(phase * 360) * sway, -Math.Abs(Calc.Cos(phase * 360)) * lift * 0.2f, 0), new(velocity.Z * 0.6f, 0, Calc.Sin(phase * 360) * sway * -25),
-            leg =>
-            {
-                float own = Calc.Repeat(phase + leg % 2 * 0.5f, 1);
-                float ahead = own < 0.5f ? 0.5f - own * 2 : Ease.InOut.At(own * 2 - 1) - 0.5f;
-                var rest = Sockets[leg].Foot;
-                var travel = velocity * seconds / 2 * ahead + Quaternion.Euler(0, turnSpeed * seconds / 2 * ahead, 0) * rest - rest;
-                return travel + Vector3.Up * lift * Math.Max(0, -Calc.Sin(own * 360));
-            })) with { RootVelocity = velocity, RootTurnSpeed = turnSpeed };
+    /// <summary>
+    /// A cycle in which half of the feet carry the mech at a velocity and a turn, without sliding, while the others swing.
+    /// </summary>
+    public AnimationClip Gait(string name, float seconds, Vector3 velocity, float turnSpeed, float lift, float sway)
+    {
+        Vector3 Step(int leg, float phase)
+        {
+            float own = Calc.Repeat(phase + leg % 2 * 0.5f, 1);
+            float secondsAhead = seconds / 2 * (own < 0.5f ? 0.5f - own * 2 : Ease.InOut.At(own * 2 - 1) - 0.5f);
+            var rest = Sockets[leg].Foot;
+            var travel = velocity * secondsAhead + Quaternion.Euler(0, turnSpeed * secondsAhead, 0) * rest - rest;
+            return travel + Vector3.Up * lift * Math.Max(0, -Calc.Sin(own * 360));
+        }
 
-    Vector3[] Section(float size, float z) => Outlines.Chamfered(new Vector2(1, 1.25f) * Girth * size, Girth * size * 0.25f).Upright(new(0, 0, z));
+        Pose At(float phase)
+        {
+            float aside = Calc.Sin(phase * 360) * sway, dip = Math.Abs(Calc.Cos(phase * 360)) * lift * 0.2f;
+            return Stand(new(aside, -dip, 0), new(velocity.Z * 0.6f, 0, aside * -25), leg => Step(leg, phase));
+        }
+
+        return ClipBuilder.Cycle(name, seconds, At) with { RootVelocity = velocity, RootTurnSpeed = turnSpeed };
+    }
+
+    Vector3[] Section(float size, float z) =>
+        Outlines.Chamfered(new Vector2(1, 1.25f) * Girth * size, Girth * size * 0.25f).Upright(new(0, 0, z));
 }

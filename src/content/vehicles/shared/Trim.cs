@@ -33,7 +33,8 @@ public static class Trim
             float half = width / 2, rim = radius * 0.64f;
             using (mesh.At(hub, new(0, 0, 90)))
             {
-                mesh.Rubber().Lathe(default, [new(rim, -half), new(radius * 0.9f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
+                mesh.Rubber().Lathe(default,
+                    [new(rim, -half), new(radius * 0.9f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
                     new(radius * 0.9f, half), new(rim, half)], sides: 16, caps: false);
                 mesh.Plastic().Cylinder(new(0, -half * 0.7f, 0), new(0, half * 0.7f, 0), rim, sides: 12);
                 mesh.Chrome().Cylinder(new(0, -half, 0), new(0, half, 0), radius * 0.17f, sides: 8);
@@ -41,7 +42,7 @@ public static class Trim
                 {
                     mesh.Torus(new(0, face, 0), rim, radius * 0.06f, sides: 16, tubeSides: 4);
                     for (int i = 0; i < spokes; i++)
-                        mesh.Beam(new(0, face, 0), new(rim * Calc.Sin(360f * i / spokes), face, rim * Calc.Cos(360f * i / spokes)), radius * 0.17f, 0.03f);
+                        mesh.Beam(Vector3.Up * face, Vector3.Up * face + Spoke(i, spokes) * rim, radius * 0.17f, 0.03f);
                 }
             }
             return mesh;
@@ -56,14 +57,15 @@ public static class Trim
                 mesh.Chrome().Torus(default, radius - tyre * 1.9f, tyre * 0.45f, sides: 20, tubeSides: 4);
                 mesh.Cylinder(new(0, -tyre * 1.2f, 0), new(0, tyre * 1.2f, 0), tyre * 1.1f, sides: 8);
                 for (int i = 0; i < spokes; i++)
-                    mesh.Beam(default, new Vector3(Calc.Sin(360f * i / spokes), 0, Calc.Cos(360f * i / spokes)) * (radius - tyre * 2), tyre * 0.25f);
+                    mesh.Beam(default, Spoke(i, spokes) * (radius - tyre * 2), tyre * 0.25f);
             }
             return mesh;
         }
 
         /// <summary>A body of rounded sections along z, each given as its z, the height of its middle, and its two radii.</summary>
         public MeshBuilder Fuselage(float squareness, params (float Z, float Y, float Wide, float High)[] sections) =>
-            mesh.Loft([.. sections.Select(at => Outlines.Oval(new(at.Wide, at.High), 14, squareness).Upright(new(0, at.Y, at.Z)))], smooth: true);
+            mesh.Loft([.. sections.Select(at => Outlines.Oval(new(at.Wide, at.High), 14, squareness).Upright(new(0, at.Y, at.Z)))],
+                smooth: true);
 
         /// <summary>A wing or a fin between two chords, each given by its leading edge and its length.</summary>
         public MeshBuilder Aerofoil(Vector3 root, float rootChord, Vector3 tip, float tipChord)
@@ -72,16 +74,26 @@ public static class Trim
             Vector3[] Section(Vector3 edge, float chord) =>
             [
                 edge, edge + (Vector3.Back * 0.1f + thick * 0.045f) * chord, edge + (Vector3.Back * 0.4f + thick * 0.055f) * chord,
-                edge + Vector3.Back * chord, edge + (Vector3.Back * 0.4f - thick * 0.04f) * chord, edge + (Vector3.Back * 0.1f - thick * 0.035f) * chord,
+                edge + Vector3.Back * chord, edge + (Vector3.Back * 0.4f - thick * 0.04f) * chord,
+                    edge + (Vector3.Back * 0.1f - thick * 0.035f) * chord,
             ];
             return mesh.Loft([Section(root, rootChord), Section(tip, tipChord)]);
         }
     }
 
+    static Vector3 Spoke(int index, int count) => Quaternion.Euler(0, 360f * index / count, 0) * Vector3.Forward;
+
     /// <summary>A mesh that is made when it is first shown.</summary>
     public static Lazy<Mesh> Later(string name, Action<MeshBuilder> draw) => new(() => MeshBuilder.Make(name, draw));
 
     /// <summary>Adds a child that shows a mesh.</summary>
-    public static MeshVisual Show(this SceneObject parent, string name, Lazy<Mesh> mesh, Vector3 at = default, Material? material = null) =>
-        parent.AddChild(name, at).Add(new MeshVisual { Mesh = mesh.Value, Material = material ?? Materials.Solid, CastsShadows = material != Materials.Glass });
+    public static MeshVisual Show(this SceneObject parent, string name, Lazy<Mesh> mesh, Vector3 at = default,
+        Material? material = null) =>
+        parent.AddChild(name, at)
+            .Add(new MeshVisual
+            {
+                Mesh = mesh.Value,
+                Material = material ?? Materials.Solid,
+                CastsShadows = material != Materials.Glass
+            });
 }

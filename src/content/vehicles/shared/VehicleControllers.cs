@@ -56,7 +56,8 @@ public static class VehicleControllers
         RigidbodyAngularDrag = 4,
     });
 
-    public static readonly Template<VehicleController> Plane = Make("Plane", _ => new AircraftController { ConfigName = "Aircraft", GroundLayerMask = Landable });
+    public static readonly Template<VehicleController> Plane = Make("Plane",
+        _ => new AircraftController { ConfigName = "Aircraft", GroundLayerMask = Landable });
 
     public static readonly Template<VehicleController> Racer = Make("Racer", _ => new OldAircraftController
     {
@@ -69,15 +70,21 @@ public static class VehicleControllers
     public static readonly Template<VehicleController> Walker = Make("Walker", root => Mech(root, "BigFoot", VehicleSounds.WalkerSteps,
         new MechBigfootController { toSideRotation = VehicleSounds.MechQuarterTurn, toBackRotation = VehicleSounds.MechHalfTurn }));
 
-    public static readonly Template<VehicleController> Spider = Make("Spider", root => Mech(root, "MechSpider", VehicleSounds.SpiderSteps,
+    public static readonly Template<VehicleController> Spider = Make("Spider",
+        root => Mech(root, "MechSpider", VehicleSounds.SpiderSteps,
         new MechSpiderController { GroundMask = Layers.StaticWorld }));
 
-    public static readonly Template<TankGunController> TankGun = new("TankGunController", root => root.Add(Turret(root, new TankGunController())));
+    public static readonly Template<TankGunController> TankGun = new("TankGunController",
+        root => root.Add(Turret(root, new TankGunController())));
 
     public static readonly Template<HelicopterGunController> HelicopterGuns = new("HelicopterGunController", root =>
     {
         root.AddSource(0.7f, loop: false, reach: 120);
-        root.Add(new HelicopterGunController { MinigunPrefab = MountedWeapons.HelicopterGun, LauncherPrefab = MountedWeapons.HelicopterRockets });
+        root.Add(new HelicopterGunController
+        {
+            MinigunPrefab = MountedWeapons.HelicopterGun,
+            LauncherPrefab = MountedWeapons.HelicopterRockets
+        });
     });
 
     public static readonly Template<MechGunController> MechGuns = new("MechGunController", root =>
@@ -99,12 +106,14 @@ public static class VehicleControllers
         return turret;
     }
 
-    static Template<VehicleController> Make(string name, Func<SceneObject, VehicleController> build) => new(name + "Controller", root => root.Add(build(root)));
+    static Template<VehicleController> Make(string name, Func<SceneObject, VehicleController> build) =>
+        new(name + "Controller", root => root.Add(build(root)));
 
     static MechController Mech(SceneObject root, string cameraSet, SoundClip steps, MechController mech)
     {
         (mech.VehicleType, mech.CameraModeType, mech.ConfigName) = (VehicleType.Mech, Modes.Type.ThirdPerson, cameraSet);
-        (mech.IdleClip, mech.FootStepsClip, mech.StadUp, mech.SitDown) = (VehicleSounds.MechIdle, steps, VehicleSounds.MechRise, VehicleSounds.MechSink);
+        (mech.IdleClip, mech.FootStepsClip, mech.StadUp, mech.SitDown) = (VehicleSounds.MechIdle, steps, VehicleSounds.MechRise,
+            VehicleSounds.MechSink);
         (mech.minMovePitch, mech.maxMovePitch) = (0.8f, 1.2f);
         mech.EngineAudioSource = root.AddSource(0.7f);
         return mech;

@@ -27,8 +27,10 @@ public static class VehicleEffects
         {
             var open = shutPose.Turn(bone, Quaternion.Euler(angles));
             var forEntry = ClipBuilder.Once("In", seconds, (0.08f, shutPose), (0.3f, open), (0.75f, open), (0.95f, shutPose, Ease.In));
-            var forExit = ClipBuilder.Once("Out", seconds, (0, shutPose), (0.15f, open, Ease.Out), (0.7f, open), (0.92f, shutPose, Ease.In));
-            shut.To(graph.Base.State(trigger + "In", forEntry).To(shut, after: 1), animator => animator.GetBool(entering), new(trigger), blend: 0);
+            var forExit = ClipBuilder.Once("Out", seconds, (0, shutPose), (0.15f, open, Ease.Out), (0.7f, open),
+                (0.92f, shutPose, Ease.In));
+            shut.To(graph.Base.State(trigger + "In", forEntry).To(shut, after: 1), animator => animator.GetBool(entering),
+                new(trigger), blend: 0);
             shut.To(graph.Base.State(trigger + "Out", forExit).To(shut, after: 1), on: new(trigger), blend: 0);
         }
         return graph;

@@ -37,7 +37,9 @@ public abstract partial class VehicleModel
         return rig.Model.Transform;
     }
 
-    /// <summary>A rider leaning forward to a pair of grips, with the feet on two points. All are given in the vehicle's space.</summary>
+    /// <summary>
+    /// A rider leaning forward to a pair of grips, with the feet on two points. All are given in the vehicle's space.
+    /// </summary>
     protected Pose Astride(float lean, Vector3 rightGrip, Vector3 leftGrip, Vector3 rightFoot, Vector3 leftFoot)
     {
         var toRider = HumanRig.Rest("hips") - Seat;
@@ -49,14 +51,20 @@ public abstract partial class VehicleModel
     void BuildWreck(SceneObject root)
     {
         root.Layer = Layers.BigDynamic;
-        var pieces = Showroom.Sample.GetAllInChildren<MeshVisual>().Where(piece => piece.Material != Materials.Glass).ToLookup(piece => piece.Name == Tyre);
+        var pieces = Showroom.Sample.GetAllInChildren<MeshVisual>().Where(piece => piece.Material != Materials.Glass)
+            .ToLookup(piece => piece.Name == Tyre);
         root.Add(new MeshVisual { Mesh = charred ??= Char(pieces[false]) });
-        root.Add(new BoxCollider { Centre = Outline.Centre + Vector3.Up * 0.1f, Size = Outline.Size * new Vector3(0.55f, 0.85f, 0.9f) });
+        root.Add(new BoxCollider
+        {
+            Centre = Outline.Centre + Vector3.Up * 0.1f,
+            Size = Outline.Size * new Vector3(0.55f, 0.85f, 0.9f)
+        });
         root.Add(new Body { Mass = 900, AngularDrag = 1.5f });
         Effects.Fire(root.AddChild("Flames", Outline.Centre), 1.6f);
         Effects.Smoke(root.AddChild("Plume", Outline.Centre + Vector3.Up), 1.8f, Soot.WithAlpha(0.75f));
 
-        var wheels = pieces[true].Where(tyre => tyre.Transform.Position.X != 0).Take(4).Select(tyre => LooseWheel(root, tyre)).ToLookup(wheel => wheel.Position.X < 0);
+        var wheels = pieces[true].Where(tyre => tyre.Transform.Position.X != 0).Take(4).Select(tyre => LooseWheel(root, tyre))
+            .ToLookup(wheel => wheel.Position.X < 0);
         root.Add(new DestroyedCar { LeftWheels = [.. wheels[true]], RightWheels = [.. wheels[false]], WheelPushStrength = 6000 });
     }
 
@@ -78,7 +86,8 @@ public abstract partial class VehicleModel
                 builder.Append(piece.Mesh!);
         }
 
-        var mesh = builder.Recolor((point, _, _) => Color.Lerp(Soot, Color.Hex(0x6A4632), Calc.Noise(point.X * 3 + point.Y, point.Z * 3) - 0.2f)).Build("Wreck");
+        var mesh = builder.Recolor((point, _, _) =>
+            Color.Lerp(Soot, Color.Hex(0x6A4632), Calc.Noise(point.X * 3 + point.Y, point.Z * 3) - 0.2f)).Build("Wreck");
         mesh.Finishes = [];
         return mesh;
     }

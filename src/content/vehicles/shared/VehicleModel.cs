@@ -62,7 +62,8 @@ public abstract partial class VehicleModel(VehicleList id, string title)
     protected abstract void Build(SceneObject root);
 
     protected static Visual[] Painted(SceneObject root) =>
-        [.. root.GetAllInChildren<MeshVisual>(includeInactive: true).Where(visual => Array.Exists(visual.Mesh!.Finishes, finish => finish.Tinted))];
+        [.. root.GetAllInChildren<MeshVisual>(includeInactive: true)
+            .Where(visual => Array.Exists(visual.Mesh!.Finishes, finish => finish.Tinted))];
 
     protected static SceneObject Part(SceneObject root, string name) => root.Transform.FindDeep(name)!.Object;
 
@@ -87,7 +88,9 @@ public abstract partial class VehicleModel(VehicleList id, string title)
         return root.Add(vehicle);
     }
 
-    /// <summary>Hangs a wheel over each tyre so that it rests where it is drawn, and a plate for the parked vehicle to stand on.</summary>
+    /// <summary>
+    /// Hangs a wheel over each tyre so that it rests where it is drawn, and a plate for the parked vehicle to stand on.
+    /// </summary>
     protected Wheel[] AddWheels(SceneObject root, DrivableVehicle vehicle, float radius, Func<Vector3, Wheel> make, bool bike = false)
     {
         const float Travel = 0.3f, Sag = 0.11f, Damping = 0.55f;
@@ -99,7 +102,8 @@ public abstract partial class VehicleModel(VehicleList id, string title)
         {
             var mount = vehicle.Wheels.AddChild("Wheel", tyre.LocalPosition + Vector3.Up * (Travel - Sag));
             var wheel = mount.Add(make(tyre.LocalPosition));
-            (wheel.Radius, wheel.SuspensionDistance, wheel.Spring, wheel.Damper) = (radius, Travel, spring, 2 * Damping * MathF.Sqrt(spring * share));
+            (wheel.Radius, wheel.SuspensionDistance, wheel.Spring, wheel.Damper) = (radius, Travel, spring,
+                2 * Damping * MathF.Sqrt(spring * share));
             mount.Add(new SimpleWheelController { Wheel = wheel, WheelModel = tyre, IsBikeWheel = bike });
             return wheel;
         });
@@ -155,7 +159,8 @@ public abstract partial class VehicleModel(VehicleList id, string title)
             DriverPosition = Point("Driver", Seat),
             TrafficDriverPosition = Point("TrafficDriver", new(0, 0.3f, Outline.Max.Z)),
             EnterFromPositions =
-                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX), Beside("PulledOut", DoorX * 1.15f), Beside("ForcedEntry", DoorX, -0.4f), Beside("Corpse", DoorX)],
+                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX), Beside("PulledOut", DoorX * 1.15f),
+                    Beside("ForcedEntry", DoorX, -0.4f), Beside("Corpse", DoorX)],
             JumpOutPosition = Beside("JumpOut", DoorX * 1.15f),
         };
     }

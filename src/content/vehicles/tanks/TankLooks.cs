@@ -19,11 +19,13 @@ public static class TankLooks
 
     public static readonly Lazy<Mesh> Barrel = Trim.Later("TankBarrel", mesh =>
     {
-        mesh.BodyPaint(0.85f).BevelBox(default, new(0.62f, 0.46f, 0.5f), 0.1f).Cylinder(default, Muzzle, 0.12f, 0.09f).Cylinder(Muzzle * 0.45f, Muzzle * 0.62f, 0.15f);
+        mesh.BodyPaint(0.85f).BevelBox(default, new(0.62f, 0.46f, 0.5f), 0.1f).Cylinder(default, Muzzle, 0.12f, 0.09f)
+            .Cylinder(Muzzle * 0.45f, Muzzle * 0.62f, 0.15f);
         mesh.Gunmetal().BevelBox(Muzzle + Vector3.Back * 0.18f, new(0.3f, 0.22f, 0.38f), 0.05f);
     });
 
-    static readonly Lazy<Texture> Links = new(() => Painter.Computed(8, 32, at => Color.Hex(at.Y < 0.3f ? 0x17181Cu : 0x4A4C52u), repeats: true));
+    static readonly Lazy<Texture> Links =
+        new(() => Painter.Computed(8, 32, at => Color.Hex(at.Y < 0.3f ? 0x17181Cu : 0x4A4C52u), repeats: true));
 
     /// <summary>Each track scrolls a material of its own.</summary>
     public static Material NewTrackMaterial() => new() { Name = "Track", Texture = Links.Value, TwoSided = true };
@@ -35,8 +37,10 @@ public static class TankLooks
         mesh.BothSides(() =>
         {
             for (int plate = 0; plate < 5; plate++)
-                mesh.BodyPaint(plate % 2 == 0 ? 0.9f : 0.8f).BevelBox(new(1.63f, 0.98f, 2.1f - plate * 1.05f), new(0.09f, 0.36f, 1.02f), 0.03f);
-            mesh.Gunmetal().BevelBox(new(1.1f, 1.3f, 2.35f), new(0.3f, 0.2f, 0.24f), 0.04f).Cylinder(new(0.7f, 1.3f, -2.6f), new(0.7f, 1.36f, -3), 0.1f);
+                mesh.BodyPaint(plate % 2 == 0 ? 0.9f : 0.8f)
+                    .BevelBox(new(1.63f, 0.98f, 2.1f - plate * 1.05f), new(0.09f, 0.36f, 1.02f), 0.03f);
+            mesh.Gunmetal().BevelBox(new(1.1f, 1.3f, 2.35f), new(0.3f, 0.2f, 0.24f), 0.04f)
+                .Cylinder(new(0.7f, 1.3f, -2.6f), new(0.7f, 1.36f, -3), 0.1f);
             mesh.Headlamp().Box(new(1.1f, 1.31f, 2.47f), new(0.2f, 0.11f, 0.02f));
             mesh.Armour(Trim.Khaki).BevelBox(new(1.35f, 1.45f, -1.7f), new(0.36f, 0.3f, 0.9f), 0.05f);
         });
@@ -47,12 +51,15 @@ public static class TankLooks
 
     static void DrawTurret(MeshBuilder mesh)
     {
-        mesh.BodyPaint().Loft([Outlines.Chamfered(new(1.8f, 2.2f), 0.45f).Level(default), Outlines.Chamfered(new(2.3f, 2.8f), 0.55f).Level(new(0, 0.25f, -0.15f)),
+        mesh.BodyPaint().Loft([Outlines.Chamfered(new(1.8f, 2.2f), 0.45f).Level(default),
+            Outlines.Chamfered(new(2.3f, 2.8f), 0.55f).Level(new(0, 0.25f, -0.15f)),
             Outlines.Chamfered(new(1.7f, 2.1f), 0.4f).Level(new(0, 0.78f, -0.25f))]);
-        mesh.BodyPaint(0.8f).Cylinder(new(0.35f, 0.75f, -0.45f), new(0.35f, 0.95f, -0.45f), 0.36f, 0.3f).BevelBox(new(-0.45f, 0.86f, 0.2f), new(0.34f, 0.22f, 0.34f), 0.04f);
+        mesh.BodyPaint(0.8f).Cylinder(new(0.35f, 0.75f, -0.45f), new(0.35f, 0.95f, -0.45f), 0.36f, 0.3f)
+            .BevelBox(new(-0.45f, 0.86f, 0.2f), new(0.34f, 0.22f, 0.34f), 0.04f);
         mesh.Lamp(Trim.Sky, 0.4f).Box(new(-0.45f, 0.88f, 0.37f), new(0.22f, 0.08f, 0.02f));
         mesh.Armour(Trim.Khaki).Cylinder(new(-0.7f, 0.5f, -1.6f), new(0.7f, 0.5f, -1.6f), 0.19f);
-        mesh.Gunmetal().Cylinder(new(-0.6f, 0.75f, -1), new(-0.6f, 2, -1.15f), 0.012f, sides: 4).Beam(new(0.35f, 1.08f, -0.5f), new(0.35f, 1.1f, 0.4f), 0.06f);
+        mesh.Gunmetal().Cylinder(new(-0.6f, 0.75f, -1), new(-0.6f, 2, -1.15f), 0.012f, sides: 4)
+            .Beam(new(0.35f, 1.08f, -0.5f), new(0.35f, 1.1f, 0.4f), 0.06f);
         mesh.BothSides(() =>
         {
             for (int i = 0; i < 3; i++)
@@ -74,7 +81,8 @@ public static class TankLooks
         const float HalfWidth = 0.31f, LinkLength = 0.22f, Thickness = 0.07f;
         Vector2[] loop =
         [
-            new(-2.5f, 1.06f), new(2.5f, 1.06f), new(2.76f, 0.95f), new(2.85f, 0.72f), new(2.72f, 0.46f), new(1.98f, 0.015f), new(-1.98f, 0.015f),
+            new(-2.5f, 1.06f), new(2.5f, 1.06f), new(2.76f, 0.95f), new(2.85f, 0.72f), new(2.72f, 0.46f), new(1.98f, 0.015f),
+                new(-1.98f, 0.015f),
             new(-2.72f, 0.46f), new(-2.85f, 0.72f), new(-2.76f, 0.95f), new(-2.5f, 1.06f),
         ];
 

@@ -16,7 +16,8 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
     protected override void Dress(SceneObject root)
     {
         root.Show("Hull", TankLooks.Hull);
-        root.Show("Tower", TankLooks.Turret, TankLooks.TurretRing).Object.Show("MainGun", TankLooks.Barrel, TankLooks.Trunnion).Object.AddChild("Muzzle", TankLooks.Muzzle);
+        var tower = root.Show("Tower", TankLooks.Turret, TankLooks.TurretRing).Object;
+        tower.Show("MainGun", TankLooks.Barrel, TankLooks.Trunnion).Object.AddChild("Muzzle", TankLooks.Muzzle);
         foreach (var (name, x) in new[] { ("LeftTrack", -TankLooks.TrackCentre), ("RightTrack", TankLooks.TrackCentre) })
         {
             var track = root.Show(name, TankLooks.Track, Vector3.Right * x, TankLooks.NewTrackMaterial()).Object;
@@ -42,13 +43,15 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
             SpeedForImpact = 3,
             DamagePerSpeed = 40,
             MaxAcceptableWaterHigh = 1.6f,
-        }, new Body { Drag = 0.03f, AngularDrag = 2.5f, MaxAngularSpeed = 1.2f }, new Bounds(Outline.Min with { Y = 0.45f }, Outline.Max with { Y = 1.5f }));
+        }, new Body { Drag = 0.03f, AngularDrag = 2.5f, MaxAngularSpeed = 1.2f },
+            new Bounds(Outline.Min with { Y = 0.45f }, Outline.Max with { Y = 1.5f }));
         tank.GetVehicleStatus().IsArmored = true;
         Effects.Smoke(tank.ExhaustGasPoint!, 0.35f, Color.Hex(0x70747C, 0.3f)).PlayOnEnable = false;
 
         // The end wheels slip sideways easily, or the tracks could not turn on the spot.
         var wheels = AddWheels(root, tank, TankLooks.WheelRadius, hub => new Wheel { SideGrip = Math.Abs(hub.Z) > 1 ? 0.5f : 1.5f });
-        (tank.LeftTrack, tank.RightTrack) = (AddTrack(Part(root, "LeftTrack"), wheels[..5]), AddTrack(Part(root, "RightTrack"), wheels[5..]));
+        (tank.LeftTrack, tank.RightTrack) = (AddTrack(Part(root, "LeftTrack"), wheels[..5]),
+            AddTrack(Part(root, "RightTrack"), wheels[5..]));
         root.Add<SteeringWheels>();
         MountTurret(tank);
     }
@@ -65,7 +68,8 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
     {
         var tower = tank.Tower;
         tower.Layer = Layers.BigDynamic;
-        tank.GetVehicleStatus().AdditionalColliders = [tower.Add(new BoxCollider { Centre = new(0, 0.42f, -0.15f), Size = new(2, 0.8f, 2.5f) })];
+        tank.GetVehicleStatus().AdditionalColliders =
+            [tower.Add(new BoxCollider { Centre = new(0, 0.42f, -0.15f), Size = new(2, 0.8f, 2.5f) })];
         tower.Add(new Body { Mass = TurretMass, AngularDrag = 20, CentreOfMass = Vector3.Up * 0.3f });
         tower.Add(new HingeJoint { ConnectedBody = tank.MainRigidbody, Axis = Vector3.Up });
         tower.Add(new OnCollisionEnterRerouting { Reciever = tank });

@@ -16,11 +16,14 @@ public static class BicycleLooks
     public static readonly Lazy<Mesh> Frame = Trim.Later("Bicycle", mesh =>
     {
         var post = new Vector3(0, 0.8f, -0.22f);
-        mesh.Enamel(Trim.Mint).Cylinder(Bracket, post, 0.022f).Cylinder(post, Head, 0.022f).Cylinder(Bracket, Head + new Vector3(0, -0.1f, 0.03f), 0.027f);
-        mesh.BothSides(() => mesh.Tube([post, RearHub with { X = 0.05f }], 0.013f).Tube([Bracket, RearHub with { X = 0.05f }], 0.013f));
+        mesh.Enamel(Trim.Mint).Cylinder(Bracket, post, 0.022f).Cylinder(post, Head, 0.022f)
+            .Cylinder(Bracket, Head + new Vector3(0, -0.1f, 0.03f), 0.027f);
+        mesh.BothSides(() => mesh.Tube([post, RearHub with { X = 0.05f }], 0.013f)
+            .Tube([Bracket, RearHub with { X = 0.05f }], 0.013f));
         mesh.Chrome().Cylinder(post, new(0, 0.92f, -0.26f), 0.015f).Box(new(0, 0.75f, -0.58f), new(0.14f, 0.015f, 0.4f));
         mesh.BothSides(() => mesh.Tube([new(0.06f, 0.75f, -0.72f), RearHub with { X = 0.06f }], 0.007f));
-        mesh.Upholstery().Fuselage(2.5f, (-0.39f, 0.93f, 0.07f, 0.02f), (-0.31f, 0.93f, 0.095f, 0.03f), (-0.12f, 0.93f, 0.02f, 0.015f));
+        mesh.Upholstery().Fuselage(2.5f, (-0.39f, 0.93f, 0.07f, 0.02f), (-0.31f, 0.93f, 0.095f, 0.03f),
+            (-0.12f, 0.93f, 0.02f, 0.015f));
         mesh.Armour(Palette.CourierOrange).BevelBox(new(0, 0.85f, -0.64f), new(0.3f, 0.19f, 0.3f), 0.03f);
     });
 
@@ -30,7 +33,8 @@ public static class BicycleLooks
         using var placed = mesh.At(-Head);
         mesh.BothSides(() =>
         {
-            mesh.Enamel(Trim.Mint).Tube([Head + Vector3.Up * 0.04f, new(0.045f, 0.73f, 0.46f), FrontHub with { X = 0.05f }], 0.02f, 0.012f);
+            mesh.Enamel(Trim.Mint)
+                .Tube([Head + Vector3.Up * 0.04f, new(0.045f, 0.73f, 0.46f), FrontHub with { X = 0.05f }], 0.02f, 0.012f);
             mesh.Chrome().Tube([Head, new(0, 1.08f, 0.39f), new(0.14f, 1.12f, 0.39f), Grip], 0.013f);
             mesh.Upholstery().Cylinder(Grip + new Vector3(-0.05f, 0, 0.04f), Grip + new Vector3(0.04f, 0, -0.03f), 0.02f, sides: 6);
         });
@@ -44,7 +48,8 @@ public static class BicycleLooks
         foreach (float side in new[] { -1f, 1 })
         {
             mesh.Chrome().Beam(new(side * 0.075f, 0, 0), new(side * 0.075f, side * CrankLength, 0.001f), 0.022f);
-            mesh.Rubber().Cylinder(new(side * 0.08f, side * CrankLength, 0), new(side * 0.18f, side * CrankLength, 0), 0.022f, sides: 6);
+            mesh.Rubber().Cylinder(new(side * 0.08f, side * CrankLength, 0), new(side * 0.18f, side * CrankLength, 0), 0.022f,
+                sides: 6);
         }
     });
 }

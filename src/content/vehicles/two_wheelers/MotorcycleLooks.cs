@@ -17,7 +17,8 @@ public static class MotorcycleLooks
     public static readonly Lazy<Mesh> Wheel = Trim.Later("MotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10));
     public static readonly Lazy<Mesh> Frame = Trim.Later("Motorcycle", DrawFrame);
     public static readonly Lazy<Mesh> Whole = Trim.Later("WholeMotorcycle", mesh => DrawFork(mesh.Append(Frame.Value)));
-    public static readonly Lazy<Mesh> BrakeLamp = Trim.Later("BrakeLamp", mesh => mesh.Lamp(Color.Hex(0xFF2A1E), 1).BevelBox(new(0, 0.86f, -1), new(0.17f, 0.09f, 0.08f), 0.02f));
+    public static readonly Lazy<Mesh> BrakeLamp = Trim.Later("BrakeLamp",
+        mesh => mesh.Lamp(Color.Hex(0xFF2A1E), 1).BevelBox(new(0, 0.86f, -1), new(0.17f, 0.09f, 0.08f), 0.02f));
 
     public static readonly Lazy<Mesh> Fork = Trim.Later("Fork", mesh =>
     {
@@ -27,7 +28,8 @@ public static class MotorcycleLooks
 
     static void DrawFrame(MeshBuilder mesh)
     {
-        mesh.BodyPaint().Fuselage(2.6f, (-0.12f, 0.86f, 0.08f, 0.05f), (0, 0.89f, 0.16f, 0.11f), (0.22f, 0.93f, 0.18f, 0.14f), (0.42f, 0.94f, 0.08f, 0.09f));
+        mesh.BodyPaint().Fuselage(2.6f, (-0.12f, 0.86f, 0.08f, 0.05f), (0, 0.89f, 0.16f, 0.11f), (0.22f, 0.93f, 0.18f, 0.14f),
+            (0.42f, 0.94f, 0.08f, 0.09f));
         mesh.Fuselage(3, (-1.02f, 0.86f, 0.05f, 0.02f), (-0.75f, 0.81f, 0.13f, 0.06f), (-0.2f, 0.72f, 0.15f, 0.11f));
         mesh.Upholstery().BevelBox(new(0, 0.84f, -0.42f), new(0.27f, 0.09f, 0.66f), 0.04f);
         mesh.Gunmetal().BevelBox(new(0, 0.42f, 0.02f), new(0.32f, 0.28f, 0.5f), 0.07f);
@@ -36,11 +38,14 @@ public static class MotorcycleLooks
         mesh.TailLamp().BevelBox(new(0, 0.86f, -1), new(0.15f, 0.07f, 0.06f), 0.02f);
         mesh.BothSides(() =>
         {
-            mesh.Plastic().Tube([Head, new(0.1f, 0.4f, 0.33f), new(0.12f, 0.27f, 0.1f), new(0.12f, 0.32f, -0.25f), new(0.1f, 0.78f, -0.35f)], 0.022f);
-            mesh.Gunmetal().Beam(new(0.12f, 0.38f, -0.2f), RearHub with { X = 0.11f }, 0.035f, 0.07f).Beam(Peg with { X = 0.1f }, Peg with { X = 0.3f }, 0.04f);
+            mesh.Plastic().Tube([Head, new(0.1f, 0.4f, 0.33f), new(0.12f, 0.27f, 0.1f), new(0.12f, 0.32f, -0.25f),
+                new(0.1f, 0.78f, -0.35f)], 0.022f);
+            mesh.Gunmetal().Beam(new(0.12f, 0.38f, -0.2f), RearHub with { X = 0.11f }, 0.035f, 0.07f)
+                .Beam(Peg with { X = 0.1f }, Peg with { X = 0.3f }, 0.04f);
             mesh.Enamel(Trim.Yellow).Cylinder(new(0.12f, 0.4f, -0.6f), new(0.12f, 0.76f, -0.48f), 0.03f, sides: 6);
         });
-        mesh.Chrome().Tube([new(0.08f, 0.68f, 0.26f), new(0.17f, 0.6f, 0.34f), new(0.2f, 0.56f, 0.1f), new(0.19f, 0.6f, -0.45f)], 0.028f);
+        mesh.Chrome().Tube([new(0.08f, 0.68f, 0.26f), new(0.17f, 0.6f, 0.34f), new(0.2f, 0.56f, 0.1f), new(0.19f, 0.6f, -0.45f)],
+            0.028f);
         mesh.Cylinder(new(0.19f, 0.6f, -0.42f), new(0.19f, 0.7f, -0.95f), 0.045f, 0.065f, sides: 8);
     }
 
@@ -49,7 +54,8 @@ public static class MotorcycleLooks
         mesh.BothSides(() =>
         {
             mesh.Chrome().Cylinder(FrontHub with { X = 0.1f }, Head + new Vector3(0.1f, 0.06f, -0.03f), 0.024f, sides: 6);
-            mesh.Tube([Head + Vector3.Up * 0.06f, new(0.12f, 1.15f, 0.39f), Grip], 0.016f).Beam(new(0.22f, 1.16f, 0.35f), new(0.28f, 1.33f, 0.38f), 0.012f);
+            mesh.Tube([Head + Vector3.Up * 0.06f, new(0.12f, 1.15f, 0.39f), Grip], 0.016f)
+                .Beam(new(0.22f, 1.16f, 0.35f), new(0.28f, 1.33f, 0.38f), 0.012f);
             mesh.Rubber().Cylinder(Grip + new Vector3(-0.07f, 0, 0.03f), Grip + new Vector3(0.06f, 0, -0.02f), 0.024f, sides: 6);
             mesh.Ellipsoid(new(0.3f, 1.35f, 0.38f), new(0.06f, 0.04f, 0.015f), 6);
         });

@@ -8,7 +8,8 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
 {
     const float BarAngle = 20;
 
-    static readonly string[] SteeringBones = ["spine", "chest", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R", "hand.R"];
+    static readonly string[] SteeringBones = ["spine", "chest", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R",
+        "hand.R"];
 
     protected override Bounds Outline => new(new(-0.38f, 0, -1.05f), new(0.38f, 1.25f, 1.13f));
     protected override Vector3 Seat => MotorcycleLooks.Seat;
@@ -20,7 +21,8 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
     Template<VehicleSpecific> Specific => field ??= Detail(Riding(0), root =>
     {
         root.Show("Frame", MotorcycleLooks.Frame);
-        var helm = root.AddChild("SteeringHead", MotorcycleLooks.Head, MotorcycleLooks.HeadTilt.EulerAngles).Show("Helm", MotorcycleLooks.Fork).Object;
+        var helm = root.AddChild("SteeringHead", MotorcycleLooks.Head, MotorcycleLooks.HeadTilt.EulerAngles)
+            .Show("Helm", MotorcycleLooks.Fork).Object;
         var (left, middle, right) = (Riding(-BarAngle), Riding(0), Riding(BarAngle));
         return new MotorcycleSpecific
         {
@@ -33,7 +35,8 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
             {
                 SteeringWheel = helm.Transform,
                 MaxSteeringAngle = BarAngle,
-                Bones = [.. SteeringBones.Select(bone => new MotorcicleHandsPositionController.BoneHandler(bone, left[bone].Rotation, middle[bone].Rotation, right[bone].Rotation))],
+                Bones = [.. SteeringBones.Select(bone => new MotorcicleHandsPositionController.BoneHandler(bone,
+                    left[bone].Rotation, middle[bone].Rotation, right[bone].Rotation))],
             }),
             Taillights = [root.Show("BrakeLamp", MotorcycleLooks.BrakeLamp).Object],
             EngineSounds = VehicleSounds.MotorcycleEngine,
@@ -57,7 +60,11 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
             grip.Position = Bone("hand").Position;
             Bone("upper_arm").Object.Add(new RealFixedJoint
             {
-                Forearm = Bone("forearm"), Hand = Bone("hand"), Target = grip, Transition = 1, elbowAngle = 35 * side.Sign(),
+                Forearm = Bone("forearm"),
+                Hand = Bone("hand"),
+                Target = grip,
+                Transition = 1,
+                elbowAngle = 35 * side.Sign(),
             });
         }
     }
@@ -84,6 +91,7 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
     {
         var (head, grip, peg) = (MotorcycleLooks.Head, MotorcycleLooks.Grip, MotorcycleLooks.Peg);
         var turn = Quaternion.AngleAxis(barAngle, MotorcycleLooks.HeadTilt * Vector3.Forward);
-        return Astride(36, head + turn * (grip - head), head + turn * (grip with { X = -grip.X } - head), peg, peg with { X = -peg.X });
+        return Astride(36, head + turn * (grip - head), head + turn * (grip with { X = -grip.X } - head), peg,
+            peg with { X = -peg.X });
     }
 }

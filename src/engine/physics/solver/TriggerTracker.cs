@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Engine.Physics.Solver;
 
-/// <summary>Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.</summary>
+/// <summary>
+/// Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.
+/// </summary>
 sealed class TriggerTracker
 {
     readonly List<Collider> movers = [];

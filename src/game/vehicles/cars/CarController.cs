@@ -64,7 +64,8 @@ public partial class CarController : VehicleController
 
     public override bool EnabledToExit() => wheels.CountGrounded() > 0;
 
-    public float CalcMaxSpeed(bool isReverse) => DrivableVehicle.MaxSpeed * (isReverse ? 0.5f : 1) * PlayerStat(StatsList.DrivingMaxSpeed);
+    public float CalcMaxSpeed(bool isReverse) =>
+        DrivableVehicle.MaxSpeed * (isReverse ? 0.5f : 1) * PlayerStat(StatsList.DrivingMaxSpeed);
 
     public bool OnGround() => wheels.CountGrounded() == wheels.Count;
 

@@ -79,7 +79,8 @@ public sealed partial class VehicleStatus
         if (SmokePoint == null || Array.Find(CarSmokes, smoke => smoke.SmokeState == state) is not { } shown)
             return;
 
-        currentSmoke = PoolManager.Instance.GetFromPool(shown.SmokeParticle, SmokePoint.Transform.Position, SmokePoint.Transform.Rotation);
+        currentSmoke = PoolManager.Instance.GetFromPool(shown.SmokeParticle, SmokePoint.Transform.Position,
+            SmokePoint.Transform.Rotation);
         currentSmoke.Transform.SetParent(SmokePoint.Transform);
         foreach (var emitter in currentSmoke.GetAllInChildren<ParticleEmitter>())
             emitter.Play();

@@ -1,6 +1,8 @@
 namespace Game.Vehicles.Damage;
 
-/// <summary>A vehicle's health: it smokes, burns, and ends as a wreck. It sits on a direct child of the vehicle, with the hull.</summary>
+/// <summary>
+/// A vehicle's health: it smokes, burns, and ends as a wreck. It sits on a direct child of the vehicle, with the hull.
+/// </summary>
 public sealed partial class VehicleStatus : HitEntity
 {
     /// <summary>The driver cannot be hurt through the body.</summary>
@@ -40,7 +42,8 @@ public sealed partial class VehicleStatus : HitEntity
         RemoveCameraIgnoreCollision();
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector,
+        float defenceReduction)
     {
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         var hub = PlayerInteractionsManager.Instance;

@@ -65,7 +65,8 @@ public partial class Autopilot
         exitBlockTime = ExitBlockedCheckFreq;
         if (Vehicle is DrivableTank || Vehicle!.IsDoorBlockedOffset(DropPassengersBlockingLayer, Root.Transform, out _, true))
             return;
-        if (!NavMeshAgent.SamplePath(NavQueries.AllAreas, PathSample, out var ahead) && ahead.AreaMask != NavQueries.AreaMask(WaterAreaName))
+        if (!NavMeshAgent.SamplePath(NavQueries.AllAreas, PathSample, out var ahead)
+            && ahead.AreaMask != NavQueries.AreaMask(WaterAreaName))
             DropPassangers();
     }
 }

@@ -59,7 +59,8 @@ public partial class Autopilot
     {
         for (int i = 0; i < sensors.Length; i++)
         {
-            float length = SensorsShift[i] + Math.Min(Math.Abs(speed), MaxSensorVelocity) * SensorSizeVelocityFactor * SensorsExpanders[i];
+            float length = SensorsShift[i]
+                + Math.Min(Math.Abs(speed), MaxSensorVelocity) * SensorSizeVelocityFactor * SensorsExpanders[i];
             sensors[i].Size = sensors[i].Size with { Z = length };
             sensors[i].Centre = sensors[i].Centre with { Z = length / 2 };
         }

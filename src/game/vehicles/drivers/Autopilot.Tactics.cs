@@ -51,8 +51,8 @@ public partial class Autopilot
             direction = NavMeshAgent.DesiredVelocity;
         }
 
-        float wanted = Vector3.Distance(Root.Position.Flat, aim) < CheckChaseDistance ? 0 : IsBehind(direction) ? cruiseVel * 0.1f : cruiseVel;
-        HeadFor(direction, wanted);
+        bool hasArrived = Vector3.Distance(Root.Position.Flat, aim) < CheckChaseDistance;
+        HeadFor(direction, hasArrived ? 0 : IsBehind(direction) ? cruiseVel * 0.1f : cruiseVel);
     }
 
     void WaypointTourFixedUpdate()

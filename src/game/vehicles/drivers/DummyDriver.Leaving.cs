@@ -58,7 +58,8 @@ public sealed partial class DummyDriver
         var spot = localDrivableVehicle.VehiclePoints.EnterFromPositions[force ? 2 : DriverDead ? 4 : 0];
         npc.Transform.SetPose(spot.Position, spot.Rotation);
         PutModelAway();
-        yield return Wait.Seconds(DriverDead ? CorpseFallAnimationLength : force ? Model.forceGetOutAnimationLength : getOutAnimationLength);
+        float climbing = force ? Model.forceGetOutAnimationLength : getOutAnimationLength;
+        yield return Wait.Seconds(DriverDead ? CorpseFallAnimationLength : climbing);
 
         if (leaving == npc)
         {

@@ -71,7 +71,8 @@ public sealed partial class DummyDriver : Component, IInitable
 
     public void DeInitTrafficDriver() => Pool.ReturnToPool(localDrivableVehicle.GetInChildren<TrafficDriver>());
 
-    public static void CopyTransformRecurse(Transform? idealModelTransform, Transform? newModel) => Poses.Copy(idealModelTransform, newModel);
+    public static void CopyTransformRecurse(Transform? idealModelTransform, Transform? newModel) =>
+        Poses.Copy(idealModelTransform, newModel);
 
     DriverStatus SeatBody(Transform hips)
     {

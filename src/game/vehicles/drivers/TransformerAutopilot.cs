@@ -11,7 +11,8 @@ public sealed class TransformerAutopilot : Autopilot
         DriverExit = true;
         Park();
         var pool = PoolManager.Instance;
-        var robot = pool.GetFromPool<Transformer>(car.Require<CarTransformer>().NPCRobotPrefab, car.Transform.Position, car.Transform.Rotation);
+        var robot = pool.GetFromPool<Transformer>(car.Require<CarTransformer>().NPCRobotPrefab, car.Transform.Position,
+            car.Transform.Rotation);
         TrafficManager.Instance.TakeTransformerVehicleSlot();
         pool.AddBeforeReturnEvent(robot, _ =>
         {

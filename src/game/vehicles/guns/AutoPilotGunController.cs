@@ -21,7 +21,8 @@ public sealed class AutoPilotGunController : TurretController
 
     protected override void OnPhysicsStep()
     {
-        if (tankWeapon == null || m_AutoPilot is not { DriverExit: false } || FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0)
+        if (tankWeapon == null || m_AutoPilot is not { DriverExit: false }
+            || FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0)
             return;
 
         var target = PlayerInteractionsManager.Instance.GetPlayerPosition() + Vector3.Up * ChestHeight;
@@ -33,7 +34,8 @@ public sealed class AutoPilotGunController : TurretController
     void Shooting(Vector3 target)
     {
         var toTarget = target - Muzzle.Position;
-        if (toTarget.Length() < FireRange && Calc.Angle(Transform.Forward, target - Transform.Position) < FireAngle && tankWeapon!.WeaponOwner is { } crew)
+        if (toTarget.Length() < FireRange && Calc.Angle(Transform.Forward, target - Transform.Position) < FireAngle
+            && tankWeapon!.WeaponOwner is { } crew)
             tankWeapon.Attack(crew, Muzzle.Forward);
     }
 }

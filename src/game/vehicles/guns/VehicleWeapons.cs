@@ -29,6 +29,7 @@ static class VehicleWeapons
 
     public static void Flash(this RangedWeapon weapon) => WeaponManager.Instance?.StartShootSFX(weapon.Muzzle, weapon.ShotSfx);
 
-    static void InflictDamage(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 point, Vector3 direction, float defenceReduction) =>
+    static void InflictDamage(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 point, Vector3 direction,
+        float defenceReduction) =>
         victim.OnHit(DamageType.Bullet, owner, weapon.Damage, point, direction, defenceReduction);
 }

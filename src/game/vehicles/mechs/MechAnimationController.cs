@@ -62,7 +62,8 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
         }
 
         bool isStill = Math.Abs(inputs.Move.X) < 0.1f && Math.Abs(inputs.Move.Y) < 0.1f;
-        if (isStill && inputs.Fire && drivableMech.GunController?.DirectionPermittedForShooting(CameraManager.Instance.KelvoCamera.Transform.Forward) == true)
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        if (isStill && inputs.Fire && drivableMech.GunController?.DirectionPermittedForShooting(view.Forward) == true)
             animator.SetTrigger(MakeShoot);
     }
 
@@ -76,7 +77,8 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
             body.Velocity = source.Velocity + Calc.Project(body.Velocity, Transform.Up);
     }
 
-    void CheckIsOnGround() => OnGround = Casts.Ray(Transform.Position + Transform.Up * 0.2f, -Transform.Up, 0.7f, groundLayerMask, triggers: false);
+    void CheckIsOnGround() =>
+        OnGround = Casts.Ray(Transform.Position + Transform.Up * 0.2f, -Transform.Up, 0.7f, groundLayerMask, triggers: false);
 
     void ResetMechPosition() => Transform.EulerAngles = new(0, Transform.EulerAngles.Y, 0);
 

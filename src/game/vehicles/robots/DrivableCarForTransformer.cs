@@ -18,7 +18,8 @@ public sealed class DrivableCarForTransformer : DrivableCar
 
     protected override void OnPhysicsStep()
     {
-        if (CurrentDriver is { IsPlayer: true } && Transform.Position.Y + VehicleSpecificPrefab.Prototype.MaxHeight / 2 < DrowningHeight)
+        if (CurrentDriver is { IsPlayer: true }
+            && Transform.Position.Y + VehicleSpecificPrefab.Prototype.MaxHeight / 2 < DrowningHeight)
             CurrentDriver.OnHit(DamageType.Water, null, DamagePerDrow * Time.Step, Vector3.Zero, Vector3.Zero, 0);
         base.OnPhysicsStep();
     }

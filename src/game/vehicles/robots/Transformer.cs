@@ -91,20 +91,23 @@ public sealed partial class Transformer : Component
             StartRoutine(TransformToCarCorutine());
         else if (currentForm == TransformerForm.Car && EnoughSpaceForRobot())
             StartRoutine(TransformToRobotCorutine(existingCar, target));
-        PointSoundManager.Instance.PlaySoundAtPoint(Place.Position, transformating ? TypeOfSound.TransformationMain : TypeOfSound.Fail);
+        var sound = transformating ? TypeOfSound.TransformationMain : TypeOfSound.Fail;
+        PointSoundManager.Instance.PlaySoundAtPoint(Place.Position, sound);
     }
 
     public bool EnoughSpaceForCar()
     {
         var box = transformationCollider.Transform;
         return currentForm == TransformerForm.Car
-            || !Casts.AnyInBox(box.Position + trColCenter, trColSize * box.LocalScale / 2, box.Rotation, SpaceCheckMask.Without(Layers.Terrain), triggers: false);
+            || !Casts.AnyInBox(box.Position + trColCenter, trColSize * box.LocalScale / 2, box.Rotation,
+                SpaceCheckMask.Without(Layers.Terrain), triggers: false);
     }
 
     public bool EnoughSpaceForRobot() =>
         currentForm == TransformerForm.Robot
         || Place.Parent is not { } vehicle
-        || !Casts.Ray(vehicle.Position - Place.Rotation * carOffset + Vector3.Up * 0.2f, Vector3.Up, RobotHeight, SpaceCheckMask, triggers: false);
+        || !Casts.Ray(vehicle.Position - Place.Rotation * carOffset + Vector3.Up * 0.2f, Vector3.Up, RobotHeight, SpaceCheckMask,
+            triggers: false);
 
     protected override void OnFrame()
     {

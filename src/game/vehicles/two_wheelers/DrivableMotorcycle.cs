@@ -43,7 +43,8 @@ public sealed class DrivableMotorcycle : DrivableTwoWheeler
     public override void SteerStabilization(float steer) =>
         MainRigidbody.SetRoll(Calc.LerpAngle(Transform.EulerAngles.Z, -steer * 0.5f, 15 * Time.Delta));
 
-    public override bool IsDoorBlockedOffset(LayerMask blockedLayerMask, Transform driver, out Vector3 offset, bool horizontalCheckOnly)
+    public override bool IsDoorBlockedOffset(LayerMask blockedLayerMask, Transform driver, out Vector3 offset,
+        bool horizontalCheckOnly)
     {
         var (left, right) = (IsLeftBlocked(blockedLayerMask), IsRightBlocked(blockedLayerMask));
         offset = left && right ? Vector3.Up * ExitUpMinDistance

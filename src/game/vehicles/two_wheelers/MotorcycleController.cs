@@ -38,7 +38,8 @@ public sealed class MotorcycleController : CarController
         bike = new(drivableVehicle);
         maxSpeed = CalcMaxSpeed(false);
         steerInput = leanInput = 0;
-        (frontWheelController, rearWheelController) = (bike.Front.Get<SimpleWheelController>(), bike.Rear.Get<SimpleWheelController>());
+        frontWheelController = bike.Front.Get<SimpleWheelController>();
+        rearWheelController = bike.Rear.Get<SimpleWheelController>();
         motorcycleSpecific = VehicleSpecific as MotorcycleSpecific;
         if (motorcycleSpecific == null)
             return;

@@ -19,7 +19,7 @@ public static class CityTraffic
             m_RoadMapCars = RoadNetwork.BakeStreets(traffic),
             m_RoadMapPedestrian = RoadNetwork.BakeSidewalks(traffic),
             CiviliansWeightPoints = Neighbourhoods.AddTo(traffic),
-            m_CitizenSpawnVehicles = ListOf(AiDrivers.Traffic, VehicleTemplates.Civilian),
+            m_CitizenSpawnVehicles = ListOf(AiDrivers.Traffic, [.. VehicleTemplates.Civilian, VehicleTemplates.Motorcycle]),
             m_CopsSpawnList = new([patrol, patrol, patrol, patrol, ListOf(AiDrivers.Tank, VehicleTemplates.PoliceTank)]),
             TransformerVehiclesPrefab = [VehicleTemplates.RobotCar],
             TransformerAutopilotPrefab = AiDrivers.Robot.As<TransformerAutopilot>(),
@@ -42,6 +42,7 @@ public static class CityTraffic
             VehicleDistributions =
             [
                 .. VehicleTemplates.Civilian.Select(model => Seat(model, DummyDrivers.Civilians)),
+                Seat(VehicleTemplates.Motorcycle, DummyDrivers.Rider),
                 Seat(VehicleTemplates.PoliceCar, DummyDrivers.Officer),
                 Seat(VehicleTemplates.PoliceTank, DummyDrivers.Soldier),
             ],
