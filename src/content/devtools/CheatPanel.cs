@@ -12,16 +12,19 @@ static class CheatPanel
     {
         var root = scene.Add("Developer");
         var canvas = CanvasOn(root.AddChild("Canvas"), CanvasOrder);
-        var panel = Column(10).Named("CheatPanel").Wide(480).Padded(14).Filled(Theme.Solid).Raised().At(Anchor.Top, 0, 68).FreesPointer().Hidden();
+        var panel = Column(10).Named("CheatPanel").Wide(480).Padded(14).Filled(Theme.Solid).Raised().At(Anchor.Top, 0, 68)
+            .FreesPointer().Hidden();
         void Close() => panel.Object.Active = false;
 
         var pages = new[] { Cheats(scene, root), Aids(scene, root, canvas, panel), Windows(scene, root, Close) };
-        Widget TabOf(Widget page) => Command(page.Object.Name, () => Array.ForEach(pages, other => other.Object.Active = other == page))
-            .Named(page.Object.Name + "Tab").Filled(Theme.Card, 8);
+        Widget TabOf(Widget page) =>
+            Command(page.Object.Name, () => Array.ForEach(pages, other => other.Object.Active = other == page))
+                .Named(page.Object.Name + "Tab").Filled(Theme.Card, 8);
 
         var log = LogLines(6);
         root.Add(new LogTail(text => log.Label.Text = text) { LineCount = 6, LineLength = 76 });
-        panel.Containing(Tabs([.. pages.Select(page => (TabOf(page), page.Object))]), pages[0], pages[1].Hidden(), pages[2].Hidden(), log);
+        panel.Containing(
+            Tabs([.. pages.Select(page => (TabOf(page), page.Object))]), pages[0], pages[1].Hidden(), pages[2].Hidden(), log);
 
         var opener = Shortcut("Developer", Key.F1, () => panel.Object.Active = !panel.Object.Active);
         canvas.Containing(Row(6, opener, FrameRate()).At(Anchor.Top, 0, 8), panel);
@@ -79,7 +82,8 @@ static class CheatPanel
             Commands("Interface load",
                 Command("Messages", stress.Work),
                 Command("Spin on HUD", stress.Rotate, () => stress.UIObject.Object.Active = stress.rotate),
-                Command("Spin on canvas", stress.RotateCanvas, () => stress.UIObjectOnCanvas.Object.Active = stress.rotateCanvas))).Named("Aids");
+                Command("Spin on canvas", stress.RotateCanvas,
+                    () => stress.UIObjectOnCanvas.Object.Active = stress.rotateCanvas))).Named("Aids");
     }
 
     static Widget FreeMoney(string text, SceneObject root, FreeMoneyManager manager)
@@ -114,6 +118,7 @@ static class CheatPanel
                 Opens("Succeeds", () => tester.OfferDownload(succeeds: true)),
                 Opens("Fails", () => tester.OfferDownload(succeeds: false)),
                 Opens("Not available", tester.RefuseDownload)),
-            Commands("House ads", Opens("Full screen", tester.ShowHouseAd), Command("Banner", tester.ToggleHouseBanner))).Named("Windows");
+            Commands("House ads", Opens("Full screen", tester.ShowHouseAd), Command("Banner", tester.ToggleHouseBanner)))
+                .Named("Windows");
     }
 }

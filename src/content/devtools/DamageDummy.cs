@@ -13,14 +13,16 @@ static class DamageDummy
         var trunk = dummy.Add(new CapsuleCollider { Centre = Vector3.Up, Radius = 0.35f, Height = 2 });
         dummy.Add(new DPSMeter { MainCollider = trunk, NPCShootVectorOffset = Vector3.Up * 1.25f });
 
-        var sign = dummy.AddChild("Reading", Vector3.Up * 2.3f).Add(new TextVisual { Text = "DPS meter", FacesCamera = true, DrawDistance = 30 });
+        var sign = dummy.AddChild("Reading", Vector3.Up * 2.3f)
+            .Add(new TextVisual { Text = "DPS meter", Height = 0.4f, FacesCamera = true, DrawDistance = 30 });
         dummy.Add(new LogTail(line => sign.Text = line) { Prefix = DPSMeter.LineStart, LineCount = 1 });
     }
 
     static void Draw(MeshBuilder mesh)
     {
         mesh.Paint(Palette.Charcoal).Cylinder(Vector3.Zero, new(0, 0.1f, 0), 0.42f, 0.36f, sides: 14)
-            .Paint(Palette.Wood).Cylinder(Vector3.Zero, new(0, 1.7f, 0), 0.05f).Cylinder(new(-0.62f, 1.42f, 0), new(0.62f, 1.42f, 0), 0.04f)
+            .Paint(Palette.Wood).Cylinder(Vector3.Zero, new(0, 1.7f, 0), 0.05f)
+            .Cylinder(new(-0.62f, 1.42f, 0), new(0.62f, 1.42f, 0), 0.04f)
             .Paint(Palette.Sand).Ellipsoid(new(0, 1.2f, 0), new(0.3f, 0.42f, 0.2f)).Sphere(new(0, 1.78f, 0), 0.17f);
         for (int ring = 0; ring < 3; ring++)
         {

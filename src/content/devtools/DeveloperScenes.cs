@@ -42,9 +42,12 @@ public static class DeveloperScenes
 
         var list = Modal("DeveloperSceneList");
         var rows = All.Select(scene => Row(16,
-            Command(scene.Name, () => Stage.Load(scene.Name)).Sized(170, 40).FontSize(16), Value(scene.About, 15).Tinted(Theme.Muted)));
-        list.Containing(Sheet(680, Value("Developer scenes", 30).Bold(), Column(8, rows), CloseButton(() => list.Object.Active = false)));
-        Shortcut("Developer scenes", Key.F1, () => list.Object.Active = true).At(Anchor.Top, 0, Theme.Margin).AddTo(home.Transform.Find("Buttons")!.Object);
+            Command(scene.Name, () => Stage.Load(scene.Name)).Sized(170, 40).FontSize(16),
+            Value(scene.About, 15).Tinted(Theme.Muted)));
+        list.Containing(
+            Sheet(680, Value("Developer scenes", 30).Bold(), Column(8, rows), CloseButton(() => list.Object.Active = false)));
+        Shortcut("Developer scenes", Key.F1, () => list.Object.Active = true).At(Anchor.Top, 0, Theme.Margin)
+            .AddTo(home.Transform.Find("Buttons")!.Object);
         home.Containing(list);
     }
 

@@ -29,7 +29,8 @@ static class DeveloperWidgets
 
     public static Widget LogLines(int count)
     {
-        var lines = Lines("", 11).Named("LogLines").Tinted(Theme.Muted).Stretched(8, 4, 8, 4).Set<Label>(label => label.Align = TextAlign.BottomLeft);
+        var lines = Lines("", 11).Named("LogLines").Tinted(Theme.Muted).Stretched(8, 4, 8, 4)
+            .Set<Label>(label => label.Align = TextAlign.BottomLeft);
         return Box(Theme.Track, 8).Named("Log").Tall(count * 14.5f + 10).Clipped().Containing(lines);
     }
 }

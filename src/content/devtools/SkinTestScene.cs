@@ -11,8 +11,10 @@ static class SkinTestScene
             Skins =
             [
                 ("Navy", GuiSkin.Default),
-                ("Paper", new(Palette.OffWhite, Palette.Sand, Palette.CourierOrange, Palette.Charcoal, FontSize: 14, CornerRadius: 10)),
-                ("Terminal", new(Color.Hex(0x050A06), Color.Hex(0x14301B), Color.Hex(0x52E07A), Color.Hex(0x9CF5B4), CornerRadius: 0)),
+                ("Paper", new(Palette.OffWhite, Palette.Sand, Palette.CourierOrange, Palette.Charcoal, FontSize: 14,
+                    CornerRadius: 10)),
+                ("Terminal", new(Color.Hex(0x050A06), Color.Hex(0x14301B), Color.Hex(0x52E07A), Color.Hex(0x9CF5B4),
+                    CornerRadius: 0)),
             ],
         });
     }

@@ -8,7 +8,11 @@ static class UpdateLoadScene
     public static void Build(Scene scene)
     {
         scene.Require<DeveloperScene>().Uncapped = true;
-        var camera = new Camera { NearClip = 1, FarClip = 3000, Clear = CameraClear.Color, Background = Theme.Solid, Lighting = new() { Shadows = false } };
+        var camera = new Camera 
+        {
+            NearClip = 1, FarClip = 3000, Clear = CameraClear.Color, Background = Theme.Solid,
+            Lighting = new() { Shadows = false },
+        };
         DeveloperScenes.AddCamera(scene, new(-60, 45, -80), new(22, 37, 0), camera);
 
         var units = new UpdateContainer();

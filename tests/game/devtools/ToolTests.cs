@@ -22,7 +22,8 @@ public sealed class ToolTests : IDisposable
 
         var points = tool.m_RoadMap.m_Details.Skip(pointsBefore);
         Assert.Equal(pointLinks, string.Join('|', points.Select(point => string.Join(' ', point.links.Select(link => link.index)))));
-        Assert.Equal(nodeLinks, string.Join('|', tool.nodeList.Select(node => string.Join(' ', node.Links.Select(link => tool.nodeList.IndexOf(link))))));
+        Assert.Equal(nodeLinks, string.Join('|',
+            tool.nodeList.Select(node => string.Join(' ', node.Links.Select(link => tool.nodeList.IndexOf(link))))));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class ToolTests : IDisposable
         var shifted = MeshUtility.UVShift(quad, new(2, 3), new(0.5f, 0));
 
         Assert.Equal([3, 3], parts.Select(part => part.Positions.Length));
-        Assert.Equal(quad.Indices.Select(i => (quad.Positions[i], quad.Uvs[i])), joined.Indices.Select(i => (joined.Positions[i], joined.Uvs[i])));
+        Assert.Equal(quad.Indices.Select(i => (quad.Positions[i], quad.Uvs[i])),
+            joined.Indices.Select(i => (joined.Positions[i], joined.Uvs[i])));
         Assert.Equal(quad.PartStarts, joined.PartStarts);
         Assert.Equal((new Vector2(2.5f, 3), Vector2.One, 0), (shifted.Uvs[2], quad.Uvs[2], shifted.Colors.Length));
     }

@@ -59,7 +59,8 @@ static class CheatScenarios
 
         game.Press(Key.F1);
         game.Click("Teleport");
-        game.Until(() => (game.HeroPosition - mark).Flat.Length() < 1 && game.Hero.IsRunning && game.HeroMoves.AnimOnGround, seconds: 8);
+        game.Until(() => (game.HeroPosition - mark).Flat.Length() < 1 && game.Hero.IsRunning && game.HeroMoves.AnimOnGround,
+            seconds: 8);
         Assert.InRange(game.HeroPosition.Y, -1, 120);
 
         game.Click("Complete task");

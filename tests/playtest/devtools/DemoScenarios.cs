@@ -19,7 +19,8 @@ static class DemoScenarios
 
         foreach (var (mode, help, takesMouse) in new[]
         {
-            (Modes.Type.Dead, "just rotating", false), (Modes.Type.RPG, "set waypoint", false), (Modes.Type.Debug, "Press Tab", false),
+            (Modes.Type.Dead, "just rotating", false), (Modes.Type.RPG, "set waypoint", false),
+            (Modes.Type.Debug, "Press Tab", false),
             (Modes.Type.RTS, "WSAD", false), (Modes.Type.FPS, "Press Tab", true), (Modes.Type.Orbit, "Left right mouse", false),
             (Modes.Type.LookAt, "Randomly choose", false), (Modes.Type.ThirdPerson, "gamepad", true),
         })
@@ -33,6 +34,13 @@ static class DemoScenarios
             Assert.False(game.SeesOnGui(help));
             game.Press(Key.H);
         }
+
+        var screen = Stage.FindObject("Arena/SeeThroughScreen")!;
+        Rig.CameraTarget!.SetPose(screen.Transform.Position + Vector3.Forward * 1.5f, Quaternion.Identity);
+        Rig.GetCurrentCameraMode().Reset();
+        game.Until(() => screen.Require<Visual>().Material.Color.A < 0.6f, seconds: 3);
+        game.Wait(1);
+        game.Shot("dummy-see-through");
 
         game.ClickOnGui("Live configuration");
         var slider = game.PlaceOnGui("FOV") + new Vector2(140, 2);
@@ -78,7 +86,8 @@ static class DemoScenarios
         Assert.Null(Stage.Find<DummyPlayer>());
         game.ClickOnGui("Spawn");
         Assert.Equal(0, Vector3.Distance(Walker, goal), 0.7f);
-        Assert.Contains(Gui.Texts, shown => System.Text.RegularExpressions.Regex.IsMatch(shown.Text, @"Spawn \d+ \[ms\] \| \d+ \[us\]"));
+        Assert.Contains(Gui.Texts, shown =>
+            System.Text.RegularExpressions.Regex.IsMatch(shown.Text, @"Spawn \d+ \[ms\] \| \d+ \[us\]"));
     }
 
     [Scenario("devtools")]
@@ -118,13 +127,16 @@ static class DemoScenarios
         game.Press(Key.Tab);
         game.Face(zombie.Transform.Position + Vector3.Up);
         game.Hold(MouseButton.Left);
+        game.Wait(0.3f);
+        game.Shot("main-shooting");
         game.Until(() => zombie.Dead, seconds: 3);
         game.Release(MouseButton.Left);
 
         game.ClickOnGui("SpawnHell");
         Assert.Equal((11, 10), (Stage.FindAll<Zombie>().Count, Stage.FindAll<CaveWorm>().Count));
         Assert.True(game.SeesOnGui("0\n\n1"));
-        game.Until(() => Stage.FindAll<CaveWorm>().Exists(worm => Vector3.Distance(worm.Transform.Position, Walker) < 4), seconds: 20);
+        game.Until(() => Stage.FindAll<CaveWorm>().Exists(worm => Vector3.Distance(worm.Transform.Position, Walker) < 4),
+            seconds: 20);
         game.Shot("main-horde");
         game.Until(() => hero.Dead, seconds: 20);
         game.Wait(1);

@@ -69,11 +69,13 @@ static class ToolSceneScenarios
     {
         game.OpenDeveloperScene("Workbench");
         var road = Run<CreatNodeLink>(game, "GetLinks", "SaveValueNode", "GetIndexPoint");
-        Assert.Equal(road.nodeList.Select(node => (node.Transform.Position, 60f)), road.m_RoadMap.m_Details.Select(point => (point.Point, point.SpeedLimit)));
+        Assert.Equal(road.nodeList.Select(node => (node.Transform.Position, 60f)),
+            road.m_RoadMap.m_Details.Select(point => (point.Point, point.SpeedLimit)));
         Assert.Equal(4, road.m_RoadMap.Count);
 
         var setuper = Run<TemplateSetuper>(game, "SetMeUp");
-        Assert.Equal(["BenchCrate", "BenchCrate", "BenchBlock"], setuper.Holders.Select(holder => holder.Children.Single().Object.Template!.Name));
+        Assert.Equal(["BenchCrate", "BenchCrate", "BenchBlock"],
+            setuper.Holders.Select(holder => holder.Children.Single().Object.Template!.Name));
         game.ClickOnGui("SetMeUp", "DeleteLastCreated");
         Assert.All(setuper.Holders, holder => Assert.Equal(1, holder.ChildCount));
         game.ClickOnGui("DeleteAllCreated", "ActivateHolder");
@@ -86,27 +88,33 @@ static class ToolSceneScenarios
         game.OpenDeveloperScene("Workbench");
 
         var signals = Run<CopyPositionObject>(game, "TranformObject_3");
-        Assert.Equal([true, true, false, false, true, true], signals.baseObject.Children.Zip(signals.newOBject.Children, (a, b) => Vector3.Distance(a.Position, b.Position) < 0.01f));
+        Assert.Equal([true, true, false, false, true, true], signals.baseObject.Children.Zip(signals.newOBject.Children, (a, b) =>
+            Vector3.Distance(a.Position, b.Position) < 0.01f));
         Assert.Equal(6, Run<CreativeTree>(game, "GetTranformTree", "InstanceTree").Parent!.ChildCount);
-        Assert.Equal(["Keep", "Keep", "Keep"], Run<DeleteObject>(game, "deleteObject").Transform.Children.Select(child => child.Name));
+        Assert.Equal(["Keep", "Keep", "Keep"],
+            Run<DeleteObject>(game, "deleteObject").Transform.Children.Select(child => child.Name));
 
         var tweaker = Run<TransformTweaker>(game, "Tweak");
-        Assert.Equal(tweaker.TargetTransform!.FindDeep("Floor 3")!.Forward, tweaker.ChangeableTransform!.FindDeep("Floor 3")!.Forward);
+        Assert.Equal(tweaker.TargetTransform!.FindDeep("Floor 3")!.Forward,
+            tweaker.ChangeableTransform!.FindDeep("Floor 3")!.Forward);
         Assert.Equal(2, Run<MeshWorkshop>(game, "Clone", "ShiftUvs", "Combine", "Split").Results.ChildCount);
         var detail = Run<AddLOD>(game, "AddLOD_0");
         Assert.Same(detail.Require<Visual>(), detail.LOD!.Levels[0].Visuals[0]);
 
         Run<DrawAllBoxColliders>(game);
         Run<ColliderValueGizmo>(game);
-        Assert.Contains(Stage.Find<DebugShapes>()!.GetAllInChildren<MeshVisual>(), shape => shape is { Enabled: true, Mesh.Name: "Ball" });
+        Assert.Contains(Stage.Find<DebugShapes>()!.GetAllInChildren<MeshVisual>(), shape =>
+            shape is { Enabled: true, Mesh.Name: "Ball" });
 
         var layouts = Run<CopyUI>(game, "GetRectObject");
         Assert.Equal(layouts.OldUI.Select(rect => rect.SizeDelta), layouts.NewUI.Select(rect => rect.SizeDelta));
         var slots = Run<GetReference>(game, "BomBom", "MainIcon");
-        Assert.Equal(slots.ListSprite.Concat(slots.listWeaponSprite), slots.listBack.Concat(slots.listIcon).Select(image => image.Sprite));
+        Assert.Equal(slots.ListSprite.Concat(slots.listWeaponSprite),
+            slots.listBack.Concat(slots.listIcon).Select(image => image.Sprite));
 
         Run<SnapShotForMiniMap>(game, "CreateSnapshot");
-        Assert.Contains(game.LogLines, line => line.StartsWith("MapSnapshot_Workbench_1024x1024_2030-06-03_12-", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line =>
+            line.StartsWith("MapSnapshot_Workbench_1024x1024_2030-06-03_12-", StringComparison.Ordinal));
         Assert.Null(Stage.FindObject("SnapshotCamera"));
 
         Assert.Empty(Run<Remove>(game, "SetPositions", "RemoveComponet").Object.Components);

@@ -21,7 +21,8 @@ sealed partial class WorkbenchScene
     static Component Holders(SceneObject table)
     {
         var crate = MeshBuilder.Make("Crate", Arena.DrawCrate);
-        var holders = Enumerable.Range(0, 3).Select(i => AddProp(table, $"Holder {i}", Disc, Palette.TealGlass, new(i * 2.4f - 2.4f, 0, 0), i * 20)).ToList();
+        var holders = Enumerable.Range(0, 3)
+            .Select(i => AddProp(table, $"Holder {i}", Disc, Palette.TealGlass, new(i * 2.4f - 2.4f, 0, 0), i * 20)).ToList();
         holders[^1].Add(new ObjectRespawner
         {
             ObjectPrefab = new("BenchBlock", block => block.Add(new MeshVisual { Mesh = Block, Tint = Palette.CourierOrange })),
@@ -40,9 +41,12 @@ sealed partial class WorkbenchScene
         {
             var signal = table.AddChild(name, new(0, 0, z));
             for (int i = 0; i < 4; i++)
-                AddProp(signal, $"Post {i}", Block, color, new(i * size - 3.2f, 0, 0)).Transform.LocalScale = new(1.5f - size / 2, size * 1.5f, 1.5f - size / 2);
-            signal.AddChild("CarCollider", new(1.6f, 0, 0)).Add(new BoxCollider { Centre = Vector3.Up * (size / 2), Size = new(size), IsTrigger = true });
-            signal.AddChild("PedestrianCollider", new(3.1f, 0, 0)).Add(new BoxCollider { Centre = Vector3.Up * 0.5f, Size = new(0.4f, 1, size * 1.5f), IsTrigger = true });
+                AddProp(signal, $"Post {i}", Block, color, new(i * size - 3.2f, 0, 0))
+                    .Transform.LocalScale = new(1.5f - size / 2, size * 1.5f, 1.5f - size / 2);
+            signal.AddChild("CarCollider", new(1.6f, 0, 0))
+                .Add(new BoxCollider { Centre = Vector3.Up * (size / 2), Size = new(size), IsTrigger = true });
+            signal.AddChild("PedestrianCollider", new(3.1f, 0, 0))
+                .Add(new BoxCollider { Centre = Vector3.Up * 0.5f, Size = new(0.4f, 1, size * 1.5f), IsTrigger = true });
             signal.Add(new DrawAllBoxColliders { m_Color = color.WithAlpha(0.3f), m_Draw = true });
             return signal.Transform;
         }
@@ -117,7 +121,8 @@ sealed partial class WorkbenchScene
     static Component HiddenBoxes(SceneObject table)
     {
         for (int i = 0; i < 3; i++)
-            table.AddChild("Box", new(i * 2.4f - 2.4f, 0, 0), new(0, i * 30, 0)).Add(new BoxCollider { Centre = Vector3.Up * 0.5f, Size = new(1, 1, 1 + i) });
+            table.AddChild("Box", new(i * 2.4f - 2.4f, 0, 0), new(0, i * 30, 0))
+                .Add(new BoxCollider { Centre = Vector3.Up * 0.5f, Size = new(1, 1, 1 + i) });
         return table.Add(new DrawAllBoxColliders { m_Color = Palette.Sea.WithAlpha(0.3f), m_Draw = true });
     }
 

@@ -52,7 +52,8 @@ sealed partial class WorkbenchScene
     }
 
     static void AddCaption(SceneObject parent, string text, float height = 1) =>
-        parent.AddChild("Caption", Vector3.Up * height).Add(new TextVisual { Text = text, Height = 0.34f, FacesCamera = true, DrawDistance = 17 });
+        parent.AddChild("Caption", Vector3.Up * height)
+            .Add(new TextVisual { Text = text, Height = 0.34f, FacesCamera = true, DrawDistance = 17 });
 
     void AddFixtures()
     {

@@ -86,7 +86,8 @@ static class Arena
         var screen = AddSolid(arena, "SeeThroughScreen", new(-8, 0, -9), new(5, 3.4f, 0.3f), mesh =>
         {
             for (int slat = 0; slat < 10; slat++)
-                mesh.Paint(slat % 2 == 0 ? Palette.TealGlass : Palette.OffWhite).BevelBox(new(slat * 0.5f - 2.25f, 1.7f, 0), new(0.5f, 3.4f, 0.3f), 0.05f);
+                mesh.Paint(slat % 2 == 0 ? Palette.TealGlass : Palette.OffWhite)
+                    .BevelBox(new(slat * 0.5f - 2.25f, 1.7f, 0), new(0.5f, 3.4f, 0.3f), 0.05f);
         });
         screen.Tag = Tags.CameraTransparent;
         screen.Require<Visual>().Material = Materials.Solid.Copy();

@@ -8,7 +8,7 @@ static class DemoHud
     static readonly Sprite Kills = Painter.Sprite(300, 216, p => p
         .Box(p.Area, Theme.Panel, 24)
         .Text("WORMS", new(24, 36, 150, 40), Theme.Muted)
-        .Text("ZOMBIES", new(24, 140, 150, 40), Theme.Muted));
+        .Text("ZOMBIES", new(24, 148, 150, 40), Theme.Muted));
 
     public static void AddTo(Scene scene, DemoGunner hero)
     {

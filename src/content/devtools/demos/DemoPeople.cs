@@ -59,7 +59,8 @@ static class DemoPeople
         var graph = new AnimationGraph();
         var legs = graph.Base;
         var move = legs.State("Move", Motion.Blend(DemoBody.Forward,
-            (0, HumanClips.Idle), (DemoBody.WalkSpeed, HumanClips.Walk), (DemoBody.RunSpeed, HumanClips.Run), (DemoBody.SprintSpeed, HumanClips.Sprint)));
+            (0, HumanClips.Idle), (DemoBody.WalkSpeed, HumanClips.Walk), (DemoBody.RunSpeed, HumanClips.Run),
+            (DemoBody.SprintSpeed, HumanClips.Sprint)));
         var crouch = Motion.Blend(DemoBody.Forward, (0, HumanClips.CrouchIdle), (DemoBody.WalkSpeed, HumanClips.CrouchWalk));
         legs.FirstThatHolds(0.15f,
             (legs.State("Down", MonsterClips.Collapse), a => a.GetBool(DemoBody.Down)),

@@ -40,7 +40,8 @@ static class DemoScenes
         var demo = new MultiplayerDemo();
         var players = scene.Add("Players");
         foreach (var (index, dummy) in DemoPeople.Dummies.Index())
-            dummy.Instantiate(Start + new Vector3(index * 2.5f - 2.5f, 0, index * 2), Quaternion.Euler(0, index * -70, 0), players.Transform);
+            dummy.Instantiate(Start + new Vector3(index * 2.5f - 2.5f, 0, index * 2), Quaternion.Euler(0, index * -70, 0),
+                players.Transform);
         demo.Character = players.Transform.Child(0);
         AddDemo(scene, demo, players);
     }
@@ -100,8 +101,10 @@ static class DemoScenes
     static RTSProjector AddMarker(Scene scene)
     {
         var projector = scene.Add("GroundMarker");
-        var ring = MeshBuilder.Make("GroundMarker", mesh => mesh.Torus(Vector3.Zero, 0.46f, 0.04f, sides: 28).Ellipsoid(Vector3.Zero, new(0.1f, 0.02f, 0.1f)));
-        var decal = projector.AddChild("Decal").Add(new MeshVisual { Mesh = ring, Material = Materials.Flat, CastsShadows = false, Enabled = false });
+        var ring = MeshBuilder.Make("GroundMarker", mesh => mesh.Torus(Vector3.Zero, 0.46f, 0.04f, sides: 28)
+            .Ellipsoid(Vector3.Zero, new(0.1f, 0.02f, 0.1f)));
+        var decal = projector.AddChild("Decal")
+            .Add(new MeshVisual { Mesh = ring, Material = Materials.Flat, CastsShadows = false, Enabled = false });
         return projector.Add(new RTSProjector { Decal = decal });
     }
 

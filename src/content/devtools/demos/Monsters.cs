@@ -50,7 +50,8 @@ static class Monsters
             skin.Add(new MeshVisual { Mesh = i == MonsterClips.WormJoints - 1 ? Head : Ring });
         }
 
-        var (idle, move, attack, dead) = (MonsterClips.WormIdle, MonsterClips.WormMove, MonsterClips.WormAttack, MonsterClips.WormDead);
+        var (idle, move, attack, dead) =
+            (MonsterClips.WormIdle, MonsterClips.WormMove, MonsterClips.WormAttack, MonsterClips.WormDead);
         root.Add(new Animator { Graph = AnimationGraph.Of(idle, move, attack, dead) });
         root.Add(new CaveWorm
         {

@@ -14,7 +14,8 @@ public sealed class DemoBody : Component, IIkReceiver
     const float TurnSpeed = 720;
 
     public static readonly AnimParam Forward = new("Forward"), Sideways = new("Sideways");
-    public static readonly AnimParam Aiming = new("Aiming"), Crouching = new("Crouching"), Airborne = new("Airborne"), Down = new("Down");
+    public static readonly AnimParam Aiming = new("Aiming"), Crouching = new("Crouching");
+    public static readonly AnimParam Airborne = new("Airborne"), Down = new("Down");
 
     Body body = null!;
     Animator animator = null!;
@@ -22,7 +23,8 @@ public sealed class DemoBody : Component, IIkReceiver
     /// <summary>Where the head, and while aiming the chest, turns to.</summary>
     public Vector3? LookPoint { get; set; }
 
-    public bool IsGrounded => Casts.Ray(Transform.Position + Vector3.Up * 0.2f, Vector3.Down, out _, 0.3f, Layers.StaticWorld, triggers: false);
+    public bool IsGrounded =>
+        Casts.Ray(Transform.Position + Vector3.Up * 0.2f, Vector3.Down, out _, 0.3f, Layers.StaticWorld, triggers: false);
 
     /// <summary>One physics step. Without a point to aim at, the body faces the way it goes.</summary>
     public void Move(Vector3 velocity, Vector3? aimAt = null, bool crouch = false, bool jump = false)

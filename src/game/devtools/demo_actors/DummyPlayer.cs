@@ -22,7 +22,8 @@ public class DummyPlayer : Component
     /// <summary>Metres a second on the way to a waypoint.</summary>
     protected virtual float Pace => DemoBody.RunSpeed;
 
-    protected bool IsInControl => CameraManager.Instance.CameraTarget == Transform && Mode is { Type: not (Modes.Type.Dead or Modes.Type.Debug) };
+    protected bool IsInControl =>
+        CameraManager.Instance.CameraTarget == Transform && Mode is { Type: not (Modes.Type.Dead or Modes.Type.Debug) };
 
     static Transform View => CameraManager.Instance.KelvoCamera.Transform;
 
@@ -74,7 +75,10 @@ public class DummyPlayer : Component
     {
         bool aim = IsHeld(InputType.Aim) || IsHeld(InputType.Fire), crouch = IsHeld(InputType.Crouch) && !aim;
         bool sprint = IsHeld(InputType.Sprint) && !aim && !crouch;
-        float speed = crouch || IsHeld(InputType.Walk) ? DemoBody.WalkSpeed : aim ? DemoBody.AimSpeed : sprint ? DemoBody.SprintSpeed : DemoBody.RunSpeed;
+        float speed = crouch || IsHeld(InputType.Walk) ? DemoBody.WalkSpeed
+            : aim ? DemoBody.AimSpeed
+            : sprint ? DemoBody.SprintSpeed
+            : DemoBody.RunSpeed;
         bool facesView = aim || (Mode!.Type == Modes.Type.FPS && !CameraManager.Instance.IsBlending);
         body.Move(Stick * speed, facesView ? View.Position + View.Forward * AimDistance : null, crouch, IsHeld(InputType.Jump));
 
@@ -102,7 +106,8 @@ public class DummyPlayer : Component
         {
             // A point beyond a wall would have no path.
             var way = Stick.Normalized;
-            bool blocked = Casts.Ray(Transform.Position + Vector3.Up / 2, way, out var wall, StickReach, Layers.StaticWorld, triggers: false);
+            bool blocked = Casts.Ray(Transform.Position + Vector3.Up / 2, way, out var wall, StickReach, Layers.StaticWorld,
+                triggers: false);
             agent.SetDestination(Transform.Position + way * (blocked ? Math.Max(wall.Distance - agent.Radius, 0) : StickReach));
         }
 

@@ -26,7 +26,8 @@ public sealed class CameraExtras : Component
 
     protected override void OnFrame()
     {
-        var wanted = Inputs.MobileInput && Enum.TryParse(Enum.GetName(Inputs.InputPreset), out MobileControls.Layout own) ? own : default;
+        Enum.TryParse(Enum.GetName(Inputs.InputPreset), out MobileControls.Layout ofPreset);
+        var wanted = Inputs.MobileInput ? ofPreset : MobileControls.Layout.Empty;
         if (wanted != layout)
             MobileControls.Instance.LoadLayout(layout = wanted);
     }

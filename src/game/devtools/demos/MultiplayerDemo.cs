@@ -9,7 +9,10 @@ public sealed class MultiplayerDemo : CameraDemo
     protected override string ModesTitle => "Camera modes";
 
     protected override Modes.Type[] ModeButtons { get; } =
-        [Modes.Type.ThirdPerson, Modes.Type.Dead, Modes.Type.RPG, Modes.Type.RTS, Modes.Type.FPS, Modes.Type.Orbit, Modes.Type.LookAt];
+    [
+        Modes.Type.ThirdPerson, Modes.Type.Dead, Modes.Type.RPG, Modes.Type.RTS,
+        Modes.Type.FPS, Modes.Type.Orbit, Modes.Type.LookAt,
+    ];
 
     public override void SetMode(Modes.Type mode)
     {

@@ -3,7 +3,10 @@ namespace Game.Devtools.Demos;
 /// <summary>Four windows with every immediate-mode control, in a choice of skins.</summary>
 public sealed class SkinTest : Component
 {
-    static readonly string[] Districts = ["Downtown", "Old town", "Gardens", "Docks", "Park", "Beach", "Airfield", "Harbour", "Funfair"];
+    static readonly string[] Districts =
+    [
+        "Downtown", "Old town", "Gardens", "Docks", "Park", "Beach", "Airfield", "Harbour", "Funfair",
+    ];
     static readonly string[] Resolutions = ["1280 x 720", "1920 x 1080", "2560 x 1440"];
 
     public (string Name, GuiSkin Skin)[] Skins = [];
@@ -26,7 +29,8 @@ public sealed class SkinTest : Component
         Gui.Skin = Skins[SkinIndex].Skin;
         windows[0] = Gui.Window(windows[0], "Buttons", DrawButtons);
         windows[1] = Gui.Window(windows[1], "Toggles and text", DrawFields);
-        windows[2] = Gui.Window(windows[2], "List box", () => scroll = Gui.ScrollView(new(12, 32, 240, 176), scroll, Districts.Length * 26, DrawList));
+        windows[2] = Gui.Window(windows[2], "List box", () =>
+            scroll = Gui.ScrollView(new(12, 32, 240, 176), scroll, Districts.Length * 26, DrawList));
         windows[3] = Gui.Window(windows[3], "3D Graphics Settings", DrawSettings);
         Gui.Skin = GuiSkin.Default;
     }

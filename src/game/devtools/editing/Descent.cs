@@ -6,5 +6,6 @@ static class Descent
     /// <summary>Depth first, active or not, without the object itself.</summary>
     public static IEnumerable<Transform> Descendants(this Transform root) => root.Branch().Skip(1);
 
-    public static List<Transform> DescendantsNamed(this Transform root, string name) => [.. root.Descendants().Where(child => child.Name == name)];
+    public static List<Transform> DescendantsNamed(this Transform root, string name) =>
+        [.. root.Descendants().Where(child => child.Name == name)];
 }

@@ -16,6 +16,7 @@ public sealed class DrawAllBoxColliders : Component
         boxes.Clear();
         Object.CollectInChildren(boxes);
         foreach (var box in boxes)
-            DebugShapes.DrawBox(box.Transform.TransformPoint(box.Centre), box.Transform.Rotation, box.Size * box.Transform.WorldScale, m_Color);
+            DebugShapes.DrawBox(box.Transform.TransformPoint(box.Centre), box.Transform.Rotation,
+                box.Size * box.Transform.WorldScale, m_Color);
     }
 }

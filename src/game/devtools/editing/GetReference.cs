@@ -43,7 +43,8 @@ public sealed class GetReference : Component
             SetSprite(icon, sprite);
     }
 
-    static void SetSprite(ActivableImageComponent image, Sprite sprite) => (image.Sprite, image.Transitor.spriteSwapData) = (sprite, new(sprite, sprite));
+    static void SetSprite(ActivableImageComponent image, Sprite sprite) =>
+        (image.Sprite, image.Transitor.spriteSwapData) = (sprite, new(sprite, sprite));
 
     void SetScalesAndTints(ActivableImageComponent image)
     {

@@ -26,7 +26,8 @@ public sealed class SnapShotForMiniMap : Component
     public static string SnapshotName(int width, int height) =>
         $"MapSnapshot_{Stage.ActiveScene.Name}_{width}x{height}_{Calendar.Now:yyyy-MM-dd_HH-mm-ss}.png";
 
-    public static void ReplaceMaterials(Visual renderer, Material material) => renderer.Materials = [.. renderer.Materials.Select(_ => material)];
+    public static void ReplaceMaterials(Visual renderer, Material material) =>
+        renderer.Materials = [.. renderer.Materials.Select(_ => material)];
 
     public void CreateSnapshot() => CreateNewMinimapSnapshot(ResWidth, Data, AdvancedMode);
 

@@ -43,7 +43,8 @@ public sealed partial class Inspector
             string id when field.IsDefined(typeof(UniqueIdentifierAttribute)) => id.Length == 0 ? NewIdentifier() : null,
             string name when field.IsDefined(typeof(SceneAttribute)) => Choose(place, name, [.. Stage.SceneNames]),
             string choice when field.GetCustomAttribute<SelectiveStringAttribute>() is { } list =>
-                Choose(place, choice, [.. (IEnumerable<string>)tool.GetType().GetField(list.ValidTagsContainerName)!.GetValue(tool)!]),
+                Choose(place, choice,
+                    [.. (IEnumerable<string>)tool.GetType().GetField(list.ValidTagsContainerName)!.GetValue(tool)!]),
             string text => Gui.TextField(place, text),
             bool on => Gui.Toggle(place, on, ""),
             int whole => Number(whole) is var typed && typed != whole ? (int)typed : whole,

@@ -28,13 +28,15 @@ public sealed partial class Inspector : Component
     }
 
     /// <summary>The tool's own class and those it extends, down to what all components or entities share.</summary>
-    static bool IsOwn(MemberInfo member) => member.DeclaringType != typeof(HitEntity) && member.DeclaringType!.IsSubclassOf(typeof(Component));
+    static bool IsOwn(MemberInfo member) =>
+        member.DeclaringType != typeof(HitEntity) && member.DeclaringType!.IsSubclassOf(typeof(Component));
 
     void DrawWindow()
     {
         foreach (var (row, tool) in Tools.Index())
         {
-            if (Gui.Button(new(Margin, TitleHeight + row * RowHeight, ListWidth, RowHeight - 3), tool.GetType().Name, tool == Selected))
+            var place = new Rect(Margin, TitleHeight + row * RowHeight, ListWidth, RowHeight - 3);
+            if (Gui.Button(place, tool.GetType().Name, tool == Selected))
                 (Selected, scroll) = (tool, 0);
         }
 

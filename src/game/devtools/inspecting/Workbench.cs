@@ -22,7 +22,8 @@ public sealed class Workbench : Component
             bool chosen = station.Tool == Inspector.Selected;
             station.Panel?.Active = chosen;
             if (chosen)
-                Transform.Position = Calc.SmoothDamp(Transform.Position, station.Spot + ViewOffset, ref velocity, GlideTime, Time.Delta);
+                Transform.Position = Calc.SmoothDamp(Transform.Position, station.Spot + ViewOffset, ref velocity, GlideTime,
+                    Time.Delta);
         }
     }
 

@@ -22,7 +22,8 @@ public static class MeshUtility
         };
     }
 
-    public static Vector2[] UVShift(Vector2[] uvs, Vector2 tiling, Vector2 offset) => Array.ConvertAll(uvs, uv => offset + tiling * uv);
+    public static Vector2[] UVShift(Vector2[] uvs, Vector2 tiling, Vector2 offset) =>
+        Array.ConvertAll(uvs, uv => offset + tiling * uv);
 
     public static Mesh UVShift(Mesh mesh, Vector2 tiling, Vector2 offset)
     {
@@ -80,7 +81,8 @@ public static class MeshUtility
             Name = $"{target.Name} {index}",
             Positions = Array.ConvertAll(Pick(target.Positions), point => Vector3.Transform(point, transform)),
             Normals = Array.ConvertAll(Pick(target.Normals), normal => Vector3.TransformNormal(normal, forNormals).Normalized),
-            Tangents = Array.ConvertAll(Pick(target.Tangents), t => new Vector4(Vector3.TransformNormal(t.AsVector3(), transform).Normalized, t.W)),
+            Tangents = Array.ConvertAll(Pick(target.Tangents), t =>
+                new Vector4(Vector3.TransformNormal(t.AsVector3(), transform).Normalized, t.W)),
             Colors = Pick(target.Colors),
             Uvs = Pick(target.Uvs),
             ExtraUvs = Array.ConvertAll(target.ExtraUvs, Pick),

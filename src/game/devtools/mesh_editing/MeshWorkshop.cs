@@ -28,6 +28,7 @@ public sealed class MeshWorkshop : Component
         foreach (var earlier in Results.Children)
             earlier.Object.Destroy();
         foreach (var (i, (mesh, materials)) in results.Index())
-            Results.Object.AddChild("Result", Vector3.Right * (i * Spacing)).Add(new MeshVisual { Mesh = mesh, Materials = materials });
+            Results.Object.AddChild("Result", Vector3.Right * (i * Spacing))
+                .Add(new MeshVisual { Mesh = mesh, Materials = materials });
     }
 }
