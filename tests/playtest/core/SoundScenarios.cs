@@ -112,7 +112,7 @@ static class SoundScenarios
         Assert.True(harbour.IsPlaing);
 
         game.PlaceHero(outside);
-        game.Wait(1);
+        game.Wait(1.1f);
         Assert.False(harbour.IsPlaing);
         Assert.True(waves.AudioSource!.IsPlaying);
         game.PlaceHero(inside);

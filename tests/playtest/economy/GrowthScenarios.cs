@@ -125,6 +125,40 @@ static class GrowthScenarios
     }
 
     [Scenario("economy")]
+    static void FormsReplaceEachOtherAtTheWheelAndLeaveTheHeroHisPowers(Playtest game)
+    {
+        game.StartInCity();
+        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (4000, 150);
+        game.OpenShop();
+        var bruiser = (GameItemPowerUp)game.Browse(ItemIds.HeavyForm);
+        game.Click("Buy");
+        game.Click("Buy");
+        game.Click("Equip");
+        Assert.Equal(120, bruiser.RemainingDuration);
+        game.Browse(ItemIds.WallClimb);
+        game.Click("Equip");
+        game.Click("PassiveSlot0");
+        game.BackToPlay();
+        game.Wait(7);
+        Assert.False(game.Hub.inVehicle || PlayerManager.Instance.PlayerIsDefault);
+        game.Shot("bruiser");
+
+        game.PlaceHero(Places.OpenGround.Offset(ahead: 20));
+        game.OpenShop();
+        var titan = game.Browse(ItemIds.RobotForm);
+        game.Click("Buy");
+        game.Click("Equip");
+        Assert.Equal([titan], StuffManager.ActivePowerUps);
+        Assert.Equal(114, bruiser.RemainingDuration);
+
+        game.Click("UNEQUIP");
+        game.BackToPlay();
+        Assert.True(PlayerManager.Instance.PlayerIsDefault && game.HeroMoves.EnableClimbWalls);
+        game.WalkTo(game.HeroPosition + Places.OpenGround.Forward * 5);
+    }
+
+    [Scenario("economy")]
     static void VipAndALevelUnlockWhatNeedsThem(Playtest game)
     {
         game.StartInCity();

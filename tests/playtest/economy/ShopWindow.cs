@@ -1,3 +1,5 @@
+using Content.Economy;
+
 namespace Playtests.Economy;
 
 /// <summary>Looking round the shop without buying.</summary>
@@ -16,6 +18,46 @@ static class ShopWindow
             {
                 foreach (var cell in tab.Container.GetAllInChildren<ShopItem>())
                     LookAt(game, cell.GameItem, photograph: language == LanguageType.En);
+            }
+        }
+    }
+
+    [Scenario("economy")]
+    static void TextsThatCodeFillsInFitInRussianOnASquareAndAWideScreen(Playtest game)
+    {
+        App.SystemLanguage = "ru";
+        game.StartInCity(dailyBonusDue: true);
+        game.Wait(2.5f);
+        Check("bonus");
+        game.Click("Claim");
+        game.Click("Not now");
+
+        game.OpenShop();
+        game.Browse(ItemIds.Weapon(WeaponNameList.M4A1));
+        Check("shop");
+        foreach (string offer in (string[])["VIP", "Level"])
+        {
+            game.Click($"{offer} offer");
+            Check(offer.ToLowerInvariant());
+            game.Click("Close");
+        }
+
+        game.Press(Key.Escape);
+        game.Click("Upgrades");
+        foreach (var group in StatTables.Groups)
+        {
+            game.Click(group.Name);
+            Check("upgrades");
+        }
+
+        void Check(string screen)
+        {
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1680, 720), (1280, 720)])
+            {
+                Screen.Resize(width, height);
+                game.Wait(0.3f);
+                game.Shot($"russian-{screen}-{width}");
+                game.CheckTextsFit();
             }
         }
     }

@@ -15,7 +15,7 @@ static class DailyBonusWindow
                 Icon(Icons.Check, 76, Theme.Money).Keep(out var tick),
                 Value("", 16).Bold().Wide(104).Centred().As(out day.m_TextReward))
             .Aligned(Placement.Centre).At(Anchor.Centre).Animated(0, -8, 0.7f);
-        root.Sized(112, 164).Filled(Theme.Card).As(out day.m_BackGround).OnClick(day.OnClick).With(day)
+        root.Sized(112, 164).Filled(Theme.Card).As(out day.m_BackGround).OnClick().With(day)
             .Containing(holder, Frame(Theme.Amber, 3).Stretched().As(out day.m_Border));
         (day.m_Holder, day.m_Checkmark) = (holder, tick);
     });

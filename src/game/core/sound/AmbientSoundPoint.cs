@@ -31,6 +31,7 @@ public sealed class AmbientSoundPoint : Component
     float currentVolume;
     bool muting;
     bool stopping;
+    bool seenInBox;
 
     public enum ZoneType
     {
@@ -55,17 +56,12 @@ public sealed class AmbientSoundPoint : Component
             StopLoops();
     }
 
-    // Staying rather than entering, because getting into a vehicle swaps one of the player's colliders for another.
+    // Staying rather than entering and leaving: teleports and vehicles switch the player's collider off, which reports no exit.
     protected override void OnTriggerStay(Collider other)
     {
-        if (!IsPlaing && other.Object.Tag == Tags.Player)
+        seenInBox |= other.Object.Tag == Tags.Player;
+        if (seenInBox && !IsPlaing)
             PlayLoops();
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.Object.Tag == Tags.Player)
-            BeginSoftStop();
     }
 
     protected override void OnDestroy() => SoundManager.instance.GameSoundChanged -= OnGameSoundChanged;
@@ -105,7 +101,7 @@ public sealed class AmbientSoundPoint : Component
 
         float distance = Vector3.Distance(Transform.Position, player.Transform.Position);
         if (BoxTrigger is not null)
-            SwitchTrigger(BoxTrigger, distance < SwitchingDistance + SwithOfset);
+            WatchBox(BoxTrigger, distance < SwitchingDistance + SwithOfset);
         else if (distance < SwitchingDistance && !IsPlaing)
             PlayLoops();
         else if (distance > SwitchingDistance && IsPlaing)
@@ -114,13 +110,12 @@ public sealed class AmbientSoundPoint : Component
         muting = distance > MuteLerpSensitivity * SwitchingDistance || ambientSoundPoints.Exists(IsOtherPlaying);
     }
 
-    void SwitchTrigger(Collider trigger, bool on)
+    void WatchBox(Collider trigger, bool playerIsNear)
     {
-        trigger.Enabled = on;
-
-        // A trigger that is switched off reports no exit, as after a ride on the metro.
-        if (!on)
+        trigger.Enabled = playerIsNear;
+        if (!seenInBox)
             BeginSoftStop();
+        seenInBox = false;
     }
 
     bool IsOtherPlaying(AmbientSoundPoint zone) => zone != this && zone.IsPlaing;

@@ -9,7 +9,10 @@ public abstract class GameItemAbility : GameItem
     /// <summary>It goes into an active slot rather than a passive one.</summary>
     public bool IsActive;
 
-    protected static PlayerManager Hero => PlayerManager.Instance;
+    /// <summary>Always the default character: a power put on a player changer's form would vanish with the form.</summary>
+    protected static Player Hero => PlayerManager.Instance.DefaulPlayer;
+
+    protected static AnimationController Moves => PlayerManager.Instance.DefaulAnimationController;
 
     public void Enable() => Switch(on: true);
 

@@ -10,23 +10,23 @@ public sealed class GameItemFly : GameItemAbility
     public override void Disable()
     {
         base.Disable();
-        Hero.AnimationController.Reset();
-        Hero.Player.ResetMoveState();
+        Moves.Reset();
+        Hero.ResetMoveState();
     }
 
     protected override void Switch(bool on)
     {
         if (ExplosionInvulnerInFly)
         {
-            Hero.AnimationController.SetExplosionInvulStatus(on);
+            Moves.SetExplosionInvulStatus(on);
         }
         else if (CollisionInvulnerInFly)
         {
-            Hero.AnimationController.SetCollisionInvulStatus(on);
+            Moves.SetCollisionInvulStatus(on);
         }
         else
         {
-            Hero.AnimationController.UseSuperFly = on;
+            Moves.UseSuperFly = on;
             FlyButton?.Active = on;
         }
     }

@@ -9,9 +9,9 @@ public sealed class GameItemRope : GameItemAbility
     protected override void Switch(bool on)
     {
         if (UseInFly)
-            Hero.AnimationController.UseRopeWhileFlying = on;
+            Moves.UseRopeWhileFlying = on;
         else
-            Hero.AnimationController.useRope = on;
+            Moves.useRope = on;
         ShotRopeButton?.Active = on;
     }
 }

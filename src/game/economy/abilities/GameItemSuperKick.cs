@@ -7,7 +7,7 @@ public sealed class GameItemSuperKick : GameItemAbility
 
     protected override void Switch(bool on)
     {
-        Hero.Player.GetInChildren<SuperKick>(includeInactive: true)?.Enabled = on;
+        Hero.GetInChildren<SuperKick>(includeInactive: true)?.Enabled = on;
         KickButton?.Active = on;
     }
 }

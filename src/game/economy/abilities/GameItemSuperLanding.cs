@@ -9,12 +9,12 @@ public sealed class GameItemSuperLanding : GameItemAbility
     {
         if (SuperLandingExplosion)
         {
-            Hero.Player.UseSuperLandingExplosion = on;
+            Hero.UseSuperLandingExplosion = on;
         }
         else
         {
-            SuperLandingAbility.SetEnabled(on, Hero.DefaulAnimationController);
-            Hero.Player.UpdateOnFallImpact();
+            SuperLandingAbility.SetEnabled(on, Moves);
+            Hero.UpdateOnFallImpact();
         }
     }
 }

@@ -6,8 +6,8 @@ public sealed class GameItemWallClimb : GameItemAbility
     public override void Disable()
     {
         base.Disable();
-        Hero.AnimationController.Reset();
+        Moves.Reset();
     }
 
-    protected override void Switch(bool on) => Hero.AnimationController.EnableClimbWalls = on;
+    protected override void Switch(bool on) => Moves.EnableClimbWalls = on;
 }

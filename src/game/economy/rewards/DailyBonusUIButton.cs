@@ -12,7 +12,6 @@ public sealed class DailyBonusUIButton : Component
     public SceneObject? m_Checkmark;
     public SceneObject m_Holder = null!;
     public BlackWhiteAmimation m_GrayAnimation = null!;
-    public DailyBonusesManager m_Manager = null!;
 
     public void Show(DailyBonus bonus, int daysAhead)
     {
@@ -28,6 +27,4 @@ public sealed class DailyBonusUIButton : Component
     public void ActivateHolder(bool shown) => m_Holder.Active = shown;
 
     public void SetBgColor(Color color) => m_BackGround.Color = color;
-
-    public void OnClick() => m_Manager.SelectBonusUIButton(this);
 }

@@ -68,7 +68,8 @@ public sealed partial class DailyBonusesManager
     DailyBonusUIButton CreateButton(DailyBonus bonus, int day)
     {
         var button = m_BonusButtonObject.Instantiate(m_ButtonBonusContainer);
-        (button.BonusID, button.m_Manager) = (day, this);
+        button.BonusID = day;
+        button.Require<Button>().Clicked += () => SelectBonusUIButton(button);
         button.Show(bonus, daysAhead: day - currentBonusIndex);
         button.ActivateHolder(false);
         return button;
