@@ -37,7 +37,8 @@ public static class CoreContent
         scene.Add(new PlayerInfoManager());
         scene.Add(new MainThreadExecuter());
         scene.Add(new LoadingData()).Object.Add(new StoreNotices());
-        scene.Add(new BackgroundMusic { Clips = MenuMusic.Tracks, TimeQuestClip = MenuMusic.TimedQuest }).Object.Add(new SoundSource());
+        scene.Add(new BackgroundMusic { Clips = MenuMusic.Tracks, TimeQuestClip = MenuMusic.TimedQuest })
+            .Object.Add(new SoundSource());
     }
 
     /// <summary>Adds the quality manager, with its waiting panel on a layer that covers the screen.</summary>

@@ -24,7 +24,8 @@ public static class PerformanceCheckScene
         check.MainMenuLoader = check.Object.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Menu, Delay = 0.6f });
         CanvasOn(scene.Add("Canvas")).FreesPointer().Containing(
             Column(12,
-                    Row(12, Heading("Tuning the game for this computer").Grow(), Value("0%", 21).Bold().Tinted(Theme.Amber).As(out check.ProgressText)),
+                    Row(12, Heading("Tuning the game for this computer").Grow(),
+                        Value("0%", 21).Bold().Tinted(Theme.Amber).As(out check.ProgressText)),
                     Bar(Theme.Amber, 12).As(out check.ProgressBar),
                     Row(6, Text("Memory, MB:", 15).Tinted(Theme.Muted), Value("", 15).Tinted(Theme.Muted).As(out check.Test)))
                 .Wide(640).Padded(28, 22).Filled(Theme.Panel, 16).Raised().At(Anchor.Bottom, 0, 48),
@@ -46,7 +47,8 @@ public static class PerformanceCheckScene
             MaxObjectOnScene = 120,
         });
         load.InstantiatePoints = [.. Enumerable.Range(0, 35).Select(i =>
-            load.Object.AddChild($"Point{i}", new(i % 7 * 1.7f - 5.1f, 7 + i % 3, i / 7 * 1.7f - 3.4f), new(i * 37, i * 53, 0)).Transform)];
+            load.Object.AddChild($"Point{i}", new(i % 7 * 1.7f - 5.1f, 7 + i % 3, i / 7 * 1.7f - 3.4f), new(i * 37, i * 53, 0))
+                .Transform)];
         return
         [
             new("Graphics", scene.Add(new FpsTest { DetectingTime = GroupTime }), load),
@@ -65,7 +67,8 @@ public static class PerformanceCheckScene
         {
             Mesh = MeshBuilder.Make("Quay", mesh =>
             {
-                mesh.Paint(Palette.Sand.Shaded(0.85f)).BevelBox(new(0, -1, 0), new(22, 2, 16), 0.2f).Paint(Palette.Charcoal, Finish.Satin);
+                mesh.Paint(Palette.Sand.Shaded(0.85f)).BevelBox(new(0, -1, 0), new(22, 2, 16), 0.2f)
+                    .Paint(Palette.Charcoal, Finish.Satin);
                 foreach (var corner in Outlines.Rectangle(new(20, 14)))
                     mesh.Lathe(corner.AtHeight(0), [new(0.35f, 0), new(0.25f, 0.5f), new(0.4f, 0.65f), new(0.2f, 0.8f)]);
             }),

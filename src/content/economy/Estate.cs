@@ -14,11 +14,13 @@ static class Estate
     public static void AddGarage(Scene scene)
     {
         var garage = Places.Garage.AddTo(scene, "PlayerGarage");
-        var respawner = garage.AddChild("Respawner", new(0, 0.3f, 0)).Add(new ControlableObjectRespawner { ObjectType = RespawnedObjectType.None });
+        var respawner = garage.AddChild("Respawner", new(0, 0.3f, 0))
+            .Add(new ControlableObjectRespawner { ObjectType = RespawnedObjectType.None });
         var bay = garage.AddChild("Bay");
         bay.Layer = Layers.IgnoreCasts;
         bay.Add(new BoxCollider { IsTrigger = true, Centre = new(0, Bay.Y / 2 + 0.2f, 0), Size = Bay });
-        garage.Add(new GarageManager { MainRespawner = respawner, GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
+        garage.Add(new GarageManager { MainRespawner = respawner,
+            GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
     }
 
     public static void AddProperties(Scene scene, GameCanvas canvas)

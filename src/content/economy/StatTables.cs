@@ -36,8 +36,11 @@ public static class StatTables
     public static UpgradeGroup[] Groups { get; } =
     [
         new("Fitness") { m_Icon = Icons.Heart, m_Details = [Health, HealthRegeneration, Stamina, HealthPickupChance] },
-        new("Attack") { m_Icon = Icons.Fist, m_Details = [MeleeWeaponDamage, MeleeWeaponAttackSpeed, ScatterBullets, ExplosionDamageMult, ExplosionForceMult] },
-        new("Defence") { m_Icon = Icons.Shield, m_Details = [BulletsDefence, EnergyDefence, ExplosionsDefence, BodyArmorPickupChance] },
-        new("Travel") { m_Icon = Icons.Steering, m_Details = [DrivingMaxSpeed, CarAcceleration, SuperFlySpeedMult, SuperFlySprintStaminaCost] },
+        new("Attack") { m_Icon = Icons.Fist,
+            m_Details = [MeleeWeaponDamage, MeleeWeaponAttackSpeed, ScatterBullets, ExplosionDamageMult, ExplosionForceMult] },
+        new("Defence") { m_Icon = Icons.Shield,
+            m_Details = [BulletsDefence, EnergyDefence, ExplosionsDefence, BodyArmorPickupChance] },
+        new("Travel") { m_Icon = Icons.Steering,
+            m_Details = [DrivingMaxSpeed, CarAcceleration, SuperFlySpeedMult, SuperFlySprintStaminaCost] },
     ];
 }

@@ -12,7 +12,9 @@ public sealed class SoundClip
     readonly Lazy<short[]> samples;
     int requested;
 
-    /// <summary>A clip of <paramref name="length"/> seconds. Rendering gives interleaved samples in -1..1 and may run on any thread.</summary>
+    /// <summary>
+    /// A clip of <paramref name="length"/> seconds. Rendering gives interleaved samples in -1..1 and may run on any thread.
+    /// </summary>
     public SoundClip(string name, float length, Func<float[]> render, int channels = 1)
     {
         Name = name;

@@ -3,7 +3,9 @@ namespace Engine.Audio;
 /// <summary>One clip being sounded by the mixer. Every member is used under the mixer's lock.</summary>
 internal sealed class Voice(SoundClip clip, SoundSource source, float seconds, float? oneShotVolume)
 {
-    /// <summary>Share of the way to the wanted gain covered per frame: about 5 ms, which hides steps without dulling attacks.</summary>
+    /// <summary>
+    /// Share of the way to the wanted gain covered per frame: about 5 ms, which hides steps without dulling attacks.
+    /// </summary>
     const float GainEasing = 0.005f;
     const float Inaudible = 0.0003f;
 

@@ -2,7 +2,9 @@ using System.IO;
 
 namespace Engine.Storage;
 
-/// <summary>The persistent key-value store. Reads come from memory; <see cref="Flush"/> commits the changes as one transaction.</summary>
+/// <summary>
+/// The persistent key-value store. Reads come from memory; <see cref="Flush"/> commits the changes as one transaction.
+/// </summary>
 public static class Store
 {
     const string FileName = "saves.db";

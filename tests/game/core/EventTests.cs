@@ -65,5 +65,6 @@ public sealed class EventTests : CoreFixture
     [InlineData(20.1f, 6)]
     [InlineData(20, null)]
     [InlineData(float.NaN, null)]
-    public void AScoreMustExceedALevelsThreshold(float score, int? level) => Assert.Equal(level, new PerformanceDetecting().LevelFor(score));
+    public void AScoreMustExceedALevelsThreshold(float score, int? level) =>
+        Assert.Equal(level, new PerformanceDetecting().LevelFor(score));
 }

@@ -18,7 +18,8 @@ public sealed class JsonTests
         { 1e-7, """{"$content":1E-07,"$type":"System.Double"}""" },
         { float.NegativeInfinity, """{"$content":-Infinity,"$type":"System.Single"}""" },
         { "é\"\a\0\v", "{\"$content\":\"\\u00e9\\\"\\a\\0\v\",\"$type\":\"System.String\"}" },
-        { new DateTime(2026, 12, 17, 13, 5, 9, DateTimeKind.Utc), """{"$content":"2026-12-17T13:05:09.0000000Z","$type":"System.DateTime"}""" },
+        { new DateTime(2026, 12, 17, 13, 5, 9, DateTimeKind.Utc),
+            """{"$content":"2026-12-17T13:05:09.0000000Z","$type":"System.DateTime"}""" },
         { LanguageType.Ru, """{"$content":"Ru","$type":"Managers.Localization.LanguageType"}""" },
         {
             new Achievement.SaveLoadAchievmentStruct { achiveCounter = 3, achiveTarget = 10 },
@@ -78,10 +79,12 @@ public sealed class JsonTests
     [InlineData("System.Collections.Generic.List`1")]
     [InlineData("System.Collections.Generic.List`1[[System.IO.FileInfo, x]]")]
     [InlineData("System.Int32[][][][][][][][]")]
-    public void ATagOutsideTheTableNamesNothing(string tag) => Assert.Null(VelmorSerializier.JSONDeserialize($$"""{"$content":[],"$type":"{{tag}}"}"""));
+    public void ATagOutsideTheTableNamesNothing(string tag) =>
+        Assert.Null(VelmorSerializier.JSONDeserialize($$"""{"$content":[],"$type":"{{tag}}"}"""));
 
     [Fact]
-    public void EndlessNestingFailsInOrder() => Assert.Throws<FormatException>(() => VelmorSerializier.JSONDeserialize(new string('[', 1_000_000)));
+    public void EndlessNestingFailsInOrder() =>
+        Assert.Throws<FormatException>(() => VelmorSerializier.JSONDeserialize(new string('[', 1_000_000)));
 
     [Fact]
     public void AnyTextSurvivesTheRoundTrip() =>
@@ -90,10 +93,12 @@ public sealed class JsonTests
     [Fact]
     public void MangledTextGivesAValueOrAFormatError()
     {
-        string whole = VelmorSerializier.JSONSerialize(new List<object> { new Loadout(), new Dictionary<int, int> { [1] = 2 }, LanguageType.En, 1.5f });
+        string whole = VelmorSerializier.JSONSerialize(new List<object> { new Loadout(), new Dictionary<int, int> { [1] = 2 },
+            LanguageType.En, 1.5f });
         Gen.Select(Gen.Int[0, whole.Length - 1], Gen.Int[0, 12], Gen.Char["{}[]\",:\\u/*-0e$"]).Sample((at, cut, stray) =>
         {
-            var failure = Record.Exception(() => VelmorSerializier.JSONDeserialize(whole[..at] + stray + whole[Math.Min(whole.Length, at + cut)..]));
+            var failure = Record.Exception(() =>
+                VelmorSerializier.JSONDeserialize(whole[..at] + stray + whole[Math.Min(whole.Length, at + cut)..]));
             Assert.True(failure is null or FormatException, $"{failure}");
         }, iter: 5000);
     }

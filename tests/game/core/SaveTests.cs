@@ -63,7 +63,8 @@ public sealed class SaveTests : CoreFixture
     {
         var table = LocalizationFileManager.Parse("a;one;extra\r\n\r\n  \r\n\r\nb ;two\\nlines\nbare");
         Assert.Equal(new Dictionary<string, string> { ["a"] = "one", ["b "] = "two\nlines", ["bare"] = "" }, table);
-        Assert.Equal("Found duplicate key: 'a.'", Assert.ThrowsAny<Exception>(() => LocalizationFileManager.Parse("a;1\na;2")).Message);
+        Assert.Equal("Found duplicate key: 'a.'",
+            Assert.ThrowsAny<Exception>(() => LocalizationFileManager.Parse("a;1\na;2")).Message);
     }
 
     [Fact]

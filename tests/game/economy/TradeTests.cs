@@ -27,7 +27,8 @@ public sealed class TradeTests
     public void AClashingIdIsReplacedAndAnInactiveItemIsLeftOut()
     {
         var registry = new Scene("Items").Add(new ItemsManager());
-        var (first, second) = (registry.Object.AddChild("First").Add(new GameItem { ID = 5 }), registry.Object.AddChild("Second").Add(new GameItem { ID = 5 }));
+        var (first, second) = (registry.Object.AddChild("First").Add(new GameItem { ID = 5 }),
+            registry.Object.AddChild("Second").Add(new GameItem { ID = 5 }));
         registry.Object.AddChild("Off").Add(new GameItem { ID = 6 }).Object.Active = false;
 
         Assert.Equal([first, second], registry.AssembleGameitems().Values);

@@ -43,7 +43,8 @@ public sealed class WalletTests : CoreFixture
     [InlineData(5, 1610)]
     [InlineData(20, 6715)]
     [InlineData(50, 117_087)]
-    public void EachLevelNeedsATenthMore(int level, int experience) => Assert.Equal(experience, new LevelManager().CalculateExpForLvl(level, 1000));
+    public void EachLevelNeedsATenthMore(int level, int experience) =>
+        Assert.Equal(experience, new LevelManager().CalculateExpForLvl(level, 1000));
 
     [Theory]
     [InlineData(1, 0, 3000, 3, 690, 2)]
@@ -53,7 +54,8 @@ public sealed class WalletTests : CoreFixture
     {
         (PlayerInfoManager.Level, PlayerInfoManager.VipLevel) = (level, vip);
         Add(new LevelManager()).AddExperience(gain, useVIPmult: true);
-        Assert.Equal((newLevel, surplus, points), (PlayerInfoManager.Level, PlayerInfoManager.Experience, PlayerInfoManager.UpgradePoints));
+        Assert.Equal((newLevel, surplus, points),
+            (PlayerInfoManager.Level, PlayerInfoManager.Experience, PlayerInfoManager.UpgradePoints));
     }
 
     [Fact]

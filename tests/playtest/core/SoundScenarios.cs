@@ -26,7 +26,8 @@ static class SoundScenarios
         float stoppedAt = Time.Now;
         game.Click("Settings");
         Assert.All(world, source => Assert.Equal(0, source.Volume));
-        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.Clip == InterfaceSounds.PanelSwitch && source is { IsPlaying: true, Volume: 0.5f });
+        Assert.Contains(Stage.FindAll<SoundSource>(), source =>
+            source.Clip == InterfaceSounds.PanelSwitch && source is { IsPlaying: true, Volume: 0.5f });
         Assert.Equal(stoppedAt, Time.Now);
 
         game.BackToPlay();

@@ -100,7 +100,8 @@ static class StartUpScenarios
         Assert.False(ShopManager.Instance.BoughtAlredy(ItemIds.FirstProperty) || BaseProfile.HasKey("Crumb & Anchor"));
         Assert.Equal(0, StatsManager.GetStat(StatsList.Health));
         Assert.DoesNotContain(true, QwestProfile.QwestStatus.Values);
-        Assert.Equal((0.3f, LanguageType.En, QualityLvls.Ultra), (BaseProfile.MusicVolume, LocalizationManager.SavedChoice, QualityManager.QualityLvl));
+        Assert.Equal((0.3f, LanguageType.En, QualityLvls.Ultra),
+            (BaseProfile.MusicVolume, LocalizationManager.SavedChoice, QualityManager.QualityLvl));
         Assert.True(PointSoundManager.Instance.currentVolume > 0, "Leaving a paused game must not leave the next one silent");
     }
 }

@@ -72,8 +72,10 @@ static class GrowthScenarios
     static void PowersAndUpgradesFollowTheHeroIntoANewScene(Playtest game)
     {
         game.StartInCity();
+        PlayerInfoManager.Money = 500;
         game.OpenShop();
         game.Browse(ItemIds.WallClimb);
+        game.Click("Buy");
         game.Click("Equip");
         game.Click("PassiveSlot2");
         Assert.NotNull(StuffManager.ItemInSkinSlot(SkinSlot.Hands));
@@ -125,11 +127,11 @@ static class GrowthScenarios
     }
 
     [Scenario("economy")]
-    static void FormsReplaceEachOtherAtTheWheelAndLeaveTheHeroHisPowers(Playtest game)
+    static void FormsReplaceEachOtherAndLeaveTheHeroHisPowersEvenAtTheWheel(Playtest game)
     {
         game.StartInCity();
-        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
-        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (4000, 150);
+        game.PlaceHero(Places.OpenGround);
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (4500, 150);
         game.OpenShop();
         var bruiser = (GameItemPowerUp)game.Browse(ItemIds.HeavyForm);
         game.Click("Buy");
@@ -137,14 +139,14 @@ static class GrowthScenarios
         game.Click("Equip");
         Assert.Equal(120, bruiser.RemainingDuration);
         game.Browse(ItemIds.WallClimb);
+        game.Click("Buy");
         game.Click("Equip");
         game.Click("PassiveSlot0");
         game.BackToPlay();
         game.Wait(7);
-        Assert.False(game.Hub.inVehicle || PlayerManager.Instance.PlayerIsDefault);
+        Assert.False(PlayerManager.Instance.PlayerIsDefault);
         game.Shot("bruiser");
 
-        game.PlaceHero(Places.OpenGround.Offset(ahead: 20));
         game.OpenShop();
         var titan = game.Browse(ItemIds.RobotForm);
         game.Click("Buy");
@@ -152,9 +154,13 @@ static class GrowthScenarios
         Assert.Equal([titan], StuffManager.ActivePowerUps);
         Assert.Equal(114, bruiser.RemainingDuration);
 
-        game.Click("UNEQUIP");
+        game.Browse(ItemIds.HeavyForm);
+        game.Click("Equip");
         game.BackToPlay();
-        Assert.True(PlayerManager.Instance.PlayerIsDefault && game.HeroMoves.EnableClimbWalls);
+        game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        game.Until(() => PlayerManager.Instance.PlayerIsDefault, seconds: 115);
+        game.Wait(1);
+        Assert.True(!game.Hub.inVehicle && game.HeroMoves.EnableClimbWalls);
         game.WalkTo(game.HeroPosition + Places.OpenGround.Forward * 5);
     }
 
@@ -187,5 +193,6 @@ static class GrowthScenarios
         Assert.True(game.Shows("Buy"));
     }
 
-    static Button RaiseButton(Playtest game, StatsList stat) => game.Widget("Stats").Transform.Find($"{stat}")!.Get<StatItemView>()!.RaiseButton!;
+    static Button RaiseButton(Playtest game, StatsList stat) =>
+        game.Widget("Stats").Transform.Find($"{stat}")!.Get<StatItemView>()!.RaiseButton!;
 }

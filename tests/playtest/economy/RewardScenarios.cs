@@ -52,7 +52,8 @@ static class RewardScenarios
             game.Click("Spin");
             game.Click("Spin");
             game.Until(() => game.Shows("Prize"), seconds: 7);
-            var (what, amount) = Assert.Single(Holdings().Select(held => (held.Key, held.Value - before[held.Key])), gain => gain.Item2 != 0);
+            var (what, amount) =
+                Assert.Single(Holdings().Select(held => (held.Key, held.Value - before[held.Key])), gain => gain.Item2 != 0);
 
             float turnedClockwise = 360 - game.Widget("Wheel").Transform.LocalEuler.Z;
             Assert.Contains($"X{amount} {what}", anticlockwise[(int)((turnedClockwise + 0.01f) / 60)].Split('|'));

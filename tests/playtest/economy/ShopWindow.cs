@@ -69,7 +69,8 @@ static class ShopWindow
         Assert.DoesNotContain(item.ShopVariables.Name.ToUpperInvariant(), LocalizationManager.Instance.UnusedKeys);
         Assert.DoesNotContain(item.ShopVariables.Description.ToUpperInvariant(), LocalizationManager.Instance.UnusedKeys);
         Assert.True(item.ShopVariables.price % 10 == 0, $"{item.Name} would be charged otherwise than labelled in a sale");
-        Assert.True(item is GameItemSkin or GameItemAbility || item.PreviewVariables.PreviewModel is not null, $"{item.Name} has no model");
+        Assert.True(item is GameItemSkin or GameItemAbility || item.PreviewVariables.PreviewModel is not null,
+            $"{item.Name} has no model");
         if (photograph)
             game.Shot($"item-{item.ID}");
     }

@@ -55,7 +55,8 @@ static class ShoppingScenarios
 
         game.Hero.ReplaceOnRagdoll(canWakeUp: true);
         game.Wait(0.5f);
-        Assert.Contains(game.Hero.CurrentRagdoll!.GetAllInChildren<SkinnedVisual>(), part => part.Mesh == jacket.SkinMesh && part.IsRunning);
+        Assert.Contains(game.Hero.CurrentRagdoll!.GetAllInChildren<SkinnedVisual>(), part =>
+            part.Mesh == jacket.SkinMesh && part.IsRunning);
         game.Shot("jacket-on-the-ragdoll");
     }
 
@@ -215,7 +216,8 @@ static class ShoppingScenarios
         body.SlotRenderers[garment.OccupiedSlots[0]] is { Object.Active: true } part && part.Mesh == garment.SkinMesh
         && garment.OccupiedSlots.Skip(1).All(slot => !body.SlotRenderers[slot].Object.Active);
 
-    static List<ShopItem> Sales() => Shop.Links.Elements.GetAllInChildren<ShopItem>(includeInactive: true).FindAll(cell => cell.SaleImage.Active);
+    static List<ShopItem> Sales() =>
+        Shop.Links.Elements.GetAllInChildren<ShopItem>(includeInactive: true).FindAll(cell => cell.SaleImage.Active);
 
     static string Describe(List<ShopItem> sales) => string.Join(' ', sales.Select(cell => $"{cell.GameItem.ID}{cell.SaleLabel.Text}"));
 

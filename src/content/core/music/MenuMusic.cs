@@ -20,7 +20,8 @@ public static class MenuMusic
         new(RoundBass, "1-----.1..5---1-", 0.36f, "E1"),
     ];
 
-    static readonly Riff[] Picking = [new(Guitar, "1-5-8-3-5-8-5-3-", 0.17f, "E3") { Pan = 0.35f }, new(Pad, "x---------------", 0.04f, "G3")];
+    static readonly Riff[] Picking =
+        [new(Guitar, "1-5-8-3-5-8-5-3-", 0.17f, "E3") { Pan = 0.35f }, new(Pad, "x---------------", 0.04f, "G3")];
 
     static readonly Riff[] Sway =
     [

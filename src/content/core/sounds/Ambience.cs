@@ -13,9 +13,11 @@ public static class Ambience
     {
         var zones = scene.Add("Ambience");
         var fountain = Places.Fountain.Offset(ahead: 16);
-        var park = AddSphere(zones, "Park", fountain, 85, Sound(AmbientLoops.Birds, 0.4f, 0.08f), Sound(AmbientLoops.Breeze, 0.16f, 0.03f));
+        var park = AddSphere(zones, "Park", fountain, 85, Sound(AmbientLoops.Birds, 0.4f, 0.08f),
+            Sound(AmbientLoops.Breeze, 0.16f, 0.03f));
         AddSphere(park, "Fountain", Vector3.Zero, 22, Sound(AmbientLoops.Fountain, 0.35f, 0.03f));
-        AddSphere(zones, "Beach", Places.Beach.Offset(ahead: 30), 130, Sound(AmbientLoops.Waves, 0.4f, 0.02f), Sound(AmbientLoops.Gulls, 0.25f, 0.01f));
+        AddSphere(zones, "Beach", Places.Beach.Offset(ahead: 30), 130, Sound(AmbientLoops.Waves, 0.4f, 0.02f),
+            Sound(AmbientLoops.Gulls, 0.25f, 0.01f));
 
         zones.AddChild("Harbour", Places.Quay.Position).Add(new AmbientSoundPoint
         {
@@ -27,7 +29,9 @@ public static class Ambience
     }
 
     static SceneObject AddSphere(SceneObject parent, string name, Vector3 centre, float radius, params AmbientPoint[] loops) =>
-        parent.AddChild(name, centre).Add(new AmbientSoundPoint { SwitchingDistance = radius, AmbiantPointPrefab = Loop, AmbientPoints = loops }).Object;
+        parent.AddChild(name, centre)
+            .Add(new AmbientSoundPoint { SwitchingDistance = radius, AmbiantPointPrefab = Loop, AmbientPoints = loops }).Object;
 
-    static AmbientPoint Sound(SoundClip clip, float loudest, float quietest) => new() { AmbientSound = clip, MaxVolume = loudest, MinVolume = quietest };
+    static AmbientPoint Sound(SoundClip clip, float loudest, float quietest) =>
+        new() { AmbientSound = clip, MaxVolume = loudest, MinVolume = quietest };
 }

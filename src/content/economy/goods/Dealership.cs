@@ -30,7 +30,8 @@ static class Dealership
     static void Sell(Shelf shelf, int id, VehicleList model, ShopVariables terms, string description, float standBack = 0)
     {
         var looks = VehicleTemplates.Showroom(model);
-        shelf.Add(id, VehicleTemplates.Title(model), description, terms, IconBaker.Bake(looks, new(Yaw: 55, Pitch: 14, Width: 256, Height: 160)),
+        shelf.Add(id, VehicleTemplates.Title(model), description, terms,
+            IconBaker.Bake(looks, new(Yaw: 55, Pitch: 14, Width: 256, Height: 160)),
             new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(model) },
             new()
             {

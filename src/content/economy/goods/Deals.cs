@@ -8,10 +8,12 @@ static class Deals
 {
     public static void Stock(SceneObject registry)
     {
-        int[] starterKit = [ItemIds.Weapon(WeaponNameList.Shotgun), ItemIds.Ammo(AmmoTypes.cal12), ItemIds.HealthKit, ItemIds.BodyArmor];
+        int[] starterKit = [ItemIds.Weapon(WeaponNameList.Shotgun), ItemIds.Ammo(AmmoTypes.cal12), ItemIds.HealthKit,
+            ItemIds.BodyArmor];
         Supplies.Sell(Tab(registry, "Packs", Icons.Gift, ItemsTypes.Pack), 901,
             new GameItemPack { PackedItems = [.. starterKit.Select(id => Catalogue.Item(registry, id))] },
-            "Dockside pack", "A pump shotgun with shells, a health kit and body armour.", Gems(20) with { InstantEquip = true }, CounterModels.Parcel);
+            "Dockside pack", "A pump shotgun with shells, a health kit and body armour.", Gems(20) with { InstantEquip = true },
+            CounterModels.Parcel);
 
         var bonuses = Tab(registry, "Bonuses", Icons.Coins, ItemsTypes.Bonus);
         Sell(911, BonusTypes.Money, 6000, 50, "Roll of notes", "6,000 in used notes.", CounterModels.Cash(layers: 1));

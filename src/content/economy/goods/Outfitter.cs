@@ -32,11 +32,13 @@ static class Outfitter
     static void StockHeadwear(Shelf shelf)
     {
         Hat(401, "Courier cap", "Keeps the sun out of your sights.", Money(200), HatStyle.Cap, Palette.CourierOrange);
-        Hat(402, "Docker's beanie", "Warm on the night shift.", Money(450), HatStyle.Beanie, Color.Hex(0xB5382E), new StatAttribute(Stamina, 10));
+        Hat(402, "Docker's beanie", "Warm on the night shift.", Money(450), HatStyle.Beanie, Color.Hex(0xB5382E),
+            new StatAttribute(Stamina, 10));
         Hat(403, "Army helmet", "Dented, which means that it works.", Money(3500, level: 5), HatStyle.Helmet, Olive,
             new(BulletsDefence, 0.06f), new(ExplosionsDefence, 0.08f));
 
-        void Hat(int id, string name, string description, ShopVariables terms, HatStyle style, Color color, params StatAttribute[] bonuses)
+        void Hat(int id, string name, string description, ShopVariables terms, HatStyle style, Color color,
+            params StatAttribute[] bonuses)
         {
             var look = Courier with { Hat = style, HatColor = color };
             var hat = Sell(shelf, id, name, description, terms, Wardrobe.Garment(look, Head), HeadView, bonuses);
@@ -57,12 +59,14 @@ static class Outfitter
             Top(TopStyle.Suit, Navy, Gold), BodyView, new(Health, 40), new(HealthRegeneration, 0.8f)).RelatedAccesories = [cap];
 
         static GameItemClothes Top(TopStyle style, Color color, Color accent, Gear gear = Gear.None) =>
-            Wardrobe.Garment(Courier with { Top = style, TopColor = color, Accent = accent, Gear = Gear.RopeLauncher | gear }, BodySection.Body, Arms, Forearms);
+            Wardrobe.Garment(Courier with { Top = style, TopColor = color, Accent = accent, Gear = Gear.RopeLauncher | gear },
+                BodySection.Body, Arms, Forearms);
     }
 
     static void StockLegwear(Shelf shelf)
     {
-        Sell(shelf, 421, "Blue jeans", "Go with everything.", Money(250), Legs(LegStyle.Trousers, Color.Hex(0x46679E), Palette.Wood), LegsView);
+        Sell(shelf, 421, "Blue jeans", "Go with everything.", Money(250),
+            Legs(LegStyle.Trousers, Color.Hex(0x46679E), Palette.Wood), LegsView);
         Sell(shelf, 422, "Running shorts", "Less cloth, more distance.", Money(700),
             Legs(LegStyle.Shorts, Color.Hex(0xE04F4F), Palette.OffWhite), LegsView, new StatAttribute(Stamina, 25));
         Sell(shelf, 423, "Combat boots", "Steel toes settle most questions.", Money(4000, level: 4),
@@ -74,18 +78,22 @@ static class Outfitter
 
     static void StockAccessories(Shelf shelf)
     {
-        Sell(shelf, 501, "Pilot's glasses", "Made for looking into the sun.", Money(400), AccessoryModels.Glasses, SkinSlot.Glass, HeadView,
+        Sell(shelf, 501, "Pilot's glasses", "Made for looking into the sun.", Money(400), AccessoryModels.Glasses, SkinSlot.Glass,
+            HeadView,
             new StatAttribute(SuperFlySpeedMult, 0.08f));
         Sell(shelf, 502, "Bandit's scarf", "Keeps out dust and questions.", Money(550), AccessoryModels.Scarf, SkinSlot.Mask, HeadView,
             new StatAttribute(MeleeWeaponAttackSpeed, 0.06f));
-        var topHat = Sell(shelf, 503, "Top hat", "Too tall for a car. Worth it.", Money(1500), AccessoryModels.TopHat, SkinSlot.Hat, HeadView);
+        var topHat = Sell(shelf, 503, "Top hat", "Too tall for a car. Worth it.", Money(1500), AccessoryModels.TopHat, SkinSlot.Hat,
+            HeadView);
         (topHat.HideInVehicles, topHat.ExceptVehicles) = (true, [VehicleList.Bike, VehicleList.MotoCrosser]);
         Sell(shelf, 504, "Racing watch", "Every second counts.", Money(3000, level: 3), AccessoryModels.Watch, SkinSlot.LeftBracelet,
             View(PreviewCameraPositions.WardrobeHead, PreviewAnimType.Braslet) with { AdditionalCameraDistance = 0.4f },
             new(DrivingMaxSpeed, 0.05f), new(CarAcceleration, 0.1f));
-        Sell(shelf, 505, "Medic's pouch", "Somehow never quite empty.", Money(2400), AccessoryModels.Pouch, SkinSlot.RightHuckle, LegsView,
+        Sell(shelf, 505, "Medic's pouch", "Somehow never quite empty.", Money(2400), AccessoryModels.Pouch, SkinSlot.RightHuckle,
+            LegsView,
             new(HealthRegeneration, 0.5f), new(HealthPickupChance, 6));
-        Sell(shelf, 506, "Harbour crown", "The city has no king. Yet.", Gems(250, vip: 1), AccessoryModels.Crown, SkinSlot.Hat, HeadView,
+        Sell(shelf, 506, "Harbour crown", "The city has no king. Yet.", Gems(250, vip: 1), AccessoryModels.Crown, SkinSlot.Hat,
+            HeadView,
             new(Health, 25), new(EnergyDefence, 0.15f));
     }
 

@@ -11,7 +11,9 @@ static class Powers
     static readonly Color ActiveColor = Theme.Amber;
     static readonly Color PassiveColor = Theme.Gems;
 
-    /// <summary>The first quest advances the money and leads through both purchases, which go straight on to the choice of a slot.</summary>
+    /// <summary>
+    /// The first quest advances the money and leads through both purchases, which go straight on to the choice of a slot.
+    /// </summary>
     static ShopVariables FirstDayKit => Money(50) with { InstantEquip = true };
 
     public static void Stock(SceneObject registry, Scene scene)
@@ -21,15 +23,18 @@ static class Powers
             "Rope", "Swing between towers, or pull things to you.");
         var climbing = Sell(powers, ItemIds.WallClimb, new GameItemWallClimb(), FirstDayKit, Icons.Hand, PreviewAnimType.ClimbWalls,
             "Wall climbing", "Gloves that hold on to any wall.");
-        var kick = Sell(powers, ItemIds.SuperKick, new GameItemSuperKick { IsActive = true }, Money(300), Icons.Kick, PreviewAnimType.SuperKick,
+        var kick = Sell(powers, ItemIds.SuperKick, new GameItemSuperKick { IsActive = true }, Money(300), Icons.Kick,
+            PreviewAnimType.SuperKick,
             "Super kick", "Sends people and cars flying.");
         Sell(powers, ItemIds.SuperLanding, new GameItemSuperLanding(), Money(400), Icons.ArrowDown, PreviewAnimType.SuperLanding,
             "Super landing", "Land unhurt from any height.");
         var flight = Sell(powers, ItemIds.Flight, new GameItemFly { IsActive = true }, Money(1000), Icons.Fly, PreviewAnimType.IronFly,
             "Flight", "The shortest way across town.");
-        Sell(powers, 606, new GameItemSuperLanding { SuperLandingExplosion = true }, Money(5000, level: 4), Icons.Burst, PreviewAnimType.SuperLanding,
+        Sell(powers, 606, new GameItemSuperLanding { SuperLandingExplosion = true }, Money(5000, level: 4), Icons.Burst,
+            PreviewAnimType.SuperLanding,
             "Shock wave", "A super landing throws back all that is near.");
-        var skyHook = Sell(powers, 607, new GameItemRope { UseInFly = true }, Money(3000, level: 3), Icons.Swap, PreviewAnimType.IronFly,
+        var skyHook = Sell(powers, 607, new GameItemRope { UseInFly = true }, Money(3000, level: 3), Icons.Swap,
+            PreviewAnimType.IronFly,
             "Sky hook", "Use the rope while you fly.");
         Sell(powers, 608, new GameItemFly { CollisionInvulnerInFly = true }, Gems(60), Icons.Shield, PreviewAnimType.IronFly,
             "Iron wings", "Crashes no longer knock you out of the air.");
@@ -50,7 +55,8 @@ static class Powers
         });
     }
 
-    static T Sell<T>(Shelf shelf, int id, T power, ShopVariables terms, Sprite emblem, PreviewAnimType pose, string name, string description)
+    static T Sell<T>(Shelf shelf, int id, T power, ShopVariables terms, Sprite emblem, PreviewAnimType pose, string name,
+        string description)
         where T : GameItemAbility
     {
         var color = power.IsActive ? ActiveColor : PassiveColor;
@@ -76,17 +82,20 @@ static class Powers
     /// <summary>The equip button shows only once an item can no longer be bought, so both have a limit.</summary>
     static void StockForms(Shelf shelf)
     {
-        Sell(ItemIds.HeavyForm, "Bruiser", "Become an armoured heavyweight who cracks the pavement.", Money(2000) with { MaxAmount = 3 },
+        Sell(ItemIds.HeavyForm, "Bruiser", "Become an armoured heavyweight who cracks the pavement.",
+            Money(2000) with { MaxAmount = 3 },
             Heroes.Heavy, new(1, 2.3f, 1), PreviewCameraPositions.CounterHigh);
         Sell(ItemIds.RobotForm, "Road Titan", "Become a giant robot that folds into a car.", Gems(150),
             Heroes.Robot, new(2, 3.8f, 2), PreviewCameraPositions.GarageRobot);
 
-        void Sell(int id, string name, string description, ShopVariables terms, Template form, Vector3 size, PreviewCameraPositions camera)
+        void Sell(int id, string name, string description, ShopVariables terms, Template form, Vector3 size,
+            PreviewCameraPositions camera)
         {
             var statue = StatueOf(form);
             shelf.Add(id, name, description, terms, IconBaker.Bake(statue, IconView.Front),
                 new GameItemPlayerChanger { NewPlayerPrefab = form, ModelSizeVector = size },
-                new() { PreviewModel = statue, CameraPosition = camera, DummyPosition = PreviewDummyPositions.None, ItemPosition = PreviewItemPositions.Garage });
+                new() { PreviewModel = statue, CameraPosition = camera, DummyPosition = PreviewDummyPositions.None,
+                    ItemPosition = PreviewItemPositions.Garage });
         }
     }
 

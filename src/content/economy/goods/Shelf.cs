@@ -24,12 +24,14 @@ sealed class Shelf
         return new(division.Object, type, listed: true);
     }
 
-    public static Shelf Hidden(SceneObject registry, string name, ItemsTypes type) => new(registry.AddChild(name), type, listed: false);
+    public static Shelf Hidden(SceneObject registry, string name, ItemsTypes type) =>
+        new(registry.AddChild(name), type, listed: false);
 
     /// <summary>Prices are multiples of 10, so that a sale's label is exactly what is charged.</summary>
     public static ShopVariables Money(int price, int level = 1) => new() { price = price, playerLvl = level };
 
-    public static ShopVariables Gems(int price, int level = 1, int vip = 0) => new() { price = price, gemPrice = true, playerLvl = level, VipLvl = vip };
+    public static ShopVariables Gems(int price, int level = 1, int vip = 0) =>
+        new() { price = price, gemPrice = true, playerLvl = level, VipLvl = vip };
 
     /// <summary>A model that turns on the counter, with the dummy off stage.</summary>
     public static PreviewVariables OnCounter(Template model) => new()
@@ -40,11 +42,13 @@ sealed class Shelf
         ItemPosition = PreviewItemPositions.Сounter,
     };
 
-    public T Add<T>(int id, string name, string description, ShopVariables terms, Sprite icon, T item, PreviewVariables? preview = null)
+    public T Add<T>(int id, string name, string description, ShopVariables terms, Sprite icon, T item,
+        PreviewVariables? preview = null)
         where T : GameItem
     {
         (item.ID, item.Type, item.PreviewVariables) = (id, type, preview ?? new());
-        item.ShopVariables = terms with { Name = name, Description = description, ItemIcon = icon, HideInShop = terms.HideInShop || !listed };
+        item.ShopVariables =
+            terms with { Name = name, Description = description, ItemIcon = icon, HideInShop = terms.HideInShop || !listed };
         return holder.AddChild(name).Add(item);
     }
 }

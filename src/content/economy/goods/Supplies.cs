@@ -21,17 +21,21 @@ static class Supplies
         Sell(ammo, AmmoTypes.Rocket, "Rockets", 5, 400, CounterModels.Rockets(0x6E8450), "For the Harpoon.");
         Sell(ammo, AmmoTypes.HomingRocket, "Fire rockets", 8, 600, CounterModels.Rockets(0xE0552F), "For the Bonfire.");
         Sell(ammo, AmmoTypes.Battery, "Batteries", 80, 160, CounterModels.Cells(0x54D8F5), "For the Firefly.");
-        Sell(ammo, AmmoTypes.HVBattery, "Power cells", 20, 300, CounterModels.Cells(0xC58CFF), "High-voltage cells for energy weapons.");
+        Sell(ammo, AmmoTypes.HVBattery, "Power cells", 20, 300, CounterModels.Cells(0xC58CFF),
+            "High-voltage cells for energy weapons.");
 
-        Sell(Tab(registry, "First aid", Icons.HealthKit, ItemsTypes.HealthKit, TypeWeaponChecking.Health), ItemIds.HealthKit, new GameItemHealth(),
+        Sell(Tab(registry, "First aid", Icons.HealthKit, ItemsTypes.HealthKit, TypeWeaponChecking.Health), ItemIds.HealthKit,
+            new GameItemHealth(),
             "Health kit", "Restores all your health.", Money(150) with { MaxAmount = KitLimit }, CounterModels.HealthKit);
-        Sell(Tab(registry, "Armour", Icons.Armor, ItemsTypes.BodyArmor, TypeWeaponChecking.BodyArmor), ItemIds.BodyArmor, new GameItemBodyArmor(),
+        Sell(Tab(registry, "Armour", Icons.Armor, ItemsTypes.BodyArmor, TypeWeaponChecking.BodyArmor), ItemIds.BodyArmor,
+            new GameItemBodyArmor(),
             "Body armour", "Takes the hits before you do.", Money(250) with { MaxAmount = KitLimit }, CounterModels.Vest);
     }
 
     /// <summary>Adds an item that is shown on the counter, with an icon made from the same model.</summary>
     public static void Sell(Shelf shelf, int id, GameItem item, string name, string description, ShopVariables terms, Mesh model) =>
-        shelf.Add(id, name, description, terms, IconBaker.Bake(model), item, OnCounter(new($"{name}Preview", root => root.Add(new MeshVisual { Mesh = model }))));
+        shelf.Add(id, name, description, terms, IconBaker.Bake(model), item,
+            OnCounter(new($"{name}Preview", root => root.Add(new MeshVisual { Mesh = model }))));
 
     static void Sell(Shelf shelf, AmmoTypes calibre, string name, int rounds, int price, Mesh model, string description) =>
         Sell(shelf, ItemIds.Ammo(calibre), new GameItemAmmo { AmmoType = calibre }, name, description,

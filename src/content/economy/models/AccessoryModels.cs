@@ -20,31 +20,37 @@ static class AccessoryModels
 
     public static Mesh Crown => MeshBuilder.Make("Crown", mesh =>
     {
-        mesh.Paint(Gold, Finish.Paint).Lathe(new(0, 0.02f, 0.01f), [new(0.116f, 0), new(0.124f, 0.055f), new(0.112f, 0.055f)], sides: 16)
+        mesh.Paint(Gold, Finish.Paint)
+            .Lathe(new(0, 0.02f, 0.01f), [new(0.116f, 0), new(0.124f, 0.055f), new(0.112f, 0.055f)], sides: 16)
             .Paint(Red).Ellipsoid(new(0, 0.07f, 0.01f), new(0.112f, 0.06f, 0.112f));
         foreach (var point in Outlines.Circle(0.118f, 8))
         {
             var foot = point.AtHeight(0.07f) + new Vector3(0, 0, 0.01f);
             var tip = foot + point.AtHeight(0.4f) * 0.2f;
-            mesh.Paint(Gold, Finish.Paint).Cylinder(foot, tip, 0.024f, 0.004f, sides: 5).Paint(Theme.Gems, Finish.Glass).Sphere(tip, 0.013f, sides: 6);
+            mesh.Paint(Gold, Finish.Paint).Cylinder(foot, tip, 0.024f, 0.004f, sides: 5).Paint(Theme.Gems, Finish.Glass)
+                .Sphere(tip, 0.013f, sides: 6);
         }
     });
 
     public static Mesh Glasses => MeshBuilder.Make("Glasses", mesh => mesh.BothSides(() => mesh
         .Paint(Color.Hex(0x1F4A5C), Finish.Glass).Ellipsoid(new(0.042f, -0.006f, 0.008f), new(0.035f, 0.028f, 0.009f))
-        .Paint(Gold, Finish.Paint).Tube([new(0, 0.018f, 0.014f), new(0.076f, 0.018f, 0.008f), new(0.104f, 0.014f, -0.04f), new(0.106f, 0.004f, -0.12f)], 0.0045f)));
+        .Paint(Gold, Finish.Paint).Tube([new(0, 0.018f, 0.014f), new(0.076f, 0.018f, 0.008f), new(0.104f, 0.014f, -0.04f),
+            new(0.106f, 0.004f, -0.12f)], 0.0045f)));
 
     public static Mesh Scarf => MeshBuilder.Make("Scarf", mesh =>
     {
-        (float Y, float Width, float Depth, float Z)[] cuts = [(0.035f, 0.102f, 0.122f, 0.006f), (-0.03f, 0.095f, 0.113f, 0.01f), (-0.085f, 0.066f, 0.085f, 0.012f)];
-        mesh.Paint(Red).Loft([.. cuts.Select(cut => Outlines.Oval(new(cut.Width, cut.Depth), 14, 2.3f).Level(new(0, cut.Y, cut.Z)))], smooth: true)
+        (float Y, float Width, float Depth, float Z)[] cuts =
+            [(0.035f, 0.102f, 0.122f, 0.006f), (-0.03f, 0.095f, 0.113f, 0.01f), (-0.085f, 0.066f, 0.085f, 0.012f)];
+        mesh.Paint(Red).Loft([.. cuts.Select(cut =>
+            Outlines.Oval(new(cut.Width, cut.Depth), 14, 2.3f).Level(new(0, cut.Y, cut.Z)))], smooth: true)
             .Cylinder(new(0, -0.05f, 0.07f), new(0, -0.17f, 0.115f), 0.05f, 0.004f, sides: 5)
             .Paint(Palette.OffWhite).Loft([Outlines.Oval(new(0.104f, 0.124f), 14, 2.3f).Level(new(0, 0.024f, 0.007f)),
                 Outlines.Oval(new(0.103f, 0.123f), 14, 2.3f).Level(new(0, 0.014f, 0.008f))], smooth: true, caps: false);
     });
 
     public static Mesh Watch => MeshBuilder.Make("Watch", mesh => mesh
-        .Paint(Palette.Charcoal).Lathe(new(0, -0.016f, 0), [new(0.04f, 0), new(0.052f, 0), new(0.052f, 0.032f), new(0.04f, 0.032f)], caps: false)
+        .Paint(Palette.Charcoal)
+        .Lathe(new(0, -0.016f, 0), [new(0.04f, 0), new(0.052f, 0), new(0.052f, 0.032f), new(0.04f, 0.032f)], caps: false)
         .Paint(Gold, Finish.Paint).Cylinder(new(0, 0, 0.04f), new(0, 0, 0.064f), 0.033f, sides: 14)
         .Paint(Palette.OffWhite).Cylinder(new(0, 0, 0.06f), new(0, 0, 0.066f), 0.026f, sides: 14)
         .Paint(Red).Beam(new(0, 0, 0.067f), new(0.014f, 0.016f, 0.067f), 0.004f));
@@ -52,5 +58,6 @@ static class AccessoryModels
     public static Mesh Pouch => MeshBuilder.Make("Pouch", mesh => mesh
         .Paint(Red).BevelBox(new(0.015f, 0, 0), new(0.07f, 0.16f, 0.14f), 0.016f)
         .Paint(Red.Shaded(0.7f)).BevelBox(new(0.015f, 0.065f, 0), new(0.078f, 0.045f, 0.148f), 0.012f)
-        .Paint(Palette.OffWhite).Box(new(0.02f, -0.015f, 0), new(0.064f, 0.024f, 0.075f)).Box(new(0.02f, -0.015f, 0), new(0.065f, 0.075f, 0.024f)));
+        .Paint(Palette.OffWhite).Box(new(0.02f, -0.015f, 0), new(0.064f, 0.024f, 0.075f))
+        .Box(new(0.02f, -0.015f, 0), new(0.065f, 0.075f, 0.024f)));
 }

@@ -19,15 +19,18 @@ static class CounterModels
     {
         mesh.Paint(Palette.OffWhite, Finish.Satin).BevelBox(new(0, 0.18f, 0), new(0.5f, 0.36f, 0.18f), 0.035f)
             .Paint(Red).Box(new(0, 0.18f, 0), new(0.22f, 0.07f, 0.186f)).Box(new(0, 0.18f, 0), new(0.07f, 0.22f, 0.187f))
-            .Paint(Palette.Charcoal).Tube([new(-0.09f, 0.35f, 0), new(-0.08f, 0.42f, 0), new(0.08f, 0.42f, 0), new(0.09f, 0.35f, 0)], 0.016f);
+            .Paint(Palette.Charcoal)
+            .Tube([new(-0.09f, 0.35f, 0), new(-0.08f, 0.42f, 0), new(0.08f, 0.42f, 0), new(0.09f, 0.35f, 0)], 0.016f);
         mesh.BothSides(() => mesh.Paint(Palette.Steel, Finish.Paint).Box(new(0.17f, 0.355f, 0), new(0.05f, 0.025f, 0.1f)));
     });
 
     public static Mesh Vest => MeshBuilder.Make("Vest", mesh =>
     {
         var cloth = Color.Hex(0x3F68B5);
-        (float Y, float Width, float Depth)[] cuts = [(0, 0.18f, 0.11f), (0.28f, 0.21f, 0.135f), (0.36f, 0.16f, 0.125f), (0.45f, 0.14f, 0.09f)];
-        mesh.Paint(cloth, Finish.Satin).Loft([.. cuts.Select(cut => Outlines.Oval(new(cut.Width, cut.Depth), 12, 3).Level(new(0, cut.Y, 0)))]);
+        (float Y, float Width, float Depth)[] cuts =
+            [(0, 0.18f, 0.11f), (0.28f, 0.21f, 0.135f), (0.36f, 0.16f, 0.125f), (0.45f, 0.14f, 0.09f)];
+        mesh.Paint(cloth, Finish.Satin)
+            .Loft([.. cuts.Select(cut => Outlines.Oval(new(cut.Width, cut.Depth), 12, 3).Level(new(0, cut.Y, 0)))]);
         mesh.Paint(Palette.OffWhite).Box(new(0, 0.31f, 0.13f), new(0.2f, 0.05f, 0.02f));
         mesh.BothSides(() => mesh.Paint(cloth.Shaded(0.6f))
             .Tube([new(0.1f, 0.41f, 0.09f), new(0.11f, 0.53f, 0.04f), new(0.11f, 0.53f, -0.04f), new(0.1f, 0.41f, -0.09f)], 0.028f)
@@ -38,7 +41,8 @@ static class CounterModels
     {
         mesh.Paint(Palette.TealGlass, Finish.Satin).BevelBox(new(0, 0.16f, 0), new(0.42f, 0.32f, 0.42f), 0.015f)
             .BevelBox(new(0, 0.32f, 0), new(0.45f, 0.08f, 0.45f), 0.015f)
-            .Paint(Palette.CourierOrange, Finish.Paint).Box(new(0, 0.185f, 0), new(0.08f, 0.36f, 0.456f)).Box(new(0, 0.185f, 0), new(0.456f, 0.361f, 0.08f));
+            .Paint(Palette.CourierOrange, Finish.Paint).Box(new(0, 0.185f, 0), new(0.08f, 0.36f, 0.456f))
+            .Box(new(0, 0.185f, 0), new(0.456f, 0.361f, 0.08f));
         mesh.BothSides(() => mesh.Tube([new(0, 0.37f, 0), new(0.07f, 0.47f, 0), new(0.15f, 0.44f, 0), new(0.02f, 0.37f, 0)], 0.022f));
     });
 
@@ -53,9 +57,11 @@ static class CounterModels
         }
     });
 
-    public static Mesh Rounds(uint cartonColor, float length) => MeshBuilder.Make("Rounds", mesh => Carton(mesh, Color.Hex(cartonColor), count: 5, at => mesh
+    public static Mesh Rounds(uint cartonColor, float length) =>
+        MeshBuilder.Make("Rounds", mesh => Carton(mesh, Color.Hex(cartonColor), count: 5, at => mesh
         .Paint(Brass, Finish.Paint).Cylinder(at, at + new Vector3(0, length, 0), 0.024f)
-        .Paint(Copper, Finish.Paint).Lathe(at + new Vector3(0, length, 0), [new(0.021f, 0), new(0.016f, length * 0.25f), new(0.002f, length * 0.45f)])));
+        .Paint(Copper, Finish.Paint)
+        .Lathe(at + new Vector3(0, length, 0), [new(0.021f, 0), new(0.016f, length * 0.25f), new(0.002f, length * 0.45f)])));
 
     public static Mesh Rockets(uint warhead) => MeshBuilder.Make("Rockets", mesh =>
     {
@@ -64,7 +70,8 @@ static class CounterModels
         {
             mesh.Paint(Palette.Slate, Finish.Satin).Cylinder(new(x, 0.08f, 0), new(x, 0.32f, 0), 0.026f)
                 .Box(new(x, 0.13f, 0), new(0.11f, 0.09f, 0.008f)).Box(new(x, 0.13f, 0), new(0.008f, 0.09f, 0.11f))
-                .Paint(Color.Hex(warhead), Finish.Paint).Lathe(new(x, 0.29f, 0), [new(0.026f, 0), new(0.056f, 0.07f), new(0.052f, 0.13f), new(0.006f, 0.27f)]);
+                .Paint(Color.Hex(warhead), Finish.Paint)
+                .Lathe(new(x, 0.29f, 0), [new(0.026f, 0), new(0.056f, 0.07f), new(0.052f, 0.13f), new(0.006f, 0.27f)]);
         }
     });
 

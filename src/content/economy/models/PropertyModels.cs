@@ -6,9 +6,11 @@ static class PropertyModels
     public static Mesh Bakery => MeshBuilder.Make("Bakery", mesh =>
     {
         Block(mesh, Palette.Terracotta, new(8, 8, 6), columns: 3, floors: 2);
-        mesh.Paint(Palette.Slate).Taper(new(0, 8, 0), new(8.8f, 6.8f), new(6, 0.4f), 2.4f).Paint(Palette.Brick).Box(new(2.4f, 10, 0), new(0.9f, 2.4f, 0.9f));
+        mesh.Paint(Palette.Slate).Taper(new(0, 8, 0), new(8.8f, 6.8f), new(6, 0.4f), 2.4f).Paint(Palette.Brick)
+            .Box(new(2.4f, 10, 0), new(0.9f, 2.4f, 0.9f));
         for (int stripe = 0; stripe < 8; stripe++)
-            mesh.Paint(stripe % 2 == 0 ? Palette.OffWhite : Palette.CourierOrange).Slab([new(3, 4.2f), new(4.6f, 3.2f), new(4.6f, 2.9f), new(3, 3.4f)], 1, stripe - 3.5f);
+            mesh.Paint(stripe % 2 == 0 ? Palette.OffWhite : Palette.CourierOrange)
+                .Slab([new(3, 4.2f), new(4.6f, 3.2f), new(4.6f, 2.9f), new(3, 3.4f)], 1, stripe - 3.5f);
     });
 
     public static Mesh Hotel => MeshBuilder.Make("Hotel", mesh =>

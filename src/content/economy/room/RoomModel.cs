@@ -19,7 +19,8 @@ static class RoomModel
     static readonly Color Timber = Color.Hex(0x9A6B45);
     static readonly Color Iron = Color.Hex(0x252C3B);
     static readonly Color LampLight = Color.Hex(0xFFD9A0);
-    static readonly Color[] Wares = [Palette.CourierOrange, Palette.Sand, Palette.TealGlass, Palette.Brick, Palette.Sage, Palette.OffWhite, Palette.Slate];
+    static readonly Color[] Wares =
+        [Palette.CourierOrange, Palette.Sand, Palette.TealGlass, Palette.Brick, Palette.Sage, Palette.OffWhite, Palette.Slate];
 
     static Mesh Mesh => field ??= MeshBuilder.Make("ShopRoom", mesh =>
     {
@@ -39,7 +40,8 @@ static class RoomModel
     static void Shell(MeshBuilder mesh)
     {
         for (int plank = 0; plank < 66; plank++)
-            mesh.Paint(Timber.Shaded(0.62f + 0.1f * Calc.Hash(plank, 1)), Finish.Satin).Box(new(-13.8f + plank * 0.4f, -0.1f, -2), new(0.392f, 0.2f, 10.4f));
+            mesh.Paint(Timber.Shaded(0.62f + 0.1f * Calc.Hash(plank, 1)), Finish.Satin)
+                .Box(new(-13.8f + plank * 0.4f, -0.1f, -2), new(0.392f, 0.2f, 10.4f));
         mesh.Paint(Iron).Box(new(10, -0.15f, -3), new(62, 0.2f, 22))
             .Paint(Plaster).Box(new(-1, WallHeight / 2, BackWall + 2), new(27, WallHeight, 4))
             .Paint(Plaster.Shaded(0.7f)).Box(new(-1, 0.45f, BackWall), new(27, 0.9f, 0.08f))
@@ -62,7 +64,8 @@ static class RoomModel
             for (float x = -2.5f; x < 3; x += dice.Range(0.42f, 0.7f))
             {
                 var size = new Vector3(dice.Range(0.24f, 0.38f), dice.Range(0.18f, 0.4f), 0.3f);
-                mesh.Paint(Color.Lerp(dice.Pick(Wares), Plaster, 0.55f)).BevelBox(new(x, y + size.Y / 2, BackWall - 0.25f), size, 0.015f);
+                mesh.Paint(Color.Lerp(dice.Pick(Wares), Plaster, 0.55f))
+                    .BevelBox(new(x, y + size.Y / 2, BackWall - 0.25f), size, 0.015f);
             }
         }
     }
@@ -79,12 +82,14 @@ static class RoomModel
             {
                 using var hanger = mesh.At(new(1.35f + i * 0.22f, 1.85f, 2.5f), new Vector3(0, 62, 0));
                 float length = 0.7f + 0.25f * Calc.Hash(i, 4);
-                mesh.Paint(Color.Lerp(Wares[i], Plaster, 0.3f)).Taper(new(0, -length, 0), new(0.44f, 0.07f), new(0.5f, 0.09f), length - 0.1f)
+                mesh.Paint(Color.Lerp(Wares[i], Plaster, 0.3f))
+                    .Taper(new(0, -length, 0), new(0.44f, 0.07f), new(0.5f, 0.09f), length - 0.1f)
                     .Taper(new(0, -0.1f, 0), new(0.5f, 0.09f), new(0.1f, 0.04f), 0.1f);
             }
 
             for (int i = 0; i < 3; i++)
-                mesh.Paint(Color.Lerp(Wares[i + 1], Plaster, 0.3f)).Cylinder(new(1.5f + i * 0.5f, 2.22f, 2.72f), new(1.5f + i * 0.5f, 2.42f + i % 2 * 0.1f, 2.72f), 0.19f, sides: 14);
+                mesh.Paint(Color.Lerp(Wares[i + 1], Plaster, 0.3f)).Cylinder(new(1.5f + i * 0.5f, 2.22f, 2.72f),
+                    new(1.5f + i * 0.5f, 2.42f + i % 2 * 0.1f, 2.72f), 0.19f, sides: 14);
         });
     }
 
@@ -102,7 +107,8 @@ static class RoomModel
                 mesh.Append(WeaponModels.Of(gun));
             }
 
-            mesh.Paint(Color.Hex(0x56623A)).BevelBox(new(1.9f, 0.25f, 2.4f), new(1.2f, 0.5f, 0.6f), 0.03f).BevelBox(new(2.1f, 0.66f, 2.45f), new(0.6f, 0.32f, 0.4f), 0.03f);
+            mesh.Paint(Color.Hex(0x56623A)).BevelBox(new(1.9f, 0.25f, 2.4f), new(1.2f, 0.5f, 0.6f), 0.03f)
+                .BevelBox(new(2.1f, 0.66f, 2.45f), new(0.6f, 0.32f, 0.4f), 0.03f);
         });
     }
 
@@ -112,7 +118,8 @@ static class RoomModel
             .Paint(Plaster).Box(new(1.5f, WallHeight / 2, GarageWall + 0.25f), new(28, WallHeight, 0.5f));
         Podium(mesh, 3.7f);
         for (int slat = 0; slat < 14; slat++)
-            mesh.Paint(Color.Hex(0x6F86A0).Shaded(slat % 2 == 0 ? 1 : 0.88f)).BevelBox(new(0, 0.18f + slat * 0.36f, GarageWall), new(7, 0.35f, 0.16f), 0.04f);
+            mesh.Paint(Color.Hex(0x6F86A0).Shaded(slat % 2 == 0 ? 1 : 0.88f))
+                .BevelBox(new(0, 0.18f + slat * 0.36f, GarageWall), new(7, 0.35f, 0.16f), 0.04f);
         mesh.BothSides(() =>
         {
             mesh.Paint(Palette.Brick.Shaded(0.8f)).BevelBox(new(3.95f, WallHeight / 2, GarageWall), new(0.9f, WallHeight, 0.7f), 0.05f)

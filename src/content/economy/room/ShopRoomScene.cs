@@ -97,13 +97,15 @@ public static class ShopRoomScene
         });
     }
 
-    static Transform Anchor(SceneObject room, string name, Vector3 position, float heading) => room.AddChild(name, position, new(0, heading, 0)).Transform;
+    static Transform Anchor(SceneObject room, string name, Vector3 position, float heading) =>
+        room.AddChild(name, position, new(0, heading, 0)).Transform;
 
     static SceneObject AddDummy(SceneObject stand)
     {
         var dummy = stand.AddChild("Dummy");
         var rig = new HumanRig(dummy);
-        dummy.Add(Economy.Wardrobe.Dress(rig, new PreviewStuffHelper { PreviewWeaponPlaceholder = rig.AddGrip(Side.Right, "Weapon").Transform }));
+        dummy.Add(Economy.Wardrobe.Dress(rig,
+            new PreviewStuffHelper { PreviewWeaponPlaceholder = rig.AddGrip(Side.Right, "Weapon").Transform }));
         dummy.Add(new Animator { Graph = DummyPoses.Graph, UpdateMode = AnimatorUpdate.RealTime });
         dummy.Add(new PrevewAnimationController());
         dummy.Add(new PreviewIKHandler { leftIKHandTarget = dummy.AddChild("LeftHandTarget").Transform });

@@ -5,7 +5,8 @@ namespace Content.Economy.Screens;
 /// <summary>The glow and sparks behind something that has been won or is on offer.</summary>
 static class Celebration
 {
-    public static Widget Behind(float size) => Image(Puffs.Glow, size, size).Named("Celebration").Tinted(Theme.Amber.Color.WithAlpha(0.55f)).With(new UIParticleSystem
+    public static Widget Behind(float size) =>
+        Image(Puffs.Glow, size, size).Named("Celebration").Tinted(Theme.Amber.Color.WithAlpha(0.55f)).With(new UIParticleSystem
     {
         Particle = Icons.Sparkle,
         Lifetime = 1.1f,

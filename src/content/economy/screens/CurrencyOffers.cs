@@ -24,12 +24,14 @@ static class CurrencyOffers
                 Side("You get", Icons.Money, Theme.Money, out view.m_OutCurrencyLabel, out view.m_BalanceOutCurrencyLabel)),
             Row(12,
                 Stepper("Fewer", Icons.Minus, view.Decrease).As(out view.m_MinusButton),
-                SliderBar("ExchangeAmount", onChange: view.OnSliderValueChanged, wholeNumbers: true).Grow().As(out view.m_ExchangeSlider),
+                SliderBar("ExchangeAmount", onChange: view.OnSliderValueChanged, wholeNumbers: true).Grow()
+                    .As(out view.m_ExchangeSlider),
                 Stepper("More gems", Icons.Plus, view.Increase).As(out view.m_PlusButton)),
             Row(8,
                 Row(8, Text("Afterwards:", 16).Tinted(Theme.Muted), Value("", 16).As(out view.m_ProfitLabel)).Keep(out var afterwards),
                 Spacer(),
-                Row(6, Icon(Icons.Crown, 20, Theme.Amber), Value("", 16).Bold().Tinted(Theme.Amber).As(out view.m_RemainigBonusOutCurrencyLabel))
+                Row(6, Icon(Icons.Crown, 20, Theme.Amber),
+                    Value("", 16).Bold().Tinted(Theme.Amber).As(out view.m_RemainigBonusOutCurrencyLabel))
                     .Keep(out var vipBonus)).Tall(24),
             Row(8,
                 PlainButton("Free gems", () => shop.ActivateGemsPanel(true), Icons.Gem).Keep(out var getGems),
@@ -37,7 +39,8 @@ static class CurrencyOffers
                 PlainButton("Buy", view.DoOnExchangeEvent).Named("FinishPurchase").As(out view.m_ExtendedButton),
                 PrimaryButton("Exchange", view.Exchange).Named("ConfirmExchange").Grow().As(out view.m_ExchangeButton)),
             CloseButton(() => shop.ActivateMoneyPanel(false))));
-        (view.m_RemainigBalanceRect, view.m_VipObject, view.m_GetGemButton, view.m_GetVipButton) = (afterwards, vipBonus, getGems, getVip);
+        (view.m_RemainigBalanceRect, view.m_VipObject, view.m_GetGemButton, view.m_GetVipButton) =
+            (afterwards, vipBonus, getGems, getVip);
         return window.With(view);
     }
 
@@ -46,7 +49,8 @@ static class CurrencyOffers
         var offer = new Gem();
         return Modal("GemsWindow", Sheet(440,
             Title("Free gems"),
-            Column(8, Emblem(Icons.Gem, 112, Theme.Gems), Value($"+{Gem.Gems}", 34).Bold().Tinted(Theme.Gems)).Aligned(Placement.Centre),
+            Column(8, Emblem(Icons.Gem, 112, Theme.Gems), Value($"+{Gem.Gems}", 34).Bold().Tinted(Theme.Gems))
+                .Aligned(Placement.Centre),
             Note("Gems also come from quests, achievements, the daily bonus and the wheel of fortune.").Centred(),
             PrimaryButton("Watch an ad", offer.OnClickClaimGem, Icons.Video),
             CloseButton(() => shop.ActivateGemsPanel(false)))).With(offer);
@@ -59,5 +63,6 @@ static class CurrencyOffers
             Row(6, Text("You have:", 14).Tinted(Theme.Muted), Value("", 14).As(out balance))).Aligned(Placement.Centre).Wide(242);
 
     static Widget Stepper(string name, Sprite icon, Action step) =>
-        IconButton(name, icon, step, 40).With(new ButtonRepeat { m_repeatDelay = 0.4f, m_RepeatRetriggerIntervalCurve = Curve.Constant(0.06f) });
+        IconButton(name, icon, step, 40)
+            .With(new ButtonRepeat { m_repeatDelay = 0.4f, m_RepeatRetriggerIntervalCurve = Curve.Constant(0.06f) });
 }

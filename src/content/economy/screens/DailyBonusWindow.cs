@@ -11,7 +11,8 @@ static class DailyBonusWindow
         var day = new DailyBonusUIButton();
         var holder = Column(8,
                 Value("", 15).Tinted(Theme.Muted).As(out day.m_TextDay),
-                Image(null, 84, 76).With(new UIColorBlackWhite()).With(new BlackWhiteAmimation { speed = 6 }).As(out day.m_Icon).As(out day.m_GrayAnimation),
+                Image(null, 84, 76).With(new UIColorBlackWhite()).With(new BlackWhiteAmimation { speed = 6 }).As(out day.m_Icon)
+                    .As(out day.m_GrayAnimation),
                 Icon(Icons.Check, 76, Theme.Money).Keep(out var tick),
                 Value("", 16).Bold().Wide(104).Centred().As(out day.m_TextReward))
             .Aligned(Placement.Centre).At(Anchor.Centre).Animated(0, -8, 0.7f);
@@ -39,7 +40,8 @@ static class DailyBonusWindow
             Row(12,
                 Row(12).Named("Details").Grow().Keep(out var details),
                 PlainButton("Claim double", () => manager.ProceedCurrentBonus(claimx2: true), Icons.Video),
-                PrimaryButton("Claim", () => manager.ProceedCurrentBonus(claimx2: false), Icons.Gift).Wide(176)))).AddTo(canvas.Popups);
+                PrimaryButton("Claim", () => manager.ProceedCurrentBonus(claimx2: false), Icons.Gift).Wide(176))))
+                    .AddTo(canvas.Popups);
         (manager.m_ButtonBonusContainer, manager.m_InfoRewardContainer) = (days, details);
     }
 
@@ -60,7 +62,8 @@ static class DailyBonusWindow
             bonus with { Item = Catalogue.Item(scene, id), Icon = Catalogue.Item(scene, id).ShopVariables.ItemIcon };
     }
 
-    static Template<BonusInfoPrimitive> RewardRow(string name, Sprite? icon, Color color) => Widget.Template<BonusInfoPrimitive>(name, root =>
+    static Template<BonusInfoPrimitive> RewardRow(string name, Sprite? icon, Color color) =>
+        Widget.Template<BonusInfoPrimitive>(name, root =>
     {
         var row = new BonusInfoPrimitive();
         root.AsRow(8).Padded(14, 0).Tall(Theme.ButtonHeight).Filled(Theme.Card, Theme.Round).With(row)

@@ -19,8 +19,10 @@ static class InfoPanels
     public static Widget Create()
     {
         const string SkinNote = "Click it again to compare it with what you are wearing.";
-        var fallback = Folding(new ShopInfoPanelDefault(), ItemsTypes.None, "Powers work from a slot: three active ones and five passive ones. Packs and bonuses are paid at once.");
-        Widget[] panels = [Weapons(), Ammo(), HealthKits(), Armour(), Vehicles(), PowerUps(), Skins(ItemsTypes.Clothes, SkinNote), Skins(ItemsTypes.Accessory, SkinNote)];
+        var fallback = Folding(new ShopInfoPanelDefault(), ItemsTypes.None,
+            "Powers work from a slot: three active ones and five passive ones. Packs and bonuses are paid at once.");
+        Widget[] panels = [Weapons(), Ammo(), HealthKits(), Armour(), Vehicles(), PowerUps(), Skins(ItemsTypes.Clothes, SkinNote),
+            Skins(ItemsTypes.Accessory, SkinNote)];
         return Column(0, [fallback, .. panels]).Named("Info").Wide(Width).With(new ShopInfoPanelManager
         {
             DefaultInfoPanelPrefab = fallback.Find<ShopInfoPanel>(),
@@ -37,7 +39,8 @@ static class InfoPanels
             Column(2, Fact(out info.DamageTypeText), Fact(out info.DefenceIgnorenceText)),
             Row(8,
                 Fact(out info.AmmoTypeText).Grow(),
-                Row(4, Image(null, 28, 24).As(out info.m_AmmoIcon), Value("", 15).Bold().As(out info.m_AmmoCountLabel)).Named("Reserve").Keep(out var count))
+                Row(4, Image(null, 28, 24).As(out info.m_AmmoIcon), Value("", 15).Bold().As(out info.m_AmmoCountLabel))
+                    .Named("Reserve").Keep(out var count))
                 .Keep(out var ammo));
         (info.AmmoTypeContainer, info.m_AmmoCount) = (ammo, count);
         return card;
@@ -46,7 +49,8 @@ static class InfoPanels
     static Widget Ammo()
     {
         var info = new ShopInfoPanelAmmo();
-        return Folding(info, ItemsTypes.PatronContainer, "All weapons of one calibre share their rounds.", Fact(out info.AmmoTypeText), Fact(out info.CurrAmmoAmountText));
+        return Folding(info, ItemsTypes.PatronContainer, "All weapons of one calibre share their rounds.",
+            Fact(out info.AmmoTypeText), Fact(out info.CurrAmmoAmountText));
     }
 
     static Widget HealthKits()
@@ -72,7 +76,8 @@ static class InfoPanels
     static Widget Skins(ItemsTypes type, string note)
     {
         var bonuses = Column(6).Named("Bonuses");
-        return Folding(new ShopInfoPanelSkin { m_StatViewPrefab = BonusRow, m_StatViewHolder = bonuses, m_StatDefenitions = StatTables.Looks }, type, note, bonuses);
+        return Folding(new ShopInfoPanelSkin { m_StatViewPrefab = BonusRow, m_StatViewHolder = bonuses,
+            m_StatDefenitions = StatTables.Looks }, type, note, bonuses);
     }
 
     static Widget PowerUps()
@@ -92,7 +97,8 @@ static class InfoPanels
             Image(null, 48, 40).As(out info.m_Icon),
             Value("", 21).Bold().Wide(188).As(out info.ItemName),
             Box(Theme.Control, Theme.Round).Named("More").Sized(32).Containing(arrow).OnClick(info.ShowFullInfoToggle));
-        var note = Column(0, Note(noteKey)).Named("Note").Wide(Width).Padded(20, 12).Filled(Theme.Panel).Untouchable().At(Anchor.Bottom, 0, -8);
+        var note = Column(0, Note(noteKey)).Named("Note").Wide(Width).Padded(20, 12).Filled(Theme.Panel).Untouchable()
+            .At(Anchor.Bottom, 0, -8);
         note.Rect.Pivot = new(0.5f, 1);
         (info.m_Arrow, info.m_FullInfoPanel, info.m_AnimationSpeed) = (arrow, note.Find<UiGroup>(), 6);
         return Panel(info, type, heading, [.. facts, note]);

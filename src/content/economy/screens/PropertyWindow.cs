@@ -26,23 +26,27 @@ static class PropertyWindow
             BuyButton(card).Keep(out var price),
             PrimaryButton("Collect", card.SetMoney, Icons.Coins).Keep(out var collect),
             PlainButton("Teleport", card.Teleport, Icons.Pin).As(out card.TeleportButton),
-            CloseButton(card.SetDefaultValue)).Named("PropertyCard").Padded(20).At(Anchor.TopRight, Theme.Margin, PageHeader).With(card).Hidden();
+            CloseButton(card.SetDefaultValue)).Named("PropertyCard").Padded(20).At(Anchor.TopRight, Theme.Margin, PageHeader)
+                .With(card).Hidden();
         (card.WaitingPanel, card.DontHaveMoneyPanel, card.PricePanel, card.CheckedButton) = (waiting, tooDear, price, collect);
 
         var connection = new CheckInternet { Propertys = Layer("Online", sheet).Keep(out var online) };
         var offline = Modal("Offline", Sheet(420,
             Heading(Constants.NoInternet).Keep(out var notice),
-            PrimaryButton("Try again", () => connection.InternetConnectionPanel.Active = false).OnClick(connection.ConnectInternet).OnBackKey()));
+            PrimaryButton("Try again", () => connection.InternetConnectionPanel.Active = false).OnClick(connection.ConnectInternet)
+                .OnBackKey()));
         (connection.Another, connection.InternetConnectionPanel) = (notice, offline);
         return Layer("PropertyPanel", online, offline).Animated().As(out card.InteractivePanelAnimator).With(connection);
     }
 
-    static Widget Entry(string key, out Label value) => Row(8, Text(key, 16).Tinted(Theme.Muted).Grow(), Value("", 16).Bold().As(out value));
+    static Widget Entry(string key, out Label value) =>
+        Row(8, Text(key, 16).Tinted(Theme.Muted).Grow(), Value("", 16).Bold().As(out value));
 
     static Widget BuyButton(InteractivePanelContainer card) =>
         Column(0,
             Row(16, Text("Buy", 19).Bold().Tinted(Theme.Ink),
-                    Row(6, Icon(null, 20).As(out card.PriceIcon), Value().Bold().As(out card.Price)).Padded(12, 0).Tall(38).Filled(Theme.Solid, Theme.Round).Untouchable())
+                    Row(6, Icon(null, 20).As(out card.PriceIcon), Value().Bold().As(out card.Price)).Padded(12, 0).Tall(38)
+                        .Filled(Theme.Solid, Theme.Round).Untouchable())
                 .Named("BuyProperty").Tall(56).Justified(Placement.Centre).Filled(Theme.Amber).OnClick(card.Buy),
             RequirementStrip.Create(Width - 40).At(Anchor.Centre).As(out card.RequirementPanel));
 }

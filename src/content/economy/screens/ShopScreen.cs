@@ -3,7 +3,9 @@ using static Content.Kit.Widgets;
 
 namespace Content.Economy.Screens;
 
-/// <summary>The shop: tabs on the left, the list along the bottom, facts and buttons on the right, and the preview between them.</summary>
+/// <summary>
+/// The shop: tabs on the left, the list along the bottom, facts and buttons on the right, and the preview between them.
+/// </summary>
 static class ShopScreen
 {
     public const float SideWidth = 328;
@@ -14,7 +16,8 @@ static class ShopScreen
     static readonly PaletteColor Selected = new(Color.Hex(0x46598A));
     static readonly PaletteColor White = new(Color.White);
 
-    static readonly SoundClip Snap = Synth.Clip("Snap", 0.06f, s => s.Sine(880).Decay(0.035f) + s.Noise().BandPass(3000).Decay(0.012f), peak: 0.25f);
+    static readonly SoundClip Snap =
+        Synth.Clip("Snap", 0.06f, s => s.Sine(880).Decay(0.035f) + s.Noise().BandPass(3000).Decay(0.012f), peak: 0.25f);
 
     static readonly Template<ShopCategory> Tab = Widget.Template<ShopCategory>("ShopTab", root =>
     {
@@ -28,7 +31,8 @@ static class ShopScreen
     static readonly Template<ShopItem> Cell = Widget.Template<ShopItem>("ShopCell", root =>
     {
         var cell = new ShopItem();
-        root.Sized(140, StripHeight - 24).Filled(Theme.Card).Activable(Selected, Theme.Card).As(out cell.back).OnClick().With(cell).Containing(
+        root.Sized(140, StripHeight - 24).Filled(Theme.Card).Activable(Selected, Theme.Card).As(out cell.back).OnClick().With(cell)
+            .Containing(
             Image(null, 124, 76).At(Anchor.Top, 0, 8).Activable(White, new(Color.White.Shaded(0.9f))).As(out cell.icon),
             Text("", 14).Wide(132).Centred().At(Anchor.Bottom, 0, 8).As(out Label caption),
             Row(0, Value("", 13).Bold().As(out cell.SaleLabel)).Named("Sale").Padded(8, 2).Filled(Theme.Danger, Theme.Round)
@@ -94,7 +98,8 @@ static class ShopScreen
         Offer("Free gems", Icons.Gem, () => shop.ActivateGemsPanel(true)));
 
     static Widget Offer(string key, Sprite icon, Action open) =>
-        Row(6, Icon(icon, 18, Theme.Amber), Text(key, 15).Bold()).Named($"{key} offer").Padded(12, 0).Tall(36).Filled(Theme.Panel, Theme.Round).OnClick(open);
+        Row(6, Icon(icon, 18, Theme.Amber), Text(key, 15).Bold()).Named($"{key} offer").Padded(12, 0).Tall(36)
+            .Filled(Theme.Panel, Theme.Round).OnClick(open);
 
     static Widget Actions(ShopManager shop)
     {
@@ -103,7 +108,8 @@ static class ShopScreen
             BuyButton("BuyAmmo", "Ammo", shop.BuyWeaponAmmoItem, main: false).As(out links.BuySelectedItemAmmoButton),
             BuyButton("Buy", "Buy", shop.BuySelectedItem, main: true).As(out links.BuySelectedItemButton),
             ValueButton("Equip").Tall(56).OnClick(shop.Equip).Hidden().As(out links.EquipButtonLabel).Keep(out var equip),
-            PlainButton("Bring to the garage", icon: Icons.Garage).Tall(56).OnClick(() => GarageManager.Instance.ResetVehicle(), shop.UpdateInfo)
+            PlainButton("Bring to the garage", icon: Icons.Garage).Tall(56)
+                .OnClick(() => GarageManager.Instance.ResetVehicle(), shop.UpdateInfo)
                 .Hidden().Keep(out var reset),
             RequirementStrip.Create(SideWidth).At(Anchor.Bottom).As(out links.InfoRequirementPanel));
         (links.EquipButton, links.ResetVehicleButton) = (equip, reset);
@@ -121,6 +127,7 @@ static class ShopScreen
                 Spacer(),
                 Row(6, Icon(null, 20).As(out view.m_CurrencyIcon), Value().Bold().As(out view.m_PriceLabel))
                     .Padded(12, 0).Tall(38).Filled(Theme.Solid, Theme.Round).Untouchable())
-            .Named(name).Padded(10, 0).Tall(56).Filled(main ? Theme.Amber : Theme.Control).Raised(12).OnClick(buy).As(out view.m_Button).With(view).Hidden();
+            .Named(name).Padded(10, 0).Tall(56).Filled(main ? Theme.Amber : Theme.Control).Raised(12).OnClick(buy)
+            .As(out view.m_Button).With(view).Hidden();
     }
 }

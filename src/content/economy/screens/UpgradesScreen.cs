@@ -9,13 +9,16 @@ static class UpgradesScreen
     const float Width = 512;
 
     static readonly SoundClip Raise = Synth.Clip("Upgrade", 0.9f, s =>
-        (s.Notes("G4 D5 G5", 0.06f, (note, hz) => note.Bell(hz)) + s.Noise().BandPass(900, 5000).Envelope(0.12f, 0, 0.2f) * 0.4f).Reverb(0.2f), peak: 0.5f);
+        (s.Notes("G4 D5 G5", 0.06f, (note, hz) => note.Bell(hz)) + s.Noise().BandPass(900, 5000).Envelope(0.12f, 0, 0.2f) * 0.4f)
+            .Reverb(0.2f), peak: 0.5f);
 
     static readonly Template<UpgradeTabView> Tab = Widget.Template<UpgradeTabView>("UpgradeTab", root =>
     {
         var tab = new UpgradeTabView();
-        root.AsColumn(4).Tall(72).Grow().Aligned(Placement.Centre).Justified(Placement.Centre).Filled(Theme.Card).As(out tab.Background)
-            .OnClick().As(out tab.Button).With(tab).Containing(Icon(null, 26, Theme.Amber).As(out tab.Icon), Value("", 15).Bold().As(out tab.Title));
+        root.AsColumn(4).Tall(72).Grow().Aligned(Placement.Centre).Justified(Placement.Centre).Filled(Theme.Card)
+            .As(out tab.Background)
+            .OnClick().As(out tab.Button).With(tab)
+            .Containing(Icon(null, 26, Theme.Amber).As(out tab.Icon), Value("", 15).Bold().As(out tab.Title));
     });
 
     static readonly Template<StatItemView> StatRow = Widget.Template<StatItemView>("StatRow", root =>
@@ -33,7 +36,8 @@ static class UpgradesScreen
     public static void Build(GameCanvas canvas)
     {
         var adOffer = new UpgradePointAd();
-        var tabs = Row(8).Named("Groups").With(new TabViewController { transitor = Theme.TabLooks(), m_AnimationDurationScale = 16, m_AutoControlTabs = false });
+        var tabs = Row(8).Named("Groups")
+            .With(new TabViewController { transitor = Theme.TabLooks(), m_AnimationDurationScale = 16, m_AutoControlTabs = false });
         var rows = Column(8).Named("Stats");
         var points = Value("", 26).Bold().Tinted(Theme.Amber).Named("Points");
         var panel = Column(16,

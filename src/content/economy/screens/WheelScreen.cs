@@ -36,7 +36,8 @@ static class WheelScreen
                 Title("Try your luck"),
                 Paragraph("Every spin wins something: money, gems or supplies.").Tinted(Theme.Muted),
                 PrimaryButton("Spin", spinner.BtnAdsSpinClicked, Icons.Wheel).Tall(60),
-                PlainButton("Spin for an ad", spinner.BtnRewardSpinClicked, Icons.Video).Keep(out var spinMore)).Wide(340)).Justified(Placement.Centre);
+                PlainButton("Spin for an ad", spinner.BtnRewardSpinClicked, Icons.Video).Keep(out var spinMore)).Wide(340))
+                    .Justified(Placement.Centre);
 
         var page = Page("WheelPage", "Wheel of fortune", content).AddTo(canvas.DailyPage);
         page.Object.Active = true;
@@ -57,7 +58,8 @@ static class WheelScreen
     {
         float angle = (index + 0.5f) * SectorAngle;
         var place = Towards(angle) * Diameter * 0.3f;
-        var label = Column(0, Image(sector.Picture, 96, 96), Value(sector.Amount, 26).Bold().Shadowed()).Aligned(Placement.Centre).At(Anchor.Centre, place.X, place.Y);
+        var label = Column(0, Image(sector.Picture, 96, 96), Value(sector.Amount, 26).Bold().Shadowed()).Aligned(Placement.Centre)
+            .At(Anchor.Centre, place.X, place.Y);
         label.Transform.LocalEuler = new(0, 0, angle);
         return label;
     }
@@ -69,7 +71,8 @@ static class WheelScreen
 
         face.Circle(centre, 510, Theme.Amber).Circle(centre, 498, Theme.Solid);
         foreach (var (i, sector) in Sectors.Index())
-            face.Polygon(Color.Hex(sector.Color), [centre, .. Enumerable.Range(0, 31).Select(step => Rim(i * SectorAngle + step * 2, 462))]);
+            face.Polygon(Color.Hex(sector.Color),
+                [centre, .. Enumerable.Range(0, 31).Select(step => Rim(i * SectorAngle + step * 2, 462))]);
         for (int i = 0; i < Sectors.Length; i++)
             face.Line(centre, Rim(i * SectorAngle, 464), Theme.Solid, 8);
         for (int bulb = 0; bulb < 24; bulb++)
@@ -88,7 +91,8 @@ static class WheelScreen
         var panel = new RewardPanel
         {
             RewardImg = picture.Picture,
-            RewardSprites = [PrizePictures.Money, PrizePictures.Gems, PrizePictures.HealthKit, PrizePictures.Armour, PrizePictures.Ammunition, PrizePictures.Parcel],
+            RewardSprites = [PrizePictures.Money, PrizePictures.Gems, PrizePictures.HealthKit, PrizePictures.Armour,
+                PrizePictures.Ammunition, PrizePictures.Parcel],
         };
         var window = Modal("Prize", Sheet(380,
             Title("You win!").Centred(),

@@ -12,7 +12,8 @@ public static class Instruments
     public static readonly Instrument Clap = new(0.25f, (s, _, _) =>
         s.Series(3, 0.011f, 0.2f, (hand, i) => hand.Noise().Decay(i < 2 ? 0.02f : 0.18f)).BandPass(1500, resonance: 1) * 2);
 
-    public static readonly Instrument Rim = new(0.06f, (s, _, _) => s.Sine(820).Decay(0.04f) * 0.7f + s.Noise().BandPass(2200).Decay(0.025f));
+    public static readonly Instrument Rim =
+        new(0.06f, (s, _, _) => s.Sine(820).Decay(0.04f) * 0.7f + s.Noise().BandPass(2200).Decay(0.025f));
 
     public static readonly Instrument Hat = new(0.06f, (s, _, _) => s.Noise().HighPass(7500).Decay(0.055f));
 
@@ -26,7 +27,8 @@ public static class Instruments
         (s.Sine(hz) + s.Sine(hz * 2).Decay(0.7f) * 0.45f + s.Sine(hz * 3).Decay(0.3f) * 0.2f).Envelope(0.006f, held, 0.07f) * 0.75f);
 
     public static readonly Instrument SynthBass = new(0.05f, (s, hz, held) =>
-        (s.Saw(hz).LowPass(time => 260 + 1500 * MathF.Exp(-time / 0.07f), 1.3f) * 0.6f + s.Sine(hz) * 0.55f).Envelope(0.003f, held, 0.04f));
+        (s.Saw(hz).LowPass(time => 260 + 1500 * MathF.Exp(-time / 0.07f), 1.3f) * 0.6f + s.Sine(hz) * 0.55f)
+            .Envelope(0.003f, held, 0.04f));
 
     public static readonly Instrument ElectricPiano = new(0.3f, (s, hz, held) =>
         (s.Fm(hz, 1, 1.5f, 0.35f).Decay(3.2f, 0.003f) + s.Sine(hz * 7).Decay(0.06f) * 0.08f).Envelope(0.001f, held, 0.28f));
@@ -41,10 +43,12 @@ public static class Instruments
 
     /// <summary>An overdriven guitar that plays each note with its fifth.</summary>
     public static readonly Instrument PowerChord = new(0.07f, (s, hz, held) =>
-        (s.Saw(hz) + s.Saw(hz * 1.4985f) + s.Saw(hz * 2.003f) * 0.6f).Decay(2).Drive(5).LowPass(2400).HighPass(110).Envelope(0.003f, held, 0.06f));
+        (s.Saw(hz) + s.Saw(hz * 1.4985f) + s.Saw(hz * 2.003f) * 0.6f).Decay(2).Drive(5).LowPass(2400).HighPass(110)
+            .Envelope(0.003f, held, 0.06f));
 
     public static readonly Instrument LeadGuitar = new(0.15f, (s, hz, held) =>
-        s.Tone(Waveform.Saw, Vibrato(hz, 0.012f)).Decay(3).Drive(4).LowPass(2600, resonance: 1.2f).HighPass(250).Envelope(0.005f, held, 0.13f) * 0.8f);
+        s.Tone(Waveform.Saw, Vibrato(hz, 0.012f)).Decay(3).Drive(4).LowPass(2600, resonance: 1.2f).HighPass(250)
+            .Envelope(0.005f, held, 0.13f) * 0.8f);
 
     public static readonly Instrument SynthLead = new(0.18f, (s, hz, held) =>
         (s.Tone(Waveform.Saw, Vibrato(hz, 0.006f)) + s.Tone(Waveform.Square, Vibrato(hz * 1.003f, 0.006f)) * 0.5f)
@@ -54,7 +58,8 @@ public static class Instruments
         s.Square(hz).LowPass(time => 600 + 3200 * MathF.Exp(-time / 0.05f)).Decay(0.32f));
 
     public static readonly Instrument Flute = new(0.14f, (s, hz, held) =>
-        (s.Tone(Waveform.Triangle, Vibrato(hz, 0.007f)) + s.Noise().BandPass(hz * 2, resonance: 5) * 0.5f).Envelope(0.04f, held, 0.1f));
+        (s.Tone(Waveform.Triangle, Vibrato(hz, 0.007f)) + s.Noise().BandPass(hz * 2, resonance: 5) * 0.5f)
+            .Envelope(0.04f, held, 0.1f));
 
     public static readonly Instrument Vibes = new(0.9f, (s, hz, _) =>
         (s.Sine(hz).Decay(1.6f, 0.003f) + s.Sine(hz * 4).Decay(0.25f) * 0.22f).Tremolo(5, 0.25f));

@@ -12,7 +12,8 @@ public sealed partial class Signal
 
     public Signal LowPass(Func<float, float> hz, float resonance = FlatResonance) => Filter(hz, resonance, low: 1);
 
-    public Signal HighPass(float hz, float? endHz = null, float resonance = FlatResonance) => Filter(Glide(hz, endHz), resonance, high: 1);
+    public Signal HighPass(float hz, float? endHz = null, float resonance = FlatResonance) =>
+        Filter(Glide(hz, endHz), resonance, high: 1);
 
     /// <summary>Keeps a band around a frequency; more resonance makes it narrower.</summary>
     public Signal BandPass(float hz, float? endHz = null, float resonance = 1.5f) => BandPass(Glide(hz, endHz), resonance);

@@ -51,7 +51,8 @@ public sealed partial class Synth
 
     /// <summary>A chime, for coins and jingles.</summary>
     public Signal Bell(float hz, float ringSeconds = 0.6f) =>
-        Sine(hz).Decay(ringSeconds) + Sine(hz * 2).Decay(ringSeconds * 0.6f) * 0.35f + Sine(hz * 4.2f).Decay(ringSeconds * 0.2f) * 0.15f;
+        Sine(hz).Decay(ringSeconds) + Sine(hz * 2).Decay(ringSeconds * 0.6f) * 0.35f
+            + Sine(hz * 4.2f).Decay(ringSeconds * 0.2f) * 0.15f;
 
     /// <summary>Struck metal: partials that share no pitch.</summary>
     public Signal Clang(float hz, float ringSeconds = 0.4f)

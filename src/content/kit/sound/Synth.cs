@@ -53,7 +53,9 @@ public sealed partial class Synth(float seconds, uint seed = 1)
     /// <summary>A shorter sound with its own clock, placed at a moment of this one.</summary>
     public Signal At(float start, float length, Func<Synth, Signal> recipe) => Silence().Add(Part(length, recipe), start);
 
-    /// <summary>A series of short sounds, one every <paramref name="interval"/> seconds; the recipe is told which one it makes.</summary>
+    /// <summary>
+    /// A series of short sounds, one every <paramref name="interval"/> seconds; the recipe is told which one it makes.
+    /// </summary>
     public Signal Series(int count, float interval, float length, Func<Synth, int, Signal> recipe)
     {
         var all = Silence();

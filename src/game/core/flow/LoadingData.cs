@@ -1,6 +1,8 @@
 namespace Game.Core.Flow;
 
-/// <summary>The start-up routine, which notes whether this is the first run. It keeps its object so that no scene load cuts it off.</summary>
+/// <summary>
+/// The start-up routine, which notes whether this is the first run. It keeps its object so that no scene load cuts it off.
+/// </summary>
 public sealed class LoadingData : Component
 {
     /// <summary>Seconds given to the remote configuration.</summary>

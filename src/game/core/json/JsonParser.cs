@@ -125,7 +125,8 @@ internal sealed class JsonParser(string text)
             else if (text.AsSpan(at).StartsWith("//"))
                 at = text.IndexOf('\n', at) is >= 0 and var lineEnd ? lineEnd : text.Length;
             else if (text.AsSpan(at).StartsWith("/*"))
-                at = text.IndexOf("*/", at + 2, StringComparison.Ordinal) is >= 0 and var end ? end + 2 : throw Error("an open comment");
+                at = text.IndexOf("*/", at + 2, StringComparison.Ordinal) is >= 0 and var end ? end
+                    + 2 : throw Error("an open comment");
             else
                 return;
         }

@@ -42,7 +42,8 @@ public static partial class KnownTypes
             return type;
 
         var arguments = Split(Inside(tag[open..])).Select(argument => Find(Split(Inside(argument))[0], nesting - 1)).ToArray();
-        return arguments.Length == type.GetGenericArguments().Length && !arguments.Contains(null) ? type.MakeGenericType(arguments!) : null;
+        return arguments.Length == type.GetGenericArguments().Length && !arguments.Contains(null)
+            ? type.MakeGenericType(arguments!) : null;
     }
 
     static string Inside(string bracketed) => bracketed is ['[', .. var inside, ']'] ? inside : "";

@@ -24,7 +24,8 @@ internal sealed record RecordMember(string Name, Type Type, Func<object, object?
                 yield return new(property.Name, property.PropertyType, property.GetValue, property.SetValue);
 
             foreach (var field in type.GetFields(Declared).Where(IsSaved).OrderBy(member => member.MetadataToken))
-                yield return new(isMaths ? field.Name.ToLowerInvariant() : field.Name, field.FieldType, field.GetValue, field.SetValue);
+                yield return new(isMaths ? field.Name.ToLowerInvariant() : field.Name, field.FieldType, field.GetValue,
+                    field.SetValue);
         }
     }
 

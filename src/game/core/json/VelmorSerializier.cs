@@ -9,7 +9,8 @@ public static class VelmorSerializier
     /// Reads a value. Text that is not JSON raises <see cref="FormatException"/>; a value that does not fit its place comes
     /// out as nothing, or leaves its member at the initial value.
     /// </summary>
-    public static T? JSONDeserialize<T>(string str) => JsonDecoder.Decode(JsonParser.Parse(str), typeof(T)) is T value ? value : default;
+    public static T? JSONDeserialize<T>(string str) =>
+        JsonDecoder.Decode(JsonParser.Parse(str), typeof(T)) is T value ? value : default;
 
     /// <summary>Untagged objects come out as maps from text, arrays as lists, and numbers as 64-bit values.</summary>
     public static object? JSONDeserialize(string str) => JSONDeserialize<object>(str);

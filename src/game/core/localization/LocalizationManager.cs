@@ -25,7 +25,8 @@ public sealed class LocalizationManager : Component
 
     /// <summary>What the player chose, which may be the automatic choice.</summary>
     public static LanguageType SavedChoice =>
-        BaseProfile.ResolveValue(CurrentLanguageKey, LanguageType.None) is var choice && Enum.IsDefined(choice) ? choice : LanguageType.None;
+        BaseProfile.ResolveValue(CurrentLanguageKey, LanguageType.None) is var choice && Enum.IsDefined(choice)
+            ? choice : LanguageType.None;
 
     public bool IsReady { get; private set; }
 
@@ -44,7 +45,9 @@ public sealed class LocalizationManager : Component
         BaseProfile.StoreValue(newLanguage, CurrentLanguageKey);
     }
 
-    /// <summary>Translates a key, or keys and blanks joined by "~". If any key is unknown, the whole text comes back unchanged.</summary>
+    /// <summary>
+    /// Translates a key, or keys and blanks joined by "~". If any key is unknown, the whole text comes back unchanged.
+    /// </summary>
     public string Translate(string text)
     {
         if (!text.Contains('~'))
@@ -73,7 +76,8 @@ public sealed class LocalizationManager : Component
 
     public LanguageType GetCurrentLanguageType() => currentLanguage;
 
-    public Font GetFontForLanguage(LanguageType languageType) => typeToParameters.GetValueOrDefault(languageType)?.LanguageFont ?? Font.Regular;
+    public Font GetFontForLanguage(LanguageType languageType) =>
+        typeToParameters.GetValueOrDefault(languageType)?.LanguageFont ?? Font.Regular;
 
     public Font GetFontForCurrentLanguage() => GetFontForLanguage(currentLanguage);
 

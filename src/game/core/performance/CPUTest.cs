@@ -9,7 +9,8 @@ public sealed class CPUTest : PerformanceTest
     /// <summary>Share of <see cref="count"/> that one step works through.</summary>
     const float point = 0.27f;
 
-    static readonly string Text = ">sample\n" + string.Concat(Enumerable.Repeat("agggtaaatHaNcgtWaSttaccctaNDBYgcatcaNtgHaDacgtaStttaccct\n", 24));
+    static readonly string Text = ">sample\n"
+        + string.Concat(Enumerable.Repeat("agggtaaatHaNcgtWaSttaccctaNDBYgcatcaNtgHaDacgtaStttaccct\n", 24));
     static readonly Regex Headers = new(">.*\n|\n");
 
     static readonly (Regex Pattern, string Replacement)[] Rewrites =
@@ -58,7 +59,8 @@ public sealed class CPUTest : PerformanceTest
         for (int i = 0; i < (int)(count * point); i++)
         {
             string sequence = Headers.Replace(Text, "");
-            _ = Task.Run(() => Rewrites.Aggregate(sequence, (text, rewrite) => rewrite.Pattern.Replace(text, rewrite.Replacement)).Length);
+            _ = Task.Run(() => Rewrites.Aggregate(sequence, (text, rewrite) => rewrite.Pattern.Replace(text, rewrite.Replacement))
+                .Length);
             _ = Variants.variantsCopy();
         }
     }

@@ -152,5 +152,6 @@ public sealed partial class PoolManager : Component
     }
 
     /// <summary>An interface element keeps its local values, or it would carry the canvas's scale away with it.</summary>
-    static void Reparent(SceneObject item, Transform? parent) => item.Transform.SetParent(parent, keepWorldPose: item.Get<UiRect>() is null);
+    static void Reparent(SceneObject item, Transform? parent) =>
+        item.Transform.SetParent(parent, keepWorldPose: item.Get<UiRect>() is null);
 }

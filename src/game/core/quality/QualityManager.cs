@@ -16,7 +16,8 @@ public sealed partial class QualityManager : Component
     /// <summary>Raised after every applied change.</summary>
     public static event Action? updateQuality;
 
-    public static QualityManager Instance => instance.OrNull() ?? throw new InvalidOperationException("QualityManager is not initialized");
+    public static QualityManager Instance =>
+        instance.OrNull() ?? throw new InvalidOperationException("QualityManager is not initialized");
 
     public static void ChangeQuality(QualityLvls lvl, bool setNow)
     {

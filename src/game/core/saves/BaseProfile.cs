@@ -92,7 +92,8 @@ public static class BaseProfile
     /// <summary>The new-game reset. Settings, achievements, collections and level records stay.</summary>
     public static void ClearBaseProfileWithoutSystemSettings()
     {
-        string[] keys = [.. Enum.GetNames<StatsList>(), .. Enum.GetNames<WeaponNameList>(), .. Enum.GetNames<QwestProfileList>(), "SkipTraining"];
+        string[] keys = [.. Enum.GetNames<StatsList>(), .. Enum.GetNames<WeaponNameList>(), .. Enum.GetNames<QwestProfileList>(),
+            "SkipTraining"];
         foreach (string key in keys)
             ClearValue(key);
 
@@ -105,7 +106,8 @@ public static class BaseProfile
         Store.Flush();
     }
 
-    static int StoredLength(string key) => ResolveValue(key + ArrayLengthInteline, 0) is > 0 and <= LongestArray and var length ? length : 0;
+    static int StoredLength(string key) =>
+        ResolveValue(key + ArrayLengthInteline, 0) is > 0 and <= LongestArray and var length ? length : 0;
 
     static void Write(object? value, string key) => Store.SetString(SerializationPrefix + key, VelmorSerializier.JSONSerialize(value));
 

@@ -44,7 +44,8 @@ public sealed class PointSoundManager : Component
             Log.Error("Wrong sound name");
     }
 
-    public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume) => PlaySound(clip, position, currentVolume * soundVolume);
+    public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume) =>
+        PlaySound(clip, position, currentVolume * soundVolume);
 
     public void PlayCustomClipAtPoint(Vector3 position, SoundClip? clip, Template? specificPointSound = null) =>
         PlaySound(clip, position, currentVolume, specificPointSound);
@@ -84,10 +85,12 @@ public sealed class PointSoundManager : Component
     void OnSoundReturned(SceneObject sound) => playing--;
 
     void Play(AudioClipConfig config, Vector3 position) =>
-        PlaySound(config.clip, position, currentVolume * config.volume, config.specificPointSound, 1 + Rng.Range(-1f, 1f) * config.PitchSpread);
+        PlaySound(config.clip, position, currentVolume * config.volume, config.specificPointSound,
+            1 + Rng.Range(-1f, 1f) * config.PitchSpread);
 
     /// <summary>One entry of the table of sounds, found by its name or by its type.</summary>
-    public sealed record AudioClipConfig(string name, SoundClip clip, float volume, TypeOfSound type, Template? specificPointSound = null)
+    public sealed record AudioClipConfig(string name, SoundClip clip, float volume, TypeOfSound type,
+        Template? specificPointSound = null)
     {
         /// <summary>How far the pitch strays to either side, so that repeats do not sound alike.</summary>
         public float PitchSpread { get; init; }

@@ -15,7 +15,8 @@ public abstract class SoundFollower : Component
     {
         var settings = SoundManager.instance;
         OnVolumeChanged(settings._soundValue);
-        settings.AddValueChangeByType(IsInGameSound ? SoundManager.SoundType.GameSound : SoundManager.SoundType.Sound, OnVolumeChanged);
+        settings.AddValueChangeByType(IsInGameSound ? SoundManager.SoundType.GameSound : SoundManager.SoundType.Sound,
+            OnVolumeChanged);
     }
 
     protected void Unsubscribe() => SoundManager.instance.RemoveFromAllChannels(OnVolumeChanged);

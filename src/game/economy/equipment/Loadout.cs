@@ -53,7 +53,8 @@ public sealed class Loadout
 
     /// <summary>-1 for a key that names no slot.</summary>
     public static int WeaponSlotFromKey(string key) =>
-        key.StartsWith(WeaponsKeyPrefix, StringComparison.Ordinal) && int.TryParse(key.AsSpan(WeaponsKeyPrefix.Length), out int slot) ? slot : -1;
+        key.StartsWith(WeaponsKeyPrefix, StringComparison.Ordinal)
+            && int.TryParse(key.AsSpan(WeaponsKeyPrefix.Length), out int slot) ? slot : -1;
 
     public List<int> GetEquipedSkinIDs() => [.. Skin.Values.Where(id => id != 0).Distinct()];
 

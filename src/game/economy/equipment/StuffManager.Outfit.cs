@@ -28,7 +28,8 @@ public sealed partial class StuffManager
         foreach (var (slot, point) in (helper ?? CurrentHelper).Placeholders)
         {
             point.DestroyChildrens();
-            if (ItemsManager.Instance.GetItem((loadout ?? Worn)[slot]) is not GameItemAccessory accessory || accessory.OccupiedSlots[0] != slot)
+            if (ItemsManager.Instance.GetItem((loadout ?? Worn)[slot]) is not GameItemAccessory accessory
+                || accessory.OccupiedSlots[0] != slot)
                 continue;
 
             if (accessory.ModelPrefab is null)

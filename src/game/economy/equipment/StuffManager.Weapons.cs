@@ -6,7 +6,9 @@ public sealed partial class StuffManager
 
     public static bool WeaponSlotIsEmpty(int slotIndex) => Arms.WeaponSet.SlotIsEmpty(slotIndex);
 
-    /// <summary>Puts a weapon into a slot. Unless <paramref name="equipOnly"/>, choosing the slot that it is in takes it off.</summary>
+    /// <summary>
+    /// Puts a weapon into a slot. Unless <paramref name="equipOnly"/>, choosing the slot that it is in takes it off.
+    /// </summary>
     public void EquipWeapon(GameItemWeapon? item, int slotIndex, bool equipOnly = false)
     {
         if (item is null || slotIndex < 0 || slotIndex >= Arms.WeaponSet.Slots.Length)

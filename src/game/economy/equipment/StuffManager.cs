@@ -106,7 +106,8 @@ public sealed partial class StuffManager : Component
                 Proceed<GameItemAbility>(item, "ability", ProceedAbility);
                 break;
             case ItemsTypes.Pack:
-                Proceed<GameItemPack>(item, "ItemPack", pack => Array.ForEach(pack.PackedItems, packed => ShopManager.Instance.Give(packed)));
+                Proceed<GameItemPack>(item, "ItemPack", pack =>
+                    Array.ForEach(pack.PackedItems, packed => ShopManager.Instance.Give(packed)));
                 break;
             case ItemsTypes.Bonus or ItemsTypes.Money:
                 Proceed<GameItemBonus>(item, "bonus", bonus => bonus.Apply());

@@ -32,7 +32,9 @@ public sealed class GarageSensor : Component
         }
     }
 
-    /// <summary>Clears the bay of empty vehicles if it can. The garage's own vehicle blocks it while it is out in the street.</summary>
+    /// <summary>
+    /// Clears the bay of empty vehicles if it can. The garage's own vehicle blocks it while it is out in the street.
+    /// </summary>
     public bool CheckSpawnAvaible()
     {
         var own = GarageRespawner.ControlledObject.OrNull()?.Get<DrivableVehicle>();

@@ -81,7 +81,8 @@ public sealed class InteractivePanelContainer : Component
             return;
 
         lastProperty.StartPeriod();
-        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoManager.Currency(lastProperty.ShopVariables.gemPrice), lastProperty.Income);
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoManager.Currency(lastProperty.ShopVariables.gemPrice),
+            lastProperty.Income);
         Refresh();
     }
 

@@ -10,7 +10,8 @@ public sealed class ExchangeRateView : Component
     public Label m_Label = null!;
 
     public string GetRate() => string.Join(m_Delimer,
-        m_GemIconId, StringsUtility.FormatNumber(m_Config.CurrencyMultiplier), "=", m_MoneyIconId, StringsUtility.FormatNumber(m_Config.ExchangeRate));
+        m_GemIconId, StringsUtility.FormatNumber(m_Config.CurrencyMultiplier), "=", m_MoneyIconId,
+        StringsUtility.FormatNumber(m_Config.ExchangeRate));
 
     protected override void OnEnable() => m_Label.Text = GetRate();
 }

@@ -19,7 +19,8 @@ public abstract class ShopInfoPanel : Component
     protected static void ShowFact(Label label, string caption, string value) =>
         label.ShowLocal($"{caption.Translated()}<color=orange>{value}</color>".ToUpperInvariant());
 
-    protected static void ShowAmount(Label label, GameItem item) => ShowFact(label, "Current amount: ", $"{ShopManager.Instance.CountOf(item)}");
+    protected static void ShowAmount(Label label, GameItem item) =>
+        ShowFact(label, "Current amount: ", $"{ShopManager.Instance.CountOf(item)}");
 
     protected static void ShowAmmoType(Label label, AmmoTypes type) => ShowFact(label, "AmmoType: ", NameOf(type));
 

@@ -41,5 +41,6 @@ public class ShopInfoPanelDefault : ShopInfoPanel
         m_Arrow.Transform.LocalEuler = Calc.Lerp(m_ArrowRotationNormal, m_ArrowRotationExpanded, shown);
     }
 
-    protected void FillTowards(Slider bar, float target) => bar.Value = Calc.Lerp(bar.Value, target, m_SliderFillSpeed * Time.RealDelta);
+    protected void FillTowards(Slider bar, float target) =>
+        bar.Value = Calc.Lerp(bar.Value, target, m_SliderFillSpeed * Time.RealDelta);
 }

@@ -38,6 +38,7 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
             && IsClear(origin, body.Up, ModelSizeVector.Y)
             && IsClear(origin - body.Forward, body.Forward, ModelSizeVector.Z);
 
-        bool IsClear(Vector3 from, Vector3 direction, float length) => !Casts.Ray(from, direction, out _, length, obstacles, triggers: false);
+        bool IsClear(Vector3 from, Vector3 direction, float length) =>
+            !Casts.Ray(from, direction, out _, length, obstacles, triggers: false);
     }
 }

@@ -42,7 +42,8 @@ public sealed class UpgradeManager : Component
         Report(NoUpgrade, Feature_UPGRADE.ACTION_NAME.NONE, Feature_UPGRADE.ACTION_TYPE._end);
     }
 
-    static bool CanRaiseStat(StatsMas table) => PlayerInfoManager.UpgradePoints > 0 && StatsManager.GetStat(table.stat) < table.MaxPoints;
+    static bool CanRaiseStat(StatsMas table) =>
+        PlayerInfoManager.UpgradePoints > 0 && StatsManager.GetStat(table.stat) < table.MaxPoints;
 
     void InitTabButtons()
     {

@@ -63,7 +63,8 @@ public sealed class SpinManager : Component
         switch (reward.rewardType)
         {
             case RewardType.money or RewardType.gem:
-                PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoManager.Currency(reward.rewardType == RewardType.gem), reward.valueReward);
+                PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoManager.Currency(reward.rewardType == RewardType.gem),
+                    reward.valueReward);
                 break;
             case RewardType.hp:
                 ShopManager.Instance.Give(gameItems[0]);
@@ -116,7 +117,8 @@ public sealed class SpinManager : Component
         }
 
         var (from, to) = (wheel.LocalEuler.Z, DrawPrize());
-        foreach (var step in Tween.Steps(SettleTime, t => wheel.LocalEuler = new(0, 0, Calc.Lerp(from, to, t)), Ease.Out, realTime: true))
+        foreach (var step in Tween.Steps(SettleTime, t =>
+            wheel.LocalEuler = new(0, 0, Calc.Lerp(from, to, t)), Ease.Out, realTime: true))
             yield return step;
 
         ReceiveReward(dataReward!);

@@ -18,7 +18,8 @@ public sealed partial class ShopManager
     {
         Links.Categories.Transform.DestroyChildrens();
         Links.Elements.Transform.DestroyChildrens();
-        foreach (var division in ItemsManager.Instance.Items.Values.Where(item => item.ShopVariables is { isDivision: true, HideInShop: false }))
+        foreach (var division in ItemsManager.Instance.Items.Values.Where(item =>
+            item.ShopVariables is { isDivision: true, HideInShop: false }))
             GenerateTab(division);
         Log.Info("Shop UI is generated");
     }
@@ -40,7 +41,8 @@ public sealed partial class ShopManager
     }
 
     /// <summary>The first listed item of a kind that matches the parameters, with its tab and cell.</summary>
-    public T? GetShopItemByType<T>(ItemsTypes type, object[] parameters, out ShopCategory? category, out ShopItem? item) where T : GameItem
+    public T? GetShopItemByType<T>(ItemsTypes type, object[] parameters, out ShopCategory? category,
+        out ShopItem? item) where T : GameItem
     {
         (category, item) = ShopStuff.Find(entry =>
             entry.Tab.GameItem.Type == type && entry.Cell.GameItem is T candidate && candidate.SameParametrWithOther(parameters));
@@ -64,7 +66,8 @@ public sealed partial class ShopManager
         tab.Object.Name = tab.Container.Name = division.Name;
         tab.Setup(division);
 
-        foreach (var item in division.GetAllInChildren<GameItem>().Where(item => item.ShopVariables is { isDivision: false, HideInShop: false }))
+        foreach (var item in division.GetAllInChildren<GameItem>()
+            .Where(item => item.ShopVariables is { isDivision: false, HideInShop: false }))
         {
             var cell = BlankElement.Instantiate(tab.Container.Transform.Find(CellsPath));
             cell.Object.Name = item.Name;

@@ -13,7 +13,8 @@ public sealed partial class ShopManager
             BoughtItemsGems.Clear();
     }
 
-    public bool BoughtAlredy(GameItem? gameItem) => gameItem is not null && Bought(gameItem.ShopVariables.gemPrice).Counts.ContainsKey(gameItem.ID);
+    public bool BoughtAlredy(GameItem? gameItem) =>
+        gameItem is not null && Bought(gameItem.ShopVariables.gemPrice).Counts.ContainsKey(gameItem.ID);
 
     public bool BoughtAlredy(int id) => BoughtAlredy(ItemsManager.Instance.GetItem(id));
 

@@ -71,7 +71,8 @@ public sealed partial class ShopManager
 
     public void JumpToCategory<T>(ItemsTypes itemsTypes) where T : GameItem => JumpTo<T>(itemsTypes, []);
 
-    public void JumptoCategoryItemAmmo<T>(ItemsTypes itemsTypes, GameItemAmmo ammo) where T : GameItem => JumpTo<T>(itemsTypes, [ammo.AmmoType]);
+    public void JumptoCategoryItemAmmo<T>(ItemsTypes itemsTypes, GameItemAmmo ammo) where T : GameItem =>
+        JumpTo<T>(itemsTypes, [ammo.AmmoType]);
 
     /// <summary>Brings the buttons and panels in line with the selected item.</summary>
     public void UpdateInfo()

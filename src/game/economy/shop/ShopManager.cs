@@ -89,7 +89,8 @@ public sealed partial class ShopManager : Component
     }
 
     public bool EnoughMoneyToBuyItem(GameItem item, int discount = 0) =>
-        PlayerInfoManager.Instance.CanPay(Prices.Quoted(item.ShopVariables.price, PercentOff(item, discount)), item.ShopVariables.gemPrice);
+        PlayerInfoManager.Instance.CanPay(Prices.Quoted(item.ShopVariables.price, PercentOff(item, discount)),
+            item.ShopVariables.gemPrice);
 
     public bool ItemAvailableForBuy(GameItem item)
     {

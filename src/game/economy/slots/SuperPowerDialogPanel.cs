@@ -16,7 +16,8 @@ public sealed class SuperPowerDialogPanel : ShopDialogPanel
 
     protected override Sprite? GetImage(DialogSlotHelper slot)
     {
-        var slots = slot is DialogSuperpowerSlotHelper { Active: true } ? PlayerAbilityManager.ActiveAbilities : PlayerAbilityManager.PasiveAbilities;
+        var slots = slot is DialogSuperpowerSlotHelper { Active: true }
+            ? PlayerAbilityManager.ActiveAbilities : PlayerAbilityManager.PasiveAbilities;
         return slots[slot.SlotIndex]?.ShopVariables.ItemIcon;
     }
 }

@@ -16,6 +16,7 @@ public sealed class ShopItem : ShopElement
     public override void OnClick()
     {
         ShopManager.Instance.SelectItem(this);
-        AppEventTracker.Push_ShopEvent($"{typeWeaponChecking}", ToString(), Feature_SHOP.ACTION_NAME._click_item, Feature_SHOP.ACTION_TYPE._action);
+        AppEventTracker.Push_ShopEvent($"{typeWeaponChecking}", ToString(), Feature_SHOP.ACTION_NAME._click_item,
+            Feature_SHOP.ACTION_TYPE._action);
     }
 }

@@ -112,7 +112,8 @@ public sealed partial class PlayerInfoManager : Component
             return;
 
         AddOnValueChangedEvent(PlayerInfoType.Gems, _ => CountReceived(PlayerInfoType.Gems, PlayerInfoType.AllReceivedGems, least: 1));
-        AddOnValueChangedEvent(PlayerInfoType.Money, _ => CountReceived(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney, least: 0));
+        AddOnValueChangedEvent(PlayerInfoType.Money, _ =>
+            CountReceived(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney, least: 0));
         scene.Find<UIGame>()?.OnPausePanelOpen += SaveAllInfoValues;
     }
 
