@@ -10,9 +10,8 @@ static partial class ControlPanels
     public static void AddTo(Scene scene)
     {
         var onFoot = OnFoot();
-        GameCanvas.Of(scene).Controls
-            .Containing(onFoot)
-            .Containing(new[] { Indoors(), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(), Aircraft(), Mech() }.Select(panel => panel.Hidden()))
+        Widget[] others = [Indoors(), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(), Aircraft(), Mech()];
+        GameCanvas.Of(scene).Controls.Containing([onFoot, .. others.Select(panel => panel.Hidden())])
             .With(new MenuPanelManager { FirstOpen = onFoot.Find<PanelAnimator>() })
             .With(new ControlsPanelManager());
     }
@@ -40,7 +39,8 @@ static partial class ControlPanels
         var flying = Limbs("FlyControls",
             SprintButton("BoostButton").InCell(2),
             Row(14, Tap("LandButton", Icons.ArrowDown, "V", "Fly", Key.V), RopeButton()).InCell(0, 1)).Hidden();
-        return Panel(ControlsType.Character, new SubPanelsController { ControlPanels = [walking, flying] }, walking, flying).With(new WeaponSlotKeys());
+        return Panel(ControlsType.Character, new SubPanelsController { ControlPanels = [walking, flying] }, walking, flying)
+            .With(new WeaponSlotKeys());
     }
 
     /// <summary>What walking and flying share: moving, looking, aiming and attacking.</summary>

@@ -21,13 +21,16 @@ static class ControlWidgets
     extension(Widget widget)
     {
         /// <summary>Pins a button to the grid in the bottom right corner, counting leftwards and upwards.</summary>
-        public Widget InCell(int column, int row = 0) => widget.At(Anchor.BottomRight, Theme.Margin + column * Pitch, Theme.Margin + 6 + row * RowPitch);
+        public Widget InCell(int column, int row = 0) =>
+            widget.At(Anchor.BottomRight, Theme.Margin + column * Pitch, Theme.Margin + 6 + row * RowPitch);
 
-        public Widget WhileHeld(Action down, Action up) => widget.With(new ButtonOnDown { OnDownEvents = down }).With(new ButtonOnUp { OnUpEvents = up });
+        public Widget WhileHeld(Action down, Action up) =>
+            widget.With(new ButtonOnDown { OnDownEvents = down }).With(new ButtonOnUp { OnUpEvents = up });
 
         /// <summary>Adds the ring on which a vehicle shows how much of its reload is left.</summary>
         public Widget WithReloadRing(out Picture ring) => widget.Containing(
-            Frame(Theme.Amber, 3, Theme.Round).Named("Reload").Stretched(-3).As(out ring).Set<Picture>(p => (p.FillKind, p.Fill) = (FillKind.Radial, 0)));
+            Frame(Theme.Amber, 3, Theme.Round).Named("Reload").Stretched(-3).As(out ring)
+                .Set<Picture>(p => (p.FillKind, p.Fill) = (FillKind.Radial, 0)));
 
         Widget Faint() => widget.With(new UiGroup()).With(new FaintWhileCaptured { FaintAlpha = FaintAlpha });
 
@@ -73,13 +76,15 @@ static class ControlWidgets
     {
         var ring = Box(Theme.Glass, Theme.Round).Named("Ring").Sized(StickSize).Raised(0).At(Anchor.Centre);
         var thumb = Box(Theme.Text.Color.WithAlpha(0.85f), Theme.Round).Named("Thumb").Sized(44).At(Anchor.Centre);
-        return new Widget("Stick").Sized(StickSize).UnderLeftThumb().Containing(ring, thumb, KeyCap(caption, 11).At(Anchor.Bottom, 0, -8))
+        return new Widget("Stick").Sized(StickSize).UnderLeftThumb()
+            .Containing(ring, thumb, KeyCap(caption, 11).At(Anchor.Bottom, 0, -8))
             .With(new Joystick { Base = ring, Thumb = thumb, MovementRange = 40, StaticPosition = true, AxesToUse = axes });
     }
 
     public static Widget SteeringWheel()
     {
-        var wheel = Box(Theme.Glass, Theme.Round).Named("WheelImage").Sized(StickSize).At(Anchor.Centre).Containing(Icon(Icons.Steering, StickSize));
+        var wheel = Box(Theme.Glass, Theme.Round).Named("WheelImage").Sized(StickSize).At(Anchor.Centre)
+            .Containing(Icon(Icons.Steering, StickSize));
         return new Widget("Wheel").Sized(StickSize).UnderLeftThumb().Containing(wheel, KeyCap("A D", 11).At(Anchor.Bottom, 0, -12))
             .With(new WheelControl { WheelImage = wheel, MaxMinRotationAngle = 120, WheelMoveSmoothness = 8 });
     }
@@ -88,7 +93,8 @@ static class ControlWidgets
     {
         var axis = new ControlButtonManager();
         Widget Pedal(string name, Sprite icon, string caption, float value, float height) =>
-            ActionButton(name, icon, caption, ButtonSize).Tall(height).Filled(Theme.Glass).WhileHeld(() => axis.SetAxis(value), () => axis.SetAxis(0));
+            ActionButton(name, icon, caption, ButtonSize).Tall(height).Filled(Theme.Glass)
+                .WhileHeld(() => axis.SetAxis(value), () => axis.SetAxis(0));
 
         return Row(Pitch - ButtonSize, Pedal("Brake", Icons.Brake, "S", -1, 56), Pedal("Throttle", Icons.Pedal, "W", 1, 72))
             .Named("Pedals").Aligned(Placement.End).With(axis).With(Lengthways()).Faint();

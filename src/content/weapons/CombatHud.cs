@@ -7,7 +7,8 @@ namespace Content.Weapons;
 static class CombatHud
 {
     /// <summary>With these controls there is nothing to aim.</summary>
-    static readonly ControlsType[] Unarmed = [ControlsType.Car, ControlsType.Moto, ControlsType.Bike, ControlsType.Aircraft, ControlsType.CharacterIndoor];
+    static readonly ControlsType[] Unarmed =
+        [ControlsType.Car, ControlsType.Moto, ControlsType.Bike, ControlsType.Aircraft, ControlsType.CharacterIndoor];
 
     public static void AddTo(Scene scene, WeaponController weapons, TargetManager targets, ComboManager combos)
     {
@@ -15,7 +16,8 @@ static class CombatHud
         var start = new Widget("CrosshairStart").Sized(0).At(Anchor.Centre);
         var crosshair = Image(CrosshairSprite(), 32, 32).Named("Crosshair").At(Anchor.Centre);
         var unarmed = scene.FindAll<ControlPanel>().Where(panel => Unarmed.Contains(panel.ControlsType)).Select(panel => panel.Object);
-        canvas.Marks.Containing(Layer("Sights", start, crosshair).With(new UiGroup()).With(new UIPanelHide { m_ObservObjects = [.. unarmed] }));
+        canvas.Marks.Containing(Layer("Sights", start, crosshair).With(new UiGroup())
+            .With(new UIPanelHide { m_ObservObjects = [.. unarmed] }));
         (targets.CrosshairStart, targets.CrosshairImage) = (start, crosshair.Picture);
 
         canvas.WeaponSlot.Containing(
@@ -31,7 +33,8 @@ static class CombatHud
     }
 
     /// <summary>Light behind the weapon, without which a dark gun is lost on the dark button.</summary>
-    static Widget Halo() => Box(Color.White.WithAlpha(0.3f), Theme.Round).Named("Halo").Sized(72, 24).Set<Picture>(glow => glow.Softness = 16);
+    static Widget Halo() =>
+        Box(Color.White.WithAlpha(0.3f), Theme.Round).Named("Halo").Sized(72, 24).Set<Picture>(glow => glow.Softness = 16);
 
     /// <summary>A dot and four ticks, edged in black so that they show against the sky.</summary>
     static Sprite CrosshairSprite() => new(Painter.Computed(96, 96, place =>

@@ -42,7 +42,8 @@ static class ComboRewards
 
         var sharp = combos.Add(new BaseParticlesVFX { ParticleEffects = [Motes(edge, WeaponColors.Plasma, radius: 0.1f)] });
         var shielded = combos.Add(new BaseGameObjectsVFX { GameObjects = [halo] });
-        var furious = combos.Add(new BaseComboVFX { ParticleEffects = [Effects.Fire(edge, 0.4f)], OneshotParticles = [Pulse(edge, WeaponColors.Flame)] });
+        var furious = combos.Add(
+            new BaseComboVFX { ParticleEffects = [Effects.Fire(edge, 0.4f)], OneshotParticles = [Pulse(edge, WeaponColors.Flame)] });
         ShotEffects.Hold(edge);
 
         var guard = new Defence(new(DamageType.Bullet, 0.15f), new(DamageType.MeleeHit, 0.15f), new(DamageType.Energy, 0.15f));

@@ -32,7 +32,8 @@ static class GunTuning
 
         public T Energy(ShotSFXType look)
         {
-            (gun.ShotSfx, gun.WeaponDamageType, gun.SoundHit, gun.DefenceIgnorence) = (look, DamageType.Energy, WeaponSounds.Sizzle, 0.1f);
+            (gun.ShotSfx, gun.WeaponDamageType, gun.SoundHit, gun.DefenceIgnorence) =
+                (look, DamageType.Energy, WeaponSounds.Sizzle, 0.1f);
             return gun;
         }
     }

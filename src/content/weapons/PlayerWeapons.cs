@@ -41,7 +41,8 @@ public static class PlayerWeapons
             Muzzle = face.AddChild(RangedWeapon.MuzzleName, new(-0.045f, 0, 0)).Transform,
             SecondMuzzle = face.AddChild("SecondMuzzle", new(0.045f, 0, 0)).Transform,
         };
-        face.Add(eyes.Energy(ShotSFXType.AlternativeLaser).Is("Burning Gaze", WeaponTypes.Heavy, RangedWeaponType.FireEyes, WeaponSounds.Laser)
+        face.Add(eyes.Energy(ShotSFXType.AlternativeLaser)
+            .Is("Burning Gaze", WeaponTypes.Heavy, RangedWeaponType.FireEyes, WeaponSounds.Laser)
             .Fires(damage: 90, delay: 0.5f));
         face.Add(new FireEyesTracer { LaserPrefab = ShotEffects.PlasmaBeam, SegmentLength = 2, LaserScatter = 0.05f });
         robot.Require<WeaponController>().WeaponSet.GetFirstSlotOfType(WeaponSlotTypes.Heavy)!.WeaponInstance = eyes;

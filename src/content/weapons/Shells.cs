@@ -22,13 +22,15 @@ public static class Shells
 
     public static Template<Projectile> Incendiary { get; } = new("Incendiary", root =>
     {
-        Launchable(root, RocketMesh, new EffectAreaProjectile { AreaEffectPrefab = Fires.Spreading, ReturnToPoolDelay = 3 }, Explosions.Area, 40);
+        Launchable(root, RocketMesh, new EffectAreaProjectile { AreaEffectPrefab = Fires.Spreading, ReturnToPoolDelay = 3 },
+            Explosions.Area, 40);
         AddExhaust(root);
     });
 
     public static Template<Projectile> Missile { get; } = new("Missile", root =>
     {
-        Launchable(root, RocketMesh, new HomingProjectile { FirstPoint = new(0, 9, 3), Speed = 30 }, Explosions.Missile, contactDamage: 100);
+        Launchable(root, RocketMesh, new HomingProjectile { FirstPoint = new(0, 9, 3), Speed = 30 }, Explosions.Missile,
+            contactDamage: 100);
         root.Require<Collider>().Enabled = false;
         AddExhaust(root);
     });
@@ -51,7 +53,8 @@ public static class Shells
 
         var blast = explosion.Prototype;
         (projectile.ExplosionPrefab, projectile.ProjectileDamage) = (explosion, contactDamage);
-        (projectile.ExplosionDamage, projectile.ExplosionRange, projectile.ExplosionForce) = (blast.MaxDamage, blast.ExplosionRange, blast.MaxForce);
+        (projectile.ExplosionDamage, projectile.ExplosionRange, projectile.ExplosionForce) =
+            (blast.MaxDamage, blast.ExplosionRange, blast.MaxForce);
         projectile.Trail = root.Add(new TrailVisual
         {
             Material = Materials.Vapour,

@@ -23,7 +23,8 @@ public static class WeaponSounds
     public static readonly SoundClip Laser = Zap("Laser", 1100, 420, 0.3f);
 
     public static readonly SoundClip Railgun = Synth.Clip("Railgun", 1.1f, s =>
-        (s.Saw(2400, 60).LowPass(5000, 300).Decay(0.7f) * 0.6f + s.Thump(150, 40).Decay(0.4f) + s.Crackle(900).Decay(0.6f) * 0.5f).Reverb());
+        (s.Saw(2400, 60).LowPass(5000, 300).Decay(0.7f) * 0.6f + s.Thump(150, 40).Decay(0.4f)
+            + s.Crackle(900).Decay(0.6f) * 0.5f).Reverb());
 
     public static readonly SoundClip Swing = Whoosh("Swing", 500, 1500, 0.22f);
     public static readonly SoundClip HeavySwing = Whoosh("HeavySwing", 250, 800, 0.36f);
@@ -38,7 +39,8 @@ public static class WeaponSounds
     public static readonly SoundClip Club = Synth.Clip("ClubHit", 0.3f, s =>
         s.Thump(140, 50).Decay(0.2f) + s.Noise().BandPass(850, resonance: 5).Decay(0.09f) + s.Triangle(420, 380).Decay(0.07f) * 0.5f);
 
-    public static readonly SoundClip Iron = Synth.Clip("IronHit", 0.45f, s => s.Thump(150, 55).Decay(0.18f) + s.Clang(620, 0.35f) * 0.35f);
+    public static readonly SoundClip Iron =
+        Synth.Clip("IronHit", 0.45f, s => s.Thump(150, 55).Decay(0.18f) + s.Clang(620, 0.35f) * 0.35f);
 
     public static readonly SoundClip Slash = Synth.Clip("Slash", 0.25f, s =>
         s.Noise().BandPass(4200, 1200).Decay(0.14f) + s.Thump(190, 80).Decay(0.1f) * 0.6f, peak: 0.65f);
@@ -50,18 +52,21 @@ public static class WeaponSounds
         (s.Noise().HighPass(3500) * 0.4f + s.Crackle(700)).Decay(0.26f), peak: 0.35f);
 
     public static readonly SoundClip Reload = Synth.Clip("Reload", 1, s =>
-        s.At(0.02f, 0.12f, Latch(1500)) + s.At(0.5f, 0.12f, Latch(900)) + s.At(0.74f, 0.1f, Latch(2100)) + s.At(0.85f, 0.12f, Latch(1300)),
+        s.At(0.02f, 0.12f, Latch(1500)) + s.At(0.5f, 0.12f, Latch(900)) + s.At(0.74f, 0.1f, Latch(2100))
+            + s.At(0.85f, 0.12f, Latch(1300)),
         peak: 0.45f);
 
     public static readonly SoundClip ShellReload = Synth.Clip("ShellReload", 1.4f, s =>
-        s.Series(4, 0.24f, 0.1f, (part, i) => Latch(800 + 60 * i)(part)) + s.At(1.08f, 0.12f, Latch(1700)) + s.At(1.24f, 0.14f, Latch(1100)),
+        s.Series(4, 0.24f, 0.1f, (part, i) => Latch(800 + 60 * i)(part)) + s.At(1.08f, 0.12f, Latch(1700))
+            + s.At(1.24f, 0.14f, Latch(1100)),
         peak: 0.45f);
 
     public static readonly SoundClip HeavyReload = Synth.Clip("HeavyReload", 1.3f, s =>
         s.At(0.1f, 0.6f, part => part.Noise().BandPass(500, 1100, 4).Envelope(0.2f, 0.2f, 0.15f) * 0.5f) + s.At(0.8f, 0.4f, Latch(420)),
         peak: 0.5f);
 
-    public static readonly SoundClip Burning = Synth.Loop("Burning", 2, s => s.Rumble(300) * 0.6f + s.Crackle(60).BandPass(2400) * 2, peak: 0.35f);
+    public static readonly SoundClip Burning =
+        Synth.Loop("Burning", 2, s => s.Rumble(300) * 0.6f + s.Crackle(60).BandPass(2400) * 2, peak: 0.35f);
 
     static SoundClip Gunshot(string name, float bodyHz, float crackHz, float tail, float peak = 0.7f) => Synth.Clip(name, tail * 2, s =>
     {

@@ -49,7 +49,8 @@ public static partial class WeaponTemplates
         WeaponNameList.Shotgun => Pellets("Bosun Pump", damage: 12, delay: 0.9f, scatter: 6, shells: 6),
         WeaponNameList.ShortShotgun => Pellets("Short Fuse", damage: 16, delay: 0.45f, scatter: 10, shells: 2),
         WeaponNameList.SPAS => Pellets("Squall 12", damage: 14, delay: 0.4f, scatter: 5.5f, shells: 10),
-        WeaponNameList.Minigun => new MinigunRangedWeapon { BigGun = true, CrankingCounter = 14, Tracer = true, SoundHit = WeaponSounds.BulletHit }
+        WeaponNameList.Minigun =>
+            new MinigunRangedWeapon { BigGun = true, CrankingCounter = 14, Tracer = true, SoundHit = WeaponSounds.BulletHit }
             .Is("Maelstrom", WeaponTypes.Heavy, Minigun, WeaponSounds.Minigun)
             .Fires(damage: 24, delay: 0.055f, scatter: 3, kick: 0.15f).Loads(AmmoTypes.mm762, 200, 2.5f, WeaponSounds.HeavyReload),
         WeaponNameList.Blaster => new RangedWeapon { Tracer = true }.Energy(ShotSFXType.Laser)

@@ -7,7 +7,8 @@ public static partial class WeaponTemplates
 {
     /// <param name="Delay">Seconds between strikes.</param>
     /// <param name="Reach">Metres from the hand to the tip.</param>
-    sealed record HandWeapon(string Name, MeleeWeapon.MeleeWeaponType Family, float Damage, float Delay, float Reach, SoundClip Swing, SoundClip Hit);
+    sealed record HandWeapon(
+        string Name, MeleeWeapon.MeleeWeaponType Family, float Damage, float Delay, float Reach, SoundClip Swing, SoundClip Hit);
 
     static readonly Dictionary<WeaponNameList, HandWeapon> HandWeapons = new()
     {

@@ -112,7 +112,8 @@ public sealed class RigTests : RigFixture
         (Config, CameraMode)[] modes =
         [
             (new FPSConfig(), new FPSCameraMode()), (new RTSConfig(), new RTSCameraMode()), (new RPGConfig(), new RPGCameraMode()),
-            (new OrbitConfig(), new OrbitCameraMode()), (new DebugConfig(), new DebugCameraMode()), (new LookAtConfig(), new LookAtCameraMode()),
+            (new OrbitConfig(), new OrbitCameraMode()), (new DebugConfig(), new DebugCameraMode()),
+                (new LookAtConfig(), new LookAtCameraMode()),
             (new EmptyConfig(), new EmptyCameraMode()),
         ];
         foreach (var (config, mode) in modes)

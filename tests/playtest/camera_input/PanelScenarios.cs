@@ -8,15 +8,19 @@ namespace Playtests.CameraInput;
 static class PanelScenarios
 {
     static readonly (InputSource Source, string Control, float Value)[] Steering =
-        [(Key.D, "Horizontal", 1), (Key.Left, "Horizontal", -1), (Key.LeftShift, "Sprint", 0), (Key.C, "Crouch", 0), (Key.R, "Reset", 0)];
+        [(Key.D, "Horizontal", 1), (Key.Left, "Horizontal", -1), (Key.LeftShift, "Sprint", 0), (Key.C, "Crouch", 0),
+            (Key.R, "Reset", 0)];
 
     static readonly (VehicleList Model, ControlsType Panel, (InputSource Source, string Control, float Value)[] Keys)[] Kinds =
     [
-        (VehicleList.Pregunta, ControlsType.Car, [(Key.W, "Vertical", 1), (Key.S, "Vertical", -1), (Key.Period, "Radio", 1), (MouseButton.Left, "Fire", 0)]),
-        (VehicleList.MotoCrosser, ControlsType.Moto, [(Key.W, "Vertical", 1), (Key.LeftShift, "Lean", 1), (Key.LeftControl, "Lean", -1)]),
+        (VehicleList.Pregunta, ControlsType.Car,
+            [(Key.W, "Vertical", 1), (Key.S, "Vertical", -1), (Key.Period, "Radio", 1), (MouseButton.Left, "Fire", 0)]),
+        (VehicleList.MotoCrosser, ControlsType.Moto,
+            [(Key.W, "Vertical", 1), (Key.LeftShift, "Lean", 1), (Key.LeftControl, "Lean", -1)]),
         (VehicleList.Bike, ControlsType.Bike, [(Key.W, "Vertical", 1), (Key.LeftControl, "Lean", -1), (Key.Space, "Jump", 1)]),
         (VehicleList.Avalanche, ControlsType.Tank, [(Key.W, "Vertical", 1), (MouseButton.Left, "Fire", 1)]),
-        (VehicleList.Helicopter, ControlsType.Copter, [(Key.LeftControl, "Vertical_Heli", -1), (MouseButton.Left, "Fire", 1), (MouseButton.Right, "Fire2", 1)]),
+        (VehicleList.Helicopter, ControlsType.Copter,
+            [(Key.LeftControl, "Vertical_Heli", -1), (MouseButton.Left, "Fire", 1), (MouseButton.Right, "Fire2", 1)]),
         (VehicleList.Cessna, ControlsType.Aircraft, [(Key.W, "Vertical", -1), (Key.S, "Vertical", 1)]),
         (VehicleList.Bigfoot, ControlsType.Mech, [(Key.Q, "TurnLeft", 1), (Key.W, "Vertical", 1), (MouseButton.Right, "Fire2", 1)]),
     ];
@@ -104,14 +108,16 @@ static class PanelScenarios
         Assert.Equal(0, Eye.TurnFor(game, 100), 0.001f);
 
         var start = game.HeroPosition;
-        HoldAndDrag(game, Middle(game, "Stick"), new(0, 60), then: () => game.Until(() => game.HeroPosition.X > start.X + 2, seconds: 2));
+        HoldAndDrag(game, Middle(game, "Stick"), new(0, 60),
+            then: () => game.Until(() => game.HeroPosition.X > start.X + 2, seconds: 2));
         float heading = Eye.Heading;
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0));
         Assert.Equal(32, Calc.DeltaAngle(heading, Eye.Heading), 1f);
         Assert.Equal(gun.AmmoCartridgeCapacity, gun.AmmoInCartridgeCount);
 
         heading = Eye.Heading;
-        HoldAndDrag(game, Middle(game, "AimButton"), new(-100, 0), then: () => game.Until(() => Eye.Lens.fieldOfView < 41, seconds: 0.5f));
+        HoldAndDrag(game, Middle(game, "AimButton"), new(-100, 0),
+            then: () => game.Until(() => Eye.Lens.fieldOfView < 41, seconds: 0.5f));
         Assert.InRange(Calc.DeltaAngle(heading, Eye.Heading), -40, -10);
         Assert.True(gun.AmmoInCartridgeCount < gun.AmmoCartridgeCapacity);
 

@@ -43,7 +43,8 @@ static class AmmunitionScenarios
         Assert.True(game.Shows("Buy ammo"));
 
         AmmoManager.Instance.AddAmmo(AmmoTypes.mm9);
-        Assert.Equal(((RangedWeapon)range.Weapons.CurrentWeapon!).AmmoCount, ShopManager.Instance.GetBIValue(ItemIds.Ammo(AmmoTypes.mm9)));
+        Assert.Equal(((RangedWeapon)range.Weapons.CurrentWeapon!)
+            .AmmoCount, ShopManager.Instance.GetBIValue(ItemIds.Ammo(AmmoTypes.mm9)));
         Assert.False(game.Shows("Buy ammo"));
     }
 

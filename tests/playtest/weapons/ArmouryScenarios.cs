@@ -11,8 +11,10 @@ static class ArmouryScenarios
     {
         game.Load(scene =>
         {
-            scene.Add("Camera", new(0, 1.55f, -4)).Add(new Camera { Orthographic = true, OrthographicSize = 1.75f }).Object.Tag = Camera.MainTag;
-            scene.Add("Wall", new(0, 0, 0.5f)).Add(new MeshVisual { Mesh = MeshBuilder.Make("Wall", m => m.Paint(Palette.Sand).Box(Vector3.Zero, new(20, 20, 0.1f))) });
+            scene.Add("Camera", new(0, 1.55f, -4)).Add(new Camera { Orthographic = true, OrthographicSize = 1.75f })
+                .Object.Tag = Camera.MainTag;
+            scene.Add("Wall", new(0, 0, 0.5f)).Add(
+                new MeshVisual { Mesh = MeshBuilder.Make("Wall", m => m.Paint(Palette.Sand).Box(Vector3.Zero, new(20, 20, 0.1f))) });
             foreach (var (i, name) in WeaponTemplates.Sold.Index())
             {
                 bool standsUpright = WeaponTemplates.Of(name).Prototype is MeleeWeapon;

@@ -12,7 +12,8 @@ static class BlastScenarios
         range.Arm<RangedWeapon>(WeaponNameList.RPG);
         var car = range.Vehicle(VehicleList.Pregunta, ahead: 20, right: 3.5f);
         var (survivor, casualty) = (range.Dummy(ahead: 19, right: -2.5f), range.Dummy(ahead: 22, right: -1, health: 50));
-        var prop = Stage.FindAll<PseudoDynamicObject>(includeInactive: true).MinBy(near => Vector3.Distance(near.Transform.Position, game.HeroPosition))!;
+        var prop = Stage.FindAll<PseudoDynamicObject>(includeInactive: true)
+            .MinBy(near => Vector3.Distance(near.Transform.Position, game.HeroPosition))!;
         prop.Transform.SetParent(null);
         (prop.Transform.Position, prop.Object.Active) = (FiringRange.At(17.5f, right: -1.5f), true);
         var (carWas, propWas) = (car.Transform.Position, prop.Transform.Position);

@@ -48,7 +48,8 @@ static class GunScenarios
         var hits = FiringRange.HitsOn(target);
         game.Hero.Immortal = true;
 
-        foreach (var name in WeaponTemplates.Sold.Where(name => FiringRange.Item(name).Weapon.Prototype is RangedWeapon and not RangeWeaponProjectile))
+        foreach (var name in WeaponTemplates.Sold.Where(name => FiringRange.Item(name)
+            .Weapon.Prototype is RangedWeapon and not RangeWeaponProjectile))
         {
             var gun = range.Arm<RangedWeapon>(name);
             game.Hero.stats.stamina.Setup();
@@ -180,7 +181,8 @@ static class GunScenarios
         game.Shot("burning-gaze");
 
         Assert.Equal([90], hits);
-        Assert.Equal(2, Stage.FindAll<LineVisual>().Count(line => line.Object.Template == ShotEffects.PlasmaBeam && line.Points.Count > 1));
+        Assert.Equal(2, Stage.FindAll<LineVisual>()
+            .Count(line => line.Object.Template == ShotEffects.PlasmaBeam && line.Points.Count > 1));
     }
 
     [Scenario("weapons")]
@@ -204,7 +206,8 @@ static class GunScenarios
         var range = new FiringRange(game);
         range.Arm<RangedWeapon>(WeaponNameList.Ak74);
         game.Hero.Health.Setup(5000, 5000);
-        HumanoidStatusNPC[] gang = [range.Person(NpcTemplates.Mobster, 13, -3), range.Person(NpcTemplates.Soldier, 15, 2), range.Person(NpcTemplates.Yakuza, 11, 5)];
+        HumanoidStatusNPC[] gang = [range.Person(NpcTemplates.Mobster, 13, -3), range.Person(NpcTemplates.Soldier, 15, 2),
+            range.Person(NpcTemplates.Yakuza, 11, 5)];
 
         foreach (var enemy in gang)
         {

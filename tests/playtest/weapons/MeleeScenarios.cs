@@ -15,7 +15,8 @@ static class MeleeScenarios
             range.Attack();
             game.Until(() => hits.Count == strikes, seconds: 0.6f);
             Assert.True(BloodHitEffect.Instance!.m_Particles[0].Count > 0);
-            Assert.Contains(Stage.FindAll<SoundSource>(), source => source.IsPlaying && source.Clip == range.Weapons.CurrentWeapon!.SoundHit);
+            Assert.Contains(Stage.FindAll<SoundSource>(), source => source.IsPlaying
+                && source.Clip == range.Weapons.CurrentWeapon!.SoundHit);
             game.Frames(3);
             range.Portrait($"punch-{strikes}");
             game.Wait(0.8f);

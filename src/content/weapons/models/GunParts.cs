@@ -42,10 +42,12 @@ static class GunParts
         public MeshBuilder Grip(Color color)
         {
             m.Matte(color).Slab([new(-0.02f, 0.06f), new(0.035f, 0.06f), new(0.008f, -0.07f), new(-0.052f, -0.064f)], 0.034f);
-            return m.Metal(Polymer).Tube([new(0, 0.02f, 0.025f), new(0, 0.012f, 0.07f), new(0, 0.03f, 0.088f), new(0, 0.06f, 0.088f)], 0.005f);
+            return m.Metal(Polymer)
+                .Tube([new(0, 0.02f, 0.025f), new(0, 0.012f, 0.07f), new(0, 0.03f, 0.088f), new(0, 0.06f, 0.088f)], 0.005f);
         }
 
-        public MeshBuilder ForeGrip(float z, float top = 0.05f) => m.BevelBox(new(0, top - 0.055f, z), new(0.032f, 0.11f, 0.04f), 0.008f);
+        public MeshBuilder ForeGrip(float z, float top = 0.05f) =>
+            m.BevelBox(new(0, top - 0.055f, z), new(0.032f, 0.11f, 0.04f), 0.008f);
 
         /// <summary>A shoulder stock that runs back from a point.</summary>
         public MeshBuilder Stock(Color color, float from = -0.06f, float length = 0.2f)
@@ -62,7 +64,8 @@ static class GunParts
             new(z + 0.06f + curve, 0.08f - length), new(z + curve, 0.06f - length), new(z + curve * 0.3f, 0.06f - length * 0.55f),
         ], 0.03f);
 
-        public MeshBuilder Sight(float z, float top, float height = 0.022f) => m.Box(new(0, top + height / 2, z), new(0.008f, height, 0.016f));
+        public MeshBuilder Sight(float z, float top, float height = 0.022f) =>
+            m.Box(new(0, top + height / 2, z), new(0.008f, height, 0.016f));
 
         public MeshBuilder Scope(float from, float to, float y, Color lens)
         {

@@ -61,26 +61,30 @@ static class GunShapes
     public static void SawnOff(MeshBuilder m)
     {
         m.Grip(Walnut).Matte(Walnut).Block(0.1f, 0.3f, 0.062f, 0.034f, 0.058f).Metal(Chrome).Block(-0.04f, 0.1f, 0.064f, 0.06f, 0.078f);
-        m.Metal(Gunmetal).BothSides(() => m.Barrel(0.1f, 0.4f, 0.019f, x: 0.019f).Beam(new(0.018f, 0.1f, -0.02f), new(0.018f, 0.13f, -0.05f), 0.01f));
+        m.Metal(Gunmetal).BothSides(() => m.Barrel(0.1f, 0.4f, 0.019f, x: 0.019f)
+            .Beam(new(0.018f, 0.1f, -0.02f), new(0.018f, 0.13f, -0.05f), 0.01f));
     }
 
     public static void CombatShotgun(MeshBuilder m)
     {
         m.Grip(Polymer).Stock(Polymer, length: 0.17f).Metal(Palette.Slate).Block(-0.065f, 0.48f, 0.056f, 0.08f);
-        m.Metal(Polymer).Barrel(0.48f, 0.6f, 0.019f).Block(-0.02f, 0.3f, 0.018f, 0.014f, 0.16f).Sight(-0.01f, 0.12f, 0.04f).Sight(0.29f, 0.12f, 0.04f);
+        m.Metal(Polymer).Barrel(0.48f, 0.6f, 0.019f).Block(-0.02f, 0.3f, 0.018f, 0.014f, 0.16f).Sight(-0.01f, 0.12f, 0.04f)
+            .Sight(0.29f, 0.12f, 0.04f);
         m.Pipe(0.12f, 0.2f, 0.07f, -0.01f).Matte(Hazard).Block(0.3f, 0.45f, 0.064f, 0.04f, 0.05f);
     }
 
     public static void Submachine(MeshBuilder m)
     {
-        m.Grip(Polymer).Metal(Gunmetal).Block(-0.1f, 0.19f, 0.046f, 0.066f).Barrel(0.19f, 0.27f, 0.011f).Sight(0.17f, 0.115f).Sight(-0.08f, 0.115f);
+        m.Grip(Polymer).Metal(Gunmetal).Block(-0.1f, 0.19f, 0.046f, 0.066f).Barrel(0.19f, 0.27f, 0.011f).Sight(0.17f, 0.115f)
+            .Sight(-0.08f, 0.115f);
         m.Beam(new(0, -0.05f, -0.02f), new(0, -0.19f, -0.045f), 0.024f, 0.036f).Matte(Polymer).Bands(0.19f, 0.23f, 2, 0.019f);
         m.Matte(Hazard).Block(0.09f, 0.18f, 0.052f, 0.03f, 0.062f);
     }
 
     public static void GrenadeLauncher(MeshBuilder m)
     {
-        m.Grip(Polymer).Stock(Polymer, length: 0.17f).Metal(Gunmetal).Block(-0.06f, 0.09f, 0.05f, 0.09f).Block(0.05f, 0.28f, 0.03f, 0.02f, 0.135f);
+        m.Grip(Polymer).Stock(Polymer, length: 0.17f).Metal(Gunmetal).Block(-0.06f, 0.09f, 0.05f, 0.09f)
+            .Block(0.05f, 0.28f, 0.03f, 0.02f, 0.135f);
         m.Matte(Desert).Barrel(0.24f, 0.5f, 0.034f).Matte(Polymer).ForeGrip(0.33f).Sight(0.26f, 0.14f, 0.04f);
         for (int i = 0; i < 6; i++)
             m.Matte(Olive).Pipe(0.1f, 0.24f, 0.028f, 0.04f + 0.05f * Calc.Cos(60 * i), x: 0.05f * Calc.Sin(60 * i));
@@ -90,13 +94,15 @@ static class GunShapes
     {
         m.Grip(Polymer).Metal(Palette.OffWhite).Ellipsoid(new(0, Bore, 0.04f), new(0.04f, 0.046f, 0.115f));
         m.Metal(Hazard).Slab([new(-0.1f, 0.17f), new(0.06f, 0.125f), new(-0.04f, 0.11f)], 0.01f);
-        m.Metal(Chrome).Pipe(0.13f, 0.25f, 0.01f).Glow(WeaponColors.Laser).Bands(0.16f, 0.24f, 3, 0.026f).Sphere(new(0, Bore, 0.255f), 0.016f);
+        m.Metal(Chrome).Pipe(0.13f, 0.25f, 0.01f).Glow(WeaponColors.Laser).Bands(0.16f, 0.24f, 3, 0.026f)
+            .Sphere(new(0, Bore, 0.255f), 0.016f);
     }
 
     public static void LaserRifle(MeshBuilder m)
     {
         m.Grip(Polymer).Stock(Palette.OffWhite, length: 0.17f).Metal(Palette.OffWhite);
-        m.Slab([new(-0.07f, 0.05f), new(-0.05f, 0.135f), new(0.25f, 0.135f), new(0.5f, 0.1f), new(0.5f, 0.065f), new(0.2f, 0.02f)], 0.056f);
+        m.Slab([new(-0.07f, 0.05f), new(-0.05f, 0.135f), new(0.25f, 0.135f), new(0.5f, 0.1f), new(0.5f, 0.065f),
+            new(0.2f, 0.02f)], 0.056f);
         m.Metal(Polymer).Pipe(0.5f, 0.58f, 0.02f, endRadius: 0.028f).Scope(0.03f, 0.19f, 0.165f, WeaponColors.Laser);
         m.Glow(WeaponColors.Laser).Block(0.02f, 0.42f, 0.06f, 0.014f).Pipe(0.58f, 0.585f, 0.02f);
     }
@@ -122,14 +128,16 @@ static class GunShapes
     {
         const float Axis = 0.11f;
         m.Grip(Polymer).Matte(Polymer).ForeGrip(0.26f, 0.08f).Matte(Olive).Pipe(-0.36f, 0.45f, 0.042f, Axis);
-        m.Metal(Gunmetal).Pipe(-0.5f, -0.36f, 0.07f, Axis, 0.042f).Pipe(0.4f, 0.46f, 0.05f, Axis).Matte(Desert).Pipe(-0.24f, -0.04f, 0.05f, Axis);
+        m.Metal(Gunmetal).Pipe(-0.5f, -0.36f, 0.07f, Axis, 0.042f).Pipe(0.4f, 0.46f, 0.05f, Axis).Matte(Desert)
+            .Pipe(-0.24f, -0.04f, 0.05f, Axis);
         m.Metal(Hazard).Pipe(0.46f, 0.54f, 0.03f, Axis, 0.066f).Pipe(0.54f, 0.72f, 0.066f, Axis, 0.01f);
         m.Scope(0.05f, 0.19f, 0.19f, WeaponColors.Flame);
     }
 
     public static void MinigunBody(MeshBuilder m)
     {
-        m.Grip(Polymer).Metal(Gunmetal).Block(-0.08f, 0.28f, 0.13f, 0.13f, 0.11f).Matte(Brass).Block(0.02f, 0.06f, 0.136f, 0.136f, 0.11f);
+        m.Grip(Polymer).Metal(Gunmetal).Block(-0.08f, 0.28f, 0.13f, 0.13f, 0.11f).Matte(Brass)
+            .Block(0.02f, 0.06f, 0.136f, 0.136f, 0.11f);
         m.Metal(Polymer).Tube([new(0, 0.17f, 0.02f), new(0, 0.24f, 0.06f), new(0, 0.24f, 0.2f), new(0, 0.17f, 0.24f)], 0.012f);
         m.Matte(Olive).Cylinder(new(-0.06f, -0.02f, 0.19f), new(0.06f, -0.02f, 0.19f), 0.085f, sides: 12);
     }

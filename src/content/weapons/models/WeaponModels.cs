@@ -48,11 +48,13 @@ public static class WeaponModels
     public static Mesh Of(WeaponNameList weapon) =>
         meshes.TryGetValue(weapon, out var mesh) ? mesh : meshes[weapon] = MeshBuilder.Make(weapon.ToString(), Shapes[weapon]);
 
-    public static Sprite Icon(WeaponNameList weapon) => icons.TryGetValue(weapon, out var icon) ? icon : icons[weapon] = BakeIcon(weapon);
+    public static Sprite Icon(WeaponNameList weapon) =>
+        icons.TryGetValue(weapon, out var icon) ? icon : icons[weapon] = BakeIcon(weapon);
 
     // Hand weapons stand upright, so their picture is laid on its side.
     static Sprite BakeIcon(WeaponNameList weapon) =>
-        IconBaker.Bake(() => Of(weapon), weapon is >= Baton and <= Axe or PlasmaBlades ? IconView.Side with { Roll = -68 } : IconView.Side);
+        IconBaker.Bake(
+            () => Of(weapon), weapon is >= Baton and <= Axe or PlasmaBlades ? IconView.Side with { Roll = -68 } : IconView.Side);
 
     static void WholeMinigun(MeshBuilder m)
     {

@@ -118,7 +118,8 @@ public abstract class CameraMode : Component
         rotX += input.X * config.GetFloat("RotationSpeedX");
         rotY += input.Y * config.GetFloat("RotationSpeedY");
         if (config.IsFloat("RotationYMax"))
-            rotY = Calc.Clamp(rotY, CameraMath.ElevationOf(config.GetFloat("RotationYMax")), CameraMath.ElevationOf(config.GetFloat("RotationYMin")));
+            rotY = Calc.Clamp(rotY, CameraMath.ElevationOf(config.GetFloat("RotationYMax")),
+                CameraMath.ElevationOf(config.GetFloat("RotationYMin")));
     }
 
     /// <summary>The configured offset of the look point, along the camera's level axes.</summary>

@@ -21,7 +21,8 @@ public sealed class DeadCameraMode : CameraMode
         rotY = CameraMath.ElevationOf(config.GetFloat("Angle"));
         if (config.GetBool("Collision"))
         {
-            collision.ProcessCollision(cameraTarget, GetTargetHeadPos(), View.Forward, config.GetFloat("Distance"), out _, out float free);
+            collision.ProcessCollision(
+                cameraTarget, GetTargetHeadPos(), View.Forward, config.GetFloat("Distance"), out _, out float free);
             ApproachDistance(free);
         }
 

@@ -55,5 +55,6 @@ public sealed class FlyCameraMode : ChaseCameraMode
     // Here the acceleration is a factor for each update, not a rate.
     protected override float NextTurnSpeed(float angle) => angle < autoRotSpeed
         ? autoRotSpeed
-        : Math.Min(Math.Min(angle, config.GetFloat("AutoTurnMaxSpeed")), Math.Max(autoRotSpeed, MinTurnSpeed) * config.GetFloat("AutoTurnAcceleration"));
+        : Math.Min(Math.Min(angle, config.GetFloat("AutoTurnMaxSpeed")),
+            Math.Max(autoRotSpeed, MinTurnSpeed) * config.GetFloat("AutoTurnAcceleration"));
 }

@@ -41,7 +41,8 @@ public abstract class OverviewCameraMode : CameraMode
     void Zoom(float metres)
     {
         if (KelvoCamera.orthographic)
-            KelvoCamera.orthographicSize = Calc.Clamp(KelvoCamera.orthographicSize - metres, config.GetFloat("OrthoMin"), config.GetFloat("OrthoMax"));
+            KelvoCamera.orthographicSize =
+                Calc.Clamp(KelvoCamera.orthographicSize - metres, config.GetFloat("OrthoMin"), config.GetFloat("OrthoMax"));
         else
             targetDistance = Calc.Clamp(targetDistance - metres, config.GetFloat("DistanceMin"), config.GetFloat("DistanceMax"));
     }

@@ -21,11 +21,14 @@ public sealed class RTSCameraMode : OverviewCameraMode
 
         var (centre, half) = (config.GetVector2("MapCenter"), config.GetVector2("MapSize") / 2);
         var inside = Vector2.Clamp(cameraTarget.XZ, centre - half, centre + half);
-        var overshoot = (cameraTarget.XZ - inside).ClampLength(config.GetFloat("SoftBorder")) * Calc.Clamp01(1 - BorderPull * Time.Delta);
-        cameraTarget = (inside + overshoot).AtHeight(config.GetFloat("GroundOffset") + (config.GetBool("FollowTargetY") ? TargetPosition.Y : 0));
+        var overshoot = (cameraTarget.XZ - inside)
+            .ClampLength(config.GetFloat("SoftBorder")) * Calc.Clamp01(1 - BorderPull * Time.Delta);
+        cameraTarget = (inside + overshoot)
+            .AtHeight(config.GetFloat("GroundOffset") + (config.GetBool("FollowTargetY") ? TargetPosition.Y : 0));
     }
 
-    Vector3 Level(Vector2 screenMove) => CameraMath.VectorXZ(View.Right) * screenMove.X + CameraMath.VectorXZ(View.Forward) * screenMove.Y;
+    Vector3 Level(Vector2 screenMove) =>
+        CameraMath.VectorXZ(View.Right) * screenMove.X + CameraMath.VectorXZ(View.Forward) * screenMove.Y;
 
     Vector3 Drag()
     {
@@ -43,11 +46,13 @@ public sealed class RTSCameraMode : OverviewCameraMode
 
     Vector2 Push()
     {
-        var push = config.GetBool("KeyMove") ? InputManager.GetInput(InputType.Move, Vector2.Zero) * config.GetFloat("MoveSpeed") : Vector2.Zero;
+        var push = config.GetBool("KeyMove") ? InputManager.GetInput(InputType.Move, Vector2.Zero) * config.GetFloat(
+            "MoveSpeed") : Vector2.Zero;
         if (!config.GetBool("ScreenBorderMove") || lastPan != null || !App.HasFocus || Mouse.Position == Vector2.Zero)
             return push;
 
         var border = new Vector2(config.GetFloat("ScreenBorderOffset"));
-        return push + (Mouse.Position - Vector2.Clamp(Mouse.Position, border, Screen.Size - border)).Normalized * config.GetFloat("ScreenBorderSpeed");
+        return push + (Mouse.Position - Vector2.Clamp(Mouse.Position, border, Screen.Size - border))
+            .Normalized * config.GetFloat("ScreenBorderSpeed");
     }
 }

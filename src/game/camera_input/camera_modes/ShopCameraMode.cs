@@ -25,7 +25,8 @@ public sealed class ShopCameraMode : CameraMode
     public override void GameUpdate()
     {
         if (positionFinder.OrNull()?.Transform is { } viewpoint)
-            View.SetPose(Calc.Lerp(View.Position, viewpoint.Position, CameraSpeed), Calc.Slerp(View.Rotation, viewpoint.Rotation, CameraSpeed));
+            View.SetPose(Calc.Lerp(View.Position, viewpoint.Position, CameraSpeed),
+                Calc.Slerp(View.Rotation, viewpoint.Rotation, CameraSpeed));
     }
 
     void PlaceViewpoint()

@@ -93,7 +93,8 @@ public class ThirdPersonCameraMode : FollowCameraMode
         }
         else if (currentAutoAimDuration < AutoAimDuration)
         {
-            View.Forward = Calc.Lerp(View.Forward, target.Position + targets.TargetLocalOffset - View.Position, AutoAimSensitivity * Time.Delta);
+            View.Forward =
+                Calc.Lerp(View.Forward, target.Position + targets.TargetLocalOffset - View.Position, AutoAimSensitivity * Time.Delta);
             currentAutoAimDuration += Time.Delta;
         }
     }

@@ -52,5 +52,6 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     }
 
     protected override float NextTurnSpeed(float angle) => Calc.Clamp(
-        autoRotSpeed + config.GetFloat("AutoTurnAcceleration") * Time.Delta, Math.Min(MinTurnSpeed, angle), config.GetFloat("AutoTurnMaxSpeed"));
+        autoRotSpeed + config.GetFloat("AutoTurnAcceleration") * Time.Delta, Math.Min(MinTurnSpeed, angle),
+            config.GetFloat("AutoTurnMaxSpeed"));
 }

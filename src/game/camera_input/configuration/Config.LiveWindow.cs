@@ -93,6 +93,7 @@ public abstract partial class Config
     {
         string shown = value.ToString("0.0##", CultureInfo.InvariantCulture);
         string typed = Gui.TextField(area with { X = area.X + column * area.Width / 3, Width = area.Width / 3 - 4 }, shown);
-        return typed != shown && float.TryParse(typed, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : value;
+        return typed != shown && float.TryParse(typed, CultureInfo.InvariantCulture, out float number)
+            && float.IsFinite(number) ? number : value;
     }
 }

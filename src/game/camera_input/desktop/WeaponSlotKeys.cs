@@ -19,7 +19,8 @@ public sealed class WeaponSlotKeys : Component
             return;
 
         // Choosing the weapon in hand again would be a free reload.
-        if (weapons.WeaponSet.HasSlot(index) && weapons.WeaponSet.Slots[index].WeaponInstance is { } weapon && weapon != weapons.CurrentWeapon)
+        if (weapons.WeaponSet.HasSlot(index) && weapons.WeaponSet.Slots[index].WeaponInstance is { } weapon
+            && weapon != weapons.CurrentWeapon)
             weapons.ChooseSlot(index);
     }
 }

@@ -53,7 +53,8 @@ public abstract class BaseControl
 
     public Dictionary<string, object?> SerializeJSON()
     {
-        Dictionary<string, object?> members = new() { ["Type"] = (int)Type, ["TouchIndex"] = TouchIndex, ["TouchIndexAux"] = TouchIndexAux };
+        Dictionary<string,
+            object?> members = new() { ["Type"] = (int)Type, ["TouchIndex"] = TouchIndex, ["TouchIndexAux"] = TouchIndexAux };
         Describe(new(members, isWriting: true));
         return members;
     }

@@ -10,6 +10,7 @@ public readonly struct LayoutEntry(Dictionary<string, object?> members, bool isW
         if (isWriting)
             members[key] = value is Enum ? value.ToInt32(null) : value;
         else if (members.GetValueOrDefault(key) is IConvertible stored)
-            value = (T)(typeof(T).IsEnum ? Enum.ToObject(typeof(T), stored.ToInt32(null)) : stored.ToType(typeof(T), CultureInfo.InvariantCulture));
+            value = (T)(typeof(T)
+                .IsEnum ? Enum.ToObject(typeof(T), stored.ToInt32(null)) : stored.ToType(typeof(T), CultureInfo.InvariantCulture));
     }
 }

@@ -44,14 +44,16 @@ public sealed class CameraCollision : Component
         Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float collisionTarget, out float collisionDistance)
     {
         collisionTarget = Enabled ? targetCollision.CalculateTarget(targetHead, cameraTarget) : 1;
-        collisionDistance = Enabled ? Algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance) : distance;
+        collisionDistance =
+            Enabled ? Algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance) : distance;
         CameraManager.Instance.KelvoCamera.nearClipPlane =
             collisionDistance < DistanceToSwitchNearClipPlanes ? LowDistanceNearClipPlanes : config.GetFloat("NearClipPlane");
     }
 
     /// <summary>Shortens a camera distance that would end inside or behind something solid.</summary>
     public float LimitDistance(Vector3 cameraTarget, Vector3 dir, float distance) =>
-        FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(wall.Distance - LensClearance, MinDistance) : distance;
+        FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(
+            wall.Distance - LensClearance, MinDistance) : distance;
 
     /// <summary>Where a wall leaves no room for the least distance, brings the camera out of it and up over the head.</summary>
     public Vector3 KeepOutOfWalls(Vector3 targetHead, Vector3 position)

@@ -23,7 +23,8 @@ public static class Controls
     public static float GetAxis(string axeName) =>
         float.MaxMagnitude(VirtualInput.FindAxis(axeName)?.Value ?? 0, DesktopBinding.Read(axeName));
 
-    public static bool GetButton(string btnName) => VirtualInput.FindButton(btnName) is { IsHeld: true } || DesktopBinding.Read(btnName) != 0;
+    public static bool GetButton(string btnName) =>
+        VirtualInput.FindButton(btnName) is { IsHeld: true } || DesktopBinding.Read(btnName) != 0;
 
     public static bool GetButtonDown(string btnName) =>
         VirtualInput.FindButton(btnName) is { WasPressed: true } || DesktopBinding.WentDown(btnName);

@@ -137,5 +137,6 @@ public sealed class CameraManager : Component
 
     public void SetMultiCamerasConfig(MultiCamerasConfig? config) => KelvoCamera.SetMultiCamerasConfig(config);
 
-    public void SetMultiCamerasConfig(bool enableTwoCameras) => SetMultiCamerasConfig(enableTwoCameras ? TwoCamerasConfig : OneCameraConfig);
+    public void SetMultiCamerasConfig(bool enableTwoCameras) =>
+        SetMultiCamerasConfig(enableTwoCameras ? TwoCamerasConfig : OneCameraConfig);
 }

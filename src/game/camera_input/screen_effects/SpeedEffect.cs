@@ -31,7 +31,8 @@ public sealed class SpeedEffect : Component
             return;
 
         float strength = Calc.InverseLerp(from, velocityForMaxEffect * velocityForMaxEffect, squaredSpeed);
-        m_RootLines.Transform.SetLocalPose(new(0, 0, Calc.Lerp(minZPos, maxZPos, strength)), Quaternion.Euler(0, 0, Rng.Range(-deltaRot, deltaRot)));
+        m_RootLines.Transform.SetLocalPose(
+            new(0, 0, Calc.Lerp(minZPos, maxZPos, strength)), Quaternion.Euler(0, 0, Rng.Range(-deltaRot, deltaRot)));
         foreach (var line in lines)
             line.LocalPosition = line.LocalPosition with { Z = lineLocalZPos + Rng.Range(-deltaZ, deltaZ) };
     }

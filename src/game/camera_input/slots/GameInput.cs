@@ -18,7 +18,8 @@ public abstract class GameInput : Component
     {
         var ray = CameraManager.Instance.KelvoCamera.ScreenPointToRay(new(screenPosition, 0));
         Casts.RayAll(ray.Origin, ray.Direction, hits);
-        int index = hits.FindIndex(hit => CameraCollision.Instance.GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision);
+        int index = hits.FindIndex(
+            hit => CameraCollision.Instance.GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision);
         position = index >= 0 ? hits[index].Point : Vector3.Zero;
         return index >= 0;
     }

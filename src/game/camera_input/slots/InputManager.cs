@@ -17,7 +17,8 @@ public sealed class InputManager : Component
     static InputManager? instance;
     readonly Input[] inputs = [.. Enum.GetValues<InputType>().Select(type => new Input(type) { Enabled = true })];
 
-    public static InputManager Instance => instance.Exists() ? instance : instance = CameraInstance.CreateInstance<InputManager>("CameraInput");
+    public static InputManager Instance =>
+        instance.Exists() ? instance : instance = CameraInstance.CreateInstance<InputManager>("CameraInput");
 
     public GameInput? currInput { get; private set; }
 

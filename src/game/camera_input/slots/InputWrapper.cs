@@ -13,7 +13,8 @@ public static class InputWrapper
 
     public static bool GetButton(string name) => Mobile ? MobileControls.Instance.GetButton(name) : StandardInput.GetButton(name);
 
-    public static bool GetButtonDown(string name) => Mobile ? MobileControls.Instance.GetButtonDown(name) : StandardInput.GetButtonDown(name);
+    public static bool GetButtonDown(string name) =>
+        Mobile ? MobileControls.Instance.GetButtonDown(name) : StandardInput.GetButtonDown(name);
 
     public static bool GetButtonUp(string name) => Mobile ? MobileControls.Instance.GetButtonUp(name) : StandardInput.GetButtonUp(name);
 

@@ -53,7 +53,8 @@ public sealed class JoyPad : PadWidget
         var screen = Screen.Size / Parts.Ring.Parent!.WorldScale.XY;
         var wanted = Parts.Thumb.LocalPosition.XY - offset;
         Parts.Ring.LocalPosition = new(
-            Calc.Clamp(wanted.X, MovementRange - screen.X, -MovementRange), Calc.Clamp(wanted.Y, MovementRange, screen.Y - MovementRange), 0);
+            Calc.Clamp(wanted.X, MovementRange - screen.X, -MovementRange),
+                Calc.Clamp(wanted.Y, MovementRange, screen.Y - MovementRange), 0);
     }
 
     float StickValue(float offset) => JoySensitivityLimit is < 0 or >= 1 || MovementRange < 1

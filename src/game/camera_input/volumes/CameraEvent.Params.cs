@@ -30,8 +30,10 @@ public sealed partial class CameraEvent
         {
             ConfigValue.Bool => Change(ConfigParamBool, () => config.GetBool(set, key), v => config.SetBool(set, key, v)),
             ConfigValue.String => Change(StringParam1, () => config.GetString(set, key), v => config.SetString(set, key, v)),
-            ConfigValue.Selection => Change(StringParam1, () => config.GetSelection(set, key) ?? "", v => config.SetSelection(set, key, v)),
-            ConfigValue.Range => Change(ConfigParamFloat, () => config.GetFloat(set, key), v => config.SetFloat(set, key, v), Interpolation.LerpS),
+            ConfigValue.Selection =>
+                Change(StringParam1, () => config.GetSelection(set, key) ?? "", v => config.SetSelection(set, key, v)),
+            ConfigValue.Range =>
+                Change(ConfigParamFloat, () => config.GetFloat(set, key), v => config.SetFloat(set, key, v), Interpolation.LerpS),
             ConfigValue.Vector2 =>
                 Change(ConfigParamVector2, () => config.GetVector2(set, key), v => config.SetVector2(set, key, v), Interpolation.LerpS),
             _ => Change(ConfigParamVector3, () => config.GetVector3(set, key), v => config.SetVector3(set, key, v), Interpolation.LerpS),

@@ -109,7 +109,8 @@ public sealed partial class CameraEvent : Component
         }
     }
 
-    bool HasLookAnchors => (LookAtFrom || LookAtTo) && (!LookAtFrom || LookAtFromObject != null) && (!LookAtTo || LookAtToObject != null);
+    bool HasLookAnchors =>
+        (LookAtFrom || LookAtTo) && (!LookAtFrom || LookAtFromObject != null) && (!LookAtTo || LookAtToObject != null);
 
     void Send(string message)
     {

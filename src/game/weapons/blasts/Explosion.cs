@@ -30,7 +30,8 @@ public sealed partial class Explosion : Component
     public void Init(HitEntity? initiator, SceneObject[]? ignoredGameObjects = null) =>
         Init(initiator, MaxDamage, ExplosionRange, ignoredGameObjects);
 
-    public void Init(HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, SceneObject[]? ignoredGameObjects)
+    public void Init(
+        HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, SceneObject[]? ignoredGameObjects)
     {
         MaxForce = explosionForce;
         Init(initiator, maxDamage, explosionRange, ignoredGameObjects);

@@ -44,7 +44,8 @@ public sealed class SpecialWeaponComboController : Component
         if (WeaponDependent && LinkedWeapon?.GetInParent<Player>() == null)
             return;
 
-        string name = WeaponDependent && LinkedWeapon is { Name.Length: > 0 } ? LinkedWeapon.Name : comboInfo.WeaponNameInList.ToString();
+        string name = WeaponDependent
+            && LinkedWeapon is { Name.Length: > 0 } ? LinkedWeapon.Name : comboInfo.WeaponNameInList.ToString();
         ComboManager.Instance.UpdateComboMeter(comboInfo.ComboMultiplier, name, false);
         foreach (var trigger in comboEffectTriggers)
         {

@@ -143,7 +143,8 @@ public partial class RangedWeapon : Weapon
     public override void Attack(HitEntity owner, HitEntity? victim)
     {
         if (victim.Exists())
-            Attack(owner, Muzzle != null ? (victim.AimPoint - Muzzle.Position).Normalized : victim.Transform.Position - owner.Transform.Position);
+            Attack(owner, Muzzle != null ? (victim.AimPoint - Muzzle.Position)
+                .Normalized : victim.Transform.Position - owner.Transform.Position);
     }
 
     public void OnShootAlarm(HitEntity? owner, HitEntity? victim)

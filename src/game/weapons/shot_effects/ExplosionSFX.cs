@@ -14,6 +14,7 @@ public sealed class ExplosionSFX : Component
     {
         PointSoundManager.Instance.PlaySoundAtPoint(pos, TypeOfSound.Explosion);
         if (prefub != null)
-            PoolManager.Instance.ReturnToPoolWithDelay(PoolManager.Instance.GetFromPool(prefub, pos, Quaternion.Identity), PrefabDestructTime);
+            PoolManager.Instance.ReturnToPoolWithDelay(
+                PoolManager.Instance.GetFromPool(prefub, pos, Quaternion.Identity), PrefabDestructTime);
     }
 }
