@@ -20,7 +20,12 @@ public static class CharactersContent
         DoorChimes.AddBehind(scene, Places.Hospital);
         DoorChimes.AddBehind(scene, Places.PoliceStation);
 
-        var hub = scene.Add(new PlayerInteractionsManager { RotatePlayerToVehicleSpeed = 0.45f, tweakTimeOut = 1.5f, GetInSprites = VehicleIcons });
+        var hub = scene.Add(new PlayerInteractionsManager
+        {
+            RotatePlayerToVehicleSpeed = 0.45f,
+            tweakTimeOut = 1.5f,
+            GetInSprites = VehicleIcons,
+        });
         scene.AfterBuild(() => WireButtons(GameCanvas.Of(scene).Controls, hero, hub));
     }
 
@@ -49,7 +54,8 @@ public static class CharactersContent
     {
         SceneObject[] Hidden(params string[] names)
         {
-            SceneObject[] buttons = [.. controls.Branch().Where(widget => names.Contains(widget.Name)).Select(widget => widget.Object)];
+            SceneObject[] buttons =
+                [.. controls.Branch().Where(widget => names.Contains(widget.Name)).Select(widget => widget.Object)];
             Array.ForEach(buttons, button => button.Active = false);
             return buttons;
         }

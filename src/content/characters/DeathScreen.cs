@@ -14,7 +14,10 @@ static class DeathScreen
         var panel = Layer("DeadPanel", black, message).Animated().Hidden().AddTo(canvas.Panels);
         return new()
         {
-            MenuManager = canvas.Switcher, DeadPanel = panel.Find<PanelAnimator>(), BlackScreen = black.Picture, DeadMessageText = message.Label,
+            MenuManager = canvas.Switcher,
+            DeadPanel = panel.Find<PanelAnimator>(),
+            BlackScreen = black.Picture,
+            DeadMessageText = message.Label,
         };
     }
 }

@@ -12,7 +12,7 @@ static class ArmourScenarios
         var vest = PickUpManager.Instance.BodyArmorGameItem;
         var armour = BodyArmorManager.Instance.BodyArmor;
         ShopManager.Instance.SetBIValue(vest.ID, 2, vest.ShopVariables.gemPrice);
-        PlayerEquipmentItemDisplay.CallEvent(vest, 2);
+        game.Press(Key.B);
         Assert.Equal((armour.Max, 1), (armour.Current, Stock(vest)));
 
         ProvokeOfficers(game, count: 3);
@@ -67,8 +67,13 @@ static class ArmourScenarios
     static void ProvokeOfficers(Playtest game, int count)
     {
         game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
-        for (int i = 0; i < count; i++)
-            PoolManager.Instance.GetFromPool(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2 * i - 3, ahead: 9), Quaternion.Identity);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+        for (int i = 0; i < count; i++)
+        {
+            var post = Places.OpenGround.Offset(right: 2 * i - 3, ahead: 9);
+            var officer = PoolManager.Instance.GetFromPool(NpcTemplates.Officer, post, Quaternion.Identity);
+            game.Frames(2);
+            officer.StatusNpc.OnHit(DamageType.MeleeHit, game.Hero, 1, post, Vector3.Up, 0);
+        }
     }
 }

@@ -17,7 +17,8 @@ static class HeroSteps
     public static HumanoidStatusNPC StandFacingSomebody(this Playtest game, float metres)
     {
         game.TravelTo(Places.OpenGround.Position, Places.OpenGround.Heading);
-        var person = PoolManager.Instance.GetFromPool(NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: metres), Quaternion.Identity);
+        var person = PoolManager.Instance.GetFromPool(NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: metres),
+            Quaternion.Identity);
         game.Frames(2);
         person.CurrentController!.Enabled = false;
         return person.Require<HumanoidStatusNPC>();

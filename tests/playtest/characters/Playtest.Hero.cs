@@ -57,7 +57,8 @@ public sealed partial class Playtest
     {
         static float Elevation(Vector3 way) => MathF.Atan2(way.Y, way.Flat.Length()) * Calc.RadToDeg;
         var error = new Vector2(
-            Calc.DeltaAngle(HeroView.Forward.Heading, direction.Heading), pitchToo ? Elevation(direction) - Elevation(HeroView.Forward) : 0);
+            Calc.DeltaAngle(HeroView.Forward.Heading, direction.Heading),
+            pitchToo ? Elevation(direction) - Elevation(HeroView.Forward) : 0);
         MoveMouse(error * (0.35f / DegreesPerPixel));
         return error.Length();
     }

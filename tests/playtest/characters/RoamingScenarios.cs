@@ -5,7 +5,8 @@ namespace Playtests.Characters;
 
 static class RoamingScenarios
 {
-    static readonly Key[] MoveKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.Space, Key.Q, Key.Q, Key.C, Key.E, Key.V];
+    static readonly Key[] MoveKeys =
+        [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.Space, Key.Q, Key.Q, Key.C, Key.E, Key.V];
 
     [Scenario("characters")]
     static void ClimbsToTheRoofsAllOverTown(Playtest game)
@@ -57,11 +58,13 @@ static class RoamingScenarios
                 game.Hold(keys);
                 game.MoveMouse(new(dice.Range(-500f, 500), dice.Range(-150f, 190)), frames: dice.Range(3, 40));
                 game.Release(keys);
-                Assert.False(IsInsideTheWorld(game), $"The hero is in a wall or under the ground at {game.HeroPosition}, from {place.Name}.");
+                Assert.False(IsInsideTheWorld(game),
+                    $"The hero is in a wall or under the ground at {game.HeroPosition}, from {place.Name}.");
             }
 
             game.Hero.ResetMoveState();
-            game.Until(() => game.Hero.IsRunning && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
+            game.Until(() => game.Hero.IsRunning
+                && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
             game.Until(() => game.Shows("JumpButton"), seconds: 6);
         }
     }

@@ -38,7 +38,8 @@ static class VehicleDoorScenarios
         game.StartInCity();
         var car = game.ParkBesideHero(VehicleList.Jeep, Places.OpenGround);
         var start = game.HeroPosition;
-        PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), Places.OpenGround.Offset(right: -6.4f), Places.OpenGround.Rotation);
+        PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), Places.OpenGround.Offset(right: -6.4f),
+            Places.OpenGround.Rotation);
         game.WalkTo(Places.OpenGround.Offset(right: -4.6f), within: 0.3f);
         game.Until(() => game.Hub.LastDrivableVehicle != car, seconds: 1);
         game.WalkTo(start, within: 0.3f);
@@ -59,14 +60,20 @@ static class VehicleDoorScenarios
     static void WakesOnFootAfterDyingInAnySeat(Playtest game)
     {
         game.StartInCity();
-        foreach (var model in new[] { VehicleList.Taxi, VehicleList.MotoCrosser, VehicleList.Bike, VehicleList.Avalanche, VehicleList.Helicopter, VehicleList.Spider })
+        VehicleList[] oneOfEachKind =
+        [
+            VehicleList.Taxi, VehicleList.MotoCrosser, VehicleList.Bike, VehicleList.Avalanche, VehicleList.Helicopter,
+            VehicleList.Cessna, VehicleList.Spider,
+        ];
+        foreach (var model in oneOfEachKind)
         {
             game.TakeVehicle(model, Places.OpenGround);
 
             game.Hero.Die();
 
             game.WakesAt(Places.Hospital);
-            Assert.True(game.Hero.rootModel.Active && game.Hero.GetHips().IsUnder(game.Hero.Transform), $"{model} kept the hero's body.");
+            Assert.True(game.Hero.rootModel.Active && game.Hero.GetHips().IsUnder(game.Hero.Transform),
+                $"{model} kept the hero's body.");
         }
     }
 
@@ -88,7 +95,8 @@ static class VehicleDoorScenarios
         game.Strip("kicked-car", seconds: 0.64f, pictures: 4);
         Assert.False(SuperKick.isInKickState);
 
-        var person = PoolManager.Instance.GetFromPool(Content.Npc.NpcTemplates.Greeters[0], Places.OpenGround.Offset(ahead: -1.7f), Quaternion.Identity);
+        var person = PoolManager.Instance.GetFromPool(Content.Npc.NpcTemplates.Greeters[0],
+            Places.OpenGround.Offset(ahead: -1.7f), Quaternion.Identity);
         game.Frames(2);
         person.CurrentController!.Enabled = false;
         game.Throughout(() => !game.Shows("SuperKickButton"), seconds: 1.7f);

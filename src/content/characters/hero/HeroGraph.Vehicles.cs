@@ -17,13 +17,15 @@ sealed partial class HeroGraph
         AddSeat(new(VehicleType.Car, new(1, 0.55f, 0), HumanClips.Driving, SeatedSeconds: 1.5f, JumpSeconds: 1.05f));
         AddSeat(new(VehicleType.Motorbike, new(0.7f, 0.9f, 0), HumanClips.Riding, SeatedSeconds: 1.2f, JumpSeconds: 0.2f));
         AddSeat(new(VehicleType.Copter, new(1.1f, 1.1f, 0), HumanClips.Driving, SeatedSeconds: 4, JumpSeconds: 2.7f, JumpYaw: 180));
-        AddSeat(new(VehicleType.Aircraft, new(1.2f, 1.2f, 0), HumanClips.Driving, SeatedSeconds: 2, JumpSeconds: 1.05f, JumpYaw: 180));
+        AddSeat(new(VehicleType.Aircraft, new(1.2f, 1.2f, 0), HumanClips.Driving, SeatedSeconds: 2, JumpSeconds: 1.05f,
+            JumpYaw: 180));
     }
 
     void AddSeat(Seat seat)
     {
         var held = ClipBuilder.Hold("Seated", seat.Pose.Move("hips", seat.Hips - HumanRig.Rest("hips")), seat.SeatedSeconds);
-        var seated = Base.State(Param.SeatedState(seat.Type)!, held.WithEvent(Param.StartTweakEvent, 0)).Hook(() => new SeatGuide.Hook(seat.Hips));
+        var seated = Base.State(Param.SeatedState(seat.Type)!, held.WithEvent(Param.StartTweakEvent, 0))
+            .Hook(() => new SeatGuide.Hook(seat.Hips));
         bool ofThisKind(Animator a) => a.GetInt(Param.VehicleType) == (int)seat.Type;
 
         var jump = Moving(seat.Hips, HumanClips.JumpOut(seat.Hips, seat.Pose, seat.JumpSeconds, seat.JumpYaw));
@@ -32,7 +34,8 @@ sealed partial class HeroGraph
 
         // Only a motorbike is mounted from either side.
         if (seat.Type == VehicleType.Motorbike)
-            AddDoor(seat with { Hips = seat.Hips with { X = -seat.Hips.X } }, seated, a => ofThisKind(a) && a.GetBool(Param.CharacterLeftFromVehicle));
+            AddDoor(seat with { Hips = seat.Hips with { X = -seat.Hips.X } }, seated,
+                a => ofThisKind(a) && a.GetBool(Param.CharacterLeftFromVehicle));
         AddDoor(seat, seated, ofThisKind);
     }
 

@@ -31,12 +31,15 @@ sealed partial class HeroGraph
         [
             (Base.State("Fly", Flight), Is(Param.IsFlying)),
             (ropeFlight, Is(Param.Flying)),
-            (Base.State("Swim", Motion.Blend(Param.Forward, (0.1f, HumanClips.TreadWater), (0.8f, HumanClips.Swim))), Is(Param.IsOnWater)),
-            (Base.State("Wall", HumanClips.WallCrawling(Param.StrafeDir, Param.Forward)), a => a.GetBool(Param.NearWall) && InAir(a)),
+            (Base.State("Swim", Motion.Blend(Param.Forward, (0.1f, HumanClips.TreadWater), (0.8f, HumanClips.Swim))),
+                Is(Param.IsOnWater)),
+            (Base.State("Wall", HumanClips.WallCrawling(Param.StrafeDir, Param.Forward)),
+                a => a.GetBool(Param.NearWall) && InAir(a)),
             (glide, Is(Param.Gliding)),
             (air, InAir),
             (Base.State("Strafe", HumanClips.Strafing(Param.StrafeDir, Param.Forward)), Is(Param.Strafe)),
-            (Base.State("Crouch", Motion.Blend(Param.Forward, (0, HumanClips.CrouchIdle), (0.8f, HumanClips.CrouchWalk))), Is(Param.Crouch)),
+            (Base.State("Crouch", Motion.Blend(Param.Forward, (0, HumanClips.CrouchIdle), (0.8f, HumanClips.CrouchWalk))),
+                Is(Param.Crouch)),
             (grounded, _ => true),
         ];
 
@@ -47,7 +50,8 @@ sealed partial class HeroGraph
         AddDeath();
         AddVehicles();
         AddWeaponLayer();
-        foreach (var parameter in new[] { Param.ShootSpeed, Param.MeleeWeaponAttackSpeed, Param.GroundedSpeedMultiplier, Param.OnGround })
+        AnimParam[] startAtOne = [Param.ShootSpeed, Param.MeleeWeaponAttackSpeed, Param.GroundedSpeedMultiplier, Param.OnGround];
+        foreach (var parameter in startAtOne)
             graph.Defaults[parameter] = 1;
     }
 
@@ -64,7 +68,8 @@ sealed partial class HeroGraph
 
     static Motion EitherLeg(AnimationClip clip) => Motion.Blend(Param.JumpLeg, (-0.02f, clip.Mirrored()), (0, clip));
 
-    static Motion Flight => Motion.Blend(Param.Sprint, (0, HumanClips.Flying(Param.StrafeDir, Param.Forward)), (1, HumanClips.FlyFast));
+    static Motion Flight => Motion.Blend(Param.Sprint, (0, HumanClips.Flying(Param.StrafeDir, Param.Forward)),
+        (1, HumanClips.FlyFast));
 
     static Func<Animator, bool> Is(AnimParam flag) => animator => animator.GetBool(flag);
 
@@ -87,7 +92,8 @@ sealed partial class HeroGraph
         }
     }
 
-    static AnimationClip WithClimbEvents(AnimationClip clip) => clip.WithEvent(Param.ClimbStartEvent, 0.2f).WithEvent(Param.ClimbEndEvent, 0.9f);
+    static AnimationClip WithClimbEvents(AnimationClip clip) =>
+        clip.WithEvent(Param.ClimbStartEvent, 0.2f).WithEvent(Param.ClimbEndEvent, 0.9f);
 
     void AddStrikes()
     {
@@ -95,7 +101,8 @@ sealed partial class HeroGraph
         foreach (var strike in Enum.GetValues<MeleeAttackState>().Where(strike => strike >= 0))
         {
             var clip = HumanClips.Strike((int)strike, Strikes.Length(strike));
-            var state = Base.State(strike.ToString(), clip, speedBy: Param.MeleeWeaponAttackSpeed).Hook(() => new MeleeHitAssistant());
+            var state = Base.State(strike.ToString(), clip, speedBy: Param.MeleeWeaponAttackSpeed)
+                .Hook(() => new MeleeHitAssistant());
             Interrupts(state, a => a.GetBool(Param.DoMelee) && a.GetInt(Param.Melee) == (int)strike, on: null, blend: 0.08f);
             Returns(state, after: 0.9f);
         }
@@ -112,9 +119,12 @@ sealed partial class HeroGraph
         Returns(soft, after: 0.8f);
         foreach (var falling in new[] { air, glide })
         {
-            falling.To(hard, a => Landed(a) && a.GetBool(Param.UseSuperheroLandings) && a.GetFloat(Param.Jump) <= -SuperLandingSpeed, blend: 0.04f);
+            falling.To(hard, a => Landed(a) && IsSuperLanding(a), blend: 0.04f);
             falling.To(soft, Landed, blend: 0.08f);
         }
+
+        static bool IsSuperLanding(Animator a) =>
+            a.GetBool(Param.UseSuperheroLandings) && a.GetFloat(Param.Jump) <= -SuperLandingSpeed;
 
         static bool Landed(Animator a) => !InAir(a) && !a.GetBool(Param.IsFlying) && !a.GetBool(Param.IsOnWater);
     }
@@ -136,11 +146,13 @@ sealed partial class HeroGraph
         shoot.To(empty, Busy).To(aim, a => !Fires(a), after: 0.9f, blend: 0.05f);
         foreach (var state in new[] { empty, aim, reload })
             state.To(shoot, a => Fires(a) && !Busy(a), blend: 0.05f);
-        arms.FirstThatHolds(0.12f, (empty, Busy), (reload, Is(Param.RangedWeaponRecharge)), (aim, Is(Param.Strafe)), (empty, _ => true));
+        arms.FirstThatHolds(0.12f, (empty, Busy), (reload, Is(Param.RangedWeaponRecharge)), (aim, Is(Param.Strafe)),
+            (empty, _ => true));
     }
 
     static Motion ByWeapon(Func<int, AnimationClip> clipFor) =>
-        Motion.Blend(Param.RangedWeaponType, [.. Enum.GetValues<RangedWeaponType>().Order().Select(type => ((float)type, (Motion)clipFor((int)type)))]);
+        Motion.Blend(Param.RangedWeaponType,
+            [.. Enum.GetValues<RangedWeaponType>().Order().Select(type => ((float)type, (Motion)clipFor((int)type)))]);
 
     void OneShot(string name, AnimationClip clip, AnimParam? on = null, Func<Animator, bool>? when = null, float returnAt = 0.9f)
     {

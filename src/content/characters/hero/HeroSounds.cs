@@ -24,10 +24,12 @@ public static class HeroSounds
     public static SoundClip[] Winds { get; } = Variants(2, "FlightWind", 5, peak: 0.35f, synth =>
     {
         float gust = synth.Random(0, 6);
-        return (synth.Noise().BandPass(time => 520 + 200 * MathF.Sin(1.7f * time + gust), 1.2f) + synth.Rumble(140) * 0.25f).Envelope(0.25f, 4.5f, 0.25f);
+        return (synth.Noise().BandPass(time => 520 + 200 * MathF.Sin(1.7f * time + gust), 1.2f) + synth.Rumble(140) * 0.25f)
+            .Envelope(0.25f, 4.5f, 0.25f);
     });
 
-    public static SoundClip Panting { get; } = Synth.Clip("Panting", 2.4f, synth => synth.Series(6, 0.4f, 0.36f, (breath, i) => i % 2 == 0
+    public static SoundClip Panting { get; } =
+        Synth.Clip("Panting", 2.4f, synth => synth.Series(6, 0.4f, 0.36f, (breath, i) => i % 2 == 0
         ? breath.Noise().BandPass(1150, 800, 2.5f).Envelope(0.03f, 0.06f, 0.26f)
         : breath.Noise().BandPass(1400, 1900, 2.5f).Envelope(0.18f, 0.06f, 0.08f) * 0.5f), peak: 0.22f);
 

@@ -29,7 +29,7 @@ public static partial class Heroes
         root.Add(new DontGoThroughThings { layerMask = Layers.StaticWorld });
 
         var player = AddPlayer(root, model, scale);
-        var moves = AddMoves(root, model, AddSurfaceSensor(player));
+        var moves = AddMoves(player);
         AddClimbingSensors(root);
         AddPosing(root, rig);
         AddMotionEffects(root, scale);
@@ -63,11 +63,11 @@ public static partial class Heroes
         FlySounds = HeroSounds.Winds,
     });
 
-    static AnimationController AddMoves(SceneObject root, SceneObject model, SurfaceSensor surface) => root.Add(new AnimationController
+    static AnimationController AddMoves(Player player) => player.Object.Add(new AnimationController
     {
-        CharacterModel = model,
-        MainAnimator = root.Require<Animator>(),
-        SurfaceSensor = surface,
+        CharacterModel = player.rootModel,
+        MainAnimator = player.Require<Animator>(),
+        SurfaceSensor = AddSurfaceSensor(player),
         jumpPower = 7,
         airControl = 3,
         StaminaCost = 5,
@@ -91,11 +91,17 @@ public static partial class Heroes
         },
     });
 
-    static SurfaceSensor AddSurfaceSensor(Player player) =>
-        AddSensor(player.Object, "SurfaceSensor", new SphereCollider { Centre = Vector3.Up * 0.3f, Radius = 0.25f }).Add(new PlayerSurfaceSensor
+    static SurfaceSensor AddSurfaceSensor(Player player)
+    {
+        var ankles = AddSensor(player.Object, "SurfaceSensor", new SphereCollider { Centre = Vector3.Up * 0.3f, Radius = 0.25f });
+        return ankles.Add(new PlayerSurfaceSensor
         {
-            player = player, SurfaceLayerMask = Footing.With(Layers.Water), TransformPositionOffset = Vector3.Up, CheckingRayLenght = 1.3f,
+            player = player,
+            SurfaceLayerMask = Footing.With(Layers.Water),
+            TransformPositionOffset = Vector3.Up,
+            CheckingRayLenght = 1.3f,
         });
+    }
 
     static void AddClimbingSensors(SceneObject root)
     {

@@ -28,7 +28,11 @@ sealed class RagdollBones(HumanRig rig, float massScale)
         var lower = Limb("forearm", side, mass: 2.5f, length: 0.36f, radius: 0.048f);
         upper.Object.Add(new RagdollJoint
         {
-            ConnectedBody = chest, Axis = Vector3.Down, SwingCentre = new(side.Sign(), -0.45f, 0.4f), SwingLimit = 85, TwistLimit = 50,
+            ConnectedBody = chest,
+            Axis = Vector3.Down,
+            SwingCentre = new(side.Sign(), -0.45f, 0.4f),
+            SwingLimit = 85,
+            TwistLimit = 50,
         });
         lower.Object.Add(new HingeJoint { ConnectedBody = upper, Limits = (-130, 0) });
     }
@@ -39,13 +43,18 @@ sealed class RagdollBones(HumanRig rig, float massScale)
         var lower = Limb("shin", side, mass: 4.5f, length: 0.5f, radius: 0.065f);
         upper.Object.Add(new RagdollJoint
         {
-            ConnectedBody = hips, Axis = Vector3.Down, SwingCentre = new(0.2f * side.Sign(), -1, 0.6f), SwingLimit = 50, TwistLimit = 20,
+            ConnectedBody = hips,
+            Axis = Vector3.Down,
+            SwingCentre = new(0.2f * side.Sign(), -1, 0.6f),
+            SwingLimit = 50,
+            TwistLimit = 20,
         });
         lower.Object.Add(new HingeJoint { ConnectedBody = upper, Limits = (0, 125) });
     }
 
     Body Limb(string name, Side side, float mass, float length, float radius) =>
-        Bone(HumanRig.Named(name, side), mass, new CapsuleCollider { Centre = Vector3.Down * (length / 2), Height = length, Radius = radius });
+        Bone(HumanRig.Named(name, side), mass,
+            new CapsuleCollider { Centre = Vector3.Down * (length / 2), Height = length, Radius = radius });
 
     Body Bone(string name, float mass, Collider shape)
     {

@@ -20,7 +20,7 @@ public static class Ragdolls
         root.Tag = Tags.Untweakable;
         root.Layer = Layers.IgnoreCasts;
         root.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        root.Add(new RagdollStatus { BoneSource = BoneSource, WaterSensor = root.Add(new CharacterWaterSensor()), HitEffect = HitEffectType.Blood });
+        root.Add(new RagdollStatus { BoneSource = BoneSource, WaterSensor = root.Add(new CharacterWaterSensor()) });
         root.Add(new RagdollWakeUper
         {
             WakeUpAnimController = GetUpGraph,
@@ -62,7 +62,8 @@ public static class Ragdolls
         var graph = new AnimationGraph();
         graph.Base.State("Lying")
             .To(graph.Base.State("GetUpFromBack", HumanClips.GetUpFromBack), a => a.GetBool(RagdollWakeUper.GetUpFromBack), blend: 0)
-            .To(graph.Base.State("GetUpFromChest", HumanClips.GetUpFromChest), a => a.GetBool(RagdollWakeUper.GetUpFromChest), blend: 0);
+            .To(graph.Base.State("GetUpFromChest", HumanClips.GetUpFromChest), a => a.GetBool(RagdollWakeUper.GetUpFromChest),
+                blend: 0);
         return graph;
     }
 }

@@ -57,15 +57,9 @@ public sealed class BodyArmorManager : Component
 
     bool TryRefill()
     {
-        // The equipment display answers a new count by showing the bar, which must not take a second piece.
-        bool wasShown = Bar?.Active ?? false;
-        Bar?.Active = true;
         if (!Supplies.TryUseBodyArmor())
-        {
-            Bar?.Active = wasShown;
             return false;
-        }
-
+        Bar?.Active = true;
         BodyArmor.Change(BodyArmor.Max);
         return true;
     }

@@ -126,7 +126,8 @@ public sealed partial class PlayerInteractionsManager
         if (vehicle.GetVehicleType() != VehicleType.Motorbike)
             return MainDoor;
         var (doors, at) = (vehicle.VehiclePoints.EnterFromPositions, Player.Transform.Position);
-        return Vector3.Distance(at, doors[MainDoor].Position) <= Vector3.Distance(at, doors[OtherSide].Position) ? MainDoor : OtherSide;
+        return Vector3.Distance(at, doors[MainDoor].Position) <= Vector3.Distance(at, doors[OtherSide].Position)
+            ? MainDoor : OtherSide;
     }
 
     static void Level(DrivableVehicle vehicle) => vehicle.Transform.EulerAngles = vehicle.Transform.EulerAngles with { Z = 0 };
@@ -183,7 +184,10 @@ public sealed partial class PlayerInteractionsManager
         Player.agent?.Enabled = false;
     }
 
-    public static void ReportDriving(Feature_DRIVING.ACTION_NAME action, VehicleType type) => AppEventTracker.Push_DrivingEvent(action, type switch
+    public static void ReportDriving(Feature_DRIVING.ACTION_NAME action, VehicleType type) =>
+        AppEventTracker.Push_DrivingEvent(action, ReportedKind(type));
+
+    static Feature_DRIVING.ACTION_TYPE ReportedKind(VehicleType type) => type switch
     {
         VehicleType.Car => Feature_DRIVING.ACTION_TYPE._car,
         VehicleType.Motorbike => Feature_DRIVING.ACTION_TYPE._motorbike,
@@ -193,5 +197,5 @@ public sealed partial class PlayerInteractionsManager
         VehicleType.Aircraft => Feature_DRIVING.ACTION_TYPE._aircraft,
         VehicleType.Mech => Feature_DRIVING.ACTION_TYPE._mech,
         _ => Feature_DRIVING.ACTION_TYPE.NONE,
-    });
+    };
 }

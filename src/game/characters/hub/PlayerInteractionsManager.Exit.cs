@@ -133,7 +133,8 @@ public sealed partial class PlayerInteractionsManager
             case VehicleType.Copter when vehicle is DrivableHelicopter { IsGrounded: false }:
                 BailOut(vehicle, JumpOutFromHelicopterAnimationLenght);
                 break;
-            case VehicleType.Aircraft when vehicle is DrivableAircraft { IsGrounded: false } || SpeedOf(vehicle) >= DropFromSpeedMoto:
+            case VehicleType.Aircraft when vehicle is DrivableAircraft { IsGrounded: false }
+                || SpeedOf(vehicle) >= DropFromSpeedMoto:
                 BailOut(vehicle, JumpOutFromAircraftAnimationLenght);
                 break;
             default:

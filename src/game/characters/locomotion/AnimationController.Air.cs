@@ -64,7 +64,8 @@ public sealed partial class AnimationController
         velocity.Y = Math.Max(velocity.Y, -MaxFallSpeed);
     }
 
-    bool EnoughHeightForGlide() => IsGliding || !MeetsGround(Transform.Position + Vector3.Up * 0.1f, Vector3.Down, MinHeightForGlide);
+    bool EnoughHeightForGlide() =>
+        IsGliding || !MeetsGround(Transform.Position + Vector3.Up * 0.1f, Vector3.Down, MinHeightForGlide);
 
     void SetGliding(bool on)
     {
@@ -77,7 +78,9 @@ public sealed partial class AnimationController
                 CameraManager.Instance.ResetCameraMode();
         }
 
-        if (on)
-            velocity = (input.camMove * superheroFastAirSpeed + Transform.Forward.Flat.Normalized * superheroAirSpeed) with { Y = velocity.Y };
+        if (!on)
+            return;
+        var glide = input.camMove * superheroFastAirSpeed + Transform.Forward.Flat.Normalized * superheroAirSpeed;
+        velocity = glide with { Y = velocity.Y };
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class AnimationController
 
         var point = lookTarget.Exists() ? lookTarget.Position : input.lookPos;
         var offset = aiming ? weaponController.CurrentWeapon?.AimOffset ?? Vector2.Zero : Vector2.Zero;
-        animator.SetLookAt(point + (Transform.Right * offset.X + Vector3.Up * offset.Y) * Vector3.Distance(point, Transform.Position));
+        float distance = Vector3.Distance(point, Transform.Position);
+        animator.SetLookAt(point + (Transform.Right * offset.X + Vector3.Up * offset.Y) * distance);
     }
 
     void ShowCombat()

@@ -87,7 +87,8 @@ public sealed partial class AnimationController
     {
         if (animState is not (AnimState.Move or AnimState.Crouch or AnimState.Fly))
             return;
-        Turn(turnAmount * Calc.Lerp(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount) * Time.Delta);
+        float rate = Calc.Lerp(advancedSettings.stationaryTurnSpeed, advancedSettings.movingTurnSpeed, forwardAmount);
+        Turn(turnAmount * rate * Time.Delta);
     }
 
     void Turn(float degrees)

@@ -158,7 +158,8 @@ public sealed partial class AnimationController
 
     void BeginDragStage(Hit hit)
     {
-        rope?.ShootMovingTarget(hit.Collider.Transform, RopeDragAbility.MovingTargetOffset(hit), ropeExpandTime, ropeStraighteningTime);
+        rope?.ShootMovingTarget(hit.Collider.Transform, RopeDragAbility.MovingTargetOffset(hit), ropeExpandTime,
+            ropeStraighteningTime);
         BeginRopeStage(RopeShootState.DragStarting, hit, PlayerParams.ShootRopeDrag);
     }
 

@@ -156,8 +156,9 @@ public sealed partial class Player
         if (nearWalls == animController.FlyNearWalls)
             return;
         nearWalls = !nearWalls;
+        string inTheOpen = state == MoveState.FlySprint ? "SuperFlySprint" : "SuperFly";
         if (IsFlying)
-            Mode?.SetCameraConfigMode(nearWalls ? "SuperFlyNearWalls" : state == MoveState.FlySprint ? "SuperFlySprint" : "SuperFly");
+            Mode?.SetCameraConfigMode(nearWalls ? "SuperFlyNearWalls" : inTheOpen);
     }
 
     void OnStateChanged(bool withFirearm)

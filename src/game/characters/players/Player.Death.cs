@@ -52,7 +52,7 @@ public sealed partial class Player
 
     protected override void OnDieSpecific()
     {
-        CurrentRagdoll?.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: false, instantly: false);
+        CurrentRagdoll?.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: false);
         ReplaceOnRagdoll(canWakeUp: false, isDrowning: IsSwiming);
     }
 

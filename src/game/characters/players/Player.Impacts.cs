@@ -49,7 +49,8 @@ public sealed partial class Player
     protected override void OnContact(in Contact contact)
     {
         int layer = contact.Collider.Object.Layer;
-        if (IsRunning && layer != Layers.SmallDynamic && !IsSwiming && (!SuperLandingAbility.IsEnabled || layer == Layers.BigDynamic))
+        if (IsRunning && layer != Layers.SmallDynamic && !IsSwiming
+            && (!SuperLandingAbility.IsEnabled || layer == Layers.BigDynamic))
             base.OnContact(contact);
     }
 
@@ -103,7 +104,8 @@ public sealed partial class Player
             return;
 
         var ground = Transform.Position with { Y = animController.SurfaceSensor.CurrGroundSurfaceHeight };
-        var shockWave = PoolManager.Instance.GetFromPool(LandingExplosionPrefab, ground + LandingExplosionOffset, Quaternion.Identity);
+        var shockWave =
+            PoolManager.Instance.GetFromPool(LandingExplosionPrefab, ground + LandingExplosionOffset, Quaternion.Identity);
         shockWave.Init(this, [Object]);
     }
 }

@@ -105,7 +105,8 @@ public sealed partial class Player
         {
             vehicle.AnimateGetInOut = true;
             bool isLeft = vehicle.PointOnTheLeft(Transform.Position);
-            animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: true, force, isLeft, jump: false, jumpInAir: false);
+            animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: true, force, isLeft, jump: false,
+                jumpInAir: false);
         }
         else
         {
@@ -129,7 +130,8 @@ public sealed partial class Player
             bool isLeft = vehicle.PointOnTheLeft(Transform.Position + offset);
             if (!IsTransformer)
                 Transform.Position = vehicle.GetExitPosition(isLeft);
-            animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force, isLeft, jump: false, jumpInAir: false);
+            animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force, isLeft, jump: false,
+                jumpInAir: false);
         }
 
         vehicle.ResetDriver();
@@ -141,7 +143,8 @@ public sealed partial class Player
         animController.Enabled = true;
         animController.ExitAnimStart();
         animController.MainAnimator.Enabled = true;
-        animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force: false, isLeft: true, jump: true, jumpInAir);
+        animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force: false, isLeft: true, jump: true,
+            jumpInAir);
         yield return Wait.PhysicsStep;
 
         if (vehicle.VehiclePoints.JumpOutPosition is { } exit && !Dead)

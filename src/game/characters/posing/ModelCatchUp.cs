@@ -31,5 +31,6 @@ public sealed class ModelCatchUp : Component
         Place();
     }
 
-    void Place() => Transform.LocalPosition = Transform.Parent!.InverseTransformDirection(-skipped * (1 - Ease.Out.At(elapsed / Seconds)));
+    void Place() =>
+        Transform.LocalPosition = Transform.Parent!.InverseTransformDirection(-skipped * (1 - Ease.Out.At(elapsed / Seconds)));
 }

@@ -41,7 +41,8 @@ public sealed partial class PlayerDieManager : Component
     {
         var place = Player.Transform.Position;
         if (Player.LastDamageType == DamageType.Water)
-            currentRessurectInfo = new(Ports.MinBy(port => Vector3.Distance(port.Position, place)), HospitalRessurectCost, LostWeaponAfterDead);
+            currentRessurectInfo =
+                new(Ports.MinBy(port => Vector3.Distance(port.Position, place)), HospitalRessurectCost, LostWeaponAfterDead);
         else if (Player.LastHitOwner is { Faction: Faction.Police })
             currentRessurectInfo = new(PoliceRessurectPoint, PoliceRessurectCost, LostWeaponAfterDead);
         else

@@ -50,5 +50,6 @@ public sealed class ClimbingSensors : Component
 
     public void EnableSensors() => disabledUntil = 0;
 
-    bool Feels(Transform from) => Casts.Ray(from.Position, playerTransform.Forward, out _, RaycastLength, HookLayerMask, triggers: false);
+    bool Feels(Transform from) =>
+        Casts.Ray(from.Position, playerTransform.Forward, out _, RaycastLength, HookLayerMask, triggers: false);
 }

@@ -27,7 +27,8 @@ public class SurfaceSensor : WaterSensor
     {
         base.CheckSurface();
         AboveGround = currSurfaceStatePack.AboveWater = false;
-        Casts.RayAll(Transform.Position + TransformPositionOffset, Vector3.Down, surfaceRaycastHits, CheckingRayLenght, SurfaceLayerMask);
+        Casts.RayAll(Transform.Position + TransformPositionOffset, Vector3.Down, surfaceRaycastHits, CheckingRayLenght,
+            SurfaceLayerMask);
         foreach (var hit in surfaceRaycastHits)
         {
             if (hit.Collider.Object.Layer == Layers.Water)
