@@ -22,7 +22,7 @@ public static class GraphicsQuality
     public static bool SharpTextures => DetailLimit >= 900;
 
     /// <summary>Scales every draw distance and change of detail.</summary>
-    public static float DetailReach => ByLevel(0.5f, 0.7f, 0.85f, 1);
+    public static float DetailReach => ByLevel(0.42f, 0.7f, 0.85f, 1);
 
     /// <summary>The share of a stream of particles that is emitted.</summary>
     public static float ParticleShare => ByLevel(0.6f, 0.8f, 1, 1);

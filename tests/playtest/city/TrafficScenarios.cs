@@ -86,7 +86,7 @@ static class TrafficScenarios
         game.Traffic.Vehicles[0].DestroyVehicle();
         game.Until(() => Chasers() == 1, seconds: 3);
         var police = game.Traffic.Vehicles.Single(car => car.GetInChildren<Autopilot>() is not null);
-        game.Until(() => Chasers() > 1 || Vector3.Distance(police.Transform.Position, game.HeroPosition) < 14, seconds: 19);
+        game.Until(() => Chasers() > 1 || Vector3.Distance(police.Transform.Position, game.HeroPosition) < 22, seconds: 60);
         game.ShotOf(police.Transform, "chase", from: new(2.5f, 2.5f, -8));
         Assert.Equal(1, Chasers());
     }

@@ -21,6 +21,10 @@ sealed class TrafficWatch(Playtest game)
 
     public void Look()
     {
+        // A pooled copy may come back at the very spot where it was last seen.
+        foreach (var gone in rests.Keys.Where(mover => !mover.Object.Active).ToList())
+            rests.Remove(gone);
+
         foreach (var car in game.Traffic.Vehicles)
         {
             carSightings++;

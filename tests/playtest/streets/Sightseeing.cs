@@ -10,8 +10,8 @@ static class Sightseeing
     [
         ("downtown", Places.Start.Offset(ahead: -5, up: 2.5f), 0, -8),
         ("downtown-street", new(52, 2.5f, 20), 0, -6),
-        ("crossing", new(-165, 7, -163), 50, 12),
-        ("old-town", new(-235, 2.5f, -156), 75, -3),
+        ("crossing", new(-153, 9, -178), 12, 14),
+        ("old-town", new(-148, 2.5f, -235), 8, -3),
         ("market", Places.Market.Offset(6, -24, 2.5f), -8, -12),
         ("gardens", new(-325, 2.5f, 152), 65, 0),
         ("docks", new(366, 2.5f, 10), 18, -10),
@@ -32,9 +32,19 @@ static class Sightseeing
             game.Frames(1);
             game.Shot(name);
         }
+
+        camera.Transform.SetPose(Views[3].Eye, Quaternion.Euler(0, Views[3].Heading, 0));
+        GraphicsQuality.Level = GraphicsQuality.Lowest;
+        GraphicsQuality.DetailLimit = 0;
+        game.Shot("old-town-lowest", atBestQuality: false);
+
+        camera.FarClip = 3000;
+        camera.NearClip = 20;
+        camera.Transform.SetPose(new(-330, 470, -620), Quaternion.Euler(38, 28, 0));
+        game.Shot("whole-island");
     }
 
-    /// <summary>A fifth of each budget is left for people, cars and the interface.</summary>
+    /// <summary>A third of each budget is left for people, cars and the interface.</summary>
     [Scenario("streets")]
     static void NoViewExceedsTheDrawingBudget(Playtest game)
     {
@@ -45,7 +55,7 @@ static class Sightseeing
             var eyes = StreetGrid.Crossings.Select(crossing => crossing + Vector3.Up * 2).Append(Places.TallestRoof.Offset(up: 2));
             var costs = eyes.SelectMany(eye => Enumerable.Range(0, 8).Select(turn => Cost(camera, eye, 45 * turn))).ToList();
             Assert.InRange(costs.Max(cost => cost.Calls), 1, 400);
-            Assert.InRange(costs.Max(cost => cost.Triangles), 1, budget * 0.8f);
+            Assert.InRange(costs.Max(cost => cost.Triangles), 1, budget * 2 / 3);
         }
     }
 

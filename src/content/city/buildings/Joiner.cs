@@ -14,10 +14,10 @@ public static class Joiner
     public static void Sash(Site site, float x, float y, float width, float height, bool sill = true)
     {
         if (site.Dice.Chance(0.08f))
-            site.Panes.Paint(LampLight.Shaded(0.8f), new(0.6f, 0.15f));
+            site.Trim.Paint(LampLight.Shaded(0.8f), new(0.6f, 0.15f));
         else
-            site.Panes.Paint(Window.Shaded(site.Dice.Range(0.8f, 1.35f)), Finish.Glass);
-        site.Panes.Front(x, y, Proud, width, height);
+            site.Trim.Paint(Window.Shaded(site.Dice.Range(0.8f, 1.35f)), Finish.Glass);
+        site.Trim.Front(x, y, Proud, width, height);
 
         site.Near.Paint(Palette.OffWhite).Front(x, y - 0.1f, Proud / 2, width + 0.24f, height + 0.22f)
             .Front(x, y, Proud - 0.03f, 0.06f, height).Front(x, y + height * 0.64f, Proud - 0.03f, width, 0.06f);
@@ -32,7 +32,7 @@ public static class Joiner
 
     public static void Door(Site site, float x, Color color, float y = 0)
     {
-        site.Panes.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
+        site.Trim.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
         site.Near.Paint(Palette.OffWhite).Front(x, y, Proud + 0.02f, 1.5f, 2.5f).Paint(Stone).Block(x, y, -0.3f, 1.7f, 0.1f, 0.6f);
         site.Near.Paint(Window, Finish.Glass).Front(x, y + 1.3f, Proud - 0.04f, 0.7f, 0.75f);
         site.Near.Paint(Ochre, Finish.Paint).Front(x + 0.42f, y + 1, Proud - 0.04f, 0.08f, 0.14f);

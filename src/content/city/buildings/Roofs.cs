@@ -37,7 +37,7 @@ public static class Roofs
 
     public static void Chimney(Site site, float x, float z, float height)
     {
-        site.Body.Paint(Palette.Brick).Block(x, 0, z, 0.8f, height, 1.1f);
+        site.Trim.Paint(Palette.Brick).Block(x, 0, z, 0.8f, height, 1.1f);
         site.Near.Paint(Stone).Ledge(x, height, z, 1, 0.15f, 1.3f).Paint(Palette.Terracotta).Block(x, height, z, 0.3f, 0.55f, 0.3f);
     }
 
@@ -74,13 +74,13 @@ public static class Roofs
 
     static void StairHut(Site site)
     {
-        site.Mass(site.Body, Stone, 0, 0, 0, 2.8f, 2.3f, 3.4f);
+        site.Mass(site.Trim, Stone, 0, 0, 0, 2.8f, 2.3f, 3.4f);
         site.Near.Paint(Palette.Slate).Ledge(0, 2.3f, 0, 3.1f, 0.12f, 3.7f).Paint(Joinery[4]).Front(0, 0, -1.73f, 1, 2);
     }
 
     static void WaterTank(Site site)
     {
-        site.Body.Paint(Palette.Wood).Post(0, 1.8f, 0, 1.4f, 2.4f, 8).Paint(Palette.Slate).Post(0, 4.2f, 0, 1.6f, 0.9f, 8, 0);
+        site.Trim.Paint(Palette.Wood).Post(0, 1.8f, 0, 1.4f, 2.4f, 8).Paint(Palette.Slate).Post(0, 4.2f, 0, 1.6f, 0.9f, 8, 0);
         site.Far.Paint(Iron).Block(0, 0, 0, 1.2f, 1.8f, 1.2f);
         site.Near.Paint(Iron).Post(0, 2.3f, 0, 1.44f, 0.08f, 8).Post(0, 3.5f, 0, 1.44f, 0.08f, 8);
         site.Full.Paint(Iron).BothSides(() => site.Full
@@ -90,7 +90,7 @@ public static class Roofs
 
     static void Cooler(Site site)
     {
-        site.Mass(site.Body, Palette.Steel.Shaded(1.2f), 0, 0, 0, 3, 1.2f, 1.6f, Finish.Satin);
+        site.Mass(site.Trim, Palette.Steel.Shaded(1.2f), 0, 0, 0, 3, 1.2f, 1.6f, Finish.Satin);
         site.Near.Paint(Iron).BothSides(() => site.Near.Post(0.72f, 1.2f, 0, 0.55f, 0.08f, 8)).Front(0, 0.3f, -0.83f, 2.5f, 0.6f);
         site.Near.Paint(Palette.Steel).Block(0.8f, 0, 1.6f, 0.5f, 0.45f, 1.6f);
     }
@@ -98,7 +98,7 @@ public static class Roofs
     static void Skylight(Site site)
     {
         site.Near.Paint(Palette.OffWhite).Block(0, 0, 0, 2.4f, 0.25f, 3.6f);
-        site.Body.Paint(Glazing[4], Finish.Glass).Taper(new(0, 0.2f, 0), new(2.2f, 3.4f), new(0.05f, 2), 0.55f);
+        site.Trim.Paint(Glazing[4], Finish.Glass).Taper(new(0, 0.2f, 0), new(2.2f, 3.4f), new(0.05f, 2), 0.55f);
     }
 
     static void SolarPanels(Site site)
@@ -109,7 +109,7 @@ public static class Roofs
 
     static void Terrace(Site site)
     {
-        site.Body.Paint(Boards).Floor(0, 0.14f, 0, 4.6f, 4.6f);
+        site.Trim.Paint(Boards).Floor(0, 0.14f, 0, 4.6f, 4.6f);
         site.CafeTable(0, -0.5f, site.Dice.Pick(Awnings), 0.14f);
         site.Bush(-1.4f, 1.7f);
         site.Bush(1.2f, 1.7f);

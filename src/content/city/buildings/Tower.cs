@@ -118,10 +118,10 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
         foreach (var x in Spread(length, bays).Where(_ => site.Dice.Chance(0.2f)))
         {
             if (site.Dice.Chance(0.14f))
-                site.Panes.Paint(LampLight.Shaded(0.85f), new(0.8f, 0.2f));
+                site.Trim.Paint(LampLight.Shaded(0.85f), new(0.8f, 0.2f));
             else
-                site.Panes.Paint(glass.Shaded(site.Dice.Pick(0.7f, 1.12f, 1.25f)), Finish.Glass);
-            site.Panes.Front(x, y + facade.Band, Joiner.Proud, length / bays, Storey - facade.Band);
+                site.Trim.Paint(glass.Shaded(site.Dice.Pick(0.7f, 1.12f, 1.25f)), Finish.Glass);
+            site.Trim.Front(x, y + facade.Band, Joiner.Proud, length / bays, Storey - facade.Band);
         }
     }
 

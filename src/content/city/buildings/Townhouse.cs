@@ -41,7 +41,7 @@ public sealed class Townhouse
     {
         site.Mass(isBrick ? site.Brick : site.Body, walls, 0, 0, 0, width, Height, depth);
         site.Near.Paint(DarkStone).Block(0, 0, 0, width + 0.06f, 0.5f, depth + 0.06f);
-        site.Body.Paint(Stone).Ledge(0, GroundFloor - 0.15f, 0, width + 0.25f, 0.28f, depth + 0.25f);
+        site.Trim.Paint(Stone).Ledge(0, GroundFloor - 0.15f, 0, width + 0.25f, 0.28f, depth + 0.25f);
         site.AroundWalls(width, depth, (wall, length) =>
         {
             if (wall == 0)

@@ -62,18 +62,18 @@ public static class StreetDressing
     /// <summary>A flag on a pole, blown toward +x.</summary>
     public static void Flag(this Site site, float x, float z, Color color, float height = 9, float up = 0)
     {
-        site.Body.Paint(Palette.OffWhite).Post(x, up, z, 0.08f, height, 4, 0.05f).Paint(color);
+        site.Trim.Paint(Palette.OffWhite).Post(x, up, z, 0.08f, height, 4, 0.05f).Paint(color);
         foreach (var (i, along) in Spread(2.4f, 3).Index())
         {
             var (y, wave) = (up + height - 0.9f, i % 2 == 0 ? 0.15f : -0.15f);
-            site.Body.Beam(new(x + along + 0.8f, y, z - wave), new(x + along + 1.6f, y, z + wave), 0.03f, 1.4f);
+            site.Trim.Beam(new(x + along + 0.8f, y, z - wave), new(x + along + 1.6f, y, z + wave), 0.03f, 1.4f);
         }
     }
 
     /// <summary>A wire fence along x.</summary>
     public static void Fence(this Site site, float from, float to, float z, float height = 2.3f)
     {
-        site.Body.Paint(Concrete).Block((from + to) / 2, 0, z, to - from, 0.5f, 0.3f);
+        site.Trim.Paint(Concrete).Block((from + to) / 2, 0, z, to - from, 0.5f, 0.3f);
         site.Near.Paint(Palette.Steel).Railing(new(from, 0.5f, z), new(to, 0.5f, z), height - 0.5f, 3, 0.09f);
         foreach (var x in Bays(to - from, 0.5f).Select(x => x + (from + to) / 2))
         {

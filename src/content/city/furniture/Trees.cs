@@ -53,7 +53,7 @@ public static class Trees
         public void FlowerBed(float x, float z, float width, float depth, float up = 0)
         {
             var blossom = site.Dice.Pick(Blossoms);
-            site.Body.Paint(Hedge).Block(x, up, z, width, 0.16f, depth);
+            site.Trim.Paint(Hedge).Block(x, up, z, width, 0.16f, depth);
             for (int i = 0; i < Math.Min(width * depth * 1.6f, 36); i++)
             {
                 var foot = new Vector3(x + site.Dice.Range(-0.45f, 0.45f) * width, up + 0.16f, z + site.Dice.Range(-0.45f, 0.45f) * depth);

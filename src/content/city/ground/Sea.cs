@@ -10,6 +10,9 @@ public static class Sea
     /// <summary>From the middle of the city to the buoys, in metres. It leaves room inside the sector grid for the camera.</summary>
     public const float Limit = 480;
 
+    /// <summary>A little beyond the limit, since a swimmer reaches ahead of his collider.</summary>
+    const float BuoyLine = Limit + 1.2f;
+
     const float Width = 1100, Depth = 26;
 
     public static void AddTo(SceneObject city)
@@ -25,11 +28,11 @@ public static class Sea
 
     static Mesh Buoys => field ??= MeshBuilder.Make("Buoys", mesh =>
     {
-        mesh.Paint(Ochre).Block(0, Places.SeaLevel, Limit, 2 * Limit, 0.3f, 0.4f);
+        mesh.Paint(Ochre).Block(0, Places.SeaLevel, BuoyLine, 2 * BuoyLine, 0.3f, 0.4f);
         foreach (var x in Spread(2 * Limit, 24))
         {
-            mesh.Paint(SignalRed).Lathe(new(x, Places.SeaLevel, Limit), [new(1.1f, 0), new(0.9f, 0.7f), new(0.15f, 3)], 5, caps: false);
-            mesh.Paint(LampLight, Finish.Lamp).Ledge(x, Places.SeaLevel + 3, Limit, 0.4f, 0.4f, 0.4f);
+            mesh.Paint(SignalRed).Lathe(new(x, Places.SeaLevel, BuoyLine), [new(1.1f, 0), new(0.9f, 0.7f), new(0.15f, 3)], 5, caps: false);
+            mesh.Paint(LampLight, Finish.Lamp).Ledge(x, Places.SeaLevel + 3, BuoyLine, 0.4f, 0.4f, 0.4f);
         }
     });
 
@@ -37,7 +40,7 @@ public static class Sea
     {
         const float Thickness = 40, Height = 1200;
         boom.Layer = Layers.IgnoreCasts;
-        boom.Add(new MeshVisual { Mesh = Buoys, CastsShadows = false });
+        boom.Add(new MeshVisual { Mesh = Buoys, CastsShadows = false, DrawDistance = 330 });
         boom.Add(new BoxCollider
         {
             Centre = new(0, Height / 2 - 40, Limit + Thickness / 2),

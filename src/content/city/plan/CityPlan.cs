@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Threading.Tasks;
 using Content.City.Blocks;
 using Content.City.Buildings;
@@ -70,13 +71,15 @@ public static class CityPlan
     {
         const int Across = 2 * StreetGrid.OuterRing + 1;
         var sites = new Site[Across * Across];
-        Parallel.For(0, sites.Length, i => sites[i] = Draw(new(i % Across - StreetGrid.OuterRing, i / Across - StreetGrid.OuterRing)));
+        using var builders = new ThreadLocal<MeshBuilder[]>(Site.NewBuilders);
+        Parallel.For(0, sites.Length, i =>
+            sites[i] = Draw(new(i % Across - StreetGrid.OuterRing, i / Across - StreetGrid.OuterRing), builders.Value!));
         return sites;
     }
 
-    static Site Draw(Cell cell)
+    static Site Draw(Cell cell, MeshBuilder[] builders)
     {
-        var site = new Site(cell, DistrictOf(cell));
+        var site = new Site(cell, DistrictOf(cell), builders);
         if (cell.IsWaterfront)
             Waterfront.Build(site);
         else

@@ -26,10 +26,7 @@ public sealed partial class Site
     void CompleteCanopies()
     {
         foreach (var canopy in canopies.Values)
-        {
-            canopy.Mesh = canopy.Builder.Build("Canopy");
-            canopy.Builder.Clear();
-        }
+            (canopy.Mesh, canopy.Builder) = (canopy.Builder.Build("Canopy"), new());
     }
 
     IEnumerable<Visual> AddCanopies(SceneObject root) => canopies.Values.Select(canopy =>
@@ -43,7 +40,7 @@ public sealed partial class Site
 
     sealed class Canopy
     {
-        public readonly MeshBuilder Builder = new();
+        public MeshBuilder Builder = new();
         public readonly List<Bounds> Covers = [];
         public Mesh? Mesh;
     }

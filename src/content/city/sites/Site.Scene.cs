@@ -11,6 +11,7 @@ public sealed partial class Site
     const float FullRange = 72;
     const float FarRange = 340;
     const float MarkingsRange = 220;
+    const float SpinnerRangePerMetre = 25;
 
     /// <summary>Fine detail is cut into squares of this many metres, so that little of it is drawn out of view.</summary>
     const float TileSize = 34;
@@ -36,7 +37,7 @@ public sealed partial class Site
             (Surface.Ribbed.Cover(Ribbed.Build("Ribbed")), Surface.Ribbed.Material, Always),
             (Surface.Shingles.Cover(Shingles.Build("Shingles")), Surface.Shingles.Material, Always),
             (Lettering.Build("Lettering"), Signage.Material, Always),
-            (Panes.Build("Panes"), Material.Default, FarRange),
+            (Trim.Build("Trim"), Material.Default, FarRange),
             (Markings.Build("Markings"), Materials.Decal, MarkingsRange),
             (Grime.Build("Grime"), GrimeMaterial, NearRange),
             .. MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
@@ -44,6 +45,8 @@ public sealed partial class Site
         CompleteCanopies();
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
         Array.ForEach(builders, builder => builder.Clear());
+        wholeCell.Dispose();
+        builders = [];
         return this;
     }
 
@@ -55,7 +58,7 @@ public sealed partial class Site
         foreach (var spinner in Spinners)
         {
             var turning = root.AddChild(spinner.Mesh.Name, spinner.Pivot, new(0, spinner.Heading, 0));
-            turning.Add(new MeshVisual { Mesh = spinner.Mesh });
+            turning.Add(new MeshVisual { Mesh = spinner.Mesh, DrawDistance = spinner.Mesh.Bounds.Size.Length() * SpinnerRangePerMetre });
             turning.Add(new TransformMover { Target = turning.Transform, Rotation = spinner.Axis });
             if (spinner.IsSmall)
                 turning.Add(new CityObject());

@@ -9,17 +9,21 @@ namespace Content.City.Sites;
 /// </summary>
 public sealed partial class Site
 {
-    readonly MeshBuilder[] builders;
+    const int BuilderCount = 11;
+
+    readonly Frame wholeCell;
+    MeshBuilder[] builders;
     Vector3 origin;
     float heading;
 
-    public Site(Cell cell, District district)
+    /// <param name="builders">From <see cref="NewBuilders"/>. They are free for the next site once this one is complete.</param>
+    public Site(Cell cell, District district, MeshBuilder[] builders)
     {
         Cell = cell;
         District = district;
         Dice = new(1000 + cell.Column * 37 + cell.Row * 1013);
-        builders = [Body, Brick, Ribbed, Shingles, Lettering, Panes, Markings, Grime, Near, Full, Far];
-        At(cell.Centre.X, cell.Centre.Z);
+        this.builders = builders;
+        wholeCell = At(cell.Centre.X, cell.Centre.Z);
     }
 
     public Cell Cell { get; }
@@ -30,32 +34,32 @@ public sealed partial class Site
     public Dice Dice { get; }
 
     /// <summary>Plain surfaces that show at any distance. The next three are the same, with a pattern.</summary>
-    public MeshBuilder Body { get; } = new();
+    public MeshBuilder Body => builders[0];
 
-    public MeshBuilder Brick { get; } = new();
+    public MeshBuilder Brick => builders[1];
 
-    public MeshBuilder Ribbed { get; } = new();
+    public MeshBuilder Ribbed => builders[2];
 
-    public MeshBuilder Shingles { get; } = new();
+    public MeshBuilder Shingles => builders[3];
 
-    public MeshBuilder Lettering { get; } = new();
+    public MeshBuilder Lettering => builders[4];
 
-    /// <summary>Window glass, which only the lower qualities leave out in the distance.</summary>
-    public MeshBuilder Panes { get; } = new();
+    /// <summary>Windows and roof furniture, which are left out in the far distance.</summary>
+    public MeshBuilder Trim => builders[5];
 
     /// <summary>See-through shade and dirt on the ground.</summary>
-    public MeshBuilder Grime { get; } = new();
+    public MeshBuilder Grime => builders[6];
 
     /// <summary>Paint on the ground.</summary>
-    public MeshBuilder Markings { get; } = new();
+    public MeshBuilder Markings => builders[7];
 
     /// <summary>Detail that shows only from close by.</summary>
-    public MeshBuilder Near { get; } = new();
+    public MeshBuilder Near => builders[8];
 
     /// <summary>Things that would be missed in the distance, where their stand-ins in <see cref="Far"/> take over.</summary>
-    public MeshBuilder Full { get; } = new();
+    public MeshBuilder Full => builders[9];
 
-    public MeshBuilder Far { get; } = new();
+    public MeshBuilder Far => builders[10];
 
     public List<PlacedProp> Props { get; } = [];
 
@@ -68,6 +72,8 @@ public sealed partial class Site
     public List<Spinner> Spinners { get; } = [];
 
     Quaternion Turn => Quaternion.Euler(0, heading, 0);
+
+    public static MeshBuilder[] NewBuilders() => [.. Enumerable.Range(0, BuilderCount).Select(_ => new MeshBuilder())];
 
     /// <summary>Moves and turns the frame until the result is disposed.</summary>
     public Frame At(float x, float z, float turn = 0, float up = 0)
@@ -119,7 +125,7 @@ public sealed partial class Site
     public void Board(Sign sign, float x, float y, float z, float width)
     {
         var height = width / Signage.Aspect;
-        Body.Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
+        (width < 6 ? Trim : Body).Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
         Lettering.Paint(Color.White, new(0, sign.Glow))
             .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
     }

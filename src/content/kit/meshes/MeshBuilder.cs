@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
         var finish = Finish;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
-            Finish = mesh.Finishes.ElementAtOrDefault(i);
+            Finish = mesh.Finishes.Length > 0 ? mesh.Finishes[i] : default;
             var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White;
             Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : null, color * (tint ?? Color.White));
         }
@@ -119,22 +119,17 @@ public sealed partial class MeshBuilder
         Indices = [.. indices],
     };
 
-    /// <summary>Forgets every shape and gives its memory back.</summary>
+    /// <summary>Forgets every shape but keeps the room, so that the next mesh is built without growing.</summary>
     public void Clear()
     {
-        Empty(positions);
-        Empty(normals);
-        Empty(colors);
-        Empty(finishes);
-        Empty(uvs);
-        Empty(weights);
-        Empty(indices);
-
-        static void Empty<T>(List<T> list)
-        {
-            list.Clear();
-            list.TrimExcess();
-        }
+        positions.Clear();
+        normals.Clear();
+        colors.Clear();
+        finishes.Clear();
+        uvs.Clear();
+        weights.Clear();
+        indices.Clear();
+        Paint(Color.White);
     }
 
     void Place(Matrix4x4 matrix)

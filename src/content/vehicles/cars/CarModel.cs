@@ -5,6 +5,9 @@ namespace Content.Vehicles.Cars;
 /// <summary>A car, built from its shape.</summary>
 public sealed class CarModel(VehicleList id, string title, CarShape car) : VehicleModel(id, title)
 {
+    /// <summary>Metres up to which each is drawn at the highest quality.</summary>
+    const float BodyRange = 300, WheelRange = 140;
+
     static readonly AnimationGraph DoorGraph = VehicleEffects.Hinges(DoorSeconds, Doors.EnterInCarAnimatorBool,
         (Doors.LeftDoorOpenTrigger, "LeftDoor", new(0, 62, 0)), (Doors.RightDoorOpenTrigger, "RightDoor", new(0, -62, 0)));
 
@@ -50,9 +53,10 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
 
     protected override void Dress(SceneObject root)
     {
-        root.Show("SimpleModel", Looks.Whole).Object.Show("Glass", Looks.Glass, material: Materials.Glass);
+        var body = root.Show("SimpleModel", Looks.Whole);
+        body.DrawDistance = body.Object.Show("Glass", Looks.Glass, material: Materials.Glass).DrawDistance = BodyRange;
         foreach (var hub in car.Hubs)
-            root.Show(Tyre, Looks.Wheel, hub);
+            root.Show(Tyre, Looks.Wheel, hub).DrawDistance = WheelRange;
     }
 
     protected override void Build(SceneObject root)

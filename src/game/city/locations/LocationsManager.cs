@@ -88,6 +88,7 @@ public sealed class LocationsManager : Component
         foreach (var wait in Fade(0, 1).Concat(change))
             yield return wait;
 
+        CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         uiGame.Active = true;
         foreach (var wait in Fade(1, 0))
             yield return wait;

@@ -24,9 +24,6 @@ public sealed partial class TrafficDriver
 
     bool IsBacking => backingLeft > 0;
 
-    bool HasGivenUp =>
-        standingTime > GiveUpTime && Vector3.Distance(RootBody.Position, SectorManager.Instance.DynamicWorldCenter) > GiveUpDistance;
-
     /// <summary>Whether following who waits for whom leads back to this car.</summary>
     bool IsInDeadlock
     {
@@ -44,6 +41,24 @@ public sealed partial class TrafficDriver
     {
         blocker = null;
         standingTime = wedgedTime = backingLeft = 0;
+    }
+
+    bool HasGivenUp()
+    {
+        if (standingTime < GiveUpTime)
+            return false;
+
+        var (viewer, roof) = (SectorManager.Instance.DynamicWorldCenter, drivableVehicle.Transform.Position + Vector3.Up * 1.5f);
+        return Vector3.Distance(viewer, roof) > GiveUpDistance
+            && (!IsOnScreen || Casts.Line(viewer, roof, LayerMask.Of(Layers.ComplexStaticObject), triggers: false));
+    }
+
+    /// <summary>A car on its roof, or on top of another, will not drive again.</summary>
+    void WaitForGround()
+    {
+        standingTime += Time.Delta;
+        if (HasGivenUp())
+            DestroyVehicle();
     }
 
     void WatchForJams()

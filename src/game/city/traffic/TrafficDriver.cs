@@ -36,6 +36,8 @@ public sealed partial class TrafficDriver : Component
 
     public TrafficDriver() => slowUpdateProc = new(SlowUpdate, 0.5f);
 
+    bool IsOnScreen => CameraManager.Instance.IsInCameraFrustrum(drivableVehicle.Transform.Position);
+
     public void Init(RoadMap map, Body rb, Transform initialPoint, RoadMapPoint fromPoint, RoadMapPoint toPoint, int line)
     {
         (m_Map, this.fromPoint, this.toPoint, this.line) = (map, fromPoint, toPoint, line);
@@ -87,8 +89,14 @@ public sealed partial class TrafficDriver : Component
 
     protected override void OnFrame()
     {
-        if (!IsControlled || !drivableVehicle.Exists() || !drivableVehicle.OnGround)
+        if (!IsControlled || !drivableVehicle.Exists())
             return;
+
+        if (!drivableVehicle.OnGround)
+        {
+            WaitForGround();
+            return;
+        }
 
         Klaxon();
         ReleaseBlock();
@@ -100,7 +108,7 @@ public sealed partial class TrafficDriver : Component
     void SlowUpdate()
     {
         FitSensorToSpeed();
-        if ((HasLeftTheLiveCity() || HasGivenUp) && !CameraManager.Instance.IsInCameraFrustrum(drivableVehicle.Transform.Position))
+        if (HasGivenUp() || (HasLeftTheLiveCity() && !IsOnScreen))
             DestroyVehicle();
     }
 

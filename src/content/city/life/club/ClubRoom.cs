@@ -23,7 +23,7 @@ public static class ClubRoom
 
     static Site Draw()
     {
-        var site = new Site(default, District.OldTown);
+        var site = new Site(default, District.OldTown, Site.NewBuilders());
         site.Mass(site.Body, Color.Hex(0x38304F), 0, -1, 0, Width + 2, 1, Depth + 2, Finish.Paint);
         site.Mass(site.Body, Color.Hex(0x241D3A), 0, Height, 0, Width + 2, 1, Depth + 2);
 

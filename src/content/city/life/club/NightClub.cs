@@ -1,4 +1,6 @@
+using Content.Characters.Humans;
 using Content.Core;
+using Content.Core.Music;
 using Content.Interface;
 using Content.Npc;
 using static Content.Kit.Widgets;
@@ -55,6 +57,7 @@ public static class NightClub
         var club = Places.ClubInterior.AddTo(scene, "Club");
         ClubRoom.AddTo(club);
         AddLights(club);
+        AddStaffAndMusic(club);
         club.Add(new StripClub
         {
             visitorPrefabs = [.. NpcTemplates.ClubVisitors],
@@ -71,6 +74,19 @@ public static class NightClub
         doorway.Layer = Layers.IgnoreCasts;
         doorway.Add(new BoxCollider { Size = new(2, 2.4f, 0.3f), IsTrigger = true });
         return doorway.Add(new TriggerPoint { m_Once = false });
+    }
+
+    static void AddStaffAndMusic(SceneObject club)
+    {
+        var discJockey = club.AddChild("Disc jockey", new(0, 0.8f, ClubRoom.Depth / 2 - 1.8f), new(0, 180, 0));
+        People.Build(discJockey, Outfits.StreetGang with { Gear = Gear.Sunglasses });
+        discJockey.Add(new Animator { Graph = NpcGraphs.Partying });
+        var speakers = discJockey.Add(new SoundSource { Clip = NeonDriveSongs.Tracks[0], Loop = true, PlayOnEnable = true });
+        discJockey.Add(new BaseDinamicSoundController { sources = [speakers], VolumeEffect = 0.7f, IsInGameSound = true, IsMusicPlayer = true });
+
+        var barkeeper = club.AddChild("Barkeeper", new(1.4f - ClubRoom.Width / 2, 0, 0), new(0, 90, 0));
+        People.Build(barkeeper, Outfits.Mobster with { Hat = HatStyle.None });
+        barkeeper.Add(new Animator { Graph = NpcGraphs.Quiet });
     }
 
     static void AddLights(SceneObject club)
