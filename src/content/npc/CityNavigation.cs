@@ -18,6 +18,7 @@ public static class CityNavigation
     {
         var everything = new Bounds(new(-Reach, -40, -Reach), new(Reach, 400, Reach));
         var surface = scene.Add(new NavSurface { Bounds = everything, Layers = Layers.StaticWorld });
+        scene.AfterBuild(() => surface.Focus = scene.Require<CameraManager>().KelvoCamera.Transform);
         surface.WithArea(Water, everything with { Max = everything.Max with { Y = Places.SeaLevel - 0.5f } });
 
         var length = 2 * (StreetGrid.Lines[^1] + RoadHalfWidth);

@@ -59,6 +59,7 @@ static class QuestTemplates
     {
         var arrow = parent.AddChild("DirectionArrow");
         arrow.Active = false;
+        arrow.Transform.LocalScale = new Vector3(1.3f);
         arrow.Add(new MeshVisual { Mesh = MarkerModels.Arrow, CastsShadows = false });
         return arrow.Add(new DirectionArrow { Shift = new(0, 1.05f, 0), AnimSpeed = 0.08f });
     }
@@ -69,6 +70,7 @@ static class QuestTemplates
         Trigger(root);
         Circle(root, color);
         var hovering = root.AddChild("Token", new(0, 1.05f, 0));
+        hovering.Transform.LocalScale = new Vector3(1.4f);
         hovering.Add(new Spinner { DegreesPerSecond = 70 });
         return hovering.Add(new MeshVisual { Mesh = token });
     }
@@ -92,6 +94,7 @@ static class QuestTemplates
             Material = new() { Name = "Ripple", Shader = Shader.Ring, Unlit = true, Blend = Blend.Alpha, TwoSided = true },
         });
         circle.Add(new CircleHighlight { m_Renderer = ripple, m_Speed = 0.6f });
+        root.AddChild("Shaft").Add(new MeshVisual { Mesh = MarkerModels.Shaft, Material = Veil, Tint = color, CastsShadows = false });
         return circle.Transform;
     }
 

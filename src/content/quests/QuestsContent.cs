@@ -28,7 +28,7 @@ public static class QuestsContent
         RewardWindows.AddTo(canvas);
         QuestListPage.AddTo(canvas.QuestsPage);
         QuestHud.AddTracker(canvas);
-        root.Add(new QwestTimerManager { TimerText = QuestHud.AddTimer(canvas) });
+        root.Add(QuestHud.AddTimer(canvas));
         root.Add(new GameEventManager
         {
             SerializedQwests = TextResources.Load(QwestMaker.FileName)!,

@@ -8,12 +8,10 @@ public static class NavQueries
 {
     public const int AllAreas = ~0;
 
-    /// <summary>The area of every floor that no volume claims.</summary>
-    public const int PlainGround = 1;
-
     /// <summary>Metres by which the ends of a path may lie off the mesh.</summary>
     public const float SnapDistance = 4;
 
+    /// <summary>The first is the area of every floor that no volume claims.</summary>
     static readonly List<string> AreaNames = ["Walkable"];
 
     /// <summary>The bit that stands for a named area.</summary>

@@ -15,7 +15,14 @@ public sealed class NavSurface : Component
     /// <summary>Metres: the distance kept from walls, the highest kerb, and the lowest ceiling.</summary>
     public float Clearance = 0.45f, StepHeight = 0.4f, Headroom = 1.8f;
 
-    readonly List<(Bounds Volume, int AreaMask)> areas = [];
+    /// <summary>Tiles round it are baked ahead, one a frame, so that the first long path does not stall the game.</summary>
+    public Transform? Focus;
+
+    /// <summary>Metres.</summary>
+    public float FocusRadius = 150;
+
+    /// <summary>Where volumes overlap, the later one holds.</summary>
+    internal readonly List<(Bounds Volume, int AreaMask)> Areas = [];
 
     internal NavGrid Grid { get; private set; } = null!;
     internal PathSearch Search { get; private set; } = null!;
@@ -23,7 +30,7 @@ public sealed class NavSurface : Component
     /// <summary>Puts every floor inside a volume into a named area.</summary>
     public NavSurface WithArea(string name, Bounds volume)
     {
-        areas.Add((volume, NavQueries.AreaMask(name)));
+        Areas.Add((volume, NavQueries.AreaMask(name)));
         return this;
     }
 
@@ -32,6 +39,12 @@ public sealed class NavSurface : Component
         Grid = new NavGrid(this);
         Search = new PathSearch(Grid);
         Active.Add(this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Focus.Exists())
+            Grid.BakeNextNear(Focus.Position, FocusRadius);
     }
 
     protected override void OnDisable() => Active.Remove(this);
@@ -52,16 +65,5 @@ public sealed class NavSurface : Component
     {
         foreach (var surface in Active)
             surface.Grid.Invalidate(region.Min, region.Max);
-    }
-
-    internal int AreaAt(Vector3 point)
-    {
-        foreach (var (volume, areaMask) in areas)
-        {
-            if (volume.Contains(point))
-                return areaMask;
-        }
-
-        return NavQueries.PlainGround;
     }
 }

@@ -41,7 +41,7 @@ static class CrowdScenarios
         var heading = mind.Transform.Forward;
         game.PlaceHero(mind.Transform.Position + heading * 5, heading.Heading + 180);
         game.Wait(0.6f);
-        game.Shot("sidewalk");
+        game.ShotOf(mind.Transform, "sidewalk", new(-2, 1.8f, -4));
 
         game.Until(() => !mind.IsMoving, seconds: 5);
         var waited = game.Until(() => Vector3.Dot(mind.Transform.Forward, heading) < -0.5f, seconds: 7);

@@ -11,6 +11,7 @@ static class SideJobScenarios
         var race = game.StartInQuest("RushHour");
         game.Expect("00:44");
         Assert.Equal(BackgroundMusic.instance.TimeQuestClip, BackgroundMusic.instance.GetAudioSource().Clip);
+        game.Wait(0.4f);
         game.Shot("countdown");
 
         game.PlaceHero(game.Quest("ToolsOfTheTrade").StartPosition);
@@ -78,7 +79,7 @@ static class SideJobScenarios
         game.ReachTarget(job);
 
         game.Expect("Wanna buy it?");
-        game.Shot("offer");
+        game.Inspect("offer");
         game.Click("Buy");
         Assert.True(ShopManager.Instance.BoughtAlredy(item));
         Assert.Equal(0, PlayerInfoManager.Money);
@@ -86,7 +87,7 @@ static class SideJobScenarios
     }
 
     [Scenario("quests", After = nameof(APhoneJobEndsWithTheCarAtHalfPrice))]
-    static void TheNextSessionsCallLendsTheWeaponThatItOffers(Playtest game)
+    static void AfterARestartTheNextCallLendsTheWeaponThatItOffers(Playtest game)
     {
         AwaitCall(game);
         game.Press(Key.Y);

@@ -53,6 +53,7 @@ static class StoryScenarios
         game.Release(Key.W);
         game.HearOut();
         game.Inspect("quest-complete");
+        Assert.Equal("500 200", game.TextOf("Rewards"));
         game.TakeReward(qwest);
 
         Assert.Equal(500, PlayerInfoManager.Money);

@@ -3,7 +3,7 @@ namespace Content.Quests.Models;
 /// <summary>The shapes that show where a quest starts or leads.</summary>
 static class MarkerModels
 {
-    public static readonly Color Amber = Color.Hex(0xFFB53D), Cyan = Color.Hex(0x4FD8F0), Red = Color.Hex(0xFF4A4A);
+    public static readonly Color Amber = Color.Hex(0xFFC83D), Cyan = Color.Hex(0x4FD8F0), Red = Color.Hex(0xFF4A4A);
 
     /// <summary>A wall of light of radius 1 that fades upwards, in white, to be tinted.</summary>
     public static Mesh Glow => field ??= MeshBuilder.Make("MarkerGlow", m => m
@@ -11,9 +11,15 @@ static class MarkerModels
         .Lathe(default, [new(1, 0), new(1, 0.2f), new(1, 0.7f)], sides: 32, caps: false)
         .Recolor((point, _, color) => color.WithAlpha(0.7f * MathF.Pow(1 - Calc.Clamp01(point.Y / 0.7f), 2))));
 
+    /// <summary>A thin shaft of light that shows a point from streets away, in white, to be tinted.</summary>
+    public static Mesh Shaft => field ??= MeshBuilder.Make("MarkerShaft", m => m
+        .Paint(Color.White, Finish.Lamp)
+        .Lathe(default, [new(0.02f, 1.4f), new(0.13f, 2.4f), new(0.13f, 16)], sides: 8, caps: false)
+        .Recolor((point, _, color) => color.WithAlpha(0.55f * (1 - point.Y / 16))));
+
     public static Mesh Ring => field ??= MeshBuilder.Make("MarkerRing", m => m
         .Paint(Color.White, Finish.Lamp)
-        .Lathe(default, [new(1.02f, 0), new(1.02f, 0.04f), new(0.92f, 0.04f), new(0.92f, 0)], sides: 32, smooth: false, caps: false));
+        .Lathe(default, [new(1.02f, 0), new(1.02f, 0.04f), new(0.9f, 0.04f), new(0.9f, 0)], sides: 32, smooth: false, caps: false));
 
     /// <summary>A parcel tied with tape, which hovers over a quest's start.</summary>
     public static Mesh Parcel => field ??= MeshBuilder.Make("MarkerParcel", m => m

@@ -16,7 +16,12 @@ static class QuestHud
         canvas.Main.With(tracker);
     }
 
-    public static Label AddTimer(GameCanvas canvas) => Value("", 40).Named("QuestTimer").Bold().Shadowed().Hidden().AddTo(canvas.TopCentre).Label;
+    public static QwestTimerManager AddTimer(GameCanvas canvas)
+    {
+        var panel = Row(10, Icon(Icons.Clock, 26, Theme.Amber), Value("", 32).Bold().Wide(100))
+            .Named("QuestTimer").Padded(16, 6).Filled(Theme.Glass).Untouchable().Hidden().AddTo(canvas.TopCentre);
+        return new QwestTimerManager { TimerPanel = panel, TimerText = panel.Label };
+    }
 
     public static SpyingSlider AddSpyingSlider(GameCanvas canvas)
     {

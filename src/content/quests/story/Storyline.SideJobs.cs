@@ -6,7 +6,7 @@ namespace Content.Quests.Story;
 
 public static partial class Storyline
 {
-    /// <summary>Jobs that come by phone, one a session and in this order.</summary>
+    /// <summary>Jobs that come by phone, one on each visit to the city and in this order.</summary>
     public static QuestNodeBuyItem[] PhoneJobs() => [TestDrive(), FieldTrial()];
 
     static QwestNode RushHour() => new(nameof(RushHour))

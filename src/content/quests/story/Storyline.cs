@@ -4,7 +4,7 @@ using static Content.Quests.Story.Cast;
 
 namespace Content.Quests.Story;
 
-/// <summary>Every quest, as written. The game reads the exported file: after a change here, export it again (docs/authoring.md).</summary>
+/// <summary>Every quest, as written. The game reads the exported file: after a change, run <c>./test.sh export-quests</c>.</summary>
 public static partial class Storyline
 {
     /// <summary>The roots of the quest tree. Nodes are made afresh on each call, as exporting links their tasks.</summary>

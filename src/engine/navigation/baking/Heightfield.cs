@@ -46,13 +46,13 @@ sealed class Heightfield
 
     public void AddTriangle(Vector3 a, Vector3 b, Vector3 c)
     {
+        var (x0, z0, x1, z1) = CellsUnder(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
         var normal = Vector3.Cross(b - a, c - a);
         var doubleArea = normal.Length();
-        if (doubleArea < 1e-8f)
+        if (x0 > x1 || doubleArea < 1e-8f)
             return;
 
         var isFloor = MathF.Abs(normal.Y) >= WalkableNormal * doubleArea;
-        var (x0, z0, x1, z1) = CellsUnder(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
         for (var z = z0; z <= z1; z++)
         {
             for (var x = x0; x <= x1; x++)

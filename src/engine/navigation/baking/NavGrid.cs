@@ -25,6 +25,25 @@ sealed class NavGrid(NavSurface surface)
         }
     }
 
+    /// <summary>Bakes the nearest tile within a radius that is still missing, if there is one.</summary>
+    public void BakeNextNear(Vector3 point, float radius)
+    {
+        var (centreX, centreZ, reach) = (TileAt(point.X), TileAt(point.Z), (int)(radius / NavTile.Size));
+        var (nearest, nearestDistance) = ((X: 0, Z: 0), int.MaxValue);
+        for (var z = centreZ - reach; z <= centreZ + reach; z++)
+        {
+            for (var x = centreX - reach; x <= centreX + reach; x++)
+            {
+                var distance = Math.Abs(x - centreX) + Math.Abs(z - centreZ);
+                if (distance < nearestDistance && Covers(x, z) && !tiles.ContainsKey((x, z)))
+                    (nearest, nearestDistance) = ((x, z), distance);
+            }
+        }
+
+        if (nearestDistance < int.MaxValue)
+            TileOver(nearest.X * NavTile.Cells, nearest.Z * NavTile.Cells);
+    }
+
     /// <summary>The walkable point nearest to a point, searched ring by ring of cells.</summary>
     public NavPatch? Nearest(Vector3 point, float maxDistance, int areaMask, out Vector3 nearest)
     {
@@ -109,8 +128,7 @@ sealed class NavGrid(NavSurface surface)
         var (x, z) = (cellX >> NavTile.CellsShift, cellZ >> NavTile.CellsShift);
         if (!tiles.TryGetValue((x, z), out var tile))
         {
-            var (min, max) = (surface.Bounds.Min, surface.Bounds.Max);
-            if (x < TileAt(min.X) || x > TileAt(max.X) || z < TileAt(min.Z) || z > TileAt(max.Z))
+            if (!Covers(x, z))
                 return null;
 
             tiles[(x, z)] = tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), surface);
@@ -120,6 +138,9 @@ sealed class NavGrid(NavSurface surface)
             tile.Partition(NavObstacle.Active);
         return tile;
     }
+
+    bool Covers(int x, int z) => x >= TileAt(surface.Bounds.Min.X) && x <= TileAt(surface.Bounds.Max.X)
+        && z >= TileAt(surface.Bounds.Min.Z) && z <= TileAt(surface.Bounds.Max.Z);
 
     void ForgetPortals(int x, int z)
     {

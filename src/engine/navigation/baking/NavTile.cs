@@ -11,18 +11,22 @@ sealed class NavTile
     /// <summary>Longest side of a patch, in cells. Longer patches make the search misjudge distances.</summary>
     const int MaxPatchCells = 32;
 
+    /// <summary>The owner of a floor that is in no patch.</summary>
+    const short Free = -1, Carved = -2;
+
     public readonly List<NavPatch> Patches = [];
 
     /// <summary>False until the first partition, and again after an obstacle has come, gone or moved.</summary>
     public bool IsPartitioned;
 
     readonly int originX, originZ;
-    readonly int[] columnStart = new int[Cells * Cells + 1];
-    readonly float[] heights;
-    readonly int[] areas;
-    readonly NavPatch?[] owners;
-    readonly bool[] taken;
     readonly float stepHeight;
+    readonly int[] columnStart = new int[Cells * Cells + 1];
+
+    // One entry a floor, kept small because a city has hundreds of tiles: its height, its area's bit, its patch's index.
+    readonly float[] heights;
+    readonly byte[] areas;
+    readonly short[] owners;
 
     public NavTile(int tileX, int tileZ, Heightfield field, NavSurface surface)
     {
@@ -36,13 +40,12 @@ sealed class NavTile
         }
 
         heights = [.. floors];
-        areas = new int[heights.Length];
-        owners = new NavPatch?[heights.Length];
-        taken = new bool[heights.Length];
-        for (var column = 0; column < Cells * Cells; column++)
+        areas = new byte[heights.Length];
+        owners = new short[heights.Length];
+        foreach (var (volume, areaMask) in surface.Areas)
         {
-            for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
-                areas[floor] = surface.AreaAt(PointOf(column, floor));
+            foreach (var floor in FloorsWithin(volume))
+                areas[floor.Index] = (byte)BitOperations.TrailingZeroCount(areaMask);
         }
     }
 
@@ -58,12 +61,12 @@ sealed class NavTile
     public float HeightOf(int floor) => heights[floor];
 
     /// <summary>The patch that a floor belongs to; none under an obstacle.</summary>
-    public NavPatch? PatchOf(int floor) => owners[floor];
+    public NavPatch? PatchOf(int floor) => owners[floor] >= 0 ? Patches[owners[floor]] : null;
 
     public float HeightIn(NavPatch patch, int x, int z)
     {
         var floor = FloorsAt(x, z).First;
-        while (owners[floor] != patch)
+        while (PatchOf(floor) != patch)
             floor++;
         return heights[floor];
     }
@@ -72,16 +75,21 @@ sealed class NavTile
     public void Partition(List<NavObstacle> obstacles)
     {
         Patches.Clear();
-        Array.Clear(owners);
-        Array.Clear(taken);
+        Array.Fill(owners, Free);
         foreach (var obstacle in obstacles)
-            Carve(obstacle);
+        {
+            foreach (var floor in FloorsWithin(obstacle.CarvedExtent))
+            {
+                if (obstacle.Covers(floor.Point))
+                    owners[floor.Index] = Carved;
+            }
+        }
 
         for (var column = 0; column < Cells * Cells; column++)
         {
             for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
             {
-                if (!taken[floor])
+                if (owners[floor] == Free)
                     GrowPatch(column % Cells, column / Cells, floor);
             }
         }
@@ -89,23 +97,26 @@ sealed class NavTile
         IsPartitioned = true;
     }
 
-    void Carve(NavObstacle obstacle)
+    IEnumerable<(int Index, Vector3 Point)> FloorsWithin(Bounds volume)
     {
-        var (min, max) = obstacle.CarvedExtent;
+        var (min, max) = volume;
         for (var z = Math.Max(0, CellAt(min.Z) - originZ); z <= Math.Min(Cells - 1, CellAt(max.Z) - originZ); z++)
         {
             for (var x = Math.Max(0, CellAt(min.X) - originX); x <= Math.Min(Cells - 1, CellAt(max.X) - originX); x++)
             {
                 var column = z * Cells + x;
                 for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
-                    taken[floor] |= obstacle.Covers(PointOf(column, floor));
+                {
+                    if (heights[floor] >= min.Y && heights[floor] <= max.Y)
+                        yield return (floor, PointOf(column, floor));
+                }
             }
         }
     }
 
     void GrowPatch(int x, int z, int seed)
     {
-        var patch = new NavPatch(this, originX + x, originZ + z, areas[seed]);
+        var patch = new NavPatch(this, originX + x, originZ + z, 1 << areas[seed]);
         Span<int> row = stackalloc int[MaxPatchCells];
         row[0] = seed;
         var width = 1;
@@ -116,7 +127,7 @@ sealed class NavTile
         do
         {
             foreach (var floor in row[..width])
-                (owners[floor], taken[floor]) = (patch, true);
+                owners[floor] = (short)Patches.Count;
             depth++;
         }
         while (depth < MaxPatchCells && z + depth < Cells && AdvanceRow(row[..width], x, z + depth));
@@ -142,7 +153,7 @@ sealed class NavTile
         var column = z * Cells + x;
         for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
         {
-            if (!taken[floor] && areas[floor] == areas[from] && MathF.Abs(heights[floor] - heights[from]) <= stepHeight)
+            if (owners[floor] == Free && areas[floor] == areas[from] && MathF.Abs(heights[floor] - heights[from]) <= stepHeight)
                 return floor;
         }
 

@@ -5,6 +5,7 @@ public sealed class QwestTimerManager : Component
 {
     public static QwestTimerManager? instance;
 
+    public SceneObject TimerPanel = null!;
     public Label TimerText = null!;
 
     Qwest? currentQwest;
@@ -39,14 +40,14 @@ public sealed class QwestTimerManager : Component
         SecondsLeft = maxTimerValue = timerValue;
         currentQwest = qwest;
         Display();
-        TimerText.Object.Active = true;
+        TimerPanel.Active = true;
     }
 
     public void EndCountdown()
     {
         (currentQwest, SecondsLeft, displayedSeconds) = (null, 0, -1);
         TimerText.Text = "";
-        TimerText.Object.Active = false;
+        TimerPanel.Active = false;
     }
 
     /// <summary>Ends the countdown if it is this quest's.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Quests.Views;
 
-/// <summary>The corner of the screen that says what the followed quest wants next.</summary>
+/// <summary>The corner of the screen that says what the followed quest wants next, or else which one is waiting.</summary>
 public sealed class QuestTracker : Component
 {
     /// <summary>Real seconds between looks at the task's counter.</summary>
@@ -17,12 +17,13 @@ public sealed class QuestTracker : Component
             return;
 
         nextRefresh = Time.Real + RefreshPeriod;
-        var qwest = GameEventManager.Instance.MarkedQwest;
-        Card.Active = qwest is not null;
+        var quests = GameEventManager.Instance;
+        var qwest = quests.MarkedQwest ?? quests.AvailableQwests.FirstOrDefault(open => !open.RepeatableQuest);
+        Card.Active = qwest is not null && quests.MissionManager.MissionInactive();
         if (qwest is null)
             return;
 
         Title.ShowTranslated(qwest.QwestTitle);
-        Status.Text = qwest.GetCurrentTask().TranslatedStatus();
+        Status.Text = qwest == quests.MarkedQwest ? qwest.GetCurrentTask().TranslatedStatus() : "Starts at an amber mark".Translated();
     }
 }

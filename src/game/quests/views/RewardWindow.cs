@@ -39,13 +39,12 @@ public abstract class RewardWindow : PausingWindow
     protected void FillReward(UniversalReward reward)
     {
         m_RewardContent.DestroyChildrens();
-        var wallet = PlayerInfoManager.Instance;
         if (reward is { MoneyReward: > 0, RewardInGems: true })
             AddAmount(m_InfoPrimitiveGemObject, reward.MoneyReward);
         else if (reward.MoneyReward > 0)
-            AddAmount(m_InfoPrimitiveMoneyObject, wallet.GetVipAmount(PlayerInfoType.Money, reward.MoneyReward));
+            AddAmount(m_InfoPrimitiveMoneyObject, WithVipExtra(PlayerInfoType.Money, reward.MoneyReward));
         if (reward.ExperienceReward > 0)
-            AddAmount(m_InfoPrimitiveEXPObject, wallet.GetVipAmount(PlayerInfoType.Experience, reward.ExperienceReward));
+            AddAmount(m_InfoPrimitiveEXPObject, WithVipExtra(PlayerInfoType.Experience, reward.ExperienceReward));
         if (reward.Item is { } item)
             AddItem(item);
     }
@@ -56,6 +55,8 @@ public abstract class RewardWindow : PausingWindow
         line.SetIcon(item.ShopVariables.ItemIcon);
         line.SetLabel(item.ShopVariables.Name.Translated());
     }
+
+    static int WithVipExtra(PlayerInfoType type, int amount) => amount + PlayerInfoManager.Instance.GetVipAmount(type, amount);
 
     void AddAmount(Template<BonusInfoPrimitive> line, int amount) => line.Instantiate(m_RewardContent).SetLabel(StringsUtility.FormatNumber(amount));
 }
