@@ -47,7 +47,8 @@ static class NpcArms
         (fists.Damage, fists.AttackDelay) = (damage, 1.1f);
     }
 
-    static void Gun(SceneObject hand, WeaponNameList model, float damage, float delay, float scatter, float range, int cartridge, int ammo)
+    static void Gun(SceneObject hand, WeaponNameList model, float damage, float delay, float scatter,
+        float range, int cartridge, int ammo)
     {
         var gun = (RangedWeapon)WeaponTemplates.AddTo(hand, model);
         (gun.Damage, gun.AttackDelay, gun.ScatterAngle, gun.RangedFireDistanceNPC) = (damage, delay, scatter, range);

@@ -7,7 +7,8 @@ public static class NpcContent
 {
     public static void AddTo(Scene scene)
     {
-        var factions = scene.Add(new FactionsManager { m_RelationManager = FactionTables.Build(), m_RelationChangeEvent = Channels.RelationChanged });
+        var factions = scene.Add(new FactionsManager
+        { m_RelationManager = FactionTables.Build(), m_RelationChangeEvent = Channels.RelationChanged });
         CityNavigation.AddTo(scene);
         WaveArena.AddTo(scene);
         WantedStars.AddTo(scene, factions);

@@ -52,7 +52,8 @@ static class NpcGraphs
         var fall = layer.State("Fall", HumanClips.Fall);
         var smash = layer.State("Smash", HumanClips.Smash.WithEvent(nameof(HumanoidNPC.Smash), 0.55f)).To(move, after: 1);
         move.To(smash, when: a => a.GetBool(Param.DoSmash));
-        layer.FirstThatHolds(0.2f, (fall, a => !a.GetBool(Param.OnGround)), (strafe, a => a.GetBool(Param.Strafe)), (move, _ => true));
+        layer.FirstThatHolds(0.2f, (fall, a => !a.GetBool(Param.OnGround)), (strafe, a => a.GetBool(Param.Strafe)),
+            (move, _ => true));
         return move;
     }
 
@@ -89,7 +90,8 @@ static class NpcGraphs
         var free = layer.State("Free");
         foreach (var blow in Blows)
         {
-            var strike = layer.State($"{blow}", HumanClips.Strike((int)blow, Strikes.Length(blow))).Hook(() => new NPCMeleeHitAssistant());
+            var strike = layer.State($"{blow}", HumanClips.Strike((int)blow, Strikes.Length(blow)))
+                .Hook(() => new NPCMeleeHitAssistant());
             free.To(strike, when: a => a.GetBool(Param.DoMelee) && a.GetInt(Param.Melee) == (int)blow, blend: 0.08f);
             strike.To(free, after: 1);
         }
@@ -101,7 +103,8 @@ static class NpcGraphs
             bool Aims(Animator a) => a.GetBool(Param.Strafe) && a.GetInt(Param.RangedWeaponType) == type;
 
             var aim = layer.State($"Aim{type}", HumanClips.Aim(type));
-            var shoot = layer.State($"Shoot{type}", HumanClips.Shoot(type), speedBy: Param.ShootSpeed).Hook(() => new NPCShootingAssistant());
+            var shoot = layer.State($"Shoot{type}", HumanClips.Shoot(type), speedBy: Param.ShootSpeed)
+                .Hook(() => new NPCShootingAssistant());
             free.To(aim, Aims, blend: 0.25f);
             aim.To(free, when: a => !Aims(a))
                 .To(reload, when: a => a.GetBool(Param.RangedWeaponRecharge))

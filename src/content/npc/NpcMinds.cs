@@ -10,7 +10,8 @@ static class NpcMinds
     const float SightRadius = 25;
 
     static readonly Template<BaseControllerNPC> Simple = new("SimpleMind", root => Calm(root, new SimpleHumanoidController()));
-    static readonly Template<BaseControllerNPC> Pedestrian = new("PedestrianMind", root => Calm(root, new PedestrianHumanoidController()));
+    static readonly Template<BaseControllerNPC> Pedestrian =
+        new("PedestrianMind", root => Calm(root, new PedestrianHumanoidController()));
     static readonly Template<BaseControllerNPC> Fighter = new("FighterMind", root => Fighting(root));
 
     static readonly Template<BaseControllerNPC> Visitor = new("VisitorMind", root =>
@@ -30,7 +31,8 @@ static class NpcMinds
     });
 
     public static BaseNPC.NPCControllerLink[] For(bool robot, bool visitor) =>
-        [new(Kind.Simple, visitor ? Visitor : Simple), new(Kind.Pedestrian, Pedestrian), new(Kind.Smart, robot ? RobotFighter : Fighter)];
+        [new(Kind.Simple, visitor ? Visitor : Simple), new(Kind.Pedestrian, Pedestrian),
+            new(Kind.Smart, robot ? RobotFighter : Fighter)];
 
     static void Calm(SceneObject root, SimpleHumanoidController mind)
     {
@@ -45,7 +47,8 @@ static class NpcMinds
         {
             AnimatorWithController = NpcGraphs.Combat,
             MeleeAttackDistance = 2.7f,
-            NavMeshAgent = root.Add(new NavAgent { AreaMask = ~NavQueries.AreaMask(CityNavigation.Water), Radius = 0.6f, Enabled = false }),
+            NavMeshAgent = root.Add(new NavAgent
+            { AreaMask = ~NavQueries.AreaMask(CityNavigation.Water), Radius = 0.6f, Enabled = false }),
             AutoAimTrigger = AutoAimTarget(root),
             AnimationController = root.Add(new SmartHumanoidAnimationController
             {
@@ -53,7 +56,8 @@ static class NpcMinds
                 ZeroFrictionMaterial = SurfaceMaterial.Frictionless,
                 HighFrictionMaterial = SurfaceMaterial.Grippy,
             }),
-            WeaponController = root.Add(new SmartHumanoidWeaponController { WeaponAudio = root.Add(new SoundSource { Spatial = true }) }),
+            WeaponController =
+                root.Add(new SmartHumanoidWeaponController { WeaponAudio = root.Add(new SoundSource { Spatial = true }) }),
         });
 
         var sight = root.AddChild("Sight");
@@ -62,7 +66,8 @@ static class NpcMinds
         sight.Add(new NPCSensor { SmartNpcController = mind });
 
         void Blocking(HumanoidSensorType side, Vector3 centre, Vector3 size) =>
-            Feeler(root, $"{side}Sensor", centre, size).Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = mind });
+            Feeler(root, $"{side}Sensor", centre, size)
+                .Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = mind });
 
         Blocking(HumanoidSensorType.Front, new(0, 1, 0.9f), new(0.4f, 0.9f, 1.2f));
         Blocking(HumanoidSensorType.Right, new(0.7f, 1, 0.4f), new(0.7f, 0.9f, 0.8f));
@@ -75,7 +80,8 @@ static class NpcMinds
         var target = root.AddChild("AutoAim");
         target.Layer = Layers.AutoAim;
         target.Add(new BodyPartDamageReciever { NPCShootVectorOffset = new(0, 1.3f, 0) });
-        return target.Add(new CapsuleCollider { Centre = Vector3.Up, Radius = 0.8f, Height = 2.4f, IsTrigger = true, Enabled = false });
+        return target.Add(new CapsuleCollider
+        { Centre = Vector3.Up, Radius = 0.8f, Height = 2.4f, IsTrigger = true, Enabled = false });
     }
 
     /// <summary>Feelers float above the kerbs, so the ground never blocks anybody.</summary>

@@ -17,20 +17,29 @@ public static class NpcTemplates
     public static readonly Template<BaseNPC>[] Civilians =
     [
         .. Enumerable.Range(0, 12).Select(number =>
-            Make($"Civilian{number}", Outfits.Civilian(number), number % 6 == 4 ? Citizen with { Temper = ActionType.Neutral, Health = 100 } : Citizen)),
+            Make($"Civilian{number}", Outfits.Civilian(number), number % 6 == 4
+                ? Citizen with { Temper = ActionType.Neutral, Health = 100 }
+                : Citizen)),
     ];
 
-    public static readonly Template<BaseNPC> Officer = Make("Officer", Outfits.Officer, new(Faction.Police, ActionType.Agressive, NpcArms.Pistol, 120, 120));
-    public static readonly Template<BaseNPC> Soldier = Make("Soldier", Outfits.Soldier, new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200));
+    public static readonly Template<BaseNPC> Officer =
+        Make("Officer", Outfits.Officer, new(Faction.Police, ActionType.Agressive, NpcArms.Pistol, 120, 120));
+    public static readonly Template<BaseNPC> Soldier =
+        Make("Soldier", Outfits.Soldier, new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200));
     public static readonly Template<BaseNPC> Gangster = Make("Gangster", Outfits.StreetGang, Thug);
-    public static readonly Template<BaseNPC> Redneck = Make("Redneck", Outfits.Farmhand, new(Faction.Rednecks, ActionType.Neutral, NpcArms.Club, 140, 100));
-    public static readonly Template<BaseNPC> Mobster = Make("Mobster", Outfits.Mobster, new(Faction.Mafia, ActionType.Agressive, NpcArms.Pistol, 120, 150));
-    public static readonly Template<BaseNPC> Yakuza = Make("Yakuza", Outfits.Syndicate, new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 100, 150));
-    public static readonly Template<BaseNPC> Robot = Make("Robot", Outfits.Robot, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 900, 600));
+    public static readonly Template<BaseNPC> Redneck =
+        Make("Redneck", Outfits.Farmhand, new(Faction.Rednecks, ActionType.Neutral, NpcArms.Club, 140, 100));
+    public static readonly Template<BaseNPC> Mobster =
+        Make("Mobster", Outfits.Mobster, new(Faction.Mafia, ActionType.Agressive, NpcArms.Pistol, 120, 150));
+    public static readonly Template<BaseNPC> Yakuza =
+        Make("Yakuza", Outfits.Syndicate, new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 100, 150));
+    public static readonly Template<BaseNPC> Robot =
+        Make("Robot", Outfits.Robot, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 900, 600));
 
     /// <summary>People who stand about and greet, for respawners.</summary>
     public static readonly Template<BaseNPC>[] Greeters =
-        [.. Enumerable.Range(24, 9).Select(number => Make($"Greeter{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple }))];
+        [.. Enumerable.Range(24, 9)
+            .Select(number => Make($"Greeter{number}", Outfits.Civilian(number), Citizen with { Quiet = Kind.Simple }))];
 
     /// <summary>The club's crowd, who dance wherever they stop.</summary>
     public static readonly Template<BaseNPC>[] ClubVisitors =
@@ -42,18 +51,23 @@ public static class NpcTemplates
     public static readonly Template<BaseNPC> Guard =
         Make("Guard", Outfits.Soldier, new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200) { Quiet = Kind.Simple });
 
-    public static readonly Template<BaseNPC> Maniac = Make("Maniac", Outfits.Farmhand with { Hat = HatStyle.None, Hair = HairStyle.Bald, TopColor = Palette.Sand },
+    public static readonly Template<BaseNPC> Maniac = Make("Maniac",
+        Outfits.Farmhand with { Hat = HatStyle.None, Hair = HairStyle.Bald, TopColor = Palette.Sand },
         Thug with { Faction = Faction.Rednecks, Health = 200, Quiet = Kind.Simple });
 
-    public static readonly Template<BaseNPC> ArenaBrawler = Make("ArenaBrawler", Outfits.StreetGang with { Skin = Outfits.Brown, Build = 1.2f }, Thug with { Quiet = Kind.Simple });
+    public static readonly Template<BaseNPC> ArenaBrawler =
+        Make("ArenaBrawler", Outfits.StreetGang with { Skin = Outfits.Brown, Build = 1.2f }, Thug with { Quiet = Kind.Simple });
 
-    public static readonly Template<BaseNPC> ArenaGunner = Make("ArenaGunner", Outfits.StreetGang with { Top = TopStyle.Jacket, Beard = false, Gear = Gear.Sunglasses },
+    public static readonly Template<BaseNPC> ArenaGunner = Make("ArenaGunner",
+        Outfits.StreetGang with { Top = TopStyle.Jacket, Beard = false, Gear = Gear.Sunglasses },
         Thug with { Arms = NpcArms.Pistol, Health = 70, Quiet = Kind.Simple });
 
-    public static readonly Template<BaseNPC> Lookout = Make("Lookout", Outfits.StreetGang with { Skin = Outfits.Tan }, Thug with { Health = 70, Quiet = Kind.Simple });
+    public static readonly Template<BaseNPC> Lookout =
+        Make("Lookout", Outfits.StreetGang with { Skin = Outfits.Tan }, Thug with { Health = 70, Quiet = Kind.Simple });
 
     public static readonly Template<BaseNPC> Smuggler =
-        Make("Smuggler", Outfits.Syndicate with { Skin = Outfits.Tan }, new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 60, 100) { Quiet = Kind.Simple });
+        Make("Smuggler", Outfits.Syndicate with { Skin = Outfits.Tan },
+            new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 60, 100) { Quiet = Kind.Simple });
 
     /// <summary>The part of a driver that can be shot through the window. Its origin is at the hips.</summary>
     public static readonly Template<DriverStatus> SeatedDriver = new("SeatedDriver", root =>
@@ -89,7 +103,8 @@ public static class NpcTemplates
         var rig = People.Build(model, outfit);
 
         // The trunk ends at the neck, or it would take the shots that are meant for the head.
-        var trunk = root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.8f * person.Scale, Radius = 0.32f * person.Scale, Height = 1.6f * person.Scale });
+        var trunk = root.Add(new CapsuleCollider
+        { Centre = Vector3.Up * 0.8f * person.Scale, Radius = 0.32f * person.Scale, Height = 1.6f * person.Scale });
         root.Add(new IgnoreCollision());
         var status = AddStatus(root, outfit, person, trunk);
         var head = rig["head"].Object.AddChild("HeadHitBox", new(0, 0.12f, 0));
@@ -103,7 +118,7 @@ public static class NpcTemplates
             NPCAnimator = root.Add(new Animator { ApplyRootMotion = true }),
             RootModel = model,
             StatusNpc = status,
-            NPCPhrases = AddVoice(root, person.IsRobot ? Voices.Robot : outfit.Feminine ? Voices.High : outfit.Build > 1.07f ? Voices.Deep : Voices.Middle),
+            NPCPhrases = AddVoice(root, person.IsRobot ? Voices.Robot : VoiceOf(outfit)),
             SpecificNpcLinks = root.Add(new SpecificNPCLinks
             {
                 Hips = rig["hips"].Object,
@@ -145,6 +160,8 @@ public static class NpcTemplates
         RagdollDestroyTime = 10,
         WaterSensor = root.Add(new CharacterWaterSensor()),
     });
+
+    static Voices.Voice VoiceOf(Outfit outfit) => outfit.Feminine ? Voices.High : outfit.Build > 1.07f ? Voices.Deep : Voices.Middle;
 
     static TalkingObject AddVoice(SceneObject root, Voices.Voice voice)
     {

@@ -26,7 +26,8 @@ public static class WaveArena
 
             // The tides appear east of the centre, so the player is walked west, out of their reach.
             exitCutsceneManager = CutsceneKit.Add(arena, "Exit",
-                [CutsceneKit.Walk(new(-11, 0, 0)), CutsceneKit.Watch(new(-15, 2.5f, -6)), CutsceneKit.Fade(Color.Black, Color.Clear, seconds: 1.2f, isMain: false)],
+                [CutsceneKit.Walk(new(-11, 0, 0)), CutsceneKit.Watch(new(-15, 2.5f, -6)),
+                    CutsceneKit.Fade(Color.Black, Color.Clear, seconds: 1.2f, isMain: false)],
                 [CutsceneKit.Walk(new(-9.5f, 0, 0)), CutsceneKit.Watch(new(-14.5f, 2.6f, 0))]),
         });
         arena.Add<QuestToWaveAdapter>();
@@ -38,19 +39,23 @@ public static class WaveArena
         npcs = [NpcTemplates.ArenaBrawler, NpcTemplates.ArenaBrawler, NpcTemplates.ArenaGunner],
         Tides = 2,
         MaxDistance = 40,
-        rewards = [Within(45, money: 3000, experience: 900), Within(90, money: 1800, experience: 600), Within(180, money: 1000, experience: 400)],
+        rewards = [Within(45, money: 3000, experience: 900), Within(90, money: 1800, experience: 600),
+            Within(180, money: 1000, experience: 400)],
     };
 
     static Wave GauntletAt(Transform centre) => new()
     {
         targetPosition = centre,
-        npcs = [NpcTemplates.ArenaBrawler, NpcTemplates.ArenaGunner, NpcTemplates.ArenaBrawler, NpcTemplates.ArenaGunner, NpcTemplates.ArenaGunner],
+        npcs = [NpcTemplates.ArenaBrawler, NpcTemplates.ArenaGunner, NpcTemplates.ArenaBrawler,
+            NpcTemplates.ArenaGunner, NpcTemplates.ArenaGunner],
         Tides = 4,
         MaxDistance = 40,
-        rewards = [Within(120, money: 9000, experience: 2500), Within(200, money: 6000, experience: 1800), Within(360, money: 3500, experience: 1200)],
+        rewards = [Within(120, money: 9000, experience: 2500), Within(200, money: 6000, experience: 1800),
+            Within(360, money: 3500, experience: 1200)],
     };
 
-    static WaveReward Within(float seconds, int money, int experience) => new(seconds, new() { MoneyReward = money, ExperienceReward = experience });
+    static WaveReward Within(float seconds, int money, int experience) =>
+        new(seconds, new() { MoneyReward = money, ExperienceReward = experience });
 
     static void AddFence(SceneObject borders)
     {

@@ -12,13 +12,16 @@ public static class AchievementList
     {
         void Add(Achievement achievement, string name, string description, Sprite picture, int gems)
         {
-            (achievement.achievementName, achievement.achievementDiscription, achievement.achievementPicture) = (name, description, picture);
+            (achievement.achievementName, achievement.achievementDiscription, achievement.achievementPicture) =
+                (name, description, picture);
             achievement.Rewards = new UniversalReward { MoneyReward = gems, RewardInGems = true, ExperienceReward = gems * 100 };
             parent.AddChild(name).Add(achievement);
         }
 
-        var thief = new CarThiefAchievement { carsYouNeed = [VehicleList.Taxi, VehicleList.Police, VehicleList.Ambulance, VehicleList.Van, VehicleList.Jeep] };
-        var unlucky = new SuicideAchievment { deathYouNeed = [Death.Drowing, Death.Falling, Death.Explosion, Death.CarAccident, Death.Shooting] };
+        var thief = new CarThiefAchievement
+        { carsYouNeed = [VehicleList.Taxi, VehicleList.Police, VehicleList.Ambulance, VehicleList.Van, VehicleList.Jeep] };
+        var unlucky = new SuicideAchievment
+        { deathYouNeed = [Death.Drowing, Death.Falling, Death.Explosion, Death.CarAccident, Death.Shooting] };
 
         Add(new KillAchievement(), "Signature Required", "Defeat 100 people", Icons.Skull, 10);
         Add(new DieAchievment(), "Frequent Patient", "Die 10 times", Icons.Hospital, 3);

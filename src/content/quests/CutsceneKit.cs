@@ -15,7 +15,8 @@ public static class CutsceneKit
         var cutscene = parent.AddChild(name);
         return cutscene.Add(new CutsceneManager
         {
-            Scenes = [.. frames.Select(pieces => new CutsceneManager.Frame([.. pieces.Select(make => make(cutscene.AddChild("Piece")))]))],
+            Scenes = [.. frames.Select(pieces =>
+                new CutsceneManager.Frame([.. pieces.Select(make => make(cutscene.AddChild("Piece")))]))],
         });
     }
 
@@ -26,7 +27,8 @@ public static class CutsceneKit
         owner.Add(new CustscenCameraControl { CameraMode = Tripod, CameraPosition = Moved(owner, from) });
 
     public static Piece Fade(Color from, Color to, float seconds, bool isMain = true) => owner =>
-        owner.Add(new AnimatePanel { StartColor = from, EndColor = to, TimeOut = seconds, Speed = 14 / (seconds * seconds), IsMainAction = isMain });
+        owner.Add(new AnimatePanel
+        { StartColor = from, EndColor = to, TimeOut = seconds, Speed = 14 / (seconds * seconds), IsMainAction = isMain });
 
     static Transform Moved(SceneObject owner, Vector3 to)
     {

@@ -13,7 +13,8 @@ static class QuestSounds
         s.Thump(180, 60).Decay(0.2f) + s.Noise().BandPass(500, 2400).Envelope(0.04f, 0.2f, 0.7f) * 0.8f);
 
     public static readonly SoundClip Volley = Synth.Clip("BossVolley", 2.6f, s =>
-        s.Series(5, 0.5f, 0.45f, (shot, _) => shot.Thump(260, 80).Decay(0.2f) + shot.Noise().BandPass(1800, 500).Decay(0.35f) * 0.6f));
+        s.Series(5, 0.5f, 0.45f, (shot, _) =>
+            shot.Thump(260, 80).Decay(0.2f) + shot.Noise().BandPass(1800, 500).Decay(0.35f) * 0.6f));
 
     public static readonly SoundClip Blast = Synth.Clip("BossBlast", 1.4f, s =>
         (s.Thump(130, 38, 0.06f).Decay(0.7f) + s.Noise().LowPass(2600, 180).Decay(1.2f) + s.Crackle(90).Decay(1.1f) * 0.4f).Drive(2));

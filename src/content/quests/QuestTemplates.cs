@@ -105,7 +105,8 @@ static class QuestTemplates
         {
             Trigger(root);
             root.Add(new MeshVisual { Mesh = mesh.Value });
-            root.Add(new SpriteVisual { Sprite = Puffs.Glow, Color = MarkerModels.Cyan.WithAlpha(0.4f), Material = Materials.Glowing });
+            root.Add(new SpriteVisual
+            { Sprite = Puffs.Glow, Color = MarkerModels.Cyan.WithAlpha(0.4f), Material = Materials.Glowing });
             root.Add(new QuestPickUp { type = type, RotateCenter = root });
         });
     }

@@ -71,7 +71,8 @@ public static class QuestsContent
         scene.AfterBuild(() =>
         {
             WeaponNameList[] weapons = [WeaponNameList.Shotgun, WeaponNameList.Ak74, WeaponNameList.M4A1];
-            Template[] cars = [.. new[] { VehicleList.Pregunta, VehicleList.ZBird, VehicleList.SteelSnake }.Select(VehicleTemplates.Of)];
+            Template[] cars = [.. new[] { VehicleList.Pregunta, VehicleList.ZBird,
+                VehicleList.SteelSnake }.Select(VehicleTemplates.Of)];
             jobs.bunchOfWeaponRewards = [.. weapons.Select(weapon => Catalogue.Item(scene, ItemIds.Weapon(weapon)))];
             jobs.bunchOfVehicleRewards = [.. scene.FindAll<GameItemVehicle>().Where(item => cars.Contains(item.VehiclePrefab))];
         });
@@ -89,7 +90,8 @@ public static class QuestsContent
         });
         var view = manager.Object.Add(MissionWindows.AddTo(canvas, manager.m_Variables));
 
-        void Bind(GameEvent channel, Action response) => manager.Object.Add(new GameEventListener { Event = channel, Response = response });
+        void Bind(GameEvent channel, Action response) =>
+            manager.Object.Add(new GameEventListener { Event = channel, Response = response });
 
         Bind(manager.OnMissionSelected, view.MissionSelectedHandler);
         Bind(manager.OnMissionStarted, view.MissionStartHandler);

@@ -78,7 +78,8 @@ public sealed class NavAgent : Component
         return HasPath;
     }
 
-    public bool CalculatePath(Vector3 target, NavPath path) => NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas);
+    public bool CalculatePath(Vector3 target, NavPath path) =>
+        NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas);
 
     public void SetPath(NavPath path)
     {

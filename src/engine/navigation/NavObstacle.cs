@@ -44,7 +44,8 @@ public sealed class NavObstacle : Component
         }
     }
 
-    internal bool Covers(Vector3 floor) => Vector3.LessThanOrEqualAll(Vector3.Abs(carvedRotation.Inverted * (floor - carvedCentre)), carvedHalf);
+    internal bool Covers(Vector3 floor) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(carvedRotation.Inverted * (floor - carvedCentre)), carvedHalf);
 
     Vector3 Half => Size * Transform.WorldScale / 2 + new Vector3(Margin, Overhang, Margin);
 

@@ -34,7 +34,8 @@ public static class NavQueries
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas, int preferredAreas = AllAreas)
     {
         path.Clear();
-        if (NavSurface.At(from) is not { } surface || !to.AllFinite || surface.Grid.Nearest(from, SnapDistance, areaMask, out var start) is not { } first)
+        if (NavSurface.At(from) is not { } surface || !to.AllFinite
+            || surface.Grid.Nearest(from, SnapDistance, areaMask, out var start) is not { } first)
             return false;
 
         var last = surface.Grid.Nearest(to, SnapDistance, areaMask, out var goal);

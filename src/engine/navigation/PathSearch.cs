@@ -21,7 +21,8 @@ sealed class PathSearch(NavGrid grid)
     int stamp;
 
     /// <summary>Fills the corners; false when the goal cannot be reached and they end as near to it as possible.</summary>
-    public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask, int preferredAreas, List<Vector3> corners)
+    public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask,
+        int preferredAreas, List<Vector3> corners)
     {
         var reached = Explore(first, start, last, goal, areaMask, preferredAreas);
         var end = reached == last ? goal : PointNearest(reached, goal);

@@ -27,7 +27,8 @@ public sealed class TalkingObject : Component
     /// <summary>The occasion of the last phrase that was really spoken.</summary>
     public PhraseType? LastSpoken { get; private set; }
 
-    public bool IsGreetingAvaible => (parentNPC ??= GetInParent<BaseNPC>())?.CurrentControllerType == BaseNPC.NPCControllerType.Simple;
+    public bool IsGreetingAvaible =>
+        (parentNPC ??= GetInParent<BaseNPC>())?.CurrentControllerType == BaseNPC.NPCControllerType.Simple;
 
     protected override void OnCreate() => audioSource = Require<SoundSource>();
 

@@ -25,7 +25,8 @@ public sealed partial class GameEventManager
         public void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask) =>
             TellAll(listener => listener.PickedQwestItemEvent(position, pickupType, relatedTask));
 
-        public void PointReachedEvent(Vector3 position, BaseTask task) => TellAll(listener => listener.PointReachedEvent(position, task));
+        public void PointReachedEvent(Vector3 position, BaseTask task) =>
+            TellAll(listener => listener.PointReachedEvent(position, task));
 
         public void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) =>
             TellAll(listener => listener.PointReachedByVehicleEvent(position, task, vehicle));
@@ -45,7 +46,8 @@ public sealed partial class GameEventManager
             }
         }
 
-        public void PickUpCollectionEvent(string collectionName) => ByByPass(achievement => achievement.PickUpCollectionEvent(collectionName));
+        public void PickUpCollectionEvent(string collectionName) =>
+            ByByPass(achievement => achievement.PickUpCollectionEvent(collectionName));
 
         public void GetLevelEvent(int level) => ByByPass(achievement => achievement.GetLevelEvent(level));
 

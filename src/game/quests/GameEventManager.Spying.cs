@@ -53,7 +53,8 @@ public sealed partial class GameEventManager
         if (spyingQuestVehicle is null)
             return;
 
-        var distance = Vector3.Distance(spyingQuestVehicle.Transform.Position, PlayerInteractionsManager.Instance.GetPlayerPosition());
+        var distance = Vector3.Distance(spyingQuestVehicle.Transform.Position,
+            PlayerInteractionsManager.Instance.GetPlayerPosition());
         if (distance < MinDistance || distance > MaxDistance)
             SpyingQuestFailed();
         else

@@ -35,7 +35,8 @@ public sealed class NavigationTests : IDisposable
         Assert.True(NavQueries.FindPath(rotation * new Vector3(1, 0, -5), rotation * new Vector3(1, 0, 5), path));
 
         Assert.InRange(Length(), 20.5f, 25);
-        Assert.All(path.Corners.Zip(path.Corners.Skip(1)), leg => Assert.False(Casts.Line(leg.First + Vector3.Up, leg.Second + Vector3.Up)));
+        Assert.All(path.Corners.Zip(path.Corners.Skip(1)), leg =>
+            Assert.False(Casts.Line(leg.First + Vector3.Up, leg.Second + Vector3.Up)));
     }
 
     [Fact]

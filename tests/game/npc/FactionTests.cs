@@ -65,7 +65,11 @@ public sealed class FactionTests : IDisposable
     [InlineData(400, 1)]
     public void AFightPaysTheFirstRewardWhoseTimeItBeatsOrElseTheSlowest(float seconds, int money)
     {
-        var wave = new Wave { rewards = [new(300, new() { MoneyReward = 1 }), new(60, new() { MoneyReward = 3 }), new(120, new() { MoneyReward = 2 })] };
+        var wave = new Wave
+        {
+            rewards = [new(300, new() { MoneyReward = 1 }), new(60, new() { MoneyReward = 3 }),
+            new(120, new() { MoneyReward = 2 })]
+        };
 
         Assert.Equal(money, wave.GetReward(seconds).MoneyReward);
     }

@@ -35,7 +35,8 @@ public sealed class QuestDataTests
         Assert.Empty(kinds.Except(tasks.Select(task => task.GetType())));
         Assert.All(tasks.Where(task => task is DriveToPointTask or CollectItemsTask), task => Assert.NotNull(task.PrevTask));
         Assert.Distinct(quests.Select(qwest => qwest.AnaltyicsIdentificator));
-        Assert.All(quests, qwest => Assert.All(qwest.TasksList.Skip(1), task => Assert.Contains(qwest.TasksList, other => other.NextTask == task)));
+        Assert.All(quests, qwest =>
+            Assert.All(qwest.TasksList.Skip(1), task => Assert.Contains(qwest.TasksList, other => other.NextTask == task)));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ static class CrowdScenarios
             NpcTemplates.Civilians[0], NpcTemplates.Civilians[1], NpcTemplates.Officer, NpcTemplates.Soldier, NpcTemplates.Gangster,
             NpcTemplates.Redneck, NpcTemplates.Mobster, NpcTemplates.Yakuza, NpcTemplates.Robot,
         ];
-        var row = people.Select((person, i) => game.Stand(person, Places.OpenGround.Offset(right: i * 1.3f - 5.8f + (i == 8 ? 0.8f : 0), ahead: 5))).ToList();
+        var row = people.Select((person, i) =>
+            game.Stand(person, Places.OpenGround.Offset(right: i * 1.3f - 5.8f + (i == 8 ? 0.8f : 0), ahead: 5))).ToList();
 
         game.Wait(1);
         game.Shot("factions");
@@ -64,7 +65,8 @@ static class CrowdScenarios
     {
         game.StartAlone(Places.OpenGround);
         var victim = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 1));
-        var cowards = Enumerable.Range(0, 4).Select(i => game.Stand(NpcTemplates.Civilians[i], Places.OpenGround.Offset(i * 2 - 3, ahead: 5))).ToList();
+        var cowards = Enumerable.Range(0, 4)
+            .Select(i => game.Stand(NpcTemplates.Civilians[i], Places.OpenGround.Offset(i * 2 - 3, ahead: 5))).ToList();
         var farAway = game.Stand(NpcTemplates.Civilians[5], Places.OpenGround.Offset(ahead: 26, right: 12));
         var blows = 0;
         victim.StatusNpc.OnHitEvent += _ => blows++;
@@ -103,7 +105,8 @@ static class CrowdScenarios
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetPlayerRelations(Faction.Civilian));
     }
 
-    static int LitStars(Playtest game) => game.Widget("Stars").GetAllInChildren<Picture>().Count(star => star.Color == Content.Kit.Theme.Amber.Color);
+    static int LitStars(Playtest game) =>
+        game.Widget("Stars").GetAllInChildren<Picture>().Count(star => star.Color == Content.Kit.Theme.Amber.Color);
 
     static float ToNearestStreet(float coordinate) => MathF.Abs(Calc.Repeat(coordinate, 100) - 50);
 

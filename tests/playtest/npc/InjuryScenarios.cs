@@ -63,7 +63,8 @@ static class InjuryScenarios
         game.ArmWith(WeaponNameList.Glock);
         game.Until(() => Stage.FindAll<TrafficDriver>().Any(driver => driver.GetInParent<DrivableCar>() is not null), seconds: 10);
         TrafficManager.Instance.EnableTrafficSpawn(false);
-        var car = Stage.FindAll<TrafficDriver>().Select(driver => driver.GetInParent<DrivableCar>()).First(found => found is not null)!;
+        var car = Stage.FindAll<TrafficDriver>().Select(driver => driver.GetInParent<DrivableCar>())
+            .First(found => found is not null)!;
         var dummy = car.GetInChildren<DummyDriver>()!;
         var body = dummy.DriverStatus!;
         game.PlaceHero(car.Transform.Position + car.Transform.Forward * 14, car.Transform.Forward.Heading + 180);

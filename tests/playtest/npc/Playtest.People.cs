@@ -17,7 +17,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>Stands somebody at a point, facing the hero.</summary>
-    public BaseNPC Stand(Template<BaseNPC> person, Vector3 position, BaseNPC.NPCControllerType mind = BaseNPC.NPCControllerType.Simple)
+    public BaseNPC Stand(Template<BaseNPC> person, Vector3 position,
+        BaseNPC.NPCControllerType mind = BaseNPC.NPCControllerType.Simple)
     {
         var npc = PoolManager.Instance.GetFromPool(person, position, Quaternion.Look((HeroPosition - position).Flat));
         npc.QuietControllerType = BaseNPC.NPCControllerType.Simple;

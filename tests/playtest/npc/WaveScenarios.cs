@@ -7,7 +7,8 @@ static class WaveScenarios
 {
     const string Question = "Are you sure you want to start the quest?";
 
-    static List<BaseNPC> Fighters => [.. Stage.FindAll<BaseNPC>().Where(npc => npc.Name.StartsWith("Arena", StringComparison.Ordinal))];
+    static List<BaseNPC> Fighters =>
+        [.. Stage.FindAll<BaseNPC>().Where(npc => npc.Name.StartsWith("Arena", StringComparison.Ordinal))];
 
     [Scenario("npc")]
     static void AFightIsDeclinedThenAcceptedAndWonTideByTide(Playtest game)

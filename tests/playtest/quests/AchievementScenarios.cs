@@ -50,8 +50,10 @@ static class AchievementScenarios
         game.Click("Achievements");
         game.StartInCity();
 
-        Assert.Equal([100, 10, 20, 10, 0, 600, 5, 5], game.Quests.allAchievements.Take(8).Select(achievement => achievement.achiveParams.achiveTarget));
-        Assert.All(game.Quests.allAchievements.OfType<CollectionAchievement>(), set => Assert.True(set.achiveParams.achiveTarget > 0));
+        Assert.Equal([100, 10, 20, 10, 0, 600, 5, 5],
+            game.Quests.allAchievements.Take(8).Select(achievement => achievement.achiveParams.achiveTarget));
+        Assert.All(game.Quests.allAchievements.OfType<CollectionAchievement>(), set =>
+            Assert.True(set.achiveParams.achiveTarget > 0));
     }
 
     [Scenario("quests")]
@@ -74,5 +76,6 @@ static class AchievementScenarios
         game.Expect("Not a Submarine", seconds: 30);
     }
 
-    static int Progress<T>(Playtest game) where T : Achievement => game.Quests.allAchievements.OfType<T>().Single().achiveParams.achiveCounter;
+    static int Progress<T>(Playtest game) where T : Achievement =>
+        game.Quests.allAchievements.OfType<T>().Single().achiveParams.achiveCounter;
 }

@@ -19,7 +19,8 @@ static class CutsceneScenarios
         game.Wait(1.2f);
         game.Shot("metro");
         Assert.False(game.Shows("Controls"));
-        game.Throughout(() => Vector3.Distance(CameraManager.Instance.KelvoCamera.Transform.Position, watch.CameraPosition.Position) < 0.01f, seconds: 0.5f);
+        game.Throughout(() => Vector3.Distance(CameraManager.Instance.KelvoCamera.Transform.Position,
+            watch.CameraPosition.Position) < 0.01f, seconds: 0.5f);
 
         game.Until(() => !cutscene.Inited, seconds: 8);
         Assert.InRange(Vector3.Distance(game.HeroPosition, walk.EndPosition.Position), 0, 0.5f);

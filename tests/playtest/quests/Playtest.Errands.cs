@@ -71,9 +71,11 @@ public sealed partial class Playtest
     {
         Until(() =>
         {
-            var foe = Stage.FindAll<HitEntity>().Where(entity => entity is HumanoidStatusNPC or BossHitEntity && !entity.IsDead && isFoe(entity))
+            var foe = Stage.FindAll<HitEntity>()
+                .Where(entity => entity is HumanoidStatusNPC or BossHitEntity && !entity.IsDead && isFoe(entity))
                 .MinBy(entity => Vector3.Distance(entity.Transform.Position, HeroPosition));
-            Mouse.Report(MouseButton.Left, foe is not null && !GameplayUtils.OnPause && TurnView(foe.AimPoint - HeroView.Position, pitchToo: true) < 4);
+            Mouse.Report(MouseButton.Left, foe is not null && !GameplayUtils.OnPause
+                && TurnView(foe.AimPoint - HeroView.Position, pitchToo: true) < 4);
             return done();
         }, seconds / 2);
         Release(MouseButton.Left);

@@ -52,7 +52,8 @@ static class SetbackScenarios
     [Scenario("quests")]
     static void DialogsQueueHoldThePauseAndSurviveAnEmptyLine(Playtest game)
     {
-        static Dialog Saying(string name, string line) => new() { DialogName = name, Replics = [new() { Actor = "Pip", Replica = line }] };
+        static Dialog Saying(string name, string line) =>
+            new() { DialogName = name, Replics = [new() { Actor = "Pip", Replica = line }] };
 
         game.StartInCity();
         foreach (var dialog in new[] { Saying("Silence", ""), Saying("Hello", "Answer"), Saying("Hello", "Answer") })

@@ -23,7 +23,9 @@ static class SideJobScenarios
         game.Expect("'Rush Hour' failed!");
         Assert.Equal(Color.Red, game.Widget("'Rush Hour' failed!").Require<Label>().Color.WithAlpha(1));
         Assert.Contains(race, game.Quests.AvailableQwests);
-        Assert.NotEqual(BackgroundMusic.instance.TimeQuestClip, BackgroundMusic.instance.GetAudioSource() is { IsPlaying: true } music ? music.Clip : null);
+        Assert.NotEqual(BackgroundMusic.instance.TimeQuestClip, BackgroundMusic.instance.GetAudioSource() is { IsPlaying: true } music
+            ? music.Clip
+            : null);
     }
 
     [Scenario("quests")]
@@ -34,7 +36,8 @@ static class SideJobScenarios
         game.TakeVehicle(VehicleList.Pregunta, new Place("Grid", new(30, 0, -53), 90));
         Assert.InRange(QwestTimerManager.Instance.SecondsLeft, 40, 57);
 
-        Vector3[] lap = [Places.Crossing(1, -1).Position, Places.Crossing(1, 1).Position, Places.Crossing(-1, 1).Position, Places.Crossing(-1, -1).Position];
+        Vector3[] lap = [Places.Crossing(1, -1).Position, Places.Crossing(1, 1).Position,
+            Places.Crossing(-1, 1).Position, Places.Crossing(-1, -1).Position];
         game.DriveVia([.. lap, .. lap]);
         game.TakeReward(race);
 
@@ -95,7 +98,8 @@ static class SideJobScenarios
         var job = Assert.Single(game.Quests.ActiveQwests);
         game.ReachTarget(job);
         var offered = (GameItemWeapon)StartSpontaiousQuest.Instance.rewardItemWeapon!;
-        Assert.Equal(offered.Weapon.Prototype.WeaponNameInList, PlayerManager.Instance.WeaponController.CurrentWeapon!.WeaponNameInList);
+        Assert.Equal(offered.Weapon.Prototype.WeaponNameInList,
+            PlayerManager.Instance.WeaponController.CurrentWeapon!.WeaponNameInList);
 
         game.ShootUntil(() => !game.Quests.MassacreTaskActive, foe => foe.Faction == Faction.Yakuza, seconds: 90);
         Assert.Equal(0, game.PoliceStanding);

@@ -209,7 +209,8 @@ static class StoryScenarios
         Assert.Equal(WeaponNameList.Minigun, hands.CurrentWeapon!.WeaponNameInList);
         game.Press(Key.Digit1);
         Assert.Equal(WeaponNameList.Minigun, hands.CurrentWeapon!.WeaponNameInList);
-        PoolManager.Instance.GetFromPool(Content.Vehicles.VehicleTemplates.Of(VehicleList.Van), game.HeroPosition + new Vector3(30, 0.2f, 10), Quaternion.Identity)
+        PoolManager.Instance.GetFromPool(Content.Vehicles.VehicleTemplates.Of(VehicleList.Van),
+            game.HeroPosition + new Vector3(30, 0.2f, 10), Quaternion.Identity)
             .GetVehicleStatus().Die(game.Hero);
         game.Wait(2);
         game.Expect("Killed 0/6");

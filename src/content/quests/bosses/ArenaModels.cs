@@ -58,10 +58,12 @@ static class ArenaModels
         for (var x = -24; x <= 24; x += 4)
         {
             for (var z = -24; z <= 24; z += 4)
-                m.Paint(plate.Shaded(0.92f + 0.14f * Calc.Hash(x, z)), Finish.Satin).Box(new(x, -0.05f, z), new(3.94f, 0.1f, 3.94f), bottom: false);
+                m.Paint(plate.Shaded(0.92f + 0.14f * Calc.Hash(x, z)), Finish.Satin)
+                    .Box(new(x, -0.05f, z), new(3.94f, 0.1f, 3.94f), bottom: false);
         }
 
-        m.Paint(Warning).Lathe(default, [new(8, 0), new(8, 0.02f), new(7.5f, 0.02f), new(7.5f, 0)], sides: 40, smooth: false, caps: false);
+        m.Paint(Warning).Lathe(default, [new(8, 0), new(8, 0.02f), new(7.5f, 0.02f), new(7.5f, 0)],
+            sides: 40, smooth: false, caps: false);
         foreach (var corner in Outlines.Rectangle(new(2 * Half)))
         {
             m.Paint(Palette.Steel, Finish.Satin).Cylinder(corner.AtHeight(0), corner.AtHeight(11), 0.22f, 0.14f);
@@ -81,7 +83,8 @@ static class ArenaModels
     static void Tank(MeshBuilder m, List<Bounds> solids, Vector3 foot)
     {
         solids.Add(Bounds.Around(foot + Vector3.Up * 2, new(2.8f, 4, 2.8f)));
-        m.Paint(Palette.OffWhite, Finish.Paint).Lathe(foot, [new(1.6f, 0), new(1.6f, 3.3f), new(1.1f, 3.85f), new(0, 4.1f)], sides: 16);
+        m.Paint(Palette.OffWhite, Finish.Paint)
+            .Lathe(foot, [new(1.6f, 0), new(1.6f, 3.3f), new(1.1f, 3.85f), new(0, 4.1f)], sides: 16);
         m.Paint(Palette.Terracotta, Finish.Paint).Cylinder(foot + Vector3.Up * 2.2f, foot + Vector3.Up * 2.8f, 1.63f, sides: 16);
         m.Paint(Palette.Charcoal).Cylinder(foot, foot + Vector3.Up * 0.3f, 1.75f, sides: 16);
     }

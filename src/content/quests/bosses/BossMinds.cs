@@ -54,7 +54,8 @@ static class BossMinds
         wait.When(After(4.5f), patrol);
         patrol.When(new LookDecision(LayerMask.Of(Layers.Character)), choose).When(new OnHitDecision(), scan).When(After(3), scan);
         scan.When(new ScanDecision(), choose);
-        choose.When(new RangeDecision(6), slam).When(TooCloseToDodge, volley).When(new FullHealthDecision(), shell, otherwise: rocket);
+        choose.When(new RangeDecision(6), slam).When(TooCloseToDodge, volley)
+            .When(new FullHealthDecision(), shell, otherwise: rocket);
         shell.When(new HealthLowerThanDecision(0.3f), rocket, otherwise: volley);
         slam.When(After(1.9f), scuttle);
         rocket.When(After(1.4f), scuttle);

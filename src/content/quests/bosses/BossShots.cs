@@ -15,7 +15,8 @@ static class BossShots
     public static readonly Template<ShotWeapon> Rocket = Missile("BossRocket", damage: 300, radius: 5, speed: 8, arc: 4, size: 1);
     static readonly Template<ShotWeapon> Shell = Missile("BossShell", damage: 30, radius: 2.5f, speed: 12, arc: 7, size: 0.6f);
 
-    public static readonly Template<ShotWeapon> Volley = new("BossVolley", root => root.Add(new LaserRingShot { ShotTemplate = Shell, m_MaxLifeTime = 4 }));
+    public static readonly Template<ShotWeapon> Volley =
+        new("BossVolley", root => root.Add(new LaserRingShot { ShotTemplate = Shell, m_MaxLifeTime = 4 }));
 
     static Mesh RocketMesh => field ??= MeshBuilder.Make("BossRocket", m => m
         .Paint(Palette.OffWhite, Finish.Paint).Cylinder(new(0, 0, -0.5f), new(0, 0, 0.3f), 0.16f)
@@ -37,7 +38,8 @@ static class BossShots
 
         var warning = root.AddChild("Warning");
         warning.Transform.LocalScale = new Vector3(radius, 0.6f, radius);
-        warning.Add(new MeshVisual { Mesh = MarkerModels.Ring, Material = Materials.Flat, Tint = MarkerModels.Red, CastsShadows = false });
+        warning.Add(new MeshVisual
+        { Mesh = MarkerModels.Ring, Material = Materials.Flat, Tint = MarkerModels.Red, CastsShadows = false });
 
         root.Add(new RocketShot
         {

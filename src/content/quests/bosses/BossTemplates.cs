@@ -13,7 +13,8 @@ public static class BossTemplates
         KingCrab.Rig, KingCrab.Slam, KingCrab.Fire, BossMinds.Gunner(),
         Health: 5000, Speed: 5, Size: new(4, 2.8f, 3.4f), Muzzle: new(0, 3.4f, -0.5f))));
 
-    sealed record Design(BossRig Rig, AnimationClip Slam, AnimationClip Fire, AIGraph Mind, float Health, float Speed, Vector3 Size, Vector3 Muzzle);
+    sealed record Design(BossRig Rig, AnimationClip Slam, AnimationClip Fire, AIGraph Mind, float Health,
+        float Speed, Vector3 Size, Vector3 Muzzle);
 
     static void Build(SceneObject root, Design design)
     {
@@ -41,7 +42,8 @@ public static class BossTemplates
             {
                 m_BossAnimationController = driver,
                 m_SpeedModifier = 1 / design.Speed,
-                m_NavMeshAgent = root.Add(new NavAgent { Speed = design.Speed, AngularSpeed = 200, StoppingDistance = 3, Radius = 1, MovesTransform = true }),
+                m_NavMeshAgent = root.Add(new NavAgent
+                { Speed = design.Speed, AngularSpeed = 200, StoppingDistance = 3, Radius = 1, MovesTransform = true }),
             }),
         });
 
@@ -58,7 +60,8 @@ public static class BossTemplates
     {
         Smash Weapon(AnimationClip clip, SoundClip sound, Template<ShotWeapon> shot, Vector3 from, float reload) => root.Add(new Smash
         {
-            weaponAnimationClip = clip.WithEvent(Driver.StartAction, 0).WithEvent(Driver.ShotAction, 0.5f).WithEvent(Driver.EndAction, 0.9f),
+            weaponAnimationClip = clip.WithEvent(Driver.StartAction, 0).WithEvent(Driver.ShotAction, 0.5f)
+                .WithEvent(Driver.EndAction, 0.9f),
             weaponShotClip = sound,
             ShotTemplate = shot,
             m_ShotPosition = root.AddChild("Muzzle", from).Transform,
@@ -93,7 +96,8 @@ public static class BossTemplates
     static AnimationGraph Graph(Design design)
     {
         var graph = new AnimationGraph();
-        var walk = graph.Base.State(Driver.LocomotionStateName, Motion.Blend(Driver.Velocity, (0, design.Rig.Idle), (1, design.Rig.Walk)));
+        var walk = graph.Base.State(Driver.LocomotionStateName,
+            Motion.Blend(Driver.Velocity, (0, design.Rig.Idle), (1, design.Rig.Walk)));
         var action = graph.Base.State(Driver.ActionStateName, design.Slam with { Name = Driver.ActionAnimationClipName });
         walk.To(action, when: a => a.GetBool(Driver.DoAction));
         action.To(walk, after: 1);

@@ -31,11 +31,13 @@ static class Foreman
             new("forearm.R", "arm.R", new(0.12f, -1, 0), Forearm),
             new("thigh.R", "pelvis", new(0.62f, 0, 0), m => Limb(m, 0.85f, 0.52f)),
             new("shin.R", "thigh.R", new(0, -0.85f, 0), m => Limb(m, 0.8f, 0.6f)),
-            new("foot.R", "shin.R", new(0, -0.8f, 0), m => m.Paint(Iron, Finish.Satin).Taper(new(0, -0.3f, 0.15f), new(0.75f, 1.25f), new(0.55f, 0.7f), 0.35f, new(0, -0.15f))),
+            new("foot.R", "shin.R", new(0, -0.8f, 0), m =>
+                m.Paint(Iron, Finish.Satin).Taper(new(0, -0.3f, 0.15f), new(0.75f, 1.25f), new(0.55f, 0.7f), 0.35f, new(0, -0.15f))),
         ],
         Idle: ClipBuilder.Loop("ForemanIdle", 2.4f, (0, Stand), (0.5f, Stand.Turn("torso", 8).Move("pelvis", new(0, -0.13f, 0)))),
         Walk: ClipBuilder.Cycle("ForemanWalk", 1.1f, Stride),
-        Death: ClipBuilder.Once("ForemanDeath", 2, (0, Stand), (0.25f, FistsUp.Turn("torso", -25, 15)), (0.7f, FistsDown.Turn("torso", 70, 0, 14), Ease.In)));
+        Death: ClipBuilder.Once("ForemanDeath", 2, (0, Stand), (0.25f, FistsUp.Turn("torso", -25, 15)),
+            (0.7f, FistsDown.Turn("torso", 70, 0, 14), Ease.In)));
 
     static Pose Stride(float phase)
     {
@@ -54,7 +56,8 @@ static class Foreman
     static void Torso(MeshBuilder m)
     {
         m.Paint(Iron, Finish.Satin).Cylinder(default, new(0, 0.4f, 0), 0.42f);
-        m.Paint(Yellow, Finish.Paint).Taper(new(0, 0.3f, 0), new(1.2f, 1), new(1.9f, 1.4f), 0.6f).BevelBox(new(0, 1.2f, 0), new(1.95f, 0.8f, 1.45f), 0.16f);
+        m.Paint(Yellow, Finish.Paint).Taper(new(0, 0.3f, 0), new(1.2f, 1), new(1.9f, 1.4f), 0.6f)
+            .BevelBox(new(0, 1.2f, 0), new(1.95f, 0.8f, 1.45f), 0.16f);
         m.Taper(new(0, 1.55f, 0.2f), new(1, 1), new(0.7f, 0.6f), 0.5f, new(0, -0.08f));
         m.Paint(Visor, Finish.Lamp).Box(new(0, 1.8f, 0.56f), new(0.62f, 0.13f, 0.14f));
         m.Paint(Iron).BothSides(() => m.Cylinder(new(0.4f, 0.9f, -0.85f), new(0.4f, 2.3f, -0.85f), 0.13f));

@@ -3,14 +3,17 @@ namespace Content.Quests.Bosses;
 /// <summary>A six-legged salvage walker with two claws and a rack of mortars on its shell.</summary>
 static class KingCrab
 {
-    static readonly Color Shell = Color.Hex(0xD1402F), Belly = Color.Hex(0xEBD9B8), Iron = Color.Hex(0x2E3340), Eye = Color.Hex(0x62F0FF);
+    static readonly Color Shell = Color.Hex(0xD1402F), Belly = Color.Hex(0xEBD9B8), Iron = Color.Hex(0x2E3340),
+        Eye = Color.Hex(0x62F0FF);
 
     /// <summary>Degrees by which each leg points backwards from straight out.</summary>
     static readonly float[] Splay = [-18, 14, 46];
 
     static readonly Pose Stand = Legs(_ => (0, 0));
-    static readonly Pose Reared = BossRig.Symmetric(Legs(_ => (0, -14)).Move("shell", new(0, 0.5f, 0)).Turn("shell", -16).Turn("claw.R", -65, 15));
-    static readonly Pose Flat = BossRig.Symmetric(Legs(_ => (0, 16)).Move("shell", new(0, -0.6f, 0)).Turn("shell", 6).Turn("claw.R", 8, -12));
+    static readonly Pose Reared =
+        BossRig.Symmetric(Legs(_ => (0, -14)).Move("shell", new(0, 0.5f, 0)).Turn("shell", -16).Turn("claw.R", -65, 15));
+    static readonly Pose Flat =
+        BossRig.Symmetric(Legs(_ => (0, 16)).Move("shell", new(0, -0.6f, 0)).Turn("shell", 6).Turn("claw.R", 8, -12));
 
     public static readonly AnimationClip Slam = ClipBuilder.Once("CrabSlam", 2,
         (0, Stand), (0.4f, Reared), (0.5f, Flat, Ease.In), (0.7f, Flat), (1, Stand));
@@ -22,11 +25,15 @@ static class KingCrab
         [
             new("shell", null, new(0, 1.7f, 0), Body),
             new("claw.R", "shell", new(1.1f, -0.1f, 1), Claw),
-            .. Splay.Select((_, leg) => new BossRig.Part($"leg{leg}.R", "shell", new(1.5f - leg * 0.12f, -0.1f, 0.45f - leg * 0.6f), Leg)),
+            .. Splay.Select((_, leg) =>
+                new BossRig.Part($"leg{leg}.R", "shell", new(1.5f - leg * 0.12f, -0.1f, 0.45f - leg * 0.6f), Leg)),
         ],
-        Idle: ClipBuilder.Loop("CrabIdle", 2, (0, Stand), (0.5f, BossRig.Symmetric(Legs(_ => (0, 2)).Move("shell", new(0, -0.08f, 0)).Turn("claw.R", -8, 6)))),
-        Walk: ClipBuilder.Cycle("CrabWalk", 0.6f, phase => Legs(step => (Calc.Sin(phase * 360 + step) * 17, MathF.Max(0, -Calc.Cos(phase * 360 + step)) * 14))),
-        Death: ClipBuilder.Once("CrabDeath", 2, (0, Stand), (0.3f, Reared), (0.65f, Legs(_ => (0, 34)).Move("shell", new(0, -1.15f, 0)).Turn("shell", 5, 0, 7), Ease.In)));
+        Idle: ClipBuilder.Loop("CrabIdle", 2, (0, Stand),
+            (0.5f, BossRig.Symmetric(Legs(_ => (0, 2)).Move("shell", new(0, -0.08f, 0)).Turn("claw.R", -8, 6)))),
+        Walk: ClipBuilder.Cycle("CrabWalk", 0.6f, phase =>
+            Legs(step => (Calc.Sin(phase * 360 + step) * 17, MathF.Max(0, -Calc.Cos(phase * 360 + step)) * 14))),
+        Death: ClipBuilder.Once("CrabDeath", 2, (0, Stand), (0.3f, Reared),
+            (0.65f, Legs(_ => (0, 34)).Move("shell", new(0, -1.15f, 0)).Turn("shell", 5, 0, 7), Ease.In)));
 
     /// <summary>Poses every leg from its place in the gait, 0 or 180 degrees, so that three feet are always down.</summary>
     static Pose Legs(Func<float, (float Swing, float Lift)> gait)
@@ -35,7 +42,8 @@ static class KingCrab
         for (var leg = 0; leg < Splay.Length; leg++)
         {
             var (right, left) = (gait(leg % 2 * 180), gait((leg + 1) % 2 * 180));
-            pose = pose.Turn($"leg{leg}.R", 0, Splay[leg] + right.Swing, right.Lift).Turn($"leg{leg}.L", 0, -Splay[leg] - left.Swing, -left.Lift);
+            pose = pose.Turn($"leg{leg}.R", 0, Splay[leg] + right.Swing, right.Lift)
+                .Turn($"leg{leg}.L", 0, -Splay[leg] - left.Swing, -left.Lift);
         }
 
         return pose;

@@ -12,7 +12,8 @@ public static class Missions
             "Gannet's loading machine guards a barge full of stolen parcels.",
             "Wreck it. Back away from its fists and stay out of the red rings.",
             Money: 5000, Gems: 3),
-        new("Rig", () => ArenaModels.Rig, Places.BossArenas[1], Places.Ports[2] with { Position = Places.Ports[2].Offset(right: 16) }, BossTemplates.Crab,
+        new("Rig", () => ArenaModels.Rig, Places.BossArenas[1], Places.Ports[2] with { Position = Places.Ports[2].Offset(right: 16) },
+            BossTemplates.Crab,
             "King Crab",
             "Gannet has dug in on his rig, at the controls of a salvage walker.",
             "Crack the shell. Keep moving: its mortars aim where you stand.",
@@ -23,7 +24,8 @@ public static class Missions
         string SceneName, Func<ArenaModels.Deck> Deck, Place Arena, Place Start, Template<BossManager> Boss,
         string Title, string Definition, string Objective, int Money, int Gems);
 
-    public static void RegisterScenes() => Array.ForEach(Entries, entry => Stage.Register(entry.SceneName, scene => BuildArena(scene, entry)));
+    public static void RegisterScenes() =>
+        Array.ForEach(Entries, entry => Stage.Register(entry.SceneName, scene => BuildArena(scene, entry)));
 
     public static MissionList List()
     {

@@ -3,7 +3,8 @@ namespace Content.Quests.Models;
 /// <summary>The things that quests have the player collect, each about half a metre across and centred on its origin.</summary>
 static class QuestItemModels
 {
-    static readonly Color Gold = Color.Hex(0xF2C14E), Red = Color.Hex(0xD9433B), Blue = Color.Hex(0x3D7BD9), Fur = Color.Hex(0xE0A458);
+    static readonly Color Gold = Color.Hex(0xF2C14E), Red = Color.Hex(0xD9433B), Blue = Color.Hex(0x3D7BD9),
+        Fur = Color.Hex(0xE0A458);
     static readonly Color Paper = Palette.OffWhite, Dark = Palette.Charcoal, Screen = Color.Hex(0x6FE3FF);
 
     public static void Phone(MeshBuilder m) => m
@@ -15,14 +16,16 @@ static class QuestItemModels
         .Paint(Paper).Cylinder(new(0, 0.14f, 0), new(0, 0.22f, 0), 0.145f).Cylinder(new(0, -0.12f, 0), new(0, 0.05f, 0), 0.134f);
 
     public static void Bottle(MeshBuilder m) => m
-        .Paint(Color.Hex(0x2E7D4F), Finish.Glass).Lathe(default, [new(0.1f, -0.3f), new(0.1f, 0.05f), new(0.035f, 0.17f), new(0.035f, 0.3f)])
+        .Paint(Color.Hex(0x2E7D4F), Finish.Glass)
+        .Lathe(default, [new(0.1f, -0.3f), new(0.1f, 0.05f), new(0.035f, 0.17f), new(0.035f, 0.3f)])
         .Paint(Palette.Sand).Cylinder(new(0, -0.2f, 0), new(0, -0.02f, 0), 0.104f, sides: 12);
 
     public static void Ball(MeshBuilder m) => m
         .Paint(Color.Hex(0xE8762C), Finish.Satin).Sphere(default, 0.22f, sides: 14)
         .Paint(Dark).Torus(default, 0.218f, 0.008f).Torus(new(0, 0.13f, 0), 0.175f, 0.008f).Torus(new(0, -0.13f, 0), 0.175f, 0.008f);
 
-    public static void Book(MeshBuilder m) => Bound(m, Red, thickness: 0.1f).Paint(Gold, Finish.Paint).Box(new(0, 0.08f, 0), new(0.18f, 0.05f, 0.106f));
+    public static void Book(MeshBuilder m) =>
+        Bound(m, Red, thickness: 0.1f).Paint(Gold, Finish.Paint).Box(new(0, 0.08f, 0), new(0.18f, 0.05f, 0.106f));
 
     public static void Camera(MeshBuilder m) => m
         .Paint(Dark, Finish.Satin).BevelBox(default, new(0.44f, 0.26f, 0.15f), 0.025f).Box(new(0, 0.15f, 0), new(0.14f, 0.07f, 0.12f))
@@ -38,11 +41,13 @@ static class QuestItemModels
     {
         m.Paint(Palette.Brick, Finish.Satin).BevelBox(new(0, -0.1f, 0), new(0.36f, 0.26f, 0.11f), 0.015f);
         for (var x = -0.12f; x < 0.13f; x += 0.08f)
-            m.Paint(Palette.Wood).Cylinder(new(x, 0, 0), new(x, 0.22f, 0), 0.032f).Paint(Gold).Cylinder(new(x, 0.1f, 0), new(x, 0.13f, 0), 0.035f);
+            m.Paint(Palette.Wood).Cylinder(new(x, 0, 0), new(x, 0.22f, 0), 0.032f).Paint(Gold)
+                .Cylinder(new(x, 0.1f, 0), new(x, 0.13f, 0), 0.035f);
     }
 
     public static void Cross(MeshBuilder m) => m
-        .Paint(Gold, Finish.Paint).BevelBox(default, new(0.09f, 0.54f, 0.06f), 0.015f).BevelBox(new(0, 0.1f, 0), new(0.34f, 0.09f, 0.062f), 0.015f)
+        .Paint(Gold, Finish.Paint).BevelBox(default, new(0.09f, 0.54f, 0.06f), 0.015f)
+        .BevelBox(new(0, 0.1f, 0), new(0.34f, 0.09f, 0.062f), 0.015f)
         .Paint(Red, Finish.Glass).Sphere(new(0, 0.1f, 0), 0.048f);
 
     public static void Folder(MeshBuilder m) => m
@@ -76,7 +81,8 @@ static class QuestItemModels
         .Paint(Color.Hex(0xF28DB2), Finish.Paint).Ellipsoid(default, new(0.2f, 0.03f, 0.15f))
         .Tube([.. Outlines.Circle(0.09f, 10).Upright(new(0, -0.12f, 0))], 0.02f);
 
-    public static void Notebook(MeshBuilder m) => Bound(m, Dark, thickness: 0.05f).Paint(Red).Box(new(0.1f, 0, 0), new(0.025f, 0.465f, 0.056f));
+    public static void Notebook(MeshBuilder m) =>
+        Bound(m, Dark, thickness: 0.05f).Paint(Red).Box(new(0.1f, 0, 0), new(0.025f, 0.465f, 0.056f));
 
     public static void Sheet(MeshBuilder m)
     {

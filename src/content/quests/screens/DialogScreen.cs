@@ -18,10 +18,15 @@ static class DialogScreen
             Feminine = true, Skin = Outfits.Brown, Hair = HairStyle.Curly, HairColor = Color.Hex(0x2A1B14),
             Top = TopStyle.Jacket, TopColor = Palette.CourierTeal, Accent = Palette.CourierOrange,
         }),
-        [Cast.Pip] = Portrait(new() { Skin = Outfits.Fair, Build = 0.9f, HairColor = Color.Hex(0xC2682B), Hat = HatStyle.Cap, HatColor = Palette.CourierOrange }),
+        [Cast.Pip] = Portrait(new()
+        {
+            Skin = Outfits.Fair, Build = 0.9f, HairColor = Color.Hex(0xC2682B),
+            Hat = HatStyle.Cap, HatColor = Palette.CourierOrange
+        }),
         [Cast.Vale] = Portrait(new()
         {
-            Feminine = true, Skin = Outfits.Tan, Hair = HairStyle.Bun, HairColor = Color.Hex(0xB9B6B2), Top = TopStyle.Suit, TopColor = Color.Hex(0x3F68B5),
+            Feminine = true, Skin = Outfits.Tan, Hair = HairStyle.Bun, HairColor = Color.Hex(0xB9B6B2),
+            Top = TopStyle.Suit, TopColor = Color.Hex(0x3F68B5),
         }),
         [Cast.Gannet] = Portrait(Outfits.Boss),
         [Cast.Stranger] = Icons.Phone,
@@ -33,8 +38,10 @@ static class DialogScreen
         Layer("Dialog",
                 Box(Color.Clear).Named("DialogBackdrop").Stretched().OnClick(dialogs.Continue).OnKey(Key.Enter, whilePaused: true),
                 Row(24,
-                        Box(Color.Hex(0x6F8FBF)).Sized(132).Clipped().Containing(Image(null, 132, 132).At(Anchor.Bottom, 0, -6).As(out dialogs.Portrait)),
-                        Column(6, Value("", 21).Named("Speaker").Bold().Tinted(Theme.Amber).As(out dialogs.ActorText), Lines("", 20).Named("Line").As(out dialogs.DialogText))
+                        Box(Color.Hex(0x6F8FBF)).Sized(132).Clipped()
+                            .Containing(Image(null, 132, 132).At(Anchor.Bottom, 0, -6).As(out dialogs.Portrait)),
+                        Column(6, Value("", 21).Named("Speaker").Bold().Tinted(Theme.Amber).As(out dialogs.ActorText),
+                            Lines("", 20).Named("Line").As(out dialogs.DialogText))
                             .Tall(132).Grow())
                     .Wide(920).Padded(20).Filled(Theme.Panel, 16).Raised().At(Anchor.Bottom, 0, 40).Animated(0, -24)
                     .OnClick(dialogs.Continue).OnKey(Key.Space, whilePaused: true).Named("Continue")
@@ -43,7 +50,8 @@ static class DialogScreen
         root.Add(dialogs);
 
         var cutscenes = new CutscenePanel { MenuManager = canvas.Switcher, mainAnimator = canvas.Game.Find<PanelAnimator>() };
-        Layer("Cutscene", Letterbox(top: true), Letterbox(top: false), Box(Color.Clear, 0).Named("Curtain").Stretched().As(out cutscenes.Curtain))
+        Layer("Cutscene", Letterbox(top: true), Letterbox(top: false),
+            Box(Color.Clear, 0).Named("Curtain").Stretched().As(out cutscenes.Curtain))
             .Animated().As(out cutscenes.CutsceneAnimator).Hidden().AddTo(canvas.Panels);
         root.Add(cutscenes);
     }
@@ -66,7 +74,8 @@ static class DialogScreen
             Normals = body.Normals,
             Colors = body.Colors,
             Finishes = body.Finishes,
-            Indices = [.. body.Indices.Chunk(3).Where(corners => corners.Any(corner => body.Positions[corner].Y > Chest)).SelectMany(corners => corners)],
+            Indices = [.. body.Indices.Chunk(3).Where(corners => corners.Any(corner => body.Positions[corner].Y > Chest))
+                .SelectMany(corners => corners)],
         };
     }, new IconView(Yaw: 18, Pitch: 2, Width: 256, Height: 256));
 }

@@ -26,7 +26,8 @@ static class MissionWindows
         Briefing("MissionStart", view.m_StartMissionView, "Boss fight", rewards,
             PlainButton("Not now", view.Reject), PrimaryButton("Fight", view.Confirm)).AddTo(canvas.Popups);
         Briefing("MissionDefeat", view.m_DefeatMissionView, "Defeat", null,
-            PlainButton("Not now", view.RejectRestartMission), PrimaryButton("Try again", view.ConfirmRestartMission)).AddTo(canvas.Popups);
+            PlainButton("Not now", view.RejectRestartMission), PrimaryButton("Try again", view.ConfirmRestartMission))
+                .AddTo(canvas.Popups);
         return view;
     }
 
@@ -43,7 +44,8 @@ static class MissionWindows
             Row(12, no.Grow().OnBackKey(), yes.Grow()))).With(view);
 
     static Widget Banner(string name, Sprite icon, Color color, string text) =>
-        Row(12, Icon(icon, 32, color), Title(text)).Named(name).Padded(28, 14).Filled(Theme.Glass).Untouchable().Animated(0, 0, 1.3f).Hidden();
+        Row(12, Icon(icon, 32, color), Title(text)).Named(name).Padded(28, 14).Filled(Theme.Glass)
+            .Untouchable().Animated(0, 0, 1.3f).Hidden();
 
     static BossView AddBossBar(GameCanvas canvas)
     {

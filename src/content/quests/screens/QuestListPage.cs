@@ -15,7 +15,8 @@ static class QuestListPage
         root.Tall(RowHeight).Wide(0).Filled(Theme.Card).Clipped().With(row).Containing(
             Column(8,
                 Row(8,
-                    Row(0, Value("", 19).Bold().As(out row.m_Title)).Named("Follow").Tall(44).Padded(16, 0).Grow().Filled(Theme.Control).OnClick()
+                    Row(0, Value("", 19).Bold().As(out row.m_Title)).Named("Follow").Tall(44)
+                        .Padded(16, 0).Grow().Filled(Theme.Control).OnClick()
                         .As(out row.m_SelectButton).As(out row.m_TitleImage),
                     unfold,
                     PlainButton("Give up").Tall(44).As(out row.m_CancelButton)),

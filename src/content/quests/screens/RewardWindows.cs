@@ -8,7 +8,8 @@ static class RewardWindows
 {
     static readonly Template<BonusInfoPrimitive> MoneyLine = Line("MoneyLine", () => Icon(Icons.Money, 28, Theme.Money));
     static readonly Template<BonusInfoPrimitive> GemLine = Line("GemLine", () => Icon(Icons.Gem, 28, Theme.Gems));
-    static readonly Template<BonusInfoPrimitive> ExperienceLine = Line("ExperienceLine", () => Icon(Icons.Experience, 28, Theme.Experience));
+    static readonly Template<BonusInfoPrimitive> ExperienceLine =
+        Line("ExperienceLine", () => Icon(Icons.Experience, 28, Theme.Experience));
     static readonly Template<BonusInfoPrimitive> ItemLine = Line("ItemLine", () => Image(null, 140, 84));
 
     static readonly Template<BonusInfoPrimitive> MessageLine = Widget.Template<BonusInfoPrimitive>("MessageLine", root =>
@@ -22,7 +23,8 @@ static class RewardWindows
 
     static QwestCompleteViewController AddQuestWindow(GameCanvas canvas)
     {
-        var view = new QwestCompleteViewController { m_InfoPrimitiveMessage = MessageLine, m_BrightButtonColor = Theme.Amber, m_DimButtonColor = Theme.Muted };
+        var view = new QwestCompleteViewController
+        { m_InfoPrimitiveMessage = MessageLine, m_BrightButtonColor = Theme.Amber, m_DimButtonColor = Theme.Muted };
         Compose(canvas, view, "QuestComplete",
             Column(8, Emblem(Icons.Check, 72, Theme.Money), Title("Quest complete")),
             Row(12,
@@ -36,7 +38,8 @@ static class RewardWindows
         var view = new AchievmentCompleteViewController();
         Compose(canvas, view, "AchievementComplete",
             Column(8,
-                Box(Theme.Amber.Color.WithAlpha(0.16f), Theme.Round).Sized(88).Containing(Icon(null, 52, Theme.Amber).As(out view.m_AchieveIcon)),
+                Box(Theme.Amber.Color.WithAlpha(0.16f), Theme.Round).Sized(88)
+                    .Containing(Icon(null, 52, Theme.Amber).As(out view.m_AchieveIcon)),
                 Text("Achievement unlocked", 16).Tinted(Theme.Muted),
                 Value("", 28).Bold().As(out view.m_AchieveName)),
             Row(12, Dismiss(view)));
@@ -53,7 +56,8 @@ static class RewardWindows
         canvas.Popups.With(view);
     }
 
-    static Widget Dismiss(RewardWindow view) => PrimaryButton("Continue", view.Confirm).Grow().OnBackKey().OnKey(Key.Enter, whilePaused: true);
+    static Widget Dismiss(RewardWindow view) =>
+        PrimaryButton("Continue", view.Confirm).Grow().OnBackKey().OnKey(Key.Enter, whilePaused: true);
 
     static Template<BonusInfoPrimitive> Line(string name, Func<Widget> picture) => Widget.Template<BonusInfoPrimitive>(name, root => root
         .AsRow(12).Wide(0).Padded(16, 12).Justified(Placement.Centre).Filled(Theme.Card)

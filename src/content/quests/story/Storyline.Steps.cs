@@ -24,7 +24,8 @@ public static partial class Storyline
         return task;
     }
 
-    static StealAVehicleTask AnyVehicle() => new() { TaskText = "Get into any vehicle", countVisualMarks = 3, markVisualType = "Enter" };
+    static StealAVehicleTask AnyVehicle() =>
+        new() { TaskText = "Get into any vehicle", countVisualMarks = 3, markVisualType = "Enter" };
 
     static BeatingWavesTask Fight(int wave) => new()
     {

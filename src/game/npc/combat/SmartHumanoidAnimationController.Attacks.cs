@@ -10,7 +10,8 @@ public sealed partial class SmartHumanoidAnimationController
     public void Smash(HitEntity owner, SceneObject ignored)
     {
         if (SmashPrefab is not null)
-            PoolManager.Instance.GetFromPool(SmashPrefab, rootTransform.Position + rootTransform.Forward, Quaternion.Identity).Init(owner, [ignored]);
+            PoolManager.Instance.GetFromPool(SmashPrefab, rootTransform.Position + rootTransform.Forward, Quaternion.Identity)
+                .Init(owner, [ignored]);
     }
 
     void UpdateAttack(Animator animator, AttackState attack)

@@ -14,7 +14,8 @@ public sealed partial class SmartHumanoidController
 
     public void AddTarget(HitEntity? newTarget, bool toSecondary)
     {
-        if (!IsInited || !newTarget.Exists() || RelationTo(newTarget) == Relations.Friendly || newTarget.Transform.IsUnder(rootTransform))
+        if (!IsInited || !newTarget.Exists() || RelationTo(newTarget) == Relations.Friendly
+            || newTarget.Transform.IsUnder(rootTransform))
             return;
 
         AddOnce(toSecondary ? secondaryTargetInSightSensor : targetInSightSensor, newTarget);
@@ -68,8 +69,9 @@ public sealed partial class SmartHumanoidController
         return nearest;
     }
 
-    bool IsWorthAttacking(HitEntity candidate, List<HitEntity> list) =>
-        list == personalTargets || IsFCKingManiac ? RelationTo(candidate) != Relations.Friendly : RelationTo(candidate) == Relations.Hostile;
+    bool IsWorthAttacking(HitEntity candidate, List<HitEntity> list) => list == personalTargets || IsFCKingManiac
+        ? RelationTo(candidate) != Relations.Friendly
+        : RelationTo(candidate) == Relations.Hostile;
 
     /// <summary>Drops the dead and the pooled. A body that the player has left is replaced by the one they are in now.</summary>
     bool IsStillInPlay(HitEntity candidate, List<HitEntity> list)

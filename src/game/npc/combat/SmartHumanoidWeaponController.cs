@@ -16,7 +16,8 @@ public sealed class SmartHumanoidWeaponController : Component
     public void Init(BaseNPC npc)
     {
         controllerOwner = npc.StatusNpc;
-        currentInitedWeapons = PoolManager.Instance.GetFromPool(npc.SpecificNpcLinks.UsingWeapons, npc.Transform.Position, npc.Transform.Rotation);
+        currentInitedWeapons =
+            PoolManager.Instance.GetFromPool(npc.SpecificNpcLinks.UsingWeapons, npc.Transform.Position, npc.Transform.Rotation);
         currentInitedWeapons.Transform.Parent = npc.Transform;
         currentInitedWeapons.Init(npc, this);
         if (Weapons.Count == 1)
@@ -121,6 +122,7 @@ public sealed class SmartHumanoidWeaponController : Component
 
     void RechargeStartedEvent(Weapon weapon) => ((RangedWeapon)weapon).PlayRechargeSound(WeaponAudio);
 
-    static void InflictDamageEvent(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 point, Vector3 direction, float piercing) =>
+    static void InflictDamageEvent(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 point,
+        Vector3 direction, float piercing) =>
         victim.OnHit(weapon.WeaponDamageType, owner, weapon.Damage, point, direction, piercing);
 }

@@ -60,7 +60,8 @@ public class SimpleHumanoidController : BaseControllerNPC
         var body = CurrentControlledNpc.Transform;
         var awayness = (1 - Vector3.Dot(direction, body.Forward)) / 2;
         if (awayness > 0)
-            body.Rotation = Quaternion.Slerp(body.Rotation, Quaternion.Look(direction), MathF.Min(RotateSpeed * Time.Delta / awayness, 1));
+            body.Rotation = Quaternion.Slerp(body.Rotation, Quaternion.Look(direction),
+                MathF.Min(RotateSpeed * Time.Delta / awayness, 1));
     }
 
     void BecomeSmartOnHit(HitEntity? disturber) => CurrentControlledNpc?.Provoke(disturber);

@@ -85,7 +85,8 @@ public sealed class FactionsManager : Component
 
     public void SetDefaultPlayerRelations(Faction faction)
     {
-        m_RelationManager.GetPlayerRelations(faction).RelationValue = m_RelationManager.GetDefaultPlayerRelations(faction).RelationValue;
+        m_RelationManager.GetPlayerRelations(faction).RelationValue =
+            m_RelationManager.GetDefaultPlayerRelations(faction).RelationValue;
         m_RelationChangeEvent?.Raise();
     }
 

@@ -54,7 +54,8 @@ public class BaseStatusNPC : HitEntity, IInitable
 
     public virtual void OnStatusAlarm(HitEntity disturber) => BaseNPC.OnAlarm(disturber);
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos,
+        Vector3 hitVector, float defenceReduction)
     {
         if (owner.Exists() && !Dead)
             EntityManager.Instance.OverallAlarm(owner, this, Transform.Position, AlarmShoutRange);

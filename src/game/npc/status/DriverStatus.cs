@@ -29,7 +29,8 @@ public sealed class DriverStatus : HitEntity
         Initialization(!IsPlayer, true);
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos,
+        Vector3 hitVector, float defenceReduction)
     {
         if (Dead || (InArmoredVehicle && damageType != DamageType.Instant && playerScript is not { IsTransformer: true }))
             return;

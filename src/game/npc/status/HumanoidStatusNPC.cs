@@ -26,7 +26,8 @@ public sealed partial class HumanoidStatusNPC : BaseStatusNPC, IDraggable
         currentWakeUper = null;
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos,
+        Vector3 hitVector, float defenceReduction)
     {
         if (!Dead && owner is { Faction: Faction.Player })
             FactionsManager.Instance.PlayerAttackHuman(this);

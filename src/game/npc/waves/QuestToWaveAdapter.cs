@@ -20,7 +20,8 @@ public sealed class QuestToWaveAdapter : Component
     void Ask(int waveNumber, Qwest qwest)
     {
         if (GameEventManager.Instance.ActiveQwests.Contains(qwest))
-            UniversalYesNoPanel.Instance.DisplayOffer("", displayText, () => WaveManager.Instance.InitBeatingWave(waveNumber), false, () => Decline(qwest), false);
+            UniversalYesNoPanel.Instance.DisplayOffer("", displayText, () => WaveManager.Instance.InitBeatingWave(waveNumber),
+                false, () => Decline(qwest), false);
     }
 
     void Decline(Qwest qwest)

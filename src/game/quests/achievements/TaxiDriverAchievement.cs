@@ -14,7 +14,8 @@ public sealed class TaxiDriverAchievement : Achievement
         secondsDriven = achiveParams.achiveCounter;
     }
 
-    public override void GetIntoVehicleEvent(DrivableVehicle vehicle) => isDriving = VehicleMatch.ModelOf(vehicle) == VehicleList.Taxi;
+    public override void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
+        isDriving = VehicleMatch.ModelOf(vehicle) == VehicleList.Taxi;
 
     public override void GetOutVehicleEvent(DrivableVehicle vehicle) => isDriving = false;
 

@@ -24,7 +24,8 @@ public sealed record LookDecision(LayerMask LookMask) : AIGraph.Decision
     public override bool Decide(StateController controller)
     {
         var (eyes, stats) = (controller.eyes, controller.m_EnemyStats);
-        if (!Casts.Sphere(eyes.Position, stats.LookSphereCastRadius, eyes.Forward, out var hit, stats.LookRange, LookMask) || hit.Object.Tag != Tags.Player)
+        if (!Casts.Sphere(eyes.Position, stats.LookSphereCastRadius, eyes.Forward, out var hit, stats.LookRange, LookMask)
+            || hit.Object.Tag != Tags.Player)
             return false;
 
         controller.chaseTarget = hit.Transform;

@@ -23,7 +23,8 @@ public sealed class BossHitEntity : HitEntity
 
     public float GetHpStatus() => Health.Current / Health.Max;
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
+    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos,
+        Vector3 hitVector, float defenceReduction)
     {
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (owner.Exists())

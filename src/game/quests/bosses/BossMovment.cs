@@ -10,7 +10,8 @@ public sealed class BossMovment : Component
     public bool HasArrived => m_NavMeshAgent.RemainingDistance < m_NavMeshAgent.StoppingDistance && !m_NavMeshAgent.PathPending;
     bool IsDead => m_BossAnimationController.m_Die;
 
-    protected override void OnFrame() => m_BossAnimationController.m_Speed = m_NavMeshAgent.DesiredVelocity.Length() * m_SpeedModifier;
+    protected override void OnFrame() => m_BossAnimationController.m_Speed =
+        m_NavMeshAgent.DesiredVelocity.Length() * m_SpeedModifier;
 
     public void SetActiveAgent(bool active) => m_NavMeshAgent.Enabled = active;
 
@@ -20,7 +21,8 @@ public sealed class BossMovment : Component
         Stoping(false);
     }
 
-    public void Stoping(bool stopMove) => m_NavMeshAgent.IsStopped = stopMove || IsDead || m_BossAnimationController.ActionIsPlaying();
+    public void Stoping(bool stopMove) => m_NavMeshAgent.IsStopped = stopMove || IsDead
+        || m_BossAnimationController.ActionIsPlaying();
 
     public void RotateToTarget(Vector3 target, float maxRadians, bool actionControl)
     {

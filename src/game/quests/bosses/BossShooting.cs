@@ -13,7 +13,8 @@ public sealed class BossShooting : Component
 
     public void Atack(int weaponIndex)
     {
-        if (m_AnimationController.ActionIsPlaying() || !weapons[weaponIndex].IsReady() || weapons[weaponIndex].weaponAnimationClip is not { } clip)
+        if (m_AnimationController.ActionIsPlaying() || !weapons[weaponIndex].IsReady()
+            || weapons[weaponIndex].weaponAnimationClip is not { } clip)
             return;
 
         m_WeaponIndex = weaponIndex;

@@ -47,7 +47,8 @@ public sealed class RocketShot() : ShotWeapon(lifeTime: 15)
         currentPosition = Calc.MoveTowards(currentPosition, endPosition, m_FlySpeed * Time.Delta);
         var left = Vector3.Distance(currentPosition, endPosition);
         var progress = 1 - left / distance;
-        MoveTo(currentPosition + new Vector3(m_Xoffset.Evaluate(progress), m_Yoffset.Evaluate(progress), m_Zoffset.Evaluate(progress)));
+        MoveTo(currentPosition + new Vector3(m_Xoffset.Evaluate(progress), m_Yoffset.Evaluate(progress),
+            m_Zoffset.Evaluate(progress)));
         if (left < ArrivalDistance || Vector3.Distance(PlayerPosition, Transform.Position) < m_DetectionRadius)
             Explode();
     }

@@ -26,7 +26,8 @@ public sealed class SmashShot() : ShotWeapon(lifeTime: 2)
     public float m_ExplosionRadius = 5;
     public DamageType dmgType;
 
-    public override void Init(float damageMul, BossManager manager) => HurtPlayerWithin(m_ExplosionRadius, dmgType, m_Damage * damageMul);
+    public override void Init(float damageMul, BossManager manager) =>
+        HurtPlayerWithin(m_ExplosionRadius, dmgType, m_Damage * damageMul);
 }
 
 /// <summary>A volley: releases other shots from the boss's eyes, two a second.</summary>

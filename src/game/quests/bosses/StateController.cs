@@ -1,7 +1,8 @@
 namespace Game.Quests.Bosses;
 
 /// <summary>How far a boss sees, in metres, how long it searches, in seconds, and how fast it turns, in radians a second.</summary>
-public sealed record EnemyStats(float LookRange = 40, float LookSphereCastRadius = 1, float SearchDuration = 4, float SearchingTurnSpeed = 120);
+public sealed record EnemyStats(float LookRange = 40, float LookSphereCastRadius = 1, float SearchDuration = 4,
+    float SearchingTurnSpeed = 120);
 
 /// <summary>Runs a boss's graph and holds what its actions and decisions share.</summary>
 public sealed class StateController : Component

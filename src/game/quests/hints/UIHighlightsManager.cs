@@ -36,7 +36,9 @@ public sealed class UIHighlightsManager : Component
             m_DinamicHighLights.Transform.SetParent(next.Transform, keepWorldPose: false);
     }
 
-    static ShopItem? SelectedItem => ShopManager.Instance.Links.Categories.ActiveInHierarchy ? ShopManager.Instance.CurrentSelectedItem : null;
+    static ShopItem? SelectedItem => ShopManager.Instance.Links.Categories.ActiveInHierarchy
+        ? ShopManager.Instance.CurrentSelectedItem
+        : null;
 
     public void ActivateShopButtonsHighlights(bool on) => m_ShopButtons.ForEach(highlight => highlight.Active = on);
 
@@ -53,7 +55,8 @@ public sealed class UIHighlightsManager : Component
         Overlay?.Active = item is not null;
         foreach (var category in shop.GetShopCategores())
         {
-            category.Object.Active = item is null || category == m_TargetShopCategory || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
+            category.Object.Active = item is null || category == m_TargetShopCategory
+                || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
             if (item is not null && category != shop.ActiveCategory)
                 category.Container.Active = false;
         }

@@ -17,7 +17,8 @@ public sealed class MissionManager : Component
     /// <summary>Metres that the player must walk away before a start point works again.</summary>
     const float RearmDistance = 5;
 
-    public GameEvent OnMissionSelected = new(), OnMissionStarted = new(), OnMissionComplete = new(), OnMissionDefeate = new(), OnMissionEnded = new();
+    public GameEvent OnMissionSelected = new(), OnMissionStarted = new(), OnMissionEnded = new();
+    public GameEvent OnMissionComplete = new(), OnMissionDefeate = new();
     public Template<MarkForMiniMap> m_MarkObject = null!;
     public Template<TriggerPoint> m_TriggerPointObject = null!;
     public MissionList m_MissionsConfigs = null!;
@@ -116,7 +117,8 @@ public sealed class MissionManager : Component
         else
             Stage.LoadAdditive(Mission.SceneName);
 
-        var boss = m_Variables.m_CurrentBoss = Mission.BossObject.Instantiate(Mission.BossSpawnPosition.Position, Mission.BossSpawnPosition.Rotation);
+        var boss = m_Variables.m_CurrentBoss =
+            Mission.BossObject.Instantiate(Mission.BossSpawnPosition.Position, Mission.BossSpawnPosition.Rotation);
         boss.Setup(Mission.m_LevelPoints);
         boss.m_HitEntity.DiedEvent += () => StartRoutine(Complete());
     }

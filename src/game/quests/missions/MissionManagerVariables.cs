@@ -1,7 +1,8 @@
 namespace Game.Quests.Missions;
 
 /// <summary>A mission with its mark and trigger in the city.</summary>
-public readonly record struct MissionContainer(MissionConfigBase Mission, MarkForMiniMap MarkStartPoint, TriggerPoint StartPointTrigger);
+public readonly record struct MissionContainer(MissionConfigBase Mission, MarkForMiniMap MarkStartPoint,
+    TriggerPoint StartPointTrigger);
 
 /// <summary>What the mission manager shares with its windows.</summary>
 public sealed class MissionManagerVariables

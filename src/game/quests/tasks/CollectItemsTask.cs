@@ -24,7 +24,8 @@ public sealed class CollectItemsTask : BaseTask
 
     public override void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer)
     {
-        if (npcFaction != TargetFaction || Array.Find(Quests.questPickUps, item => item.Prototype.type == PickupType) is not { } template)
+        if (npcFaction != TargetFaction
+            || Array.Find(Quests.questPickUps, item => item.Prototype.type == PickupType) is not { } template)
             return;
 
         var drop = Quests.Place(template, position + Rng.InsideUnitCircle.AtHeight(QuestPickUp.QuestItemSpawnY));

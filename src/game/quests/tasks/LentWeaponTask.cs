@@ -63,7 +63,8 @@ public abstract class LentWeaponTask : BaseTask
         Pardon();
         MoveOn();
         TrafficManager.Instance.CalmDownCops();
-        EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(PlayerInteractionsManager.Instance.GetPlayerPosition(), CleanUpRadius);
+        EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(PlayerInteractionsManager.Instance.GetPlayerPosition(),
+            CleanUpRadius);
     }
 
     void Lend(GameItemWeapon weapon)

@@ -10,7 +10,8 @@ public sealed class SpyingTask : BaseTask
     public override void TaskStart()
     {
         base.TaskStart();
-        TrafficManager.Instance.SpawnQuestCar(Quests.SpyingCarTemplate, WayPoints[0], (WayPoints[1] - WayPoints[0]).Normalized, WayPoints);
+        TrafficManager.Instance.SpawnQuestCar(Quests.SpyingCarTemplate, WayPoints[0],
+            (WayPoints[1] - WayPoints[0]).Normalized, WayPoints);
         Target = Quests.GetSpyingQuestTarget()?.Transform;
     }
 

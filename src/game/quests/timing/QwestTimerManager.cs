@@ -12,7 +12,8 @@ public sealed class QwestTimerManager : Component
     float maxTimerValue;
     int displayedSeconds = -1;
 
-    public static QwestTimerManager Instance => instance.Exists() ? instance : throw new InvalidOperationException("Qwest Timer Manager not found!");
+    public static QwestTimerManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("Qwest Timer Manager not found!");
 
     public bool IsCounting => currentQwest is not null;
     public float SecondsLeft { get; private set; }

@@ -40,7 +40,8 @@ public sealed class StartSpontaiousQuest : Component
     /// <summary>Draws the item for a phone job afresh; false when the player owns all that it could offer.</summary>
     public bool ChooseRewardFor(Qwest qwest) => qwest switch
     {
-        QuestForBuyItem { buyItemReward.rewardIsACarNotAWeapon: true } => (rewardItemCar = takeRandomItemFromArray(bunchOfVehicleRewards)) is not null,
+        QuestForBuyItem { buyItemReward.rewardIsACarNotAWeapon: true } =>
+            (rewardItemCar = takeRandomItemFromArray(bunchOfVehicleRewards)) is not null,
         QuestForBuyItem => (rewardItemWeapon = takeRandomItemFromArray(bunchOfWeaponRewards)) is not null,
         _ => true,
     };
@@ -69,6 +70,8 @@ public sealed class StartSpontaiousQuest : Component
             return null;
 
         var shop = ShopManager.Instance;
-        return Rng.Pick(items) is var drawn && !shop.BoughtAlredy(drawn) ? drawn : Array.Find(items, item => !shop.BoughtAlredy(item));
+        return Rng.Pick(items) is var drawn && !shop.BoughtAlredy(drawn)
+            ? drawn
+            : Array.Find(items, item => !shop.BoughtAlredy(item));
     }
 }

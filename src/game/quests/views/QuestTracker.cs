@@ -24,6 +24,8 @@ public sealed class QuestTracker : Component
             return;
 
         Title.ShowTranslated(qwest.QwestTitle);
-        Status.Text = qwest == quests.MarkedQwest ? qwest.GetCurrentTask().TranslatedStatus() : "Starts at an amber mark".Translated();
+        Status.Text = qwest == quests.MarkedQwest
+            ? qwest.GetCurrentTask().TranslatedStatus()
+            : "Starts at an amber mark".Translated();
     }
 }

@@ -28,7 +28,8 @@ public sealed class QwestCompleteViewController : RewardWindow
             return;
 
         m_ContinueButtonImage.Color = m_DimButtonColor;
-        reward.ChangeBuyItemRewardPrice(item.ShopVariables.price, item.ShopVariables.gemPrice, StartSpontaiousQuest.Instance.discountValue);
+        reward.ChangeBuyItemRewardPrice(item.ShopVariables.price, item.ShopVariables.gemPrice,
+            StartSpontaiousQuest.Instance.discountValue);
         m_RewardContent.DestroyChildrens();
         AddMessage(headerMessage.Translated());
         AddItem(item);

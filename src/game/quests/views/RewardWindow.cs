@@ -26,7 +26,8 @@ public abstract class RewardWindow : PausingWindow
 
         isWaitingForDialog = false;
         m_ViewPanel.Active = true;
-        PointSoundManager.Instance.PlaySoundAtPoint(PlayerInteractionsManager.Instance.GetPlayerPosition(), TypeOfSound.GetAchievment);
+        PointSoundManager.Instance.PlaySoundAtPoint(PlayerInteractionsManager.Instance.GetPlayerPosition(),
+            TypeOfSound.GetAchievment);
     }
 
     /// <summary>Pauses at once and appears as soon as nobody is talking.</summary>
@@ -58,5 +59,6 @@ public abstract class RewardWindow : PausingWindow
 
     static int WithVipExtra(PlayerInfoType type, int amount) => amount + PlayerInfoManager.Instance.GetVipAmount(type, amount);
 
-    void AddAmount(Template<BonusInfoPrimitive> line, int amount) => line.Instantiate(m_RewardContent).SetLabel(StringsUtility.FormatNumber(amount));
+    void AddAmount(Template<BonusInfoPrimitive> line, int amount) =>
+        line.Instantiate(m_RewardContent).SetLabel(StringsUtility.FormatNumber(amount));
 }
