@@ -15,7 +15,7 @@ public static class StreetsContent
     /// <summary>All patches of one surface are a single mesh, since the ground has few triangles.</summary>
     static (Mesh Mesh, Material Material)[] GroundMeshes => field ??=
     [
-        (Island.Shore(), Surface.Sand.Material),
+        .. Island.Shore().Select(piece => (piece, Surface.Sand.Material)),
         .. CityPlan.Sites.SelectMany(site => site.Ground).GroupBy(patches => patches.Key, patches => patches.Value).Select(Merge),
     ];
 

@@ -10,7 +10,7 @@ static class Sightseeing
     [
         ("downtown", Places.Start.Offset(ahead: -5, up: 2.5f), 0, -8),
         ("downtown-street", new(52, 2.5f, 20), 0, -6),
-        ("crossing", new(-153, 9, -178), 12, 14),
+        ("crossing", new(-152, 6, -171), 8, 12),
         ("old-town", new(-148, 2.5f, -235), 8, -3),
         ("market", Places.Market.Offset(6, -24, 2.5f), -8, -12),
         ("gardens", new(-325, 2.5f, 152), 65, 0),

@@ -44,8 +44,17 @@ public static class AirfieldBlocks
         site.AroundWalls(50, 16, (wall, length) =>
         {
             Joiner.Glazed(site, 0, 0.3f, length - 3, 5.6f, Palette.OffWhite, 2.4f);
-            if (wall % 2 == 0)
-                Joiner.Door(site, 8, Navy);
+            if (wall % 2 == 1)
+                return;
+
+            Joiner.Door(site, 7.25f, Navy);
+            Joiner.Door(site, 8.75f, Navy);
+            site.Board(Signage.Adverts[1], 8, 3, -0.3f, 6);
+            foreach (var x in Spread(length, 6))
+            {
+                site.Put(StreetModels.PotPlant, x, -0.7f, scale: 1.4f);
+                site.Prop(PropKind.Bench, x - 2, -0.6f);
+            }
         });
         site.Hull(site.Body, Navy, mesh => mesh.Slab([new(-12, 8.6f), new(-12, 9), new(10, 7.5f), new(10, 7), new(-6, 7)], 54), Finish.Satin);
         site.Board(Signage.Airfield, 0, 9.1f, -11.5f, 20);
@@ -107,7 +116,7 @@ public static class AirfieldBlocks
     static void Helipad(Site site)
     {
         site.Disc(Surface.Asphalt, Tarmac, 0, 0, 13);
-        site.Markings.Paint(Ochre).Lathe(new(0, 2 * Site.LayerGap, 0), [new(10.6f, 0), new(9.8f, 0)], 32, smooth: false, caps: false);
+        site.Ring(Ochre, 10.6f, 0.8f, 2);
         site.Stripe(Palette.OffWhite, -2.6f, 0, 1.1f, 9, 2);
         site.Stripe(Palette.OffWhite, 2.6f, 0, 1.1f, 9, 2);
         site.Stripe(Palette.OffWhite, 0, 0, 4.1f, 1.1f, 2);

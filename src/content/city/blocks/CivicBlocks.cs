@@ -70,8 +70,10 @@ public static class CivicBlocks
             site.Mass(site.Body, Concrete, 0, y - 0.5f, 0, Width, 0.5f, Depth);
             foreach (var z in new[] { -Depth / 2, Depth / 2 })
                 site.Mass(site.Body, Freight[deck], 0, y - 0.6f, z, Width + 0.2f, 1.5f, 0.4f);
-            foreach (var x in Spread(Width - 8, 11))
-                site.Markings.Paint(Palette.OffWhite).Floor(x, y + 0.02f, 4 - Depth / 2, 0.14f, 5.5f).Floor(x, y + 0.02f, Depth / 2 - 4, 0.14f, 5.5f);
+            foreach (var (x, z) in Spread(Width - 16, 12).SelectMany(x => new[] { (x, -8f), (x, 8f) }))
+                site.Markings.Paint(Palette.OffWhite).Floor(x, y + 0.02f, z, 0.14f, 6).Floor(x, y - Deck + 0.02f, z, 0.14f, 6);
+            foreach (var (x, z) in Spread(Width, 3).SelectMany(x => Spread(Depth, 4).Select(z => (x, z))))
+                site.Near.Paint(LampLight, Finish.Lamp).Ledge(x, y - 0.58f, z, 4, 0.08f, 0.3f);
 
             // The ramps wind up the outside, on alternate sides.
             using (site.At(0, 0, deck % 2 * 180 + 180, y - Deck))
@@ -79,7 +81,12 @@ public static class CivicBlocks
         }
 
         foreach (var (x, z) in Spread(Width + 13, 4).SelectMany(x => Spread(Depth + 24, 3).Select(z => (x, z))))
+        {
             site.Mass(site.Body, Stone, x, 0, z, 0.9f, Decks * Deck - 0.5f, 0.9f);
+            for (int deck = 0; deck < Decks; deck++)
+                site.Near.Paint(Ochre).Block(x, deck * Deck, z, 0.96f, 1.2f, 0.96f);
+        }
+
         site.Ramp(Ochre, 0, Decks * Deck, 14, 7, 2.6f, 13);
         site.Board(Signage.CarPark, 0, Deck + 1, -Depth / 2 - 0.4f, 14);
     }

@@ -78,7 +78,8 @@ public static class DockBlocks
     public static void FreightYard(Site site)
     {
         site.Pave(Surface.Yard, Concrete.Shaded(0.9f));
-        site.Markings.Paint(Ochre).Lathe(new(0, Site.LayerGap, 0), [new(12.4f, 0), new(12, 0)], 32, smooth: false, caps: false);
+        site.Ring(Ochre, 12, 0.5f);
+        site.Ring(SignalRed, 3, 0.5f);
         site.AroundBlock(_ =>
         {
             foreach (var x in new[] { -26.5f, -13, 13, 26.5f })

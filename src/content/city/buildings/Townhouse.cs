@@ -11,6 +11,9 @@ public sealed class Townhouse
     const float GroundFloor = 4.4f;
     const float Storey = 3.1f;
 
+    /// <summary>A house this tall looks over its neighbours, so its party walls carry adverts.</summary>
+    const int TallestUpperFloors = 5;
+
     readonly Site site;
     readonly int upperFloors;
     readonly bool isBrick;
@@ -48,6 +51,8 @@ public sealed class Townhouse
                 StreetFront(length);
             else if (wall == 2 || FreeWalls.Contains(wall))
                 PlainWall(length, hasDoor: wall == 2);
+            else if (upperFloors == TallestUpperFloors)
+                site.Board(site.Dice.Pick(Signage.Adverts), 0, Height - 3.1f, -0.05f, length - 3);
         });
 
         using (site.At(0, 0, up: Height))

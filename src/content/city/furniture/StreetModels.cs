@@ -19,11 +19,14 @@ public static class StreetModels
 
     public static readonly Mesh PosterColumn = MeshBuilder.Make("Poster column", mesh =>
     {
-        Vector3[] Ring(float y) => Outlines.Circle(0.55f, 8).Level(Vector3.Up * y);
-        mesh.Paint(Joinery[0], Finish.Satin).Post(0, 0, 0, 0.62f, 0.4f, 8)
-            .Lathe(new(0, 2.6f, 0), [new(0.75f, 0), new(0.7f, 0.15f), new(0.3f, 0.5f), new(0, 0.95f)], 8);
-        mesh.Loft([Ring(0.4f), Ring(1.5f), Ring(2.6f)], caps: false, paint: (row, side) => mesh.Paint(
-            (side / 2 + row) % 2 == 0 ? Awnings[(side / 2 + 2 * row) % Awnings.Length] : Pastels[side / 2]));
+        mesh.Paint(Joinery[0], Finish.Satin).Block(0, 0, 0, 1.1f, 0.35f, 1.1f).Block(0, 0, 0, 1, 2.6f, 1)
+            .Taper(new(0, 2.6f, 0), new(1.35f), new(0.1f), 0.7f);
+        for (int side = 0; side < 4; side++)
+        {
+            using var face = mesh.At(default, new Vector3(0, 90 * side, 0));
+            mesh.Paint(Awnings[side]).Front(0, 0.6f, -0.52f, 0.82f, 1.8f).Paint(Pastels[side]).Roundel(0, 1.9f, -0.535f, 0.3f, 3 + 3 * side);
+            mesh.Paint(Palette.OffWhite).Front(0, 1.2f, -0.535f, 0.62f, 0.16f).Front(0, 0.95f, -0.535f, 0.45f, 0.07f);
+        }
     });
 
     public static readonly Mesh PotPlant = MeshBuilder.Make("Pot plant", mesh => mesh

@@ -39,8 +39,12 @@ public static class Island
     /// <summary>One mesh for all that can be stood on, so that nothing snags on a seam.</summary>
     public static Mesh Collider() => Sheet("Ground", centre => !Array.Exists(Stairwells, well => well.Contains(centre)));
 
-    public static Mesh Shore() => Surface.Sand.Cover(
-        Sheet("Shore", centre => Math.Max(Math.Abs(centre.X), Math.Abs(centre.Y)) > StreetGrid.LandHalf));
+    /// <summary>The beaches and the sea bed, in a piece for each side and each corner.</summary>
+    public static IEnumerable<Mesh> Shore()
+    {
+        var ring = Sheet("Shore", centre => Math.Max(Math.Abs(centre.X), Math.Abs(centre.Y)) > StreetGrid.LandHalf);
+        return MeshTiles.Cut(ring, Vector3.Zero, StreetGrid.LandHalf).Select(Surface.Sand.Cover);
+    }
 
     static Mesh Sheet(string name, Func<Vector2, bool> includes)
     {

@@ -74,7 +74,7 @@ public static class Roadways
         site.Shape(surface, color, [centre, .. inner], 0);
         for (int i = 0; i < Steps; i++)
         {
-            site.Shape(Surface.Sand, Stone, [inner[i], outer[i], outer[i + 1], inner[i + 1]], 0);
+            site.Near.Paint(Stone.Shaded(0.93f)).PolygonFacing(Vector3.Up, inner[i], outer[i], outer[i + 1], inner[i + 1]);
             site.Near.Paint(DarkStone).PolygonFacing(outer[i] - centre, outer[i], outer[i + 1], outer[i + 1] + drop, outer[i] + drop);
         }
     }

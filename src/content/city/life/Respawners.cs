@@ -58,8 +58,9 @@ public static class Respawners
         ObjectRespawner Post(Template person, Place near, float right, float ahead, float turn) =>
             Add(holder, person, RespawnedObjectType.Entity, new(person.Name, near.Offset(right, ahead), near.Heading + turn));
 
-        Post(NpcTemplates.Guard, Places.ArmyYard, -5, 28, 0).SpawnGuardNpc = true;
-        Post(NpcTemplates.Guard, Places.ArmyYard, 5, 28, 0).SpawnGuardNpc = true;
+        // Guards and maniacs attack anybody they see, so they stand out of sight of the sidewalks.
+        Post(NpcTemplates.Guard, Places.ArmyYard, -4, -15, 0).SpawnGuardNpc = true;
+        Post(NpcTemplates.Guard, Places.ArmyYard, 4, -15, 0).SpawnGuardNpc = true;
         Post(NpcTemplates.Maniac, Places.TankFarm, 8, 8, 0).SpawnManiacNpc = true;
 
         foreach (var (index, spot) in CityPlan.Sites.SelectMany(site => site.Bystanders).Index())

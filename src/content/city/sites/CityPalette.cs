@@ -30,7 +30,7 @@ public static class CityPalette
     public static readonly Color[] Joinery = Of(0x2F5D50, 0x7A2F32, 0x2B4170, 0x3B3F48, 0x3F7F8C, 0x8A5A36);
     public static readonly Color[] Awnings = Of(0xC9483D, 0x2F7F6E, 0xE5A23B, 0x3A6EA8, 0xD9738A);
     public static readonly Color[] Glazing = Of(0x4F9AA8, 0x4A7FB0, 0x5FA9A0, 0x3F6688, 0x7BAEC8);
-    public static readonly Color[] Cladding = Of(0xE2D6BE, 0xF0ECE2, 0xC9A184, 0x6C7890, 0xB9846A, 0xCFD3D6);
+    public static readonly Color[] Cladding = Of(0xE2D6BE, 0xF0ECE2, 0xC9A184, 0xA3B2C4, 0xB9846A, 0xCFD3D6);
     public static readonly Color[] Freight = Of(0xB9503C, 0x3A6EA8, 0xDDA040, 0x4E8C74, 0xD9D4C8, 0x7C5B86, 0xD0763C);
     public static readonly Color[] Sheeting = Of(0x8FA3B0, 0xC7BBA2, 0x7FA095, 0xB57A62, 0x7888A5);
     public static readonly Color[] Blossoms = Of(0xE8637A, 0xF4C542, 0xF4F1E8, 0xB477D0, 0xF08A4B);

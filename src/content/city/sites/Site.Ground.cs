@@ -45,6 +45,16 @@ public sealed partial class Site
     public void Stripe(Color color, float x, float z, float width, float depth, int layer = 1) =>
         Markings.Paint(color).Floor(x, layer * LayerGap, z, width, depth);
 
+    /// <summary>A painted circle around the frame's origin.</summary>
+    public void Ring(Color color, float radius, float width, int layer = 1)
+    {
+        const int Sides = 32;
+        var height = Vector3.Up * (layer * LayerGap);
+        var (inner, outer) = (Outlines.Circle(radius - width, Sides).Level(height), Outlines.Circle(radius, Sides).Level(height));
+        for (int i = 0; i < Sides; i++)
+            Markings.Paint(color).PolygonFacing(Vector3.Up, inner[i], outer[i], outer[(i + 1) % Sides], inner[(i + 1) % Sides]);
+    }
+
     /// <summary>Still water in a basin or a pond.</summary>
     public void Water(Vector3[] outline)
     {

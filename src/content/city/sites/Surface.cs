@@ -7,7 +7,7 @@ public sealed class Surface
     public static readonly Surface Slabs = new("Slabs", 8, 512, (u, v) => Bond(u, v, 8, 8, 0, 0.035f, 0.74f, 0.08f));
     public static readonly Surface Cobbles = new("Cobbles", 4.4f, 512, (u, v) => Bond(u, v, 14, 20, 0.5f, 0.11f, 0.72f, 0.17f));
     public static readonly Surface Piazza = new("Piazza", 10, 640, Inlaid);
-    public static readonly Surface Yard = new("Yard", 24, 512, (u, v) => Bond(u, v, 4, 4, 0, 0.012f, 0.74f, 0.07f) - 0.12f * Blotches(u, v, 6));
+    public static readonly Surface Yard = new("Yard", 16, 640, (u, v) => Bond(u, v, 4, 4, 0, 0.012f, 0.78f, 0.07f) - 0.12f * Blotches(u, v, 6));
     public static readonly Surface Grass = new("Grass", 28, 512, (u, v) => 0.72f + 0.17f * Blotches(u, v, 5) + 0.11f * Grain(u, v, 230));
     public static readonly Surface Sand = new("Sand", 20, 512, (u, v) => 0.87f + 0.07f * Blotches(u, v, 8) + 0.06f * Grain(u, v, 400));
     public static readonly Surface Planks = new("Planks", 6, 256, (u, v) => Bond(u, v, 2, 20, 0.5f, 0.1f, 0.62f, 0.16f));
@@ -33,6 +33,7 @@ public sealed class Surface
     /// <summary>Lays the pattern flat on floors, and upright on walls and roofs.</summary>
     public Mesh Cover(Mesh mesh)
     {
+        mesh.Uvs = new Vector2[mesh.Positions.Length];
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             var (point, normal) = (mesh.Positions[i], mesh.Normals[i]);
