@@ -19,8 +19,11 @@ static class Estate
         var bay = garage.AddChild("Bay");
         bay.Layer = Layers.IgnoreCasts;
         bay.Add(new BoxCollider { IsTrigger = true, Centre = new(0, Bay.Y / 2 + 0.2f, 0), Size = Bay });
-        garage.Add(new GarageManager { MainRespawner = respawner,
-            GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
+        garage.Add(new GarageManager
+        {
+            MainRespawner = respawner,
+            GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner })
+        });
     }
 
     public static void AddProperties(Scene scene, GameCanvas canvas)

@@ -76,6 +76,7 @@ static class GrowthScenarios
         game.OpenShop();
         game.Browse(ItemIds.WallClimb);
         game.Click("Buy");
+        game.Click("Close");
         game.Click("Equip");
         game.Click("PassiveSlot2");
         Assert.NotNull(StuffManager.ItemInSkinSlot(SkinSlot.Hands));
@@ -140,7 +141,6 @@ static class GrowthScenarios
         Assert.Equal(120, bruiser.RemainingDuration);
         game.Browse(ItemIds.WallClimb);
         game.Click("Buy");
-        game.Click("Equip");
         game.Click("PassiveSlot0");
         game.BackToPlay();
         game.Wait(7);

@@ -99,7 +99,9 @@ static class RewardScenarios
         ["money"] = PlayerInfoManager.Money,
         ["gems"] = PlayerInfoManager.Gems,
         ["kit"] = ShopManager.Instance.GetBIValue(ItemIds.HealthKit),
-        ["armour"] = ShopManager.Instance.GetBIValue(ItemIds.BodyArmor),
+
+        // The first armour is put on at once.
+        ["armour"] = ShopManager.Instance.GetBIValue(ItemIds.BodyArmor) + Math.Sign(BodyArmorManager.Instance.BodyArmor.Current),
         ["rounds"] = ShopManager.Instance.GetBIValue(ItemIds.Ammo(AmmoTypes.mm9)),
     };
 }

@@ -54,6 +54,13 @@ public static class MenuMusic
             + "F#5 - - E5 - D5 - A4 | B4 - - - . D5 F#5 B5 | G5 - E5 - D5 - B4 - | A4 - - - . . . .",
     };
 
+    static readonly Section ChaseTune = new("Em Em C D Am Am C B7", [.. Chase, new(Pad, "x---------------", 0.05f, "G3")])
+    {
+        Lead = SynthLead,
+        Tune = "E5 - . E5 . B4 E5 F#5 | G5 - F#5 - E5 - . . | E5 - . E5 . C5 E5 G5 | F#5 - - - D5 - . . |"
+            + "A5 - . A5 . E5 A5 B5 | C6 - B5 - A5 - . . | G5 - E5 - G5 - A5 - | B5 - - - D#5 - F#5 -",
+    };
+
     public static SoundClip[] Tracks { get; } =
     [
         new Song("Harbour Lights", 92,
@@ -80,12 +87,6 @@ public static class MenuMusic
             new("Gmaj7 Dmaj7", Picking)).ToClip(),
     ];
 
-    public static SoundClip TimedQuest { get; } = new Song("Against the Clock", 140,
-        new("Em Em C D Em Em C B7", Chase),
-        new("Em Em C D Am Am C B7", [.. Chase, new(Pad, "x---------------", 0.05f, "G3")])
-        {
-            Lead = SynthLead,
-            Tune = "E5 - . E5 . B4 E5 F#5 | G5 - F#5 - E5 - . . | E5 - . E5 . C5 E5 G5 | F#5 - - - D5 - . . |"
-                + "A5 - . A5 . E5 A5 B5 | C6 - B5 - A5 - . . | G5 - E5 - G5 - A5 - | B5 - - - D#5 - F#5 -",
-        }) { Loops = true }.ToClip();
+    public static SoundClip TimedQuest { get; } =
+        new Song("Against the Clock", 140, new("Em Em C D Em Em C B7", Chase), ChaseTune) { Loops = true }.ToClip();
 }

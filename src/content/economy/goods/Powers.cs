@@ -94,8 +94,11 @@ static class Powers
             var statue = StatueOf(form);
             shelf.Add(id, name, description, terms, IconBaker.Bake(statue, IconView.Front),
                 new GameItemPlayerChanger { NewPlayerPrefab = form, ModelSizeVector = size },
-                new() { PreviewModel = statue, CameraPosition = camera, DummyPosition = PreviewDummyPositions.None,
-                    ItemPosition = PreviewItemPositions.Garage });
+                new()
+                {
+                    PreviewModel = statue, CameraPosition = camera, DummyPosition = PreviewDummyPositions.None,
+                    ItemPosition = PreviewItemPositions.Garage
+                });
         }
     }
 

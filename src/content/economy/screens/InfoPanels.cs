@@ -76,8 +76,11 @@ static class InfoPanels
     static Widget Skins(ItemsTypes type, string note)
     {
         var bonuses = Column(6).Named("Bonuses");
-        return Folding(new ShopInfoPanelSkin { m_StatViewPrefab = BonusRow, m_StatViewHolder = bonuses,
-            m_StatDefenitions = StatTables.Looks }, type, note, bonuses);
+        return Folding(new ShopInfoPanelSkin
+        {
+            m_StatViewPrefab = BonusRow, m_StatViewHolder = bonuses,
+            m_StatDefenitions = StatTables.Looks
+        }, type, note, bonuses);
     }
 
     static Widget PowerUps()

@@ -26,8 +26,11 @@ public sealed class BackgroundMusic : Component
     {
         RadioManager.Instance.BlockRadio = false;
         Stop();
-        if (PlayerInteractionsManager.Instance is { inVehicle: true,
-            LastDrivableVehicle.VehicleSpecificPrefab.Prototype.HasRadio: true })
+        if (PlayerInteractionsManager.Instance is
+            {
+                inVehicle: true,
+                LastDrivableVehicle.VehicleSpecificPrefab.Prototype.HasRadio: true
+            })
             RadioManager.Instance.EnableRadio();
     }
 

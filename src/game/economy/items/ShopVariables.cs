@@ -15,7 +15,7 @@ public sealed record ShopVariables
     /// <summary>Had for watching a rewarded ad.</summary>
     public bool AdsPrice;
 
-    /// <summary>Equipped as soon as it is given, and never by the equip button.</summary>
+    /// <summary>Equipped as soon as it is given. Only a power then still has an equip button.</summary>
     public bool InstantEquip;
 
     /// <summary>Translated in upper case, like the description.</summary>

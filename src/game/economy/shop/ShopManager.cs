@@ -103,7 +103,9 @@ public sealed partial class ShopManager : Component
 
     public bool RewardAdsBuyItem(GameItem item) => !item.ShopVariables.AdsPrice || AdsManager.instance.CheckInternet();
 
-    public bool ItemAvailableForEquip(GameItem item) => BoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
+    /// <summary>A power keeps its button even if it asks for a slot as it is bought: the player may close that question.</summary>
+    public bool ItemAvailableForEquip(GameItem item) =>
+        BoughtAlredy(item) && (!item.ShopVariables.InstantEquip || item is GameItemAbility) && item.CanBeEquiped;
 
     protected override void OnCreate() => Init();
 
