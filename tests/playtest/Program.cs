@@ -17,6 +17,10 @@ static class Program
                 return new Suite(Option("--shots"), jobs).Run(area, Option("--only"));
             case ["scenario", var name, var dataFolder, ..]:
                 return Scenario.All.Single(scenario => scenario.Name == name).RunHere(dataFolder, Option("--shots"));
+            case ["soak", .. var rest]:
+                int[] numbers = [.. rest.TakeWhile(arg => int.TryParse(arg, out _)).Select(int.Parse)];
+                int minutes = numbers.Length > 0 ? numbers[0] : Soak.SoakRun.FullMinutes;
+                return Soak.SoakRun.Run(minutes, seed: numbers.Length > 1 ? numbers[1] : 1, Option("--shots"));
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;

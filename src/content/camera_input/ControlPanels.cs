@@ -1,4 +1,5 @@
 using Content.Interface;
+using Content.Interface.Hud;
 using static Content.CameraInput.ControlWidgets;
 using static Content.Kit.Widgets;
 
@@ -10,7 +11,7 @@ static partial class ControlPanels
     public static void AddTo(Scene scene)
     {
         var onFoot = OnFoot();
-        Widget[] others = [Indoors(), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(), Aircraft(), Mech()];
+        Widget[] others = [Indoors(GameCanvas.Of(scene)), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(), Aircraft(), Mech()];
         GameCanvas.Of(scene).Controls.Containing([onFoot, .. others.Select(panel => panel.Hidden())])
             .With(new MenuPanelManager { FirstOpen = onFoot.Find<PanelAnimator>() })
             .With(new ControlsPanelManager());
@@ -53,11 +54,14 @@ static partial class ControlPanels
     }
 
     // No button here changes the gait, because that would bring back the outdoor panel.
-    static Widget Indoors()
+    static Widget Indoors(GameCanvas canvas)
     {
         var (look, stick) = (LookPad(), Stick());
         var panel = new CharacterControlPanel { RotatePad = look.Find<TouchPad>(), MoveJoystick = stick.Find<Joystick>() };
-        return Panel(ControlsType.CharacterIndoor, panel, look, stick, WalkButton().InCell(0)).With(Sideways()).With(Lengthways());
+
+        // The heads-up display, which has the usual one, is off indoors.
+        var pause = HeadsUp.PauseButton(canvas).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        return Panel(ControlsType.CharacterIndoor, panel, look, stick, WalkButton().InCell(0), pause).With(Sideways()).With(Lengthways());
     }
 
     static Widget FireButton(Sprite icon) => Hold("FireButton", icon, "LMB", new("Fire", MouseButton.Left));

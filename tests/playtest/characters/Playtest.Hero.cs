@@ -31,10 +31,13 @@ public sealed partial class Playtest
     /// <summary>Moves the mouse until the middle of the view is on the point.</summary>
     public void Face(Vector3 point)
     {
-        for (int frame = 0; frame < 100 && TurnView(point - HeroView.Position, pitchToo: true) > 0.2f; frame++)
+        for (int frame = 0; frame < 100 && TurnViewTo(point) > 0.2f; frame++)
         {
         }
     }
+
+    /// <summary>One frame's mouse motion towards a point. Returns the degrees that were left.</summary>
+    public float TurnViewTo(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
 
     /// <summary>Holds W and steers with the mouse, in a straight line.</summary>
     public void WalkTo(Vector3 point, float within = 0.6f, float seconds = 30)

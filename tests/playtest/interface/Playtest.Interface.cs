@@ -25,6 +25,9 @@ public sealed partial class Playtest
     /// <summary>Whether a widget with this name, or this exact text, is on screen.</summary>
     public bool Shows(string nameOrText) => Matches(nameOrText).Any();
 
+    /// <summary>Whether a click could go to a widget with this name, or this exact text, at once.</summary>
+    public bool CanClick(string nameOrText) => !Mouse.Captured && Matches(nameOrText).ToList().Exists(IsUncovered);
+
     /// <summary>The topmost widget on screen with this name or exact text.</summary>
     public UiRect Widget(string nameOrText)
     {

@@ -18,6 +18,9 @@ public sealed partial class Playtest
     /// <summary>The log's notes and warnings so far.</summary>
     public IReadOnlyList<string> LogLines => lines;
 
+    /// <summary>Raised after every frame, before the log is looked at.</summary>
+    public event Action? FramePlayed;
+
     public void Load(string scene)
     {
         Stage.Load(scene);
@@ -36,6 +39,7 @@ public sealed partial class Playtest
         for (int i = 0; i < count; i++)
         {
             GameLoop.RunFrame(secondsEach);
+            FramePlayed?.Invoke();
             FailOnLoggedErrors();
         }
     }
@@ -81,6 +85,14 @@ public sealed partial class Playtest
             Shot($"{name}-{i}");
             Wait(seconds / pictures);
         }
+    }
+
+    /// <summary>Hands the logged errors to one who reports them and plays on.</summary>
+    internal string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
     }
 
     internal void FailOnLoggedErrors()

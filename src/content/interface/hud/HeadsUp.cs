@@ -10,7 +10,7 @@ static class HeadsUp
     public static void AddTo(Scene scene, GameCanvas canvas)
     {
         var shop = CornerButton("ShopButton", Icons.Shop, () => canvas.Flow.Open(StateUI.Shop));
-        var pause = CornerButton("PauseButton", Icons.Pause, canvas.Flow.OpenMenu).OnBackKey();
+        var pause = PauseButton(canvas);
         canvas.Menu.PanelButton = pause;
         canvas.WalletRow.Containing(
             LevelUpButton(canvas), LevelChip(), WalletChip(PlayerInfoType.Money), WalletChip(PlayerInfoType.Gems), shop,
@@ -25,6 +25,8 @@ static class HeadsUp
             CornerButton("AchievementsButton", Icons.Trophy, () => canvas.Flow.Open(StateUI.Achievment))
                 .Containing(Badge(new AchievmentCount(), Theme.Control)));
     }
+
+    public static Widget PauseButton(GameCanvas canvas) => CornerButton("PauseButton", Icons.Pause, canvas.Flow.OpenMenu).OnBackKey();
 
     /// <summary>The level, and the way to the next.</summary>
     public static Widget LevelChip()

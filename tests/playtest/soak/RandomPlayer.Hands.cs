@@ -1,0 +1,88 @@
+namespace Playtests.Soak;
+
+// Keys and clicks at random.
+sealed partial class RandomPlayer
+{
+    static readonly Key[] AnyKey =
+    [
+        Key.Space, Key.Q, Key.E, Key.V, Key.F, Key.T, Key.C, Key.H, Key.B, Key.G, Key.Y, Key.N, Key.M, Key.Tab, Key.Escape, Key.Enter,
+        Key.Comma, Key.Period, Key.CapsLock, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7,
+    ];
+
+    /// <summary>Buttons that end the game or leave the scene, which only the pastimes that mean to may click.</summary>
+    static readonly string[] WaysOut = ["Exit to menu", "Exit", "Play", "New game", "Levels"];
+
+    /// <summary>A moment of play: mostly forwards, looking about, with a favourite key now and then and any other rarely.</summary>
+    void Mash(float trigger, params Key[] favourites)
+    {
+        if (!Mouse.Captured || game.AdIsShowing)
+        {
+            DealWithWindow();
+            return;
+        }
+
+        float way = dice.Value, turn = dice.Value;
+        Keyboard.Report(Key.W, way < 0.75f);
+        Keyboard.Report(Key.S, way > 0.88f);
+        Keyboard.Report(Key.A, turn < 0.17f);
+        Keyboard.Report(Key.D, turn > 0.83f);
+        Keyboard.Report(Key.LeftShift, dice.Chance(0.4f));
+        Keyboard.Report(Key.LeftControl, dice.Chance(0.08f));
+        Mouse.Report(MouseButton.Left, dice.Chance(trigger));
+        Mouse.Report(MouseButton.Right, dice.Chance(trigger / 2));
+
+        Key[] tapped = dice.Chance(0.05f) ? [dice.Pick(AnyKey)] : dice.Chance(0.5f) ? [dice.Pick(favourites)] : [];
+        game.Hold(tapped);
+        game.MoveMouse(new(dice.Range(-300f, 300), dice.Range(-120f, 120)), frames: dice.Range(2, 25));
+        game.Release(tapped);
+        game.Frames(dice.Range(1, 25));
+    }
+
+    void LetGo()
+    {
+        game.Release(Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.LeftControl, Key.Space);
+        game.Release(MouseButton.Left);
+        game.Release(MouseButton.Right);
+        game.Frames(1);
+    }
+
+    void DealWithWindow()
+    {
+        LetGo();
+        if (dice.Chance(0.5f))
+            Fumble();
+        else
+            game.Press(DialogManager.IsTalking ? Key.Enter : Key.Escape);
+    }
+
+    /// <summary>One click on any control on screen, or a drag, a turn of the wheel or a key.</summary>
+    void Fumble()
+    {
+        var controls = UiSystem.VisibleGraphics.Select(graphic => graphic.GetInParent<Control>()).OfType<Control>().Distinct().ToList();
+        var anywhere = new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height);
+        var point = controls.Count > 0 && dice.Chance(0.9f) ? dice.Pick(controls).Rect.ScreenBounds.Centre : anywhere;
+        float choice = dice.Value;
+
+        if (Mouse.Captured || choice < 0.08f)
+            game.Press(dice.Pick(AnyKey));
+        else if (choice < 0.13f)
+            game.Scroll(dice.Range(-5, 6));
+        else if (!IsOnWayOut(point))
+            PressAndMove(point, choice < 0.2f ? anywhere : point);
+        game.Frames(dice.Range(1, 20));
+    }
+
+    /// <summary>Unlike a scenario's drag, it does not mind the window closing under the pointer.</summary>
+    void PressAndMove(Vector2 from, Vector2 to)
+    {
+        game.PointAt(from);
+        game.Hold(MouseButton.Left);
+        game.Frames(1);
+        game.MoveMouse(to - from, frames: 3);
+        game.Release(MouseButton.Left);
+    }
+
+    static bool IsOnWayOut(Vector2 point) =>
+        UiSystem.VisibleGraphics.OfType<Label>().Any(label => Array.Exists(WaysOut, text => label.Text == text.Translated())
+            && label.GetInParent<Button>()?.Rect.ScreenBounds.Grown(60).Contains(point) == true);
+}

@@ -1,0 +1,85 @@
+using Content.City;
+
+namespace Playtests.Soak;
+
+// The ways back from any state, which fail when the player could not leave it.
+sealed partial class RandomPlayer
+{
+    bool IsPlaying => InCity && !GameplayUtils.OnPause && Mouse.Captured && !game.AdIsShowing && game.Shows("PauseButton");
+
+    bool IsOnFoot => game.Hero is { IsRunning: true, Dead: false, MoveToCar: false } && !game.Hub.inVehicle
+        && !PlayerManager.Instance.IsGettingInOrOut && game.Hero.Transformer is not { transformating: true };
+
+    /// <summary>Closes whatever is open and sits through whatever is playing.</summary>
+    void ReturnToPlay()
+    {
+        for (int tries = 0; !IsPlaying; tries++)
+        {
+            Assert.True(tries < 90, "No key leads back to play.");
+            if (!InCity)
+                EnterCity();
+            else if (GameplayUtils.OnPause || game.AdIsShowing || !Mouse.Captured)
+                game.Press(DialogManager.IsTalking ? Key.Enter : Key.Escape);
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>Gets the hero out of any vehicle and on to his feet, and proves that he answers the keys.</summary>
+    void StandUp()
+    {
+        LetGo();
+        float end = Time.Real + 90;
+        while (!(IsPlaying && IsOnFoot && CanMove()))
+        {
+            Assert.True(Time.Real < end, "The hero never moves on foot again.");
+            ReturnToPlay();
+            if (game.Hub.inVehicle)
+                game.Press(game.Hero.IsTransformer ? Key.T : Key.F, seconds: 0.2f);
+            if (game.Hub.inVehicle && game.Hero.IsTransformer)
+                game.Press(dice.Pick(Key.W, Key.S), seconds: 0.6f);
+            game.Wait(0.5f);
+        }
+    }
+
+    void LeaveClub()
+    {
+        for (int tries = 0; LocationsManager.Instance.playerIsInLocation; tries++)
+        {
+            Assert.True(tries < 4, "The club's door does not let the hero out.");
+            PutDown(Places.ClubInterior.Offset(ahead: -9), Places.ClubInterior.Heading + 180);
+            game.Press(Key.W, seconds: 2.5f);
+            StandUp();
+        }
+    }
+
+    /// <summary>The way out that is always open is to lose.</summary>
+    void LeaveBossFight()
+    {
+        for (int tries = 0; !game.Quests.MissionManager.MissionInactive(); tries++)
+        {
+            Assert.True(tries < 6, $"The mission never ends: {game.Quests.MissionManager.State}.");
+            if (!Hope(game.Quests.MissionManager.MissionInactive, seconds: 4))
+                game.Hero.Die();
+            StandUp();
+        }
+    }
+
+    bool CanMove()
+    {
+        var from = game.HeroPosition;
+        game.Press(dice.Pick(Key.W, Key.A, Key.S, Key.D, Key.Space), seconds: 0.6f);
+        return Vector3.Distance(from, game.HeroPosition) > 0.4f && IsPlaying && IsOnFoot;
+    }
+
+    string Situation()
+    {
+        string screen = $"Scene {Stage.ActiveScene.Name}, time scale {Time.Scale}, mouse captured: {Mouse.Captured}. "
+            + $"On screen: {string.Join(" | ", game.VisibleTexts.Take(40))}";
+        if (!InCity)
+            return screen;
+
+        var (hero, hub) = (game.Hero, game.Hub);
+        return $"{hero.Name} at {game.HeroPosition:F1}, dead: {hero.Dead}, running: {hero.IsRunning}, lying: {hero.CurrentRagdoll is not null}, "
+            + $"at a door: {PlayerManager.Instance.IsGettingInOrOut}, in {hub.LastDrivableVehicle.OrNull()?.Name}: {hub.inVehicle}. {screen}";
+    }
+}

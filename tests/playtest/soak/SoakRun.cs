@@ -1,0 +1,49 @@
+using System.IO;
+
+namespace Playtests.Soak;
+
+/// <summary>
+/// Random play for a length of game time. It plays on past a fault, so that one run finds many. The seed decides everything and the
+/// length nothing, so any run with that seed which gets as far meets the same fault in the same frame.
+/// </summary>
+static class SoakRun
+{
+    /// <summary>A run of this length has dealt every vehicle and every pastime.</summary>
+    public const int FullMinutes = 60;
+
+    public static int Run(int minutes, int seed, string? shotsFolder)
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
+        int result = Scenario.Play(dataFolder.FullName, seed, shotsFolder, game => Play(game, minutes, seed, Console.WriteLine));
+        dataFolder.Delete(recursive: true);
+        Console.WriteLine($"{1 - result} passed, {result} failed");
+        return result;
+    }
+
+    [Scenario("journey")]
+    static void SixMinutesOfRandomPlayFindNoFault(Playtest game) => Play(game, minutes: 6, seed: 1, tell: _ => { });
+
+    static void Play(Playtest game, int minutes, int seed, Action<string> tell)
+    {
+        var faults = new FaultList(game, seed);
+        var memory = new MemoryWatch(faults);
+        var player = new RandomPlayer(game, new Dice(seed), faults);
+        var coverage = new Coverage(game);
+        game.FramePlayed += coverage.Look;
+        game.FramePlayed += new Watchdog(game, faults).Look;
+
+        game.StartInMenu();
+        player.EnterCity();
+        while (Time.Real < minutes * 60)
+        {
+            tell($"{Time.Real / 60,6:F1} min, frame {Time.FrameCount,6}, {memory.Measure(),4} MB: {player.ChooseNext()}");
+            player.Play();
+        }
+
+        memory.Judge();
+        tell($"{coverage}");
+        if (minutes >= FullMinutes)
+            Assert.Empty(coverage.Missed);
+        Assert.True(faults.Count == 0, $"{faults.Count} faults in {minutes} minutes.");
+    }
+}
