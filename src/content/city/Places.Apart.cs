@@ -17,7 +17,8 @@ public static partial class Places
     public static readonly Place MenuView = new("MenuView", new(30, 16, -425), 12);
 
     /// <summary>Floor centres for scenes of their own, over open sea, with 30 m of room on every side.</summary>
-    public static readonly Place[] BossArenas = [new("NorthEastArena", new(446, 0, 446)), new("NorthWestArena", new(-446, 0, 446))];
+    public static readonly Place[] BossArenas =
+        [new("NorthEastArena", new(446, 0, 446)), new("NorthWestArena", new(-446, 0, 446))];
 
     public static readonly Place ClubInterior = new("ClubInterior", new(450, 20, -450));
 

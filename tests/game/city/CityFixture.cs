@@ -33,7 +33,8 @@ public abstract class CityFixture : IDisposable
 
     protected static Node NodeAt(float x, float z, params Node[] linked)
     {
-        var node = new SceneObject("Node").Add(new Node { LineCount = 2, NodeLinks = [.. linked.Select(other => new NodeLink(other))] });
+        var node = new SceneObject("Node")
+            .Add(new Node { LineCount = 2, NodeLinks = [.. linked.Select(other => new NodeLink(other))] });
         node.Transform.Position = new(x, 0, z);
         return node;
     }

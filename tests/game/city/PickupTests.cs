@@ -2,7 +2,8 @@ namespace Game.Tests.City;
 
 public sealed class PickupTests : CityFixture
 {
-    static readonly Template<PickUp> Coin = new("Coin", root => root.Add(new MoneyPickup { RotateCenter = root.AddChild("Spin") }));
+    static readonly Template<PickUp> Coin =
+        new("Coin", root => root.Add(new MoneyPickup { RotateCenter = root.AddChild("Spin") }));
     static readonly Template<PickUp> Token = new("Token", root => root.Add(new Inert { RotateCenter = root.AddChild("Spin") }));
 
     readonly PickUpManager drops;
@@ -34,12 +35,14 @@ public sealed class PickupTests : CityFixture
     [Fact]
     public void AMissingKindIsAnError() => Assert.Equal(
         "Pickup for Helathpack type of Random not assigned!",
-        Assert.Throws<InvalidOperationException>(() => drops.GenerateHealthPackOnPoint(default, PickUpManager.HealthPackType.Random)).Message);
+        Assert.Throws<InvalidOperationException>(
+            () => drops.GenerateHealthPackOnPoint(default, PickUpManager.HealthPackType.Random)).Message);
 
     [Fact]
     public void ARespawnerWaitsAfterATakeButNotAfterItsSectorSlept()
     {
-        var respawner = new SceneObject("Spot").Add(new ObjectRespawner { ObjectPrefab = Token, ObjectType = RespawnedObjectType.Pickup });
+        var respawner = new SceneObject("Spot")
+            .Add(new ObjectRespawner { ObjectPrefab = Token, ObjectType = RespawnedObjectType.Pickup });
         bool SpawnsOnWaking()
         {
             respawner.Object.Active = false;

@@ -79,7 +79,8 @@ static class MetroAndClubScenarios
             game.Shot("club");
 
             var spots = club.Visitors.Select(visitor => visitor.Transform.Position).ToList();
-            game.Until(() => club.Visitors.Zip(spots).Count(pair => Vector3.Distance(pair.First.Transform.Position, pair.Second) > 2) >= 3, seconds: 40);
+            game.Until(() => club.Visitors.Zip(spots)
+                .Count(pair => Vector3.Distance(pair.First.Transform.Position, pair.Second) > 2) >= 3, seconds: 40);
 
             WalkThroughDoor(game, Places.ClubInterior.Offset(ahead: -14, up: 1.5f), inside: false);
             Assert.False(Stage.IsLoaded("Club"));

@@ -26,7 +26,8 @@ static class PickupScenarios
         Assert.InRange(PlayerInfoManager.Money - money, 80, 120);
 
         var drop = KillAt(Places.OpenGround.Offset(right: 8, ahead: 40));
-        game.TakeVehicle(VehicleList.Pregunta, new("Run-up", drop.Flat - Places.OpenGround.Forward * 15, Places.OpenGround.Heading));
+        game.TakeVehicle(
+            VehicleList.Pregunta, new("Run-up", drop.Flat - Places.OpenGround.Forward * 15, Places.OpenGround.Heading));
         money = PlayerInfoManager.Money;
         game.Hold(Key.W);
         game.Until(() => PlayerInfoManager.Money > money, seconds: 5);
@@ -57,7 +58,8 @@ static class PickupScenarios
         game.TravelTo(FirstAnchor + Vector3.Left * 5, heading: 90);
 
         Assert.Equal(1, CollectionPickUpsManager.Instance!.countAmmount[CollectionPickUpsManager.CollectionTypes.Harnix]);
-        Assert.DoesNotContain(Stage.FindAll<CollectionPickup>(), piece => Vector3.Distance(piece.Transform.Position, FirstAnchor) < 1);
+        Assert.DoesNotContain(
+            Stage.FindAll<CollectionPickup>(), piece => Vector3.Distance(piece.Transform.Position, FirstAnchor) < 1);
         Assert.NotEmpty(Stage.FindAll<CollectionPickup>());
     }
 
@@ -66,7 +68,8 @@ static class PickupScenarios
     {
         game.StartInCity();
         static bool StandsFree(Vector3 spot) =>
-            Casts.Ray(spot + Vector3.Up, Vector3.Down, out var hit, 1.6f, Layers.StaticWorld, triggers: false) && hit.Point.Y < spot.Y + 0.3f
+            Casts.Ray(spot + Vector3.Up, Vector3.Down, out var hit, 1.6f, Layers.StaticWorld, triggers: false)
+                && hit.Point.Y < spot.Y + 0.3f
             && !Casts.AnyInSphere(spot + Vector3.Up * 0.9f, 0.5f, Layers.StaticWorld, triggers: false);
 
         var spots = Stage.FindAll<ObjectRespawner>(includeInactive: true).Select(respawner => respawner.Transform.Position);
@@ -80,9 +83,11 @@ static class PickupScenarios
         Template[] row =
         [
             PickupTemplates.HealthPacks[1], PickupTemplates.Energy, PickupTemplates.Armour, PickupTemplates.Money,
-            PickupTemplates.Weapon(WeaponNameList.Shotgun, ItemIds.Weapon(WeaponNameList.Shotgun)), PickupTemplates.Ammunition[AmmoTypes.cal12],
+            PickupTemplates.Weapon(WeaponNameList.Shotgun, ItemIds.Weapon(WeaponNameList.Shotgun)),
+            PickupTemplates.Ammunition[AmmoTypes.cal12],
         ];
-        var lying = row.Select((kind, i) => PoolManager.Instance.GetFromPool(kind, Places.OpenGround.Offset(1.4f * i - 3, 4 + i), Quaternion.Identity)).ToList();
+        var lying = row.Select((kind, i) =>
+            PoolManager.Instance.GetFromPool(kind, Places.OpenGround.Offset(1.4f * i - 3, 4 + i), Quaternion.Identity)).ToList();
         int Stock(int id) => ShopManager.Instance.GetBIValue(id, ItemsManager.Instance.GetItem(id)!.ShopVariables.gemPrice);
         var (kits, shells) = (Stock(ItemIds.HealthKit), Stock(ItemIds.Ammo(AmmoTypes.cal12)));
         game.Wait(0.5f);
@@ -94,7 +99,8 @@ static class PickupScenarios
         Assert.DoesNotContain(Stage.FindAll<PickUp>(), pickup => spots.Contains(pickup.Transform.Position));
         Assert.Equal(kits + 1, Stock(ItemIds.HealthKit));
         Assert.True(Stock(ItemIds.Ammo(AmmoTypes.cal12)) > shells);
-        Assert.Contains(PlayerManager.Instance.WeaponController.WeaponSet.Slots, slot => slot.WeaponPrefab?.Prototype.AmmoType == AmmoTypes.cal12);
+        Assert.Contains(PlayerManager.Instance.WeaponController.WeaponSet.Slots,
+            slot => slot.WeaponPrefab?.Prototype.AmmoType == AmmoTypes.cal12);
         Assert.True(game.Shows("ArmorBar"));
     }
 }

@@ -91,10 +91,28 @@ static class TrafficScenarios
         Assert.Equal(1, Chasers());
     }
 
+    [Scenario("city")]
+    static void ACarThatThePlayerLeftDrivesAgainAsTraffic(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var car = game.TakeVehicle(VehicleList.Taxi, Places.OpenGround);
+        game.GetOut();
+        game.Until(() => !car.Wheels!.Active, seconds: 15);
+        game.TravelTo(Places.Market.Position);
+        game.Until(() => !car.Object.Active, seconds: 15);
+
+        game.Traffic.m_CitizenSpawnVehicles.m_VehicleList.m_Details.RemoveAll(model => model != car.Object.Template);
+        game.Traffic.EnableTrafficSpawn(true);
+        game.Until(() => game.Traffic.Vehicles.Contains(car), seconds: 10);
+        game.Wait(2);
+        game.Until(() => car.Speed() > 15, seconds: 30);
+    }
+
     static bool StandsAtARedLight(DrivableVehicle car) => Math.Abs(car.Speed()) < 0.2f && BarrierAhead(car) is not null;
 
     static Collider? BarrierAhead(DrivableVehicle car) => Casts.Ray(
-        car.Transform.Position + Vector3.Up, car.Transform.Forward, out var hit, 5, LayerMask.Of(Layers.TrafficPseudoObstacles)) ? hit.Collider : null;
+        car.Transform.Position + Vector3.Up, car.Transform.Forward, out var hit, 5, LayerMask.Of(Layers.TrafficPseudoObstacles))
+            ? hit.Collider : null;
 
     /// <summary>Well out of a crossing, with the next one more than 50 m ahead.</summary>
     static bool IsAloneOnAStraight(DrivableVehicle car)

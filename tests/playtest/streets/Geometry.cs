@@ -78,7 +78,8 @@ static class Geometry
         });
 
         sleds.ForEach(sled => sled.Velocity = sled.Transform.Forward * Speed);
-        game.Throughout(() => sleds.TrueForAll(sled => sled.Velocity.Length() > Speed * 0.98f && Math.Abs(sled.Position.Y) < 0.05f), 700 / Speed);
+        game.Throughout(() =>
+            sleds.TrueForAll(sled => sled.Velocity.Length() > Speed * 0.98f && Math.Abs(sled.Position.Y) < 0.05f), 700 / Speed);
     }
 
     [Scenario("streets")]
@@ -114,11 +115,13 @@ static class Geometry
     static void AssertClear(Vector3 from, Vector3 to, float halfWidth)
     {
         var half = new Vector3(halfWidth, 1.2f, Vector3.Distance(from, to) / 2);
-        Assert.False(Casts.AnyInBox((from + to) / 2 + Vector3.Up * 0.8f, half, Quaternion.Look(to - from), Obstacles), $"Blocked: {from} to {to}");
+        Assert.False(Casts.AnyInBox((from + to) / 2 + Vector3.Up * 0.8f, half, Quaternion.Look(to - from), Obstacles),
+            $"Blocked: {from} to {to}");
     }
 
     static IEnumerable<(RoadMapPoint From, RoadMapPoint To, int Line)> Lanes(RoadMap map) =>
-        map.m_Details.SelectMany(from => from.links.SelectMany(link => Enumerable.Range(1, from.LineCount).Select(line => (from, map[link], line))));
+        map.m_Details.SelectMany(
+            from => from.links.SelectMany(link => Enumerable.Range(1, from.LineCount).Select(line => (from, map[link], line))));
 
     static HashSet<RoadMapPoint> Reachable(RoadMap map)
     {

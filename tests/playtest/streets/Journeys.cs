@@ -28,8 +28,10 @@ static class Journeys
                 continue;
 
             Assert.Equal(scenery, Scenery());
-            Assert.DoesNotContain(props, prop => prop.Object.Active != SectorManager.Instance.IsInActiveSector(prop.Transform.Position));
-            Assert.DoesNotContain(props, prop => !prop.Object.Active && Vector3.Distance(prop.Transform.Position, game.HeroPosition) < 70);
+            Assert.DoesNotContain(
+                props, prop => prop.Object.Active != SectorManager.Instance.IsInActiveSector(prop.Transform.Position));
+            Assert.DoesNotContain(
+                props, prop => !prop.Object.Active && Vector3.Distance(prop.Transform.Position, game.HeroPosition) < 70);
         }
 
         // The clock also counts the time in which other programs ran, so a few frames are forgiven.

@@ -56,7 +56,8 @@ public static class AirfieldBlocks
                 site.Prop(PropKind.Bench, x - 2, -0.6f);
             }
         });
-        site.Hull(site.Body, Navy, mesh => mesh.Slab([new(-12, 8.6f), new(-12, 9), new(10, 7.5f), new(10, 7), new(-6, 7)], 54), Finish.Satin);
+        site.Hull(site.Body, Navy, mesh => mesh.Slab([new(-12, 8.6f), new(-12, 9), new(10, 7.5f), new(10, 7), new(-6, 7)], 54),
+            Finish.Satin);
         site.Board(Signage.Airfield, 0, 9.1f, -11.5f, 20);
     }
 
@@ -97,7 +98,8 @@ public static class AirfieldBlocks
     /// <summary>A barrel roof with its doors to -z.</summary>
     static void Hangar(Site site, float width, float depth, float height, Color sheeting)
     {
-        Vector2[] arch = [.. Enumerable.Range(0, 11).Select(i => new Vector2(width / 2 * Calc.Cos(18 * i), height * MathF.Pow(Math.Abs(Calc.Sin(18 * i)), 0.7f)))];
+        Vector2[] arch = [.. Enumerable.Range(0, 11)
+            .Select(i => new Vector2(width / 2 * Calc.Cos(18 * i), height * MathF.Pow(Math.Abs(Calc.Sin(18 * i)), 0.7f)))];
         Vector3[] Rib(float z, float grow) => [.. arch.Select(point => new Vector3(point * grow, z))];
         site.Hull(site.Ribbed, sheeting, mesh => mesh.Loft([Rib(-depth / 2, 1), Rib(depth / 2, 1)]), Finish.Satin);
         site.Solid(0, 0, 0, width * 0.8f, height * 0.5f, depth - 0.2f, sheeting);
@@ -129,10 +131,12 @@ public static class AirfieldBlocks
         site.Drum(Palette.OffWhite, 0, 0, 0, 3.6f, 24, 8, 2.6f);
         site.Body.Paint(SignalRed).Post(0, 15, 0, 3.1f, 3, 8, 3);
         site.Drum(Palette.OffWhite, 0, 24, 0, 2.6f, 2, 8, 5.5f);
-        site.Hull(site.Body, Palette.TealGlass, mesh => mesh.Lathe(new(0, 26, 0), [new(5, 0), new(6, 3.4f)], 8, smooth: false), Finish.Glass);
+        site.Hull(site.Body, Palette.TealGlass,
+            mesh => mesh.Lathe(new(0, 26, 0), [new(5, 0), new(6, 3.4f)], 8, smooth: false), Finish.Glass);
         site.Drum(SignalRed, 0, 29.4f, 0, 6.4f, 0.6f, 8);
         site.Spin(
-            MeshBuilder.Make("Radar", mesh => mesh.Paint(Iron).Post(0, 0, 0, 0.2f, 2).Paint(Palette.OffWhite).Ledge(0, 2, 0, 5, 1.1f, 0.3f)),
+            MeshBuilder.Make(
+                "Radar", mesh => mesh.Paint(Iron).Post(0, 0, 0, 0.2f, 2).Paint(Palette.OffWhite).Ledge(0, 2, 0, 5, 1.1f, 0.3f)),
             new(0, 30, 0),
             Vector3.Up * 70);
     }
@@ -146,7 +150,8 @@ public static class AirfieldBlocks
         site.Mass(site.Body, Olive, 9.5f, 0, 5, 3, 3, 3);
         site.Body.Paint(Window, Finish.Glass).Ledge(9.5f, 1.4f, 5, 3.1f, 1, 2.2f).Paint(Iron).Ledge(9.5f, 3, 5, 3.8f, 0.2f, 3.8f);
         for (int band = 0; band < 6; band++)
-            site.Near.Paint(band % 2 == 0 ? SignalRed : Palette.OffWhite).Beam(new(7 - band * 0.3f, 1 + band, 2), new(6.7f - band * 0.3f, 2 + band, 2), 0.16f);
+            site.Near.Paint(band % 2 == 0 ? SignalRed : Palette.OffWhite)
+                .Beam(new(7 - band * 0.3f, 1 + band, 2), new(6.7f - band * 0.3f, 2 + band, 2), 0.16f);
     }
 
     static void WatchTower(Site site)

@@ -123,7 +123,8 @@ public static class Beachfront
             site.Mass(site.Body, Palette.OffWhite, foot.X, 0, foot.Y, 0.2f, 2.4f, 0.2f);
         site.Mass(site.Body, Palette.OffWhite, 0, 2.4f, 0.5f, 4, 0.2f, 5);
         site.Mass(site.Ribbed, SignalRed, 0, 2.6f, 0, 2.8f, 2.2f, 2.8f);
-        site.Body.Paint(Window, Finish.Glass).Ledge(0, 3.6f, 0.3f, 2.9f, 0.8f, 2.3f).Paint(Ochre).Taper(new(0, 4.8f, 0), new(3.8f), new(0.4f), 0.8f);
+        site.Body.Paint(Window, Finish.Glass).Ledge(0, 3.6f, 0.3f, 2.9f, 0.8f, 2.3f)
+            .Paint(Ochre).Taper(new(0, 4.8f, 0), new(3.8f), new(0.4f), 0.8f);
         site.Ramp(Boards, 0, 0, -8, 1.4f, 2.6f, 6);
         site.Flag(1.8f, 2.8f, Ochre, 4.5f, 2.6f);
     }

@@ -26,7 +26,8 @@ public static class CivicBlocks
             site.AroundWalls(40, 22, (_, _) =>
             {
                 site.Body.Paint(green, new(0, 0.5f)).Ledge(0, height - 6, -0.3f, 8, 8, 0.6f);
-                site.Body.Paint(Palette.OffWhite, Finish.Lamp).Front(0, height - 5, -0.7f, 1.9f, 6).Front(0, height - 2.95f, -0.7f, 6, 1.9f);
+                site.Body.Paint(Palette.OffWhite, Finish.Lamp).Front(0, height - 5, -0.7f, 1.9f, 6)
+                    .Front(0, height - 2.95f, -0.7f, 6, 1.9f);
             });
         }
     }
@@ -95,7 +96,8 @@ public static class CivicBlocks
     {
         const float Landing = 11, Width = 8;
         var (foot, head) = (Landing - length / 2, length / 2 - Landing);
-        site.Hull(site.Body, DarkStone, mesh => mesh.Slab([new(foot, 0), new(foot, -0.4f), new(head, rise - 0.4f), new(head, rise)], Width, x));
+        site.Hull(site.Body, DarkStone,
+            mesh => mesh.Slab([new(foot, 0), new(foot, -0.4f), new(head, rise - 0.4f), new(head, rise)], Width, x));
         site.Mass(site.Body, Concrete, x, rise - 0.5f, head + Landing / 2, Width, 0.5f, Landing);
         site.Mass(site.Body, Concrete, x, -0.51f, foot - Landing / 2, Width, 0.5f, Landing);
         site.Near.Paint(Ochre).Railing(new(x + Width / 2, 0, foot), new(x + Width / 2, rise, head), 1, 3, 0.1f);

@@ -65,7 +65,8 @@ public static class DockBlocks
         foreach (var x in new[] { 20f, 29 })
         {
             site.Drum(Palette.Brick, x, 0, 24, 2.6f, 42, 10, 1.5f);
-            site.Body.Paint(Palette.OffWhite).Post(x, 33, 24, 1.85f, 3.5f, 10, 1.75f).Paint(Iron).Post(x, 41.5f, 24, 1.7f, 0.8f, 10);
+            site.Body.Paint(Palette.OffWhite).Post(x, 33, 24, 1.85f, 3.5f, 10, 1.75f)
+                .Paint(Iron).Post(x, 41.5f, 24, 1.7f, 0.8f, 10);
         }
 
         Industrial.Clutter(site, 6, -20);
@@ -141,7 +142,8 @@ public static class DockBlocks
         }
 
         for (int tyre = 0; tyre < 7; tyre++)
-            site.Near.Paint(Palette.Charcoal).Torus(new(14.2f + tyre / 4 * 1.1f, 0.14f + tyre % 4 * 0.27f, -11), 0.36f, 0.15f, 8, 4);
+            site.Near.Paint(Palette.Charcoal)
+                .Torus(new(14.2f + tyre / 4 * 1.1f, 0.14f + tyre % 4 * 0.27f, -11), 0.36f, 0.15f, 8, 4);
 
         using var roof = site.At(0, 0, up: 7.5f);
         Roofs.Flat(site, 32, 20, Stone);

@@ -10,7 +10,6 @@ namespace Content.City.Blocks;
 public static class DowntownBlocks
 {
     static readonly Color Granite = Color.Hex(0xB4AFAA);
-    static readonly Color Copper = Color.Hex(0x6FB0A0);
 
     /// <summary>Four plots around a crossing of lanes; one may be a small square, and one a round tower.</summary>
     public static void Towers(Site site)
@@ -148,7 +147,7 @@ public static class DowntownBlocks
         site.Spin(
             MeshBuilder.Make("Globe", mesh =>
             {
-                mesh.Paint(Copper, Finish.Paint).Sphere(default, 1.5f, 14).Paint(Ochre, Finish.Paint);
+                mesh.Paint(Verdigris, Finish.Paint).Sphere(default, 1.5f, 14).Paint(Ochre, Finish.Paint);
                 mesh.Cylinder(new(-1.5f, -3.9f, 0), new(1.7f, 4.4f, 0), 0.12f, 0.03f, 5);
                 foreach (var tilt in new Vector3[] { new(90, 0, 0), new(90, 90, 0), new(0, 0, -21) })
                 {

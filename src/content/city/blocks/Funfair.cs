@@ -81,7 +81,8 @@ public static class Funfair
                     var y = 1.2f + i % 2 * 0.5f;
                     mesh.Paint(Ochre, Finish.Paint).Post(5.6f, 0.25f, 0, 0.06f, 4, 4);
                     mesh.Paint(Pastels[i % Pastels.Length], Finish.Paint).Ellipsoid(new(5.6f, y, 0), new(0.36f, 0.42f, 1), 6)
-                        .Taper(new(5.6f, y + 0.3f, 0), new(0.1f, 0.6f), new(0.05f), 0.45f, new(0, 0.35f)).Ledge(5.6f, y, 1.05f, 0.9f, 0.08f, 0.35f);
+                        .Taper(new(5.6f, y + 0.3f, 0), new(0.1f, 0.6f), new(0.05f), 0.45f, new(0, 0.35f))
+                        .Ledge(5.6f, y, 1.05f, 0.9f, 0.08f, 0.35f);
                 }
             }),
             default,

@@ -108,7 +108,8 @@ public static class GardenBlocks
             site.AroundWalls(12, 22, (_, length) =>
             {
                 foreach (var x in Bays(length, 4.2f))
-                    site.Body.Paint(Stone).Arch(x, 1.8f, -0.06f, 1.9f, 4.5f).Paint(Glazing[1], Finish.Glass).Arch(x, 2, -0.14f, 1.4f, 4.05f);
+                    site.Body.Paint(Stone).Arch(x, 1.8f, -0.06f, 1.9f, 4.5f)
+                        .Paint(Glazing[1], Finish.Glass).Arch(x, 2, -0.14f, 1.4f, 4.05f);
             });
         }
 

@@ -20,7 +20,8 @@ public static class Harbour
         site.Brick.Paint(DarkStone).Block(0, Island.HarbourBed, Edge, Length, -Island.HarbourBed - 0.01f, 0.8f);
         foreach (var x in Spread(Length, 6))
         {
-            site.Near.Paint(Iron).Lathe(new(x, 0, Edge - 1.3f), [new(0.3f, 0), new(0.22f, 0.45f), new(0.4f, 0.6f), new(0, 0.7f)], 6);
+            site.Near.Paint(Iron)
+                .Lathe(new(x, 0, Edge - 1.3f), [new(0.3f, 0), new(0.22f, 0.45f), new(0.4f, 0.6f), new(0, 0.7f)], 6);
             site.Near.Paint(Palette.Charcoal).Post(x, -3.6f, Edge + 0.6f, 0.45f, 3);
         }
 
@@ -62,7 +63,8 @@ public static class Harbour
         using var frame = site.At(x, z, site.Dice.Range(-20f, 20), Places.SeaLevel);
         site.Hull(site.Body, Palette.OffWhite, mesh => mesh.Loft([Deck(2, 6.5f, -0.5f), Deck(3, 9, 0.9f)]), Finish.Paint);
         site.Body.Paint(Boards).PolygonFacing(Vector3.Up, Deck(2.6f, 8.2f, 0.96f)).Block(0, 0.9f, 0.6f, 0.14f, 10, 0.14f);
-        site.Body.Paint(Palette.OffWhite).Block(0, 0.9f, -0.6f, 1.6f, 0.6f, 2.6f).Slab([new(0.5f, 2.2f), new(-3.8f, 2.2f), new(0.5f, 10.6f)], 0.05f);
+        site.Body.Paint(Palette.OffWhite).Block(0, 0.9f, -0.6f, 1.6f, 0.6f, 2.6f)
+            .Slab([new(0.5f, 2.2f), new(-3.8f, 2.2f), new(0.5f, 10.6f)], 0.05f);
         site.Body.Paint(site.Dice.Pick(Awnings)).Slab([new(0.8f, 1.8f), new(4.2f, 1.3f), new(0.8f, 9.4f)], 0.05f);
     }
 
@@ -70,7 +72,8 @@ public static class Harbour
     static Vector3[] Deck(float beam, float length, float y)
     {
         Vector2[] starboard = [new(0.36f, -0.5f), new(0.5f, -0.4f), new(0.5f, 0.26f), new(0.3f, 0.42f)];
-        Vector2[] outline = [.. starboard, new(0, 0.5f), .. Enumerable.Reverse(starboard).Select(point => point with { X = -point.X })];
+        Vector2[] outline =
+            [.. starboard, new(0, 0.5f), .. Enumerable.Reverse(starboard).Select(point => point with { X = -point.X })];
         return [.. outline.Select(point => (point * new Vector2(beam, length)).AtHeight(y))];
     }
 
@@ -110,8 +113,10 @@ public static class Harbour
         const float Beam = 22, Long = 120, Freeboard = 8;
         using var alongside = site.At(0, 0, 90);
         site.Body.Paint(Rust).Loft([Deck(Beam - 3, Long - 10, -3), Deck(Beam - 1.6f, Long - 6, 1.5f)]);
-        site.Hull(site.Body, Navy, mesh => mesh.Loft([Deck(Beam - 1.7f, Long - 6.2f, 1), Deck(Beam, Long, Freeboard)]), Finish.Satin);
-        site.Body.Paint(Palette.OffWhite).Loft([Deck(Beam + 0.1f, Long + 0.2f, Freeboard - 0.6f), Deck(Beam + 0.3f, Long + 0.6f, Freeboard + 0.03f)]);
+        site.Hull(
+            site.Body, Navy, mesh => mesh.Loft([Deck(Beam - 1.7f, Long - 6.2f, 1), Deck(Beam, Long, Freeboard)]), Finish.Satin);
+        site.Body.Paint(Palette.OffWhite)
+            .Loft([Deck(Beam + 0.1f, Long + 0.2f, Freeboard - 0.6f), Deck(Beam + 0.3f, Long + 0.6f, Freeboard + 0.03f)]);
         site.Body.Paint(Color.Hex(0x6F8F7A)).PolygonFacing(Vector3.Up, Deck(Beam - 1, Long - 2, Freeboard + 0.12f));
         site.Solid(0, 2, -6, Beam - 2, Freeboard - 2.1f, Long - 26, Navy);
 

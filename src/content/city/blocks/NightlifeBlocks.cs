@@ -61,7 +61,8 @@ public static class NightlifeBlocks
         {
             foreach (var x in Bays(length, 5.2f))
             {
-                site.Body.Paint(Gold, Finish.Paint).Arch(x, 6.8f, -0.06f, 3, 6).Paint(Wine, new(1, 0.3f)).Arch(x, 7, -0.14f, 2.5f, 5.55f);
+                site.Body.Paint(Gold, Finish.Paint).Arch(x, 6.8f, -0.06f, 3, 6)
+                    .Paint(Wine, new(1, 0.3f)).Arch(x, 7, -0.14f, 2.5f, 5.55f);
                 site.Body.Paint(Stone).Block(x + 2.55f, 0, 0, 0.8f, height, 0.7f);
                 Joiner.Sash(site, x, 2, 2.2f, 2.6f, sill: false);
             }
@@ -115,9 +116,11 @@ public static class NightlifeBlocks
         var plum = Color.Hex(0x4B3A72);
         site.Mass(site.Brick, plum, 0, 0, depth / 2, width, height, depth);
         site.Patch(Surface.Sand, Wine, 0, -3, 3, 6);
-        site.Body.Paint(NeonPink, Finish.Lamp).Arch(0, 0, -0.06f, 3.8f, 4.2f).Paint(Palette.Charcoal, Finish.Glass).Arch(0, 0, -0.14f, 3.3f, 3.95f);
+        site.Body.Paint(NeonPink, Finish.Lamp).Arch(0, 0, -0.06f, 3.8f, 4.2f)
+            .Paint(Palette.Charcoal, Finish.Glass).Arch(0, 0, -0.14f, 3.3f, 3.95f);
         site.Board(Signage.Club, 0, 5.2f, -0.4f, 17);
-        site.Body.Paint(NeonBlue, Finish.Lamp).Tube([.. Spread(width - 2, 40).Select(x => new Vector3(x, 9.5f + 0.45f * Calc.Sin(x * 80), -0.2f))], 0.09f, sides: 4);
+        site.Body.Paint(NeonBlue, Finish.Lamp)
+            .Tube([.. Spread(width - 2, 40).Select(x => new Vector3(x, 9.5f + 0.45f * Calc.Sin(x * 80), -0.2f))], 0.09f, sides: 4);
         foreach (var x in new[] { -14f, -10, -6, 6, 10, 14 })
         {
             site.Body.Paint(Math.Abs(x) == 10 ? NeonPink : NeonBlue, Finish.Lamp).Roundel(x, 2.6f, -0.06f, 1.2f);

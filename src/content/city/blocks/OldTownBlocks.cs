@@ -146,9 +146,11 @@ public static class OldTownBlocks
     static void Stall(Site site)
     {
         site.Mass(site.Body, Palette.Wood, 0, 0, 0, 4.4f, 0.85f, 1.6f);
-        site.Near.Paint(Palette.Wood).BothSides(() => site.Near.Block(2.3f, 0, 1.3f, 0.1f, 3.1f, 0.1f).Block(2.3f, 0, -1.3f, 0.1f, 2.55f, 0.1f));
+        site.Near.Paint(Palette.Wood)
+            .BothSides(() => site.Near.Block(2.3f, 0, 1.3f, 0.1f, 3.1f, 0.1f).Block(2.3f, 0, -1.3f, 0.1f, 2.55f, 0.1f));
         foreach (var x in Spread(4.2f, 5))
-            site.Near.Paint(site.Dice.Pick(Blossoms[1], Blossoms[4], SignalRed, Lawn)).Taper(new(x, 0.85f, 0), new(0.72f, 1.3f), new(0.4f, 0.9f), 0.25f);
+            site.Near.Paint(site.Dice.Pick(Blossoms[1], Blossoms[4], SignalRed, Lawn))
+                .Taper(new(x, 0.85f, 0), new(0.72f, 1.3f), new(0.4f, 0.9f), 0.25f);
         using (site.At(0, 1.4f))
             Joiner.Awning(site, 0, 3.15f, 5, site.Dice.Pick(Awnings), 2.9f);
         site.Prop(PropKind.Crate, 3.2f, 1);
@@ -165,12 +167,17 @@ public static class OldTownBlocks
         site.AroundWalls(Side, Side, (_, _) =>
         {
             site.Body.Paint(Stone).Block(Side / 2 - 0.3f, 5, 0.3f, 1, Shaft + Belfry - 5, 1);
-            site.Body.Paint(Palette.Wood).Arch(0, 0, -0.38f, 2.2f, 3.6f).Paint(Window).Arch(0, 8, -0.08f, 1, 3).Arch(0, 16, -0.08f, 1, 3);
-            site.Body.Paint(Palette.Charcoal).Arch(-1.5f, Shaft + 1.2f, -0.08f, 1.8f, 4.4f).Arch(1.5f, Shaft + 1.2f, -0.08f, 1.8f, 4.4f);
-            site.Body.Paint(Iron).Roundel(0, 25.8f, -0.1f, 2.9f, 20).Paint(Palette.OffWhite, new(0, 0.3f)).Roundel(0, 25.8f, -0.2f, 2.6f, 20);
-            site.Body.Paint(Iron).Front(0, 25.6f, -0.3f, 0.24f, 2.4f).Beam(new(0, 25.8f, -0.3f), new(0.8f, 24.4f, -0.3f), 0.05f, 0.3f);
+            site.Body.Paint(Palette.Wood).Arch(0, 0, -0.38f, 2.2f, 3.6f)
+                .Paint(Window).Arch(0, 8, -0.08f, 1, 3).Arch(0, 16, -0.08f, 1, 3);
+            site.Body.Paint(Palette.Charcoal).Arch(-1.5f, Shaft + 1.2f, -0.08f, 1.8f, 4.4f)
+                .Arch(1.5f, Shaft + 1.2f, -0.08f, 1.8f, 4.4f);
+            site.Body.Paint(Iron).Roundel(0, 25.8f, -0.1f, 2.9f, 20)
+                .Paint(Palette.OffWhite, new(0, 0.3f)).Roundel(0, 25.8f, -0.2f, 2.6f, 20);
+            site.Body.Paint(Iron).Front(0, 25.6f, -0.3f, 0.24f, 2.4f)
+                .Beam(new(0, 25.8f, -0.3f), new(0.8f, 24.4f, -0.3f), 0.05f, 0.3f);
         });
-        site.Hull(site.Shingles, Color.Hex(0x6FB0A0), mesh => mesh.Taper(new(0, Shaft + Belfry, 0), new(Side + 0.6f), new(0.2f), 11));
+        site.Hull(
+            site.Shingles, Verdigris, mesh => mesh.Taper(new(0, Shaft + Belfry, 0), new(Side + 0.6f), new(0.2f), 11));
         site.Flag(0, 0, SignalRed, 4, Shaft + Belfry + 10.5f);
     }
 }

@@ -47,7 +47,7 @@ public static class SeasideBlocks
         site.Drum(Stone, 0, 0, 0, 6.5f, 0.25f, 8);
         foreach (var foot in Outlines.Circle(5.8f, 8))
             site.Mass(site.Body, Palette.OffWhite, foot.X, 0, foot.Y, 0.3f, 4.4f, 0.3f);
-        site.Drum(Color.Hex(0x6FB0A0), 0, 4.4f, 0, 7.2f, 2.6f, 8, 0.6f);
+        site.Drum(Verdigris, 0, 4.4f, 0, 7.2f, 2.6f, 8, 0.6f);
         site.Flag(0, 0, Ochre, 3, 7);
     }
 

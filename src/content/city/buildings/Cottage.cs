@@ -58,7 +58,8 @@ public static class Cottage
         using (site.At(0, -depth / 2 - 0.9f, 90, up: 2.8f))
         {
             Roofs.Pitched(site, 1.6f, 2.6f, 1.1f, 0, tiles, Palette.OffWhite);
-            site.Near.Paint(Palette.OffWhite).Block(0.9f, -2.8f, -1.3f, 0.16f, 2.8f, 0.16f).Block(0.9f, -2.8f, 1.3f, 0.16f, 2.8f, 0.16f);
+            site.Near.Paint(Palette.OffWhite).Block(0.9f, -2.8f, -1.3f, 0.16f, 2.8f, 0.16f)
+                .Block(0.9f, -2.8f, 1.3f, 0.16f, 2.8f, 0.16f);
         }
 
         var gableToStreet = site.Dice.Chance(0.35f);

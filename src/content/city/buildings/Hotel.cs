@@ -40,7 +40,8 @@ public static class Hotel
 
     static void Entrance(Site site, float height, Sign name)
     {
-        site.Body.Paint(Color.Lerp(name.Ink, Palette.OffWhite, 0.35f)).Ledge(0, GroundFloor - 0.2f, -0.6f, 3.4f, height - GroundFloor + 0.8f, 1.5f);
+        site.Body.Paint(Color.Lerp(name.Ink, Palette.OffWhite, 0.35f))
+            .Ledge(0, GroundFloor - 0.2f, -0.6f, 3.4f, height - GroundFloor + 0.8f, 1.5f);
         site.Body.Paint(Palette.OffWhite).Ledge(0, GroundFloor + 1.5f, -1.1f, 0.7f, height - GroundFloor + 0.2f, 1.4f);
         Joiner.Porch(site, 0, 8, 3.5f, 3.2f, Palette.OffWhite);
         Joiner.Door(site, -0.75f, name.Ink);

@@ -13,7 +13,8 @@ public static class Industrial
     public static void Warehouse(Site site, float width, float depth, float height)
     {
         var isBrick = site.Dice.Chance(0.35f);
-        var (walls, doors, firm) = (site.Dice.Pick(isBrick ? Bricks : Sheeting), site.Dice.Pick(Freight), site.Dice.Pick(Signage.Shippers));
+        var (walls, doors, firm) =
+            (site.Dice.Pick(isBrick ? Bricks : Sheeting), site.Dice.Pick(Freight), site.Dice.Pick(Signage.Shippers));
         site.Mass(isBrick ? site.Brick : site.Ribbed, walls, 0, 0, 0, width, height, depth);
         site.Body.Paint(Concrete).Block(0, 0, 0, width + 0.06f, 1.1f, depth + 0.06f);
         site.AroundWalls(width, depth, (wall, length) =>
@@ -48,7 +49,8 @@ public static class Industrial
             site.Ribbed.Paint(color, Finish.Satin).Block(x, y, z, ContainerLength, ContainerHeight, ContainerWidth);
             site.Near.Paint(color.Shaded(0.7f)).Block(x, y, z, ContainerLength + 0.08f, 0.16f, ContainerWidth + 0.08f);
             foreach (var end in new[] { -1, 1 })
-                site.Near.Block(x + end * (ContainerLength / 2 - 0.14f), y, z, 0.2f, ContainerHeight + 0.03f, ContainerWidth + 0.08f);
+                site.Near.Block(
+                    x + end * (ContainerLength / 2 - 0.14f), y, z, 0.2f, ContainerHeight + 0.03f, ContainerWidth + 0.08f);
         }
 
         if (count > 0)
@@ -59,8 +61,10 @@ public static class Industrial
     {
         site.Drum(Palette.OffWhite.Shaded(0.95f), x, 0, z, radius, height, 20);
         site.Drum(Palette.Steel, x, height, z, radius, 1.2f, 20, 1);
-        site.Body.Paint(site.Dice.Pick(SignalRed, Freight[1])).Lathe(new(x, height * 0.7f, z), [new(radius + 0.1f, 0), new(radius + 0.1f, 1.3f)], 20, caps: false);
-        site.Near.Paint(Ochre).Railing(new(x - 0.4f, 0.2f, z - radius - 0.3f), new(x + 0.4f, 0.2f, z - radius - 0.3f), height + 0.8f, 0.8f, 0.1f);
+        site.Body.Paint(site.Dice.Pick(SignalRed, Freight[1]))
+            .Lathe(new(x, height * 0.7f, z), [new(radius + 0.1f, 0), new(radius + 0.1f, 1.3f)], 20, caps: false);
+        site.Near.Paint(Ochre)
+            .Railing(new(x - 0.4f, 0.2f, z - radius - 0.3f), new(x + 0.4f, 0.2f, z - radius - 0.3f), height + 0.8f, 0.8f, 0.1f);
         for (var y = 0.5f; y < height; y += 0.6f)
             site.Near.Front(x, y, z - radius - 0.3f, 0.8f, 0.07f);
     }
@@ -78,7 +82,8 @@ public static class Industrial
                 site.Body.Beam(new(x, height, z), new(0, height + 13, gauge * 0.2f), 0.6f);
             }
 
-            site.Body.Ledge(x, height * 0.4f, 0, 1, 1, gauge).Beam(new(x, height * 0.4f, -gauge / 2), new(x, height - 1, gauge / 2), 0.6f);
+            site.Body.Ledge(x, height * 0.4f, 0, 1, 1, gauge)
+                .Beam(new(x, height * 0.4f, -gauge / 2), new(x, height - 1, gauge / 2), 0.6f);
         }
 
         site.Mass(site.Body, paint, 0, height, (back + reach) / 2, 4, 1.8f, reach - back, Finish.Satin);

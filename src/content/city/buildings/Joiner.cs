@@ -28,7 +28,8 @@ public static class Joiner
     }
 
     public static void Shutters(Site site, float x, float y, float width, float height, Color color) => site.Near.Paint(color)
-        .Front(x - width * 0.72f - 0.12f, y, Proud, width * 0.44f, height).Front(x + width * 0.72f + 0.12f, y, Proud, width * 0.44f, height);
+        .Front(x - width * 0.72f - 0.12f, y, Proud, width * 0.44f, height)
+        .Front(x + width * 0.72f + 0.12f, y, Proud, width * 0.44f, height);
 
     public static void Door(Site site, float x, Color color, float y = 0)
     {
@@ -88,13 +89,15 @@ public static class Joiner
             {
                 var (left, right) = (x + middle - width / stripes / 2, x + middle + width / stripes / 2);
                 Vector3[] slope = [new(left, y, 0), new(right, y, 0), new(right, y - 0.6f, -reach), new(left, y - 0.6f, -reach)];
-                canvas.Paint(index % 2 == 0 ? color : Palette.OffWhite).PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
+                canvas.Paint(index % 2 == 0 ? color : Palette.OffWhite)
+                    .PolygonFacing(Vector3.Up, slope).PolygonFacing(Vector3.Down, slope)
                     .Front(x + middle, y - 0.85f, -reach, width / stripes, 0.25f);
             }
         });
 
         site.Far.Paint(Color.Lerp(color, Palette.OffWhite, 0.4f))
-            .Polygon(new(x - width / 2, y, 0), new(x + width / 2, y, 0), new(x + width / 2, y - 0.8f, -reach), new(x - width / 2, y - 0.8f, -reach));
+            .Polygon(new(x - width / 2, y, 0), new(x + width / 2, y, 0),
+                new(x + width / 2, y - 0.8f, -reach), new(x - width / 2, y - 0.8f, -reach));
     }
 
     /// <summary>A flat canopy on two posts, over an entrance.</summary>
@@ -114,7 +117,8 @@ public static class Joiner
     }
 
     /// <summary>Rows of plain windows over a whole wall.</summary>
-    public static void Rows(Site site, float length, float firstSill, int floors, float storey = 3.4f, float bay = 3.4f, float width = 1.5f)
+    public static void Rows(
+        Site site, float length, float firstSill, int floors, float storey = 3.4f, float bay = 3.4f, float width = 1.5f)
     {
         for (int floor = 0; floor < floors; floor++)
         {

@@ -44,13 +44,15 @@ public static class MetroEntrance
     static void Stair(Site site)
     {
         const float Tread = (StairFoot - StairHead) / Steps;
-        site.Hull(site.Far, DarkStone, mesh => mesh.Slab([new(StairHead, 0), new(StairFoot, -Depth), new(StairHead, -Depth)], Width));
+        site.Hull(
+            site.Far, DarkStone, mesh => mesh.Slab([new(StairHead, 0), new(StairFoot, -Depth), new(StairHead, -Depth)], Width));
         site.Mass(site.Body, Concrete, 0, -Depth - 0.3f, (StairHead + Gates) / 2, Width, 0.3f, Gates - StairHead);
         site.Full.Paint(DarkStone).Block(0, -Depth, StairHead - 0.1f, Width, Depth - 0.01f, 0.2f);
         for (int step = 0; step < Steps; step++)
         {
             var height = Depth * (1 - (step + 0.5f) / Steps);
-            site.Full.Paint(Stone.Shaded(step % 2 == 0 ? 1 : 0.9f)).Block(0, -Depth, StairHead + (step + 0.5f) * Tread, Width, height, Tread);
+            site.Full.Paint(Stone.Shaded(step % 2 == 0 ? 1 : 0.9f))
+                .Block(0, -Depth, StairHead + (step + 0.5f) * Tread, Width, height, Tread);
         }
     }
 

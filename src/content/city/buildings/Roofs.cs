@@ -32,19 +32,22 @@ public static class Roofs
             return;
 
         site.Body.Paint(gable).BothSides(() => site.Body.PolygonFacing(
-            Vector3.Right, new(length / 2 + 0.05f, 0, -depth / 2), new(length / 2 + 0.05f, rise - 0.35f, 0), new(length / 2 + 0.05f, 0, depth / 2)));
+            Vector3.Right, new(length / 2 + 0.05f, 0, -depth / 2), new(length / 2 + 0.05f, rise - 0.35f, 0),
+            new(length / 2 + 0.05f, 0, depth / 2)));
     }
 
     public static void Chimney(Site site, float x, float z, float height)
     {
         site.Trim.Paint(Palette.Brick).Block(x, 0, z, 0.8f, height, 1.1f);
-        site.Near.Paint(Stone).Ledge(x, height, z, 1, 0.15f, 1.3f).Paint(Palette.Terracotta).Block(x, height, z, 0.3f, 0.55f, 0.3f);
+        site.Near.Paint(Stone).Ledge(x, height, z, 1, 0.15f, 1.3f)
+            .Paint(Palette.Terracotta).Block(x, height, z, 0.3f, 0.55f, 0.3f);
     }
 
     /// <summary>Scatters huts, tanks, fans and gardens, leaving room to run between them.</summary>
     public static void Furnish(Site site, float width, float depth, float density = 0.5f)
     {
-        var plots = Bays(width - 2, Plot).SelectMany(x => Bays(depth - 2, Plot).Select(z => (x, z))).OrderBy(_ => site.Dice.Value).ToList();
+        var plots = Bays(width - 2, Plot).SelectMany(x => Bays(depth - 2, Plot).Select(z => (x, z)))
+            .OrderBy(_ => site.Dice.Value).ToList();
         foreach (var (index, (x, z)) in plots.Take(Math.Min(9, Calc.CeilToInt(plots.Count * density))).Index())
         {
             using var frame = site.At(x, z, 90 * site.Dice.Range(0, 4));
@@ -60,7 +63,8 @@ public static class Roofs
     public static void Billboard(Site site, Sign sign, float z, float width)
     {
         site.Body.Paint(Iron).BothSides(() => site.Body
-            .Block(width * 0.35f, 0, z + 0.3f, 0.2f, 2, 0.2f).Beam(new(width * 0.35f, 0, z + 2), new(width * 0.35f, 2.6f, z + 0.2f), 0.14f));
+            .Block(width * 0.35f, 0, z + 0.3f, 0.2f, 2, 0.2f)
+            .Beam(new(width * 0.35f, 0, z + 2), new(width * 0.35f, 2.6f, z + 0.2f), 0.14f));
         site.Board(sign, 0, 1.6f, z, width);
     }
 
@@ -68,7 +72,8 @@ public static class Roofs
     public static void Mast(Site site, float x, float z, float height)
     {
         for (int i = 0; i < 4; i++)
-            site.Body.Paint(i % 2 == 0 ? Palette.OffWhite : SignalRed).Post(x, height * i / 4, z, 0.34f - 0.07f * i, height / 4, 4);
+            site.Body.Paint(i % 2 == 0 ? Palette.OffWhite : SignalRed)
+                .Post(x, height * i / 4, z, 0.34f - 0.07f * i, height / 4, 4);
         site.Body.Paint(SignalRed, Finish.Lamp).Ledge(x, height, z, 0.4f, 0.4f, 0.4f);
     }
 
@@ -84,7 +89,8 @@ public static class Roofs
         site.Far.Paint(Iron).Block(0, 0, 0, 1.2f, 1.8f, 1.2f);
         site.Near.Paint(Iron).Post(0, 2.3f, 0, 1.44f, 0.08f, 8).Post(0, 3.5f, 0, 1.44f, 0.08f, 8);
         site.Full.Paint(Iron).BothSides(() => site.Full
-            .Block(0.9f, 0, 0.9f, 0.14f, 1.8f, 0.14f).Block(0.9f, 0, -0.9f, 0.14f, 1.8f, 0.14f).Beam(new(0.9f, 0, -0.9f), new(0.9f, 1.8f, 0.9f), 0.08f));
+            .Block(0.9f, 0, 0.9f, 0.14f, 1.8f, 0.14f).Block(0.9f, 0, -0.9f, 0.14f, 1.8f, 0.14f)
+            .Beam(new(0.9f, 0, -0.9f), new(0.9f, 1.8f, 0.9f), 0.08f));
         site.Solid(0, 0, 0, 2.2f, 4.3f, 2.2f);
     }
 
@@ -116,6 +122,7 @@ public static class Roofs
     }
 
     static void Aerial(Site site) => site.Near
-        .Paint(Palette.Steel).Post(0, 0, 0, 0.05f, 4, 4).Ledge(0, 3.2f, 0, 1.6f, 0.04f, 0.04f).Ledge(0, 3.7f, 0, 1.1f, 0.04f, 0.04f)
+        .Paint(Palette.Steel).Post(0, 0, 0, 0.05f, 4, 4).Ledge(0, 3.2f, 0, 1.6f, 0.04f, 0.04f)
+        .Ledge(0, 3.7f, 0, 1.1f, 0.04f, 0.04f)
         .Paint(Palette.OffWhite).Cylinder(new(0, 1.2f, -0.05f), new(0, 1.35f, -0.35f), 0.1f, 0.65f, 8);
 }

@@ -23,7 +23,8 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
     const float LobbyHeight = 8;
     const float Bay = 3.6f;
 
-    public static Tower AnyStyle(Site site) => new(site, site.Dice.Pick(Facade.All), site.Dice.Pick(Glazing), site.Dice.Pick(Cladding));
+    public static Tower AnyStyle(Site site) =>
+        new(site, site.Dice.Pick(Facade.All), site.Dice.Pick(Glazing), site.Dice.Pick(Cladding));
 
     public void Build(float width, float depth, int floors)
     {
@@ -48,10 +49,12 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
     {
         const int Sides = 20;
         var height = floors * Storey;
-        site.Hull(site.Body, glass, mesh => mesh.Lathe(default, [new(radius, 0), new(radius, height)], Sides, smooth: false), Finish.Glass);
+        site.Hull(site.Body, glass, mesh => mesh.Lathe(default, [new(radius, 0), new(radius, height)], Sides, smooth: false),
+            Finish.Glass);
         site.Solid(0, 0, 0, radius * 1.38f, height - 0.1f, radius * 1.38f, glass);
         for (int floor = 1; floor < floors; floor++)
-            site.Body.Paint(cladding).Lathe(new(0, floor * Storey, 0), [new(radius + 0.15f, 0), new(radius + 0.15f, 1.1f)], Sides, caps: false);
+            site.Body.Paint(cladding)
+                .Lathe(new(0, floor * Storey, 0), [new(radius + 0.15f, 0), new(radius + 0.15f, 1.1f)], Sides, caps: false);
         foreach (var corner in Outlines.Circle(radius, Sides))
             site.Near.Paint(cladding).Block(corner.X, 0, corner.Y, 0.45f, height, 0.45f);
 
@@ -146,7 +149,8 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
         {
             case 0:
                 site.Mass(site.Body, cladding, 0, 0, 0, width * 0.55f, 3, depth * 0.55f);
-                site.Hull(site.Body, Color.Hex(0x6FB0A0), mesh => mesh.Taper(new(0, 3, 0), new Vector2(width, depth) * 0.58f, new(0.4f), 8));
+                site.Hull(site.Body, Verdigris,
+                    mesh => mesh.Taper(new(0, 3, 0), new Vector2(width, depth) * 0.58f, new(0.4f), 8));
                 Roofs.Mast(site, 0, 0, 17);
                 break;
             case 1:

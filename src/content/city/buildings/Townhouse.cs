@@ -87,7 +87,8 @@ public sealed class Townhouse
 
         if (withBalcony)
         {
-            site.Near.Paint(Stone).Ledge(x, sill - 0.6f, -0.35f, 2, 0.14f, 0.7f).Paint(Iron).Ledge(x, sill + 0.4f, -0.66f, 2, 0.05f, 0.05f);
+            site.Near.Paint(Stone).Ledge(x, sill - 0.6f, -0.35f, 2, 0.14f, 0.7f)
+                .Paint(Iron).Ledge(x, sill + 0.4f, -0.66f, 2, 0.05f, 0.05f);
             foreach (var bar in Spread(2.2f, 8))
                 site.Near.Front(x + bar, sill - 0.46f, -0.66f, 0.05f, 0.86f);
         }
@@ -108,7 +109,8 @@ public sealed class Townhouse
         Joiner.Display(site, -1.2f, 0.6f, display);
         site.Put(site.Dice.Pick(StreetModels.PotPlant, StreetModels.Chalkboard), door - 1.3f, -0.6f, site.Dice.Range(60f, 120));
         site.Near.Paint(Iron).Ledge(0.5f - width / 2, 3.95f, -0.55f, 0.05f, 0.05f, 1.1f);
-        site.Near.Paint(sign.Back).Cylinder(new(0.47f - width / 2, 3.5f, -0.65f), new(0.53f - width / 2, 3.5f, -0.65f), 0.42f, sides: 8);
+        site.Near.Paint(sign.Back)
+            .Cylinder(new(0.47f - width / 2, 3.5f, -0.65f), new(0.53f - width / 2, 3.5f, -0.65f), 0.42f, sides: 8);
         if (site.Dice.Chance(0.65f))
             Joiner.Awning(site, -1.2f, 3.2f, display + 0.4f, site.Dice.Pick(Awnings));
     }

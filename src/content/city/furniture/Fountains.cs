@@ -27,7 +27,8 @@ public static class Fountains
             .Lathe(default, [new(1.4f, 0), new(0.6f, 0.7f), new(0.5f, 1.9f), new(3.2f, 2.7f), new(3.3f, 2.95f)], 14)
             .Lathe(default, [new(0.5f, 2.9f), new(0.3f, 4.3f), new(1.6f, 4.9f), new(1.65f, 5.1f)], 12);
         site.Body.Paint(Pool, Finish.Glass).Post(0, 2.9f, 0, 3, 0.1f, 14).Post(0, 5.05f, 0, 1.4f, 0.1f, 12);
-        site.Body.Paint(Spray, new(0.8f, 0.25f)).Lathe(new(0, 5, 0), [new(0.1f, 0), new(0.18f, 1.4f), new(0.4f, 1.9f), new(0, 2.2f)], 6);
+        site.Body.Paint(Spray, new(0.8f, 0.25f))
+            .Lathe(new(0, 5, 0), [new(0.1f, 0), new(0.18f, 1.4f), new(0.4f, 1.9f), new(0, 2.2f)], 6);
         site.Jets(radius * 0.85f, radius * 0.4f, radius * 0.3f);
     }
 

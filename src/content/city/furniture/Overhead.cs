@@ -21,7 +21,8 @@ public static class Overhead
 
     extension(Site site)
     {
-        public void Gulls(float x, float y, float z) => site.Spin(Flock, new(x, y, z), Vector3.Up * site.Dice.Range(16f, 24), isSmall: true);
+        public void Gulls(float x, float y, float z) =>
+            site.Spin(Flock, new(x, y, z), Vector3.Up * site.Dice.Range(16f, 24), isSmall: true);
 
         /// <summary>A string of pennants that sags between two points.</summary>
         public void Bunting(Vector3 from, Vector3 to, float sag)
@@ -50,12 +51,14 @@ public static class Overhead
             {
                 foreach (var side in new[] { -0.85f, 0.85f })
                 {
-                    var wire = Enumerable.Range(0, 5).Select(i => Sagging(new(from, Height, z + side), new(to, Height, z + side), 0.8f, i / 4f));
+                    var wire = Enumerable.Range(0, 5)
+                        .Select(i => Sagging(new(from, Height, z + side), new(to, Height, z + side), 0.8f, i / 4f));
                     site.Near.Paint(Iron).Tube([.. wire], 0.025f, sides: 3);
                 }
             }
         }
     }
 
-    static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) => Vector3.Lerp(from, to, t) + Vector3.Down * (4 * sag * t * (1 - t));
+    static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) + Vector3.Down * (4 * sag * t * (1 - t));
 }

@@ -23,7 +23,8 @@ public readonly record struct PlacedProp(PropKind Kind, Vector3 Position, float 
 public static class PropModels
 {
     static readonly Dictionary<PropKind, Mesh> Meshes =
-        Enum.GetValues<PropKind>().ToDictionary(kind => kind, kind => Draw(kind, new()).DarkenBelow(0, 0.5f, 0.8f).Build(kind.ToString()));
+        Enum.GetValues<PropKind>()
+            .ToDictionary(kind => kind, kind => Draw(kind, new()).DarkenBelow(0, 0.5f, 0.8f).Build(kind.ToString()));
 
     public static Mesh Of(PropKind kind) => Meshes[kind];
 
@@ -32,7 +33,8 @@ public static class PropModels
         PropKind.Bin => mesh.Paint(Joinery[0], Finish.Satin).Post(0, 0, 0, 0.27f, 0.85f, 10, 0.33f)
             .Paint(Iron).Lathe(new(0, 0.85f, 0), [new(0.36f, 0), new(0.36f, 0.07f), new(0.2f, 0.2f)], 10),
         PropKind.Hydrant => mesh.Paint(SignalRed, Finish.Paint)
-            .Lathe(default, [new(0.2f, 0), new(0.14f, 0.08f), new(0.14f, 0.6f), new(0.19f, 0.64f), new(0.12f, 0.78f), new(0.03f, 0.86f)], 8)
+            .Lathe(default,
+                [new(0.2f, 0), new(0.14f, 0.08f), new(0.14f, 0.6f), new(0.19f, 0.64f), new(0.12f, 0.78f), new(0.03f, 0.86f)], 8)
             .Paint(Palette.Steel).Cylinder(new(-0.23f, 0.48f, 0), new(0.23f, 0.48f, 0), 0.07f, sides: 6),
         PropKind.Bench => Bench(mesh),
         PropKind.Postbox => mesh.Paint(Ochre, Finish.Paint).BevelBox(new(0, 0.85f, 0), new(0.55f, 0.8f, 0.45f), 0.1f)
@@ -49,7 +51,8 @@ public static class PropModels
     static MeshBuilder Bench(MeshBuilder mesh)
     {
         mesh.Paint(Iron).BothSides(() => mesh
-            .Block(0.8f, 0, -0.2f, 0.07f, 0.66f, 0.07f).Block(0.8f, 0, 0.26f, 0.07f, 0.92f, 0.07f).Ledge(0.8f, 0.62f, 0.02f, 0.08f, 0.05f, 0.5f));
+            .Block(0.8f, 0, -0.2f, 0.07f, 0.66f, 0.07f).Block(0.8f, 0, 0.26f, 0.07f, 0.92f, 0.07f)
+            .Ledge(0.8f, 0.62f, 0.02f, 0.08f, 0.05f, 0.5f));
         mesh.Paint(Boards);
         foreach (var z in Spread(0.5f, 3))
             mesh.Ledge(0, 0.42f, z, 1.8f, 0.05f, 0.14f);

@@ -21,7 +21,8 @@ public static class SignalPost
 
     static readonly Mesh Unlit = MeshBuilder.Make("Signal post", mesh =>
     {
-        mesh.Paint(Iron, Finish.Satin).Post(Foot.X, 0, Foot.Z, 0.15f, 6.4f, 6, 0.1f).Beam(Foot with { Y = 6.1f }, new(-2.6f, 6.1f, Foot.Z), 0.14f);
+        mesh.Paint(Iron, Finish.Satin).Post(Foot.X, 0, Foot.Z, 0.15f, 6.4f, 6, 0.1f)
+            .Beam(Foot with { Y = 6.1f }, new(-2.6f, 6.1f, Foot.Z), 0.14f);
         foreach (var head in Heads)
             mesh.Paint(Ochre).Box(head, new(0.66f, 1.56f, 0.06f)).Paint(Palette.Charcoal).Box(head, new(0.48f, 1.38f, 0.34f));
         for (int light = 0; light < Lights.Length; light++)
@@ -30,7 +31,8 @@ public static class SignalPost
 
     /// <summary>The glowing lamps of red, yellow and green, to be shown over the unlit ones.</summary>
     public static readonly Mesh[] Lit =
-        [.. Lights.Select((color, light) => MeshBuilder.Make("Signal lamp", mesh => Lamps(mesh.Paint(color, Finish.Lamp), light, 0.22f)))];
+        [.. Lights.Select(
+            (color, light) => MeshBuilder.Make("Signal lamp", mesh => Lamps(mesh.Paint(color, Finish.Lamp), light, 0.22f)))];
 
     /// <summary>A bend in the ring road is no crossing.</summary>
     public static bool StandsAt(Vector3 crossing) => StreetGrid.Arms(crossing).Count() >= 3;
@@ -44,6 +46,7 @@ public static class SignalPost
     static void Lamps(MeshBuilder mesh, int light, float proud)
     {
         foreach (var head in Heads)
-            mesh.PolygonFacing(Vector3.Forward, Outlines.Circle(0.18f, 8).Upright(head + new Vector3(0, (1 - light) * LampPitch, proud)));
+            mesh.PolygonFacing(
+                Vector3.Forward, Outlines.Circle(0.18f, 8).Upright(head + new Vector3(0, (1 - light) * LampPitch, proud)));
     }
 }

@@ -5,14 +5,17 @@ using static Content.City.Sites.Shapes;
 
 namespace Content.City.Furniture;
 
-/// <summary>Lamps, trees and props along a sidewalk. They keep to its two edges, because people walk straight down the middle.</summary>
+/// <summary>
+/// Lamps, trees and props along a sidewalk. They keep to its two edges, because people walk straight down the middle.
+/// </summary>
 public static class StreetDressing
 {
     const float KerbSide = -3.7f;
     const float WallSide = 0.1f;
 
     static readonly Mesh Lantern = MeshBuilder.Make("Lantern", mesh => mesh
-        .Paint(Iron, Finish.Satin).Lathe(default, [new(0.18f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.05f, 4.1f)], 6, caps: false)
+        .Paint(Iron, Finish.Satin)
+        .Lathe(default, [new(0.18f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.05f, 4.1f)], 6, caps: false)
         .Taper(new(0, 4.65f, 0), new(0.6f), new(0.06f), 0.3f)
         .Paint(LampLight, Finish.Lamp).Taper(new(0, 4.1f, 0), new(0.22f), new(0.44f), 0.55f));
 
@@ -55,7 +58,8 @@ public static class StreetDressing
         using var frame = site.At(x, z, up: up);
         site.Near.Paint(Palette.OffWhite).Post(0, 0, 0, 0.04f, 2.4f, 4).Post(0, 0.72f, 0, 0.55f, 0.05f, 8);
         site.Near.Canopy(new(0, 2.3f, 0), 1.5f, 0.55f, canvas);
-        site.Near.Paint(Palette.Wood).BothSides(() => site.Near.Block(0.95f, 0, 0, 0.42f, 0.45f, 0.42f).Block(1.15f, 0.45f, 0, 0.05f, 0.45f, 0.42f));
+        site.Near.Paint(Palette.Wood)
+            .BothSides(() => site.Near.Block(0.95f, 0, 0, 0.42f, 0.45f, 0.42f).Block(1.15f, 0.45f, 0, 0.05f, 0.45f, 0.42f));
         site.Solid(0, 0, 0, 0.9f, 0.77f, 0.9f);
     }
 
@@ -77,7 +81,8 @@ public static class StreetDressing
         site.Near.Paint(Palette.Steel).Railing(new(from, 0.5f, z), new(to, 0.5f, z), height - 0.5f, 3, 0.09f);
         foreach (var x in Bays(to - from, 0.5f).Select(x => x + (from + to) / 2))
         {
-            Vector3[] bar = [new(x - 0.02f, 0.5f, z), new(x - 0.02f, height, z), new(x + 0.02f, height, z), new(x + 0.02f, 0.5f, z)];
+            Vector3[] bar =
+                [new(x - 0.02f, 0.5f, z), new(x - 0.02f, height, z), new(x + 0.02f, height, z), new(x + 0.02f, 0.5f, z)];
             site.Near.PolygonFacing(Vector3.Back, bar).PolygonFacing(Vector3.Forward, bar);
         }
 

@@ -24,7 +24,8 @@ public static class StreetModels
         for (int side = 0; side < 4; side++)
         {
             using var face = mesh.At(default, new Vector3(0, 90 * side, 0));
-            mesh.Paint(Awnings[side]).Front(0, 0.6f, -0.52f, 0.82f, 1.8f).Paint(Pastels[side]).Roundel(0, 1.9f, -0.535f, 0.3f, 3 + 3 * side);
+            mesh.Paint(Awnings[side]).Front(0, 0.6f, -0.52f, 0.82f, 1.8f)
+                .Paint(Pastels[side]).Roundel(0, 1.9f, -0.535f, 0.3f, 3 + 3 * side);
             mesh.Paint(Palette.OffWhite).Front(0, 1.2f, -0.535f, 0.62f, 0.16f).Front(0, 0.95f, -0.535f, 0.45f, 0.07f);
         }
     });
@@ -40,7 +41,8 @@ public static class StreetModels
     public static readonly Mesh CycleHoops = MeshBuilder.Make("Cycle hoops", mesh =>
     {
         foreach (var x in Spread(3.2f, 4))
-            mesh.Paint(Palette.Steel, Finish.Paint).Tube([new(x, 0, -0.35f), new(x, 0.8f, -0.3f), new(x, 0.8f, 0.3f), new(x, 0, 0.35f)], 0.035f, sides: 4);
+            mesh.Paint(Palette.Steel, Finish.Paint)
+                .Tube([new(x, 0, -0.35f), new(x, 0.8f, -0.3f), new(x, 0.8f, 0.3f), new(x, 0, 0.35f)], 0.035f, sides: 4);
     });
 
     public static readonly Mesh Skip = MeshBuilder.Make("Skip", mesh => mesh
@@ -52,8 +54,10 @@ public static class StreetModels
         .Paint(Ochre).Ledge(0, 4.4f, -0.5f, 0.03f, 1.9f, 0.7f).Ledge(0, 4.7f, 0.5f, 0.05f, 0.2f, 0.72f));
 
     public static readonly Mesh PicnicTable = MeshBuilder.Make("Picnic table", mesh => mesh
-        .Paint(Boards).Ledge(0, 0.72f, 0, 2, 0.06f, 0.85f).Ledge(0, 0.42f, -0.75f, 2, 0.05f, 0.28f).Ledge(0, 0.42f, 0.75f, 2, 0.05f, 0.28f)
-        .Paint(Palette.Wood).BothSides(() => mesh.Block(0.7f, 0, 0, 0.08f, 0.72f, 0.6f).Ledge(0.7f, 0.33f, 0, 0.07f, 0.09f, 1.7f)));
+        .Paint(Boards).Ledge(0, 0.72f, 0, 2, 0.06f, 0.85f).Ledge(0, 0.42f, -0.75f, 2, 0.05f, 0.28f)
+        .Ledge(0, 0.42f, 0.75f, 2, 0.05f, 0.28f)
+        .Paint(Palette.Wood)
+        .BothSides(() => mesh.Block(0.7f, 0, 0, 0.08f, 0.72f, 0.6f).Ledge(0.7f, 0.33f, 0, 0.07f, 0.09f, 1.7f)));
 
     public static readonly Mesh Playground = MeshBuilder.Make("Playground", mesh =>
     {
@@ -61,7 +65,8 @@ public static class StreetModels
             .Paint(SignalRed).Beam(new(1.8f, 0, -1), new(1.8f, 2.5f, 0), 0.1f).Beam(new(1.8f, 0, 1), new(1.8f, 2.5f, 0), 0.1f)
             .Paint(Iron).Block(0.5f, 0.55f, 0, 0.025f, 1.95f, 0.025f).Block(1.1f, 0.55f, 0, 0.025f, 1.95f, 0.025f)
             .Paint(Ochre).Ledge(0.8f, 0.5f, 0, 0.7f, 0.05f, 0.25f));
-        mesh.Paint(Awnings[3], Finish.Paint).Block(4, 0, 1, 1.3f, 1.8f, 1.3f).Paint(Ochre).Beam(new(4, 1.8f, 0.4f), new(4, 0.15f, -2.4f), 0.8f, 0.1f);
+        mesh.Paint(Awnings[3], Finish.Paint).Block(4, 0, 1, 1.3f, 1.8f, 1.3f)
+            .Paint(Ochre).Beam(new(4, 1.8f, 0.4f), new(4, 0.15f, -2.4f), 0.8f, 0.1f);
     });
 
     /// <summary>A model that is solid as far as its bounds go.</summary>

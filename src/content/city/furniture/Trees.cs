@@ -34,12 +34,14 @@ public static class Trees
             }
 
             var extent = tree.Near.Bounds.Size * scale;
-            site.SeeThrough(foot + Vector3.Up * (0.7f * extent.Y), extent * new Vector3(0.8f, 0.55f, 0.8f), canopy => Copy(tree.Near, canopy));
+            site.SeeThrough(
+                foot + Vector3.Up * (0.7f * extent.Y), extent * new Vector3(0.8f, 0.55f, 0.8f), canopy => Copy(tree.Near, canopy));
             Copy(tree.Far, site.Far);
             site.Solid(x, up, z, 0.4f, 3.5f * size, 0.4f);
         }
 
-        public void Bush(float x, float z, float up = 0) => site.Put(Shrub, x, z, site.Dice.Range(0f, 360), site.Dice.Range(0.8f, 1.3f), up: up);
+        public void Bush(float x, float z, float up = 0) =>
+            site.Put(Shrub, x, z, site.Dice.Range(0f, 360), site.Dice.Range(0.8f, 1.3f), up: up);
 
         /// <summary>A clipped hedge, low enough to vault.</summary>
         public void Hedgerow(float x, float z, float width, float depth)
@@ -56,7 +58,8 @@ public static class Trees
             site.Trim.Paint(Hedge).Block(x, up, z, width, 0.16f, depth);
             for (int i = 0; i < Math.Min(width * depth * 1.6f, 36); i++)
             {
-                var foot = new Vector3(x + site.Dice.Range(-0.45f, 0.45f) * width, up + 0.16f, z + site.Dice.Range(-0.45f, 0.45f) * depth);
+                var foot = new Vector3(
+                    x + site.Dice.Range(-0.45f, 0.45f) * width, up + 0.16f, z + site.Dice.Range(-0.45f, 0.45f) * depth);
                 site.Near.Paint(i % 4 == 0 ? Palette.OffWhite : blossom)
                     .Lathe(foot, [new(0.03f, 0), new(0.17f, 0.17f), new(0, 0.28f)], 4, smooth: false, caps: false);
             }
@@ -66,7 +69,8 @@ public static class Trees
     static Tree Broadleaf(uint rgb, int seed)
     {
         var (leaves, dice) = (Color.Hex(rgb), new Dice(seed));
-        var near = new MeshBuilder().Paint(Bark).Lathe(default, [new(0.3f, 0), new(0.19f, 0.6f), new(0.14f, 4.6f)], 5, caps: false);
+        var near = new MeshBuilder()
+            .Paint(Bark).Lathe(default, [new(0.3f, 0), new(0.19f, 0.6f), new(0.14f, 4.6f)], 5, caps: false);
         near.Cylinder(new(0, 2.7f, 0), new(1.2f, 4.4f, 0.3f), 0.1f, 0.06f, 4, caps: false);
         int first = near.VertexCount;
         near.Paint(leaves).Ellipsoid(new(0, 5.9f, 0), new(2.1f, 1.9f, 2.1f), 7, smooth: false);
@@ -91,7 +95,8 @@ public static class Trees
     static Mesh PalmTree(int fronds, int joints) => MeshBuilder.Make("Palm", mesh =>
     {
         var crown = new Vector3(0.8f, 8.2f, 0);
-        var trunk = Enumerable.Range(0, joints + 1).Select(i => (float)i / joints).Select(t => new Vector3(crown.X * t * t, crown.Y * t, 0));
+        var trunk = Enumerable.Range(0, joints + 1).Select(i => (float)i / joints)
+            .Select(t => new Vector3(crown.X * t * t, crown.Y * t, 0));
         mesh.Paint(Color.Hex(0xA5825A)).Tube([.. trunk], 0.24f, 0.14f, joints > 1 ? 6 : 3);
         if (joints > 1)
             mesh.Paint(Bark).Sphere(crown + Vector3.Down * 0.2f, 0.36f, 5);

@@ -31,7 +31,8 @@ public static class YardModels
     public static readonly Mesh Trailer = MeshBuilder.Make("Trailer", mesh =>
     {
         mesh.Paint(Palette.OffWhite, Finish.Satin).BevelBox(new(0, 2.45f, 0), new(10, 2.6f, 2.5f), 0.06f);
-        mesh.Paint(Freight[1]).Ledge(0, 1.7f, 0, 9.6f, 0.6f, 2.54f).Paint(Iron).Ledge(0, 0.9f, 0, 9.4f, 0.25f, 2).Block(3, 0, 0, 0.16f, 0.9f, 1.8f);
+        mesh.Paint(Freight[1]).Ledge(0, 1.7f, 0, 9.6f, 0.6f, 2.54f)
+            .Paint(Iron).Ledge(0, 0.9f, 0, 9.4f, 0.25f, 2).Block(3, 0, 0, 0.16f, 0.9f, 1.8f);
         foreach (var x in new[] { -3.6f, -2.4f })
         {
             mesh.Paint(Palette.Charcoal).Cylinder(new(x, 0.5f, -1.2f), new(x, 0.5f, 1.2f), 0.5f);
@@ -44,7 +45,8 @@ public static class YardModels
         for (int course = 0; course < 3; course++)
         {
             foreach (var (index, x) in Spread(4.5f - 0.9f * (course % 2), 5 - course % 2).Index())
-                mesh.Paint(Khaki.Shaded(0.9f + 0.08f * ((index + course) % 3))).Ellipsoid(new(x, 0.16f + 0.28f * course, 0), new(0.52f, 0.2f, 0.36f), 5);
+                mesh.Paint(Khaki.Shaded(0.9f + 0.08f * ((index + course) % 3)))
+                    .Ellipsoid(new(x, 0.16f + 0.28f * course, 0), new(0.52f, 0.2f, 0.36f), 5);
         }
     });
 
@@ -65,7 +67,8 @@ public static class YardModels
         {
             site.Mass(site.Body, Palette.Steel, x, 0, z, 0.4f, 15, 0.4f);
             site.Body.Paint(Iron).Ledge(x, 15, z, 3, 1.1f, 0.4f);
-            site.Near.Paint(LampLight, Finish.Lamp).Ledge(x - 0.8f, 15.15f, z, 1.1f, 0.8f, 0.5f).Ledge(x + 0.8f, 15.15f, z, 1.1f, 0.8f, 0.5f);
+            site.Near.Paint(LampLight, Finish.Lamp).Ledge(x - 0.8f, 15.15f, z, 1.1f, 0.8f, 0.5f)
+                .Ledge(x + 0.8f, 15.15f, z, 1.1f, 0.8f, 0.5f);
         }
 
         /// <summary>A row of painted bays along x, each as deep as given.</summary>

@@ -50,7 +50,8 @@ public static class Island
     {
         var xs = GridLines([StreetGrid.LandHalf + Sheer, .. Stairwells.SelectMany(well => new[] { well.X, well.Max.X })]);
         var zs = GridLines(
-            [-QuayHalf - Sheer, -QuayHalf, QuayHalf, QuayHalf + Sheer, .. Stairwells.SelectMany(well => new[] { well.Y, well.Max.Y })]);
+            [-QuayHalf - Sheer, -QuayHalf, QuayHalf, QuayHalf + Sheer,
+                .. Stairwells.SelectMany(well => new[] { well.Y, well.Max.Y })]);
 
         var mesh = new MeshBuilder();
         foreach (var point in zs.SelectMany(z => xs.Select(x => new Vector3(x, HeightAt(x, z), z))))

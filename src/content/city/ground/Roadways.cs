@@ -6,7 +6,9 @@ using static Content.City.Sites.Shapes;
 
 namespace Content.City.Ground;
 
-/// <summary>Each cell's half of the streets around it: asphalt, paint, kerbs and sidewalks. Frames have the street at -z.</summary>
+/// <summary>
+/// Each cell's half of the streets around it: asphalt, paint, kerbs and sidewalks. Frames have the street at -z.
+/// </summary>
 public static class Roadways
 {
     const float SidewalkWidth = StreetGrid.Frontage - StreetGrid.Kerb;
@@ -25,7 +27,8 @@ public static class Roadways
         Sidewalk(site, 0, 2 * StreetGrid.BlockHalf);
         Corner(site);
         Furnish(site);
-        if (side == (site.Cell.Column + site.Cell.Row & 1) && site.District is District.Downtown or District.OldTown or District.Beach)
+        if (side == (site.Cell.Column + site.Cell.Row & 1)
+            && site.District is District.Downtown or District.OldTown or District.Beach)
             site.Bystanders.AddRange(site.PlaceAt(-29.6f, 0.2f, 100), site.PlaceAt(-28.3f, 0.2f, 255));
     });
 
@@ -67,7 +70,8 @@ public static class Roadways
         var (surface, color) = PavingOf(site.District);
         var centre = new Vector3(StreetGrid.BlockHalf, 0, 0);
         Vector3[] Arc(float radius) =>
-            [.. Enumerable.Range(0, Steps + 1).Select(i => centre + Quaternion.Euler(0, -90f * i / Steps, 0) * Vector3.Back * radius)];
+            [.. Enumerable.Range(0, Steps + 1)
+                .Select(i => centre + Quaternion.Euler(0, -90f * i / Steps, 0) * Vector3.Back * radius)];
 
         var (inner, outer) = (Arc(SidewalkWidth - KerbWidth), Arc(SidewalkWidth));
         var drop = Vector3.Up * (RoadLayer * Site.LayerGap);
@@ -75,7 +79,8 @@ public static class Roadways
         for (int i = 0; i < Steps; i++)
         {
             site.Near.Paint(Stone.Shaded(0.93f)).PolygonFacing(Vector3.Up, inner[i], outer[i], outer[i + 1], inner[i + 1]);
-            site.Near.Paint(DarkStone).PolygonFacing(outer[i] - centre, outer[i], outer[i + 1], outer[i + 1] + drop, outer[i] + drop);
+            site.Near.Paint(DarkStone)
+                .PolygonFacing(outer[i] - centre, outer[i], outer[i + 1], outer[i + 1] + drop, outer[i] + drop);
         }
     }
 
@@ -112,7 +117,8 @@ public static class Roadways
             Weathering.Track(site, new(0, Y, z - 0.75f), StreetGrid.Spacing, 1.1f, 0.13f);
             Weathering.Track(site, new(0, Y, z + 0.75f), StreetGrid.Spacing, 1.1f, 0.13f);
             site.Stripe(White, 7 - Stop, z, 2.4f, 0.2f, Layer);
-            site.Markings.PolygonFacing(Vector3.Up, new(4.4f - Stop, Y, z), new(5.8f - Stop, Y, z - 0.4f), new(5.8f - Stop, Y, z + 0.4f));
+            site.Markings.PolygonFacing(
+                Vector3.Up, new(4.4f - Stop, Y, z), new(5.8f - Stop, Y, z - 0.4f), new(5.8f - Stop, Y, z + 0.4f));
         }
 
         var manhole = new Vector3(site.Dice.Range(-25f, 25), Layer * Site.LayerGap, Centre + 1.5f);

@@ -7,7 +7,9 @@ namespace Content.City.Ground;
 /// <summary>The water around the island, and the line of buoys beyond which nothing may go.</summary>
 public static class Sea
 {
-    /// <summary>From the middle of the city to the buoys, in metres. It leaves room inside the sector grid for the camera.</summary>
+    /// <summary>
+    /// From the middle of the city to the buoys, in metres. It leaves room inside the sector grid for the camera.
+    /// </summary>
     public const float Limit = 480;
 
     /// <summary>A little beyond the limit, since a swimmer reaches ahead of his collider.</summary>
@@ -31,7 +33,8 @@ public static class Sea
         mesh.Paint(Ochre).Block(0, Places.SeaLevel, BuoyLine, 2 * BuoyLine, 0.3f, 0.4f);
         foreach (var x in Spread(2 * Limit, 24))
         {
-            mesh.Paint(SignalRed).Lathe(new(x, Places.SeaLevel, BuoyLine), [new(1.1f, 0), new(0.9f, 0.7f), new(0.15f, 3)], 5, caps: false);
+            mesh.Paint(SignalRed)
+                .Lathe(new(x, Places.SeaLevel, BuoyLine), [new(1.1f, 0), new(0.9f, 0.7f), new(0.15f, 3)], 5, caps: false);
             mesh.Paint(LampLight, Finish.Lamp).Ledge(x, Places.SeaLevel + 3, BuoyLine, 0.4f, 0.4f, 0.4f);
         }
     });

@@ -3,7 +3,9 @@ using static Content.City.Sites.CityPalette;
 
 namespace Content.City.Ground;
 
-/// <summary>The last touches on a finished site: shade at the foot of things, stains on concrete, tufts and daisies in grass.</summary>
+/// <summary>
+/// The last touches on a finished site: shade at the foot of things, stains on concrete, tufts and daisies in grass.
+/// </summary>
 public static class Weathering
 {
     const int Tries = 260;

@@ -9,7 +9,9 @@ using Content.Interface;
 
 namespace Content.City.Life;
 
-/// <summary>What moves in the city and what helps to get around it: sectors, traffic, pickups, the map, the metro and the club.</summary>
+/// <summary>
+/// What moves in the city and what helps to get around it: sectors, traffic, pickups, the map, the metro and the club.
+/// </summary>
 public static class CityLifeContent
 {
     /// <summary>The camera and the pool must have been added already.</summary>

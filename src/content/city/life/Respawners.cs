@@ -66,7 +66,8 @@ public static class Respawners
         foreach (var (index, spot) in CityPlan.Sites.SelectMany(site => site.Bystanders).Index())
             Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, 0, 0, 0);
 
-        Place[] meetingSpots = [Places.Plaza with { Position = Places.Plaza.Offset(-4, 9) }, Places.Market, Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
+        Place[] meetingSpots = [Places.Plaza with { Position = Places.Plaza.Offset(-4, 9) }, Places.Market,
+            Places.Funfair, Places.Fountain, Places.VillageGreen, Places.Promenade];
         foreach (var (index, spot) in meetingSpots.Index())
         {
             Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, -4.2f, 2, 80);

@@ -1,6 +1,8 @@
 namespace Content.City.Plan;
 
-/// <summary>A square between four streets, counted from the plaza in the middle. The outermost ring holds the waterfront.</summary>
+/// <summary>
+/// A square between four streets, counted from the plaza in the middle. The outermost ring holds the waterfront.
+/// </summary>
 public readonly record struct Cell(int Column, int Row)
 {
     public Vector3 Centre => new Vector3(Column, 0, Row) * StreetGrid.Spacing;

@@ -3,7 +3,9 @@ namespace Content.City.Plan;
 /// <summary>Lays nodes over the street grid and bakes them into the two road maps.</summary>
 public static class RoadNetwork
 {
-    /// <summary>The same everywhere: a lane is drawn from either end's count, so mixed counts would put cars on the pavement.</summary>
+    /// <summary>
+    /// The same everywhere: a lane is drawn from either end's count, so mixed counts would put cars on the pavement.
+    /// </summary>
     const int Lanes = 2;
 
     /// <summary>In km/h.</summary>
@@ -28,7 +30,8 @@ public static class RoadNetwork
         {
             foreach (var (column, x) in lines.Index())
             {
-                var node = holder.AddChild("Node", new(x, 0, z)).Add(new Node { LineCount = Lanes, SpeedLimit = CrossingSpeedLimit });
+                var node = holder.AddChild("Node", new(x, 0, z))
+                    .Add(new Node { LineCount = Lanes, SpeedLimit = CrossingSpeedLimit });
                 if (column > 0)
                     node.NodeLinks.Add(new(nodes[^1], spacer));
                 if (row > 0)

@@ -10,6 +10,7 @@ public static class CityPalette
     public static readonly Color Tarmac = Color.Hex(0x5E626C);
     public static readonly Color RoofFelt = Color.Hex(0x77757A);
     public static readonly Color Iron = Color.Hex(0x2C3A40);
+    public static readonly Color Verdigris = Color.Hex(0x6FB0A0);
     public static readonly Color Rust = Color.Hex(0xA5583A);
     public static readonly Color Ochre = Color.Hex(0xE5B04B);
     public static readonly Color SignalRed = Color.Hex(0xD2483C);

@@ -43,7 +43,8 @@ public static class Signage
 
     public static readonly Sign[] Adverts =
     [
-        Add("DRINK FIZZBERRY", 0xD9405E, Cream, 0.3f), Add("FLY ALBATROSS", 0x2F86C8, Cream, 0.3f), Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f),
+        Add("DRINK FIZZBERRY", 0xD9405E, Cream, 0.3f), Add("FLY ALBATROSS", 0x2F86C8, Cream, 0.3f),
+        Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f),
     ];
 
     public static readonly Sign Bakery = Add("HARBOUR BAKERY", 0x8A5A36, Cream);

@@ -16,7 +16,8 @@ public sealed partial class Site
     public List<MapShape> MapShapes { get; } = [];
 
     /// <summary>Covers the whole block.</summary>
-    public void Pave(Surface surface, Color color) => Patch(surface, color, 0, 0, 2 * StreetGrid.BlockHalf, 2 * StreetGrid.BlockHalf, 0);
+    public void Pave(Surface surface, Color color) =>
+        Patch(surface, color, 0, 0, 2 * StreetGrid.BlockHalf, 2 * StreetGrid.BlockHalf, 0);
 
     /// <summary>A rectangle square to the streets, which leaves the metro's stairwells open.</summary>
     public void Patch(Surface surface, Color color, float x, float z, float width, float depth, int layer = 1)
@@ -34,7 +35,8 @@ public sealed partial class Site
     public void Path(Surface surface, Color color, Vector2 from, Vector2 to, float width, int layer = 1)
     {
         var side = Vector3.Cross((to - from).AtHeight(0).Normalized, Vector3.Up) * width / 2;
-        Shape(surface, color, [from.AtHeight(0) - side, from.AtHeight(0) + side, to.AtHeight(0) + side, to.AtHeight(0) - side], layer);
+        Shape(surface, color, [from.AtHeight(0) - side, from.AtHeight(0) + side, to.AtHeight(0) + side, to.AtHeight(0) - side],
+            layer);
     }
 
     /// <summary>Any convex outline.</summary>

@@ -58,7 +58,11 @@ public sealed partial class Site
         foreach (var spinner in Spinners)
         {
             var turning = root.AddChild(spinner.Mesh.Name, spinner.Pivot, new(0, spinner.Heading, 0));
-            turning.Add(new MeshVisual { Mesh = spinner.Mesh, DrawDistance = spinner.Mesh.Bounds.Size.Length() * SpinnerRangePerMetre });
+            turning.Add(new MeshVisual
+            {
+                Mesh = spinner.Mesh,
+                DrawDistance = spinner.Mesh.Bounds.Size.Length() * SpinnerRangePerMetre,
+            });
             turning.Add(new TransformMover { Target = turning.Transform, Rotation = spinner.Axis });
             if (spinner.IsSmall)
                 turning.Add(new CityObject());
@@ -81,13 +85,15 @@ public sealed partial class Site
 
     void AddVisuals(SceneObject root)
     {
-        MeshVisual Show(Mesh mesh, Material material) => root.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true });
+        MeshVisual Show(Mesh mesh, Material material) =>
+            root.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true });
 
         foreach (var (mesh, material, range) in parts.Where(part => part.Mesh.TriangleCount > 0))
             Show(mesh, material).DrawDistance = range;
         root.Add(new DetailLevels
         {
-            Levels = [new(FullRange, [Show(full, Material.Default), .. AddCanopies(root)]), new(FarRange, Show(far, Material.Default))],
+            Levels = [new(FullRange, [Show(full, Material.Default), .. AddCanopies(root)]),
+                new(FarRange, Show(far, Material.Default))],
         });
     }
 
@@ -108,7 +114,8 @@ public sealed partial class Site
         foreach (var hull in Hulls)
             hulls.Add(new MeshCollider { Mesh = hull, Convex = true });
 
-        foreach (var building in Boxes.Where(box => Math.Min(box.Size.X, box.Size.Z) > 6 && box.Size.Y > 3 && box.Centre.Y <= box.Size.Y))
+        foreach (var building in Boxes.Where(
+            box => Math.Min(box.Size.X, box.Size.Z) > 6 && box.Size.Y > 3 && box.Centre.Y <= box.Size.Y))
             AddRescueVolume(root, building);
     }
 }

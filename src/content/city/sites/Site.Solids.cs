@@ -20,7 +20,8 @@ public sealed partial class Site
     }
 
     /// <summary>A solid box that darkens toward its foot.</summary>
-    public void Mass(MeshBuilder mesh, Color color, float x, float y, float z, float width, float height, float depth, Finish finish = default)
+    public void Mass(
+        MeshBuilder mesh, Color color, float x, float y, float z, float width, float height, float depth, Finish finish = default)
     {
         int first = mesh.VertexCount;
         mesh.Paint(color, finish).Box(new(x, y + height / 2, z), new(width, height, depth), bottom: y > 0);

@@ -79,7 +79,8 @@ public sealed partial class Site
     public Frame At(float x, float z, float turn = 0, float up = 0)
     {
         var offset = new Vector3(x, up, z);
-        var frame = new Frame(this, origin, heading, Array.ConvertAll(builders, builder => builder.At(offset, new Vector3(0, turn, 0))));
+        var frame =
+            new Frame(this, origin, heading, Array.ConvertAll(builders, builder => builder.At(offset, new Vector3(0, turn, 0))));
         origin = ToWorld(offset);
         heading += turn;
         return frame;
@@ -98,7 +99,8 @@ public sealed partial class Site
     }
 
     /// <summary>Draws along each edge of the block in turn (0 south, 1 west, 2 north, 3 east), with the street at -z.</summary>
-    public void AroundBlock(Action<int> draw) => AroundWalls(2 * StreetGrid.BlockHalf, 2 * StreetGrid.BlockHalf, (side, _) => draw(side));
+    public void AroundBlock(Action<int> draw) =>
+        AroundWalls(2 * StreetGrid.BlockHalf, 2 * StreetGrid.BlockHalf, (side, _) => draw(side));
 
     /// <summary>Stands a finished model on the ground, with a stand-in for the distance if it has one.</summary>
     public void Put(Mesh near, float x, float z, float turn = 0, float scale = 1, Mesh? far = null, float up = 0)
@@ -115,7 +117,8 @@ public sealed partial class Site
     }
 
     /// <summary>Notes a loose prop, which is an object of its own.</summary>
-    public void Prop(PropKind kind, float x, float z, float turn = 0) => Props.Add(new(kind, ToWorld(new(x, 0, z)), heading + turn));
+    public void Prop(PropKind kind, float x, float z, float turn = 0) =>
+        Props.Add(new(kind, ToWorld(new(x, 0, z)), heading + turn));
 
     /// <summary>Notes a model that turns about an axis whose length is the degrees per second.</summary>
     public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis, bool isSmall = false) =>

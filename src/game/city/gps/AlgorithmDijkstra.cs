@@ -1,6 +1,8 @@
 namespace Game.City.Gps;
 
-/// <summary>Searches outward from the goal and labels every road point, so that later routes to it only follow the labels.</summary>
+/// <summary>
+/// Searches outward from the goal and labels every road point, so that later routes to it only follow the labels.
+/// </summary>
 public sealed class AlgorithmDijkstra : PathFinderAlgorithm
 {
     /// <summary>Length given to a link between two points at the same place, in metres.</summary>

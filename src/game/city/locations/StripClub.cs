@@ -45,7 +45,8 @@ public sealed class StripClub : Component, ILocationInterior
             return;
 
         var spot = spawnPoints[currentStaticVisitors++];
-        var visitor = PoolManager.Instance.GetFromPool(visitorPrefabs[Rng.Range(0, visitorPrefabs.Count)], spot.Position, spot.Rotation);
+        var visitor =
+            PoolManager.Instance.GetFromPool(visitorPrefabs[Rng.Range(0, visitorPrefabs.Count)], spot.Position, spot.Rotation);
         visitor.WaterSensor?.Reset();
         spawnedNpcs.Add(visitor);
         PoolManager.Instance.AddBeforeReturnEvent(visitor, _ => spawnedNpcs.Remove(visitor));

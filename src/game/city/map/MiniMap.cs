@@ -1,6 +1,8 @@
 namespace Game.City.Map;
 
-/// <summary>A camera that looks down on a picture of the city: small and following the player, or full screen to pan and tap.</summary>
+/// <summary>
+/// A camera that looks down on a picture of the city: small and following the player, or full screen to pan and tap.
+/// </summary>
 public sealed partial class MiniMap : Component
 {
     /// <summary>What the small map follows: the player, or the vehicle being driven.</summary>

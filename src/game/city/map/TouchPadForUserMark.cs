@@ -15,7 +15,8 @@ public sealed class TouchPadForUserMark : Component, IPointerDown, IDrag, IPoint
     public void OnPointerUp(PointerEvent e)
     {
         var miniMap = MiniMap.Instance;
-        var metres = (e.Position - MainRect.ScreenPosition) / MainRect.ScreenBounds.Size * (2 * miniMap.MiniMapCamera.OrthographicSize);
+        var metres =
+            (e.Position - MainRect.ScreenPosition) / MainRect.ScreenBounds.Size * (2 * miniMap.MiniMapCamera.OrthographicSize);
         var offset = new Vector3(metres.X, 0, metres.Y);
         if (!isDrag)
             miniMap.LocateUserMark(offset);

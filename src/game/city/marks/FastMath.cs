@@ -19,7 +19,9 @@ public static class FastMath
         return true;
     }
 
-    /// <summary>Where a segment crosses the right, left, top or bottom edge, tried in that order; zero when it crosses none.</summary>
+    /// <summary>
+    /// Where a segment crosses the right, left, top or bottom edge, tried in that order; zero when it crosses none.
+    /// </summary>
     public static Vector3 LineIntersectionRect(Vector3 start, Vector3 end, Rect rect)
     {
         Vector3 bottomLeft = new(rect.Min, 0), topRight = new(rect.Max, 0);

@@ -1,6 +1,8 @@
 namespace Game.City.Marks;
 
-/// <summary>Lays marks over the things that quests point at, and holds them at the screen's border when those are out of view.</summary>
+/// <summary>
+/// Lays marks over the things that quests point at, and holds them at the screen's border when those are out of view.
+/// </summary>
 public sealed class UIMarkManager : Component
 {
     static readonly Vector3 CenterViewPort = new(0.5f, 0.5f, 0);

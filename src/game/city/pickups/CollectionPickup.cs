@@ -16,7 +16,8 @@ public sealed class CollectionPickup : PickUp
         CollectionPickUpsManager.Instance?.ElementWasTaken(Object);
         Pay(FindersFee);
         if (collectionPickupSound is not null)
-            PointSoundManager.Instance.PlaySoundAtPoint(PlayerInteractionsManager.Instance.GetPlayerPosition(), TypeOfSound.GetCollectionItem);
+            PointSoundManager.Instance.PlaySoundAtPoint(
+                PlayerInteractionsManager.Instance.GetPlayerPosition(), TypeOfSound.GetCollectionItem);
         base.TakePickUp();
     }
 }

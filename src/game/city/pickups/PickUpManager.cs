@@ -89,7 +89,8 @@ public sealed class PickUpManager : Component
     protected override void OnCreate() => instance = this;
 
     void Drop(Template<PickUp>? template, Vector3 position, string whenMissing) => RegisterPickup(
-        PoolManager.Instance.GetFromPool(template ?? throw new InvalidOperationException(whenMissing), position, Quaternion.Identity));
+        PoolManager.Instance.GetFromPool(
+            template ?? throw new InvalidOperationException(whenMissing), position, Quaternion.Identity));
 
     void ControllPickupsCount()
     {

@@ -27,7 +27,8 @@ public sealed class PseudoDynamicObject : Component, IDraggable
     public void Drag(Hit hit, Body source)
     {
         ReplaceOnDynamic(Vector3.Zero, Vector3.Zero);
-        var pull = RopeDragAbility.TargetDirection(hit, source) * RopeDragAbility.ForceScale(RopeDragAbility.TargetDistance(hit, source));
+        var pull =
+            RopeDragAbility.TargetDirection(hit, source) * RopeDragAbility.ForceScale(RopeDragAbility.TargetDistance(hit, source));
         OwnBody!.AddForceAt(Vector3.Up * RopeLift - pull, Transform.Position, ForceKind.VelocityChange);
     }
 

@@ -23,7 +23,8 @@ public sealed class CityLimits : Component
     protected override void OnPhysicsStep()
     {
         var hub = PlayerInteractionsManager.Instance;
-        if (hub.inVehicle && hub.LastDrivableVehicle is DrivableAircraft { IsGrounded: false } plane && IsLeaving(plane.MainRigidbody))
+        if (hub.inVehicle && hub.LastDrivableVehicle is DrivableAircraft { IsGrounded: false } plane
+            && IsLeaving(plane.MainRigidbody))
         {
             TurnHome(plane.MainRigidbody);
             Warn();

@@ -24,7 +24,8 @@ public sealed class MetroManager : Component
 
     public MetroManager() => slowUpdate = new(HideButtonWhenAway, SlowUpdateProcTime);
 
-    public static MetroManager Instance => instance.Exists() ? instance : throw new InvalidOperationException("Metro Manager not find");
+    public static MetroManager Instance =>
+        instance.Exists() ? instance : throw new InvalidOperationException("Metro Manager not find");
 
     public static bool InstanceExists => instance.Exists();
 

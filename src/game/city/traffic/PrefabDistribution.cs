@@ -22,7 +22,8 @@ public sealed class PrefabDistribution
         IReadOnlyList<(PrefabDistribution Distribution, float Distance)> distributionToDistance)
     {
         var total = distributionToDistance.Sum(entry => 1 / entry.Distance);
-        return AverageDistribution(distributionToDistance.Select(entry => entry.Distribution.ScaledCopy(1 / entry.Distance / total)));
+        return AverageDistribution(
+            distributionToDistance.Select(entry => entry.Distribution.ScaledCopy(1 / entry.Distance / total)));
     }
 
     /// <summary>Turns the weights into percentages with two decimals.</summary>

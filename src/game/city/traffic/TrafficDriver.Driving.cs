@@ -83,7 +83,8 @@ public sealed partial class TrafficDriver
         var braking = throttle < 0 != speed < 0;
 
         accelerationImitation = desired == 0 ? 0 : Calc.Lerp(accelerationImitation, 1, Time.Delta * AccelerationImitationRate);
-        onBrakeForceMultiplier = braking ? Calc.Lerp(onBrakeForceMultiplier, OnBrakeForceMultiplier, Time.Delta * OnBrakeForceRate) : 0;
+        onBrakeForceMultiplier = braking
+            ? Calc.Lerp(onBrakeForceMultiplier, OnBrakeForceMultiplier, Time.Delta * OnBrakeForceRate) : 0;
         if (EngineAudioSource.Exists())
         {
             var pitch = Math.Clamp(accelerationImitation + MinPitch, MinPitch, MaxPitch);
@@ -91,7 +92,8 @@ public sealed partial class TrafficDriver
         }
 
         var push = throttle * Time.Delta;
-        RootBody.AddLocalForce(Vector3.Forward * (push * specific.PullForce * (braking ? onBrakeForceMultiplier : accelerationImitation)));
+        RootBody.AddLocalForce(
+            Vector3.Forward * (push * specific.PullForce * (braking ? onBrakeForceMultiplier : accelerationImitation)));
         SetWheelTorques(push * specific.EngineTorque / Math.Max(wheels.Count, 1) * accelerationImitation, brake: 0);
     }
 

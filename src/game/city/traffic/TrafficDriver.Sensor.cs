@@ -65,7 +65,8 @@ public sealed partial class TrafficDriver
         Vector3? velocity = null;
         for (var left = calculateTime; left > 0 && velocity is null; left -= Time.Delta)
         {
-            if (lastVehicle.Exists() && Vector3.DistanceSquared(lastVehicle.Transform.Forward, RootBody.Transform.Forward) < 1e-10f)
+            if (lastVehicle.Exists()
+                && Vector3.DistanceSquared(lastVehicle.Transform.Forward, RootBody.Transform.Forward) < 1e-10f)
                 velocity = lastVehicle.MainRigidbody.Velocity;
             else if (pseudoObsacleObject.Exists())
                 velocity = Vector3.Zero;

@@ -32,7 +32,8 @@ public sealed partial class TrafficManager
         }
     }
 
-    public void CalcTargetPoint(RoadMap map, RoadMapPoint from, RoadMapPoint to, int line, out Vector3 startLine, out Vector3 endLine)
+    public void CalcTargetPoint(
+        RoadMap map, RoadMapPoint from, RoadMapPoint to, int line, out Vector3 startLine, out Vector3 endLine)
     {
         (startLine, endLine) = LaneEnds(map, from, to, line, RoadLineSize, RoadLineSize + OffsetFromCrossRoadPoint);
         startLine.Y += LinePointUpShift;
@@ -57,7 +58,8 @@ public sealed partial class TrafficManager
 
     public RoadMapPoint? FindClosestRoadPointFullSearch(Vector3 position) => Closest(m_RoadMapCars?.m_Details, position);
 
-    public RoadMapPoint? FindClosestPedestrianPointFullSearch(Vector3 position) => Closest(m_RoadMapPedestrian?.m_Details, position);
+    public RoadMapPoint? FindClosestPedestrianPointFullSearch(Vector3 position) =>
+        Closest(m_RoadMapPedestrian?.m_Details, position);
 
     /// <summary>The nearest sidewalk point of the position's own sector.</summary>
     public RoadMapPoint? FindClosestPedestrianPoint(Vector3 position) =>
@@ -81,7 +83,8 @@ public sealed partial class TrafficManager
         return closest;
     }
 
-    static (Vector3 Start, Vector3 End) LaneEnds(RoadMap map, RoadMapPoint from, RoadMapPoint to, int line, float width, float setBack)
+    static (Vector3 Start, Vector3 End) LaneEnds(
+        RoadMap map, RoadMapPoint from, RoadMapPoint to, int line, float width, float setBack)
     {
         var direction = (to.Point - from.Point).Normalized;
         var spacer = CalculateSpacerLineWidth(map, from, to);

@@ -75,7 +75,8 @@ public sealed partial class TrafficManager
             PoolManager.Instance.ReturnToPool(vehicle);
 
         // A stolen police car still carries its autopilot, and must not vanish from under the player.
-        static bool IsChasing(DrivableVehicle vehicle) => vehicle.GetInChildren<Autopilot>() is not null && !vehicle.CurrentDriver.Exists();
+        static bool IsChasing(DrivableVehicle vehicle) =>
+            vehicle.GetInChildren<Autopilot>() is not null && !vehicle.CurrentDriver.Exists();
     }
 
     void RestartCopsCooldownAtFullQuota()

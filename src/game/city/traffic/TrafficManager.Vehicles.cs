@@ -153,7 +153,8 @@ public sealed partial class TrafficManager
 
     void SeatDummyDriver(DrivableVehicle vehicle, Template<DrivableVehicle> model)
     {
-        var dummy = Pool.GetFromPool(VehicleDriversWeight.GetVehicleDriver(model), vehicle.Transform.Position, vehicle.Transform.Rotation)
+        var dummy =
+            Pool.GetFromPool(VehicleDriversWeight.GetVehicleDriver(model), vehicle.Transform.Position, vehicle.Transform.Rotation)
             .Require<DummyDriver>();
         Pool.AddBeforeReturnEvent(dummy, _ => dummy.DeInitDriver());
         dummy.Transform.Parent = vehicle.Transform;

@@ -41,21 +41,25 @@ public static class ClubRoom
     static void Wall(Site site, float length)
     {
         site.Mass(site.Brick, Walls, 0, 0, 0.5f, length + 2, Height, 1);
-        site.Body.Paint(Pink, Finish.Lamp).Front(0, Height - 0.8f, -0.05f, length, 0.1f).Paint(Purple, Finish.Lamp).Front(0, 0.15f, -0.05f, length, 0.05f);
+        site.Body.Paint(Pink, Finish.Lamp).Front(0, Height - 0.8f, -0.05f, length, 0.1f)
+            .Paint(Purple, Finish.Lamp).Front(0, 0.15f, -0.05f, length, 0.05f);
         foreach (var x in new[] { -length / 2 + 3, length / 2 - 3 })
-            site.Body.Paint(Palette.Charcoal).Block(x, 0, 0, 0.8f, Height, 0.5f).Paint(Blue, Finish.Lamp).Front(x, 1, -0.27f, 0.1f, Height - 2.4f);
+            site.Body.Paint(Palette.Charcoal).Block(x, 0, 0, 0.8f, Height, 0.5f)
+                .Paint(Blue, Finish.Lamp).Front(x, 1, -0.27f, 0.1f, Height - 2.4f);
     }
 
     static void DanceFloor(Site site)
     {
         foreach (var (x, z) in Spread(10.5f, 7).SelectMany(x => Spread(9, 6).Select(z => (x, z))))
-            site.Body.Paint(site.Dice.Pick(Pink, Blue, Purple, Purple, Warm).Shaded(0.75f), new(0.8f, site.Dice.Range(0.1f, 0.55f))).Floor(x, 0.02f, z, 1.42f, 1.42f);
+            site.Body.Paint(site.Dice.Pick(Pink, Blue, Purple, Purple, Warm).Shaded(0.75f),
+                new(0.8f, site.Dice.Range(0.1f, 0.55f))).Floor(x, 0.02f, z, 1.42f, 1.42f);
 
         site.Body.Paint(Palette.Steel).Post(0, Height - 1.2f, 0, 0.02f, 1.2f, 4);
         site.Spin(
             MeshBuilder.Make("Mirror ball", mesh => mesh
                 .Paint(Palette.OffWhite, new(1, 0.35f)).Sphere(default, 0.7f, 14, smooth: false)
-                .Recolor((_, normal, color) => Color.Lerp(Purple, color, Calc.Hash((int)(normal.X * 50), (int)(normal.Y * 50 + normal.Z * 90))))),
+                .Recolor((_, normal, color) =>
+                    Color.Lerp(Purple, color, Calc.Hash((int)(normal.X * 50), (int)(normal.Y * 50 + normal.Z * 90))))),
             new(0, Height - 1.8f, 0),
             Vector3.Up * 30);
     }
@@ -64,10 +68,12 @@ public static class ClubRoom
     {
         site.Mass(site.Body, Palette.Charcoal, 0, 0, -2.2f, 14, 0.8f, 4.4f, Finish.Paint);
         site.Mass(site.Body, Walls, 0, 0.8f, -3, 4, 1, 1);
-        site.Body.Paint(Blue, Finish.Lamp).Front(0, 0.6f, -4.42f, 14, 0.08f).Paint(Pink, Finish.Lamp).Front(0, 1.2f, -3.52f, 3.4f, 0.3f);
+        site.Body.Paint(Blue, Finish.Lamp).Front(0, 0.6f, -4.42f, 14, 0.08f)
+            .Paint(Pink, Finish.Lamp).Front(0, 1.2f, -3.52f, 3.4f, 0.3f);
         site.Board(Signage.Club, 0, 4.3f, -0.3f, 9);
         foreach (var x in Spread(9, 18))
-            site.Body.Paint(Color.Lerp(Blue, Pink, x / 9 + 0.5f), Finish.Lamp).Front(x, 1, -0.06f, 0.34f, site.Dice.Range(0.8f, 3));
+            site.Body.Paint(Color.Lerp(Blue, Pink, x / 9 + 0.5f), Finish.Lamp)
+                .Front(x, 1, -0.06f, 0.34f, site.Dice.Range(0.8f, 3));
 
         foreach (var x in new[] { -5.8f, 5.8f })
         {
@@ -92,14 +98,16 @@ public static class ClubRoom
 
     static void Door(Site site)
     {
-        site.Body.Paint(Color.Hex(0x4FF09A), Finish.Lamp).Arch(0, 0, -0.06f, 3.4f, 4).Paint(Palette.Charcoal, Finish.Glass).Arch(0, 0, -0.1f, 3.1f, 3.85f);
+        site.Body.Paint(Color.Hex(0x4FF09A), Finish.Lamp).Arch(0, 0, -0.06f, 3.4f, 4)
+            .Paint(Palette.Charcoal, Finish.Glass).Arch(0, 0, -0.1f, 3.1f, 3.85f);
         site.Board(Signage.Exit, 0, 4.3f, -0.2f, 3);
     }
 
     static void Bar(Site site)
     {
         site.Mass(site.Body, Palette.Wood, 0, 0, -2.6f, 12, 1.1f, 0.9f);
-        site.Body.Paint(Palette.OffWhite, Finish.Glass).Ledge(0, 1.1f, -2.65f, 12.3f, 0.07f, 1.15f).Paint(Warm, Finish.Lamp).Front(0, 0.95f, -3.07f, 12, 0.06f);
+        site.Body.Paint(Palette.OffWhite, Finish.Glass).Ledge(0, 1.1f, -2.65f, 12.3f, 0.07f, 1.15f)
+            .Paint(Warm, Finish.Lamp).Front(0, 0.95f, -3.07f, 12, 0.06f);
         site.Body.Paint(Warm.Shaded(0.7f), new(0, 0.45f)).Front(0, 1.3f, -0.04f, 11, 2.5f);
         foreach (var y in new[] { 1.4f, 2.2f, 3 })
         {
@@ -107,11 +115,13 @@ public static class ClubRoom
             foreach (var x in Spread(10.5f, 22))
             {
                 site.Body.Paint(site.Dice.Pick(Joinery), Finish.Glass)
-                    .Lathe(new(x, y, -0.2f), [new(0.08f, 0), new(0.08f, 0.28f), new(0.03f, 0.36f), new(0.03f, site.Dice.Range(0.42f, 0.55f))], 5);
+                    .Lathe(new(x, y, -0.2f),
+                        [new(0.08f, 0), new(0.08f, 0.28f), new(0.03f, 0.36f), new(0.03f, site.Dice.Range(0.42f, 0.55f))], 5);
             }
         }
 
         foreach (var x in Spread(11, 7))
-            site.Body.Paint(Palette.Steel, Finish.Paint).Post(x, 0, -3.7f, 0.05f, 0.7f).Paint(Pink.Shaded(0.7f)).Post(x, 0.7f, -3.7f, 0.26f, 0.1f, 10);
+            site.Body.Paint(Palette.Steel, Finish.Paint).Post(x, 0, -3.7f, 0.05f, 0.7f)
+                .Paint(Pink.Shaded(0.7f)).Post(x, 0.7f, -3.7f, 0.26f, 0.1f, 10);
     }
 }

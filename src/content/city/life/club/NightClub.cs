@@ -11,9 +11,11 @@ namespace Content.City.Life.Club;
 public static class NightClub
 {
     const float DoorWall = -ClubRoom.Depth / 2;
+    const int WatchingSpots = 6;
 
-    /// <summary>Spots on the floor, as (x, z) from its middle. All but the last two are for watching.</summary>
-    static readonly Vector2[] Spots = [new(-3.5f, 3.5f), new(0, 4.5f), new(3.5f, 3.5f), new(-7.5f, 2), new(-7.5f, -3), new(7.5f, 0), new(-2, -2), new(3, -3)];
+    /// <summary>Spots on the floor, as (x, z) from its middle. Visitors appear at the first ones, and stop there to watch.</summary>
+    static readonly Vector2[] Spots =
+        [new(-3.5f, 3.5f), new(0, 4.5f), new(3.5f, 3.5f), new(-7.5f, 2), new(-7.5f, -3), new(7.5f, 0), new(-2, -2), new(3, -3)];
 
     static readonly (int, int)[] Ways = [(0, 1), (1, 2), (0, 3), (3, 4), (4, 6), (0, 6), (1, 6), (1, 7), (2, 5), (5, 7), (6, 7)];
 
@@ -24,8 +26,7 @@ public static class NightClub
         OnLocationExit = Channels.LocationExited,
         map = new()
         {
-            points = [.. Spots.Select((spot, i) => new InterestPoint(
-                Places.ClubInterior.Offset(spot.X, spot.Y), i < Spots.Length - 2 ? InterestType.WatchingPoint : InterestType.MovePoint))],
+            points = [.. Spots.Select(PointOfInterest)],
             connection = [.. Ways],
         },
     };
@@ -61,12 +62,16 @@ public static class NightClub
         club.Add(new StripClub
         {
             visitorPrefabs = [.. NpcTemplates.ClubVisitors],
-            spawnPoints = [.. Spots.Take(6).Select(spot => club.AddChild("Spawn point", spot.AtHeight(0), new(0, spot.X < -7 ? 270 : 0, 0)).Transform)],
+            spawnPoints = [.. Spots.Take(WatchingSpots)
+                .Select(spot => club.AddChild("Spawn point", spot.AtHeight(0), new(0, spot.X < -7 ? 270 : 0, 0)).Transform)],
             MaxStaticVisitors = 10,
             enterPoint = club.AddChild("Enter point", new(0, 0, DoorWall + 6)).Transform,
             triggerPoint = AddDoorway(club, ahead: DoorWall),
         });
     }
+
+    static InterestPoint PointOfInterest(Vector2 spot, int index) =>
+        new(Places.ClubInterior.Offset(spot.X, spot.Y), index < WatchingSpots ? InterestType.WatchingPoint : InterestType.MovePoint);
 
     static TriggerPoint AddDoorway(SceneObject parent, float ahead)
     {
@@ -82,7 +87,13 @@ public static class NightClub
         People.Build(discJockey, Outfits.StreetGang with { Gear = Gear.Sunglasses });
         discJockey.Add(new Animator { Graph = NpcGraphs.Partying });
         var speakers = discJockey.Add(new SoundSource { Clip = NeonDriveSongs.Tracks[0], Loop = true, PlayOnEnable = true });
-        discJockey.Add(new BaseDinamicSoundController { sources = [speakers], VolumeEffect = 0.7f, IsInGameSound = true, IsMusicPlayer = true });
+        discJockey.Add(new BaseDinamicSoundController
+        {
+            sources = [speakers],
+            VolumeEffect = 0.7f,
+            IsInGameSound = true,
+            IsMusicPlayer = true,
+        });
 
         var barkeeper = club.AddChild("Barkeeper", new(1.4f - ClubRoom.Width / 2, 0, 0), new(0, 90, 0));
         People.Build(barkeeper, Outfits.Mobster with { Hat = HatStyle.None });

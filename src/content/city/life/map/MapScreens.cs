@@ -25,9 +25,11 @@ public static class MapScreens
             Image(ViewCone, 130, 130).At(Anchor.Centre).As(out miniMap.VisibleAreaImage),
             Icon(MapMarks.Arrow, 18, Palette.CourierOrange).At(Anchor.Centre).As(out miniMap.PlayerIcon),
             Frame(Theme.Text.Color.WithAlpha(0.85f), 2, Theme.Round).Stretched(),
-            Box(Theme.Solid, Theme.Round).Sized(20).At(Anchor.Top, 0, -9).Untouchable().Containing(Text("Compass north", 12).Bold().At(Anchor.Centre)));
+            Box(Theme.Solid, Theme.Round).Sized(20).At(Anchor.Top, 0, -9).Untouchable()
+                .Containing(Text("Compass north", 12).Bold().At(Anchor.Centre)));
 
-        canvas.MapPage.With(new FullMapView()).Containing(PageTitle("Map"), FullMap(), Legend(), Help("Click to set your mark. Drag to move, and use the wheel to zoom."));
+        canvas.MapPage.With(new FullMapView()).Containing(
+            PageTitle("Map"), FullMap(), Legend(), Help("Click to set your mark. Drag to move, and use the wheel to zoom."));
     }
 
     /// <summary>The large square view, which takes clicks, drags and the wheel.</summary>
@@ -41,12 +43,14 @@ public static class MapScreens
     public static Widget Beside(int side, params IEnumerable<Widget?> children)
     {
         const float Width = 292;
-        var column = Card(children).Wide(Width).At(Anchor.Centre, side * (FullSide / 2 + Theme.Margin + Width / 2), FullSide / 2 - 36);
+        var column = Card(children).Wide(Width)
+            .At(Anchor.Centre, side * (FullSide / 2 + Theme.Margin + Width / 2), FullSide / 2 - 36);
         column.Rect.Pivot = new(0.5f, 1);
         return column;
     }
 
-    public static Widget LegendRow(Sprite badge, string key, Color? tint = null) => Row(12, Icon(badge, 28, tint ?? Color.White), Text(key, 17));
+    public static Widget LegendRow(Sprite badge, string key, Color? tint = null) =>
+        Row(12, Icon(badge, 28, tint ?? Color.White), Text(key, 17));
 
     static Widget View(float corner) => new Widget("MapView")
         .With(new Picture { Sprite = new(MapWorld.View), CornerRadius = corner })

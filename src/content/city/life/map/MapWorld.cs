@@ -59,7 +59,14 @@ public static class MapWorld
     {
         var mark = scene.Add(name);
         mark.Active = false;
-        mark.Add(new MarkForMiniMap { IconImage = icon, ArrowImage = arrow, Color = color, IconScale = MapMarks.Scale, SortLayer = layer });
+        mark.Add(new MarkForMiniMap
+        {
+            IconImage = icon,
+            ArrowImage = arrow,
+            Color = color,
+            IconScale = MapMarks.Scale,
+            SortLayer = layer,
+        });
         return mark;
     }
 
@@ -70,7 +77,8 @@ public static class MapWorld
         quest.Layer = user.Layer = Layers.MiniMap;
         quest.Add(new MeshVisual());
         var ribbon = quest.Add(new AdvancedGPSRenderer { Y = RouteHeight, Width = 9, Color = Theme.Amber, Material = RouteInk });
-        var line = user.Add(new SimpleGPSRenderer { lineRenderer = user.Add(new LineVisual { Width = 6, Color = Landmarks.PinColor }) });
+        var line =
+            user.Add(new SimpleGPSRenderer { lineRenderer = user.Add(new LineVisual { Width = 6, Color = Landmarks.PinColor }) });
 
         gps.Add(new GPSManager
         {

@@ -29,7 +29,12 @@ public static class ScreenMarks
     {
         var manager = scene.Add("Screen marks").Add(new UIMarkManager
         {
-            m_StaticMark = new() { mark = QuestMark().AddTo(canvas.Marks).Find<UIMarkView>(), MinDistanceView = 4, offset = Vector3.Up * Lift },
+            m_StaticMark = new()
+            {
+                mark = QuestMark().AddTo(canvas.Marks).Find<UIMarkView>(),
+                MinDistanceView = 4,
+                offset = Vector3.Up * Lift,
+            },
             m_MarksData = new() { m_Details = [.. Styles] },
             m_MarkParent = canvas.Marks,
             m_MarkViewPrefab = Dynamic,
@@ -41,7 +46,8 @@ public static class ScreenMarks
         new(name, MapMarks.Tintable(icon), color, Vector3.One, new(0, lift), hideDistance: 2.5f);
 
     static Widget QuestMark() => new Widget("QuestMark").Sized(36).With(new UiGroup { BlocksPointer = false })
-        .Containing(Image(MapMarks.Tintable(Icons.Quest), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
+        .Containing(
+            Image(MapMarks.Tintable(Icons.Quest), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
         .With(view => new UIMarkView
         {
             m_Image = view.Picture,

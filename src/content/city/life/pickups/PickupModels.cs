@@ -31,7 +31,8 @@ public static class PickupModels
     {
         Vector2[] heart = [new(0, -0.13f), new(0.15f, 0.03f), new(0.13f, 0.11f), new(0.06f, 0.13f), new(0, 0.07f)];
         mesh.Paint(Palette.OffWhite, Bright).BevelBox(default, new(0.56f, 0.42f, 0.2f), 0.04f);
-        mesh.Paint(Palette.Charcoal).Tube([new(-0.1f, 0.2f, 0), new(-0.08f, 0.28f, 0), new(0.08f, 0.28f, 0), new(0.1f, 0.2f, 0)], 0.02f);
+        mesh.Paint(Palette.Charcoal)
+            .Tube([new(-0.1f, 0.2f, 0), new(-0.08f, 0.28f, 0), new(0.08f, 0.28f, 0), new(0.1f, 0.2f, 0)], 0.02f);
         mesh.Paint(HealthPink, Bright).BothSides(() => Relief(mesh, heart, 0.23f));
     });
 
@@ -42,7 +43,8 @@ public static class PickupModels
 
     public static Mesh Armour => field ??= MeshBuilder.Make("Armour", mesh => mesh.BothSides(() =>
     {
-        Vector2[] vest = [new(0, -0.3f), new(0.25f, -0.28f), new(0.27f, 0.05f), new(0.19f, 0.12f), new(0.2f, 0.33f), new(0.09f, 0.33f), new(0, 0.18f)];
+        Vector2[] vest = [new(0, -0.3f), new(0.25f, -0.28f), new(0.27f, 0.05f), new(0.19f, 0.12f),
+            new(0.2f, 0.33f), new(0.09f, 0.33f), new(0, 0.18f)];
         Relief(mesh.Paint(ArmourBlue, Bright), vest, 0.18f);
         mesh.Paint(Palette.Slate).Box(new(0.12f, -0.14f, 0), new(0.17f, 0.16f, 0.24f));
     }));
@@ -52,13 +54,15 @@ public static class PickupModels
         foreach (var (lean, size) in new[] { (0f, 1f), (32f, 0.65f), (-36f, 0.55f) })
         {
             using var shard = mesh.At(new(0, -0.35f, 0), new Vector3(lean / 3, 0, lean), new(size));
-            mesh.Paint(Color.Hex(0x52E3F0), new(1, 0.4f)).Lathe(default, [new(0.08f, 0), new(0.18f, 0.6f), new(0, 0.9f)], 6, smooth: false);
+            mesh.Paint(Color.Hex(0x52E3F0), new(1, 0.4f))
+                .Lathe(default, [new(0.08f, 0), new(0.18f, 0.6f), new(0, 0.9f)], 6, smooth: false);
         }
     });
 
     public static Mesh Anchor => field ??= MeshBuilder.Make("Golden anchor", mesh =>
     {
-        mesh.Paint(Brass, Bright).Cylinder(new(0, -0.4f, 0), new(0, 0.3f, 0), 0.045f).Cylinder(new(-0.2f, 0.18f, 0), new(0.2f, 0.18f, 0), 0.035f);
+        mesh.Paint(Brass, Bright).Cylinder(new(0, -0.4f, 0), new(0, 0.3f, 0), 0.045f)
+            .Cylinder(new(-0.2f, 0.18f, 0), new(0.2f, 0.18f, 0), 0.035f);
         mesh.BothSides(() => mesh
             .Tube([new(0, -0.4f, 0), new(0.17f, -0.35f, 0), new(0.29f, -0.2f, 0)], 0.045f)
             .Cylinder(new(0.28f, -0.22f, 0), new(0.35f, -0.03f, 0), 0.09f, 0, 4));
@@ -69,8 +73,10 @@ public static class PickupModels
     public static Mesh Egg => field ??= MeshBuilder.Make("Jewelled egg", mesh =>
     {
         mesh.Paint(Violet, Bright)
-            .Lathe(default, [new(0, -0.3f), new(0.17f, -0.24f), new(0.26f, -0.05f), new(0.22f, 0.18f), new(0.11f, 0.35f), new(0, 0.4f)]);
-        mesh.Paint(Brass, Bright).Torus(new(0, -0.04f, 0), 0.26f, 0.025f).Torus(new(0, 0.24f, 0), 0.18f, 0.02f).Post(0, -0.4f, 0, 0.17f, 0.13f, 8, 0.06f);
+            .Lathe(default,
+                [new(0, -0.3f), new(0.17f, -0.24f), new(0.26f, -0.05f), new(0.22f, 0.18f), new(0.11f, 0.35f), new(0, 0.4f)]);
+        mesh.Paint(Brass, Bright).Torus(new(0, -0.04f, 0), 0.26f, 0.025f).Torus(new(0, 0.24f, 0), 0.18f, 0.02f)
+            .Post(0, -0.4f, 0, 0.17f, 0.13f, 8, 0.06f);
         foreach (var gem in Outlines.Circle(0.24f, 6))
             mesh.Paint(Palette.OffWhite, Finish.Lamp).Sphere(gem.AtHeight(0.09f), 0.035f, 5);
     });

@@ -29,7 +29,8 @@ public static class CityTraffic
         AddRobotTestingGround(scene);
     }
 
-    static SpawnVehicleList ListOf(Template driver, params Template<DrivableVehicle>[] models) => new(driver, new() { m_Details = [.. models] });
+    static SpawnVehicleList ListOf(Template driver, params Template<DrivableVehicle>[] models) =>
+        new(driver, new() { m_Details = [.. models] });
 
     static VehicleDriversWeight Drivers()
     {

@@ -2,7 +2,9 @@ using Content.Npc;
 
 namespace Content.City.Life.Traffic;
 
-/// <summary>Who walks where. Each marker covers the sectors around it, and the rest of the city blends the nearest three.</summary>
+/// <summary>
+/// Who walks where. Each marker covers the sectors around it, and the rest of the city blends the nearest three.
+/// </summary>
 public static class Neighbourhoods
 {
     /// <summary>Percentages of people who are not civilians.</summary>
@@ -23,7 +25,8 @@ public static class Neighbourhoods
         {
             var eachCivilian = (100 - others.Sum(chance => chance.Percent)) / NpcTemplates.Civilians.Length;
             var civilians = NpcTemplates.Civilians.Select(person => new PrefabDistribution.Chance(person, eachCivilian));
-            markers.AddChild(where.Name, where.Position).Add(new CivilianWeightObject { Distribution = new() { Chances = [.. civilians, .. others] } });
+            markers.AddChild(where.Name, where.Position)
+                .Add(new CivilianWeightObject { Distribution = new() { Chances = [.. civilians, .. others] } });
         }
 
         return markers;

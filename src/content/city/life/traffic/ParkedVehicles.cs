@@ -6,7 +6,8 @@ namespace Content.City.Life.Traffic;
 /// <summary>One of every kind of vehicle that traffic does not bring, and a few cars for whoever needs one.</summary>
 public static class ParkedVehicles
 {
-    static readonly VehicleList[] FamilyCars = [VehicleList.MamasCar, VehicleList.Universal, VehicleList.Jeep, VehicleList.Pregunta];
+    static readonly VehicleList[] FamilyCars =
+        [VehicleList.MamasCar, VehicleList.Universal, VehicleList.Jeep, VehicleList.Pregunta];
 
     static readonly (VehicleList Model, Place Bay)[] Parked =
     [
@@ -35,5 +36,6 @@ public static class ParkedVehicles
     static IEnumerable<(VehicleList Model, Place Bay)> OnDriveways => CityPlan.Sites
         .Where(site => site.Driveways.Count > 0)
         .Select((site, i) =>
-            (site.District == District.Docks ? VehicleList.Van : FamilyCars[i % FamilyCars.Length], site.Driveways[i % site.Driveways.Count]));
+            (site.District == District.Docks ? VehicleList.Van : FamilyCars[i % FamilyCars.Length],
+                site.Driveways[i % site.Driveways.Count]));
 }
