@@ -5,7 +5,7 @@ namespace Playtests.City;
 /// <summary>Takes notes on the traffic, once a second.</summary>
 sealed class TrafficWatch(Playtest game)
 {
-    readonly Dictionary<Component, (Vector3 Spot, float Since)> rests = [];
+    readonly Dictionary<Component, (Vector3 Spot, float Since, float LastSeen)> rests = [];
     int carSightings, offLane, walkerSightings, offSidewalk;
 
     /// <summary>In seconds.</summary>
@@ -64,8 +64,11 @@ sealed class TrafficWatch(Playtest game)
 
     float Rested(Component mover)
     {
-        if (!rests.TryGetValue(mover, out var rest) || Vector3.Distance(rest.Spot, mover.Transform.Position) > 1.5f)
-            rests[mover] = rest = (mover.Transform.Position, Time.Now);
+        // One that has been in the pool since the last look may come out on the very spot where it was last seen.
+        bool isKnown = rests.TryGetValue(mover, out var rest) && Time.Now - rest.LastSeen < 1.5f;
+        if (!isKnown || Vector3.Distance(rest.Spot, mover.Transform.Position) > 1.5f)
+            rest = (mover.Transform.Position, Time.Now, Time.Now);
+        rests[mover] = rest with { LastSeen = Time.Now };
         return Time.Now - rest.Since;
     }
 }
