@@ -21,6 +21,8 @@ static class Program
                 int[] numbers = [.. rest.TakeWhile(arg => int.TryParse(arg, out _)).Select(int.Parse)];
                 int minutes = numbers.Length > 0 ? numbers[0] : Soak.SoakRun.FullMinutes;
                 return Soak.SoakRun.Run(minutes, seed: numbers.Length > 1 ? numbers[1] : 1, Option("--shots"));
+            case ["bench", ..]:
+                return Bench.Benchmark.Run(inWindow: args.Contains("--window"));
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;

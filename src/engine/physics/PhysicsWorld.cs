@@ -5,6 +5,9 @@ public static class PhysicsWorld
 {
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Wall time spent in the solver's own steps so far. Only for measuring the machine.</summary>
+    public static TimeSpan SolverTime => Simulation.Current.SolverTime;
+
     /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>
     public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);
 

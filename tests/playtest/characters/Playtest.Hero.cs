@@ -39,6 +39,9 @@ public sealed partial class Playtest
     /// <summary>One frame's mouse motion towards a point. Returns the degrees that were left.</summary>
     public float TurnViewTo(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
 
+    /// <summary>Plays one frame, moving the mouse some of the way to the point.</summary>
+    public void TurnTowards(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
+
     /// <summary>Holds W and steers with the mouse, in a straight line.</summary>
     public void WalkTo(Vector3 point, float within = 0.6f, float seconds = 30)
     {

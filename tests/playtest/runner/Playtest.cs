@@ -21,6 +21,9 @@ public sealed partial class Playtest
     /// <summary>Raised after every frame, before the log is looked at.</summary>
     public event Action? FramePlayed;
 
+    /// <summary>Runs one frame. The benchmark puts its meters here.</summary>
+    internal Action<float> RunFrame { get; set; } = GameLoop.RunFrame;
+
     public void Load(string scene)
     {
         Stage.Load(scene);
@@ -38,7 +41,7 @@ public sealed partial class Playtest
     {
         for (int i = 0; i < count; i++)
         {
-            GameLoop.RunFrame(secondsEach);
+            RunFrame(secondsEach);
             FramePlayed?.Invoke();
             FailOnLoggedErrors();
         }

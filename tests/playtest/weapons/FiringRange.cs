@@ -28,16 +28,22 @@ sealed class FiringRange
         AmmoManager.Instance.UpdateAmmo(calibre);
     }
 
-    /// <summary>Puts a weapon in its slot, and takes it in hand with the slot's key.</summary>
-    public T Arm<T>(WeaponNameList weapon, int reserve = 200) where T : Weapon
+    /// <summary>Puts a weapon in its slot, and presses the slot's key.</summary>
+    public static void Equip(Playtest game, WeaponNameList weapon, int reserve)
     {
-        var item = Item(weapon);
-        int slot = Weapons.WeaponSet.FirstSlotOfType(WeaponController.GetTargetSlot(item.Weapon.Prototype));
+        var (item, weapons) = (Item(weapon), game.Hero.WeaponController);
+        int slot = weapons.WeaponSet.FirstSlotOfType(WeaponController.GetTargetSlot(item.Weapon.Prototype));
         if (item.Weapon.Prototype.AmmoType is not AmmoTypes.None and var calibre)
             SetReserve(calibre, reserve);
 
-        Weapons.EquipWeapon(item, slot);
+        weapons.EquipWeapon(item, slot);
         game.Press(Key.Digit1 + slot);
+    }
+
+    /// <summary>Equips a weapon and checks that it is in hand.</summary>
+    public T Arm<T>(WeaponNameList weapon, int reserve = 200) where T : Weapon
+    {
+        Equip(game, weapon, reserve);
         Assert.Equal(weapon, Weapons.CurrentWeapon?.WeaponNameInList);
         return (T)Weapons.CurrentWeapon!;
     }

@@ -40,6 +40,8 @@ sealed class Simulation
 
     public PairFilter Filter { get; } = new();
 
+    public TimeSpan SolverTime { get; private set; }
+
     public DynamicTree Solids => World.DynamicTree;
 
     /// <summary>The triggers, which the solver never sees.</summary>
@@ -67,7 +69,9 @@ sealed class Simulation
         }
 
         slice = seconds / Substeps;
+        var start = App.MachineClock;
         World.Step(seconds, multiThread: false);
+        SolverTime += App.MachineClock - start;
         foreach (var body in bodies)
             body.EndStep();
 

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.IO;
+using Content.Scenes;
+using Desktop.Window;
+
+namespace Playtests.Bench;
+
+/// <summary>Plays the same rampage on every run and reports what it cost, in wall time.</summary>
+sealed class Benchmark(Playtest game, GameWindow? window)
+{
+    const int Seed = 1;
+    const int CrowdedFactor = 4;
+
+    /// <summary>Seconds of game time, half at the wheel and half on foot.</summary>
+    const float WarmUpSeconds = 40, MeasuredSeconds = 100, DrawnSeconds = 20;
+
+    /// <summary>Without a graphics card the highest level is too slow to draw every frame of.</summary>
+    const int FramesBetweenLooks = 10;
+
+    readonly Figures figures = new();
+
+    public static int Run(bool inWindow)
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
+        using var window = inWindow ? new GameWindow() : null;
+        int exitCode = Scenario.Play(dataFolder.FullName, Seed, shotsFolder: null, game => new Benchmark(game, window).Play());
+        dataFolder.Delete(recursive: true);
+        return exitCode;
+    }
+
+    void Play()
+    {
+        if (window is not null)
+            ShowFirstScreen(window);
+        BuildCity();
+
+        var rampage = new Rampage(game);
+        SetQuality(QualityLvls.Ultra);
+        rampage.FillStreets();
+        var warmUp = Measure(rampage, WarmUpSeconds);
+        var usual = Measure(rampage, MeasuredSeconds);
+        ReportSimulation(warmUp, usual);
+
+        if (window is not null)
+            MeasureDrawing(rampage, window);
+
+        rampage.FillStreets(CrowdedFactor);
+        var crowded = Measure(rampage, MeasuredSeconds);
+        figures.Add("scale_4x_ratio", crowded.MeanMilliseconds / usual.MeanMilliseconds, atMost: 4.5);
+        figures.Print();
+    }
+
+    void ShowFirstScreen(GameWindow window)
+    {
+        game.Load(SceneList.First);
+        window.Present();
+        figures.Add("first_screen_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, atMost: 2);
+    }
+
+    /// <summary>Straight into the city, so that nothing is left over from the menu's backdrop.</summary>
+    void BuildCity()
+    {
+        var meter = new FrameMeter();
+        game.RunFrame = meter.RunFrame;
+        game.StartInCity();
+        figures.Add("scene_build_s", meter.TotalMilliseconds / 1000, atMost: 3);
+    }
+
+    void ReportSimulation(FrameMeter warmUp, FrameMeter usual)
+    {
+        figures.Add("sim_mean_ms", usual.MeanMilliseconds, atMost: 2.5);
+        figures.Add("sim_p99_ms", usual.Percentile(99), atMost: 6);
+        figures.Add("physics_mean_ms", usual.MeanSolverMilliseconds);
+        figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
+        figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
+        figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));
+        figures.Note("slowest frame after it, ms", usual.Percentile(100));
+    }
+
+    void MeasureDrawing(Rampage rampage, GameWindow window)
+    {
+        var highest = Draw(rampage, window, MeasuredSeconds / 2, FramesBetweenLooks);
+        figures.Add("draw_calls", highest.DrawCalls, atMost: 500);
+        figures.Add("triangles", highest.Triangles, atMost: 400_000);
+
+        SetQuality(QualityLvls.Low);
+        rampage.FillStreets();
+        var lowest = Draw(rampage, window, DrawnSeconds, framesBetween: 1);
+        figures.Add("software_fps_low", lowest.FramesPerSecond, atLeast: 20);
+        figures.Note("triangles at the lowest level", lowest.Triangles, atMost: 120_000);
+        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 800);
+        SetQuality(QualityLvls.Ultra);
+    }
+
+    FrameMeter Measure(Rampage rampage, float seconds)
+    {
+        var meter = new FrameMeter();
+        PlayThrough(meter.RunFrame, rampage, seconds);
+        return meter;
+    }
+
+    DrawMeter Draw(Rampage rampage, GameWindow window, float seconds, int framesBetween)
+    {
+        var meter = new DrawMeter(window, framesBetween);
+        PlayThrough(meter.RunFrame, rampage, seconds);
+        return meter;
+    }
+
+    void PlayThrough(Action<float> runFrame, Rampage rampage, float seconds)
+    {
+        game.RunFrame = runFrame;
+        rampage.Drive(seconds / 2);
+        rampage.Fight(seconds / 2);
+        game.RunFrame = GameLoop.RunFrame;
+    }
+
+    void SetQuality(QualityLvls level)
+    {
+        QualityManager.ChangeQuality(level, setNow: true);
+        game.Frames(2);
+        game.WaitForUncovering();
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using Desktop.Window;
+
+namespace Playtests.Bench;
+
+/// <summary>Runs frames, shows one in so many, and keeps the counts of the heaviest.</summary>
+sealed class DrawMeter(GameWindow window, int framesBetween)
+{
+    readonly Stopwatch clock = new();
+    int frames;
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+    public double FramesPerSecond => frames / clock.Elapsed.TotalSeconds;
+
+    public void RunFrame(float seconds)
+    {
+        clock.Start();
+        GameLoop.RunFrame(seconds);
+        if (frames++ % framesBetween == 0)
+        {
+            window.Present();
+            DrawCalls = Math.Max(DrawCalls, window.Renderer.DrawCalls);
+            Triangles = Math.Max(Triangles, window.Renderer.Triangles);
+        }
+        clock.Stop();
+    }
+}
