@@ -20,9 +20,7 @@ static class Journeys
         game.Hold(Key.W);
         while (car.Transform.Position.X < 300)
         {
-            var start = Stopwatch.GetTimestamp();
-            game.Frames(1);
-            frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frameTimes.Add(MillisecondsOfOneFrame(game));
             Assert.True(frameTimes.Count < 60 / Time.Step, "The car got stuck.");
             if (frameTimes.Count % 50 != 0)
                 continue;
@@ -34,7 +32,7 @@ static class Journeys
                 props, prop => !prop.Object.Active && Vector3.Distance(prop.Transform.Position, game.HeroPosition) < 70);
         }
 
-        // The clock also counts the time in which other programs ran, so a few frames are forgiven.
+        // A few frames are forgiven, in which both measures were too high at once.
         Assert.InRange(frameTimes.OrderDescending().ElementAt(5), 0, 20);
     }
 
@@ -80,5 +78,13 @@ static class Journeys
         Assert.True(Casts.Ray(game.HeroPosition + Vector3.Up, Vector3.Down, out var ground, 2, Layers.StaticWorld));
         Assert.Equal(Layers.Terrain, ground.Object.Layer);
         Assert.True(Vector3.Distance(game.HeroPosition, Lots.Spire.Centre) > 18);
+    }
+
+    /// <summary>The clock also counts other programs, and processor time other threads, so the lesser is nearer the truth.</summary>
+    static double MillisecondsOfOneFrame(Playtest game)
+    {
+        var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        game.Frames(1);
+        return Math.Min(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
     }
 }
