@@ -171,6 +171,7 @@ static class StoryScenarios
         Assert.Single(game.VisibleTexts, text => text.Contains("failed!"));
         game.GetOut();
         game.Wait(3);
+        PoolManager.Instance.ReturnToPool(game.Hub.LastDrivableVehicle);
 
         game.EnterQuest("ALongTail");
         suspect = BeginTailing(game, qwest);
@@ -244,6 +245,28 @@ static class StoryScenarios
         game.TakeReward(qwest);
 
         Assert.Equal(10, PlayerInfoManager.Gems);
+    }
+
+    [Scenario("quests")]
+    static void EveryLineOfTheStoryIsTranslatedAndFitsItsPanel(Playtest game)
+    {
+        game.StartInCity();
+        LocalizationManager.Instance.ChangeLanguage(LanguageType.Ru);
+        var quests = game.Quests.AllQwests;
+        var dialogs = quests.SelectMany(qwest => qwest.TasksList)
+            .SelectMany(task => new[] { task.DialogData, task.EndDialogData, (task as LeaveACarAtPointTask)?.AtPointDialog })
+            .Concat(quests.SelectMany(qwest => new[] { qwest.StartDialog, qwest.EndDialog }));
+        foreach (var dialog in dialogs)
+            Qwest.StartSelectedDialog(dialog);
+
+        while (DialogManager.IsTalking)
+        {
+            game.Press(Key.Space);
+            var line = game.TextOf("Line");
+            Assert.DoesNotMatch("[a-z]{4}", game.TextOf("Speaker") + line.Replace("Shift", ""));
+            Assert.InRange(game.Widget("Line").Size.Y, 20, 80);
+            game.Press(Key.Space);
+        }
     }
 
     static Transform BeginTailing(Playtest game, Qwest qwest)

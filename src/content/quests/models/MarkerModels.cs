@@ -40,10 +40,15 @@ static class MarkerModels
         .Paint(Palette.Charcoal)
         .BothSides(() => m.Box(new(0.028f, -0.17f, 0.15f), new(0.012f, 0.07f, 0.01f))));
 
-    /// <summary>Points along +z.</summary>
-    public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m => m
-        .Paint(Amber, new Finish(0.5f, 0.15f))
-        .Cylinder(new(0, 0, 0.04f), new(0, 0, 0.3f), 0.12f, 0.002f, sides: 4, smooth: false)
-        .Paint(Palette.OffWhite, Finish.Satin)
-        .Cylinder(new(0, 0, -0.24f), new(0, 0, 0.04f), 0.05f, sides: 4, smooth: false));
+    /// <summary>Points along +z with its nose raised, so that it still reads as an arrow from straight behind.</summary>
+    public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m =>
+    {
+        Vector2[] outline =
+        [
+            new(0, 0.26f), new(0.16f, 0.02f), new(0.06f, 0.02f), new(0.06f, -0.2f),
+            new(-0.06f, -0.2f), new(-0.06f, 0.02f), new(-0.16f, 0.02f),
+        ];
+        using (m.At(default, new Vector3(-32, 0, 0)))
+            m.Paint(Amber, new Finish(0.4f, 0.25f)).Extrude(outline, -0.025f, 0.025f);
+    });
 }
