@@ -108,6 +108,18 @@ static class TrafficScenarios
         game.Until(() => car.Speed() > 15, seconds: 30);
     }
 
+    [Scenario("city")]
+    static void StandingAmongTheFuelTanksDrawsRobotCarsAndTheManiac(Playtest game)
+    {
+        game.StartAlone(Places.TankFarm with { Position = Places.TankFarm.Offset(right: 24, ahead: 4) });
+        game.Hero.Immortal = true;
+        game.Traffic.EnableTrafficSpawn(true);
+
+        game.Until(() => game.Traffic.Vehicles.Count(car => car.GetInChildren<TransformerAutopilot>() is not null) == 3, seconds: 5);
+        var maniac = Stage.FindAll<ObjectRespawner>().Single(spot => spot.SpawnManiacNpc).ControlledObject!;
+        game.Until(() => Vector3.Distance(maniac.Transform.Position, game.HeroPosition) < 4, seconds: 15);
+    }
+
     static bool StandsAtARedLight(DrivableVehicle car) => Math.Abs(car.Speed()) < 0.2f && BarrierAhead(car) is not null;
 
     static Collider? BarrierAhead(DrivableVehicle car) => Casts.Ray(
