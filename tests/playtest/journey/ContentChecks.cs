@@ -49,7 +49,10 @@ static class ContentChecks
         var shown = content.All<LocalizedText>().Where(text => !text.Object.Scene.IsAwake).Select(text => text.Require<Label>().Text);
         var written = Regex.Matches(RulesSource + ContentSource, "[^$]\"([^\"\n]+)\"\\.Translated\\(").Select(match => match.Groups[1].Value)
             .Concat(Literals(RulesSource + ContentSource, @"ShowTranslated\("));
-        return shown.Concat(written).SelectMany(text => text.Split('~')).Concat(english.Keys).Concat(russian.Keys)
+        var goods = content.All<GameItem>().Where(item => !item.ShopVariables.HideInShop)
+            .SelectMany(item => new[] { item.ShopVariables.Name, item.ShopVariables.Description });
+        return shown.Concat(written).Concat(goods.Select(text => text.ToUpperInvariant()))
+            .SelectMany(text => text.Split('~')).Concat(english.Keys).Concat(russian.Keys)
             .Where(key => key.Any(char.IsLetter) && !(english.ContainsKey(key) && russian.ContainsKey(key)));
     }
 
