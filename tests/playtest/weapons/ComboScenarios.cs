@@ -20,6 +20,22 @@ static class ComboScenarios
     }
 
     [Scenario("weapons")]
+    static void TheRewardsOfAnEarlierVisitToTheCityStayBehind(Playtest game)
+    {
+        game.StartInCity();
+        game.Press(Key.Escape);
+        game.Click("Exit to menu");
+        game.AwaitScene("Menu");
+        var range = new FiringRange(game);
+        range.Arm<RangedWeapon>(WeaponNameList.Glock);
+        var speed = game.HeroMoves.SpeedMults;
+
+        Shoot(game, range, kills: 4);
+
+        Assert.Equal(speed * 1.1f, game.HeroMoves.SpeedMults);
+    }
+
+    [Scenario("weapons")]
     static void ABuffLastsFiveSecondsOrUntilTheHeroGetsIntoACar(Playtest game)
     {
         var range = new FiringRange(game);
@@ -60,11 +76,13 @@ static class ComboScenarios
             Assert.Equal(150, blades.Damage);
             Assert.Equal(defence + 0.45f, game.Hero.Defence.GetValue(DamageType.Bullet), 0.001f);
             Assert.True(game.Hero.RDExpInvul);
+            game.Hero.Defence.SetValue(DamageType.Explosion, 0.25f);
         }
 
         game.Wait(0.4f);
         range.Portrait("blade-fury");
         Assert.True(Stage.Find<EnrageCombo>()!.IsActive);
+        Assert.Equal(0.25f, game.Hero.Defence.GetValue(DamageType.Explosion));
         Assert.Equal((100, defence, false), (blades.Damage, game.Hero.Defence.GetValue(DamageType.Bullet), game.Hero.RDExpInvul));
     }
 

@@ -21,6 +21,9 @@ public sealed partial class ComboManager
     /// <summary>Shows or hides the meter. Among the listeners to one kill, one that shows it wins.</summary>
     public void UpdateComboMeter(int comboMult, string weaponName, bool turnOff)
     {
+        if (DebugLog)
+            Log.Info("Обновляю стату на экране.");
+
         if (!turnOff)
             ShowMeter(comboMult, weaponName);
         else if (!(isAnnouncing && isShownForKill))

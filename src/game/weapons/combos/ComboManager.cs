@@ -16,6 +16,8 @@ public sealed partial class ComboManager : Component
         public HitEntity? LastVictim;
     }
 
+    public bool DebugLog;
+
     /// <summary>Seconds within which the next kill keeps the chain going.</summary>
     public float MaxTimeBetweenKills = 3;
 
@@ -39,6 +41,9 @@ public sealed partial class ComboManager : Component
 
     protected override void OnStart()
     {
+        if (DebugLog)
+            Log.Info("Combo manager started");
+
         EntityManager.Instance.PlayerKillEvent += ComboCount;
         PlayerDieManager.Instance?.PlayerDiedEvent += OnPlayerDie;
         if (AutoСalculateMaxTime)
@@ -48,6 +53,9 @@ public sealed partial class ComboManager : Component
             Log.Info("Some components of ComboManager was NOT be seted. It's may cause some problems.");
         HideMeter();
     }
+
+    // The register outlives the scene, and would go on paying this scene's rewards in the next.
+    protected override void OnDestroy() => EntityManager.Instance.PlayerKillEvent -= ComboCount;
 
     protected override void OnFrame()
     {
@@ -75,13 +83,12 @@ public sealed partial class ComboManager : Component
         Extend(overallComboInfo, weapon, enemy);
         Extend(weaponComboInfo, weapon, enemy);
         previousKillTime = Time.Now;
-
-        isAnnouncing = true;
-        isShownForKill = false;
-        OverallComboEvent?.Invoke(overallComboInfo);
-        if (!hub.inVehicle)
-            WeaponComboEvent?.Invoke(weaponComboInfo);
-        isAnnouncing = false;
+        Announce(withWeaponChain: !hub.inVehicle);
+        if (DebugLog)
+        {
+            Log.Info($"{enemy.Name} killed. X{overallComboInfo.ComboMultiplier} overallCOMBO by {weapon}");
+            Log.Info($"{enemy.Name} killed. X{weaponComboInfo.ComboMultiplier} weaponCOMBO by {weapon}");
+        }
     }
 
     public void OnPlayerDie(float deathTime) => ResetAllCombos();
@@ -98,6 +105,16 @@ public sealed partial class ComboManager : Component
     {
         weaponComboInfo.WeaponNameInList = WeaponNameList.None;
         weaponComboInfo.ComboMultiplier = 0;
+    }
+
+    void Announce(bool withWeaponChain)
+    {
+        isAnnouncing = true;
+        isShownForKill = false;
+        OverallComboEvent?.Invoke(overallComboInfo);
+        if (withWeaponChain)
+            WeaponComboEvent?.Invoke(weaponComboInfo);
+        isAnnouncing = false;
     }
 
     static void Extend(ComboInfo chain, WeaponNameList weapon, HitEntity victim)

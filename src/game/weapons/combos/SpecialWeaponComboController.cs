@@ -10,6 +10,8 @@ public sealed class SpecialWeaponComboController : Component
         public ComboManager.BaseComboEffect[] ComboEffects = [];
     }
 
+    public bool DebugLog;
+
     /// <summary>Counts only kills in a row with <see cref="LinkedWeapon"/>.</summary>
     public bool WeaponDependent = true;
 
@@ -21,6 +23,9 @@ public sealed class SpecialWeaponComboController : Component
     protected override void OnStart()
     {
         LinkedWeapon ??= Get<Weapon>();
+        if (DebugLog && WeaponDependent && LinkedWeapon == null)
+            Log.Error("Не выставленно комбо-оружие! Комбо заблокированно!");
+
         if (WeaponDependent)
             ComboManager.Instance?.WeaponComboEvent += OnCombo;
         else
@@ -44,9 +49,11 @@ public sealed class SpecialWeaponComboController : Component
         if (WeaponDependent && LinkedWeapon?.GetInParent<Player>() == null)
             return;
 
-        string name = WeaponDependent
-            && LinkedWeapon is { Name.Length: > 0 } ? LinkedWeapon.Name : comboInfo.WeaponNameInList.ToString();
-        ComboManager.Instance.UpdateComboMeter(comboInfo.ComboMultiplier, name, false);
+        if (DebugLog)
+            Log.Info($"X{comboInfo.ComboMultiplier} COMBO with {comboInfo.WeaponNameInList}!");
+
+        string? ownName = WeaponDependent && LinkedWeapon is { Name.Length: > 0 } ? LinkedWeapon.Name : null;
+        ComboManager.Instance.UpdateComboMeter(comboInfo.ComboMultiplier, ownName ?? $"{comboInfo.WeaponNameInList}", false);
         foreach (var trigger in comboEffectTriggers)
         {
             if (comboInfo.ComboMultiplier >= trigger.ComboTriggerMultiplier)

@@ -55,7 +55,7 @@ public partial class RangedWeapon
 
     public int GetAmmoInCartrige() => AmmoInCartridgeCount;
 
-    /// <summary>How far the reload has come; 1 and more once it is over.</summary>
+    /// <summary>How far the reload has come; 1 once it is over.</summary>
     public float GetRechargeStatus() => Math.Min((Time.Now - rechargeStartTime) / RechargeDelay, 1);
 
     public void PlayRechargeSound(SoundSource? source) => PlaySound(source, RechargeSound);

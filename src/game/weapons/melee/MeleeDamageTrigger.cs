@@ -3,6 +3,7 @@ namespace Game.Weapons.Melee;
 /// <summary>The part of a fist or blade that hurts. It hits each victim once for every time it is opened.</summary>
 public sealed class MeleeDamageTrigger : Component
 {
+    public bool DebugLog;
     public Collider? DamageTrigger;
 
     readonly List<HitEntity> hitedObjectsList = [];
@@ -23,7 +24,11 @@ public sealed class MeleeDamageTrigger : Component
     {
         if (parentWeapon is not { WeaponOwner: { } owner } weapon || VictimOf(other) is not { } victim)
             return;
-        if (victim == owner || hitedObjectsList.Contains(victim) || owner.IsFriendOf(victim))
+        if (victim == owner || hitedObjectsList.Contains(victim))
+            return;
+        if (DebugLog && GameManager.ShowDebugs)
+            Log.Info("Boom");
+        if (owner.IsFriendOf(victim))
             return;
 
         // The trigger is roomy, so the blood is shown where it meets the body.
