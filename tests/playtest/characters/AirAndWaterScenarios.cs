@@ -27,11 +27,12 @@ static class AirAndWaterScenarios
         float health = game.Hero.Health.Current;
         game.Wait(1);
         game.Shot("too-high");
+        Assert.True(DangerIndicator.Instance.Panel.ActiveInHierarchy);
         Assert.Equal(25 - game.Hero.Health.RegenPerSecond, health - game.Hero.Health.Current, 1f);
 
         game.Until(() => game.Hero.Dead, seconds: 7);
         game.WakesAt(Places.Hospital);
-        Assert.False(game.Hero.IsFlying || game.Hero.RDCollInvul || game.Hero.RDExpInvul);
+        Assert.False(DangerIndicator.Instance.IsActive || game.Hero.IsFlying || game.Hero.RDCollInvul || game.Hero.RDExpInvul);
     }
 
     [Scenario("characters")]
@@ -54,6 +55,8 @@ static class AirAndWaterScenarios
     static void SwimsUntilSpentAndWakesAtTheNearestPort(Playtest game)
     {
         game.StartInCity();
+        game.ArmWith(WeaponNameList.Ak74);
+        var rifle = Assert.IsType<RangedWeapon>(game.Hero.WeaponController.CurrentWeapon);
         PlayerInfoManager.Money = 2000;
         game.PlaceHero(Places.Beach);
         game.Hold(Key.W);
@@ -61,6 +64,7 @@ static class AirAndWaterScenarios
         game.Wait(3);
         Assert.Equal(2.5f, game.Hero.rigidbody.Velocity.Length(), 0.1f);
         Assert.Equal("Fists", game.Hero.WeaponController.CurrentWeapon!.Name);
+        Assert.False(rifle.Object.Active);
         game.Shot("swim");
         game.SideStrip("swim-side", seconds: 1.28f, from: new(-3.4f, 1.2f, 0));
         game.Release(Key.W);
