@@ -10,11 +10,13 @@ static class NpcGraphs
     /// <summary>Seconds; the drivers' routines wait as long.</summary>
     public const float GetOutLength = 1.2f, DraggedOutLength = 1.5f, FallOutLength = 1.7f;
 
+    /// <summary>From a vehicle's door point to where a driver who is pulled out ends up, clear of whoever pulls.</summary>
+    public static readonly Vector3 DraggedTo = new(-0.65f, 0, 0.2f);
+
     /// <summary>Blows play on the upper body while the legs close in, so nobody kicks.</summary>
     static readonly MeleeAttackState[] Blows =
     [
-        MeleeAttackState.PunchLeft1, MeleeAttackState.PunchLeft2, MeleeAttackState.PunchRight1, MeleeAttackState.PunchRight2,
-        MeleeAttackState.DoubleArmHit1, MeleeAttackState.DoubleArmHit2, MeleeAttackState.DoubleArmHit3,
+        .. Strikes.LeftPunches, .. Strikes.RightPunches, .. Strikes.Of(MeleeWeapon.MeleeWeaponType.DoubleHand),
     ];
 
     static readonly RangedWeaponType[] Guns = [.. Enum.GetValues<RangedWeaponType>().Where(type => type != RangedWeaponType.None)];
@@ -37,6 +39,7 @@ static class NpcGraphs
         var graph = new AnimationGraph { Defaults = { [Param.OnGround] = 1, [Param.RangedWeaponType] = -1, [Param.ShootSpeed] = 1 } };
         var move = AddLegs(graph.Base);
         AddVehicleExits(graph.Base, move);
+        GunCarrying.AddTo(graph, Param.RangedWeaponType, a => a.CurrentState().Name is "Move" or "Strafe");
         AddArms(graph.AddLayer(HumanRig.UpperBody));
         return graph;
     }
@@ -78,7 +81,7 @@ static class NpcGraphs
                 (0.3f, seated.Move("hips", seat - HumanRig.Rest("hips")).Turn("spine", 30, 0, 20)),
                 (1, HumanClips.Lying, Ease.In));
             Exit("FallOut", slump, a => a.GetBool(Param.DeadInCar));
-            Exit("DraggedOut", HumanClips.GetOut(seat, seated, DraggedOutLength), a => a.GetBool(Param.ForceGet))
+            Exit("DraggedOut", HumanClips.DraggedOut(seat - DraggedTo, seated, DraggedOutLength), a => a.GetBool(Param.ForceGet))
                 .Hook(() => new ForceGetOutReset())
                 .To(move, after: 1);
             Exit("GetOut", HumanClips.GetOut(seat, seated, GetOutLength), _ => true).To(move, after: 1);
@@ -90,7 +93,7 @@ static class NpcGraphs
         var free = layer.State("Free");
         foreach (var blow in Blows)
         {
-            var strike = layer.State($"{blow}", HumanClips.Strike((int)blow, Strikes.Length(blow)))
+            var strike = layer.State($"{blow}", HumanClips.Strike(blow, Strikes.Length(blow)))
                 .Hook(() => new NPCMeleeHitAssistant());
             free.To(strike, when: a => a.GetBool(Param.DoMelee) && a.GetInt(Param.Melee) == (int)blow, blend: 0.08f);
             strike.To(free, after: 1);
@@ -98,9 +101,9 @@ static class NpcGraphs
 
         var reload = layer.State("Reload", HumanClips.Reload).To(free, when: a => !a.GetBool(Param.RangedWeaponRecharge));
         free.To(reload, when: a => a.GetBool(Param.RangedWeaponRecharge));
-        foreach (var type in Guns.Cast<int>())
+        foreach (var type in Guns)
         {
-            bool Aims(Animator a) => a.GetBool(Param.Strafe) && a.GetInt(Param.RangedWeaponType) == type;
+            bool Aims(Animator a) => a.GetBool(Param.Strafe) && a.GetInt(Param.RangedWeaponType) == (int)type;
 
             var aim = layer.State($"Aim{type}", HumanClips.Aim(type));
             var shoot = layer.State($"Shoot{type}", HumanClips.Shoot(type), speedBy: Param.ShootSpeed)
@@ -108,7 +111,7 @@ static class NpcGraphs
             free.To(aim, Aims, blend: 0.25f);
             aim.To(free, when: a => !Aims(a))
                 .To(reload, when: a => a.GetBool(Param.RangedWeaponRecharge))
-                .To(shoot, when: a => a.GetBool(Param.RangedWeaponShoot) && !a.IsInTransition(1), blend: 0.02f);
+                .To(shoot, when: a => a.GetBool(Param.RangedWeaponShoot) && !a.IsInTransition(layer.Index), blend: 0.02f);
             shoot.To(aim, when: a => !a.GetBool(Param.RangedWeaponShoot), after: 0.9f, blend: 0.02f);
         }
     }

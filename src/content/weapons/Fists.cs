@@ -23,15 +23,15 @@ public static class Fists
             image = WeaponModels.Icon(WeaponNameList.Fists),
             MeleeAnimations =
             [
-                .. Blows(leftHand, MeleeAttackState.PunchLeft1, MeleeAttackState.PunchLeft2),
-                .. Blows(rightHand, MeleeAttackState.PunchRight1, MeleeAttackState.PunchRight2),
-                .. Blows(leftFoot, MeleeAttackState.LowKickLeft1),
-                .. Blows(rightFoot, MeleeAttackState.LowKickRight1),
+                .. Blows(leftHand, Strikes.LeftPunches),
+                .. Blows(rightHand, Strikes.RightPunches),
+                .. Blows(leftFoot, Strikes.LeftKicks),
+                .. Blows(rightFoot, Strikes.RightKicks),
             ],
         });
     }
 
-    static MeleeWeapon.MeleeAnim[] Blows(SceneObject? limb, params MeleeAttackState[] strikes)
+    static MeleeWeapon.MeleeAnim[] Blows(SceneObject? limb, MeleeAttackState[] strikes)
     {
         if (limb == null)
             return [];

@@ -1,3 +1,4 @@
+using Content.Characters.Humans;
 using Content.Weapons.Models;
 using static Game.Weapons.Guns.RangedWeaponType;
 
@@ -25,6 +26,8 @@ public static partial class WeaponTemplates
             minigun.RotationAxisY = model.AddChild("SpinAxis", WeaponModels.MinigunHub, new(90, 0, 0)).Transform;
         }
 
+        if (GunCarrying.IsLongGun(gun.RangedWeaponType))
+            root.AddChild("Support", GunParts.SupportingWrist).Add(new SupportHandTarget());
         if (name is WeaponNameList.Lasergun or WeaponNameList.Railgun)
             root.Add(ShotEffects.Beam(gun.ShotSfx));
         return gun;

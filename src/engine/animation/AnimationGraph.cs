@@ -3,7 +3,7 @@ namespace Engine.Animation;
 /// <summary>Layers of states and the transitions between them. One graph serves any number of animators.</summary>
 public sealed class AnimationGraph
 {
-    readonly List<GraphLayer> layers = [new(null)];
+    readonly List<GraphLayer> layers = [new(0, null)];
 
     /// <summary>Parameters that start at something other than 0.</summary>
     public Dictionary<AnimParam, float> Defaults { get; } = [];
@@ -23,7 +23,7 @@ public sealed class AnimationGraph
     /// <summary>Adds a layer that overrides the named bones while it plays a motion.</summary>
     public GraphLayer AddLayer(IEnumerable<string> bones)
     {
-        layers.Add(new([.. bones.Select(BoneTrack.Names.IdOf)]));
+        layers.Add(new(layers.Count, [.. bones.Select(BoneTrack.Names.IdOf)]));
         return layers[^1];
     }
 }

@@ -30,6 +30,10 @@ public sealed partial class Animator
     public void SetElbowHint(Side side, Vector3 position, float weight) =>
         hands[(int)side] = hands[(int)side] with { Hint = position, HintWeight = Calc.Clamp01(weight) };
 
+    /// <summary>For a target and a hint that ride on the body: they are read once the look has turned it.</summary>
+    public void FollowWithHand(Side side, Transform target, float weight, Transform hint, float hintWeight) =>
+        hands[(int)side] = new() { Weight = Calc.Clamp01(weight), HintWeight = Calc.Clamp01(hintWeight), Riders = (target, hint) };
+
     void SolveIk()
     {
         foreach (var component in receivers)
@@ -76,10 +80,12 @@ public sealed partial class Animator
         if (Bone(bones[0]) is not { } upper || Bone(bones[1]) is not { } lower || Bone(bones[2]) is not { } hand)
             return;
 
-        TwoBoneIk.Solve(upper, lower, hand, goal.Position, Calc.Lerp(lower.Position, goal.Hint, goal.HintWeight), goal.Weight);
+        var (target, hint) = goal.Riders is { } riders ? (riders.Target.Position, riders.Hint.Position) : (goal.Position, goal.Hint);
+        TwoBoneIk.Solve(upper, lower, hand, target, Calc.Lerp(lower.Position, hint, goal.HintWeight), goal.Weight);
         if (goal.Rotation is { } rotation)
             hand.Rotation = Calc.Slerp(hand.Rotation, rotation, goal.Weight);
     }
 
-    readonly record struct HandGoal(Vector3 Position, Quaternion? Rotation, float Weight, Vector3 Hint, float HintWeight);
+    readonly record struct HandGoal(
+        Vector3 Position, Quaternion? Rotation, float Weight, Vector3 Hint, float HintWeight, (Transform Target, Transform Hint)? Riders);
 }

@@ -7,7 +7,10 @@ public sealed class GraphLayer
     internal readonly List<Transition> FromAnyState = [];
     internal readonly HashSet<int>? Mask;
 
-    internal GraphLayer(HashSet<int>? mask) => Mask = mask;
+    internal GraphLayer(int index, HashSet<int>? mask) => (Index, Mask) = (index, mask);
+
+    /// <summary>The number by which an animator is asked about this layer.</summary>
+    public int Index { get; }
 
     /// <summary>Adds a state. One without a motion lets the layers below show through.</summary>
     public GraphState State(string name, Motion? motion = null, float speed = 1, AnimParam? speedBy = null)

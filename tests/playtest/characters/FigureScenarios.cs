@@ -42,11 +42,12 @@ static class FigureScenarios
         [
             HumanClips.SuperKick, HumanClips.Smash, HumanClips.HeroLanding, HumanClips.GetUpFromBack, HumanClips.GetUpFromChest,
             HumanClips.RopeDrag, HumanClips.ClimbMedium, HumanClips.Swim, HumanClips.Dance,
-            .. new[] { 0, 3, 4, 21, 30, 32, 103, 105 }.Select(number => HumanClips.Strike(number, 1)),
+            .. Enum.GetValues<MeleeAttackState>().Where(strike => strike >= 0).Select(strike => HumanClips.Strike(strike, 1)),
         ];
         AnimationClip[] held =
         [
-            HumanClips.JumpRise, HumanClips.Fall, HumanClips.Glide, HumanClips.FlyFast, HumanClips.RopeHang, HumanClips.Aim(0), HumanClips.Aim(4), HumanClips.Aim(8),
+            HumanClips.JumpRise, HumanClips.Fall, HumanClips.Glide, HumanClips.FlyFast, HumanClips.RopeHang,
+            HumanClips.Aim(RangedWeaponType.Pistol), HumanClips.Aim(RangedWeaponType.AssaultRifle), HumanClips.Aim(RangedWeaponType.Minigun),
         ];
 
         Show(game, "poses", held.Select(clip => (Outfits.Courier, clip.PoseAt(0), 100f)), spacing: 1.5f);

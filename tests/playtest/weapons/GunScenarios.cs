@@ -11,8 +11,12 @@ static class GunScenarios
     static void ABoughtPistolFiresCountsDownAndReloads(Playtest game)
     {
         var range = new FiringRange(game);
-        PlayerInfoManager.Money = 100_000;
-        ShopManager.Instance.Buy(FiringRange.Item(WeaponNameList.Glock));
+        PlayerInfoManager.Money = 500;
+        game.OpenShop();
+        game.Browse(FiringRange.Item(WeaponNameList.Glock).ID);
+        game.Click("Buy");
+        game.Click("WeaponSlot2");
+        game.BackToPlay();
         FiringRange.SetReserve(AmmoTypes.mm9, 30);
         game.Press(Key.Digit1);
         game.Press(Key.Tab);
@@ -186,7 +190,7 @@ static class GunScenarios
     }
 
     [Scenario("weapons")]
-    static void TheBarrelFollowsTheCrosshairUpAndDown(Playtest game)
+    static void TheBarrelAndTheLeftHandFollowTheCrosshairUpAndDown(Playtest game)
     {
         var range = new FiringRange(game);
         var muzzle = range.Arm<RangedWeapon>(WeaponNameList.M4A1).Muzzle!;
@@ -197,6 +201,25 @@ static class GunScenarios
             game.Wait(0.6f);
             game.Shot($"aim-at-{rise:0}");
             Assert.InRange(Calc.Angle(muzzle.Forward, CameraManager.Instance.KelvoCamera.Transform.Forward), 0, 10);
+            var (wrist, support) = (game.Hero.GetHips().FindDeep("hand.L")!, muzzle.Parent!.Find("Support")!);
+            Assert.InRange(Vector3.Distance(wrist.Position, support.Position), 0, 0.01f);
+        }
+    }
+
+    [Scenario("weapons")]
+    static void LongGunsAreCarriedClearOfTheGround(Playtest game)
+    {
+        var range = new FiringRange(game);
+        foreach (var name in new[] { WeaponNameList.Ak74, WeaponNameList.Railgun, WeaponNameList.RPG })
+        {
+            var muzzle = range.Arm<RangedWeapon>(name).Muzzle!;
+            game.Wait(0.4f);
+            range.Portrait($"carry-{name}");
+            game.Shot($"carry-{name}-behind");
+            game.Hold(Key.W);
+            game.Throughout(() => muzzle.Position.Y - game.HeroPosition.Y > 0.5f, seconds: 1);
+            range.Portrait($"run-{name}");
+            game.Release(Key.W);
         }
     }
 

@@ -26,21 +26,35 @@ static class MeleeScenarios
     }
 
     [Scenario("weapons")]
-    static void EveryHandWeaponLandsItsBlow(Playtest game)
+    static void EveryStrikeOfEveryHandWeaponLandsOnce(Playtest game)
     {
         var range = new FiringRange(game);
-        var hits = FiringRange.HitsOn(range.Dummy(ahead: 1.3f, health: 5000));
+        var hits = FiringRange.HitsOn(range.Dummy(ahead: 1.2f, health: 5000));
 
+        TryEachStrike(game, range, (MeleeWeapon)range.Weapons.CurrentWeapon!, hits);
         foreach (var name in Content.Weapons.WeaponTemplates.Sold.Where(name => FiringRange.Item(name).Weapon.Prototype is MeleeWeapon))
         {
             var weapon = range.Arm<MeleeWeapon>(name);
             range.Portrait($"carry-{name}");
+            TryEachStrike(game, range, weapon, hits);
+        }
+    }
+
+    /// <summary>Leaves the weapon one strike at a time, as it otherwise picks at random.</summary>
+    static void TryEachStrike(Playtest game, FiringRange range, MeleeWeapon weapon, List<float> hits)
+    {
+        var repertoire = weapon.MeleeAnimations;
+        foreach (var strike in repertoire)
+        {
+            weapon.MeleeAnimations = [strike];
             hits.Clear();
             range.Attack();
-            game.Wait(0.26f);
-            range.Portrait($"strike-{name}");
-            game.Wait(1);
-            Assert.Equal([weapon.Damage], hits);
+            game.Wait(0.45f * strike.AnimationLength);
+            range.Portrait($"strike-{strike.AnimationState}");
+            game.Wait(0.6f);
+            Assert.True(hits.SequenceEqual([weapon.Damage]), $"{strike.AnimationState} with {weapon.Name} hit {hits.Count} times.");
         }
+
+        weapon.MeleeAnimations = repertoire;
     }
 }

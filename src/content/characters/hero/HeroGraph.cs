@@ -49,6 +49,7 @@ sealed partial class HeroGraph
         Base.FirstThatHolds(GraphState.UsualBlend, loops);
         AddDeath();
         AddVehicles();
+        GunCarrying.AddTo(graph, Param.RangedWeaponType, a => HasArmsFree(a) || a.CurrentState().Name == air.Name);
         AddWeaponLayer();
         AnimParam[] startAtOne = [Param.ShootSpeed, Param.MeleeWeaponAttackSpeed, Param.GroundedSpeedMultiplier, Param.OnGround];
         foreach (var parameter in startAtOne)
@@ -75,6 +76,8 @@ sealed partial class HeroGraph
 
     static bool InAir(Animator animator) => !animator.GetBool(Param.OnGround);
 
+    bool HasArmsFree(Animator animator) => armsFree.Contains(animator.CurrentState().Name);
+
     void AddMoves()
     {
         OneShot("ClimbLow", WithClimbEvents(HumanClips.ClimbLow), on: Param.ClimbLow, returnAt: 0.92f);
@@ -100,7 +103,7 @@ sealed partial class HeroGraph
         OneShot("Smash", HumanClips.Smash.WithEvent(Param.SmashEvent, 0.55f), when: Is(Param.DoSmash));
         foreach (var strike in Enum.GetValues<MeleeAttackState>().Where(strike => strike >= 0))
         {
-            var clip = HumanClips.Strike((int)strike, Strikes.Length(strike));
+            var clip = HumanClips.Strike(strike, Strikes.Length(strike));
             var state = Base.State(strike.ToString(), clip, speedBy: Param.MeleeWeaponAttackSpeed)
                 .Hook(() => new MeleeHitAssistant());
             Interrupts(state, a => a.GetBool(Param.DoMelee) && a.GetInt(Param.Melee) == (int)strike, on: null, blend: 0.08f);
@@ -141,7 +144,7 @@ sealed partial class HeroGraph
         var reload = arms.State("Reload", HumanClips.Reload);
         var shoot = arms.State("Shoot", ByWeapon(HumanClips.Shoot), speedBy: Param.ShootSpeed).Hook(() => new ShootingAssistant());
 
-        bool Busy(Animator a) => !armsFree.Contains(a.CurrentState().Name);
+        bool Busy(Animator a) => !HasArmsFree(a);
         bool Fires(Animator a) => a.GetBool(Param.RangedWeaponShoot);
         shoot.To(empty, Busy).To(aim, a => !Fires(a), after: 0.9f, blend: 0.05f);
         foreach (var state in new[] { empty, aim, reload })
@@ -150,9 +153,9 @@ sealed partial class HeroGraph
             (empty, _ => true));
     }
 
-    static Motion ByWeapon(Func<int, AnimationClip> clipFor) =>
+    static Motion ByWeapon(Func<RangedWeaponType, AnimationClip> clipFor) =>
         Motion.Blend(Param.RangedWeaponType,
-            [.. Enum.GetValues<RangedWeaponType>().Order().Select(type => ((float)type, (Motion)clipFor((int)type)))]);
+            [.. Enum.GetValues<RangedWeaponType>().Order().Select(type => ((float)type, (Motion)clipFor(type)))]);
 
     void OneShot(string name, AnimationClip clip, AnimParam? on = null, Func<Animator, bool>? when = null, float returnAt = 0.9f)
     {

@@ -25,9 +25,29 @@ public static partial class HumanClips
         if (!pullsDriverOut)
             return Once("GetIn", seconds, (0, Standing), (0.2f, reaching.Arm(side, 65, 10, 15)), (0.38f, reaching.Arm(side, 20, 30, 80)), (0.68f, ducking), (0.95f, sitting));
 
-        var heaving = Upright.Shift(-0.6f * Calc.Sign(seat.X), -0.1f, 0.05f).Hips(-6, turn * 1.4f).Torso(-8, turn * 0.5f)
-            .Leg(Left, 30, 35, 0, 10).Leg(Right, -8, 28, 0, 10).Arms(70, 0, 50);
-        return Once("ForceGetIn", seconds, (0, Standing), (0.2f, reaching.Arms(88, 0, 12)), (0.42f, heaving, Ease.Out), (0.52f, heaving), (0.78f, ducking), (0.97f, sitting));
+        // The driver passes in front of him, from the seat's side to the other.
+        var grabbing = Upright.Shift(toSeat.X * 0.12f, -0.1f, 0.05f).Hips(12, turn * 0.4f).Torso(24, turn * 0.3f).Feet(0.36f, 0.2f)
+            .Arms(100, 0, 12);
+        var heaving = Upright.Shift(-0.1f * Calc.Sign(seat.X), -0.12f, -0.12f).Hips(-4, -turn * 0.3f).Torso(4, -turn * 0.4f)
+            .Feet(0.44f, 0.1f).Arms(72, 0, 30);
+        return Once("ForceGetIn", seconds,
+            (0, Standing), (0.2f, grabbing), (0.45f, heaving), (0.54f, heaving), (0.8f, ducking), (0.97f, sitting));
+    }
+
+    /// <summary>Hauled from a seat by the collar, and stumbling on to the model's origin.</summary>
+    public static AnimationClip DraggedOut(Vector3 seat, Pose seated, float seconds)
+    {
+        var toSeat = seat - HumanRig.Rest("hips");
+        float away = -Calc.Sign(seat.X);
+        var sitting = seated.Move("hips", toSeat);
+        var hauled = Upright.Move("hips", toSeat * new Vector3(0.68f, 0.6f, 0.6f)).Hips(35, 70 * away).Torso(25).Head(-20)
+            .Leg(Left, 85, 80).Leg(Right, 30, 75, 20).Arms(25, 45, 70);
+        var stumbling = Upright.Shift(toSeat.X * 0.22f, -0.16f).Hips(28, 85 * away).Torso(22).Head(-25)
+            .Leg(Left, 5, 35, 25).Leg(Right, 75, 55).Arm(Left, 85, 30, 25).Arm(Right, -25, 55, 30);
+        var recovering = Upright.Shift(y: -0.14f).Hips(14, 50 * away).Torso(18).Feet(0.46f).Arms(25, 45, 40);
+        return Once("DraggedOut", seconds,
+            (0, sitting), (0.25f, sitting.Torso(10, 25 * away).Arms(60, 25, 90)), (0.44f, hauled, Ease.In),
+            (0.6f, stumbling, Ease.Linear), (0.78f, recovering, Ease.Out), (1, Standing));
     }
 
     /// <summary>From a seat back to standing at the model's origin.</summary>

@@ -72,7 +72,7 @@ static class DemoPeople
         var arms = graph.AddLayer(HumanRig.UpperBody);
         var free = arms.State("Free");
         arms.FirstThatHolds(0.1f,
-            (arms.State("Aim", HumanClips.Aim((int)RangedWeaponType.AssaultRifle)), a => a.GetBool(DemoBody.Aiming)),
+            (arms.State("Aim", HumanClips.Aim(RangedWeaponType.AssaultRifle)), a => a.GetBool(DemoBody.Aiming)),
             (free, _ => true));
         return graph;
     }

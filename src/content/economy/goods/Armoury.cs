@@ -9,9 +9,6 @@ namespace Content.Economy.Goods;
 /// <summary>The five tabs of weapons.</summary>
 static class Armoury
 {
-    /// <summary>From the grip of a long gun to the wrist of the hand that supports it.</summary>
-    static readonly Vector3 SupportingWrist = new(-0.045f, -0.01f, 0.21f);
-
     public static void Stock(SceneObject registry)
     {
         var melee = Tab(registry, "Melee", Icons.Knife, ItemsTypes.Weapon, TypeWeaponChecking.MeleeWeapon);
@@ -57,7 +54,7 @@ static class Armoury
         {
             root.Add(new MeshVisual { Mesh = WeaponModels.Of(name) });
             if (stance is Stance.Rifle or Stance.Shotgun)
-                root.AddChild("Support", SupportingWrist).Add(new PreviewHandTarget());
+                root.AddChild("Support", GunParts.SupportingWrist).Add(new PreviewHandTarget());
         });
         shelf.Add(ItemIds.Weapon(name), weapon.Prototype.Name, description, terms, WeaponModels.Icon(name),
             new GameItemWeapon { Weapon = weapon }, new() { PreviewModel = model, PreviewAnimation = stance });

@@ -8,12 +8,6 @@ namespace Content.Economy.Room;
 /// <summary>How the shop's dummy shows off each kind of item.</summary>
 static class DummyPoses
 {
-    // The numbers by which the shared aiming clips know a kind of gun.
-    const int OneHanded = 0;
-    const int Shouldered = 2;
-    const int OverShoulder = 7;
-    const int AtHip = 8;
-
     public static AnimationGraph Graph => field ??= BuildGraph();
 
     static Pose Ready => Upright.Shift(y: -0.04f).Feet(0.34f, 0.26f).Arms(8, 14, 25);
@@ -42,10 +36,10 @@ static class DummyPoses
 
     static Pose PoseOf(PreviewAnimType type) => type switch
     {
-        Pistol => Aiming(OneHanded),
-        Rifle or Shotgun => Aiming(Shouldered),
-        RPG => Aiming(OverShoulder),
-        Minigun => Aiming(AtHip),
+        Pistol => Aiming(RangedWeaponType.Pistol),
+        Rifle or Shotgun => Aiming(RangedWeaponType.Shotgun),
+        RPG => Aiming(RangedWeaponType.RocketLauncher),
+        Minigun => Aiming(RangedWeaponType.Minigun),
         Melee or AXE => Ready.Hand(Right, new(0.26f, 1.16f, 0.32f), new(22, 0, 0)),
         Knife => Ready.Torso(8).EyesFront().Hand(Right, new(0.2f, 1.25f, 0.4f), new(40, 0, 0))
             .Hand(Left, new(-0.16f, 1.38f, 0.26f), new(-40, 0, 0)),
@@ -61,7 +55,7 @@ static class DummyPoses
     };
 
     /// <summary>The shared clips hold only the upper body, so they are given feet.</summary>
-    static Pose Aiming(int gun) => HumanClips.Aim(gun).PoseAt(0).Feet(0.32f, 0.24f);
+    static Pose Aiming(RangedWeaponType gun) => HumanClips.Aim(gun).PoseAt(0).Feet(0.32f, 0.24f);
 
     static AnimationClip Breathing(PreviewAnimType type, Pose pose) =>
         ClipBuilder.Loop($"Show{type}", 3.6f, (0, pose),

@@ -1,3 +1,4 @@
+using Content.Npc;
 using Content.Characters.Humans;
 
 namespace Content.Vehicles.Shared;
@@ -23,7 +24,7 @@ public abstract partial class VehicleModel
         var part = root.Add(build(root));
         (part.Name, part.MaxWidth, part.MaxHeight, part.MaxLength) = (Id, Outline.Size.X, Outline.Size.Y, Outline.Size.Z);
         (part.PlayerDriverStatusPosition, part.ArrowPosOffset) = (Seat, Vector3.Up * (Outline.Max.Y + 1));
-        part.forceGetOutAnimationLength = 1.5f;
+        part.forceGetOutAnimationLength = NpcGraphs.DraggedOutLength;
         part.m_Renderers = Painted(root);
         part.Skeleton = AddSkeleton(root, "Driver", seated);
         part.SkeletonDead = AddSkeleton(root, "DeadDriver", seated.Torso(46, 0, 12).Head(30, 20).Arms(25, 10, 20));

@@ -1,3 +1,4 @@
+using Content.Npc;
 using Content.Weapons;
 
 namespace Content.Vehicles.Shared;
@@ -159,8 +160,9 @@ public abstract partial class VehicleModel(VehicleList id, string title)
             DriverPosition = Point("Driver", Seat),
             TrafficDriverPosition = Point("TrafficDriver", new(0, 0.3f, Outline.Max.Z)),
             EnterFromPositions =
-                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX), Beside("PulledOut", DoorX * 1.15f),
-                    Beside("ForcedEntry", DoorX, -0.4f), Beside("Corpse", DoorX)],
+                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX),
+                    Beside("PulledOut", DoorX + NpcGraphs.DraggedTo.X, NpcGraphs.DraggedTo.Z),
+                    Beside("ForcedEntry", DoorX, -0.62f), Beside("Corpse", DoorX)],
             JumpOutPosition = Beside("JumpOut", DoorX * 1.15f),
         };
     }

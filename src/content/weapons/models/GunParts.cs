@@ -6,6 +6,9 @@ static class GunParts
     /// <summary>Metres from the palm up to the bore.</summary>
     public const float Bore = 0.085f;
 
+    /// <summary>From the grip of a long gun to the wrist of the hand that supports it.</summary>
+    public static readonly Vector3 SupportingWrist = new(-0.045f, -0.01f, 0.21f);
+
     public static readonly Color Gunmetal = Color.Hex(0x5D6880);
     public static readonly Color Polymer = Color.Hex(0x363B48);
     public static readonly Color Chrome = Color.Hex(0xC9D1DB);

@@ -13,8 +13,7 @@ public sealed class ShootinIKHandler : Component, IIkReceiver
 
     public void OnIk(Animator animator)
     {
-        float weight = DoIKAnimation && Controller is { isAiming: true, IsRunning: true } ? 1 : 0;
-        animator.SetHandTarget(Side.Left, leftIKHandTarget.Position, null, ikWeightHand * weight);
-        animator.SetElbowHint(Side.Left, leftIKHandHint.Position, ikWeightElbow * weight);
+        if (DoIKAnimation && Controller is { isAiming: true, IsRunning: true })
+            animator.FollowWithHand(Side.Left, leftIKHandTarget, ikWeightHand, leftIKHandHint, ikWeightElbow);
     }
 }
