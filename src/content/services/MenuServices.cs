@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Interface.Shared;
 using static Content.Kit.Widgets;
 
@@ -33,7 +34,10 @@ public static class MenuServices
         var privacy = new PrivacyViewController { m_Link = PolicyLink, m_AcceptSound = InterfaceSounds.Accept };
         var sheet = QuestionBoxes.Notice(Icons.Shield, "All set. Your settings and progress stay on this computer.",
             PlainButton("Policy", privacy.OpenLink), PrimaryButton("Got it", privacy.Confirm));
-        return Layer("PrivacyPanel", sheet).Filled(Theme.Dim, 0).With(new UiGroup()).As(out privacy.m_CanvasGroup).With(privacy);
+
+        // The news open at the same moment, so this has a backdrop of its own to hide them until it is answered.
+        return Layer("PrivacyPanel", Postcards.Backdrop(Postcards.Evening), sheet)
+            .With(new UiGroup()).As(out privacy.m_CanvasGroup).With(privacy);
     }
 
     static Widget PromotionStrip()

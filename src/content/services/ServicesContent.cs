@@ -22,7 +22,7 @@ public static class ServicesContent
     {
         var canvas = GameCanvas.Of(scene);
         PlayOffers.AddTo(scene, canvas);
-        canvas.Menu.UIRate = RatePrompts.Stars().AddTo(canvas.Popups);
+        canvas.Menu.UIRate = RatePrompts.CornerStars().AddTo(canvas.Main);
         canvas.Popups.Containing(HouseAds.Create());
         HouseAds.AddBillboard(scene);
     }

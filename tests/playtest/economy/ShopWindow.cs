@@ -30,7 +30,6 @@ static class ShopWindow
         game.Wait(2.5f);
         Check("bonus");
         game.Click("Claim");
-        game.Click("Not now");
 
         game.OpenShop();
         game.Browse(ItemIds.Weapon(WeaponNameList.M4A1));

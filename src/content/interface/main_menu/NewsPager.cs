@@ -43,7 +43,8 @@ static class NewsPager
             containerSample = Card,
             toggleSample = Dot,
         };
-        var (dots, next) = (Row(8), PrimaryButton("Next", pages.NextPage).Wide(200));
+        var dots = Row(8);
+        var next = Row(12, PlainButton("Skip", view.CloseView).Wide(160), PrimaryButton("Next", pages.NextPage).Wide(200));
         var close = PrimaryButton("Let's go", view.CloseView).Wide(200).OnBackKey();
         var window = Layer("News", Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close)))
             .Filled(Theme.Dim, 0);
