@@ -72,8 +72,11 @@ public sealed class UIMarkManager : Component
 
         var distance = Vector3.Distance(PlayerPosition(), container.target.Position);
         container.mark.Hide(distance < container.MinDistanceView);
-        var place = ViewportPlace(container.target.Position, container.offset);
-        container.mark.Rect.ScreenPosition = new(place.X * Screen.Width, place.Y * Screen.Height);
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        var wanted = ViewportPlace(container.target.Position, container.offset);
+        var place = FastMath.PointInRect(wanted, m_RectView) ? wanted : FastMath.LineIntersectionRect(CenterViewPort, wanted, m_RectView);
+        container.mark.Rect.ScreenPosition = place.XY * screen;
+        container.mark.PointAlong((wanted - place).XY * screen);
         if (container == m_StaticMark && container.mark is UIMarkView view)
             view.UpdateDistanceLabel(distance);
     }
@@ -92,6 +95,6 @@ public sealed class UIMarkManager : Component
             place = CenterViewPort + FastMath.SetVectorLength(away, 20);
         }
 
-        return FastMath.PointInRect(place, m_RectView) ? place : FastMath.LineIntersectionRect(CenterViewPort, place, m_RectView);
+        return place;
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Quests.Views;
 
-/// <summary>The corner of the screen that says what the followed quest wants next, or else which one is waiting.</summary>
+/// <summary>The corner of the screen that says what the followed quest wants next, or else leads to the one that waits.</summary>
 public sealed class QuestTracker : Component
 {
     /// <summary>Real seconds between looks at the task's counter.</summary>
@@ -10,6 +10,10 @@ public sealed class QuestTracker : Component
     public Label Title = null!, Status = null!;
 
     float nextRefresh;
+    Transform waitingSpot = null!;
+    MarkContainer? waitingMark;
+
+    protected override void OnStart() => waitingSpot = Stage.ActiveScene.Add("WaitingQuest").Transform;
 
     protected override void OnFrame()
     {
@@ -20,12 +24,28 @@ public sealed class QuestTracker : Component
         var quests = GameEventManager.Instance;
         var qwest = quests.MarkedQwest ?? quests.AvailableQwests.FirstOrDefault(open => !open.RepeatableQuest);
         Card.Active = qwest is not null && quests.MissionManager.MissionInactive();
+        MarkStartOf(Card.Active && qwest != quests.MarkedQwest ? qwest : null);
         if (qwest is null)
             return;
 
         Title.ShowTranslated(qwest.QwestTitle);
-        Status.Text = qwest == quests.MarkedQwest
-            ? qwest.GetCurrentTask().TranslatedStatus()
-            : "Starts at an amber mark".Translated();
+        Status.Text = qwest == quests.MarkedQwest ? qwest.GetCurrentTask().TranslatedStatus() : WayTo(qwest);
+    }
+
+    static string WayTo(Qwest waiting)
+    {
+        var metres = (int)Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(), waiting.StartPosition);
+        return string.Format("Go to the amber mark, {0} m away".Translated(), metres);
+    }
+
+    void MarkStartOf(Qwest? waiting)
+    {
+        if (!UIMarkManager.InstanceExist)
+            return;
+
+        waitingMark ??= UIMarkManager.Instance.AddDinamicMark(waitingSpot, "Start");
+        waitingSpot.Object.Active = waiting is not null && QwestProfile.QwestArrow;
+        if (waiting is not null)
+            waitingSpot.Position = waiting.StartPosition;
     }
 }

@@ -9,15 +9,19 @@ public static class ScreenMarks
     /// <summary>Marks float this many metres over their target's feet.</summary>
     const float Lift = 2.3f;
 
+    /// <summary>The share of the screen in which a mark hides behind neither the minimap, the bars nor the wallet.</summary>
+    static readonly Rect ClearOfTheDisplay = new(0.1f, 0.36f, 0.8f, 0.44f);
+
     static readonly Template<UIMarkViewBase> Dynamic = Widget.Template<UIMarkViewBase>("Mark", root => root
         .Sized(32)
         .With(new UiGroup { BlocksPointer = false })
-        .Containing(Image(null, 32, 32))
-        .With(view => new UIMarkViewBase { m_Image = view.Picture, m_CanvasGroup = view.Find<UiGroup>() }));
+        .Containing(Image(null, 32, 32), Pointer(Color.White).Keep(out var pointer))
+        .With(view => new UIMarkViewBase { m_Image = view.Picture, m_CanvasGroup = view.Find<UiGroup>(), Pointer = pointer }));
 
     static readonly MarkDetails[] Styles =
     [
         Style("None", Icons.Quest, Theme.Amber),
+        Style("Start", Icons.Box, Theme.Amber, hideDistance: 15),
         Style("Pickup", Icons.Hand, Theme.Gems, lift: 1),
         Style("Kill", Icons.Skull, Theme.Danger),
         Style("Enter", Icons.Enter, Theme.Money),
@@ -36,22 +40,27 @@ public static class ScreenMarks
                 offset = Vector3.Up * Lift,
             },
             m_MarksData = new() { m_Details = [.. Styles] },
+            m_RectView = ClearOfTheDisplay,
             m_MarkParent = canvas.Marks,
             m_MarkViewPrefab = Dynamic,
         });
         scene.AfterBuild(() => manager.m_Camera = CityLifeContent.GameCameraOf(scene));
     }
 
-    static MarkDetails Style(string name, Sprite icon, Color color, float lift = Lift) =>
-        new(name, MapMarks.Tintable(icon), color, Vector3.One, new(0, lift), hideDistance: 2.5f);
+    static MarkDetails Style(string name, Sprite icon, Color color, float lift = Lift, float hideDistance = 2.5f) =>
+        new(name, MapMarks.Tintable(icon), color, Vector3.One, new(0, lift), hideDistance);
+
+    static Widget Pointer(Color color) => Image(MapMarks.Arrow, 24, 24).Tinted(color).Untouchable().At(Anchor.Centre).Hidden();
 
     static Widget QuestMark() => new Widget("QuestMark").Sized(36).With(new UiGroup { BlocksPointer = false })
         .Containing(
             Image(MapMarks.Tintable(Icons.Quest), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
+        .Containing(Pointer(Theme.Amber).Keep(out var pointer))
         .With(view => new UIMarkView
         {
             m_Image = view.Picture,
             m_CanvasGroup = view.Find<UiGroup>(),
+            Pointer = pointer,
             m_DistanceLabel = view.Label,
             m_ColorA = Theme.Amber,
             m_ColorB = Theme.Text,
