@@ -6,7 +6,7 @@ public sealed class KeyButton(string buttonName, params InputSource[] sources) :
     /// <summary>A key that was already down when the widget appeared does not count, as toggles need.</summary>
     public bool NeedsFreshPress;
 
-    /// <summary>Counts only together with a move key.</summary>
+    /// <summary>Counts only together with a move key, and not with the one for going back.</summary>
     public bool NeedsMovement;
 
     bool isDown;
@@ -36,7 +36,9 @@ public sealed class KeyButton(string buttonName, params InputSource[] sources) :
 
     protected override void Release() => (isDown, isLatched, awaitsStep, pressFrame) = (false, false, false, -1);
 
-    static bool IsMoving => StandardInput.GetAxis("Horizontal") != 0 || StandardInput.GetAxis("Vertical") != 0;
+    // A sprint always goes ahead, so it must not carry off a player who is backing away.
+    static bool IsMoving => StandardInput.GetAxis("Vertical") is var ahead
+        && (ahead > 0 || (ahead == 0 && StandardInput.GetAxis("Horizontal") != 0));
 
     bool IsAnyDown(bool fresh)
     {
