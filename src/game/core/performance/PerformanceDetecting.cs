@@ -128,6 +128,9 @@ public sealed class PerformanceDetecting : Component
         detectingTime = 0;
         int? level = LevelFor(res);
 
+        // Until now the game has run at the lowest level, which stored the thinnest traffic as if the player had chosen it.
+        QualityManager.CountVehicles = QualityManager.CountPedestrians = QualityManager.DefaultTrafficCount;
+
         // The tests mostly measure the processor, which says nothing of a missing graphics card.
         int advised = Math.Min(level ?? QualityManager.LowQualityLevelIndex, GraphicsQuality.HighestAdvised);
         QualityManager.ChangeQuality(advised, setNow: false);

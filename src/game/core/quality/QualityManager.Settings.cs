@@ -12,7 +12,7 @@ public sealed partial class QualityManager
     public const int MinCountPedestrians = 10;
     public const int MaxCountPedestrians = 20;
 
-    const int DefaultTrafficCount = 15;
+    public const int DefaultTrafficCount = 15;
     const string CustomSettingsKey = "CustomSettings";
     const string SensitivityKey = "cameraSensitivity";
 
