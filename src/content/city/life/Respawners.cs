@@ -33,6 +33,24 @@ public static class Respawners
         (Weapon(WeaponNameList.Shotgun), Places.TankFarm.Offset(right: 16)),
     ];
 
+    /// <summary>Passers-by keep to the sidewalks and appear far off, so the squares have walkers of their own.</summary>
+    static (Vector3 From, Vector3 To)[] Strolls =>
+    [
+        (Lots.Plaza.At(3.2f, -8), Lots.Plaza.At(3.2f, -38)),
+        (Lots.Plaza.At(-3.4f, -14), Lots.Plaza.At(-3.4f, -37)),
+        (Lots.Plaza.At(-14, -22), Lots.Plaza.At(16, -22)),
+        (Lots.Plaza.At(15, 10), Lots.Plaza.At(38, 10)),
+        (Lots.Plaza.At(-15, 11), Lots.Plaza.At(-38, 11)),
+        (Lots.Plaza.At(-3, 38), Lots.Plaza.At(-3, 23)),
+        (Lots.Market.At(-17, -28), Lots.Market.At(-17, 12)),
+        (Lots.Market.At(17, 10), Lots.Market.At(17, -28)),
+        (Lots.Market.At(2, -36), Lots.Market.At(2, -4)),
+        (Lots.Market.At(-14, -8), Lots.Market.At(14, -8)),
+        (Places.Casino.Offset(right: -20, ahead: -19), Places.Casino.Offset(right: 20, ahead: -19)),
+        (Places.Club.Offset(right: 24, ahead: -4), Places.Club.Offset(right: -12, ahead: -4)),
+        (Places.Promenade.Offset(right: -30, ahead: 1), Places.Promenade.Offset(right: 30, ahead: 1)),
+    ];
+
     public static void AddTo(SceneObject city)
     {
         // What a respawner puts out becomes its sibling, so this parent must never be switched off.
@@ -42,6 +60,11 @@ public static class Respawners
         foreach (var (vehicle, bay) in ParkedVehicles.All)
             Add(holder, vehicle, RespawnedObjectType.Entity, bay with { Position = bay.Offset(up: 0.3f) });
         AddPeople(holder);
+        foreach (var (index, (from, to)) in Strolls.Index())
+        {
+            var person = NpcTemplates.Greeters[(index + 2) % NpcTemplates.Greeters.Length];
+            Add(holder, person, RespawnedObjectType.Entity, new("Stroll", from, (to - from).Heading)).Object.Add(new Stroll { FarEnd = to });
+        }
     }
 
     public static ObjectRespawner Add(SceneObject holder, Template template, RespawnedObjectType type, Place place)

@@ -13,7 +13,7 @@ public static class Neighbourhoods
         (Places.SpireDoor, [new(NpcTemplates.Officer, 6), new(NpcTemplates.Mobster, 6)]),
         (Places.Market, [new(NpcTemplates.Gangster, 35), new(NpcTemplates.Officer, 2)]),
         (Places.GardenLane, [new(NpcTemplates.Redneck, 14)]),
-        (Places.Quay, [new(NpcTemplates.Yakuza, 8), new(NpcTemplates.Redneck, 20)]),
+        (Places.Quay, [new(NpcTemplates.Yakuza, 4), new(NpcTemplates.Redneck, 20)]),
         (Places.Fountain, [new(NpcTemplates.Officer, 4), new(NpcTemplates.Gangster, 4)]),
         (Places.Terminal, [new(NpcTemplates.Soldier, 30)]),
     ];
