@@ -42,6 +42,9 @@ public sealed partial class Playtest
     /// <summary>Plays one frame, moving the mouse some of the way to the point.</summary>
     public void TurnTowards(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
 
+    /// <summary>One frame's mouse motion towards looking along a direction, from a little above as a runner does.</summary>
+    public void LookAlong(Vector3 direction) => TurnView(direction.Flat.Normalized + Vector3.Down * 0.15f, pitchToo: true);
+
     /// <summary>Holds W and steers with the mouse, in a straight line.</summary>
     public void WalkTo(Vector3 point, float within = 0.6f, float seconds = 30)
     {

@@ -37,10 +37,10 @@ static class StoryScenarios
         game.Shot("marks");
         game.ReachTarget(qwest);
 
-        OpenShopByTheGlow(game);
-        BuyByTheGlow(game, ItemIds.Rope, "ActiveSlot0");
-        BuyByTheGlow(game, ItemIds.WallClimb, "PassiveSlot0");
-        LeaveShopByTheGlow(game);
+        game.OpenShopByTheGlow();
+        game.BuyByTheGlow(ItemIds.Rope, "ActiveSlot0");
+        game.BuyByTheGlow(ItemIds.WallClimb, "PassiveSlot0");
+        game.LeaveShopByTheGlow();
 
         var roof = qwest.GetQwestTarget()!.Position;
         game.PlaceHero(new Vector3(roof.X + 32, 0, roof.Z), heading: 270);
@@ -77,12 +77,12 @@ static class StoryScenarios
         game.BackToPlay();
         game.Expect("'Tools of the Trade' failed!", seconds: 5);
         Assert.Equal(0, PlayerInfoManager.Money);
-        Assert.Null(Glow());
+        Assert.Null(game.Glow);
 
         game.ReachTarget(game.EnterQuest("ToolsOfTheTrade"));
-        OpenShopByTheGlow(game);
-        BuyByTheGlow(game, ItemIds.Weapon(WeaponNameList.Glock), "WeaponSlot2");
-        LeaveShopByTheGlow(game);
+        game.OpenShopByTheGlow();
+        game.BuyByTheGlow(ItemIds.Weapon(WeaponNameList.Glock), "WeaponSlot2");
+        game.LeaveShopByTheGlow();
         game.TakeReward(qwest);
 
         Assert.True(PlayerManager.Instance.DefaultWeaponController.WeaponSet.Slots[2].WeaponInstance is RangedWeapon);
@@ -276,48 +276,5 @@ static class StoryScenarios
         game.DriveVia(crossing.Offset(right: 3, ahead: -1));
         Assert.IsType<SpyingTask>(qwest.GetCurrentTask());
         return qwest.GetQwestTarget()!;
-    }
-
-    static UiRect? Glow() => Stage.FindAll<Pulse>().LastOrDefault()?.Object.Parent!.Rect;
-
-    static void ClickGlow(Playtest game)
-    {
-        game.Wait(0.5f);
-        game.ClickAt(Glow()!.ScreenBounds.Centre);
-    }
-
-    static void OpenShopByTheGlow(Playtest game)
-    {
-        Assert.Equal("ShopButton", Glow()!.Name);
-        game.Press(Key.Escape);
-        ClickGlow(game);
-        game.Until(() => ShopManager.IsOpen, seconds: 1);
-    }
-
-    /// <summary>Clicks whatever is lit, which must be the category, the item and Buy, as far as they are not chosen already.</summary>
-    static void BuyByTheGlow(Playtest game, int item, string slot)
-    {
-        for (var clicks = 0; clicks < 3 && !ShopManager.Instance.BoughtAlredy(item); clicks++)
-        {
-            game.Wait(0.4f);
-            game.Shot($"guide-{item}-{clicks}");
-            ClickGlow(game);
-        }
-
-        Assert.True(ShopManager.Instance.BoughtAlredy(item));
-        if (game.Shows("SlotDialog"))
-            game.Click(slot);
-    }
-
-    static void LeaveShopByTheGlow(Playtest game)
-    {
-        Assert.Equal("Back", Glow()!.Name);
-        ClickGlow(game);
-        game.Wait(0.3f);
-        if (game.Shows("Resume"))
-            game.Click("Resume");
-        game.Frames(3);
-        game.HearOut();
-        Assert.Null(Glow());
     }
 }

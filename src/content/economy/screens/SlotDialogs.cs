@@ -29,7 +29,7 @@ static class SlotDialogs
 
     static Widget Dialog(ShopDialogPanel dialog, float width, params Widget[] rows)
     {
-        var sheet = Sheet(width, [Title("Choose a slot"), .. rows, CloseButton(dialog.Deinit)]).With(dialog).Hidden();
+        var sheet = Sheet(width, [Title("Choose a slot"), Note("Click a lit slot. Only what is in a slot can be used."), .. rows, CloseButton(dialog.Deinit)]).With(dialog).Hidden();
         dialog.DialogHelpers = [.. sheet.Object.GetAllInChildren<DialogSlotHelper>(includeInactive: true)];
         return sheet;
     }

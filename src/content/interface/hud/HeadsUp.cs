@@ -62,7 +62,9 @@ static class HeadsUp
     }
 
     static Widget StartHint() =>
-        Row(8, KeyCap("Esc"), Text("Menu and controls", 15), new Widget("Gap").Wide(8), KeyCap("Alt"), Text("Free the mouse", 15))
+        Row(18, Hint("WASD", "Move"), Hint("Esc", "Menu and controls"), Hint("Alt", "Free the mouse"))
             .Named("StartHint").Padded(16, 0).Tall(36).Filled(Theme.Glass, Theme.Round).At(Anchor.Bottom, 0, 84).Untouchable()
-            .With(new TurnOffIn10sec());
+            .With(new TurnOffIn10sec { timeDelay = 15 });
+
+    static Widget Hint(string key, string action) => Row(8, KeyCap(key), Text(action, 15));
 }

@@ -31,7 +31,7 @@ public static partial class Storyline
                 (Marta, "Aim high on the wall and press Q to fire the rope. Then hold W to crawl over the top.")))),
         ],
         EndDialog = Talk("FirstDayDone",
-            (Marta, "Delivered, and all in one piece! Rope down and see me at the front door.")),
+            (Marta, "Delivered, and all in one piece! Rope down, for a jump would hurt, and see me at the front door.")),
         Rewards = Pay(500, experience: 200),
         Children = [ToolsOfTheTrade(), RushHour()],
     };
@@ -53,7 +53,8 @@ public static partial class Storyline
         ],
         EndDialog = Talk("ToolsDone",
             (You, "This is the insurance?"),
-            (Marta, "Full cover. Now find Pip by the casino, he has a job with wheels on.")),
+            (Marta, "Full cover. Press 3 to draw it and 1 to put it away, and point it at nobody the police are fond of."),
+            (Marta, "Now find Pip by the casino, he has a job with wheels on. It is a long walk, so let the rope pull you along.")),
 
         // A weapon that is owned already is paid as a box of its ammunition.
         Rewards = new() { MoneyReward = 600, ExperienceReward = 300, ItemRewardID = ItemIds.Weapon(WeaponNameList.Glock) },
@@ -86,7 +87,9 @@ public static partial class Storyline
                 VehicleType = VehicleType.Car,
                 PointRadius = 5,
                 Range = 10,
-                DialogData = Talk("Leave", (Pip, "Our crate is gone from the quay! Never mind, bring the car to the warehouses.")),
+                DialogData = Talk("Leave",
+                    (Pip, "Our crate is gone from the quay! Never mind, bring the car to the warehouses."),
+                    (Pip, "Keep moving. The men in white who hang about the docks shoot couriers on sight.")),
                 AtPointDialog = Talk("Parked", (Pip, "Right there. Press F and step away, I will do the rest.")),
             }, PrevTask: "Steal"),
         ],
@@ -116,7 +119,7 @@ public static partial class Storyline
                 MarksCount = 3,
                 MarksTypeNPC = "Kill",
                 MarksTypePickUp = "Pickup",
-                DialogData = Talk("Collect", (Marta, "They carry bats. Aim with the mouse, fire with the left button and keep your distance.")),
+                DialogData = Talk("Collect", (Marta, "They carry bats. Press 3 for the pistol, fire with the left button and keep your distance.")),
             }, PrevTask: "Alley"),
         ],
         EndDialog = Talk("ReturnDone",
