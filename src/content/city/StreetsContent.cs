@@ -27,6 +27,7 @@ public static class StreetsContent
         var ground = city.AddChild("Ground");
         ground.Layer = Layers.Terrain;
         ground.Add(new MeshCollider { Mesh = GroundCollider });
+        ground.Add(new Bedrock { HalfWidth = StreetGrid.LandHalf, Openings = Island.Stairwells });
         foreach (var (mesh, material) in GroundMeshes)
             ground.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = false });
 

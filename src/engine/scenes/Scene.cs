@@ -83,6 +83,10 @@ public sealed class Scene(string name)
             List<SceneObject> doomed = [.. roots];
             roots.Clear();
             SceneObject.DestroyTogether(doomed);
+
+            // A static field often goes on holding one destroyed component, which must not keep the whole scene in memory.
+            foreach (var root in doomed)
+                root.Transform.Dismantle();
         }
     }
 }

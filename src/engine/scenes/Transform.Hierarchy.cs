@@ -100,6 +100,13 @@ public sealed partial class Transform
     /// <summary>This transform and all below it, depth first.</summary>
     public IEnumerable<Transform> Branch() => Children.SelectMany(child => child.Branch()).Prepend(this);
 
+    /// <summary>Cuts every link in a destroyed branch.</summary>
+    internal void Dismantle()
+    {
+        children?.ForEach(child => child.Dismantle());
+        (parent, children) = (null, null);
+    }
+
     internal void LeaveParent()
     {
         parent?.children!.RemoveAt(parent.children.LastIndexOf(this));

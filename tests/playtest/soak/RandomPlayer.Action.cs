@@ -21,9 +21,15 @@ sealed partial class RandomPlayer
 
     void Swing()
     {
+        BeHimself();
         MaybeGoElsewhere();
         GrantSomePowers<GameItemRope>();
-        KeepUp(10, 25, () => Mash(trigger: 0.1f, Key.Q, Key.Q, Key.Space));
+        KeepUp(15, 30, () =>
+        {
+            if (dice.Chance(0.3f) && Mouse.Captured)
+                game.Face(game.HeroPosition + dice.OnUnitCircle.AtHeight(dice.Range(0.1f, 0.5f)) * 40);
+            Mash(trigger: 0.05f, Key.Q, Key.Q, Key.Q, Key.Space);
+        });
     }
 
     void Fly()
@@ -87,16 +93,33 @@ sealed partial class RandomPlayer
         KeepUp(15, 40, () => Mash(trigger: 0.4f, Key.T, Key.Space, Key.E));
     }
 
-    /// <summary>A fatal blow, in whatever state the last pastime left the hero.</summary>
+    /// <summary>Mostly ends another form and lands, since either would rule out much of what comes next.</summary>
+    void BeHimself()
+    {
+        StandUp();
+        if (dice.Chance(0.15f))
+            return;
+        foreach (var form in StuffManager.ActivePowerUps.OfType<GameItemPlayerChanger>().ToList())
+            form.Deactivate();
+        if (game.HeroMoves.IsSuperFlying)
+            game.Press(Key.V);
+    }
+
     void Die()
+    {
+        TakeFatalBlow();
+        KeepUp(2, 10, () => Mash(trigger: 0.3f, AnyKey));
+    }
+
+    void TakeFatalBlow()
     {
         var blow = dice.Pick(DamageType.Bullet, DamageType.Explosion, DamageType.Collision, DamageType.Energy, DamageType.Water);
         PlayerManager.Instance.PlayerAsTarget.OnHit(blow, null, 100_000, game.HeroPosition, dice.OnUnitSphere, 1);
-        KeepUp(2, 10, () => Mash(trigger: 0.3f, AnyKey));
     }
 
     void Drive()
     {
+        BeHimself();
         var template = VehicleTemplates.Of(Vehicles.Draw());
         var place = template.Prototype is DrivableAircraft
             ? Places.OpenGround
@@ -123,7 +146,9 @@ sealed partial class RandomPlayer
     {
         if (Hope(() => game.Shows("GetInButton"), seconds: 3))
             game.Press(Key.F);
-        Hope(() => game.Hub.sitInVehicle, seconds: dice.Range(1f, 6));
+        Hope(() => game.Hub.sitInVehicle, seconds: dice.Range(0.5f, 6));
+        if (dice.Chance(0.2f))
+            SufferMishap();
         KeepUp(12, 35, () => Mash(trigger: 0.3f, Key.Space, Key.Space, Key.Space, Key.Q, Key.E, Key.Period));
         if (dice.Chance(0.25f) && InCity && game.Hub.inVehicle)
             game.Hub.LastDrivableVehicle!.GetVehicleStatus().OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);

@@ -1,3 +1,5 @@
+using Content.Weapons;
+
 namespace Playtests.Soak;
 
 // Keys and clicks at random.
@@ -21,6 +23,9 @@ sealed partial class RandomPlayer
             return;
         }
 
+        if (dice.Chance(0.02f))
+            SufferMishap();
+
         float way = dice.Value, turn = dice.Value;
         Keyboard.Report(Key.W, way < 0.75f);
         Keyboard.Report(Key.S, way > 0.88f);
@@ -35,7 +40,33 @@ sealed partial class RandomPlayer
         game.Hold(tapped);
         game.MoveMouse(new(dice.Range(-300f, 300), dice.Range(-120f, 120)), frames: dice.Range(2, 25));
         game.Release(tapped);
-        game.Frames(dice.Range(1, 25));
+        game.Frames(dice.Range(1, 25), secondsEach: dice.Chance(0.8f) ? Time.Step : dice.Range(0.007f, 0.05f));
+    }
+
+    /// <summary>What strikes in the middle of something else, and so finds the states that were not meant to be interrupted.</summary>
+    void SufferMishap()
+    {
+        switch (dice.Range(0, 8))
+        {
+            case 0:
+                TakeFatalBlow();
+                break;
+            case 1:
+                App.NotifyFocus(false);
+                game.Frames(dice.Range(1, 10));
+                App.NotifyFocus(true);
+                break;
+            case 2:
+                game.Frames(1, secondsEach: 0.5f);
+                break;
+            case 3 or 4:
+                game.Press(Key.F);
+                break;
+            default:
+                var blast = PoolManager.Instance.GetFromPool(Explosions.Rocket, game.HeroPosition + dice.OnUnitSphere * 4, Quaternion.Identity);
+                blast.Init(null, []);
+                break;
+        }
     }
 
     void LetGo()
@@ -52,7 +83,7 @@ sealed partial class RandomPlayer
         if (dice.Chance(0.5f))
             Fumble();
         else
-            game.Press(DialogManager.IsTalking ? Key.Enter : Key.Escape);
+            game.Press(DialogManager.IsTalking && dice.Chance(0.7f) ? Key.Enter : Key.Escape);
     }
 
     /// <summary>One click on any control on screen, or a drag, a turn of the wheel or a key.</summary>

@@ -1,5 +1,6 @@
 using Content.Casino;
 using Content.City;
+using Content.Quests.Story;
 
 namespace Playtests.Soak;
 
@@ -14,6 +15,8 @@ sealed partial class RandomPlayer
             game.Press(Key.Escape, seconds: 0.5f);
 
         bool anew = dice.Chance(0.2f);
+        if (!anew)
+            SkipAheadInStory();
         game.Click(anew ? "New game" : "Play");
         if (anew)
             game.Click("Yes");
@@ -21,6 +24,15 @@ sealed partial class RandomPlayer
             game.Press(Key.Escape);
         Assert.True(InCity, "The city does not load.");
         game.Wait(dice.Range(0.1f, 4));
+    }
+
+    /// <summary>Random play seldom finishes a quest, and would never see the later ones.</summary>
+    void SkipAheadInStory()
+    {
+        var done = new Dictionary<string, bool>();
+        for (var quest = dice.Pick(QwestMaker.Build(Storyline.Roots()).ToList()).ParentQwest; quest is not null; quest = quest.ParentQwest)
+            done[quest.Name] = true;
+        QwestProfile.QwestStatus = done;
     }
 
     void VisitMainMenu()
@@ -72,7 +84,7 @@ sealed partial class RandomPlayer
                 WalkInto(target);
             if (dice.Chance(0.4f))
                 Arm();
-            KeepUp(1, 8, Attack);
+            KeepUp(1, 12, dice.Chance(0.3f) && game.Shows("GetInButton") ? GetInAndGo : Attack);
         }
     }
 
@@ -94,6 +106,7 @@ sealed partial class RandomPlayer
 
     void RideMetro()
     {
+        BeHimself();
         GoTo(dice.Pick(Places.MetroStations).Offset(ahead: -3), heading: 0);
         game.Press(Key.W, seconds: 4);
         if (!Hope(() => game.Shows("MetroPanel"), seconds: 6))
@@ -108,6 +121,7 @@ sealed partial class RandomPlayer
 
     void VisitClub()
     {
+        BeHimself();
         GoTo(Places.Club);
         game.Press(Key.W, seconds: 3);
         KeepUp(8, 25, dice.Chance(0.5f) ? Attack : () => Mash(trigger: 0, Key.Space, Key.Q, Key.V));
@@ -121,6 +135,11 @@ sealed partial class RandomPlayer
         game.Press(Key.W, seconds: 0.6f);
         if (Hope(() => game.Shows("CasinoButton"), seconds: 1))
             game.Press(Key.F);
-        KeepUp(8, 25, Fumble);
+        KeepUp(8, 25, () =>
+        {
+            if (Mouse.Captured)
+                game.Press(Key.F);
+            Fumble();
+        });
     }
 }

@@ -10,7 +10,7 @@ sealed partial class RandomPlayer
     bool IsOnFoot => game.Hero is { IsRunning: true, Dead: false, MoveToCar: false } && !game.Hub.inVehicle
         && !PlayerManager.Instance.IsGettingInOrOut && game.Hero.Transformer is not { transformating: true };
 
-    /// <summary>Closes whatever is open and sits through whatever is playing.</summary>
+    /// <summary>Closes whatever is open and sits through whatever is playing. After a lost focus it takes a click.</summary>
     void ReturnToPlay()
     {
         for (int tries = 0; !IsPlaying; tries++)
@@ -18,8 +18,10 @@ sealed partial class RandomPlayer
             Assert.True(tries < 90, "No key leads back to play.");
             if (!InCity)
                 EnterCity();
+            else if (tries % 4 == 3 && !GameplayUtils.OnPause && !Mouse.Captured)
+                game.ClickAt(new Vector2(Screen.Width, Screen.Height) / 2);
             else if (GameplayUtils.OnPause || game.AdIsShowing || !Mouse.Captured)
-                game.Press(DialogManager.IsTalking ? Key.Enter : Key.Escape);
+                game.Press(DialogManager.IsTalking && dice.Chance(0.7f) ? Key.Enter : Key.Escape);
             game.Wait(0.4f);
         }
     }
@@ -39,6 +41,26 @@ sealed partial class RandomPlayer
                 game.Press(dice.Pick(Key.W, Key.S), seconds: 0.6f);
             game.Wait(0.5f);
         }
+
+        if (!Hope(() => !IsPlaying || !IsOnFoot || Leftover() is null, seconds: 3))
+            faults.Note($"Back on foot, but {Leftover()}.", Situation());
+    }
+
+    /// <summary>What a vehicle, a fall, a menu or a cutscene has left behind on a hero who is on foot again.</summary>
+    string? Leftover()
+    {
+        var (hero, view) = (game.Hero, CameraManager.Instance.KelvoCamera);
+        return true switch
+        {
+            _ when Time.Scale != 1 => "time runs at another speed",
+            _ when !view.IsRunning || Vector3.Distance(view.Transform.Position, game.HeroPosition) > 30 => "the view is elsewhere",
+            _ when !hero.rootModel.ActiveInHierarchy => "he is invisible",
+            _ when hero.Object.Parent?.GetInParent<DrivableVehicle>() is not null => "he is fixed to a vehicle",
+            _ when !hero.collider.Enabled || hero.rigidbody.IsKinematic && !game.HeroMoves.IsPullingOver => "nothing can touch him",
+            _ when ControlsPanelManager.Instance.activePanel?.ControlsType is not (ControlsType.Character or ControlsType.CharacterIndoor)
+                => "the keys are still a vehicle's",
+            _ => null,
+        };
     }
 
     void LeaveClub()

@@ -24,7 +24,7 @@ sealed partial class RandomPlayer
         [
             Roam, Roam, Swing, Fly, Fight, Fight, Fight, FleePolice, ChangeForm, Die,
             Drive, Drive, Drive, Drive, Drive, Drive, StealCar, StealCar,
-            TakeQuest, TakeQuest, FightBoss, RideMetro, VisitClub, Gamble,
+            TakeQuest, TakeQuest, TakeQuest, FightBoss, RideMetro, VisitClub, Gamble,
             BrowseMenus, BrowseMenus, Shop, VisitMainMenu,
         ]);
     }
