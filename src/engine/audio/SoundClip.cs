@@ -35,6 +35,13 @@ public sealed class SoundClip
 
     internal bool IsReady => samples.IsValueCreated;
 
+    /// <summary>Makes long clips ahead of their use, one after the other, so that they take one processor from the game.</summary>
+    public static void PrepareInTurn(params SoundClip[] clips)
+    {
+        if (Mixer.IsOpen)
+            _ = Task.Factory.StartNew(() => Array.ForEach(clips, clip => _ = clip.Samples), TaskCreationOptions.LongRunning);
+    }
+
     /// <summary>Starts making the samples in the background. Without a sound device they are never needed.</summary>
     public void Prepare()
     {

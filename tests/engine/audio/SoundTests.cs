@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Engine.Tests.Audio;
 
 public sealed class SoundTests : IDisposable
@@ -77,6 +79,23 @@ public sealed class SoundTests : IDisposable
     {
         for (int i = 0; i < Calc.RoundToInt(seconds / Time.Step); i++)
             GameLoop.RunFrame(Time.Step);
+    }
+
+    [Fact]
+    public void ATrackPreparedAheadIsHeardFromItsFirstMoment()
+    {
+        using var laterTrackBegun = new ManualResetEventSlim();
+        var later = new SoundClip("Later", 1, () =>
+        {
+            laterTrackBegun.Set();
+            return [];
+        });
+
+        Mixer.Open();
+        SoundClip.PrepareInTurn(steady, later);
+        Assert.True(laterTrackBegun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Add(new() { Clip = steady }).Play();
+        Assert.Equal(0.5f, Listen(0.01f)[0], 0.01f);
     }
 
     static float[] Listen(float seconds)

@@ -1,6 +1,6 @@
 namespace Content.Kit;
 
-/// <summary>A piece of music, played by <see cref="Recording"/> when it is first heard.</summary>
+/// <summary>A piece of music, which <see cref="Recording"/> turns into samples.</summary>
 /// <param name="Tempo">Beats a minute, four to the bar.</param>
 public sealed record Song(string Title, float Tempo, params Section[] Sections)
 {

@@ -51,6 +51,8 @@ public sealed class BackgroundMusic : Component
 
     protected override void OnEnable() => Stage.SceneLoaded += OnSceneLoaded;
 
+    protected override void OnStart() => SoundClip.PrepareInTurn(TimeQuestClip is null ? Clips : [.. Clips, TimeQuestClip]);
+
     protected override void OnPhysicsStep()
     {
         if (!playClips || Clips.Length == 0 || GetAudioSource().IsPlaying)

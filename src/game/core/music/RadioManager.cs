@@ -57,13 +57,15 @@ public sealed class RadioManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnStart() => SoundClip.PrepareInTurn([.. m_Stations.m_Details.SelectMany(station => station.AudioClips)]);
+
     protected override void OnPhysicsStep()
     {
         if (!isPlay || audioSource.IsPlaying || Station.AudioClips.Length == 0)
             return;
 
         PickAnotherTrack();
-        PlayFrom(0);
+        TurnClipFromPlace(0);
     }
 
     protected override void OnFrame()
@@ -79,11 +81,12 @@ public sealed class RadioManager : Component
 
     void Step(int direction)
     {
-        Station.LastTime = Time.Fixed;
-        Station.LastClipTime = audioSource.Position;
+        DisableStation();
         currentRadioIndex = (currentRadioIndex + direction + m_Stations.Count) % m_Stations.Count;
         EnableStation();
     }
+
+    void DisableStation() => (Station.LastTime, Station.LastClipTime) = (Time.Fixed, audioSource.Position);
 
     void EnableStation()
     {
@@ -104,7 +107,7 @@ public sealed class RadioManager : Component
         station.StationEnabled = true;
 
         float limit = station.AudioClips[station.CurrentClipIndex].Length - ClipOffset;
-        PlayFrom(trackRunsOn && offset != 0 ? Math.Min(offset, limit) : Rng.Range(0, limit));
+        TurnClipFromPlace(trackRunsOn && offset != 0 ? Math.Min(offset, limit) : Rng.Range(0, limit));
     }
 
     void PickAnotherTrack()
@@ -113,7 +116,7 @@ public sealed class RadioManager : Component
         Station.CurrentClipIndex = count > 1 ? (Station.CurrentClipIndex + Rng.Range(1, count)) % count : 0;
     }
 
-    void PlayFrom(float seconds)
+    void TurnClipFromPlace(float seconds)
     {
         audioSource.Clip = Station.AudioClips[Station.CurrentClipIndex];
         audioSource.Position = seconds;

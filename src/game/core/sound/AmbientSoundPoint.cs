@@ -89,6 +89,7 @@ public sealed class AmbientSoundPoint : Component
         source.Transform.SetParent(Transform);
         source.Object.Name = name;
         source.Clip = point.AmbientSound;
+        point.AmbientSound.Prepare();
         source.MaxDistance = SwitchingDistance;
         point.AudioSource = source;
         point.CurrentVolume = point.MinVolume;
