@@ -44,8 +44,8 @@ static class SoundScenarios
         var first = OnAir!;
         game.Until(() => game.VisibleTexts.Count(text => text == first.Name) == 2, seconds: 2);
         Assert.Contains(first.Name, game.TextOf("Radio"));
-        game.Shot("radio");
         game.Wait(3);
+        game.Shot("radio");
 
         Music.Position = 5;
         game.Hold(Key.Period);

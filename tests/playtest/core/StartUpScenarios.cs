@@ -58,6 +58,23 @@ static class StartUpScenarios
     }
 
     [Scenario("core")]
+    static void TheChecksDebugOverlayFollowsTheScores(Playtest game)
+    {
+        Stage.SceneLoaded += scene => scene.Find<PerformanceDetecting>()?.IsDebug = true;
+        game.Load("PerformanceDetecting");
+        game.Wait(1);
+        Assert.Contains("Test ended: 0", Overlay());
+
+        // Playtests run at 50 frames a second, and 58 would score 100.
+        game.Until(() => Overlay().Contains("Test ended: 1"), seconds: 3);
+        game.Shot("first-run-overlay");
+        Assert.Contains(Overlay(), line => line.StartsWith("Result: 86.", StringComparison.Ordinal));
+        Assert.Contains($"RAM: {App.MemoryMegabytes}", Overlay());
+
+        static List<string> Overlay() => [.. Gui.Texts.Select(text => text.Text)];
+    }
+
+    [Scenario("core")]
     static void PlayShowsTheLoadingPanelAndThenTheCity(Playtest game)
     {
         game.StartInMenu();

@@ -87,10 +87,14 @@ public sealed class PerformanceDetecting : Component
         if (!IsDebug)
             return;
 
-        Gui.Box(new(15, 60, 500, 200), "");
-        string[] lines = [$"Result: {Average}", $"Test ended: {testResults.Count}", $"RAM: {Test.Text}"];
+        Gui.Box(new(15, 60, 500, 200), color: Color.Hex(0x808080));
+        string[] lines = [$"Result: {Average:G7}", $"Test ended: {testResults.Count}", $"RAM: {Test.Text}"];
         for (int i = 0; i < lines.Length; i++)
-            Gui.Label(new(25, 65 + 62 * i, 480, 62), lines[i]);
+        {
+            var line = new Rect(25, 60 + 62 * i, 1000, 76);
+            Gui.Label(line with { X = line.X + 2, Y = line.Y + 2 }, lines[i], Color.Black, size: 62);
+            Gui.Label(line, lines[i], Color.White, size: 60);
+        }
     }
 
     void StartGroup()
