@@ -19,21 +19,20 @@ static class Armoury
         Sell(melee, GolfClub, Money(800, level: 2), Stance.BaseBoll, "The longest reach in the bag.");
         Sell(melee, Knife, Money(1200, level: 3), Stance.Knife, "Quick, quiet and proof against salt.");
         Sell(melee, Axe, Money(2500, level: 5), Stance.AXE, "Slow to swing, and rarely swung twice.");
-        Sell(melee, PlasmaBlades, Gems(300, vip: 1), Stance.Knife, "Cuts through armour as through fog.");
+        Sell(melee, PlasmaBlades, Gems(300, vip: 1), Stance.Knife, "The hardest hit that fits in one hand.");
 
         var pistols = Tab(registry, "Pistols", Icons.Pistol, ItemsTypes.Weapon, TypeWeaponChecking.Pistols);
         Sell(pistols, Glock, Money(500), Stance.Pistol, "Light, honest and cheap to feed.");
         Sell(pistols, Magnum, Money(1800, level: 2), Stance.Pistol, "Six heavy rounds. Make them count.");
         Sell(pistols, Uzi, Gems(80), Stance.Pistol, "Empties itself before you can regret it.");
         Sell(pistols, DesertEagle, Gems(110), Stance.Pistol, "Hits as loudly as it shines.");
-        Sell(pistols, Blaster, Gems(180, level: 4), Stance.Pistol, "Bolts of light that vests do not stop.");
+        Sell(pistols, Blaster, Gems(180, level: 4), Stance.Pistol, "Bolts of light, quick and almost without recoil.");
 
         var rifles = Tab(registry, "Rifles", Icons.Rifle, ItemsTypes.Weapon, TypeWeaponChecking.Rifles);
         Sell(rifles, Ak74, Money(4000), Stance.Rifle, "Works wet, dry or full of sand.");
         Sell(rifles, M4A1, Money(8000, level: 5), Stance.Rifle, "Steady and exact at any range.");
         Sell(rifles, PKM, Money(18_000, level: 9), Stance.Rifle, "A belt long enough to hold a street.");
         Sell(rifles, Lasergun, Gems(350, level: 6), Stance.Rifle, "Runs on your stamina, not on rounds.");
-        Sell(rifles, Railgun, Gems(600, vip: 3), Stance.Rifle, "One breath, one shot, one straight line.");
 
         var shotguns = Tab(registry, "Shotguns", Icons.Burst, ItemsTypes.Weapon, TypeWeaponChecking.Shotguns);
         Sell(shotguns, Shotgun, Money(2200), Stance.Shotgun, "Clears a deck, one pump at a time.");
@@ -44,6 +43,7 @@ static class Armoury
         Sell(heavy, Launcher, Money(14_000, level: 6), Stance.Shotgun, "Lobs grenades over whatever is in the way.");
         Sell(heavy, RPG, Money(25_000, level: 10), Stance.RPG, "For when the target has wheels or tracks.");
         Sell(heavy, Minigun, Gems(400), Stance.Minigun, "Takes a moment to spin up. Then it rains.");
+        Sell(heavy, Railgun, Gems(600, vip: 3), Stance.Rifle, "One breath, one shot, one straight line.");
         Sell(heavy, FLASH, Gems(700, level: 12, vip: 2), Stance.RPG, "Rockets that leave the street burning.");
     }
 

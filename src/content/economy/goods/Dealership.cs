@@ -23,7 +23,7 @@ static class Dealership
         var army = Tab(registry, "Army", Icons.Tank, ItemsTypes.Vehicle, TypeWeaponChecking.VehiclesArmy);
         Sell(army, 821, Hammster, Money(12_000, level: 5), "Treats kerbs as a rumour.");
         Sell(army, 822, Avalanche, Money(120_000, level: 15), "Always has the right of way.", standBack: 3);
-        Sell(army, 823, Bigfoot, Gems(900, vip: 4), "Why drive through traffic when you can step over it?", standBack: 3);
+        Sell(army, 823, Bigfoot, Gems(900, vip: 4), "Why drive through traffic when you can step over it?", standBack: 6.5f);
     }
 
     /// <param name="standBack">Metres that the camera backs away from where it sees a car.</param>

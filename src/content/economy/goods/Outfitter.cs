@@ -86,9 +86,13 @@ static class Outfitter
         var topHat = Sell(shelf, 503, "Top hat", "Too tall for a car. Worth it.", Money(1500), AccessoryModels.TopHat, SkinSlot.Hat,
             HeadView);
         (topHat.HideInVehicles, topHat.ExceptVehicles) = (true, [VehicleList.Bike, VehicleList.MotoCrosser]);
-        Sell(shelf, 504, "Racing watch", "Every second counts.", Money(3000, level: 3), AccessoryModels.Watch, SkinSlot.LeftBracelet,
+        var watch = Sell(shelf, 504, "Racing watch", "Every second counts.", Money(3000, level: 3), AccessoryModels.Watch, SkinSlot.LeftBracelet,
             View(PreviewCameraPositions.WardrobeHead, PreviewAnimType.Braslet) with { AdditionalCameraDistance = 0.4f },
             new(DrivingMaxSpeed, 0.05f), new(CarAcceleration, 0.1f));
+
+        // Worn with its dial on the outside of the wrist.
+        watch.ModelPrefab = new(watch.Name, root =>
+            root.AddChild("Watch", Vector3.Zero, new(0, -90, 0)).Add(new MeshVisual { Mesh = AccessoryModels.Watch }));
         Sell(shelf, 505, "Medic's pouch", "Somehow never quite empty.", Money(2400), AccessoryModels.Pouch, SkinSlot.RightHuckle,
             LegsView,
             new(HealthRegeneration, 0.5f), new(HealthPickupChance, 6));

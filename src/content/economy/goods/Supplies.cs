@@ -21,8 +21,7 @@ static class Supplies
         Sell(ammo, AmmoTypes.Rocket, "Rockets", 5, 400, CounterModels.Rockets(0x6E8450), "For the Harpoon.");
         Sell(ammo, AmmoTypes.HomingRocket, "Fire rockets", 8, 600, CounterModels.Rockets(0xE0552F), "For the Bonfire.");
         Sell(ammo, AmmoTypes.Battery, "Batteries", 80, 160, CounterModels.Cells(0x54D8F5), "For the Firefly.");
-        Sell(ammo, AmmoTypes.HVBattery, "Power cells", 20, 300, CounterModels.Cells(0xC58CFF),
-            "High-voltage cells for energy weapons.");
+        Sell(ammo, AmmoTypes.HVBattery, "Power cells", 20, 300, CounterModels.Cells(0xC58CFF), "For the Longitude.");
 
         Sell(Tab(registry, "First aid", Icons.HealthKit, ItemsTypes.HealthKit, TypeWeaponChecking.Health), ItemIds.HealthKit,
             new GameItemHealth(),

@@ -47,7 +47,7 @@ static class CurrencyOffers
     public static Widget FreeGems(ShopManager shop)
     {
         var offer = new Gem();
-        return Modal("GemsWindow", Sheet(440,
+        return Modal("GemsWindow", Sheet(480,
             Title("Free gems"),
             Column(8, Emblem(Icons.Gem, 112, Theme.Gems), Value($"+{Gem.Gems}", 34).Bold().Tinted(Theme.Gems))
                 .Aligned(Placement.Centre),
