@@ -94,6 +94,25 @@ static class GrowthScenarios
     }
 
     [Scenario("economy")]
+    static void APowerThatLosesItsSlotTakesItsGlovesWithIt(Playtest game)
+    {
+        game.StartInCity();
+        PlayerInfoManager.Money = 450;
+        game.OpenShop();
+        game.Browse(ItemIds.WallClimb);
+        game.Click("Buy");
+        game.Click("PassiveSlot0");
+        game.Browse(ItemIds.SuperLanding);
+        game.Click("Buy");
+        game.Click("Equip");
+        game.Click("PassiveSlot0");
+
+        Assert.Equal([ItemIds.SuperLanding, 0, 0, 0, 0], PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers);
+        Assert.False(game.HeroMoves.EnableClimbWalls);
+        Assert.Null(StuffManager.ItemInSkinSlot(SkinSlot.Hands));
+    }
+
+    [Scenario("economy")]
     static void APlayerChangerRunsForAMinuteOutsideTheShopAndThenCoolsDown(Playtest game)
     {
         game.StartInCity();
@@ -194,5 +213,5 @@ static class GrowthScenarios
     }
 
     static Button RaiseButton(Playtest game, StatsList stat) =>
-        game.Widget("Stats").Transform.Find($"{stat}")!.Get<StatItemView>()!.RaiseButton!;
+        game.Widget("Stats").Transform.Find($"{stat}")!.Get<StatItemView>()!.RaiseButton;
 }

@@ -86,12 +86,33 @@ static class RewardScenarios
         game.Expect("-50% OFF!");
         game.Wait(0.8f);
         game.Shot("one-time-offer");
+        Assert.False(Mouse.Captured);
         int gems = PlayerInfoManager.Gems;
         Assert.True(gems < lent.ShopVariables.price);
         game.Click("BuyOffer");
         Assert.True(ShopManager.Instance.BoughtAlredy(lent));
         Assert.Equal(gems - lent.ShopVariables.price / 2, PlayerInfoManager.Gems);
         Assert.True(StuffManager.AlredyEquiped(lent));
+    }
+
+    [Scenario("economy")]
+    static void AnOfferFreesThePointerAndEscapeOnlyTurnsItDown(Playtest game)
+    {
+        game.StartInCity();
+        var minigun = ItemsManager.Instance.GetItem(ItemIds.Weapon(WeaponNameList.Minigun))!;
+        PlayerInfoManager.Gems = minigun.ShopVariables.price / 2 - 1;
+        OneTimeOffer.Instance.OfferItem(minigun);
+        game.Throughout(() => Mouse.Captured && !game.Shows("OneTimeOffer"), seconds: 0.5f);
+
+        PlayerInfoManager.Gems++;
+        OneTimeOffer.Instance.OfferItem(minigun);
+        game.Wait(0.5f);
+        Assert.False(Mouse.Captured || GameplayUtils.OnPause);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(Mouse.Captured);
+        Assert.False(game.Shows("OneTimeOffer") || GameplayUtils.OnPause || ShopManager.Instance.BoughtAlredy(minigun));
     }
 
     static Dictionary<string, int> Holdings() => new()

@@ -23,6 +23,18 @@ static class ShopWindow
     }
 
     [Scenario("economy")]
+    static void TheMouseWheelLeafsThroughAList(Playtest game)
+    {
+        game.StartInCity();
+        game.OpenShop();
+        game.Browse(ItemIds.Weapon(WeaponNameList.Glock));
+        game.Click(ShopManager.Instance.CurrentSelectedItem!);
+        game.Scroll(-1);
+        game.Wait(0.5f);
+        Assert.Equal(ItemIds.Weapon(WeaponNameList.Magnum), ShopManager.Instance.CurrentSelectedItem!.GameItem.ID);
+    }
+
+    [Scenario("economy")]
     static void TextsThatCodeFillsInFitInRussianOnASquareAndAWideScreen(Playtest game)
     {
         App.SystemLanguage = "ru";

@@ -43,7 +43,7 @@ public sealed partial class PoolManager
     {
         while (pool.Vacant.TryPeek(out var top) && top.Item.IsDestroyed)
             pool.Vacant.Pop();
-        if (pool.Vacant.Count == 0 && !Fill(pool))
+        if (pool.Vacant.Count == 0 && !CompleteRequest(pool))
             return null;
 
         if (pool.Vacant.Count == 1)
@@ -53,12 +53,12 @@ public sealed partial class PoolManager
 
     void Refill()
     {
-        if (fillRequests.TryPeek(out var request) && Fill(request.Config) && --request.ToFillCount <= 0)
+        if (fillRequests.TryPeek(out var request) && CompleteRequest(request.Config) && --request.ToFillCount <= 0)
             fillRequests.Dequeue();
     }
 
     /// <summary>Makes one more copy if the pool has room for it.</summary>
-    bool Fill(PoolConfig pool)
+    bool CompleteRequest(PoolConfig pool)
     {
         if (pool.ItemsInUse >= PoolConfig.MaximumCount)
             Log.Warning($"PoolManager: pool, named {pool.Prefab.Name} exceed maximum object count {PoolConfig.MaximumCount}");

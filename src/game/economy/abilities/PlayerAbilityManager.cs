@@ -57,7 +57,7 @@ public static class PlayerAbilityManager
     public static bool SkinCanBeRemoved(GameItemSkin skin, GameItemAbility ability) =>
         !Equipped.Any(other => other != ability && other.RelatedSkins.Contains(skin));
 
-    static GameItemAbility?[] SlotsFor(GameItemAbility ability) => ability.IsActive ? ActiveAbilities : PasiveAbilities;
+    public static GameItemAbility?[] SlotsFor(GameItemAbility ability) => ability.IsActive ? ActiveAbilities : PasiveAbilities;
 
     static void Load(GameItemAbility?[] slots, int[] ids)
     {

@@ -51,6 +51,10 @@ public sealed partial class StuffManager : Component
 
     public void EquipAbility(GameItemAbility ability, int slotIndex)
     {
+        // The shop does not list an ability's skins, so one left on by the ability that gives way could not be taken off.
+        if (PlayerAbilityManager.SlotsFor(ability)[slotIndex] is { } replaced)
+            UnequipAbility(replaced);
+
         PlayerAbilityManager.AddAbility(ability, slotIndex);
         foreach (var skin in ability.RelatedSkins)
             EquipSkin(skin);
@@ -71,11 +75,15 @@ public sealed partial class StuffManager : Component
 
     static void UpdateStats()
     {
-        var tables = ItemsManager.Instance.playerUpgrades;
+        CalculateBonusStats(ItemsManager.Instance.playerUpgrades);
+        PlayerManager.Instance.Player.UpdateStats(false);
+    }
+
+    static void CalculateBonusStats(UpgradeList tables)
+    {
         tables.ResetBonusValues();
         foreach (var bonus in WornSkins(Worn).SelectMany(skin => skin.StatAttributes))
             tables.GetStatMas(bonus.StatType)?.bonusvalue += bonus.GetStatValue;
-        PlayerManager.Instance.Player.UpdateStats(false);
     }
 
     void EquipAll()
@@ -97,7 +105,7 @@ public sealed partial class StuffManager : Component
                 Proceed<GameItemWeapon>(item, "weapon", weapon => ProceedWeapon(weapon, equipOnly));
                 break;
             case ItemsTypes.PatronContainer:
-                Proceed<GameItemAmmo>(item, "ammo", ammo => AmmoManager.Instance.UpdateAmmo(ammo.AmmoType));
+                Proceed<GameItemAmmo>(item, "ammo", ProceedPatronContainer);
                 break;
             case ItemsTypes.Clothes or ItemsTypes.Accessory:
                 Proceed<GameItemSkin>(item, "skin", skin => ProceedSkin(skin, equipOnly));
@@ -106,8 +114,7 @@ public sealed partial class StuffManager : Component
                 Proceed<GameItemAbility>(item, "ability", ProceedAbility);
                 break;
             case ItemsTypes.Pack:
-                Proceed<GameItemPack>(item, "ItemPack", pack =>
-                    Array.ForEach(pack.PackedItems, packed => ShopManager.Instance.Give(packed)));
+                Proceed<GameItemPack>(item, "ItemPack", ProceedPack);
                 break;
             case ItemsTypes.Bonus or ItemsTypes.Money:
                 Proceed<GameItemBonus>(item, "bonus", bonus => bonus.Apply());
@@ -130,8 +137,17 @@ public sealed partial class StuffManager : Component
         }
     }
 
+    /// <summary>Kits and armour only wait in the bought-item store until the player uses them.</summary>
     static void OnlyCounted(GameItem item)
     {
+    }
+
+    static void ProceedPatronContainer(GameItemAmmo ammo) => AmmoManager.Instance.UpdateAmmo(ammo.AmmoType);
+
+    static void ProceedPack(GameItemPack pack)
+    {
+        foreach (var packed in pack.PackedItems)
+            ShopManager.Instance.Give(packed);
     }
 
     static void ProceedPowerUp(GameItemPowerUp powerUp)
@@ -144,12 +160,14 @@ public sealed partial class StuffManager : Component
 
     void ProceedAbility(GameItemAbility ability)
     {
-        if (!PlayerAbilityManager.IsAbilityAdded(ability))
-        {
+        if (PlayerAbilityManager.IsAbilityAdded(ability))
+            UnequipAbility(ability);
+        else
             ShopManager.Instance.OpenDialogPanel(ability);
-            return;
-        }
+    }
 
+    void UnequipAbility(GameItemAbility ability)
+    {
         PlayerAbilityManager.RemoveAbility(ability);
         foreach (var skin in ability.RelatedSkins.Where(skin => PlayerAbilityManager.SkinCanBeRemoved(skin, ability)))
             UnequipSkin(skin, withAbility: false);

@@ -59,7 +59,7 @@ public sealed class InteractivePanelContainer : Component
         ShopManager.Instance.ShopIcons.ShowCurrency(PriceIcon, terms.gemPrice);
         ShopManager.Instance.ShopIcons.ShowCurrency(IncomeIcon, terms.gemPrice);
         DontHaveMoneyPanel.Active = false;
-        Refresh();
+        CheckedTimeStatus();
     }
 
     public void Buy()
@@ -71,7 +71,7 @@ public sealed class InteractivePanelContainer : Component
         DontHaveMoneyPanel.Active = !shop.EnoughMoneyToBuyItem(lastProperty);
         if (!DontHaveMoneyPanel.Active)
             shop.Buy(lastProperty);
-        Refresh();
+        CheckedTimeStatus();
     }
 
     /// <summary>Collects the income, if the period is over.</summary>
@@ -83,7 +83,7 @@ public sealed class InteractivePanelContainer : Component
         lastProperty.StartPeriod();
         PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoManager.Currency(lastProperty.ShopVariables.gemPrice),
             lastProperty.Income);
-        Refresh();
+        CheckedTimeStatus();
     }
 
     public void Teleport()
@@ -114,7 +114,7 @@ public sealed class InteractivePanelContainer : Component
     protected override void OnFrame()
     {
         if (Time.Real >= nextTimeCheck)
-            Refresh();
+            CheckedTimeStatus();
     }
 
     /// <summary>Nothing for a property that the player does not own.</summary>
@@ -137,7 +137,7 @@ public sealed class InteractivePanelContainer : Component
         return online;
     }
 
-    void Refresh()
+    void CheckedTimeStatus()
     {
         nextTimeCheck = Time.Real + RefreshPeriod;
         WaitingPanel.Active = DateMaster.Instance.DateTimeNow is null;

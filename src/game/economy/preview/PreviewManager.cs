@@ -77,16 +77,16 @@ public sealed partial class PreviewManager : Component
         return anchor;
     }
 
-    static void Place(SceneObject thing, Transform? anchor, Vector3 offset)
+    void MoveDummyTo(PreviewDummyPositions position, Vector3 offset)
     {
-        thing.Transform.SetParent(anchor, keepWorldPose: false);
-        thing.Transform.SetLocalPose(offset, Quaternion.Identity);
+        PreviewDummy.Transform.SetParent(GetTransform(DummyPositionsToTransforms, position), keepWorldPose: false);
+        PreviewDummy.Transform.SetLocalPose(offset, Quaternion.Identity);
     }
 
     void Show(PreviewVariables view, GameItem? item)
     {
         ResetRotators();
-        Place(PreviewDummy, GetTransform(DummyPositionsToTransforms, view.DummyPosition), view.PositionOffset);
+        MoveDummyTo(view.DummyPosition, view.PositionOffset);
         MoveCameraTo(view.CameraPosition, view.AdditionalCameraDistance);
         currentPreviewObject?.DestroyNow();
         currentPreviewObject = null;

@@ -1,14 +1,14 @@
 namespace Game.Economy.Progression;
 
-/// <summary>A row that shows one stat: its icon, its name, a bar and, on the upgrade screen, the button that raises it.</summary>
+/// <summary>A row of the upgrade screen: a stat's icon and name, the points spent on it, and the button that raises it.</summary>
 public sealed class StatItemView : Component
 {
     public Picture Icon = null!;
     public Label StatName = null!;
     public Slider Progress = null!;
-    public Button? RaiseButton;
-    public Graphic? RaiseBackground;
-    public SceneObject? Plus;
+    public Button RaiseButton = null!;
+    public Graphic RaiseBackground = null!;
+    public SceneObject Plus = null!;
 
     public void Show(StatIcon definition)
     {
@@ -16,12 +16,12 @@ public sealed class StatItemView : Component
         StatName.ShowTranslated(definition.ShowedName.ToUpperInvariant());
     }
 
-    public void SetProgress(float min, float max, float value) => (Progress.Min, Progress.Max, Progress.Value) = (min, max, value);
+    public void SetProgress(int spent, int most) => (Progress.Max, Progress.Value) = (most, spent);
 
     public void SetRaise(bool allowed, Color color)
     {
-        RaiseButton?.Interactable = allowed;
-        RaiseBackground?.Color = color;
-        Plus?.Active = allowed;
+        RaiseButton.Interactable = allowed;
+        RaiseBackground.Color = color;
+        Plus.Active = allowed;
     }
 }

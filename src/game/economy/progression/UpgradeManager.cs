@@ -67,7 +67,7 @@ public sealed class UpgradeManager : Component
             var view = m_StatItemViewObject.Instantiate(m_ContentHolder);
             view.Object.Name = table.name;
             view.Show(m_StatDefenition.GetDefinition(table.stat));
-            view.RaiseButton?.Clicked += () => RaiseStat(table);
+            view.RaiseButton.Clicked += () => RaiseStat(table);
             m_Records.Add((view, table));
         }
 
@@ -79,7 +79,7 @@ public sealed class UpgradeManager : Component
         foreach (var (view, table) in m_Records)
         {
             bool allowed = CanRaiseStat(table);
-            view.SetProgress(0, table.MaxPoints, StatsManager.GetStat(table.stat));
+            view.SetProgress(StatsManager.GetStat(table.stat), table.MaxPoints);
             view.SetRaise(allowed, allowed ? m_ColorCanRaise : m_ColorCanNotRaise);
         }
     }

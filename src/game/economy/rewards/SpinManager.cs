@@ -3,7 +3,7 @@ namespace Game.Economy.Rewards;
 /// <summary>The wheel of fortune. The prize is drawn when the spin has slowed, and the wheel is then turned to it.</summary>
 public sealed class SpinManager : Component
 {
-    // Degrees per sixtieth of a second; the spin moves per frame.
+    // Degrees in sixty frames: the spin moves per frame, whatever the frame takes.
     const int SlowestStart = 1000;
     const int FastestStart = 1199;
     const float DrawSpeed = 300;
@@ -116,18 +116,23 @@ public sealed class SpinManager : Component
             yield return Wait.NextFrame;
         }
 
-        var (from, to) = (wheel.LocalEuler.Z, DrawPrize());
+        var (from, to) = (wheel.LocalEuler.Z, GetSpinRating());
         foreach (var step in Tween.Steps(SettleTime, t =>
             wheel.LocalEuler = new(0, 0, Calc.Lerp(from, to, t)), Ease.Out, realTime: true))
             yield return step;
 
-        ReceiveReward(dataReward!);
-        rewardPanel.Object.Active = true;
-        rewardPanel.SetUpReward((int)dataReward!.rewardType, dataReward.valueReward);
+        ShowPopupReward(dataReward!);
     }
 
-    /// <summary>Gives the angle that brings the prize under the pointer.</summary>
-    int DrawPrize()
+    void ShowPopupReward(DataReward prize)
+    {
+        ReceiveReward(prize);
+        rewardPanel.Object.Active = true;
+        rewardPanel.SetUpReward((int)prize.rewardType, prize.valueReward);
+    }
+
+    /// <summary>Draws the prize, and gives the angle that brings it under the pointer.</summary>
+    int GetSpinRating()
     {
         Log.Info("Prepare Finish");
         int angle;

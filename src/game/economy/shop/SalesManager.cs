@@ -33,16 +33,7 @@ public sealed class SalesManager : Component
 
     public void Init()
     {
-        if (TimeManager.AnotherDay(BaseProfile.ResolveValue(lastSalesUpdateKey, 0L)))
-        {
-            BaseProfile.StoreValue(currentSales = DrawSales(), currentSalesKey);
-            BaseProfile.StoreValue(TimeManager.Today, lastSalesUpdateKey);
-        }
-        else
-        {
-            currentSales = BaseProfile.ResolveValue<Dictionary<int, int>>(currentSalesKey, []);
-        }
-
+        UpdateSales();
         if (!DebugLog)
             return;
 
@@ -52,6 +43,20 @@ public sealed class SalesManager : Component
 
     static bool CanGoOnSale(GameItem item) =>
         item.ShopVariables is { isDivision: false, HideInShop: false, price: not 0 } && !ShopManager.Instance.BoughtAlredy(item);
+
+    void UpdateSales()
+    {
+        if (TimeManager.AnotherDay(BaseProfile.ResolveValue(lastSalesUpdateKey, 0L)))
+        {
+            BaseProfile.StoreValue(currentSales = DrawSales(), currentSalesKey);
+            BaseProfile.StoreValue(TimeManager.Today, lastSalesUpdateKey);
+            return;
+        }
+
+        // A damaged percentage of 100 or more would give the item away, or pay the player for taking it.
+        currentSales = BaseProfile.ResolveValue<Dictionary<int, int>>(currentSalesKey, [])
+            .Where(sale => sale.Value is > 0 and < 100).ToDictionary();
+    }
 
     Dictionary<int, int> DrawSales()
     {

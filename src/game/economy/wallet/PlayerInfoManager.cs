@@ -111,9 +111,8 @@ public sealed partial class PlayerInfoManager : Component
         if (!IsGameOrMenu(scene))
             return;
 
-        AddOnValueChangedEvent(PlayerInfoType.Gems, _ => CountReceived(PlayerInfoType.Gems, PlayerInfoType.AllReceivedGems, least: 1));
-        AddOnValueChangedEvent(PlayerInfoType.Money, _ =>
-            CountReceived(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney, least: 0));
+        AddOnValueChangedEvent(PlayerInfoType.Gems, SaveRecievedGems);
+        AddOnValueChangedEvent(PlayerInfoType.Money, AddReceivedMoney);
         scene.Find<UIGame>()?.OnPausePanelOpen += SaveAllInfoValues;
     }
 
@@ -125,6 +124,10 @@ public sealed partial class PlayerInfoManager : Component
         infoEvents.Clear();
         SaveAllInfoValues();
     }
+
+    void SaveRecievedGems(int gems) => CountReceived(PlayerInfoType.Gems, PlayerInfoType.AllReceivedGems, least: 1);
+
+    void AddReceivedMoney(int money) => CountReceived(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney, least: 0);
 
     void CountReceived(PlayerInfoType currency, PlayerInfoType total, int least)
     {
