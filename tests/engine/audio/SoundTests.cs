@@ -93,7 +93,7 @@ public sealed class SoundTests : IDisposable
 
         Mixer.Open();
         SoundClip.PrepareInTurn(steady, later);
-        Assert.True(laterTrackBegun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.True(laterTrackBegun.Wait(TimeSpan.FromSeconds(30)));
         Add(new() { Clip = steady }).Play();
         Assert.Equal(0.5f, Listen(0.01f)[0], 0.01f);
     }

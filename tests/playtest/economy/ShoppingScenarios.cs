@@ -178,6 +178,10 @@ static class ShoppingScenarios
         Calendar.UtcNow += TimeSpan.FromHours(2);
         game.StartInCity();
         Assert.NotEqual(Store.GetString(nameof(Sales)), Describe(Sales()));
+
+        BaseProfile.StoreValue(new Dictionary<int, int> { [ItemIds.FirstCar] = 300, [ItemIds.Flight] = 20 }, "CurrentSales");
+        SalesManager.Instance.Init();
+        Assert.Equal((0, 20), (SalesManager.GetSale(ItemIds.FirstCar), SalesManager.GetSale(ItemIds.Flight)));
     }
 
     [Scenario("economy")]
