@@ -27,7 +27,7 @@ public static class Mixer
 
     public static bool IsOpen { get; private set; }
 
-    public static void Open() => IsOpen = true;
+    public static void Open() => (IsOpen, limiterGain) = (true, 1);
 
     public static void Close()
     {
