@@ -88,6 +88,26 @@ static class FightScenarios
         Assert.InRange(game.Until(() => passerBy.CurrentControllerType == Mind.Simple, seconds: 18), 15, 17);
     }
 
+    [Scenario("npc")]
+    static void ARobotSmashesTheGroundAmongPeopleButPunchesTheHero(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var robot = game.Stand(NpcTemplates.Robot, Places.OpenGround.Offset(ahead: 14));
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: 1.8f, ahead: 14)).StatusNpc;
+        robot.Provoke(officer);
+
+        game.Until(() => robot.NPCAnimator.CurrentState().Name == "Smash", seconds: 3);
+        game.Strip("robot-smash", seconds: 1.2f, pictures: 4);
+        game.Until(() => !officer.Object.Active, seconds: 2);
+        Assert.Equal((DamageType.Explosion, robot.StatusNpc), (officer.LastDamageType, officer.LastHitOwner));
+        Assert.NotEqual(DamageType.Explosion, robot.StatusNpc.LastDamageType);
+
+        PoolManager.Instance.ReturnToPool(robot);
+        game.Stand(NpcTemplates.Robot, game.HeroPosition + Places.OpenGround.Forward * 3).Provoke(game.Hero);
+        game.Until(() => game.Hero.LastDamageType == DamageType.MeleeHit, seconds: 6);
+    }
+
     static SmartHumanoidController MindOf(BaseNPC npc) => (SmartHumanoidController)npc.CurrentController!;
 
     static float Distance(Playtest game, BaseNPC npc) => Vector3.Distance(game.HeroPosition, npc.Transform.Position);

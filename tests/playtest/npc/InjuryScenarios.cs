@@ -81,6 +81,29 @@ static class InjuryScenarios
         Assert.Equal(-2, game.PoliceStanding);
     }
 
+    [Scenario("npc")]
+    static void PeopleDrownOutOfSightAndInSightWhereTheBodyFloats(Playtest game)
+    {
+        void Drown(Vector3 spot)
+        {
+            var man = game.Stand(NpcTemplates.Redneck, spot).StatusNpc;
+            game.Until(() => man.IsDead, seconds: 5);
+            Assert.Equal(DamageType.Water, man.LastDamageType);
+        }
+
+        game.StartAlone(Places.Quay with { Position = Places.Quay.Offset(ahead: 12) });
+        Drown(Places.Quay.Offset(ahead: 36));
+
+        game.TravelTo(Places.DeepWater.Position);
+        Drown(Places.DeepWater.Offset(ahead: 6));
+        game.Wait(6);
+
+        var hips = Assert.Single(Stage.FindAll<RagdollMark>()).Transform;
+        game.Shot("drowned");
+        Assert.InRange(hips.Position.Y - Places.SeaLevel, -2.5f, 0.2f);
+        Assert.Equal(0, game.PoliceStanding);
+    }
+
     static IEnumerable<T> Near<T>(Component place) where T : Component =>
         Stage.FindAll<T>().Where(thing => Vector3.Distance(thing.Transform.Position, place.Transform.Position) < 12);
 }

@@ -41,6 +41,28 @@ static class WaveScenarios
     }
 
     [Scenario("npc")]
+    static void TheGauntletCanBeWonAtLevelOneWithARifleAndTwoHealthKits(Playtest game)
+    {
+        var qwest = game.StartInQuest("TheGauntlet");
+        game.ArmWith(WeaponNameList.Ak74);
+        var kit = PickUpManager.Instance.HealthKitGameItem;
+        ShopManager.Instance.SetBIValue(kit.ID, 2, kit.ShopVariables.gemPrice);
+        Accept(game, "gauntlet-entry");
+
+        game.ShootUntil(() =>
+        {
+            game.RunRound(Places.WaveArena.Position, radius: 16);
+            Assert.False(game.Hero.IsDead, $"The hero fell in tide {WaveManager.Instance.CurrentTideNumber}.");
+            return DialogManager.IsTalking;
+        }, foe => foe.Faction == Faction.Gang, seconds: 240);
+        game.RunTowards(Vector3.Zero);
+
+        game.TakeReward(qwest);
+        Assert.Equal(9000, qwest.Rewards.MoneyReward);
+        Assert.Contains(qwest, game.Quests.AvailableQwests);
+    }
+
+    [Scenario("npc")]
     static void LeavingTheArenaStartsACountdownAndRunningOffLosesTheFight(Playtest game)
     {
         var qwest = game.StartInQuest("TheGauntlet");

@@ -96,8 +96,7 @@ static class MissionScenarios
         var pictures = 0;
         game.ShootUntil(() =>
         {
-            var outwards = (game.HeroPosition - centre).Flat;
-            game.RunTowards(Vector3.Cross(Vector3.Up, outwards).Normalized + outwards.Normalized * (18 - outwards.Length()) * 0.5f);
+            game.RunRound(centre, radius: 18);
             if (Boss.GetHpStatus() < 0.8f - pictures * 0.25f)
                 game.Shot($"{name}-fight-{++pictures}");
             Assert.False(game.Hero.IsDead, $"The hero fell with the boss at {Boss.GetHpStatus():P0}.");

@@ -54,6 +54,13 @@ public sealed partial class Playtest
         Keyboard.Report(Key.A, seen.X < -0.38f);
     }
 
+    /// <summary>Holds the keys that keep the hero running along a circle.</summary>
+    public void RunRound(Vector3 centre, float radius)
+    {
+        var outwards = (HeroPosition - centre).Flat;
+        RunTowards(Vector3.Cross(Vector3.Up, outwards).Normalized + outwards.Normalized * (radius - outwards.Length()) * 0.5f);
+    }
+
     /// <summary>Gives the hero a weapon with ammunition and puts it in his hand.</summary>
     public void ArmWith(WeaponNameList name, int boxes = 6)
     {

@@ -36,7 +36,9 @@ public sealed partial class HumanoidStatusNPC
             var special = canWakeUp || IsTransformer ? null : PlayerDieManager.Instance.GetSpecificRagdoll(LastDamageType);
             var ragdoll = FallAs(special ?? Ragdoll);
             var hips = GetRagdollHips()!;
-            if (IsInWater)
+
+            // A living body drowns by its own sensor first. Cleared away afloat, it would leave this person hidden for good.
+            if (IsInWater && !canWakeUp)
                 Float(ragdoll, hips);
             if (canWakeUp)
                 PrepareToGetUp(hips);
