@@ -60,7 +60,7 @@ public static class QuestsContent
 
     static StartSpontaiousQuest AddPhoneJobs(Scene scene)
     {
-        scene.Add(new QuestTimer());
+        scene.Add(new questTimer());
         var jobs = scene.Add(new StartSpontaiousQuest
         {
             probability = 0.5f,

@@ -62,7 +62,7 @@ public class Qwest
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestStart, QwestTitle);
         currentTask = TasksList[0];
         currentTask.TaskStart();
-        BaseProfile.StoreValue(BaseProfile.ResolveValue(TotalStartCountSaveKey, 0) + 1, TotalStartCountSaveKey);
+        SendAnalyticsOnStart();
     }
 
     /// <summary>Ends the current task as a success and starts another; with none, the quest is complete.</summary>
@@ -87,6 +87,9 @@ public class Qwest
         GetCurrentTask().Finished(false);
         Begin(task);
     }
+
+    void SendAnalyticsOnStart() =>
+        BaseProfile.StoreValue(BaseProfile.ResolveValue(TotalStartCountSaveKey, 0) + 1, TotalStartCountSaveKey);
 
     void Begin(BaseTask task)
     {

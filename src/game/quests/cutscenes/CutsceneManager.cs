@@ -45,9 +45,15 @@ public sealed class CutsceneManager : Component
     {
         EndPieces();
         if (NextFrame is null)
-            Stop(callback);
+            StopScene();
         else
             StartMove(sceneIndex + 1);
+    }
+
+    public void StopScene()
+    {
+        if (Inited)
+            Stop(callback);
     }
 
     public void StopAllFrame()

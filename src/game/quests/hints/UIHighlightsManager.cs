@@ -26,8 +26,8 @@ public sealed class UIHighlightsManager : Component
     {
         var selected = m_TargetShopItem is null ? null : SelectedItem;
         var isOnTarget = selected is not null && selected.GameItem.ID == m_TargetShopItem!.GameItem.ID;
-        m_BuyShopButton.Active = isOnTarget;
-        m_DinamicHighLights.Active = selected is not null && !isOnTarget;
+        ActivateBuyShopButtonsHighlights(isOnTarget);
+        ActivateDinamicHighLight(selected is not null && !isOnTarget);
         if (!m_DinamicHighLights.Active)
             return;
 
@@ -43,6 +43,10 @@ public sealed class UIHighlightsManager : Component
     public void ActivateShopButtonsHighlights(bool on) => m_ShopButtons.ForEach(highlight => highlight.Active = on);
 
     public void ActivateExitShopButtonsHighlights(bool on) => m_ExitShopButton.Active = on;
+
+    public void ActivateBuyShopButtonsHighlights(bool on) => m_BuyShopButton.Active = on;
+
+    public void ActivateDinamicHighLight(bool on) => m_DinamicHighLights.Active = on;
 
     /// <summary>Hides the categories that would only distract from the item; with none, shows them all again.</summary>
     public void SetTargetItem(GameItem? item)

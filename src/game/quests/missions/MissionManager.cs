@@ -96,6 +96,8 @@ public sealed class MissionManager : Component
         OnMissionDefeate.Raise();
     }
 
+    public void TeleportPlayerToCity() => StartRoutine(Teleport(Mission.ExitPosition));
+
     void SetTimedTransition(MissionState nextState, float seconds) =>
         (m_NextState, m_TransitionTime, State) = (nextState, seconds, MissionState.TimedTransition);
 
@@ -136,7 +138,7 @@ public sealed class MissionManager : Component
         yield return Wait.Seconds(3);
         OnMissionComplete.Raise();
         yield return Wait.Seconds(1);
-        StartRoutine(Teleport(Mission.ExitPosition));
+        TeleportPlayerToCity();
         SetTimedTransition(MissionState.End, 3);
     }
 

@@ -60,6 +60,7 @@ public abstract class LentWeaponTask : BaseTask
         if (enemy is VehicleStatus || ++currVictimsCount < RequiredVictimsCount)
             return;
 
+        // Before moving on, or it would undo a standing that the quest pays.
         Pardon();
         MoveOn();
         TrafficManager.Instance.CalmDownCops();

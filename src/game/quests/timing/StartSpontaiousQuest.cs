@@ -32,9 +32,14 @@ public sealed class StartSpontaiousQuest : Component
 
     protected override void OnStart()
     {
+        RandomiseTheRewards();
+        spontaneousQuestBranche = spontaneousQuestBranches[(int)Time.Real % 2];
+    }
+
+    public void RandomiseTheRewards()
+    {
         rewardItemWeapon = takeRandomItemFromArray(bunchOfWeaponRewards);
         rewardItemCar = takeRandomItemFromArray(bunchOfVehicleRewards);
-        spontaneousQuestBranche = spontaneousQuestBranches[(int)Time.Real % 2];
     }
 
     /// <summary>Draws the item for a phone job afresh; false when the player owns all that it could offer.</summary>

@@ -24,9 +24,10 @@ public sealed class QwestCompleteViewController : RewardWindow
 
     public void ShowBuyItemPanel(string headerMessage, BuyItemReward reward)
     {
-        if (reward.Item is not { } item)
+        if (!reward.IsHaveBuyReward())
             return;
 
+        var item = reward.Item!;
         m_ContinueButtonImage.Color = m_DimButtonColor;
         reward.ChangeBuyItemRewardPrice(item.ShopVariables.price, item.ShopVariables.gemPrice,
             StartSpontaiousQuest.Instance.discountValue);

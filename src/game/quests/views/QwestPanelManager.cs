@@ -57,7 +57,7 @@ public sealed class QwestPanelManager : Component
         row.m_Info.Text = qwest.GetCurrentTask().TranslatedStatus().ToUpperInvariant();
         row.m_CancelButton.Clicked += () => CancelQwest(qwest);
         row.m_SelectButton.Clicked += () => ActivateQwest(qwest);
-        row.m_ShowFullInfoButton.Clicked += () => row.ShowFullInfo = !row.ShowFullInfo;
+        row.m_ShowFullInfoButton.Clicked += row.ToggleFullInfo;
         m_Records.Add(row);
         Animate(row, 1);
     }
@@ -84,5 +84,7 @@ public sealed class QwestUIRecord : Component
     public Transform m_FullInfoArrow = null!;
 
     public Qwest Qwest { get; set; } = null!;
-    public bool ShowFullInfo { get; set; }
+    public bool ShowFullInfo { get; private set; }
+
+    public void ToggleFullInfo() => ShowFullInfo = !ShowFullInfo;
 }

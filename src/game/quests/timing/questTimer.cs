@@ -1,7 +1,7 @@
 namespace Game.Quests.Timing;
 
 /// <summary>Tries now and then to ring the player's phone, until it has rung once.</summary>
-public sealed class QuestTimer : Component
+public sealed class questTimer : Component
 {
     float timerTime;
 
