@@ -1,3 +1,4 @@
+using Content.City.Life.Pickups;
 using Death = Game.Quests.Achievements.SuicideAchievment.DethType;
 
 namespace Content.Quests;
@@ -31,8 +32,11 @@ public static class AchievementList
         Add(new TaxiDriverAchievement(), "Second Job", "Drive a taxi for 10 minutes", Icons.Steering, 8);
         Add(thief, "Valet", "Drive a taxi, a police car, an ambulance, a van and a jeep", Icons.Car, 8);
         Add(unlucky, "Occupational Hazards", "Drown, fall, blow up, crash and get shot", Icons.Warning, 10);
-        Add(new GetQuarnCollectionAchievement(), "Beachcomber", "Complete the first collection", Icons.Anchor, 15);
-        Add(new GetHarnixCollectionAchievement(), "Magpie", "Complete the second collection", Icons.Sparkle, 15);
-        Add(new GetFabergeCollectionAchievement(), "Connoisseur", "Complete the third collection", Icons.Crown, 15);
+        Add(new GetQuarnCollectionAchievement { SetSize = Hoards.Spots[0].Length },
+            "Beachcomber", "Find every sea crystal along the shore", Icons.Sparkle, 15);
+        Add(new GetHarnixCollectionAchievement { SetSize = Hoards.Spots[1].Length },
+            "Magpie", "Find every golden anchor in the yards and lanes", Icons.Anchor, 15);
+        Add(new GetFabergeCollectionAchievement { SetSize = Hoards.Spots[2].Length },
+            "Connoisseur", "Find every jewelled egg on the rooftops", Icons.Crown, 15);
     }
 }

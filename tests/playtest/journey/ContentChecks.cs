@@ -51,9 +51,30 @@ static class ContentChecks
             .Concat(Literals(RulesSource + ContentSource, @"ShowTranslated\("));
         var goods = content.All<GameItem>().Where(item => !item.ShopVariables.HideInShop)
             .SelectMany(item => new[] { item.ShopVariables.Name, item.ShopVariables.Description });
-        return shown.Concat(written).Concat(goods.Select(text => text.ToUpperInvariant()))
+        return shown.Concat(written).Concat(StoryTexts(content)).Concat(goods.Select(text => text.ToUpperInvariant()))
             .SelectMany(text => text.Split('~')).Concat(english.Keys).Concat(russian.Keys)
             .Where(key => key.Any(char.IsLetter) && !(english.ContainsKey(key) && russian.ContainsKey(key)));
+    }
+
+    static IEnumerable<string> StoryTexts(Inventory content)
+    {
+        var quests = QwestMaker.Build(Content.Quests.Story.Storyline.Roots());
+        var tasks = quests.SelectMany(qwest => qwest.TasksList).ToList();
+        var lines = quests.SelectMany(qwest => new[] { qwest.StartDialog, qwest.EndDialog })
+            .Concat(tasks.SelectMany(task => new[] { task.DialogData, task.EndDialogData }))
+            .Concat(tasks.OfType<LeaveACarAtPointTask>().Select(task => task.AtPointDialog))
+            .Where(dialog => dialog != "")
+            .SelectMany(dialog => VelmorSerializier.JSONDeserialize<Dialog>(dialog)!.Replics);
+        return
+        [
+            .. quests.Select(qwest => qwest.QwestTitle),
+            .. tasks.SelectMany(task => Regex.Replace(task.TaskStatus(), @" +X?\d+/\d+$", "").Split('\n')),
+            .. lines.SelectMany(line => new[] { line.Actor, line.Replica }),
+            .. Enum.GetNames<QwestPickupType>(),
+            .. content.All<Achievement>().SelectMany(goal => new[] { goal.achievementName, goal.achievementDiscription }),
+            .. content.All<MissionConfigBase>().SelectMany(fight => new[] { fight.Title, fight.Definition, fight.Objective }),
+            .. content.All<QuestToWaveAdapter>().Select(adapter => adapter.displayText),
+        ];
     }
 
     static IEnumerable<string> UnplacedComponents(Inventory content)

@@ -233,6 +233,32 @@ static class StoryScenarios
     }
 
     [Scenario("quests")]
+    static void AMassacreMarksTheFiveNearestUntilItEnds(Playtest game)
+    {
+        var qwest = game.StartInQuest("LowTide");
+        game.StopTraffic();
+        game.Hero.Immortal = true;
+        game.ReachTarget(qwest);
+        var people = Enumerable.Range(0, 7)
+            .Select(i => game.Stand(Content.Npc.NpcTemplates.Greeters[i], game.HeroPosition + new Vector3(i - 3, 0, 5 + i)).Transform)
+            .ToList();
+        IEnumerable<Transform?> Marked() =>
+            UIMarkManager.Instance.DinamicMarks.Select(mark => mark.target).Where(target => target?.Get<HitEntity>() is not null);
+
+        game.Wait(0.5f);
+        game.Shot("five-marks");
+        Assert.Equal(people[..5], Marked());
+
+        PoolManager.Instance.ReturnToPool(people[1].Object);
+        game.Wait(0.4f);
+        Assert.Equal([people[0], .. people[2..6]], Marked());
+
+        game.Quests.QwestFailed(qwest);
+        game.Frames(2);
+        Assert.Empty(Marked());
+    }
+
+    [Scenario("quests")]
     static void TheLastQuestFliesTheHeroToTheSpireAndPaysGems(Playtest game)
     {
         var qwest = game.StartInQuest("AirMail");

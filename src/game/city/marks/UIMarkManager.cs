@@ -28,6 +28,8 @@ public sealed class UIMarkManager : Component
 
     public static bool InstanceExist => instance.Exists();
 
+    public IReadOnlyList<MarkContainer> DinamicMarks => m_DinamicMarks;
+
     public Transform? TargetStaticMark
     {
         get => m_StaticMark.target;

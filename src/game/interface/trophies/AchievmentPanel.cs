@@ -30,7 +30,7 @@ public sealed class AchievmentPanel : Component
     {
         var (reward, progress) = (achievement.Rewards, achievement.achiveParams);
         bool inGems = reward.RewardInGems;
-        row.SetTitle(achievement.achievementName);
+        row.SetTitle(achievement.achievementName.Translated());
         row.SetInfo(achievement.achievementDiscription);
         row.SetReward(inGems ? m_IconGem : m_IconMoney, inGems ? m_ColorGem : m_ColorMoney, reward.MoneyReward, m_ColorText);
         row.SetAchieveIcon(achievement.achievementPicture, progress.isDone ? m_ColorAchieveIconUnlock : m_ColorAchieveIconLock);

@@ -6,6 +6,11 @@ public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionT
     /// <summary>The service of the same scene; none in the menu.</summary>
     public CollectionPickUpsManager? Collections;
 
+    /// <summary>Pieces in the set, for the menu to show before the city has ever counted them.</summary>
+    public int SetSize;
+
+    protected override int Target => SetSize;
+
     protected override void OnCreate()
     {
         Collections?.OnManagerInitAction += ReadCounts;

@@ -11,7 +11,7 @@ public sealed class ComboTask : BaseTask
     int maxComboAchieved;
 
     protected override (string, string)? Progress =>
-        ("Max combo achieved with ", $"{RequiredWeapon}: X{maxComboAchieved}/{RequiredComboCount}");
+        ($"Max combo achieved with {RequiredWeapon}: ", $"X{maxComboAchieved}/{RequiredComboCount}");
 
     public override void TaskStart()
     {
