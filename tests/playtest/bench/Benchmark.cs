@@ -12,7 +12,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
     const int CrowdedFactor = 4;
 
     /// <summary>Seconds of game time, half at the wheel and half on foot.</summary>
-    const float WarmUpSeconds = 40, MeasuredSeconds = 100, DrawnSeconds = 20;
+    const float WarmUpSeconds = 100, MeasuredSeconds = 100, DrawnSeconds = 20;
 
     /// <summary>Without a graphics card the highest level is too slow to draw every frame of.</summary>
     const int FramesBetweenLooks = 10;
@@ -23,6 +23,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
     {
         var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
         using var window = inWindow ? new GameWindow() : null;
+        WarmUp.IsWanted = true;
         int exitCode = Scenario.Play(dataFolder.FullName, Seed, shotsFolder: null, game => new Benchmark(game, window).Play());
         dataFolder.Delete(recursive: true);
         return exitCode;
@@ -47,6 +48,8 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         rampage.FillStreets(CrowdedFactor);
         var crowded = Measure(rampage, MeasuredSeconds);
         figures.Add("scale_4x_ratio", crowded.MeanMilliseconds / usual.MeanMilliseconds, atMost: 4.5);
+        figures.Note("vehicles and people about", usual.MeanPopulation);
+        figures.Note("the same, crowded", crowded.MeanPopulation);
         figures.Print();
     }
 

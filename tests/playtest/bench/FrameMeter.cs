@@ -10,11 +10,13 @@ sealed class FrameMeter
     readonly int fullCollectionsBefore = GC.CollectionCount(2);
     TimeSpan solverTime;
     long bytes;
+    long population;
 
     public double TotalMilliseconds => milliseconds.Sum();
     public double MeanMilliseconds => milliseconds.Average();
     public double MeanSolverMilliseconds => solverTime.TotalMilliseconds / milliseconds.Count;
     public long BytesPerFrame => bytes / milliseconds.Count;
+    public double MeanPopulation => (double)population / milliseconds.Count;
     public int FullCollections { get; private set; }
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
@@ -28,6 +30,8 @@ sealed class FrameMeter
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         milliseconds.Add(taken.TotalMilliseconds);
+        if (TrafficManager.InstanceExists)
+            population += TrafficManager.Instance.Vehicles.Count + TrafficManager.Instance.Npcs.Count;
         solverTime = PhysicsWorld.SolverTime - solverTimeBefore;
         FullCollections = GC.CollectionCount(2) - fullCollectionsBefore;
     }

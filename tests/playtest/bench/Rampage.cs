@@ -1,5 +1,6 @@
 using Content.City;
 using Playtests.Weapons;
+using Xunit.Sdk;
 
 namespace Playtests.Bench;
 
@@ -10,10 +11,12 @@ sealed class Rampage(Playtest game)
     const float CruisingSpeed = 22, CorneringSpeed = 9;
 
     /// <summary>Metres.</summary>
-    const float BrakingDistance = 35, CornerReached = 10, LookAhead = 14;
+    const float BrakingDistance = 35, CornerReached = 10, LookAhead = 14, SidewalkOffset = 8;
 
     /// <summary>Seconds with one weapon in hand.</summary>
     const float BurstSeconds = 5;
+
+    const int MostAttempts = 4;
 
     static readonly Vector3[] Corners = [Corner(2, -1), Corner(2, 1), Corner(-3, 1), Corner(-3, -1)];
     static readonly WeaponNameList[] Arsenal = [WeaponNameList.Ak74, WeaponNameList.RPG];
@@ -39,11 +42,11 @@ sealed class Rampage(Playtest game)
     public void Drive(float seconds)
     {
         var car = TakeCar();
+        car.GetVehicleStatus().Immortal = true;
         float stuck = 0;
         for (float end = Time.Real + seconds; Time.Real < end;)
         {
             StayWanted();
-            Mend(car);
             Steer(car);
             stuck = car.MainRigidbody.Velocity.Length() < 1 ? stuck + Time.Step : 0;
             if (stuck > 1)
@@ -52,7 +55,11 @@ sealed class Rampage(Playtest game)
         }
 
         game.Release(Key.W, Key.A, Key.S, Key.D);
-        game.PlaceHero(OnRoute(car.Transform.Position, ahead: 10), Way.Heading);
+        car.MainRigidbody.Velocity = Vector3.Zero;
+        var aside = Quaternion.Look(Way) * Vector3.Right * SidewalkOffset;
+        game.Hub.TeleportPlayerToPosition(OnRoute(car.Transform.Position, ahead: 0) + aside);
+        game.Wait(1);
+        car.GetVehicleStatus().Immortal = false;
     }
 
     public void Fight(float seconds)
@@ -74,14 +81,22 @@ sealed class Rampage(Playtest game)
 
     static void StayWanted() => FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
 
-    static void Mend(DrivableVehicle car) => car.GetVehicleStatus().Health.Current = car.GetVehicleStatus().Health.Max;
-
-    /// <summary>Nobody interferes until the hero has the wheel.</summary>
+    /// <summary>The police call a truce for it, but anybody else may still knock the hero down on his way to the door.</summary>
     DrivableVehicle TakeCar()
     {
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         game.Traffic.CalmDownCops();
-        return game.TakeVehicle(VehicleList.Jeep, new("Lap", OnRoute(game.HeroPosition, ahead: 60), Way.Heading));
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return game.TakeVehicle(VehicleList.Jeep, new("Lap", OnRoute(game.HeroPosition, ahead: 60), Way.Heading));
+            }
+            catch (FailException) when (attempt < MostAttempts)
+            {
+                leg++;
+            }
+        }
     }
 
     /// <summary>A point on the middle line of this leg, ahead of the one nearest to a position.</summary>
