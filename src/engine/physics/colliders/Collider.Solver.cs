@@ -5,6 +5,9 @@ namespace Engine.Physics.Colliders;
 
 public abstract partial class Collider
 {
+    /// <summary>Metres.</summary>
+    const float MovingTriggerSlack = 1;
+
     static int lastTicket;
 
     readonly List<RigidBodyShape> shapes = [];
@@ -108,13 +111,19 @@ public abstract partial class Collider
         else
         {
             shapes.Add(convex ??= new(this));
+            convex.Slack = IsTrigger && Owner != null ? MovingTriggerSlack : 0;
             PoseConvex();
         }
 
         if (IsTrigger)
-            simulation.Sensors.AddProxy(convex!, active: false);
+        {
+            convex!.UpdateWorldBoundingBox();
+            simulation.Sensors.AddProxy(convex, active: false);
+        }
         else
+        {
             (anchor ?? Owner!.Native!).AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+        }
         if (!IsTrigger)
             Owner?.Solids.Add(this);
         simulation.Add(this, shapes);
@@ -123,6 +132,9 @@ public abstract partial class Collider
     void Update()
     {
         PoseConvex();
+        if (IsTrigger && convex!.FitsItsBox)
+            return;
+
         (IsTrigger ? Simulation.Current.Sensors : Simulation.Current.Solids).Update(convex!);
         convex!.RigidBody?.ClearContactCache();
     }
@@ -132,7 +144,6 @@ public abstract partial class Collider
         if (IsTrigger)
         {
             convex!.Form = Placed;
-            convex.UpdateWorldBoundingBox();
         }
         else if (Owner != null)
         {

@@ -18,7 +18,14 @@ readonly record struct Convex(Vector3 Middle, Quaternion Rotation, Vector3 Half,
 
     public float Volume => 8 * (Half.X + Radius) * (Half.Y + Radius) * (Half.Z + Radius);
 
-    public JBoundingBox Box => new((Middle - Reach).ToSolver(), (Middle + Reach).ToSolver());
+    public JBoundingBox Box
+    {
+        get
+        {
+            var reach = Reach;
+            return new((Middle - reach).ToSolver(), (Middle + reach).ToSolver());
+        }
+    }
 
     public Convex Moved(Vector3 position, Quaternion rotation) =>
         this with { Middle = position + rotation * Middle, Rotation = rotation * Rotation };

@@ -8,14 +8,19 @@ sealed class ConvexShape(Collider owner) : RigidBodyShape, IColliderShape
 {
     public Convex Form;
 
+    /// <summary>Metres added all round its box, within which a moving trigger keeps its place in the tree.</summary>
+    public float Slack;
+
     public Collider Owner => owner;
+
+    public bool FitsItsBox => WorldBoundingBox.Contains(Form.Box) == JBoundingBox.ContainmentType.Contains;
 
     public override void SupportMap(in JVector direction, out JVector result) => Form.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => Form.GetCenter(out point);
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
-        box = Form.Moved(position.ToVector(), orientation.ToRotation()).Box;
+        box = (Form with { Radius = Form.Radius + Slack }).Moved(position.ToVector(), orientation.ToRotation()).Box;
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {

@@ -10,6 +10,10 @@ sealed class PairFilter : IBroadPhaseFilter
 
     public static long Key(Collider a, Collider b) => (long)Math.Min(a.Ticket, b.Ticket) << 32 | (uint)Math.Max(a.Ticket, b.Ticket);
 
+    /// <summary>Most neighbours in a city are two static shapes, and the solver would look at every such pair in each step.</summary>
+    public static bool IsWorthWatching(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        ((IColliderShape)a).Owner.Owner != ((IColliderShape)b).Owner.Owner;
+
     public bool Layers(int a, int b) => (passesThrough[a] & 1 << b) == 0;
 
     public int LayersMet(int layer) => ~passesThrough[layer];

@@ -29,6 +29,7 @@ sealed class Simulation
         World.SubstepCount = Substeps;
         World.SolverIterations = (4, 2);
         World.BroadPhaseFilter = Filter;
+        World.DynamicTree.Filter = PairFilter.IsWorthWatching;
         World.PreSubStep += BeforeSubstep;
         World.PostSubStep += _ => contacts.Gather(World);
         Transform.Reparented += OnReparented;
@@ -136,6 +137,9 @@ sealed class Simulation
     {
         var anchor = World.CreateRigidBody();
         anchor.MotionType = MotionType.Static;
+
+        // A new body is awake, and the solver goes over its shapes in every step until it falls asleep.
+        anchor.DeactivationTime = TimeSpan.Zero;
         anchor.Position = position.ToSolver();
         anchor.Orientation = Quaternion.Normalize(rotation).ToSolver();
         return anchor;

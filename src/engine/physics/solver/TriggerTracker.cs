@@ -28,10 +28,11 @@ sealed class TriggerTracker
         foreach (var mover in movers)
         {
             var form = mover.SolverForm;
+            var box = form.Box;
             nearby.Clear();
-            simulation.Sensors.Query(nearby, form.Box);
+            simulation.Sensors.Query(nearby, box);
             if (mover.IsTrigger)
-                simulation.Solids.Query(nearby, form.Box);
+                simulation.Solids.Query(nearby, box);
 
             foreach (var shape in nearby)
             {
