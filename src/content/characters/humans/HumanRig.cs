@@ -21,6 +21,8 @@ public sealed class HumanRig
 
     public static readonly Vector3 GripOffset = new(0, -0.07f, 0);
 
+    static readonly Dictionary<string, int> Indices = Joints.Index().ToDictionary(joint => joint.Item.Name, joint => joint.Index);
+
     /// <summary>Adds "metarig", with the bones below it, to an object.</summary>
     public HumanRig(SceneObject model)
     {
@@ -41,7 +43,7 @@ public sealed class HumanRig
 
     public Transform this[string bone] => Bones[IndexOf(bone)];
 
-    public static int IndexOf(string bone) => Array.FindIndex(Joints, joint => joint.Name == bone);
+    public static int IndexOf(string bone) => Indices.GetValueOrDefault(bone, -1);
 
     public static string Named(string bone, Side side) => bone + (side == Side.Left ? ".L" : ".R");
 

@@ -35,7 +35,7 @@ public static class ClipBuilder
 
     /// <summary>The pose of a clip at a fraction of its length.</summary>
     public static Pose PoseAt(this AnimationClip clip, float fraction) =>
-        clip.Tracks.Aggregate(Pose.Rest, (pose, track) => pose.With(track.Bone, track.Sample(fraction)));
+        new(clip.Tracks.ToDictionary(track => track.Bone, track => track.Sample(fraction)));
 
     /// <summary>A clip with the timing, events and root motion of another, and each of its poses changed.</summary>
     public static AnimationClip Altered(this AnimationClip clip, string name, Func<Pose, Pose> change) =>

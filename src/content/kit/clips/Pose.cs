@@ -7,7 +7,7 @@ public sealed class Pose
 
     readonly Dictionary<string, BonePose> bones;
 
-    Pose(Dictionary<string, BonePose> bones) => this.bones = bones;
+    internal Pose(Dictionary<string, BonePose> bones) => this.bones = bones;
 
     public IEnumerable<string> Bones => bones.Keys;
 

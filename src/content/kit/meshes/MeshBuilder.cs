@@ -14,6 +14,10 @@ public sealed partial class MeshBuilder
     /// <summary>When set, gives each new vertex its bones from its position in the mesh.</summary>
     public Func<Vector3, SkinWeight>? Skin;
 
+    /// <summary>Kept for its room, since growing the lists takes longer than filling them.</summary>
+    [ThreadStatic]
+    static MeshBuilder? spare;
+
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
     readonly List<Color> colors = [];
@@ -31,9 +35,17 @@ public sealed partial class MeshBuilder
 
     public static Mesh Make(string name, Action<MeshBuilder> draw)
     {
-        var builder = new MeshBuilder();
+        // Drawing one mesh may make another, which then finds no spare.
+        var builder = spare ?? new();
+        spare = null;
         draw(builder);
-        return builder.Build(name);
+        var mesh = builder.Build(name);
+
+        builder.Clear();
+        builder.Place(Matrix4x4.Identity);
+        (builder.Skin, builder.PlainUv) = (null, default);
+        spare = builder;
+        return mesh;
     }
 
     public MeshBuilder Paint(Color color, Finish finish = default)

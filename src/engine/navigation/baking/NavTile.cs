@@ -14,6 +14,8 @@ sealed class NavTile
     /// <summary>The owner of a floor that is in no patch.</summary>
     const short Free = -1, Carved = -2;
 
+    static readonly List<float> floors = [];
+
     public readonly List<NavPatch> Patches = [];
 
     /// <summary>False until the first partition, and again after an obstacle has come, gone or moved.</summary>
@@ -21,7 +23,7 @@ sealed class NavTile
 
     readonly int originX, originZ;
     readonly float stepHeight;
-    readonly int[] columnStart = new int[Cells * Cells + 1];
+    readonly ushort[] columnStart = new ushort[Cells * Cells + 1];
 
     // One entry a floor, kept small because a city has hundreds of tiles: its height, its area's bit, its patch's index.
     readonly float[] heights;
@@ -32,11 +34,11 @@ sealed class NavTile
     {
         (originX, originZ) = (tileX * Cells, tileZ * Cells);
         stepHeight = surface.StepHeight;
-        var floors = new List<float>(Cells * Cells);
+        floors.Clear();
         for (var column = 0; column < Cells * Cells; column++)
         {
             field.CollectFloors(column, stepHeight, surface.Headroom, floors);
-            columnStart[column + 1] = floors.Count;
+            columnStart[column + 1] = checked((ushort)floors.Count);
         }
 
         heights = [.. floors];
@@ -87,7 +89,7 @@ sealed class NavTile
 
         for (var column = 0; column < Cells * Cells; column++)
         {
-            for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
+            for (int floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
             {
                 if (owners[floor] == Free)
                     GrowPatch(column % Cells, column / Cells, floor);
@@ -105,7 +107,7 @@ sealed class NavTile
             for (var x = Math.Max(0, CellAt(min.X) - originX); x <= Math.Min(Cells - 1, CellAt(max.X) - originX); x++)
             {
                 var column = z * Cells + x;
-                for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
+                for (int floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
                 {
                     if (heights[floor] >= min.Y && heights[floor] <= max.Y)
                         yield return (floor, PointOf(column, floor));
@@ -151,7 +153,7 @@ sealed class NavTile
     int FreeFloorBeside(int from, int x, int z)
     {
         var column = z * Cells + x;
-        for (var floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
+        for (int floor = columnStart[column]; floor < columnStart[column + 1]; floor++)
         {
             if (owners[floor] == Free && areas[floor] == areas[from] && MathF.Abs(heights[floor] - heights[from]) <= stepHeight)
                 return floor;
