@@ -3,7 +3,7 @@ namespace Engine.Animation;
 /// <summary>Bone motion over time, with steady root motion and named events. Its tracks are made when first played.</summary>
 public sealed record AnimationClip(string Name, float Length, Func<BoneTrack[]>? Bake = null) : Motion
 {
-    readonly Lazy<BoneTrack[]> tracks = new(Bake ?? (() => []));
+    readonly Lazy<BoneTrack[]> tracks = WarmUp.Note(new Lazy<BoneTrack[]>(Bake ?? (() => [])));
 
     public bool Loops { get; init; }
 

@@ -1,9 +1,17 @@
 namespace Engine.Scenes;
 
 /// <summary>A named builder of objects. No callback of a copy runs before the builder has finished.</summary>
-public class Template(string name, Action<SceneObject> build) : IEquatable<Template>
+public class Template : IEquatable<Template>
 {
+    readonly string name;
+    readonly Action<SceneObject> build;
     SceneObject? sample;
+
+    public Template(string name, Action<SceneObject> build)
+    {
+        (this.name, this.build) = (name, build);
+        WarmUp.Note(this);
+    }
 
     public string Name => name;
 

@@ -23,6 +23,7 @@ public sealed class WaitingPanelController : Component
         PanelWaiting.Active = true;
         yield return Wait.RealSeconds(WaitBefore);
         Log.Guard(callback, this);
+        WarmUp.Run();
         yield return Wait.RealSeconds(WaitAfter);
         PanelWaiting.Active = false;
     }

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Threading.Tasks;
+
+namespace Engine.Scenes;
+
+/// <summary>Makes what templates and clips would otherwise make at their first use, which would stall that frame.</summary>
+public static class WarmUp
+{
+    static readonly HashSet<string> knownTemplates = [];
+    static readonly Queue<Template> templates = [];
+    static readonly ConcurrentQueue<Lazy<BoneTrack[]>> clips = [];
+
+    /// <summary>Set it before any content is touched. It only pays where somebody is watching.</summary>
+    public static bool IsWanted { get; set; }
+
+    /// <summary>Catches up with everything declared so far. It takes a while, so do it while the screen is covered.</summary>
+    public static void Run()
+    {
+        if (!IsWanted)
+            return;
+
+        // Building one template brings others to light, such as a car's wreck.
+        while (templates.TryDequeue(out var template))
+            Log.Guard(() => PaintEffects(template.Sample));
+
+        Log.Guard(() => Parallel.ForEach(clips.ToArray(), tracks => _ = tracks.Value));
+        clips.Clear();
+
+        // Loading leaves so much garbage that a full collection is due, and would otherwise come in the middle of play.
+        GC.Collect();
+    }
+
+    internal static void Note(Template template)
+    {
+        lock (knownTemplates)
+        {
+            if (IsWanted && knownTemplates.Add(template.Name))
+                templates.Enqueue(template);
+        }
+    }
+
+    internal static Lazy<BoneTrack[]> Note(Lazy<BoneTrack[]> tracks)
+    {
+        if (IsWanted)
+            clips.Enqueue(tracks);
+        return tracks;
+    }
+
+    static void PaintEffects(SceneObject sample)
+    {
+        foreach (var visual in sample.GetAllInChildren<Visual>(includeInactive: true))
+            _ = visual.Material.Texture?.Pixels;
+    }
+}
