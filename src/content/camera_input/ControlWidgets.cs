@@ -91,13 +91,14 @@ static class ControlWidgets
 
     public static Widget Pedals()
     {
-        var axis = new ControlButtonManager();
+        var (axis, keys) = (new ControlButtonManager(), Lengthways());
+        keys.WentNegative = ControlButtonManager.ReportBraking;
         Widget Pedal(string name, Sprite icon, string caption, float value, float height) =>
             ActionButton(name, icon, caption, ButtonSize).Tall(height).Filled(Theme.Glass)
                 .WhileHeld(() => axis.SetAxis(value), () => axis.SetAxis(0));
 
         return Row(Pitch - ButtonSize, Pedal("Brake", Icons.Brake, "S", -1, 56), Pedal("Throttle", Icons.Pedal, "W", 1, 72))
-            .Named("Pedals").Aligned(Placement.End).With(axis).With(Lengthways()).Faint();
+            .Named("Pedals").Aligned(Placement.End).With(axis).With(keys).Faint();
     }
 
     /// <summary>A button in the corner cell that holds some controls down and, while it is dragged, steers the look.</summary>

@@ -9,12 +9,12 @@ public static class MenuServices
 {
     public const string PolicyLink = "https://portmeridian.example/privacy";
 
-    /// <summary>The windows that open over the menu by themselves, the most pressing on top.</summary>
+    /// <summary>The windows that open by themselves, stacked in the order in which they open, as Escape closes them.</summary>
     public static Widget Windows(UIMenu menu, Widget news)
     {
         var stars = RatePrompts.Stars();
         menu.UIRates = stars;
-        return Layer("Windows", PromotionStrip(), news, RatePrompts.Reminder(), stars, PrivacyPanel());
+        return Layer("Windows", PromotionStrip(), RatePrompts.Reminder(), PrivacyPanel(), stars, news);
     }
 
     public static Widget FollowUsCard()

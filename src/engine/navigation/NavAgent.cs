@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Navigation;
 
 /// <summary>Follows a path from wherever its transform is and says where to steer. It moves nothing unless told to.</summary>
@@ -46,6 +48,9 @@ public sealed class NavAgent : Component
     public Vector3 PathEnd => HasPath ? Corners[^1] : Transform.Position;
 
     public Vector3 SteeringTarget => HasPath ? Corners[NextCorner()] : Transform.Position;
+
+    /// <summary>The corners still to be passed, from the steering target to the end of the path.</summary>
+    public ReadOnlySpan<Vector3> CornersAhead => HasPath ? CollectionsMarshal.AsSpan(Corners)[NextCorner()..] : [];
 
     public Vector3 DesiredVelocity => IsStopped || RemainingDistance <= StoppingDistance
         ? Vector3.Zero

@@ -12,9 +12,10 @@ static class MetroAndClubScenarios
         game.StopTraffic();
         game.TravelTo(here.Offset(right: -2, ahead: -6), heading: 10);
         game.Shot("metro-station");
+        game.PunchAPasserBy();
+        game.PunchAPasserBy();
         game.WalkTo(here.Offset(ahead: -1));
-        FactionsManager.Instance.CommitedACrime();
-        FactionsManager.Instance.CommitedACrime();
+        Assert.Equal(-4, game.PoliceStanding);
         int money = PlayerInfoManager.Money;
 
         game.Until(() => game.Shows("MetroButton"), seconds: 1);

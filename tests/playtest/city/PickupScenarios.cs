@@ -2,6 +2,7 @@ using Content.City;
 using Content.City.Life.Pickups;
 using Content.Economy;
 using Content.Npc;
+using Playtests.Weapons;
 
 namespace Playtests.City;
 
@@ -12,20 +13,27 @@ static class PickupScenarios
     [Scenario("city")]
     static void AKilledPedestrianDropsMoneyThatIsCollectedOnFootOrByCar(Playtest game)
     {
-        Vector3 KillAt(Vector3 spot)
+        var range = new FiringRange(game);
+        range.Arm<RangedWeapon>(WeaponNameList.Glock);
+        Vector3 ShootAPasserBy()
         {
-            var victim = game.Stand(NpcTemplates.Civilians[0], spot).StatusNpc;
-            victim.OnHit(DamageType.Bullet, game.Hero, 1000, spot, Vector3.Forward, 0);
+            var victim = game.Stand(NpcTemplates.Civilians[0], game.HeroPosition + Places.OpenGround.Forward * 6).StatusNpc;
+            for (int shot = 0; shot < 12 && !victim.Dead; shot++)
+            {
+                game.Face(victim.Transform.Position + Vector3.Up);
+                range.Attack();
+            }
+
             game.Wait(1);
             return PickUpManager.Instance.Drops.OfType<MoneyPickup>().Single().Transform.Position;
         }
 
-        game.StartAlone(Places.OpenGround);
         int money = PlayerInfoManager.Money;
-        game.WalkTo(KillAt(Places.OpenGround.Offset(ahead: 6)));
+        game.WalkTo(ShootAPasserBy());
         Assert.InRange(PlayerInfoManager.Money - money, 80, 120);
 
-        var drop = KillAt(Places.OpenGround.Offset(right: 8, ahead: 40));
+        game.PlaceHero(Places.OpenGround.Offset(right: 8, ahead: 34), Places.OpenGround.Heading);
+        var drop = ShootAPasserBy();
         game.TakeVehicle(
             VehicleList.Pregunta, new("Run-up", drop.Flat - Places.OpenGround.Forward * 15, Places.OpenGround.Heading));
         money = PlayerInfoManager.Money;

@@ -1,3 +1,5 @@
+using Content.Npc;
+
 namespace Playtests.Runner;
 
 public sealed partial class Playtest
@@ -16,6 +18,18 @@ public sealed partial class Playtest
     {
         PlaceHero(position, heading);
         Wait(2.5f);
+    }
+
+    /// <summary>Commits one crime with the fists; the victim is then taken out of the way.</summary>
+    public void PunchAPasserBy()
+    {
+        float standing = PoliceStanding;
+        var victim = Stand(NpcTemplates.Civilians[4], HeroPosition + Hero.Transform.Forward);
+        Hold(MouseButton.Left);
+        Until(() => PoliceStanding < standing, seconds: 4);
+        Release(MouseButton.Left);
+        PoolManager.Instance.ReturnToPool(victim);
+        Wait(1);
     }
 
     /// <summary>Empties the streets for a scenario that traffic would only disturb.</summary>

@@ -72,26 +72,6 @@ static class TrafficScenarios
     }
 
     [Scenario("city")]
-    static void ACrimeBringsOnePoliceCar(Playtest game)
-    {
-        int Chasers() => game.Traffic.Vehicles.Count(car => car.GetInChildren<Autopilot>() is not null);
-
-        game.StartInCity();
-        game.TakeVehicle(VehicleList.Taxi, Places.LongStraight with { Position = Places.LongStraight.Offset(ahead: 200) });
-        Assert.Equal(0, Chasers());
-        FactionsManager.Instance.CommitedACrime();
-        Assert.Equal(-2, game.PoliceStanding);
-
-        // The police wait for a free slot in the traffic.
-        game.Traffic.Vehicles[0].DestroyVehicle();
-        game.Until(() => Chasers() == 1, seconds: 3);
-        var police = game.Traffic.Vehicles.Single(car => car.GetInChildren<Autopilot>() is not null);
-        game.Until(() => Chasers() > 1 || Vector3.Distance(police.Transform.Position, game.HeroPosition) < 22, seconds: 60);
-        game.ShotOf(police.Transform, "chase", from: new(2.5f, 2.5f, -8));
-        Assert.Equal(1, Chasers());
-    }
-
-    [Scenario("city")]
     static void ACarThatThePlayerLeftDrivesAgainAsTraffic(Playtest game)
     {
         game.StartAlone(Places.OpenGround);

@@ -14,8 +14,6 @@ static class MainMenuScenarios
         game.Until(() => Stage.ActiveScene.Name == "Menu", seconds: 5);
         Assert.InRange(game.Until(() => game.Sees("What's new"), seconds: 1), 0.02f, 0.14f);
         game.AwaitScene("Menu");
-        game.Inspect("privacy-panel");
-        game.Click("Got it");
         game.Inspect("news");
 
         for (int page = 1; page < 4; page++)
@@ -26,6 +24,23 @@ static class MainMenuScenarios
         game.Expect("Work for a courier");
         game.Click("Let's go");
         Assert.False(game.Sees("What's new"));
+        game.Inspect("privacy-panel");
+        game.Click("Got it");
+    }
+
+    [Scenario("interface")]
+    static void EscapeClosesTheNewsOfANewVersionAndThenWhatLiesBelow(Playtest game)
+    {
+        game.StartInMenu();
+        BaseProfile.StoreValue("an older one", NewContentInfoView.VersionSaveKey);
+        game.Load("Menu");
+        game.WaitForUncovering();
+        game.Expect("What's new");
+
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("What's new") || game.Sees("EXIT GAME"));
+        game.Press(Key.Escape);
+        game.Expect("EXIT GAME");
     }
 
     [Scenario("interface", After = nameof(FirstStartShowsWhatIsNew))]

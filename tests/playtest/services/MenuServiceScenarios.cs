@@ -23,6 +23,7 @@ static class MenuServiceScenarios
         game.Click("Accept");
         game.AwaitScene("Menu");
         Assert.True(SoundManager.instance.MusicMuted);
+        game.Click("Skip");
         game.Click("Got it");
         game.Until(() => !SoundManager.instance.MusicMuted, seconds: 2);
         Assert.False(game.Shows("RatePopup") || game.Shows("Banner"));

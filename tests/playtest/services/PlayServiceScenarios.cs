@@ -1,5 +1,7 @@
 using Content.City;
 using Content.Economy;
+using Content.Npc;
+using Playtests.Characters;
 
 namespace Playtests.Services;
 
@@ -54,6 +56,12 @@ static class PlayServiceScenarios
     static void EverySenderReachesTheLog(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
+        game.Grant<GameItemSuperKick>();
+        game.Stand(NpcTemplates.Civilians[0], Places.OpenGround.Offset(ahead: 1.1f));
+        game.Until(() => game.Shows("SuperKickButton"), seconds: 2);
+        game.Press(Key.E);
+        game.Wait(2);
+        game.Press(MouseButton.Left, seconds: 0.5f);
         game.Press(Key.LeftAlt);
         game.Click("FireButton");
         game.OpenShop();
@@ -67,6 +75,7 @@ static class PlayServiceScenarios
 
         game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
         game.Click("Brake");
+        game.Press(Key.S, seconds: 0.3f);
         game.Wait(1);
         game.GetOut();
         game.Wait(3);
@@ -74,14 +83,18 @@ static class PlayServiceScenarios
 
         string[] beginnings =
         [
-            "fight action_name=_shoot", "shop action_type=_action", "RewardedVideoAdRewardedEvent_RW_UpgradePoints",
+            "fight action_name=_kick", "shop action_type=_action", "RewardedVideoAdRewardedEvent_RW_UpgradePoints",
             "upgrade action_type=_action action_name=_click_tab", "upgrade action_type=_action action_name=_click_upgrade",
-            "upgrade action_type=_end", "driving action_name=_break action_type=_car", "driving action_name=_get_off",
+            "upgrade action_type=_end", "driving action_name=_get_off",
             "level_status action_name=_start", "paid_ad_impression_120", "ad_impression",
         ];
         var log = game.Analytics;
         Assert.Empty(beginnings.Where(beginning => !log.Exists(line => line.StartsWith("event " + beginning))).ToList());
         Assert.Contains(log, line => line.StartsWith("revenue 0.0032"));
+
+        // Once from the on-screen button and once from its key, however long that is held.
+        Assert.Equal(2, log.Count(line => line == "event fight action_name=_shoot"));
+        Assert.Equal(2, log.Count(line => line == "event driving action_name=_break action_type=_car"));
     }
 
     [Scenario("services")]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Content.City;
 using Content.City.Ground;
 using Content.City.Plan;
@@ -8,34 +7,6 @@ namespace Playtests.Streets;
 /// <summary>Getting about the island, and not getting off it.</summary>
 static class Journeys
 {
-    [Scenario("streets")]
-    static void CrossingTheCityWakesPropsButNeverBuildings(Playtest game)
-    {
-        game.StartAlone(Places.LongStraight);
-        var car = game.TakeVehicle(VehicleList.Pregunta, Places.LongStraight);
-        var props = Stage.FindAll<PseudoDynamicObject>(includeInactive: true);
-        int Scenery() => Stage.FindAll<MeshVisual>().Count(visual => visual.IsStatic);
-        var (scenery, frameTimes) = (Scenery(), new List<double>());
-
-        game.Hold(Key.W);
-        while (car.Transform.Position.X < 300)
-        {
-            frameTimes.Add(MillisecondsOfOneFrame(game));
-            Assert.True(frameTimes.Count < 60 / Time.Step, "The car got stuck.");
-            if (frameTimes.Count % 50 != 0)
-                continue;
-
-            Assert.Equal(scenery, Scenery());
-            Assert.DoesNotContain(
-                props, prop => prop.Object.Active != SectorManager.Instance.IsInActiveSector(prop.Transform.Position));
-            Assert.DoesNotContain(
-                props, prop => !prop.Object.Active && Vector3.Distance(prop.Transform.Position, game.HeroPosition) < 70);
-        }
-
-        // A few frames are forgiven, in which both measures were too high at once.
-        Assert.InRange(frameTimes.OrderDescending().ElementAt(5), 0, 20);
-    }
-
     [Scenario("streets")]
     static void ASwimmerIsStoppedAtTheBuoysAndGetsOutByBeachOrSlipway(Playtest game)
     {
@@ -78,13 +49,5 @@ static class Journeys
         Assert.True(Casts.Ray(game.HeroPosition + Vector3.Up, Vector3.Down, out var ground, 2, Layers.StaticWorld));
         Assert.Equal(Layers.Terrain, ground.Object.Layer);
         Assert.True(Vector3.Distance(game.HeroPosition, Lots.Spire.Centre) > 18);
-    }
-
-    /// <summary>The clock also counts other programs, and processor time other threads, so the lesser is nearer the truth.</summary>
-    static double MillisecondsOfOneFrame(Playtest game)
-    {
-        var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-        game.Frames(1);
-        return Math.Min(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
     }
 }

@@ -32,7 +32,7 @@ public static class CityLifeContent
 
         Hoards.AddTo(scene);
         Respawners.AddTo(city);
-        TrafficSignals.AddTo(city);
+        TrafficLightsGenerator.GenerateTrafficLightsPacks(city);
         LooseProps.AddTo(city);
         AddStash(scene, city);
     }

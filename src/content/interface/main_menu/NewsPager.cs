@@ -44,12 +44,13 @@ static class NewsPager
             toggleSample = Dot,
         };
         var dots = Row(8);
-        var next = Row(12, PlainButton("Skip", view.CloseView).Wide(160), PrimaryButton("Next", pages.NextPage).Wide(200));
+        var skip = PlainButton("Skip", view.CloseView).Wide(160).OnBackKey();
+        var next = Row(12, skip, PrimaryButton("Next", pages.NextPage).Wide(200));
         var close = PrimaryButton("Let's go", view.CloseView).Wide(200).OnBackKey();
-        var window = Layer("News", Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close)))
-            .Filled(Theme.Dim, 0);
+        var sheet = Sheet(860, Title("What's new"), pager, Row(0, dots, Spacer(), next, close));
+        var window = Layer("News", sheet).Filled(Theme.Dim, 0);
         window.With(new UiGroup()).As(out view.canvasGroup).With(view);
-        (view.dots, view.nextButton, view.closeButton) = (dots, next, close);
+        (view.sheet, view.dots, view.nextButton, view.closeButton) = (sheet, dots, next, close);
         pages.PageChanged += _ => view.OnPageChanged();
         view.RebuildView();
         return window;

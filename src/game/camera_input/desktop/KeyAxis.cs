@@ -6,6 +6,9 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
     /// <summary>Seconds from rest to full, as steering wants; 0 for at once.</summary>
     public float RampTime;
 
+    /// <summary>Raised each time the keys take the axis below zero.</summary>
+    public Action? WentNegative;
+
     float value;
 
     protected override void Sample(bool lastFrameStepped)
@@ -15,6 +18,9 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
         // A short tap must last until physics has seen it.
         if (goal == 0 && IsLive && !lastFrameStepped)
             return;
+
+        if (goal < 0 && value >= 0)
+            WentNegative?.Invoke();
 
         // Countersteering starts from the middle.
         float from = goal * value < 0 ? 0 : value;

@@ -28,8 +28,11 @@ public sealed class KeyButton(string buttonName, params InputSource[] sources) :
 
         bool wasDown = isDown;
         isDown = IsLive && IsAnyDown(fresh: NeedsFreshPress && !wasDown) && (!NeedsMovement || IsMoving);
-        if (isDown && !wasDown)
-            (pressFrame, isLatched, awaitsStep) = (Time.FrameCount, true, true);
+        if (!isDown || wasDown)
+            return;
+
+        (pressFrame, isLatched, awaitsStep) = (Time.FrameCount, true, true);
+        ButtonHandler.ReportPress(buttonName);
     }
 
     protected override float ValueOf(string name) => name == buttonName && (isDown || isLatched) ? 1 : 0;

@@ -19,8 +19,16 @@ public sealed class ButtonHandler : Component
 
         button.Press();
         held.Add(button);
-        if (name is "SuperKick" or "Aim" or "Fire")
-            AppEventTracker.Push_FightingEvent(name == "SuperKick" ? Feature_FIGHT.ACTION_NAME._kick : Feature_FIGHT.ACTION_NAME._shoot);
+        ReportPress(name);
+    }
+
+    /// <summary>Tells the analytics of a kick or a shot, whether it came from a widget or from its key.</summary>
+    public static void ReportPress(string name)
+    {
+        if (name is "SuperKick")
+            AppEventTracker.Push_FightingEvent(Feature_FIGHT.ACTION_NAME._kick);
+        else if (name is "Aim" or "Fire")
+            AppEventTracker.Push_FightingEvent(Feature_FIGHT.ACTION_NAME._shoot);
     }
 
     public void SetUpState(string name)

@@ -14,7 +14,13 @@ public sealed class ControlButtonManager : Component
     public void SetAxis(float value)
     {
         axis?.Value = value;
-        if (value < 0 && PlayerInteractionsManager.Instance?.LastDrivableVehicle is { } vehicle)
+        if (value < 0)
+            ReportBraking();
+    }
+
+    public static void ReportBraking()
+    {
+        if (PlayerInteractionsManager.Instance?.LastDrivableVehicle is { } vehicle)
             PlayerInteractionsManager.ReportDriving(Feature_DRIVING.ACTION_NAME._break, vehicle.GetVehicleType());
     }
 }

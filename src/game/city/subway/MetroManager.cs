@@ -4,7 +4,6 @@ namespace Game.City.Subway;
 public sealed class MetroManager : Component
 {
     const int MaxCopStarsToLostAttention = 2;
-    const float StandingPerStar = 2;
 
     /// <summary>Farther than this from the station, in metres, its button goes away.</summary>
     const float DistanceToDisableButton = 7;
@@ -57,12 +56,12 @@ public sealed class MetroManager : Component
 
     static void LosePoliceAttention()
     {
-        var stars = (int)(MathF.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / StandingPerStar);
+        var stars = (int)(MathF.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / PlayerRelations.OneStarWeight);
         if (stars is 0 or > MaxCopStarsToLostAttention)
             return;
 
         for (int star = 0; star < MaxCopStarsToLostAttention; star++)
-            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, StandingPerStar);
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, PlayerRelations.OneStarWeight);
     }
 
     void OpenStationMap()

@@ -7,10 +7,13 @@ public sealed partial class TrafficManager
     /// <summary>One lane of the piece of road between two points.</summary>
     readonly record struct Lane(RoadMapPoint From, RoadMapPoint To, int Line, Vector3 Start, Vector3 End);
 
-    /// <summary>A lane toward a random neighbour whose start has <paramref name="clearance"/> metres of room.</summary>
-    Lane? FindFreeLane(RoadMap map, RoadMapPoint from, float clearance)
+    /// <summary>A chaser starts at full speed, too fast to turn round in a street, so it must not start the wrong way.</summary>
+    static RoadMapPoint NeighbourTowardViewer(RoadMap map, RoadMapPoint point) =>
+        Closest([.. point.links.Select(link => map[link])], SectorManager.Instance.DynamicWorldCenter)!;
+
+    /// <summary>A lane between two neighbouring points whose start has <paramref name="clearance"/> metres of room.</summary>
+    Lane? FindFreeLane(RoadMap map, RoadMapPoint from, RoadMapPoint to, float clearance)
     {
-        var to = BestDestinationPoint(map, from);
         var first = Rng.Range(0, from.LineCount);
         for (int attempt = 0; attempt < from.LineCount; attempt++)
         {

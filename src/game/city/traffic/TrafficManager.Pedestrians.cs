@@ -44,7 +44,8 @@ public sealed partial class TrafficManager
 
     int SpawnPedestrtianAtPoint(RoadMapPoint point)
     {
-        if (FindFreeLane(m_RoadMapPedestrian!, point, PedestrianClearance) is not { } lane
+        var to = BestDestinationPoint(m_RoadMapPedestrian!, point);
+        if (FindFreeLane(m_RoadMapPedestrian!, point, to, PedestrianClearance) is not { } lane
             || !sectorToPedestrianDestribution.TryGetValue(SectorManager.Instance.GetSector(point.Point), out var mix))
         {
             return 0;

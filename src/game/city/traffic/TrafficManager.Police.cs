@@ -8,9 +8,6 @@ public sealed partial class TrafficManager
     /// <summary>Seconds between robot-car waves while the player is in a <see cref="FastSpawnArea"/>.</summary>
     const float FastSpawnCooldown = 1;
 
-    /// <summary>Points of police standing that make one wanted star.</summary>
-    const float StandingPerStar = 2;
-
     public CopsSpawnLists m_CopsSpawnList;
 
     /// <summary>Seconds before a lost police car is replaced, counted from when the quota was filled.</summary>
@@ -58,9 +55,9 @@ public sealed partial class TrafficManager
     public bool CheckCopsSpawn()
     {
         var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
-        currStarsCount = (int)(MathF.Abs(standing) / StandingPerStar);
+        currStarsCount = (int)(MathF.Abs(standing) / PlayerRelations.OneStarWeight);
         maxCopsVehicle = CopsPerStar * currStarsCount;
-        return standing <= -StandingPerStar
+        return standing <= -PlayerRelations.OneStarWeight
             && Time.Now - lastCopsSpawnTime >= CopsSpawnCooldown
             && currentCopsVehicleCount < maxCopsVehicle
             && !RobotWaveIsFull;

@@ -46,7 +46,8 @@ public sealed partial class TrafficManager
             ? TransformerVehiclesPrefab[Rng.Range(0, TransformerVehiclesPrefab.Length)]
             : list.m_VehicleList.GetRandomVehicle();
 
-        if (FindFreeLane(m_RoadMapCars!, point, template.Prototype.VehicleSpecificPrefab.Prototype.MaxLength) is not { } lane)
+        var to = isRobot || isPolice ? NeighbourTowardViewer(m_RoadMapCars!, point) : BestDestinationPoint(m_RoadMapCars!, point);
+        if (FindFreeLane(m_RoadMapCars!, point, to, template.Prototype.VehicleSpecificPrefab.Prototype.MaxLength) is not { } lane)
             return 0;
 
         var vehicle = TakeVehicle(template, lane.Start);

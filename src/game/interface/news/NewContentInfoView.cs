@@ -18,6 +18,10 @@ public sealed class NewContentInfoView : Component
 
     public NewContentInfoContainer[] newContentInfo = [];
     public UiGroup canvasGroup = null!;
+
+    /// <summary>Switched off while the view is hidden, or its buttons would still answer Escape.</summary>
+    public SceneObject sheet = null!;
+
     public SnapPager horizontalScrollSnap = null!;
     public Template<NewContentInfoContainerHelper> containerSample = null!;
     public Template<Toggle> toggleSample = null!;
@@ -53,6 +57,7 @@ public sealed class NewContentInfoView : Component
     public void OpenView()
     {
         canvasGroup.Show(true);
+        sheet.Active = true;
         horizontalScrollSnap.Enabled = true;
     }
 
@@ -103,6 +108,7 @@ public sealed class NewContentInfoView : Component
     void Hide()
     {
         canvasGroup.Show(false);
+        sheet.Active = false;
         HideCloseButton();
         horizontalScrollSnap.Enabled = false;
     }

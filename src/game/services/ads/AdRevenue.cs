@@ -4,7 +4,6 @@ namespace Game.Services.Ads;
 public static class AdRevenue
 {
     const string CacheKey = "TaichiTroasCache";
-    const string TotalKey = "Total_Revenue";
 
     /// <summary>These networks report their own impressions, except for the placements that take part in bidding.</summary>
     static readonly string[] Network_Admob = ["Google AdMob", "Google AdMob Native", "AdMob Native", "AdMob"];
@@ -33,7 +32,7 @@ public static class AdRevenue
         }
 
         Store.SetFloat(CacheKey, cache);
-        Store.SetFloat(TotalKey, Store.GetFloat(TotalKey, 0) + revenue);
+        Store.SetFloat(Constants.TotalRevenue, Store.GetFloat(Constants.TotalRevenue, 0) + revenue);
     }
 
     static void LogImpression(string name, AdInfo ad, double value) => Outside.Analytics.LogEvent(

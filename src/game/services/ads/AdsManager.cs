@@ -28,7 +28,7 @@ public sealed partial class AdsManager : Component
 
     public bool CheckInternet() => Outside.Platform.IsNetworkReachable;
 
-    public void ShowNoInternetConnection() => Manager.instance.ShowMessage("No internet connection!");
+    public void ShowNoInternetConnection() => Manager.instance.ShowMessage(Constants.NoInternet);
 
     /// <summary>Starts a wait of its own each time, so the earliest one to end opens the way for the next ad.</summary>
     public void SetAdsInterval()
@@ -75,7 +75,7 @@ public sealed partial class AdsManager : Component
         else if (isAdsShowing)
             isAdsShowing = false;
         else
-            ShowAdUnit(null, "FA_Pause_Game");
+            ShowAdUnit(null, Constants.FA_Pause_Game);
     }
 
     static void Later(float seconds, Action action) => KeptServices.AfterRealSeconds(seconds, action);

@@ -7,9 +7,9 @@ public sealed class AdsInGame : Component
 
     public bool ActivePopup => IsRunning;
 
-    public void OnClickClosePopup() => AdsManager.instance.ShowAdUnit(Close, "FA_ADS_INGAME");
+    public void OnClickClosePopup() => AdsManager.instance.ShowAdUnit(Close, Constants.FA_ADS_INGAME);
 
-    public void OnClickShowAds() => AdsManager.instance.ShowRewardVideo(Claim, "RW_In_Game");
+    public void OnClickShowAds() => AdsManager.instance.ShowRewardVideo(Claim, Constants.RW_In_Game);
 
     protected override void OnEnable() => Time.Scale = 0;
 

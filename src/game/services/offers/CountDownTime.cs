@@ -30,9 +30,9 @@ public sealed class CountDownTime : Component
 
     public static string Format(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
 
-    public void OnClickGem() => AdsManager.instance.ShowRewardVideo(ClaimGems, "RW_ClaimGem");
+    public void OnClickGem() => AdsManager.instance.ShowRewardVideo(ClaimGems, Constants.RW_ClaimGem);
 
-    public void OnClickMoney() => AdsManager.instance.ShowRewardVideo(ClaimMoney, "RW_ClaimMoney");
+    public void OnClickMoney() => AdsManager.instance.ShowRewardVideo(ClaimMoney, Constants.RW_ClaimMoney);
 
     public void SetState(StateCountDown state) => currentState = state;
 

@@ -37,7 +37,7 @@ public sealed class GetRewardInGame : Component
     public void OnClickGetReward()
     {
         var offered = m_itemreward;
-        AdsManager.instance.ShowRewardVideo(() => Claim(offered), "RW_Claim_Item" + offered);
+        AdsManager.instance.ShowRewardVideo(() => Claim(offered), Constants.RW_Claim_Item + offered);
     }
 
     public void Item(Reward reward)

@@ -15,7 +15,7 @@ public sealed class Pn_FreeCash : Component
     }
 
     /// <summary>What the buttons call: the gift itself shows no ad.</summary>
-    public void ClaimForAd() => AdsManager.instance.ShowRewardVideo(Btn_Cash, "RW_ClaimGem");
+    public void ClaimForAd() => AdsManager.instance.ShowRewardVideo(Btn_Cash, Constants.RW_ClaimGem);
 
     public void Btn_Cash()
     {

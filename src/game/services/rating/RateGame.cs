@@ -36,7 +36,7 @@ public sealed class RateGame : Component
         if (stars >= LeastStarsForStore)
         {
             Outside.Platform.OpenLink(Outside.Platform.StoreLink);
-            Store.SetInt("Rate_Game", 1);
+            Store.SetInt(Constants.RateGame, 1);
         }
         OpenPopUp(false);
     }

@@ -22,6 +22,9 @@ public partial class Autopilot
     int stackSteerSign;
     bool isStacked;
 
+    /// <summary>The car has been stuck and not got going since. Any lock would only press its flank on the same post again.</summary>
+    bool isPinned;
+
     public void OnSensorStay(Collider otherCollider, CollisionTrigger.Sensor sensor)
     {
         if (!IsWorking || (otherCollider.Body is { } other && IsPullingAway(other)))
@@ -84,6 +87,7 @@ public partial class Autopilot
 
     void WatchForBeingStuck()
     {
+        isPinned &= isStacked || Math.Abs(speed) * Fittings.Kmh < StackVelocity;
         if (isStacked || Math.Abs(speed) * Fittings.Kmh >= StackVelocity)
             return;
 
@@ -91,17 +95,17 @@ public partial class Autopilot
         isStacked = stackTimer > StackTimeToAction;
     }
 
-    /// <summary>Backs away on opposite lock, then drives off on the other.</summary>
+    /// <summary>Backs away on opposite lock, then drives off on the other; a pinned car backs away straight.</summary>
     (float Throttle, float Steer) ProceedStack(float steer)
     {
         if (stackSteerSign == 0)
             stackSteerSign = -(int)Calc.Sign(steer);
-        int away = stackSteerSign;
+        var (away, wasPinned) = (stackSteerSign, isPinned);
 
         if (stackTimer > 0)
             stackTimer -= Time.Step;
         else
-            (isStacked, stackSteerSign) = (false, 0);
-        return stackTimer - MathF.Truncate(stackTimer / 2) <= OneWayTime ? (1, -away) : (-1, away);
+            (isStacked, stackSteerSign, isPinned) = (false, 0, !isPinned);
+        return stackTimer - MathF.Truncate(stackTimer / 2) <= OneWayTime ? (1, -away) : (-1, wasPinned ? 0 : away);
     }
 }

@@ -45,14 +45,16 @@ public partial class Autopilot
     {
         var aim = target.Position + target.Transform.Forward * TargetForwardShift;
         var direction = aim - Root.Position;
+        float pace = Math.Min(cruiseVel, ClosingSpeed(target, distance));
         if (distance > NavigatorToUseDistance)
         {
             SetDestination(aim, timeOut: 1);
             direction = NavMeshAgent.DesiredVelocity;
+            pace = Math.Min(pace, SpeedForCornersAhead());
         }
 
         bool hasArrived = Vector3.Distance(Root.Position.Flat, aim) < CheckChaseDistance;
-        HeadFor(direction, hasArrived ? 0 : IsBehind(direction) ? cruiseVel * 0.1f : cruiseVel);
+        HeadFor(direction, hasArrived ? 0 : IsBehind(direction) ? cruiseVel * 0.1f : pace);
     }
 
     void WaypointTourFixedUpdate()

@@ -77,7 +77,7 @@ public partial class Autopilot : Component
 
         Halt(brake: 0);
         steeringWheels?.Steer(0);
-        (speed, stackTimer, exitBlockTime, stackSteerSign, isStacked) = (0, 0, 0, 0, false);
+        (speed, stackTimer, exitBlockTime, stackSteerSign, isStacked, isPinned) = (0, 0, 0, 0, false, false);
         engineAudioSource?.Clip = null;
         m_DeInit?.Invoke();
         ChangeDropedCopKillEvent();

@@ -9,10 +9,11 @@ public static class CityTraffic
     /// <summary>Seconds between waves of robot cars.</summary>
     const float RobotWavePeriod = 600;
 
+    static Template<DrivableVehicle> UnmarkedCar => VehicleTemplates.Of(VehicleList.SteelSnake);
+
     public static void AddTo(Scene scene)
     {
         var traffic = scene.Add("Traffic");
-        var patrol = ListOf(AiDrivers.Police, VehicleTemplates.PoliceCar);
         traffic.Add(new TrafficManager
         {
             CollisionDetectionLayes = LayerMask.Of(Layers.BigDynamic, Layers.Character),
@@ -20,7 +21,7 @@ public static class CityTraffic
             m_RoadMapPedestrian = RoadNetwork.BakeSidewalks(traffic),
             CiviliansWeightPoints = Neighbourhoods.AddTo(traffic),
             m_CitizenSpawnVehicles = ListOf(AiDrivers.Traffic, [.. VehicleTemplates.Civilian, VehicleTemplates.Motorcycle]),
-            m_CopsSpawnList = new([patrol, patrol, patrol, patrol, ListOf(AiDrivers.Tank, VehicleTemplates.PoliceTank)]),
+            m_CopsSpawnList = Police(),
             TransformerVehiclesPrefab = [VehicleTemplates.RobotCar],
             TransformerAutopilotPrefab = AiDrivers.Robot.As<TransformerAutopilot>(),
             TransformerSpawnCooldown = RobotWavePeriod,
@@ -31,6 +32,14 @@ public static class CityTraffic
 
     static SpawnVehicleList ListOf(Template driver, params Template<DrivableVehicle>[] models) =>
         new(driver, new() { m_Details = [.. models] });
+
+    /// <summary>Patrol cars at one and two stars, faster unmarked cars among them at three and four, and tanks at five.</summary>
+    static CopsSpawnLists Police()
+    {
+        var patrol = ListOf(AiDrivers.Police, VehicleTemplates.PoliceCar);
+        var pursuit = ListOf(AiDrivers.Police, VehicleTemplates.PoliceCar, UnmarkedCar);
+        return new([patrol, patrol, pursuit, pursuit, ListOf(AiDrivers.Tank, VehicleTemplates.PoliceTank)]);
+    }
 
     static VehicleDriversWeight Drivers()
     {
@@ -45,6 +54,7 @@ public static class CityTraffic
                 .. VehicleTemplates.Civilian.Select(model => Seat(model, DummyDrivers.Civilians)),
                 Seat(VehicleTemplates.Motorcycle, DummyDrivers.Rider),
                 Seat(VehicleTemplates.PoliceCar, DummyDrivers.Officer),
+                Seat(UnmarkedCar, DummyDrivers.Officer),
                 Seat(VehicleTemplates.PoliceTank, DummyDrivers.Soldier),
             ],
         };

@@ -4,14 +4,14 @@ using Content.City.Plan;
 namespace Content.City.Life.Traffic;
 
 /// <summary>Puts two lights in opposite phases on every crossing. Both stand at its centre, so they share a sector.</summary>
-public static class TrafficSignals
+public static class TrafficLightsGenerator
 {
     /// <summary>Seconds of red, yellow and green.</summary>
     static readonly float[] Times = [20, 4, 20];
 
     const float LampRange = 110;
 
-    public static void AddTo(SceneObject city)
+    public static void GenerateTrafficLightsPacks(SceneObject city)
     {
         var container = city.AddChild("Traffic Lights");
         foreach (var crossing in StreetGrid.Crossings.Where(SignalPost.StandsAt))
