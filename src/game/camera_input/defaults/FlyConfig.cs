@@ -7,7 +7,7 @@ public sealed class FlyConfig : Config
 
     protected override ParamSet BuildSet(string name)
     {
-        var set = CarConfig.ChaseSet(maxDistance: 10, maxTurnAcceleration: 10);
+        var set = FollowSets.Chase(maxDistance: 10, maxTurnAcceleration: 10);
         set.Remove("DefaultYRotation");
         return set;
     }

@@ -3,7 +3,7 @@ namespace Game.CameraInput.Maths;
 /// <summary>A moving average of stick or pointer samples in which each older sample weighs less.</summary>
 public sealed class InputFilter(int samplesNum, float coef)
 {
-    readonly Vector2[] samples = new Vector2[samplesNum];
+    readonly PositionFilter filter = new(samplesNum, coef);
 
     public Vector2 value { get; private set; }
 
@@ -11,27 +11,15 @@ public sealed class InputFilter(int samplesNum, float coef)
 
     public void AddSample(Vector2 sample)
     {
-        Array.Copy(samples, 0, samples, 1, samples.Length - 1);
-        samples[0] = sample;
-
-        var sum = sample;
-        float weight = 1, total = 1;
-        // The oldest sample is left out; the game's feel is tuned to that.
-        for (int i = 1; i < samples.Length - 1; i++)
-        {
-            weight *= coef;
-            sum += samples[i] * weight;
-            total += weight;
-        }
-
-        value = sum / total;
+        filter.AddSample(new(sample, 0));
+        value = filter.value.XY;
     }
 
     public Vector2 GetValue() => value;
 
     /// <summary>Newest first.</summary>
-    public Vector2[] GetSamples() => samples;
+    public Vector2[] GetSamples() => Array.ConvertAll(filter.GetSamples(), sample => sample.XY);
 
     /// <summary>Refills the history. The value follows with the next sample.</summary>
-    public void Reset(Vector2 v) => Array.Fill(samples, v);
+    public void Reset(Vector2 v) => filter.Reset(new(v, 0));
 }
