@@ -19,6 +19,44 @@ public sealed class RigTests : RigFixture
         Assert.Equal(expected, distance, 0.11f);
     }
 
+    [Theory]
+    [InlineData(Modes.Type.ThirdPerson)]
+    [InlineData(Modes.Type.Dead)]
+    public void NoTurnTakesTheLensThroughAThinWall(Modes.Type mode)
+    {
+        Block(new(0.35f, 0, 0), new(0.1f, 40, 40));
+        Block(new(0, 0, -0.35f), new(40, 40, 0.1f));
+        Manager.SetMode(mode);
+        Wait(1.5f);
+
+        for (int frame = 0; frame < 600; frame++)
+        {
+            if (frame % 20 == 0)
+                View.Rotation = Quaternion.Euler(0, 77, 0) * View.Rotation;
+            Frames(1);
+            Assert.True(View.Position is { X: < 0.25f, Z: > -0.25f }, $"frame {frame}: {View.Position}");
+        }
+    }
+
+    [Fact]
+    public void NeitherABlendNorADipEntersAnythingSolid()
+    {
+        var building = Block(new(10, 0, 0), new(6, 40, 40)).Require<Collider>();
+        var floor = Block(new(20, 0, -4), new(8, 4, 2)).Require<Collider>();
+        Manager.SetCameraTarget(Stage.ActiveScene.Add("Car", new(20, 0, 0)).Transform);
+        Manager.SetMode(Modes.Type.ThirdPersonVehicle);
+        var dip = EffectManager.Instance!.Create<Fall>();
+        (dip.ImpactVelocity, dip.Force) = (10, 30);
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (frame == 100)
+                dip.Play();
+            Frames(1);
+            Assert.False(building.Bounds.Contains(View.Position) || floor.Bounds.Contains(View.Position), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void ASharedMaterialComesBackFromEveryFade()
     {

@@ -73,6 +73,10 @@ static class OnFootScenarios
         game.Release(Key.S);
         game.Wait(0.5f);
         game.Shot("back-to-the-wall");
+        Assert.True(CameraManager.Instance.IsInCameraFrustrum(game.HeroPosition + Vector3.Up * 1.6f));
+        game.Press(Key.W, seconds: 1.5f);
+        Assert.Equal(10, Eye.Pitch, 0.5f);
+        game.Press(Key.S, seconds: 3);
 
         for (int flick = 0; flick < 24; flick++)
         {

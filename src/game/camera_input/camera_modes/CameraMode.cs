@@ -37,6 +37,9 @@ public abstract class CameraMode : Component
 
     protected Vector3 TargetForward => Target.Exists() ? Target.Forward : View.Forward;
 
+    /// <summary>Where the player has turned the view.</summary>
+    protected virtual Vector3 Gaze => View.Forward;
+
     protected Vector3 Direction => CameraMath.ToCartesian(rotX, rotY);
 
     /// <summary>Runs on every activation, while the mode's object is still inactive.</summary>
@@ -114,7 +117,7 @@ public abstract class CameraMode : Component
     /// <summary>Turns from where the camera looks now, within the configured pitch limits when there are any.</summary>
     protected void Turn(Vector2 input)
     {
-        CameraMath.ToSpherical(View.Forward, out rotX, out rotY);
+        CameraMath.ToSpherical(Gaze, out rotX, out rotY);
         rotX += input.X * config.GetFloat("RotationSpeedX");
         rotY += input.Y * config.GetFloat("RotationSpeedY");
         if (config.IsFloat("RotationYMax"))
@@ -129,6 +132,14 @@ public abstract class CameraMode : Component
     {
         var offset = config.GetVector3("TargetOffset");
         return offset.X * CameraMath.VectorXZ(right) + offset.Y * up + offset.Z * CameraMath.VectorXZ(forward);
+    }
+
+    /// <summary>Where the camera stands when it looks along a direction.</summary>
+    protected Vector3 PositionBehind(Vector3 direction)
+    {
+        // A flick of the mouse outruns the eased distance, which would show the inside of a wall for a few frames.
+        targetDistance = collision.LimitDistance(cameraTarget, direction, targetDistance);
+        return collision.KeepOutOfWalls(GetTargetHeadPos(), cameraTarget - direction * targetDistance);
     }
 
     /// <summary>Moves the camera's distance one step towards the free distance.</summary>

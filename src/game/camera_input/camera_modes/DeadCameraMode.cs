@@ -28,6 +28,6 @@ public sealed class DeadCameraMode : CameraMode
 
         View.Forward = Direction;
         cameraTarget = TargetPosition + ViewOffset();
-        View.Position = cameraTarget - Direction * targetDistance;
+        View.Position = config.GetBool("Collision") ? PositionBehind(Direction) : cameraTarget - Direction * targetDistance;
     }
 }

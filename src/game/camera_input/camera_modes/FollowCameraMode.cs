@@ -99,25 +99,22 @@ public abstract class FollowCameraMode : CameraMode
 
     protected void AvoidObstacles(float distance)
     {
-        collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), View.Forward, distance, out float share, out float free);
+        collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), Gaze, distance, out float share, out float free);
 
         // Looking up, it is the ground that cramps the camera, and closing in on the head would put the hero over the crosshair.
         if (distance > 0)
-            share = Math.Min(share, Calc.Lerp(free / distance, 1, View.Forward.Y / SkywardRise));
+            share = Math.Min(share, Calc.Lerp(free / distance, 1, Gaze.Y / SkywardRise));
 
         ApproachDistance(free);
         float smoothTime = currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
         currCollisionTargetDist = Calc.SmoothDamp(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothTime, Time.Delta);
     }
 
-    protected void UpdateLookPoint() => cameraTarget = Calc.Lerp(GetTargetHeadPos(), targetPos + LookOffset, currCollisionTargetDist);
-
-    /// <summary>Where the camera stands when it looks along a direction.</summary>
-    protected Vector3 PositionBehind(Vector3 direction)
+    /// <summary>The eased share alone would let a quick turn swing the look point into a wall, and the camera after it.</summary>
+    protected void UpdateLookPoint()
     {
-        // A flick of the mouse outruns the eased distance, which would show the inside of a wall for a few frames.
-        targetDistance = collision.LimitDistance(cameraTarget, direction, targetDistance);
-        return collision.KeepOutOfWalls(GetTargetHeadPos(), cameraTarget - direction * targetDistance);
+        var head = GetTargetHeadPos();
+        cameraTarget = collision.Reach(head, Calc.Lerp(head, targetPos + LookOffset, currCollisionTargetDist));
     }
 
     bool LeftDeadZone(out Vector3 goal)

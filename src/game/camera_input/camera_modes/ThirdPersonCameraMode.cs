@@ -23,12 +23,24 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Seconds that the pull lasts.</summary>
     public float AutoAimDuration = 0.2f;
 
+    readonly Crane crane = new();
     bool hasRotated;
     float currentAutoAimDuration;
 
     public override Modes.Type Type => Modes.Type.ThirdPerson;
 
     float DefaultElevation => CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
+
+    protected override Vector3 Gaze => crane.Untilted(View.Forward);
+
+    /// <summary>In the other sets the hero shoots, climbs or flies where the camera looks, so it must not look away.</summary>
+    bool IsWalking => config.GetCurrentMode() is Config.DefaultSet or "Sprint" or "Crouch";
+
+    public override void Init()
+    {
+        base.Init();
+        crane.Reset();
+    }
 
     public override void GameUpdate()
     {
@@ -58,6 +70,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         View.Position = PositionBehind(View.Forward);
         lastTargetPos = targetPos;
         SwingToAimTarget();
+        crane.Lift(KelvoCamera, GetTargetHeadPos(), room: IsWalking ? targetDistance : float.PositiveInfinity);
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>

@@ -10,6 +10,7 @@ public sealed class CameraCollision : Component
     const float LensClearance = 0.2f;
 
     readonly List<Hit> hits = [];
+    readonly List<Collider> nearby = [];
     Config config = null!;
     TargetCollision targetCollision = null!;
     SimpleCollision simpleCollision = null!;
@@ -55,19 +56,34 @@ public sealed class CameraCollision : Component
         FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(
             wall.Distance - LensClearance, MinDistance) : distance;
 
+    /// <summary>How far the lens gets on a straight way from a free point, stopping short of anything solid.</summary>
+    public Vector3 Reach(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        return way != Vector3.Zero && FindSolid(from, way, way.Length() + LensClearance, out var wall)
+            ? from + way.Normalized * Math.Max(wall.Distance - LensClearance, 0)
+            : to;
+    }
+
+    public bool IsInWall(Vector3 position) => sphericalCollision.TouchesSolid(position, LensClearance / 2);
+
     /// <summary>Where a wall leaves no room for the least distance, brings the camera out of it and up over the head.</summary>
     public Vector3 KeepOutOfWalls(Vector3 targetHead, Vector3 position)
     {
         // A corner takes a push from each of its walls.
-        for (int push = 0; push < 2 && TouchesSolid(position, LensClearance / 2); push++)
+        for (int push = 0; push < 2; push++)
         {
+            // Farther off, what stands in between is a post that the view passes; this near, it is a thin wall.
             var offset = position - targetHead;
+            if (offset.Length() > 2 * MinDistance && !IsInWall(position))
+                break;
             if (!FindSolid(targetHead, offset, offset.Length() + MinDistance, out var wall))
                 break;
 
-            position += wall.Normal * (LensClearance - Vector3.Dot(position - wall.Point, wall.Normal));
+            position += wall.Normal * Math.Max(LensClearance - Vector3.Dot(position - wall.Point, wall.Normal), 0);
         }
 
+        position = ClearOfGrazes(position);
         var away = position - targetHead;
         if (away.Length() >= MinDistance || FindSolid(targetHead, Vector3.Up, MinDistance + LensClearance, out _))
             return position;
@@ -93,7 +109,21 @@ public sealed class CameraCollision : Component
 
     public float GetHeadOffset() => config.GetFloat("HeadOffset");
 
-    bool TouchesSolid(Vector3 centre, float radius) => sphericalCollision.TouchesSolid(centre, radius);
+    /// <summary>A ray that runs along a wall never meets it, however near the lens comes.</summary>
+    Vector3 ClearOfGrazes(Vector3 position)
+    {
+        Casts.OverlapSphere(position, LensClearance, nearby, LayerMask.All);
+        foreach (var collider in nearby)
+        {
+            if (!Enabled || GetCollisionClass(collider) != ViewCollision.CollisionClass.Collision)
+                continue;
+
+            var gap = position - collider.ClosestPoint(position);
+            position += gap.Normalized * Math.Max(LensClearance - gap.Length(), 0);
+        }
+
+        return position;
+    }
 
     bool FindSolid(Vector3 origin, Vector3 direction, float distance, out Hit solid)
     {

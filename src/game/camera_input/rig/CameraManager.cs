@@ -74,8 +74,8 @@ public sealed class CameraManager : Component
 
         currMode.PostUpdate();
         if (IsBlending)
-            IsBlending = oldModeTransform.Interpolate(KelvoCamera, TransitionSpeed, TransitionTimeMax);
-        EffectManager.Instance?.PostUpdate();
+            Blend();
+        Shake();
     }
 
     public void RegisterMode(CameraMode mode)
@@ -139,4 +139,22 @@ public sealed class CameraManager : Component
 
     public void SetMultiCamerasConfig(bool enableTwoCameras) =>
         SetMultiCamerasConfig(enableTwoCameras ? TwoCamerasConfig : OneCameraConfig);
+
+    // The modes keep their own poses out of walls, but the straight way between two of them may cut a corner.
+    void Blend()
+    {
+        var (view, obstacles) = (KelvoCamera.Transform, CameraCollision.Instance);
+        var goal = view.Position;
+        IsBlending = oldModeTransform.Interpolate(KelvoCamera, TransitionSpeed, TransitionTimeMax);
+        if (obstacles.IsInWall(view.Position))
+            view.Position = obstacles.Reach(goal, view.Position);
+    }
+
+    void Shake()
+    {
+        var view = KelvoCamera.Transform;
+        var steady = view.Position;
+        EffectManager.Instance?.PostUpdate();
+        view.Position = CameraCollision.Instance.Reach(steady, view.Position);
+    }
 }

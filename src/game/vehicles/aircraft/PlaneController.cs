@@ -33,11 +33,12 @@ public abstract class PlaneController : VehicleController
             Doors.Swing(canopy, VehicleDoor.LeftDoor, isGettingIn: true);
     }
 
-    /// <summary>The pose of the camera's point without its roll, which keeps the horizon level.</summary>
+    /// <summary>The pose of the camera's point, short of any wall and without its roll, which keeps the horizon level.</summary>
     protected (Vector3 Position, Quaternion Rotation) CameraPoint()
     {
         var (plane, point) = (currentAircraft.Transform, currentAircraft.CameraPos);
-        return (point.Position, Quaternion.Look(point.Forward, Math.Abs(point.Forward.Y) < 0.99f ? Vector3.Up : plane.Up));
+        var position = CameraCollision.Instance.Reach(plane.Position + plane.Up * 1.5f, point.Position);
+        return (position, Quaternion.Look(point.Forward, Math.Abs(point.Forward.Y) < 0.99f ? Vector3.Up : plane.Up));
     }
 
     /// <summary>Gives back the camera and cuts the engine.</summary>

@@ -1,0 +1,48 @@
+namespace Game.CameraInput.CameraModes;
+
+/// <summary>Keeps a hero with his back to a wall in view: the camera climbs the wall and tilts down over him.</summary>
+sealed class Crane
+{
+    /// <summary>Metres of room behind the hero at which the climb begins, and at which it is complete.</summary>
+    const float RoomToStart = 0.9f, RoomAtTop = 0.5f;
+
+    /// <summary>In metres.</summary>
+    const float Height = 1.3f;
+
+    /// <summary>The rise of the view's direction at which a player who looks up has wholly got their way.</summary>
+    const float OverridingRise = 0.15f;
+
+    /// <summary>How far below the middle of the picture the head may be, as a share of the field of view.</summary>
+    const float LowestHead = 0.36f;
+
+    /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
+    const float RiseTime = 0.3f, DropTime = 0.06f;
+
+    float raised, velocity;
+
+    /// <summary>Radians.</summary>
+    float tilt;
+
+    public void Reset() => raised = velocity = tilt = 0;
+
+    public Vector3 Untilted(Vector3 forward) => Pitched(forward, tilt);
+
+    /// <summary>Adds the climb to the pose that the mode has just written.</summary>
+    public void Lift(MultiCamera camera, Vector3 head, float room)
+    {
+        var view = camera.Transform;
+        float wanted = Calc.InverseLerp(RoomToStart, RoomAtTop, room) * Calc.InverseLerp(OverridingRise, 0, view.Forward.Y);
+        raised = Calc.SmoothDamp(raised, wanted, ref velocity, wanted > raised ? RiseTime : DropTime, Time.Delta);
+        tilt = 0;
+        if (raised < 0.001f)
+            return;
+
+        view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
+        float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
+        tilt = raised * Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        view.Forward = Pitched(view.Forward, -tilt);
+    }
+
+    static Vector3 Pitched(Vector3 direction, float radians) =>
+        radians == 0 ? direction : CameraMath.ToCartesian(CameraMath.Yaw(direction), CameraMath.Elevation(direction) + radians);
+}
