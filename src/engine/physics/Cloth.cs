@@ -11,6 +11,9 @@ public sealed class Cloth : Component
     const int Points = Columns * Rows;
     const int Passes = 4;
 
+    /// <summary>Share of its sideways stray that a point gives back in a frame. Without it the sheet twists into a rope.</summary>
+    const float Spread = 0.2f;
+
     /// <summary>In metres. The three sizes are read once, when the mesh is first needed.</summary>
     public float TopWidth = 0.4f;
 
@@ -42,6 +45,7 @@ public sealed class Cloth : Component
         Fall(MathF.Min(Time.Delta, 2 * Time.Step));
         for (var pass = 0; pass < Passes; pass++)
             HoldTogether();
+        Confine();
         Show(Mesh);
     }
 
@@ -67,21 +71,30 @@ public sealed class Cloth : Component
         for (var i = Columns; i < Points; i++)
         {
             if (i % Columns > 0)
-                Link(i - 1, i, shareOfFirst: 0.5f);
-            Link(i - Columns, i, shareOfFirst: 0);
-
-            var local = Transform.InverseTransformPoint(points[i]);
-            if (local.Z > FrontLimit)
-                points[i] = Transform.TransformPoint(local with { Z = FrontLimit });
+                Link(i - 1, i);
+            Link(i - Columns, i);
         }
     }
 
-    void Link(int first, int second, float shareOfFirst)
+    void Link(int first, int second)
     {
         var apart = points[second] - points[first];
         var excess = apart - apart.Normalized * Vector3.Distance(Rest(first), Rest(second)) * Transform.WorldScale.Y;
+        var shareOfFirst = first < Columns ? 0 : 0.5f;
         points[first] += excess * shareOfFirst;
         points[second] -= excess * (1 - shareOfFirst);
+    }
+
+    /// <summary>Keeps every point behind the wearer, near its own side, and within reach of its pin however fast that moves.</summary>
+    void Confine()
+    {
+        for (var i = Columns; i < Points; i++)
+        {
+            var (rest, pin) = (Rest(i), Rest(i % Columns));
+            var local = Transform.InverseTransformPoint(points[i]);
+            local = new(Calc.Lerp(local.X, rest.X, Spread), local.Y, MathF.Min(local.Z, FrontLimit));
+            points[i] = Transform.TransformPoint(pin + (local - pin).ClampLength(Vector3.Distance(pin, rest)));
+        }
     }
 
     void Show(Mesh mesh)

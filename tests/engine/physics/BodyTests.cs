@@ -100,4 +100,22 @@ public sealed class BodyTests : PhysicsFixture
 
         Assert.InRange(door.Transform.EulerAngles.Y, 58, 62);
     }
+
+    [Fact]
+    public void AWeldCarriesItsLoadRigidlyUntilItIsSwitchedOff()
+    {
+        var (carrier, load) = (Floating(new(0, 20, 0)), Floating(new(2, 20, 0)));
+        var weld = load.Object.Add(new FixedJoint { ConnectedBody = carrier });
+        Steps(1);
+        carrier.AddForce(Vector3.Forward * 6, ForceKind.VelocityChange);
+        Steps(50);
+
+        Assert.True(Calc.Angle(carrier.Transform.Forward, Vector3.Forward) > 20);
+        Near(new(2, 0, 0), carrier.Transform.InverseTransformPoint(load.Position), 0.05f);
+        Near(carrier.Transform.Forward, load.Transform.Forward, 0.03f);
+
+        weld.Enabled = false;
+        Steps(50);
+        Assert.True(Vector3.Distance(carrier.Position, load.Position) > 3);
+    }
 }
