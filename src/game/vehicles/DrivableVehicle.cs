@@ -101,7 +101,7 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
         AnimateGetInOut = true;
         vehicleSource = GetInChildren<VehicleSource>();
         vehicleSource?.RootVehicle = this;
-        verySlowUpdateProc = new(RemoveWhenFarAway, 10);
+        verySlowUpdateProc = new(VerySlowUpdate, 10);
         isTransformer = Get<CarTransformer>() != null;
         authoredFlight = (MainRigidbody.Drag, MainRigidbody.AngularDrag, MainRigidbody.UseGravity);
     }
@@ -227,7 +227,8 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
         MainRigidbody.AngularVelocity = Vector3.Zero;
     }
 
-    void RemoveWhenFarAway()
+    /// <summary>Clears away a vehicle that the player has left far behind.</summary>
+    void VerySlowUpdate()
     {
         if (!QuestTarget && !SectorManager.Instance.IsInActiveSector(Transform.Position))
             DestroyVehicle();

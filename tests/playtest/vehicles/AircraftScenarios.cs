@@ -56,6 +56,31 @@ static class AircraftScenarios
     }
 
     [Scenario("vehicles")]
+    static void HelicopterHoldsItsHeightInEveryDirection(Playtest game)
+    {
+        game.StartInCity();
+        var helicopter = game.TakeVehicle(VehicleList.Helicopter, Places.OpenGround);
+        game.Hold(Key.Space);
+        game.Until(() => helicopter.Height > 60, seconds: 25);
+        game.Release(Key.Space);
+        game.Wait(5);
+
+        float height = helicopter.Height;
+        foreach (var (key, bearing) in new[] { (Key.W, 0), (Key.S, 180), (Key.D, 90), (Key.A, -90) })
+        {
+            game.Hold(key);
+            game.Throughout(() => Math.Abs(helicopter.Height - height) < 1.5f, seconds: 5);
+            var velocity = helicopter.MainRigidbody.Velocity;
+            Assert.InRange(velocity.Length() * 3.6f, 70, 110);
+            Assert.Equal(0, Calc.DeltaAngle(velocity.Heading, helicopter.Heading + bearing), 12f);
+            Assert.True(Vector3.Dot(helicopter.Transform.Up, velocity.Normalized) > 0.2f, "It leans the way it goes.");
+            game.Shot($"helicopter-flying-{key}");
+            game.Release(key);
+            game.Until(() => helicopter.MainRigidbody.Velocity.Length() < 1, seconds: 8);
+        }
+    }
+
+    [Scenario("vehicles")]
     static void PlaneTakesOffAndGlidesOnWithoutItsPilot(Playtest game)
     {
         game.StartInCity();
@@ -83,6 +108,21 @@ static class AircraftScenarios
         Assert.Equal(speed, plane.MainRigidbody.Velocity.Flat.Length(), 1f);
         Assert.True(CameraManager.Instance.Enabled && game.Hero.Transform.Parent == null);
         game.Shot("plane-left");
+    }
+
+    [Scenario("vehicles")]
+    static void ThrottleKeysCrossTheSliderInTwoSeconds(Playtest game)
+    {
+        game.StartInCity();
+        game.TakeVehicle(VehicleList.Cessna, RunwayStart);
+        var throttle = AircraftControlPanel.Instance.AircraftSpeedSlider;
+        (Key Key, float Seconds, float Setting)[] presses =
+            [(Key.LeftShift, 1, 0.5f), (Key.LeftControl, 0.5f, 0.25f), (Key.LeftShift, 1.6f, 1), (Key.LeftControl, 2.1f, 0)];
+        foreach (var (key, seconds, setting) in presses)
+        {
+            game.Press(key, seconds);
+            Assert.Equal(setting, throttle.Value, 0.03f);
+        }
     }
 
     [Scenario("vehicles")]

@@ -139,6 +139,7 @@ static class CarScenarios
         game.Wait(1);
         Assert.NotNull(game.Hero.rootModel.Transform.Find("metarig/hips"));
 
+        game.Until(() => Stage.Find<DestroyedCar>() == null, seconds: 5);
         var next = game.TakeVehicle(VehicleList.Van, Track.Start);
         game.Cruise(next, 40, () => next.Speed() > 30, seconds: 6);
     }

@@ -86,6 +86,9 @@ static class PursuitScenarios
         game.StartInCity();
         Vector3[] corners = [Corner(0, -1), Corner(0, 0), Corner(-1, 0), Corner(-1, -1)];
         game.StopTraffic();
+
+        // The car is taken away when the hero is not within tailing range of it.
+        game.PlaceHero((corners[0] + corners[2]) / 2 + Vector3.Back * 14);
         TrafficManager.Instance.SpawnQuestCar(VehicleTemplates.Of(VehicleList.Longcarr), corners[0] + new Vector3(-30, 0.1f, 0),
             Vector3.Right, corners);
         var car = Stage.Find<Autopilot>()!.Vehicle!;

@@ -18,16 +18,12 @@ static class Track
     }
 
     /// <summary>Stands a wall across a vehicle's way.</summary>
-    public static SceneObject WallAhead(Transform of, float metres)
-    {
-        var wall = Stage.ActiveScene.Add("Wall", of.Position.Flat + of.Forward.Flat * metres + Vector3.Up * 2,
-            new(0, of.Forward.Heading, 0));
-        wall.Layer = Layers.SimpleStaticObject;
-        var size = new Vector3(16, 4, 1);
-        wall.Add(new BoxCollider { Size = size });
-        wall.Add(new MeshVisual { Mesh = MeshBuilder.Make("Wall", mesh => mesh.Paint(Palette.Brick).Box(default, size)) });
-        return wall;
-    }
+    public static SceneObject WallAhead(Transform of, float metres) =>
+        Block(of.Position.Flat + of.Forward.Flat * metres + Vector3.Up * 2, new(0, of.Forward.Heading, 0), new(16, 4, 1));
+
+    /// <summary>Lays a ramp that rises from the ground ahead of a vehicle.</summary>
+    public static SceneObject RampAhead(Transform of, float metres, float degrees) =>
+        Block(of.Position.Flat + of.Forward.Flat * metres, new(-degrees, of.Forward.Heading, 0), new(16, 0.2f, 60));
 
     /// <summary>Taps the throttle to stay near a speed in km/h until a condition holds.</summary>
     public static void Cruise(this Playtest game, DrivableVehicle vehicle, float kmh, Func<bool> until, float seconds)
@@ -51,5 +47,14 @@ static class Track
             total += Calc.DeltaAngle(before, vehicle.Heading);
         }
         return total;
+    }
+
+    static SceneObject Block(Vector3 centre, Vector3 euler, Vector3 size)
+    {
+        var block = Stage.ActiveScene.Add("Block", centre, euler);
+        block.Layer = Layers.SimpleStaticObject;
+        block.Add(new BoxCollider { Size = size });
+        block.Add(new MeshVisual { Mesh = MeshBuilder.Make("Block", mesh => mesh.Paint(Palette.Brick).Box(default, size)) });
+        return block;
     }
 }

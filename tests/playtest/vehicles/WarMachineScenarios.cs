@@ -64,6 +64,29 @@ static class WarMachineScenarios
         Fire(game, mech, "spider");
     }
 
+    [Scenario("vehicles")]
+    static void SpiderClimbsASlopeAndStaysOnIt(Playtest game)
+    {
+        const float Slope = 25;
+
+        game.StartInCity();
+        var mech = game.TakeVehicle(VehicleList.Spider, Track.Start);
+        var ramp = Track.RampAhead(mech.Transform, 10, Slope).Transform;
+
+        game.Hold(Key.W);
+        game.Until(() => mech.Height > 6, seconds: 8);
+        game.Release(Key.W);
+        game.Wait(2);
+        game.ShotOf(mech.Transform, "spider-on-a-slope", new(-11, 2, 0));
+        var spot = mech.Transform.Position;
+        game.Wait(4);
+        Assert.Equal(0, Calc.Angle(mech.Transform.Up, ramp.Up), 2f);
+        Assert.Equal(0, Vector3.Distance(spot, mech.Transform.Position), 0.1f);
+
+        game.Hold(Key.S);
+        game.Until(() => mech.Height < 0.3f && mech.Transform.Up.Y > 0.999f, seconds: 8);
+    }
+
     static void Walk(Playtest game, DrivableVehicle mech, string name)
     {
         var start = mech.Transform.Position;

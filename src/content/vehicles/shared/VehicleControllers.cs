@@ -49,7 +49,7 @@ public static class VehicleControllers
         GroundLayerMask = Landable,
         OpenCabineSound = VehicleSounds.CabinDoor,
         TiltAngleSpeed = 0.3f,
-        MaxTiltAngle = 11,
+        MaxTiltAngle = 17,
         MaximumSideForce = 30,
         MaxVerticalVelocity = 14,
         TorqueForce = 40000,

@@ -20,7 +20,7 @@ public sealed class HelicopterController : VehicleController
 
     public int VerticalMovementBrakeForce = 6;
 
-    /// <summary>How the push along the tilt, in m/s², builds up in a step, and its limit.</summary>
+    /// <summary>How the push towards the tilt, in m/s², builds up in a step, and its limit.</summary>
     public float SideMovementForce = 0.5f, MaximumSideForce = 25;
 
     public float TorqueForce = 200000;
@@ -138,8 +138,11 @@ public sealed class HelicopterController : VehicleController
     {
         ahead = Follow(ahead, forward);
         aside = Follow(aside, side);
-        MainRigidbody.Rotation = Quaternion.Euler(ahead.Angle, Transform.EulerAngles.Y, -aside.Angle);
-        MainRigidbody.AddLocalForce(new(aside.Force, 0, ahead.Force), ForceKind.Acceleration);
+        float yaw = Transform.EulerAngles.Y;
+        MainRigidbody.Rotation = Quaternion.Euler(ahead.Angle, yaw, -aside.Angle);
+
+        // The push is level. Along the tilt it would also dive, which no key could trim out.
+        MainRigidbody.AddForce(Quaternion.Euler(0, yaw, 0) * new Vector3(aside.Force, 0, ahead.Force), ForceKind.Acceleration);
     }
 
     (float Angle, float Force) Follow((float Angle, float Force) tilt, float input) => input == 0

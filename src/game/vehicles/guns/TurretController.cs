@@ -37,7 +37,7 @@ public abstract class TurretController : Component
         tankWeapon.RechargeStartedEvent = _ => tankWeapon?.PlayRechargeSound(AudioSource);
         rigidBody = tank.Tower.Require<Body>();
         rigidBody.MaxAngularSpeed = MaximumAngularVelocity;
-        tank.Tower.Require<HingeJoint>().Limits = UseLimitsForRotation ? (-MaximumRotaitonLimit, MaximumRotaitonLimit) : null;
+        JointConfiguration();
     }
 
     public void DeInit()
@@ -68,6 +68,9 @@ public abstract class TurretController : Component
             : Calc.MoveTowardsAngle(yaw, wanted, RotationTorque * Time.Step);
         turret.LocalEuler = new(0, yaw, 0);
     }
+
+    void JointConfiguration() =>
+        Tank.Tower.Require<HingeJoint>().Limits = UseLimitsForRotation ? (-MaximumRotaitonLimit, MaximumRotaitonLimit) : null;
 
     void WeaponAttackEvent(Weapon weapon)
     {

@@ -19,6 +19,9 @@ public sealed class MechSpiderController : MechController
 
         var up = Transform.Up;
         bool clings = Casts.Ray(Transform.Position + up * 0.5f, -up, out var ground, RayDistance, GroundMask, triggers: false);
+        if (clings)
+            MainRigidbody.AddForce(-Calc.ProjectOnPlane(PhysicsWorld.Gravity, ground.Normal), ForceKind.Acceleration);
+
         var rotation = MainRigidbody.Rotation;
         rotation = Calc.Slerp(rotation, Quaternion.FromTo(up, clings ? ground.Normal : Vector3.Up) * rotation, ClingRate * Time.Step);
         float turn = Transform.SideOfView(CameraManager.Instance.KelvoCamera.Transform) * TurnRate * Time.Step;
