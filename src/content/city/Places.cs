@@ -134,6 +134,7 @@ public static partial class Places
         public static readonly Place Ambulance = In(Lots.Hospital, 22, -30, heading: 180);
         public static readonly Place PoliceCar = In(Lots.Police, 22, -30, heading: 180);
         public static readonly Place Tank = In(Lots.ArmyYard, -22, -20, heading: 90);
+        public static readonly Place SecondTank = In(Lots.ArmyYard, -22, -10, heading: 90);
         public static readonly Place Mech = In(Lots.ArmyYard, 22, -22, heading: 270);
         public static readonly Place SecondMech = In(Lots.ArmyYard, 22, -6, heading: 270);
         public static readonly Place Plane = At(-300, 381, heading: 90);

@@ -34,7 +34,7 @@ public static class NpcTemplates
     public static readonly Template<BaseNPC> Yakuza =
         Make("Yakuza", Outfits.Syndicate, new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 100, 150));
     public static readonly Template<BaseNPC> Robot =
-        Make("Robot", Outfits.Robot, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 900, 600));
+        Make("Robot", Outfits.Raider, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 900, 600));
 
     /// <summary>People who stand about and greet, for respawners.</summary>
     public static readonly Template<BaseNPC>[] Greeters =
@@ -133,7 +133,7 @@ public static class NpcTemplates
         });
         head.Add(new SphereCollider { Radius = 0.16f, IsTrigger = true });
         if (person.IsRobot)
-            Robots.AddTransformer(root, GatherSkins(root), isPlayer: false);
+            Robots.Raider.AddTransformer(root, GatherSkins(root));
     }
 
     /// <summary>Puts the body's meshes under one object, which a robot hides while it unfolds.</summary>

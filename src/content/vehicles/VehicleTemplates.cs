@@ -1,3 +1,4 @@
+using Content.Characters.Humans;
 using Content.Npc;
 using Content.Vehicles.Aircraft;
 using Content.Vehicles.Cars;
@@ -14,18 +15,26 @@ public static class VehicleTemplates
     static readonly Color[] Everyday = [Trim.Red, Trim.Blue, Trim.Silver, Trim.Cream, Trim.Graphite, Trim.Plum, Palette.TealGlass];
     static readonly Color[] Cheerful = [Trim.Sky, Trim.Mint, Trim.Orange, Trim.Lime, Trim.Red];
     static readonly Color[] Rugged = [Palette.Sage, Palette.Terracotta, Trim.Khaki, Trim.Navy, Trim.Red];
-    static readonly Color[] RobotGreen = [Color.Hex(0x2FA58C)];
     static readonly SoundClip[] Truck = VehicleSounds.TruckEngine, Sports = VehicleSounds.SportsEngine;
 
     /// <summary>The car that the player's robot folds into.</summary>
     public static readonly CarModel RobotForm = new(VehicleList.RateSpacer, "Changeling", CarShapes.Armoured)
     {
-        Paints = RobotGreen,
+        Paints = [Outfits.Robot.TopColor],
         TopSpeed = 180,
         Acceleration = 1.13f,
         Grip = 1.8f,
         Engine = Sports,
         Kind = () => new DrivableCarForTransformer(),
+    };
+
+    /// <summary>The car in which a hostile robot hunts the player.</summary>
+    public static readonly CarModel RaiderForm = new(VehicleList.Skull, "Prowler", CarShapes.Rammer)
+    {
+        Paints = [Outfits.Raider.TopColor],
+        Acceleration = 1.13f,
+        Engine = Truck,
+        Equipment = root => root.Add(new CarTransformer { NPCRobotPrefab = NpcTemplates.Robot }),
     };
 
     static readonly VehicleModel[] Roster =
@@ -59,14 +68,24 @@ public static class VehicleTemplates
             { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = Sports },
         new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
             { Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 1.2f },
-        new CarModel(VehicleList.Skull, "Prowler", CarShapes.Armoured)
+        new CarModel(VehicleList.Alpine, "Scree", CarShapes.Rally)
+            { Paints = [Trim.Blue, Trim.Red], Mass = 1300, TopSpeed = 170, Acceleration = 1.2f, Grip = 1.9f, Engine = Sports },
+        new CarModel(VehicleList.SkyRay, "Promenade", CarShapes.Cruiser)
+            { Paints = [Trim.Sky, Trim.Mint, Trim.Red], Mass = 1700, Health = 700, TopSpeed = 155, Acceleration = 1.12f },
+        new CarModel(VehicleList.Cervo, "Winkle", CarShapes.Bubble)
+            { Paints = [Trim.Yellow, Trim.Lime, Trim.Sky], Mass = 1200, Health = 400, TopSpeed = 105, Acceleration = 0.72f },
+        new CarModel(VehicleList.Steam, "Boilermaker", CarShapes.HotRod)
+            { Paints = [Trim.Plum, Trim.Orange], TopSpeed = 185, Acceleration = 1.45f, Engine = Sports },
+        new CarModel(VehicleList.HoneyBadger, "Strongbox", CarShapes.Strongbox)
         {
-            Paints = RobotGreen, Acceleration = 1.13f, Engine = Sports,
-            Equipment = root => root.Add(new CarTransformer { NPCRobotPrefab = NpcTemplates.Robot }),
+            Paints = [Trim.Graphite], Mass = 2000, Health = 2000, TopSpeed = 115, Acceleration = 1.15f, Height = 2.2f, Engine = Truck,
         },
+        RaiderForm,
         RobotForm,
         new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp")
             { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
+        new MotorcycleModel(VehicleList.NimbusOver9K, "Squall")
+            { Paints = [Trim.Sky], Mass = 500, Health = 350, TopSpeed = 190, Acceleration = 3 },
         new BicycleModel(VehicleList.Bike, "Bicycle")
             { Mass = 500, Health = 300, TopSpeed = 55 },
         new TankModel(VehicleList.Avalanche, "Breakwater")

@@ -1,3 +1,5 @@
+using Content.City;
+using Content.City.Life.Traffic;
 using Content.Vehicles;
 
 namespace Playtests.Vehicles;
@@ -37,5 +39,34 @@ static class ShowroomScenarios
         view.Position = new(0, 26, -52);
         view.LookAt(new(0, 0, 11));
         game.Shot("all-models");
+    }
+
+    [Scenario("vehicles")]
+    static void EveryModelCanBeHadInTheCity(Playtest game)
+    {
+        game.StartInCity();
+        Template[] offered =
+        [
+            .. ParkedVehicles.All.Select(parked => parked.Vehicle), .. VehicleTemplates.Civilian,
+            .. Stage.FindAll<GameItemVehicle>(includeInactive: true).Select(item => item.VehiclePrefab),
+        ];
+        var others = Enum.GetValues<VehicleList>()
+            .Where(model => model != VehicleList.None && !offered.Contains(VehicleTemplates.Of(model)));
+        Assert.Equal([VehicleTemplates.RobotForm.Id, VehicleTemplates.RaiderForm.Id], others);
+
+        foreach (var (model, bay) in new[]
+            { (VehicleList.F80Guard, Places.Parking.SecondTank), (VehicleList.Alpine, Places.Parking.Bays[3]) })
+        {
+            game.PlaceHero(bay.Offset(right: -3), bay.Heading);
+            DrivableVehicle? Parked() => Stage.FindAll<DrivableVehicle>().Find(vehicle => VehicleMatch.ModelOf(vehicle) == model);
+            game.Until(() => Parked() != null, seconds: 10);
+            var vehicle = Parked()!;
+            game.Wait(1);
+            game.ShotOf(vehicle.Transform, $"parked-{model}", new(-6, 2.5f, 7));
+            game.GetIn(vehicle);
+            game.Wait(3);
+            game.Cruise(vehicle, 20, () => vehicle.Speed() > 15, seconds: 4);
+            game.Hub.InstantExitVehicle();
+        }
     }
 }

@@ -52,7 +52,7 @@ public static partial class Heroes
         player.footsteps = HeroSounds.RobotSteps;
         player.HitEffect = HitEffectType.Sparks;
         player.IsTransformer = true;
-        player.Transformer = Robots.AddTransformer(root, rig.Model, isPlayer: true);
+        player.Transformer = Robots.Titan.AddTransformer(root, rig.Model);
 
         // Its legs are twice as long and swing more slowly, so the feet still keep their places.
         var moves = root.Require<AnimationController>();
@@ -90,7 +90,7 @@ public static partial class Heroes
     static void AddCape(HumanRig rig, Color color)
     {
         var cape = rig["chest"].Object.AddChild("Cape", new(0, 0.25f, -0.2f));
-        var cloth = cape.Add(new Cloth());
+        var cloth = cape.Add(new Cloth { FrontLimit = -0.07f, AirDrag = 2 });
         cape.Add(new MeshVisual { Mesh = cloth.Mesh, Tint = color });
         cape.Add(new CloakResetter());
         cape.Parent!.Add(new HideMe { Models = [cape] });

@@ -68,6 +68,10 @@ public static class Outfits
         Accent = Color.Hex(0xFFC85A),
     };
 
+    /// <summary>A hostile robot.</summary>
+    public static readonly Outfit Raider =
+        Robot with { TopColor = Color.Hex(0xA82A32), LegColor = Color.Hex(0x4A505C), Accent = Color.Hex(0xFF8A1E) };
+
     /// <summary>The same number always gives the same person.</summary>
     public static Outfit Civilian(int number)
     {

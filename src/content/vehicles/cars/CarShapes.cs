@@ -150,7 +150,7 @@ public static partial class CarShapes
         Extras = Brightwork,
     };
 
-    /// <summary>What a robot folds into.</summary>
+    /// <summary>What the player's robot folds into.</summary>
     public static readonly CarShape Armoured = Muscle with
     {
         Width = 2.1f,

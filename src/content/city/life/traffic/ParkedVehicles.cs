@@ -17,16 +17,21 @@ public static class ParkedVehicles
         (VehicleList.Ambulance, Places.Parking.Ambulance),
         (VehicleList.Police, Places.Parking.PoliceCar),
         (VehicleList.Avalanche, Places.Parking.Tank),
+        (VehicleList.F80Guard, Places.Parking.SecondTank),
         (VehicleList.Bigfoot, Places.Parking.Mech),
         (VehicleList.Spider, Places.Parking.SecondMech),
         (VehicleList.Helicopter, Places.Helipad),
         (VehicleList.Cessna, Places.Parking.Plane),
         (VehicleList.ShadowFighter, Places.Parking.SecondPlane),
         (VehicleList.Jeep, Places.Parking.Bays[0]),
+        (VehicleList.Cervo, Places.Parking.Bays[1]),
         (VehicleList.Taxi, Places.Parking.Bays[2]),
-        (VehicleList.Universal, Places.Parking.Bays[5]),
+        (VehicleList.Alpine, Places.Parking.Bays[3]),
+        (VehicleList.SkyRay, Places.Parking.Bays[4]),
+        (VehicleList.Steam, Places.Parking.Bays[5]),
         (VehicleList.Hammster, Places.Parking.Bays[6]),
-        (VehicleList.MotoCrosser, Places.StuntPark with { Position = Places.StuntPark.Offset(right: -6) }),
+        (VehicleList.HoneyBadger, Places.Parking.Bays[7]),
+        (VehicleList.NimbusOver9K, Places.StuntPark with { Position = Places.StuntPark.Offset(right: -6) }),
     ];
 
     public static IEnumerable<(Template Vehicle, Place Bay)> All =>
