@@ -1,6 +1,6 @@
 namespace Playtests.Soak;
 
-/// <summary>Counts the seconds spent in each state worth soaking, so that a run which never got anywhere cannot pass for a clean one.</summary>
+/// <summary>Counts the seconds spent in each state, so that a run which never got anywhere cannot pass for a clean one.</summary>
 sealed class Coverage(Playtest game)
 {
     const int FramesBetweenLooks = 10;
@@ -13,7 +13,8 @@ sealed class Coverage(Playtest game)
 
     readonly State[] states =
     [
-        .. Kinds.Select(kind => new State($"{kind}", () => game.Hub.inVehicle && game.Hub.LastDrivableVehicle!.GetVehicleType() == kind)),
+        .. Kinds.Select(kind =>
+            new State($"{kind}", () => game.Hub.inVehicle && game.Hub.LastDrivableVehicle!.GetVehicleType() == kind)),
         new("Rope", () => game.HeroMoves.IsRopeFlying),
         new("Flight", () => game.HeroMoves.IsSuperFlying),
         new("Water", () => game.Hero.IsSwiming),
@@ -39,7 +40,8 @@ sealed class Coverage(Playtest game)
             state.Seconds += FramesBetweenLooks * Time.Step;
     }
 
-    public override string ToString() => "Seconds spent: " + string.Join(", ", states.Select(state => $"{state.Name} {state.Seconds:F0}"));
+    public override string ToString() =>
+        "Seconds spent: " + string.Join(", ", states.Select(state => $"{state.Name} {state.Seconds:F0}"));
 
     sealed record State(string Name, Func<bool> Holds)
     {

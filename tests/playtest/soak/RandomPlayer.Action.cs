@@ -8,7 +8,13 @@ namespace Playtests.Soak;
 // Pastimes on foot and at the wheel.
 sealed partial class RandomPlayer
 {
-    Deck<VehicleList> Vehicles => field ??= new(dice, [.. VehicleTemplates.Models.Where(model => model != VehicleTemplates.RobotForm.Id)]);
+    /// <summary>Dealt by kind first, or the many cars would crowd out the one bicycle.</summary>
+    Deck<Deck<Template<DrivableVehicle>>> Vehicles => field ??= new(dice,
+    [
+        .. VehicleTemplates.Models.Where(model => model != VehicleTemplates.RobotForm.Id).Select(VehicleTemplates.Of)
+            .GroupBy(template => template.Prototype.GetVehicleType())
+            .Select(kind => new Deck<Template<DrivableVehicle>>(dice, [.. kind]))
+    ]);
 
     Deck<WeaponNameList> Weapons => field ??= new(dice,
         [.. Enum.GetValues<WeaponNameList>().Where(name => ItemsManager.Instance.GetItem(ItemIds.Weapon(name)) is GameItemWeapon)]);
@@ -17,6 +23,13 @@ sealed partial class RandomPlayer
     {
         MaybeGoElsewhere();
         KeepUp(8, 25, () => Mash(trigger: 0.1f, Key.Space, Key.Space, Key.C, Key.E));
+    }
+
+    void Swim()
+    {
+        BeHimself();
+        GoTo(dice.Chance(0.5f) ? Places.DeepWater : Places.Beach with { Position = Places.Beach.Offset(ahead: 45) });
+        KeepUp(5, 20, () => Mash(trigger: 0.2f, Key.Space, Key.Q, Key.E));
     }
 
     void Swing()
@@ -41,7 +54,8 @@ sealed partial class RandomPlayer
     }
 
     void GrantSomePowers<TCertain>() =>
-        Stage.ActiveScene.FindAll<GameItemAbility>().FindAll(power => power is TCertain || dice.Chance(0.4f)).ForEach(power => power.Enable());
+        Stage.ActiveScene.FindAll<GameItemAbility>()
+            .FindAll(power => power is TCertain || dice.Chance(0.4f)).ForEach(power => power.Enable());
 
     void Fight()
     {
@@ -120,15 +134,24 @@ sealed partial class RandomPlayer
     void Drive()
     {
         BeHimself();
-        var template = VehicleTemplates.Of(Vehicles.Draw());
-        var place = template.Prototype is DrivableAircraft
-            ? Places.OpenGround
-            : dice.Pick(Places.OpenGround, Places.Beach, Places.Quay, Places.WaveArena, RandomCrossing(), RandomCrossing(), RandomCrossing());
+        var template = Vehicles.Draw().Draw();
+        var place = template.Prototype is DrivableAircraft ? Places.OpenGround : dice.Pick(StartingLines());
         var door = template.Prototype.VehiclePoints.EnterFromPositions[0].Position;
         GoTo(place.Offset(door.X + Calc.Sign(door.X) * 1.2f, door.Z - 0.8f), place.Heading);
         if (!Casts.AnyInSphere(place.Offset(up: 1), 4, LayerMask.Of(Layers.BigDynamic), triggers: false))
             PoolManager.Instance.GetFromPool(template, place.Offset(up: 0.05f), place.Rotation);
         GetInAndGo();
+    }
+
+    /// <summary>Streets, the water's edge, and the approaches to doors that are meant for people on foot.</summary>
+    Place[] StartingLines()
+    {
+        static Place Before(Place door, float metres) => door with { Position = door.Offset(ahead: -metres) };
+        return
+        [
+            RandomCrossing(), RandomCrossing(), RandomCrossing(), Places.OpenGround, Places.Beach, Places.Quay, Places.WaveArena,
+            Before(Places.Club, 8), Before(Places.Casino, 16), Before(dice.Pick(Places.MetroStations), 7),
+        ];
     }
 
     Place RandomCrossing() => Places.Crossing(dice.Range(-4, 3), dice.Range(-4, 3), heading: 90 * dice.Range(0, 4));
@@ -137,7 +160,8 @@ sealed partial class RandomPlayer
     {
         GoTo(RandomCrossing());
         game.Wait(4);
-        if (Stage.FindAll<DrivableVehicle>().MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, game.HeroPosition)) is { } car)
+        var car = Stage.FindAll<DrivableVehicle>().MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, game.HeroPosition));
+        if (car is not null)
             GoTo((car.Transform.Position - car.Transform.Right * 2.5f) with { Y = 0.1f }, car.Transform.Forward.Heading);
         GetInAndGo();
     }
@@ -147,8 +171,7 @@ sealed partial class RandomPlayer
         if (Hope(() => game.Shows("GetInButton"), seconds: 3))
             game.Press(Key.F);
         Hope(() => game.Hub.sitInVehicle, seconds: dice.Range(0.5f, 6));
-        if (dice.Chance(0.2f))
-            SufferMishap();
+        RiskMishap(withinSeconds: 1);
         KeepUp(12, 35, () => Mash(trigger: 0.3f, Key.Space, Key.Space, Key.Space, Key.Q, Key.E, Key.Period));
         if (dice.Chance(0.25f) && InCity && game.Hub.inVehicle)
             game.Hub.LastDrivableVehicle!.GetVehicleStatus().OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);

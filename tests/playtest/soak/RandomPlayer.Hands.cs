@@ -43,12 +43,22 @@ sealed partial class RandomPlayer
         game.Frames(dice.Range(1, 25), secondsEach: dice.Chance(0.8f) ? Time.Step : dice.Range(0.007f, 0.05f));
     }
 
+    /// <summary>For the few seconds of a door, a fade or a cutscene, which chance alone would seldom hit.</summary>
+    void RiskMishap(float withinSeconds)
+    {
+        if (!dice.Chance(0.35f))
+            return;
+        game.Wait(dice.Range(0, withinSeconds));
+        if (InCity && !GameplayUtils.OnPause && !game.AdIsShowing)
+            SufferMishap();
+    }
+
     /// <summary>What strikes in the middle of something else, and so finds the states that were not meant to be interrupted.</summary>
     void SufferMishap()
     {
         switch (dice.Range(0, 8))
         {
-            case 0:
+            case 0 or 7:
                 TakeFatalBlow();
                 break;
             case 1:
@@ -63,8 +73,8 @@ sealed partial class RandomPlayer
                 game.Press(Key.F);
                 break;
             default:
-                var blast = PoolManager.Instance.GetFromPool(Explosions.Rocket, game.HeroPosition + dice.OnUnitSphere * 4, Quaternion.Identity);
-                blast.Init(null, []);
+                var near = game.HeroPosition + dice.OnUnitSphere * 4;
+                PoolManager.Instance.GetFromPool(Explosions.Rocket, near, Quaternion.Identity).Init(null, []);
                 break;
         }
     }
@@ -83,13 +93,17 @@ sealed partial class RandomPlayer
         if (dice.Chance(0.5f))
             Fumble();
         else
-            game.Press(DialogManager.IsTalking && dice.Chance(0.7f) ? Key.Enter : Key.Escape);
+            PressToGetOn();
     }
+
+    /// <summary>Escape closes a window, but a talk has to be heard out and a hand of poker played out.</summary>
+    void PressToGetOn() => game.Press(dice.Chance(DialogManager.IsTalking ? 0.7f : 0.15f) ? Key.Space : Key.Escape);
 
     /// <summary>One click on any control on screen, or a drag, a turn of the wheel or a key.</summary>
     void Fumble()
     {
-        var controls = UiSystem.VisibleGraphics.Select(graphic => graphic.GetInParent<Control>()).OfType<Control>().Distinct().ToList();
+        var controls = UiSystem.VisibleGraphics.Select(graphic => graphic.GetInParent<Control>())
+            .OfType<Control>().Distinct().ToList();
         var anywhere = new Vector2(dice.Value * Screen.Width, dice.Value * Screen.Height);
         var point = controls.Count > 0 && dice.Chance(0.9f) ? dice.Pick(controls).Rect.ScreenBounds.Centre : anywhere;
         float choice = dice.Value;

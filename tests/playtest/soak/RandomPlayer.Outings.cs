@@ -30,7 +30,8 @@ sealed partial class RandomPlayer
     void SkipAheadInStory()
     {
         var done = new Dictionary<string, bool>();
-        for (var quest = dice.Pick(QwestMaker.Build(Storyline.Roots()).ToList()).ParentQwest; quest is not null; quest = quest.ParentQwest)
+        var upcoming = dice.Pick(QwestMaker.Build(Storyline.Roots()).ToList());
+        for (var quest = upcoming.ParentQwest; quest is not null; quest = quest.ParentQwest)
             done[quest.Name] = true;
         QwestProfile.QwestStatus = done;
     }
@@ -93,6 +94,7 @@ sealed partial class RandomPlayer
         var start = point + new Vector3(0, 0.1f, -4);
         GoTo(NavQueries.Nearest(start, 3, out var ground) ? ground.Position : point, heading: 0);
         game.Press(Key.W, seconds: 1.5f);
+        RiskMishap(withinSeconds: 1);
     }
 
     void FightBoss()
@@ -101,6 +103,7 @@ sealed partial class RandomPlayer
         WalkInto(game.Quests.MissionManager.m_MissionsConfigs[dice.Range(0, Places.BossArenas.Length)].StartPosition.Position);
         if (Hope(() => game.CanClick("Fight"), seconds: 1))
             game.Click("Fight");
+        RiskMishap(withinSeconds: 4);
         KeepUp(15, 50, Attack);
     }
 
@@ -108,7 +111,9 @@ sealed partial class RandomPlayer
     {
         BeHimself();
         GoTo(dice.Pick(Places.MetroStations).Offset(ahead: -3), heading: 0);
-        game.Press(Key.W, seconds: 4);
+        game.Press(Key.W, seconds: 1);
+        game.Press(dice.Pick(Key.F, Key.W), seconds: 2);
+        RiskMishap(withinSeconds: 3);
         if (!Hope(() => game.Shows("MetroPanel"), seconds: 6))
             return;
 
@@ -116,6 +121,7 @@ sealed partial class RandomPlayer
         var station = game.OnFullMap(dice.Pick(Places.MetroStations).Position);
         for (int clicks = dice.Range(0, 4); clicks > 0 && !Mouse.Captured; clicks--)
             game.ClickAt(station);
+        RiskMishap(withinSeconds: 3);
         KeepUp(1, 8, () => Mash(trigger: 0.2f, AnyKey));
     }
 
@@ -123,7 +129,9 @@ sealed partial class RandomPlayer
     {
         BeHimself();
         GoTo(Places.Club);
-        game.Press(Key.W, seconds: 3);
+        game.Hold(Key.W);
+        Hope(() => game.Shows("LocationFade"), seconds: 3);
+        RiskMishap(withinSeconds: 1.5f);
         KeepUp(8, 25, dice.Chance(0.5f) ? Attack : () => Mash(trigger: 0, Key.Space, Key.Q, Key.V));
     }
 

@@ -18,10 +18,10 @@ sealed partial class RandomPlayer
             Assert.True(tries < 90, "No key leads back to play.");
             if (!InCity)
                 EnterCity();
-            else if (tries % 4 == 3 && !GameplayUtils.OnPause && !Mouse.Captured)
+            else if (!GameplayUtils.OnPause && !Mouse.Captured && dice.Chance(0.3f))
                 game.ClickAt(new Vector2(Screen.Width, Screen.Height) / 2);
             else if (GameplayUtils.OnPause || game.AdIsShowing || !Mouse.Captured)
-                game.Press(DialogManager.IsTalking && dice.Chance(0.7f) ? Key.Enter : Key.Escape);
+                PressToGetOn();
             game.Wait(0.4f);
         }
     }
@@ -50,6 +50,7 @@ sealed partial class RandomPlayer
     string? Leftover()
     {
         var (hero, view) = (game.Hero, CameraManager.Instance.KelvoCamera);
+        var panel = ControlsPanelManager.Instance.activePanel?.ControlsType;
         return true switch
         {
             _ when Time.Scale != 1 => "time runs at another speed",
@@ -57,8 +58,9 @@ sealed partial class RandomPlayer
             _ when !hero.rootModel.ActiveInHierarchy => "he is invisible",
             _ when hero.Object.Parent?.GetInParent<DrivableVehicle>() is not null => "he is fixed to a vehicle",
             _ when !hero.collider.Enabled || hero.rigidbody.IsKinematic && !game.HeroMoves.IsPullingOver => "nothing can touch him",
-            _ when ControlsPanelManager.Instance.activePanel?.ControlsType is not (ControlsType.Character or ControlsType.CharacterIndoor)
-                => "the keys are still a vehicle's",
+            _ when Casts.AnyInSphere(game.HeroPosition + Vector3.Up, 0.05f, Layers.StaticWorld, triggers: false)
+                => "he is inside a wall",
+            _ when panel is not (ControlsType.Character or ControlsType.CharacterIndoor) => "the keys are still a vehicle's",
             _ => null,
         };
     }
@@ -67,9 +69,10 @@ sealed partial class RandomPlayer
     {
         for (int tries = 0; LocationsManager.Instance.playerIsInLocation; tries++)
         {
-            Assert.True(tries < 4, "The club's door does not let the hero out.");
+            Assert.True(tries < 8, "The club's door does not let the hero out.");
             PutDown(Places.ClubInterior.Offset(ahead: -9), Places.ClubInterior.Heading + 180);
-            game.Press(Key.W, seconds: 2.5f);
+            game.Press(Key.W, seconds: 1.5f);
+            RiskMishap(withinSeconds: 1);
             StandUp();
         }
     }
@@ -101,7 +104,8 @@ sealed partial class RandomPlayer
             return screen;
 
         var (hero, hub) = (game.Hero, game.Hub);
-        return $"{hero.Name} at {game.HeroPosition:F1}, dead: {hero.Dead}, running: {hero.IsRunning}, lying: {hero.CurrentRagdoll is not null}, "
-            + $"at a door: {PlayerManager.Instance.IsGettingInOrOut}, in {hub.LastDrivableVehicle.OrNull()?.Name}: {hub.inVehicle}. {screen}";
+        return $"{hero.Name} at {game.HeroPosition:F1}, dead: {hero.Dead}, running: {hero.IsRunning}, "
+            + $"lying: {hero.CurrentRagdoll is not null}, at a door: {PlayerManager.Instance.IsGettingInOrOut}, "
+            + $"in {hub.LastDrivableVehicle.OrNull()?.Name}: {hub.inVehicle}. {screen}";
     }
 }

@@ -19,10 +19,10 @@ sealed partial class RandomPlayer
     public RandomPlayer(Playtest game, Dice dice, FaultList faults)
     {
         (this.game, this.dice, this.faults) = (game, dice, faults);
-        places = new(dice, [.. Places.All, Places.TallestRoof, Places.DeepWater]);
+        places = new(dice, [.. Places.All, Places.TallestRoof]);
         pastimes = new(dice,
         [
-            Roam, Roam, Swing, Fly, Fight, Fight, Fight, FleePolice, ChangeForm, Die,
+            Roam, Roam, Swim, Swing, Fly, Fight, Fight, Fight, FleePolice, ChangeForm, Die,
             Drive, Drive, Drive, Drive, Drive, Drive, StealCar, StealCar,
             TakeQuest, TakeQuest, TakeQuest, FightBoss, RideMetro, VisitClub, Gamble,
             BrowseMenus, BrowseMenus, Shop, VisitMainMenu,
