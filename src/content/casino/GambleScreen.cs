@@ -71,7 +71,7 @@ sealed class GambleScreen(string name, GambleManager manager)
 
     static Widget Help(string rules)
     {
-        var overlay = Modal("HelpOverlay");
+        var overlay = Modal("HelpOverlay").With(new KeyShield());
         return overlay.Containing(Sheet(560, Heading("How to play"), Paragraph(rules), CloseButton(() => overlay.Object.Active = false)));
     }
 }

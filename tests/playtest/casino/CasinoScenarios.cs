@@ -29,6 +29,8 @@ static class CasinoScenarios
 
         game.Click("Help");
         game.Expect("How to play");
+        game.Press(Key.Space);
+        Assert.Equal(60, Currency.GetValue());
         game.Press(Key.Escape);
         Assert.Equal([0], LitColumns);
 
@@ -60,7 +62,9 @@ static class CasinoScenarios
             game.Click("Spin");
             game.Click("Stop");
             Assert.Equal(Vector3.Zero, Stage.Find<StopSpinning>()!.Transform.LocalScale);
-            game.Throughout(() => Currency.GetValue() == before - 10 + PrizeOnTheReels(), seconds: 3.2f);
+            game.Wait(0.7f);
+            Assert.Equal(PrizeOnTheReels() > 0, Stage.Find<UiGambleManager>()!.coinsSound is { IsPlaying: true, Volume: > 0 });
+            game.Throughout(() => Currency.GetValue() == before - 10 + PrizeOnTheReels(), seconds: 2.5f);
         }
         while (PrizeOnTheReels() == 0);
 
@@ -139,6 +143,41 @@ static class CasinoScenarios
         game.Press(Key.Escape);
         AssertBackOnTheStreet(game);
         Assert.True(Vector3.Distance(view, Camera.Main.Transform.Position) < 2);
+    }
+
+    [Scenario("casino")]
+    static void BothGamesArePlayedByKeyAndReadInRussian(Playtest game)
+    {
+        App.SystemLanguage = "ru";
+        Arrive(game, Slots, money: 90_000);
+        foreach (var (stand, name) in new[] { (Slots, "slots"), (Poker, "poker") })
+        {
+            game.WalkTo(CasinoContent.Stands[stand].Position);
+            Open(game);
+            game.Click("Bet max");
+            game.Click("Help");
+            Check($"{name}-help");
+            game.Press(Key.Escape);
+
+            // The second press draws in poker, and must not stake again while the reels turn.
+            int staked = Currency.GetValue() - PayTables.Bets[^1];
+            game.Press(Key.Space);
+            game.Wait(1.2f);
+            game.Press(Key.Space);
+            Assert.Equal(staked, Currency.GetValue());
+            game.Until(() => game.Shows("Leave"), seconds: 2);
+            Check(name);
+            Assert.Matches("^(Ваш выигрыш|В этот раз)", game.TextOf("Result"));
+            game.Press(Key.Escape);
+            AssertBackOnTheStreet(game);
+        }
+
+        void Check(string screen)
+        {
+            game.Wait(0.3f);
+            game.Shot($"{screen}-ru");
+            game.CheckTextsFit();
+        }
     }
 
     static IEnumerable<int> LitColumns => Stage.FindAll<BetHighlighter>().Where(cell => cell.image.Color == cell.onColor).Select(cell => cell.index).Distinct();
