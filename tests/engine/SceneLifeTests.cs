@@ -43,6 +43,19 @@ public sealed class SceneLifeTests : IDisposable
     }
 
     [Fact]
+    public void AChildTakenOutByADisableCallbackOutlivesItsParent()
+    {
+        var parent = new SceneObject("parent");
+        var child = parent.AddChild("child").Add(new Witness(calls));
+        parent.Add(new Rescuer(child.Transform));
+
+        parent.DestroyNow();
+
+        Assert.True(child.IsRunning);
+        Assert.DoesNotContain("child destroy", calls);
+    }
+
+    [Fact]
     public void KeptObjectsSurviveALoadAndTemplateSamplesNeverWake()
     {
         var template = new Template<Witness>("thing", root => root.Add(new Witness(calls)));
@@ -131,6 +144,11 @@ public sealed class SceneLifeTests : IDisposable
         protected override void OnFrame() => calls.Add($"{Name} frame");
         protected override void OnDisable() => calls.Add($"{Name} disable");
         protected override void OnDestroy() => calls.Add($"{Name} destroy");
+    }
+
+    sealed class Rescuer(Transform child) : Component
+    {
+        protected override void OnDisable() => child.Parent = null;
     }
 
     sealed class Thrower : Component

@@ -45,15 +45,15 @@ public sealed partial class SceneObject
     internal static void DestroyTogether(List<SceneObject> roots)
     {
         roots.RemoveAll(root => root.dying);
-        List<Component> doomed = [];
         foreach (var root in roots)
-        {
             root.dying = true;
-            root.CollectInChildren(doomed, includeInactive: true);
-        }
-
         foreach (var root in roots)
             root.SyncActive();
+
+        // Only now, because a child that a disable callback handed back to its pool lives on.
+        List<Component> doomed = [];
+        foreach (var root in roots)
+            root.CollectInChildren(doomed, includeInactive: true);
         foreach (var component in doomed)
             component.Retire();
         foreach (var component in doomed)
