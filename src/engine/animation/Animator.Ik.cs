@@ -38,8 +38,8 @@ public sealed partial class Animator
     {
         foreach (var component in receivers)
         {
-            if (component is IIkReceiver receiver && component.IsRunning)
-                receiver.OnIk(this);
+            if (component is IIkReceiver && component.IsRunning)
+                component.Guard(static (receiver, animator) => ((IIkReceiver)receiver).OnIk(animator), this);
         }
 
         if (bodyLook > 0 || headLook > 0)

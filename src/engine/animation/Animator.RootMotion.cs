@@ -20,10 +20,10 @@ public sealed partial class Animator
         bool taken = false;
         foreach (var component in receivers)
         {
-            if (component is not IRootMotionReceiver receiver || !component.IsRunning)
+            if (component is not IRootMotionReceiver || !component.IsRunning)
                 continue;
             taken = true;
-            receiver.OnRootMotion(this);
+            component.Guard(static (receiver, animator) => ((IRootMotionReceiver)receiver).OnRootMotion(animator), this);
         }
 
         if (!taken && ApplyRootMotion)

@@ -58,12 +58,13 @@ public sealed partial class Animator : Component
 
     public bool IsInTransition(int layer = 0) => layer < Players.Length && Players[layer].InTransition;
 
-    public void SetLayerWeight(int layer, float weight) => Players[layer].Weight = Calc.Clamp01(weight);
-
     /// <summary>Makes this animator alone play another clip wherever its graph has the named one.</summary>
     public void OverrideClip(string name, AnimationClip clip) => (overrides ??= [])[name] = clip;
 
     public Transform? Bone(string name) => Mixer.Bone(name);
+
+    /// <summary>False once a hook has pooled the object or swapped the graph in the middle of an update.</summary>
+    internal bool Plays(LayerPlayer player) => players.AsSpan().Contains(player);
 
     internal AnimationClip Resolve(AnimationClip clip) => overrides?.GetValueOrDefault(clip.Name) ?? clip;
 
@@ -149,7 +150,11 @@ public sealed partial class Animator : Component
         foreach (string name in passedEvents)
         {
             foreach (var receiver in receivers)
-                (receiver as IClipEventReceiver)?.OnClipEvent(name);
+            {
+                // An earlier event of the same update may have pooled the object.
+                if (receiver is IClipEventReceiver && receiver.Object.ActiveInHierarchy)
+                    receiver.Guard(static (listener, passed) => ((IClipEventReceiver)listener).OnClipEvent(passed), name);
+            }
         }
     }
 }

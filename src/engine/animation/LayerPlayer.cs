@@ -3,8 +3,6 @@ namespace Engine.Animation;
 /// <summary>Runs one layer of a graph for one animator.</summary>
 sealed class LayerPlayer
 {
-    public float Weight = 1;
-
     readonly Animator animator;
     readonly GraphLayer layer;
     readonly Dictionary<GraphState, StateHook[]> hooks = [];
@@ -26,14 +24,14 @@ sealed class LayerPlayer
     public bool InTransition => playing.Count > 1;
 
     public void Play(string stateName, float time, float blend) =>
-        Enter(layer.States.Find(state => state.Name == stateName) ?? throw new ArgumentException($"{animator} has no state {stateName}"), time, blend);
+        Begin(layer.States.Find(state => state.Name == stateName) ?? throw new ArgumentException($"{animator} has no state {stateName}"), time, blend);
 
     public void Advance(float seconds, ref RootMotion root, List<string> events)
     {
         RunEntryHooks();
-        if (PickTransition() is { Target: { } target } transition)
+        if (animator.Plays(this) && PickTransition() is { Target: { } target } transition)
         {
-            Enter(target, time: 0, transition.Blend);
+            Begin(target, time: 0, transition.Blend);
             RunEntryHooks();
         }
 
@@ -48,7 +46,7 @@ sealed class LayerPlayer
         foreach (var playback in playing)
         {
             foreach (var (clip, weight) in playback.Clips)
-                mixer.Add(clip, playback.Time, weight * playback.Weight * Weight, layer.Mask);
+                mixer.Add(clip, playback.Time, weight * playback.Weight, layer.Mask);
         }
         mixer.FinishLayer();
     }
@@ -67,13 +65,6 @@ sealed class LayerPlayer
                 return transition;
         }
         return null;
-    }
-
-    void Enter(GraphState state, float time, float blend)
-    {
-        if (!entryPending)
-            RunHooks((hook, animator, info) => hook.OnExit(animator, info));
-        Begin(state, time, blend);
     }
 
     void Begin(GraphState state, float time, float blend)
@@ -109,7 +100,7 @@ sealed class LayerPlayer
     void RunHooks(Action<StateHook, Animator, AnimStateInfo> call)
     {
         var state = Current.State;
-        if (state.Hooks.Count == 0)
+        if (state.Hooks.Count == 0 || !animator.Plays(this))
             return;
         if (!hooks.TryGetValue(state, out var own))
             hooks[state] = own = [.. state.Hooks.Select(make => make())];
