@@ -38,8 +38,6 @@ public static partial class Calc
     /// <summary>Wraps into 0 to length, also from below.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -42,8 +42,6 @@ public sealed class NavAgent : Component
     /// <summary>Paths are found at once, so none is ever pending.</summary>
     public bool PathPending => false;
 
-    public bool IsOnMesh => NavQueries.Nearest(Transform.Position, NavQueries.SnapDistance, out _, AreaMask);
-
     /// <summary>Where the path really ends: the destination, brought onto the mesh.</summary>
     public Vector3 PathEnd => HasPath ? Corners[^1] : Transform.Position;
 

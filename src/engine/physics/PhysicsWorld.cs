@@ -11,8 +11,6 @@ public static class PhysicsWorld
     /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>
     public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);
 
-    public static bool LayersCollide(int a, int b) => Simulation.Current.Filter.Layers(a, b);
-
     /// <summary>Lets two colliders pass through each other, until either is switched off.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => Simulation.Current.Filter.Ignore(a, b, ignore);
 

@@ -5,16 +5,11 @@ public sealed class SceneLoad
 {
     const float ReadyProgress = 0.9f;
 
-    /// <summary>While false, the load waits at a progress of 0.9.</summary>
-    public bool MayFinish = true;
-
     readonly int frames;
     readonly Action finish;
     int framesPassed;
 
     internal SceneLoad(int frames, Action finish) => (this.frames, this.finish) = (frames, finish);
-
-    public event Action? Completed;
 
     public float Progress => frames == 0 ? ReadyProgress : ReadyProgress * framesPassed / frames;
     public bool IsDone { get; private set; }
@@ -24,12 +19,10 @@ public sealed class SceneLoad
         if (framesPassed < frames)
         {
             framesPassed++;
+            return;
         }
-        else if (MayFinish)
-        {
-            finish();
-            IsDone = true;
-            Log.Guard(Completed);
-        }
+
+        finish();
+        IsDone = true;
     }
 }

@@ -81,9 +81,6 @@ public sealed class Camera : Component
         return Transform.Position + Transform.Rotation * local;
     }
 
-    /// <summary>From pixels, and z in metres ahead.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>The ray through a pixel, starting on the near plane.</summary>
     public Ray ScreenRay(Vector2 point) => ViewportRay(point / PixelSize);
 

@@ -57,8 +57,6 @@ public sealed partial class Body
 
     Vector3 CurrentInertia => Vector3.Max(customInertia ?? inertiaPerKg * Mass, new(MinInertiaPerKg * Mass));
 
-    public void ResetCentreOfMass() => SetCustom(ref customCentre, null);
-
     public void ResetInertia() => SetCustom(ref customInertia, null);
 
     internal void NoteShapeChange()

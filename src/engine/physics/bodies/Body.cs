@@ -78,10 +78,6 @@ public sealed partial class Body : Component
     /// <summary>The solver's twin of this body, while it is active. Its origin is the centre of mass.</summary>
     internal RigidBody? Native { get; private set; }
 
-    public void MovePosition(Vector3 position) => Position = position;
-
-    public void MoveRotation(Quaternion rotation) => Rotation = rotation;
-
     public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCentreOfMass);
 
     public void Wake() => mustWake = true;

@@ -30,8 +30,6 @@ public sealed class SnapPager : ScrollView
 
     public void NextPage() => GoToPage(CurrentPage + 1);
 
-    public void PreviousPage() => GoToPage(CurrentPage - 1);
-
     public override void OnScroll(PointerEvent e) => GoToPage(CurrentPage - Math.Sign(e.Scroll));
 
     public override void OnDragEnd(PointerEvent e)
