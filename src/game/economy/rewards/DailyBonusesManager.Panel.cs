@@ -35,8 +35,11 @@ public sealed partial class DailyBonusesManager
 
         m_ViewPanel.Active = false;
         UIGame.Instance.OrNull()?.Resume();
-        InterfaceConfig.n_UIGame.OrNull()?.UIRate?.Active = true;
         RemoveButtons();
+
+        // The first bonus comes before the player has taken a step, when there is nothing to rate yet.
+        if (LoadingData.HasRunBefore)
+            InterfaceConfig.n_UIGame.OrNull()?.UIRate?.Active = true;
     }
 
     public DailyBonusUIButton BonusButtonByIndex(int index) => buttons[index];
