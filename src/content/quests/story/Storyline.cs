@@ -69,7 +69,7 @@ public static partial class Storyline
         AdditionalPointRadius = 0.7f,
         StartDialog = Talk("Wheels",
             (Pip, "I am Pip, I fix the company cars. The company has no cars, which is where you come in."),
-            (Pip, "Walk up to any marked car and press F. Borrow it nicely.")),
+            (Pip, "Walk up to any marked car and press F. If it is moving, stand in its way first. Borrow it nicely.")),
         Tasks =
         [
             new("Steal", new StealAVehicleTask
@@ -124,7 +124,9 @@ public static partial class Storyline
         ],
         EndDialog = Talk("ReturnDone",
             (You, "Every case has a new label: Gannet Salvage."),
-            (Marta, "Gannet! An inspector in the gardens has been after him for years, and his smugglers use the lighthouse. Take your pick.")),
+            (Marta, "Gannet! An inspector in the gardens has been after him for years, and his smugglers use the lighthouse. Take your pick."),
+            (Marta, "First shake off the police. Rope up to a roof or drive away, behave for a while, and the stars will fade."),
+            (Marta, "If you are hurt, H uses a health kit. And each new level buys an upgrade: press Esc and see.")),
         Rewards = Pay(2000, experience: 800, new FactionRelationReward { Faction = Faction.Rednecks, ChangeRelationValue = 10 }),
         Children = [ALongTail(), LowTide()],
     };

@@ -24,7 +24,8 @@ public sealed class Hideout : Component
         if (Vector3.Distance(player, Transform.Position) > WakingDistance || ActiveTask() is not { } task)
             return;
 
-        if (crew.Count > 0)
+        // Nobody should appear out of thin air beside a player who is picking up what the last crew dropped.
+        if (crew.Count > 0 || Stage.Find<QuestPickUp>() is not null)
             reliefDue = Time.Now + ReliefTime;
         else if (Time.Now >= reliefDue)
             Array.ForEach(Posts, Man);

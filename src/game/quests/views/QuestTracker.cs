@@ -22,7 +22,7 @@ public sealed class QuestTracker : Component
 
         nextRefresh = Time.Real + RefreshPeriod;
         var quests = GameEventManager.Instance;
-        var qwest = quests.MarkedQwest ?? quests.AvailableQwests.FirstOrDefault(open => !open.RepeatableQuest);
+        var qwest = quests.MarkedQwest ?? NextInTheStory(quests);
         Card.Active = qwest is not null && quests.MissionManager.MissionInactive();
         MarkStartOf(Card.Active && qwest != quests.MarkedQwest ? qwest : null);
         if (qwest is null)
@@ -32,10 +32,14 @@ public sealed class QuestTracker : Component
         Status.Text = qwest == quests.MarkedQwest ? qwest.GetCurrentTask().TranslatedStatus() : WayTo(qwest);
     }
 
+    /// <summary>The story's quests are numbered before the side jobs.</summary>
+    static Qwest? NextInTheStory(GameEventManager quests) =>
+        quests.AvailableQwests.Where(open => !open.RepeatableQuest).MinBy(open => open.AnaltyicsIdentificator);
+
     static string WayTo(Qwest waiting)
     {
         var metres = (int)Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(), waiting.StartPosition);
-        return string.Format("Go to the amber mark, {0} m away".Translated(), metres);
+        return string.Format("Go to the amber mark: {0} m".Translated(), metres);
     }
 
     void MarkStartOf(Qwest? waiting)

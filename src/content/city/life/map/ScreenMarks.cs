@@ -21,7 +21,7 @@ public static class ScreenMarks
     static readonly MarkDetails[] Styles =
     [
         Style("None", Icons.Quest, Theme.Amber),
-        Style("Start", Icons.Box, Theme.Amber, hideDistance: 15),
+        Style("Start", Icons.Quest, Theme.Amber, hideDistance: 15),
         Style("Pickup", Icons.Hand, Theme.Gems, lift: 1),
         Style("Kill", Icons.Skull, Theme.Danger),
         Style("Enter", Icons.Enter, Theme.Money),
@@ -52,17 +52,18 @@ public static class ScreenMarks
 
     static Widget Pointer(Color color) => Image(MapMarks.Arrow, 24, 24).Tinted(color).Untouchable().At(Anchor.Centre).Hidden();
 
+    /// <summary>A cyan flag, as on the map, where amber stands for a quest that has not begun.</summary>
     static Widget QuestMark() => new Widget("QuestMark").Sized(36).With(new UiGroup { BlocksPointer = false })
         .Containing(
-            Image(MapMarks.Tintable(Icons.Quest), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
-        .Containing(Pointer(Theme.Amber).Keep(out var pointer))
+            Image(MapMarks.Tintable(Icons.Flag), 36, 36), Value("", 16).Bold().Shadowed().Centred().At(Anchor.Centre, 0, -30))
+        .Containing(Pointer(Theme.Gems).Keep(out var pointer))
         .With(view => new UIMarkView
         {
             m_Image = view.Picture,
             m_CanvasGroup = view.Find<UiGroup>(),
             Pointer = pointer,
             m_DistanceLabel = view.Label,
-            m_ColorA = Theme.Amber,
+            m_ColorA = Theme.Gems,
             m_ColorB = Theme.Text,
             m_Curve = new((0, 0), (0.6f, 0.6f), (1.2f, 0)) { Loops = true },
         })
