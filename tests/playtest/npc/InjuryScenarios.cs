@@ -82,7 +82,7 @@ static class InjuryScenarios
     }
 
     [Scenario("npc")]
-    static void PeopleDrownOutOfSightAndInSightWhereTheBodyFloats(Playtest game)
+    static void PeopleDrownSeenOrUnseenAndABodyInSightDoesNotSink(Playtest game)
     {
         void Drown(Vector3 spot)
         {
@@ -99,7 +99,6 @@ static class InjuryScenarios
         game.Wait(6);
 
         var hips = Assert.Single(Stage.FindAll<RagdollMark>()).Transform;
-        game.Shot("drowned");
         Assert.InRange(hips.Position.Y - Places.SeaLevel, -2.5f, 0.2f);
         Assert.Equal(0, game.PoliceStanding);
     }

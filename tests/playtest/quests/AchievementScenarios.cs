@@ -54,7 +54,9 @@ static class AchievementScenarios
         game.StartInMenu();
         LocalizationManager.Instance.ChangeLanguage(LanguageType.Ru);
         game.Click("Достижения");
-        game.Inspect("achievements-fresh");
+        game.Wait(0.3f);
+        game.Shot("achievements-fresh");
+        game.CheckTextsFit();
         var rows = Stage.FindAll<AchievementPanelItem>();
         Assert.All(rows, row => Assert.DoesNotMatch("[A-Z]", row.m_Title.Text + row.m_Info.Text));
         Assert.All(rows.TakeLast(3), row => Assert.True(row.m_Info.Object.Active && row.m_LabelProgress.Text == "0/10"));

@@ -53,8 +53,7 @@ public sealed class QwestPanelManager : Component
     {
         var row = m_QwestViewObject.Instantiate(m_ContentHolder);
         row.Qwest = qwest;
-        row.m_Title.Text = qwest.QwestTitle.Translated().ToUpperInvariant();
-        row.m_Info.Text = qwest.GetCurrentTask().TranslatedStatus().ToUpperInvariant();
+        row.ShowTexts();
         row.m_CancelButton.Clicked += () => CancelQwest(qwest);
         row.m_SelectButton.Clicked += () => ActivateQwest(qwest);
         row.m_ShowFullInfoButton.Clicked += row.ToggleFullInfo;
@@ -72,19 +71,4 @@ public sealed class QwestPanelManager : Component
         row.Rect.SizeDelta = row.Rect.SizeDelta with { Y = Calc.Lerp(m_NormalSize, m_ActiveSize, unfolded) };
         row.m_FullInfoArrow.LocalEuler = new Vector3(0, 0, (1 - unfolded) * 90);
     }
-}
-
-/// <summary>One row of the quest list.</summary>
-public sealed class QwestUIRecord : Component
-{
-    public Label m_Title = null!, m_Info = null!;
-    public UiGroup m_CanvasGroup = null!;
-    public Picture m_TitleImage = null!;
-    public Button m_CancelButton = null!, m_SelectButton = null!, m_ShowFullInfoButton = null!;
-    public Transform m_FullInfoArrow = null!;
-
-    public Qwest Qwest { get; set; } = null!;
-    public bool ShowFullInfo { get; private set; }
-
-    public void ToggleFullInfo() => ShowFullInfo = !ShowFullInfo;
 }
