@@ -17,6 +17,10 @@ static class GroundScenarios
         Assert.Equal(7, Pace(game, "sprint", Key.W, Key.LeftShift), 0.15f);
         Assert.Equal(1.5f, Pace(game, "crouch", Key.W, Key.C), 0.15f);
 
+        var turningPoint = game.HeroPosition;
+        Assert.Equal(4.5f, Pace(game, "retreat", Key.S, Key.LeftShift), 0.15f);
+        Assert.True(game.HeroPosition.X < turningPoint.X, "Shift must not turn a retreat into a charge.");
+
         game.Wait(0.5f);
         var restingPlace = game.HeroPosition;
         game.Throughout(() => Vector3.Distance(game.HeroPosition, restingPlace) < 0.02f, seconds: 1);
