@@ -61,8 +61,9 @@ static class FirstHour
         if (game.Shows("Play anyway"))
             game.Click("Play anyway");
         game.AwaitScene("Menu");
-        game.Click("Got it");
+        game.Shot("news");
         game.Click("Skip");
+        game.Click("Got it");
         game.Wait(0.4f);
         game.Shot("menu");
     }
