@@ -14,6 +14,8 @@ public static class SceneList
     /// <summary>The scene that the program opens on.</summary>
     public const string First = ConsentScene.Name;
 
+    public static void BeginWarmUp() => WarmUp.Begin(typeof(SceneList).Assembly, typeof(Layers).Assembly);
+
     public static void RegisterAll()
     {
         LayerMatrix.Apply();

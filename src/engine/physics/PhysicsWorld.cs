@@ -8,6 +8,8 @@ public static class PhysicsWorld
     /// <summary>Wall time spent in the solver's own steps so far. Only for measuring the machine.</summary>
     public static TimeSpan SolverTime => Simulation.Current.SolverTime;
 
+    internal static System.Reflection.Assembly SolverCode => typeof(Jitter2.World).Assembly;
+
     /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>
     public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);
 

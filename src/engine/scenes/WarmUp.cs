@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Threading.Tasks;
 
 namespace Engine.Scenes;
@@ -9,14 +10,19 @@ public static class WarmUp
     static readonly HashSet<string> knownTemplates = [];
     static readonly Queue<Template> templates = [];
     static readonly ConcurrentQueue<Lazy<BoneTrack[]>> clips = [];
+    static bool isWanted;
 
-    /// <summary>Set it before any content is touched. It only pays where somebody is watching.</summary>
-    public static bool IsWanted { get; set; }
+    /// <summary>Call it before any content is touched, with the game's code. It only pays where somebody is watching.</summary>
+    public static void Begin(params Assembly[] code)
+    {
+        isWanted = true;
+        Precompiler.Start([.. code, typeof(WarmUp).Assembly, PhysicsWorld.SolverCode]);
+    }
 
     /// <summary>Catches up with everything declared so far. It takes a while, so do it while the screen is covered.</summary>
     public static void Run()
     {
-        if (!IsWanted)
+        if (!isWanted)
             return;
 
         // Building one template brings others to light, such as a car's wreck.
@@ -34,14 +40,14 @@ public static class WarmUp
     {
         lock (knownTemplates)
         {
-            if (IsWanted && knownTemplates.Add(template.Name))
+            if (isWanted && knownTemplates.Add(template.Name))
                 templates.Enqueue(template);
         }
     }
 
     internal static Lazy<BoneTrack[]> Note(Lazy<BoneTrack[]> tracks)
     {
-        if (IsWanted)
+        if (isWanted)
             clips.Enqueue(tracks);
         return tracks;
     }

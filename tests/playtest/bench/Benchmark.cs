@@ -21,9 +21,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
 
     public static int Run(bool inWindow)
     {
+        SceneList.BeginWarmUp();
         var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
         using var window = inWindow ? new GameWindow() : null;
-        WarmUp.IsWanted = true;
         int exitCode = Scenario.Play(dataFolder.FullName, Seed, shotsFolder: null, game => new Benchmark(game, window).Play());
         dataFolder.Delete(recursive: true);
         return exitCode;

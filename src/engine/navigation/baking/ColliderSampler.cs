@@ -21,7 +21,7 @@ sealed class ColliderSampler(NavSurface surface)
                 continue;
 
             if (collider is MeshCollider { Mesh: { } mesh })
-                AddMesh(mesh, collider.Transform.WorldMatrix);
+                AddMesh(mesh, collider.Transform.WorldMatrix, column);
             else
                 AddBox(collider.WorldForm);
         }
@@ -29,14 +29,24 @@ sealed class ColliderSampler(NavSurface surface)
         return field;
     }
 
-    void AddMesh(Mesh mesh, in Matrix4x4 toWorld)
+    /// <summary>The whole ground is one mesh, so nearly all of its triangles are turned away before any work is done on them.</summary>
+    void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Bounds column)
     {
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        if (!Matrix4x4.Invert(toWorld, out var toMesh))
+            return;
+
+        var (min, max) = column.Grown(NavTile.CellSize).Transformed(toMesh);
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            field.AddTriangle(
-                Vector3.Transform(mesh.Positions[mesh.Indices[i]], toWorld),
-                Vector3.Transform(mesh.Positions[mesh.Indices[i + 1]], toWorld),
-                Vector3.Transform(mesh.Positions[mesh.Indices[i + 2]], toWorld));
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            if (Vector3.GreaterThanAny(Vector3.MinNative(a, Vector3.MinNative(b, c)), max)
+                || Vector3.LessThanAny(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), min))
+            {
+                continue;
+            }
+
+            field.AddTriangle(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
         }
     }
 
