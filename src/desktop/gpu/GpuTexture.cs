@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Gpu;
 
@@ -22,7 +22,7 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
     }
 
     /// <summary>Fills the bound texture with the bytes as they are.</summary>
-    public static void Fill(int width, int height, byte[] pixels, bool mipmaps, bool repeats)
+    public static void Fill(int width, int height, ReadOnlySpan<byte> pixels, bool mipmaps, bool repeats)
     {
         fixed (byte* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Format.Rgba8, width, height, 0, Gl.Format.Rgba, Gl.Number.Byte, first);
@@ -85,17 +85,21 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
             (first, rows) = (0, source.Height);
 
         var straight = source.Pixels.AsSpan(first * source.Width * 4, rows * source.Width * 4);
-        var weighted = ArrayPool<byte>.Shared.Rent(straight.Length);
+
+        // A pooled array would stay for the whole run, at the size of the largest texture.
+        void* room = NativeMemory.Alloc((nuint)straight.Length);
+        var weighted = new Span<byte>(room, straight.Length);
         Weigh(straight, weighted);
         if (whole)
             Fill(source.Width, rows, weighted, source.Mipmaps, source.Repeats);
         else
             Patch(first, rows, weighted);
-        ArrayPool<byte>.Shared.Return(weighted);
+        NativeMemory.Free(room);
+        source.ShedPixels();
         version = source.Version;
     }
 
-    void Patch(int firstRow, int rows, byte[] pixels)
+    void Patch(int firstRow, int rows, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* start = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, source.Width, rows, Gl.Format.Rgba, Gl.Number.Byte, start);

@@ -5,7 +5,10 @@ namespace Engine.Graphics;
 /// <summary>A picture of RGBA bytes with straight alpha, top row first. It is painted when its pixels are first needed.</summary>
 public class Texture(int width, int height, Func<byte[]>? paint = null)
 {
+    const int LargeBytes = 1 << 20;
+
     (int First, int End) changed = (int.MaxValue, 0);
+    byte[]? pixels;
 
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Mipmaps = false };
 
@@ -14,7 +17,7 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
 
     public int Width { get; protected set; } = width;
     public int Height { get; protected set; } = height;
-    public byte[] Pixels => field ??= paint?.Invoke() ?? new byte[Width * Height * 4];
+    public byte[] Pixels => pixels ??= paint?.Invoke() ?? new byte[Width * Height * 4];
     public int Version { get; private set; }
 
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
@@ -37,6 +40,13 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
         var (first, end) = changed;
         changed = (int.MaxValue, 0);
         return end > first ? (first, end - first) : (0, 0);
+    }
+
+    /// <summary>Lets go of a large picture that can be painted again. The renderer calls it once it has a copy.</summary>
+    public void ShedPixels()
+    {
+        if (paint is not null && Version == 0 && pixels?.Length >= LargeBytes)
+            pixels = null;
     }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)

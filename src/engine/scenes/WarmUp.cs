@@ -22,7 +22,7 @@ public static class WarmUp
     /// <summary>Catches up with everything declared so far. It takes a while, so do it while the screen is covered.</summary>
     public static void Run()
     {
-        if (!isWanted)
+        if (!isWanted || (templates.Count == 0 && clips.IsEmpty))
             return;
 
         // Building one template brings others to light, such as a car's wreck.
@@ -33,7 +33,7 @@ public static class WarmUp
         clips.Clear();
 
         // Loading leaves so much garbage that a full collection is due, and would otherwise come in the middle of play.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void Note(Template template)

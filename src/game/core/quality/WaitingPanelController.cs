@@ -21,9 +21,9 @@ public sealed class WaitingPanelController : Component
     IEnumerable<Wait> Cover(Action callback)
     {
         PanelWaiting.Active = true;
+        WarmUp.Run();
         yield return Wait.RealSeconds(WaitBefore);
         Log.Guard(callback, this);
-        WarmUp.Run();
         yield return Wait.RealSeconds(WaitAfter);
         PanelWaiting.Active = false;
     }
