@@ -11,19 +11,22 @@ public static class WarmUp
     static readonly Queue<Template> templates = [];
     static readonly ConcurrentQueue<Lazy<BoneTrack[]>> clips = [];
     static bool isWanted;
+    static bool sceneIsNew;
 
     /// <summary>Call it before any content is touched, with the game's code. It only pays where somebody is watching.</summary>
     public static void Begin(params Assembly[] code)
     {
         isWanted = true;
+        Stage.SceneLoaded += _ => sceneIsNew = true;
         Precompiler.Start([.. code, typeof(WarmUp).Assembly, PhysicsWorld.SolverCode]);
     }
 
-    /// <summary>Catches up with everything declared so far. It takes a while, so do it while the screen is covered.</summary>
+    /// <summary>Catches up with what the latest scene declared. It takes a while, so do it while the screen is covered.</summary>
     public static void Run()
     {
-        if (!isWanted || (templates.Count == 0 && clips.IsEmpty))
+        if (!sceneIsNew)
             return;
+        sceneIsNew = false;
 
         // Building one template brings others to light, such as a car's wreck.
         while (templates.TryDequeue(out var template))

@@ -67,6 +67,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         game.RunFrame = meter.RunFrame;
         game.StartInCity();
         figures.Add("scene_build_s", meter.TotalMilliseconds / 1000, atMost: 3);
+
+        // The first frame draws the shadows of the whole city, once. The player has the waiting panel over it.
+        window?.Present();
     }
 
     void ReportSimulation(FrameMeter warmUp, FrameMeter usual)
@@ -91,6 +94,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         var lowest = Draw(rampage, window, DrawnSeconds, framesBetween: 1);
         figures.Add("software_fps_low", lowest.FramesPerSecond, atLeast: 20);
         figures.Note("triangles at the lowest level", lowest.Triangles, atMost: 120_000);
+        figures.Note("bytes allocated in drawing a frame", lowest.BytesPerDrawing);
         figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 800);
         SetQuality(QualityLvls.Ultra);
     }

@@ -19,7 +19,7 @@ sealed class Figures
     {
         string target = atMost is not null ? $"at most {atMost:#,0.#}" : atLeast is not null ? $"at least {atLeast:#,0.#}" : "";
         string verdict = value > atMost || value < atLeast ? "MISSED" : "";
-        rows.Add($"{name,-34}{value,10:#,0.##}   {target,-18}{verdict}".TrimEnd());
+        rows.Add($"{name,-36}{value,10:#,0.##}   {target,-18}{verdict}".TrimEnd());
     }
 
     public void Print()

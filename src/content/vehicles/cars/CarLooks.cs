@@ -14,6 +14,7 @@ public sealed class CarLooks(CarShape car)
     public Lazy<Mesh> Glass { get; } = Trim.Later("CarGlass", mesh => mesh.Glass(car));
     public Lazy<Mesh> BrakeLamps { get; } = Trim.Later("BrakeLamps", mesh => mesh.BrakeLamps(car));
     public Lazy<Mesh> Wheel { get; } = Trim.Later("CarWheel", mesh => mesh.RoadWheel(default, car.WheelRadius, car.WheelWidth));
+    public Lazy<Mesh> RoughWheel { get; } = Trim.RoughWheel(car.WheelRadius, car.WheelWidth);
 
     /// <summary>Each about its hinge.</summary>
     public Lazy<Mesh> LeftDoor => field ??= Door(-1);

@@ -56,7 +56,7 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
         var body = root.Show("SimpleModel", Looks.Whole);
         body.DrawDistance = body.Object.Show("Glass", Looks.Glass, material: Materials.Glass).DrawDistance = BodyRange;
         foreach (var hub in car.Hubs)
-            root.Show(Tyre, Looks.Wheel, hub).DrawDistance = WheelRange;
+            root.Show(Tyre, Looks.Wheel, hub, standIn: Looks.RoughWheel).DrawDistance = WheelRange;
     }
 
     protected override void Build(SceneObject root)

@@ -86,13 +86,22 @@ public static class Trim
     /// <summary>A mesh that is made when it is first shown.</summary>
     public static Lazy<Mesh> Later(string name, Action<MeshBuilder> draw) => new(() => MeshBuilder.Make(name, draw));
 
+    /// <summary>Stands in for a wheel. It keeps inside the real one, which it would otherwise shade.</summary>
+    public static Lazy<Mesh> RoughWheel(float radius, float width, Color? hub = null) => Later("RoughWheel", mesh =>
+    {
+        var axle = Vector3.Right * width * 0.4f;
+        mesh.Rubber().Cylinder(-axle, axle, radius * 0.97f, sides: 10);
+        mesh.Paint(hub ?? Silver.Shaded(0.7f)).Cylinder(-axle * 1.05f, axle * 1.05f, radius * 0.6f, sides: 6);
+    });
+
     /// <summary>Adds a child that shows a mesh.</summary>
     public static MeshVisual Show(this SceneObject parent, string name, Lazy<Mesh> mesh, Vector3 at = default,
-        Material? material = null) =>
+        Material? material = null, Lazy<Mesh>? standIn = null) =>
         parent.AddChild(name, at)
             .Add(new MeshVisual
             {
                 Mesh = mesh.Value,
+                StandIn = standIn?.Value,
                 Material = material ?? Materials.Solid,
                 CastsShadows = material != Materials.Glass
             });

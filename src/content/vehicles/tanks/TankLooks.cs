@@ -15,6 +15,7 @@ public static class TankLooks
     public static readonly Lazy<Mesh> Turret = Trim.Later("TankTurret", DrawTurret);
     public static readonly Lazy<Mesh> Track = Trim.Later("TankTrack", DrawTrack);
     public static readonly Lazy<Mesh> Wheel = Trim.Later("TankWheel", mesh => DrawWheel(mesh, WheelRadius - 0.08f));
+    public static readonly Lazy<Mesh> RoughWheel = Trim.RoughWheel(WheelRadius - 0.08f, 0.48f, Palette.Slate);
     public static readonly Lazy<Mesh> Sprocket = Trim.Later("TankSprocket", mesh => DrawWheel(mesh, 0.27f));
 
     public static readonly Lazy<Mesh> Barrel = Trim.Later("TankBarrel", mesh =>

@@ -24,7 +24,7 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
             foreach (var sprocket in TankLooks.Sprockets)
                 track.Show("Sprocket", TankLooks.Sprocket, sprocket);
             foreach (float z in TankLooks.Axles)
-                root.Show(Tyre, TankLooks.Wheel, new(x, TankLooks.WheelRadius, z));
+                root.Show(Tyre, TankLooks.Wheel, new(x, TankLooks.WheelRadius, z), standIn: TankLooks.RoughWheel);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed partial class DrawList
     /// <summary>A thing is left out once it is this many times as far away as it is large.</summary>
     const float VanishingRatio = 260;
 
+    /// <summary>The same, for when its stand-in takes over at the highest quality.</summary>
+    const float StandInRatio = 35;
+
     readonly List<Item> solidItems = [];
     readonly List<Item> blendedItems = [];
 
@@ -19,7 +22,7 @@ public sealed partial class DrawList
                 continue;
             var bounds = visual.Bounds;
             if (view.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, view, view.Orthographic))
-                Add(visual, DistanceForSorting(visual, bounds, view));
+                Add(visual, MeshFor(visual, bounds, view), DistanceForSorting(visual, bounds, view));
         }
         BatchSolids();
         BatchBlended(view);
@@ -85,9 +88,15 @@ public sealed partial class DrawList
         return Vector3.Distance(bounds.Centre, view.Eye) + (isGround ? Last : 0);
     }
 
-    void Add(Visual visual, float distance)
+    static Mesh? MeshFor(Visual visual, in Bounds bounds, in View view) =>
+        visual is MeshVisual { StandIn: { } standIn } && !view.Orthographic
+        && Vector3.Distance(bounds.Centre, view.Eye) > bounds.Size.Length() * StandInRatio * GraphicsQuality.DetailReach
+            ? standIn
+            : (visual as MeshVisual)?.Mesh;
+
+    void Add(Visual visual, Mesh? mesh, float distance)
     {
-        if (visual is not MeshVisual { Mesh: { } mesh })
+        if (mesh is null)
         {
             blendedItems.Add(new(visual, visual.Material, null, 0, distance));
             return;
@@ -103,10 +112,11 @@ public sealed partial class DrawList
 
     void AddCaster(MeshVisual visual)
     {
-        for (int part = 0; part < visual.Mesh!.PartCount; part++)
+        var mesh = visual.StandIn ?? visual.Mesh!;
+        for (int part = 0; part < mesh.PartCount; part++)
         {
             if (BlocksSun(MaterialOf(visual, part)))
-                solidItems.Add(new(visual, MaterialOf(visual, part), visual.Mesh, part, 0));
+                solidItems.Add(new(visual, MaterialOf(visual, part), mesh, part, 0));
         }
     }
 

@@ -5,6 +5,9 @@ public class MeshVisual() : Visual(Material.Default)
 {
     public Mesh? Mesh;
 
+    /// <summary>A rough likeness in one part, which casts the shadow and is drawn wherever the thing looks small.</summary>
+    public Mesh? StandIn;
+
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
 
     internal override bool IsEmpty => Mesh is not { Indices.Length: > 0 };
