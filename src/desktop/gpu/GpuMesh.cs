@@ -21,11 +21,11 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.BufferKind.Vertices, vertices);
         Gl.Attribute(0, 3, Gl.Number.Float, stride, offset: 0);
-        Gl.Attribute(1, 3, Gl.Number.Float, stride, offset: 12);
-        Gl.Attribute(2, 2, Gl.Number.Float, stride, offset: 24);
-        Gl.Attribute(3, 4, Gl.Number.Byte, stride, offset: 32, normalised: true);
-        Gl.Attribute(4, 4, Gl.Number.Byte, stride, offset: 36, normalised: true);
-        Gl.Attribute(5, 4, Gl.Number.Byte, stride, offset: 40);
+        Gl.Attribute(1, 4, Gl.Number.SignedByte, stride, offset: 12, normalised: true);
+        Gl.Attribute(2, 2, Gl.Number.Float, stride, offset: 16);
+        Gl.Attribute(3, 4, Gl.Number.Byte, stride, offset: 24, normalised: true);
+        Gl.Attribute(4, 4, Gl.Number.Byte, stride, offset: 28, normalised: true);
+        Gl.Attribute(5, 4, Gl.Number.Byte, stride, offset: 32);
         for (int slot = 0; slot < InstanceSlots; slot++)
             Gl.VertexAttribDivisor(FirstInstanceSlot + slot, 1);
     }
@@ -55,6 +55,12 @@ sealed unsafe class GpuMesh : IDisposable
 
     static T At<T>(T[] values, int index, T fallback) => index < values.Length ? values[index] : fallback;
 
+    static uint Packed(Vector3 normal)
+    {
+        var steps = Vector3.Round(normal * sbyte.MaxValue);
+        return (byte)(int)steps.X | (uint)(byte)(int)steps.Y << 8 | (uint)(byte)(int)steps.Z << 16;
+    }
+
     // A whole city comes through here in one frame, before the runtime would get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Upload()
@@ -68,7 +74,7 @@ sealed unsafe class GpuMesh : IDisposable
             var skin = At(source.Weights, i, default);
             packed[i] = new(
                 source.Positions[i],
-                At(source.Normals, i, Vector3.Up),
+                Packed(At(source.Normals, i, Vector3.Up)),
                 At(source.Uvs, i, default),
                 At(source.Colors, i, Color.White).Packed,
                 new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed,
@@ -81,5 +87,5 @@ sealed unsafe class GpuMesh : IDisposable
         version = source.Version;
     }
 
-    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, uint Skin);
+    readonly record struct Vertex(Vector3 Position, uint Normal, Vector2 Uv, uint Color, uint Finish, uint Skin);
 }

@@ -17,6 +17,25 @@ public static class MeshCutter
         return builder;
     }
 
+    /// <summary>The mesh without its smallest triangles, which together make up a share of its area.</summary>
+    public static Mesh WithoutDetail(this Mesh mesh, float share)
+    {
+        var points = mesh.Positions;
+        float Area(int[] corners) => Vector3.Cross(points[corners[1]] - points[corners[0]], points[corners[2]] - points[corners[0]]).Length();
+
+        var triangles = mesh.Indices.Chunk(3).OrderBy(Area).ToList();
+        float toLose = triangles.Sum(Area) * share;
+        return new()
+        {
+            Name = mesh.Name,
+            Positions = points,
+            Normals = mesh.Normals,
+            Colors = mesh.Colors,
+            Finishes = mesh.Finishes,
+            Indices = [.. triangles.SkipWhile(triangle => (toLose -= Area(triangle)) > 0).SelectMany(corners => corners)],
+        };
+    }
+
     /// <summary>Keeps the part of a polygon in which the depth is not negative.</summary>
     static List<Vector3> Clip(List<Vector3> corners, Func<Vector3, float> depth)
     {

@@ -53,7 +53,7 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
 
     protected override void Dress(SceneObject root)
     {
-        var body = root.Show("SimpleModel", Looks.Whole);
+        var body = root.Show("SimpleModel", Looks.Whole, standIn: Looks.Rough);
         body.DrawDistance = body.Object.Show("Glass", Looks.Glass, material: Materials.Glass).DrawDistance = BodyRange;
         foreach (var hub in car.Hubs)
             root.Show(Tyre, Looks.Wheel, hub, standIn: Looks.RoughWheel).DrawDistance = WheelRange;

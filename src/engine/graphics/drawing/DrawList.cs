@@ -112,7 +112,7 @@ public sealed partial class DrawList
 
     void AddCaster(MeshVisual visual)
     {
-        var mesh = visual.StandIn ?? visual.Mesh!;
+        var mesh = (GraphicsQuality.FineShading ? null : visual.StandIn) ?? visual.Mesh!;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             if (BlocksSun(MaterialOf(visual, part)))

@@ -5,7 +5,7 @@ public class MeshVisual() : Visual(Material.Default)
 {
     public Mesh? Mesh;
 
-    /// <summary>A rough likeness in one part, which casts the shadow and is drawn wherever the thing looks small.</summary>
+    /// <summary>A rough likeness in one part, for wherever the thing looks small, and for coarse shadows.</summary>
     public Mesh? StandIn;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
