@@ -22,7 +22,8 @@ static class MapScenarios
 
         game.Face(2 * game.HeroPosition - target);
         var onScreen = game.Widget("QuestMark").ScreenPosition / Screen.Size;
-        Assert.Equal(0.4f, Math.Max(Math.Abs(onScreen.X - 0.5f), Math.Abs(onScreen.Y - 0.5f)), 0.01f);
+        var border = UIMarkManager.Instance.m_RectView;
+        Assert.True(border.Grown(0.01f).Contains(onScreen) && !border.Grown(-0.01f).Contains(onScreen), "The mark waits at the border.");
 
         var route = GPSManager.Instance!.qwestLine;
         Assert.False(route.RendererGameObject.Active);

@@ -137,6 +137,8 @@ static class PauseMenuScenarios
         game.AwaitScene("Menu");
         Assert.True(game.Shows("LevelsPage") && LevelsProfile.GetLevelInfo(2).IsAvailable);
         Assert.Equal(2, LevelsProfile.GetLevelInfo(1).StarsCount);
+        game.Click("Skip");
+        game.Click("Got it");
         game.Press(Key.Escape);
         game.Expect("New game");
     }
