@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Desktop.Gpu;
 
-/// <summary>The driver's copy of a mesh, as one interleaved buffer.</summary>
+/// <summary>The driver's copy of a mesh, as one interleaved buffer, and a second one if it is textured or skinned.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     const int FirstInstanceSlot = 7, InstanceSlots = 4;
@@ -11,6 +11,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly Mesh source;
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
+    readonly uint extras = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     int version = -1;
 
@@ -22,10 +23,8 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.BufferKind.Vertices, vertices);
         Gl.Attribute(0, 3, Gl.Number.Float, stride, offset: 0);
         Gl.Attribute(1, 4, Gl.Number.SignedByte, stride, offset: 12, normalised: true);
-        Gl.Attribute(2, 2, Gl.Number.Float, stride, offset: 16);
-        Gl.Attribute(3, 4, Gl.Number.Byte, stride, offset: 24, normalised: true);
-        Gl.Attribute(4, 4, Gl.Number.Byte, stride, offset: 28, normalised: true);
-        Gl.Attribute(5, 4, Gl.Number.Byte, stride, offset: 32);
+        Gl.Attribute(3, 4, Gl.Number.Byte, stride, offset: 16, normalised: true);
+        Gl.Attribute(4, 4, Gl.Number.Byte, stride, offset: 20, normalised: true);
         for (int slot = 0; slot < InstanceSlots; slot++)
             Gl.VertexAttribDivisor(FirstInstanceSlot + slot, 1);
     }
@@ -50,6 +49,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.Release(Gl.DeleteVertexArrays, layout);
         Gl.Release(Gl.DeleteBuffers, vertices);
+        Gl.Release(Gl.DeleteBuffers, extras);
         Gl.Release(Gl.DeleteBuffers, indices);
     }
 
@@ -71,21 +71,40 @@ sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < count; i++)
         {
             var finish = At(source.Finishes, i, default);
-            var skin = At(source.Weights, i, default);
             packed[i] = new(
                 source.Positions[i],
                 Packed(At(source.Normals, i, Vector3.Up)),
-                At(source.Uvs, i, default),
                 At(source.Colors, i, Color.White).Packed,
-                new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed,
-                skin.First | (uint)skin.Second << 8 | (uint)(Calc.Clamp01(skin.SecondShare) * 255 + 0.5f) << 16);
+                new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed);
         }
 
         Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed.AsSpan(0, count), Gl.Usage.Static);
         Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
         ArrayPool<Vertex>.Shared.Return(packed);
+        if (source.Uvs.Length + source.Weights.Length > 0)
+            UploadExtras();
         version = source.Version;
     }
 
-    readonly record struct Vertex(Vector3 Position, uint Normal, Vector2 Uv, uint Color, uint Finish, uint Skin);
+    void UploadExtras()
+    {
+        int count = source.Positions.Length;
+        var packed = ArrayPool<Extra>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            var skin = At(source.Weights, i, default);
+            packed[i] = new(
+                At(source.Uvs, i, default),
+                skin.First | (uint)skin.Second << 8 | (uint)(Calc.Clamp01(skin.SecondShare) * 255 + 0.5f) << 16);
+        }
+
+        Gl.Upload<Extra>(Gl.BufferKind.Vertices, extras, packed.AsSpan(0, count), Gl.Usage.Static);
+        Gl.Attribute(2, 2, Gl.Number.Float, sizeof(Extra), offset: 0);
+        Gl.Attribute(5, 4, Gl.Number.Byte, sizeof(Extra), offset: 8);
+        ArrayPool<Extra>.Shared.Return(packed);
+    }
+
+    readonly record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Finish);
+
+    readonly record struct Extra(Vector2 Uv, uint Skin);
 }

@@ -95,7 +95,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         figures.Add("software_fps_low", lowest.FramesPerSecond, atLeast: 20);
         figures.Note("triangles at the lowest level", lowest.Triangles, atMost: 120_000);
         figures.Note("bytes allocated in drawing a frame", lowest.BytesPerDrawing);
-        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 800);
+        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 800);
         SetQuality(QualityLvls.Ultra);
     }
 

@@ -126,7 +126,7 @@ public sealed partial class MeshBuilder
         Normals = [.. normals],
         Colors = [.. colors],
         Finishes = [.. finishes],
-        Uvs = [.. uvs],
+        Uvs = uvs.Exists(uv => uv != Vector2.Zero) ? [.. uvs] : [],
         Weights = [.. weights],
         Indices = [.. indices],
     };
