@@ -101,6 +101,9 @@ static class AchievementScenarios
             var car = Stage.FindAll<DrivableVehicle>().MinBy(near => Vector3.Distance(near.Transform.Position, bay.Position))!;
             Assert.Equal(model, VehicleMatch.ModelOf(car));
             game.PlaceHero(car.VehiclePoints.EnterFromPositions[0].Position);
+            foreach (var neighbour in Stage.FindAll<DrivableVehicle>().Where(other => other != car))
+                PoolManager.Instance.ReturnToPool(neighbour);
+            game.Wait(0.5f);
             game.Until(() => game.Shows("GetInButton"), seconds: 2);
             game.Press(Key.F);
             game.Until(() => game.Hub.IsDrivingAVehicle() || game.Shows("AchievementComplete"), seconds: 6);

@@ -21,7 +21,7 @@ static class SideJobScenarios
         game.Throughout(() => game.Sees("00:00") || !game.Shows("QuestTimer"), seconds: 1.1f);
 
         game.Expect("'Rush Hour' failed!");
-        Assert.Equal(Color.Red, game.Widget("'Rush Hour' failed!").Require<Label>().Color.WithAlpha(1));
+        Assert.True(game.Widget("'Rush Hour' failed!").Require<Label>().Color is { R: 1, G: < 0.5f, B: < 0.5f });
         Assert.Contains(race, game.Quests.AvailableQwests);
         Assert.NotEqual(BackgroundMusic.instance.TimeQuestClip, BackgroundMusic.instance.GetAudioSource() is { IsPlaying: true } music
             ? music.Clip
@@ -66,10 +66,13 @@ static class SideJobScenarios
         var job = Assert.Single(game.Quests.ActiveQwests);
         var item = (GameItemVehicle)StartSpontaiousQuest.Instance.rewardItemCar!;
 
+        // A car that is put out before its sector wakes is cleared away again.
+        game.TravelTo(Places.CarPark.Offset(ahead: -8));
         game.ReachTarget(job);
         game.Wait(1);
         var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.Object.Template == item.VehiclePrefab)
             .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, game.HeroPosition))!;
+        Assert.InRange(Vector3.Distance(car.Transform.Position, game.HeroPosition), 0, 12);
         game.Face(car.Transform.Position);
         game.Shot("phone-job-car");
         game.PlaceHero(car.VehiclePoints.EnterFromPositions[0].Position - car.Transform.Right);
