@@ -18,7 +18,7 @@ static class RatePrompts
         return popup.With(rate);
     }
 
-    /// <summary>In the city the stars come up while the game runs, so they keep to the edge, leave the mouse alone and go away.</summary>
+    /// <summary>The city runs on behind these, so they keep to the edge, leave the mouse alone and go away.</summary>
     public static Widget CornerStars()
     {
         var rate = new RateGame();

@@ -43,7 +43,8 @@ static class Errands
     public static void TryForACar(this Playtest game, Predicate<DrivableVehicle> suits)
     {
         static Vector3 Ahead(DrivableCar car) => car.Transform.Position + car.Transform.Forward * (3 + car.Speed());
-        bool IsOnOffer() => game.Shows("GetInButton") && game.Hub.LastDrivableVehicle is DrivableCar car && car.Speed() < 3 && suits(car);
+        bool IsOnOffer() =>
+            game.Shows("GetInButton") && game.Hub.LastDrivableVehicle is DrivableCar car && car.Speed() < 3 && suits(car);
 
         var wanted = Stage.FindAll<DrivableCar>().FindAll(suits).MinBy(car => Vector3.Distance(Ahead(car), game.HeroPosition));
         var giveUpAt = Time.Real + 3;

@@ -81,8 +81,12 @@ static class Wayfinding
     {
         static Vector3 CrossingNear(Vector3 point) => StreetGrid.Crossings.MinBy(crossing => Vector3.Distance(crossing, point));
 
-        static Vector3 StreetNear(Vector3 point) => CrossingNear(point) is var crossing
-            && MathF.Abs(crossing.X - point.X) < MathF.Abs(crossing.Z - point.Z) ? crossing with { Z = point.Z } : crossing with { X = point.X };
+        static Vector3 StreetNear(Vector3 point)
+        {
+            var crossing = CrossingNear(point);
+            var offset = Vector3.Abs(crossing - point);
+            return offset.X < offset.Z ? crossing with { Z = point.Z } : crossing with { X = point.X };
+        }
 
         var (first, last) = (CrossingNear(from), CrossingNear(to));
         return [StreetNear(from), first, first with { X = last.X }, last, StreetNear(to)];

@@ -63,7 +63,8 @@ public static class Respawners
         foreach (var (index, (from, to)) in Strolls.Index())
         {
             var person = NpcTemplates.Greeters[(index + 2) % NpcTemplates.Greeters.Length];
-            Add(holder, person, RespawnedObjectType.Entity, new("Stroll", from, (to - from).Heading)).Object.Add(new Stroll { FarEnd = to });
+            Add(holder, person, RespawnedObjectType.Entity, new("Stroll", from, (to - from).Heading))
+                .Object.Add(new Stroll { FarEnd = to });
         }
     }
 

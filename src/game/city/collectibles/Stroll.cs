@@ -21,7 +21,8 @@ public sealed class Stroll : Component
 
     void TurnWhenRested()
     {
-        if (Require<ObjectRespawner>().ControlledObject.OrNull()?.Get<BaseNPC>()?.CurrentController is not SimpleHumanoidController walker)
+        var person = Require<ObjectRespawner>().ControlledObject.OrNull()?.Get<BaseNPC>();
+        if (person?.CurrentController is not SimpleHumanoidController walker)
             return;
 
         if (walker.IsMoving)

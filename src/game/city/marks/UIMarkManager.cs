@@ -76,7 +76,9 @@ public sealed class UIMarkManager : Component
         container.mark.Hide(distance < container.MinDistanceView);
         var screen = new Vector2(Screen.Width, Screen.Height);
         var wanted = ViewportPlace(container.target.Position, container.offset);
-        var place = FastMath.PointInRect(wanted, m_RectView) ? wanted : FastMath.LineIntersectionRect(CenterViewPort, wanted, m_RectView);
+        var place = FastMath.PointInRect(wanted, m_RectView)
+            ? wanted
+            : FastMath.LineIntersectionRect(CenterViewPort, wanted, m_RectView);
         container.mark.Rect.ScreenPosition = place.XY * screen;
         container.mark.PointAlong((wanted - place).XY * screen);
         if (container == m_StaticMark && container.mark is UIMarkView view)
