@@ -16,6 +16,7 @@ sealed class Rampage(Playtest game)
     /// <summary>Seconds with one weapon in hand.</summary>
     const float BurstSeconds = 5;
 
+    const float FillingSeconds = 12;
     const int MostAttempts = 4;
 
     static readonly Vector3[] Corners = [Corner(2, -1), Corner(2, 1), Corner(-3, 1), Corner(-3, -1)];
@@ -34,9 +35,8 @@ sealed class Rampage(Playtest game)
         game.Hero.Immortal = true;
         game.Traffic.MaxCountVehicles = QualityManager.MaxCountVehicles * factor;
         game.Traffic.MaxCountPedestrians = QualityManager.MaxCountPedestrians * factor;
-
-        // One of each appears every half second.
-        game.Wait(game.Traffic.MaxCountPedestrians * 0.6f);
+        game.Traffic.SpawnsPerTick = factor;
+        game.Wait(FillingSeconds);
     }
 
     public void Drive(float seconds)

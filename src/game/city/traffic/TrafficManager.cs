@@ -17,6 +17,9 @@ public sealed partial class TrafficManager : Component
     public int MaxCountVehicles;
     public int MaxCountPedestrians;
 
+    /// <summary>Most vehicles, and most pedestrians, that appear in one tick.</summary>
+    public int SpawnsPerTick = 1;
+
     static TrafficManager? instance;
 
     readonly Dictionary<int, List<RoadMapPoint>> sectorToRoadPoints = [];
@@ -105,19 +108,20 @@ public sealed partial class TrafficManager : Component
             return;
 
         if (currentVehicleCount < MaxCountVehicles)
-            currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, SpawnVehicleAtPoint);
+            currentVehicleCount += SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
-            currentPedestrianCount += SpawnTraffic(1, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
+            currentPedestrianCount += SpawnTraffic(MaxCountPedestrians - currentPedestrianCount, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();
     }
 
     /// <summary>Offers the far points of the live sectors, from a random one on, until enough has appeared.</summary>
-    int SpawnTraffic(int countToSpawn, Dictionary<int, List<RoadMapPoint>> sectorToPoints, SpawnAtPoint spawnAtPoint)
+    int SpawnTraffic(int missing, Dictionary<int, List<RoadMapPoint>> sectorToPoints, SpawnAtPoint spawnAtPoint)
     {
         var grid = SectorManager.Instance;
         currentActiveSectors.Clear();
         grid.GetAllActiveSectorsNonAlloc(currentActiveSectors);
 
+        var countToSpawn = Math.Min(missing, SpawnsPerTick);
         var spawned = 0;
         var firstSector = Rng.Range(0, currentActiveSectors.Count);
         for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
