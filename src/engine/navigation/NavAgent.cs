@@ -24,6 +24,9 @@ public sealed class NavAgent : Component
     /// <summary>The areas that it keeps to wherever that is not a long way round.</summary>
     public int PreferredAreas = NavQueries.AllAreas;
 
+    /// <summary>A search that has baked this many tiles ends as near as it got. Only for agents that keep asking.</summary>
+    public int MaxNewTiles = int.MaxValue;
+
     public bool IsStopped;
     public bool MovesTransform;
 
@@ -82,7 +85,7 @@ public sealed class NavAgent : Component
     }
 
     public bool CalculatePath(Vector3 target, NavPath path) =>
-        NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas);
+        NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas, MaxNewTiles);
 
     public void SetPath(NavPath path)
     {

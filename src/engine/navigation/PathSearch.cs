@@ -19,11 +19,13 @@ sealed class PathSearch(NavGrid grid)
     readonly PriorityQueue<NavPatch, float> open = new();
     readonly List<NavPatch.Portal> corridor = [];
     int stamp;
+    long mostTiles;
 
     /// <summary>Fills the corners; false when the goal cannot be reached and they end as near to it as possible.</summary>
     public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask,
-        int preferredAreas, List<Vector3> corners)
+        int preferredAreas, int maxNewTiles, List<Vector3> corners)
     {
+        mostTiles = (long)grid.TileCount + maxNewTiles;
         var reached = Explore(first, start, last, goal, areaMask, preferredAreas);
         var end = reached == last ? goal : PointNearest(reached, goal);
         corridor.Clear();
@@ -42,7 +44,7 @@ sealed class PathSearch(NavGrid grid)
         stamp++;
         open.Clear();
         Reach(first, null, default, start, 0, 0);
-        for (var opened = 0; opened < MaxPatches && open.TryDequeue(out var patch, out _); opened++)
+        for (var opened = 0; opened < MaxPatches && grid.TileCount < mostTiles && open.TryDequeue(out var patch, out _); opened++)
         {
             if (patch == last)
                 return patch;

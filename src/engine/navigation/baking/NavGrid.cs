@@ -8,6 +8,8 @@ sealed class NavGrid(NavSurface surface)
     readonly Dictionary<(int X, int Z), NavTile> tiles = [];
     readonly ColliderSampler sampler = new(surface);
 
+    public int TileCount => tiles.Count;
+
     /// <summary>Has the tiles under a box partitioned anew before their next use.</summary>
     public void Invalidate(Vector3 min, Vector3 max)
     {

@@ -51,6 +51,9 @@ public partial class Autopilot : Component
     public void InitChase(Body vehicleBody)
     {
         Init(Tactic.Chase, vehicleBody);
+
+        // The search for a target that no car can reach would otherwise bake half the city in one frame.
+        NavMeshAgent.MaxNewTiles = 16;
         cruiseVel = Vehicle!.MaxSpeed;
         vehicleBody.Velocity = vehicleBody.Transform.Forward * Math.Min(cruiseVel, SpeedLimit) / Fittings.Kmh;
         m_OnInit?.Invoke();
@@ -59,6 +62,7 @@ public partial class Autopilot : Component
     public void InitWaypointTour(Vector3[] points, Body vehicleBody)
     {
         Init(Tactic.WaypointTour, vehicleBody);
+        NavMeshAgent.MaxNewTiles = int.MaxValue;
         (waypoints, waypointIndex) = (points, 0);
         if (points.Length >= 2)
         {
