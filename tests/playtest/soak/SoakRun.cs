@@ -6,6 +6,10 @@ namespace Playtests.Soak;
 /// Random play for a length of game time. It plays on past a fault, so that one run finds many. The seed decides everything and the
 /// length nothing, so any run with that seed which gets as far meets the same fault in the same frame.
 /// </summary>
+/// <remarks>
+/// Very rarely one physics step comes out differently between two processes, for a cause not yet found, and the runs part there.
+/// A fault that does not come back at once is worth a second try.
+/// </remarks>
 static class SoakRun
 {
     /// <summary>A run of this length has dealt every vehicle and every pastime.</summary>
