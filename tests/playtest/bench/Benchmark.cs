@@ -17,6 +17,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
     /// <summary>Without a graphics card the highest level is too slow to draw every frame of.</summary>
     const int FramesBetweenLooks = 10;
 
+    /// <summary>These build the scene, start it and warm it up. The rest of the waiting panel's time is only a wait.</summary>
+    const int BuildingFrames = 3;
+
     readonly Figures figures = new();
 
     public static int Run(bool inWindow)
@@ -66,7 +69,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         var meter = new FrameMeter();
         game.RunFrame = meter.RunFrame;
         game.StartInCity();
-        figures.Add("scene_build_s", meter.TotalMilliseconds / 1000, atMost: 3);
+        figures.Add("scene_build_s", meter.SecondsOfFirst(BuildingFrames), atMost: 3);
 
         // The first frame draws the shadows of the whole city, once. The player has the waiting panel over it.
         window?.Present();

@@ -12,12 +12,13 @@ sealed class FrameMeter
     long bytes;
     long population;
 
-    public double TotalMilliseconds => milliseconds.Sum();
     public double MeanMilliseconds => milliseconds.Average();
     public double MeanSolverMilliseconds => solverTime.TotalMilliseconds / milliseconds.Count;
     public long BytesPerFrame => bytes / milliseconds.Count;
     public double MeanPopulation => (double)population / milliseconds.Count;
     public int FullCollections { get; private set; }
+
+    public double SecondsOfFirst(int frames) => milliseconds.Take(frames).Sum() / 1000;
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
 
