@@ -71,7 +71,7 @@ sealed class Rampage(Playtest game)
             for (float burstEnd = Time.Real + BurstSeconds; Time.Real < burstEnd;)
             {
                 StayWanted();
-                game.TurnTowards(NearestTarget() + Vector3.Up);
+                game.TurnViewTo(NearestTarget() + Vector3.Up);
             }
             game.Release(MouseButton.Left);
         }

@@ -39,9 +39,6 @@ public sealed partial class Playtest
     /// <summary>One frame's mouse motion towards a point. Returns the degrees that were left.</summary>
     public float TurnViewTo(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
 
-    /// <summary>Plays one frame, moving the mouse some of the way to the point.</summary>
-    public void TurnTowards(Vector3 point) => TurnView(point - HeroView.Position, pitchToo: true);
-
     /// <summary>One frame's mouse motion towards looking along a direction, from a little above as a runner does.</summary>
     public void LookAlong(Vector3 direction) => TurnView(direction.Flat.Normalized + Vector3.Down * 0.15f, pitchToo: true);
 
