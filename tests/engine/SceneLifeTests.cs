@@ -23,7 +23,8 @@ public sealed class SceneLifeTests : IDisposable
         Stage.Load("Pair");
         Frames(2);
 
-        Assert.Equal("a create, a enable, b create, b enable, a start, b start, a step, b step, a frame, b frame", string.Join(", ", calls));
+        Assert.Equal("a create, a enable, b create, b enable, a start, b start, a step, b step, a frame, b frame",
+            string.Join(", ", calls));
     }
 
     [Fact]

@@ -78,10 +78,20 @@ public static class CameraRig
     static void AddShakes(SceneObject camera)
     {
         camera.Add<EffectManager>();
-        camera.Add(new Fall { Strength = 120, Damping = 12, Force = 4, ForceFrames = 2, Length = 0.8f, FadeIn = 0, FadeOut = 0.2f });
+        camera.Add(
+            new Fall { Strength = 120, Damping = 12, Force = 4, ForceFrames = 2, Length = 0.8f, FadeIn = 0, FadeOut = 0.2f });
         camera.Add(new FireKick { Length = 0.2f, KickTime = 0.04f });
         camera.Add(new Stomp { Distance = 0.25f, Strength = 400, Damping = 7, FadeIn = 0, FadeOut = 0.2f });
-        camera.Add(new ExplosionCFX { Distance = -0.6f, Strength = 250, Damping = 9, Size = 14, Speed = 500, FadeIn = 0, FadeOut = 0.6f });
+        camera.Add(new ExplosionCFX
+        {
+            Distance = -0.6f,
+            Strength = 250,
+            Damping = 9,
+            Size = 14,
+            Speed = 500,
+            FadeIn = 0,
+            FadeOut = 0.6f,
+        });
         camera.Add(new Earthquake { Size = 7, Speed = 600, Length = 3, FadeOut = 1.2f });
         camera.Add(new SprintShake { Size = 2.5f, Speed = 250, Length = 2 });
         camera.Add(new Yes { Angle = 5, Length = 1.5f, FadeIn = 0.2f });

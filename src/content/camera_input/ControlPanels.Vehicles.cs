@@ -49,7 +49,8 @@ static partial class ControlPanels
     {
         var stick = Stick();
         var throttle = SliderBar("AircraftSpeedSlider").Wide(150).With(new KeySlider(Key.LeftShift, Key.LeftControl));
-        var lever = Row(10, Icon(Icons.Speed, 22), KeyCap("Ctrl", 11), throttle, KeyCap("Shift", 11)).Tall(ButtonSize).Padded(14, 0)
+        var lever = Row(10, Icon(Icons.Speed, 22), KeyCap("Ctrl", 11), throttle, KeyCap("Shift", 11)).Tall(ButtonSize)
+            .Padded(14, 0)
             .Filled(Theme.Glass, Theme.Round);
         var panel = new AircraftControlPanel { MoveJoystick = stick.Find<Joystick>(), AircraftSpeedSlider = throttle.Slider };
 
@@ -64,7 +65,8 @@ static partial class ControlPanels
         var guns = AimButton(look, "LMB", ["Fire"], new("Fire", MouseButton.Left));
         var missiles = Hold("MissileButton", Icons.Rocket, "RMB", new("Fire2", MouseButton.Right))
             .WithReloadRing(out panel.ReloadIndicator);
-        (panel.AimJoystick, panel.RotatePad, panel.MoveJoystick) = (guns.Find<JoyPad>(), look.Find<TouchPad>(), stick.Find<Joystick>());
+        (panel.AimJoystick, panel.RotatePad, panel.MoveJoystick) =
+            (guns.Find<JoyPad>(), look.Find<TouchPad>(), stick.Find<Joystick>());
         return Vehicle(type, panel, [look, stick, guns, missiles.InCell(1), .. buttons]).With(Lengthways(SteeringRamp));
     }
 

@@ -11,7 +11,8 @@ static partial class ControlPanels
     public static void AddTo(Scene scene)
     {
         var onFoot = OnFoot();
-        Widget[] others = [Indoors(GameCanvas.Of(scene)), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(), Aircraft(), Mech()];
+        Widget[] others = [Indoors(GameCanvas.Of(scene)), Car(), Motorcycle(), Bicycle(), Tank(), Helicopter(),
+            Aircraft(), Mech()];
         GameCanvas.Of(scene).Controls.Containing([onFoot, .. others.Select(panel => panel.Hidden())])
             .With(new MenuPanelManager { FirstOpen = onFoot.Find<PanelAnimator>() })
             .With(new ControlsPanelManager());
@@ -50,7 +51,12 @@ static partial class ControlPanels
         var (look, stick) = (LookPad(), Stick());
         var aim = AimButton(look, "RMB", ["Aim", "Fire"], new("Aim", MouseButton.Right));
         return Layer(name, [look, stick, aim, FireButton(Icons.Fist).InCell(1), .. buttons]).With(Sideways()).With(Lengthways())
-            .With(new SubCharacterPanel { AimJoystick = aim.Find<JoyPad>(), RotatePad = look.Find<TouchPad>(), MoveJoystick = stick.Find<Joystick>() });
+            .With(new SubCharacterPanel
+            {
+                AimJoystick = aim.Find<JoyPad>(),
+                RotatePad = look.Find<TouchPad>(),
+                MoveJoystick = stick.Find<Joystick>(),
+            });
     }
 
     // No button here changes the gait, because that would bring back the outdoor panel.
@@ -61,12 +67,14 @@ static partial class ControlPanels
 
         // The heads-up display, which has the usual one, is off indoors.
         var pause = HeadsUp.PauseButton(canvas).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
-        return Panel(ControlsType.CharacterIndoor, panel, look, stick, WalkButton().InCell(0), pause).With(Sideways()).With(Lengthways());
+        return Panel(ControlsType.CharacterIndoor, panel, look, stick, WalkButton().InCell(0), pause).With(Sideways())
+            .With(Lengthways());
     }
 
     static Widget FireButton(Sprite icon) => Hold("FireButton", icon, "LMB", new("Fire", MouseButton.Left));
 
-    static Widget SprintButton(string name) => Hold(name, Icons.Run, "Shift", new("Sprint", Key.LeftShift) { NeedsMovement = true });
+    static Widget SprintButton(string name) =>
+        Hold(name, Icons.Run, "Shift", new("Sprint", Key.LeftShift) { NeedsMovement = true });
 
     static Widget WalkButton() => Hold("WalkButton", Icons.Walk, "Caps", new("Walk", Key.CapsLock));
 

@@ -55,7 +55,8 @@ static class ControlWidgets
         ActionButton(name, icon, "F", 60).Set<Picture>(face => face.Rim = Theme.Amber).OnKey(Key.F).Hidden();
 
     /// <summary>Two buttons that pull one axis either way.</summary>
-    public static Widget Rocker(string axis, (Sprite Icon, string Caption, Key Key) less, (Sprite Icon, string Caption, Key Key) more) =>
+    public static Widget Rocker(string axis, (Sprite Icon, string Caption, Key Key) less,
+        (Sprite Icon, string Caption, Key Key) more) =>
         Row(Pitch - ButtonSize,
                 ActionButton(axis + "Less", less.Icon, less.Caption, ButtonSize)
                     .WhileHeld(() => ButtonHandler.SetAxisNegativeState(axis), () => ButtonHandler.SetAxisNeutralState(axis)),
@@ -85,7 +86,8 @@ static class ControlWidgets
     {
         var wheel = Box(Theme.Glass, Theme.Round).Named("WheelImage").Sized(StickSize).At(Anchor.Centre)
             .Containing(Icon(Icons.Steering, StickSize));
-        return new Widget("Wheel").Sized(StickSize).UnderLeftThumb().Containing(wheel, KeyCap("A D", 11).At(Anchor.Bottom, 0, -12))
+        return new Widget("Wheel").Sized(StickSize).UnderLeftThumb()
+            .Containing(wheel, KeyCap("A D", 11).At(Anchor.Bottom, 0, -12))
             .With(new WheelControl { WheelImage = wheel, MaxMinRotationAngle = 120, WheelMoveSmoothness = 8 });
     }
 
@@ -126,6 +128,12 @@ static class ControlWidgets
         return Layer("Aiming",
             new Widget("AimStick").Sized(0).At(Anchor.BottomRight).Containing(ring, thumb),
             ActionButton("AimButton", Icons.Aim, caption, ButtonSize).InCell(0).With(pad).With(handler).With(keys)
-                .With(new LookControlsSwitcher { TouchPad = lookPad.Find<TouchPad>(), JoyPad = pad, ButtonHandler = handler, InputButtons = controls }));
+                .With(new LookControlsSwitcher
+                {
+                    TouchPad = lookPad.Find<TouchPad>(),
+                    JoyPad = pad,
+                    ButtonHandler = handler,
+                    InputButtons = controls,
+                }));
     }
 }

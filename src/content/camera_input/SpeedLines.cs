@@ -29,7 +29,8 @@ static class SpeedLines
             // Uneven spacing keeps the ring from looking like a wheel.
             float angle = 360f * (i + Calc.Hash(i, 1) * 0.8f) / Count;
             float radius = 2.1f + Calc.Hash(i, 2) * 0.7f;
-            var line = ring.AddChild("Line", new(1.6f * radius * Calc.Cos(angle), radius * Calc.Sin(angle), 0), new(0, 0, angle + 90));
+            var line = ring.AddChild("Line", new(1.6f * radius * Calc.Cos(angle), radius * Calc.Sin(angle), 0),
+                new(0, 0, angle + 90));
             line.Add(new MeshVisual { Mesh = streak, Material = Materials.Soft, CastsShadows = false });
             lines[i] = line.Transform;
         }

@@ -40,7 +40,8 @@ public static class Cabinets
         {
             for (int fold = -30; fold <= 30; fold++)
                 mesh.Cylinder(new(fold * 0.2f, -1, 0.8f), new(fold * 0.2f, 4, 0.8f), 0.125f, sides: 8);
-            mesh.Recolor((point, normal, _) => Velvet.Shaded((0.3f - 0.3f * normal.Z + 0.08f * normal.X) / (1 + point.X * point.X * 0.25f)));
+            mesh.Recolor((point, normal, _) =>
+                Velvet.Shaded((0.3f - 0.3f * normal.Z + 0.08f * normal.X) / (1 + point.X * point.X * 0.25f)));
         }),
     });
 
@@ -56,7 +57,8 @@ public static class Cabinets
     {
         mesh.Paint(Palette.Charcoal, Finish.Satin).BevelBox(new(0, 0.42f, 0.02f), new(0.88f, 0.84f, 0.62f), 0.03f);
         mesh.Box(new(0, WindowHeight, 0.12f), new(0.9f, 0.6f, 0.4f));
-        mesh.Paint(paint, Finish.Paint).Slab([new(0.34f, 0.8f), new(-0.5f, 0.8f), new(-0.54f, 0.98f), new(Front, 1.12f), new(0.34f, 1.12f)], 0.98f);
+        mesh.Paint(paint, Finish.Paint)
+            .Slab([new(0.34f, 0.8f), new(-0.5f, 0.8f), new(-0.54f, 0.98f), new(Front, 1.12f), new(0.34f, 1.12f)], 0.98f);
         mesh.BevelBox(new(0, 1.87f, -0.02f), new(1, 0.58f, 0.72f), 0.06f);
         mesh.BothSides(() => mesh.Box(new(0.43f, WindowHeight, 0), new(0.12f, 0.5f, -Front * 2)));
 
@@ -64,7 +66,8 @@ public static class Cabinets
         foreach (float y in new[] { 1.125f, 1.585f })
             mesh.BevelBox(new(0, y, Front - 0.02f), new(0.8f, 0.035f, 0.06f), 0.012f);
         mesh.BothSides(() => mesh.BevelBox(new(0.38f, WindowHeight, Front - 0.02f), new(0.035f, 0.48f, 0.06f), 0.012f));
-        mesh.BothSides(() => mesh.PolygonFacing(Vector3.Back, new(0.325f, WindowHeight, -0.395f), new(0.39f, WindowHeight + 0.035f, -0.395f), new(0.39f, WindowHeight - 0.035f, -0.395f)));
+        mesh.BothSides(() => mesh.PolygonFacing(Vector3.Back, new(0.325f, WindowHeight, -0.395f),
+            new(0.39f, WindowHeight + 0.035f, -0.395f), new(0.39f, WindowHeight - 0.035f, -0.395f)));
         mesh.BevelBox(new(0, 0.62f, -0.33f), new(0.5f, 0.12f, 0.14f), 0.025f);
 
         for (int bulb = -4; bulb <= 4; bulb++)
@@ -74,12 +77,14 @@ public static class Cabinets
         }
 
         for (int button = -1; button <= 1; button++)
-            mesh.Paint(button == 1 ? Color.Red : Gold, new(0.5f, 0.4f)).Cylinder(new(button * 0.24f, 1.04f, -0.44f), new(button * 0.24f, 1.07f, -0.46f), 0.05f);
+            mesh.Paint(button == 1 ? Color.Red : Gold, new(0.5f, 0.4f))
+                .Cylinder(new(button * 0.24f, 1.04f, -0.44f), new(button * 0.24f, 1.07f, -0.46f), 0.05f);
     }
 
     static void Lever(MeshBuilder mesh)
     {
-        mesh.Paint(Palette.Steel, Finish.Paint).Tube([new(0.48f, 1.2f, -0.1f), new(0.58f, 1.2f, -0.1f), new(0.6f, 1.65f, -0.16f)], 0.018f);
+        mesh.Paint(Palette.Steel, Finish.Paint)
+            .Tube([new(0.48f, 1.2f, -0.1f), new(0.58f, 1.2f, -0.1f), new(0.6f, 1.65f, -0.16f)], 0.018f);
         mesh.Paint(Color.Hex(0xDD2B3C), Finish.Glass).Sphere(new(0.6f, 1.68f, -0.165f), 0.055f, sides: 12);
     }
 
@@ -99,10 +104,12 @@ public static class Cabinets
 
     static void AddScreen(SceneObject parent, Sprite[] pictures, Vector2 size)
     {
-        var glass = MeshBuilder.Make("Screen", mesh => mesh.Paint(Color.Hex(0x16306E)).Panel(new(0, WindowHeight, Front + 0.02f), new(0.76f, 0.48f), Vector3.Back));
+        var glass = MeshBuilder.Make("Screen", mesh =>
+            mesh.Paint(Color.Hex(0x16306E)).Panel(new(0, WindowHeight, Front + 0.02f), new(0.76f, 0.48f), Vector3.Back));
         parent.AddChild("Screen").Add(new MeshVisual { Mesh = glass, Material = Materials.Flat });
         foreach (var (index, picture) in pictures.Index())
-            AddPicture(parent, picture, new((index - (pictures.Length - 1) / 2f) * size.X * 1.1f, WindowHeight, Front + 0.01f), size);
+            AddPicture(parent, picture,
+                new((index - (pictures.Length - 1) / 2f) * size.X * 1.1f, WindowHeight, Front + 0.01f), size);
     }
 
     static void AddPicture(SceneObject parent, Sprite picture, Vector3 centre, Vector2 size) =>

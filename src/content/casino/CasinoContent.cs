@@ -8,7 +8,8 @@ namespace Content.Casino;
 public static class CasinoContent
 {
     /// <summary>Where the player stands for the slots, for poker and for the chooser.</summary>
-    public static readonly Place[] Stands = [.. new[] { -6.4f, -3.6f, 3.6f }.Select(x => Places.Casino with { Position = Places.Casino.Offset(x, 5) })];
+    public static readonly Place[] Stands =
+        [.. new[] { -6.4f, -3.6f, 3.6f }.Select(x => Places.Casino with { Position = Places.Casino.Offset(x, 5) })];
 
     public static void AddTo(Scene scene)
     {
@@ -39,7 +40,8 @@ public static class CasinoContent
     }
 
     internal static Widget Backdrop(Color color) =>
-        Layer("Backdrop").Filled(Color.Lerp(Theme.Solid, color, 0.6f), 0).Set<Picture>(picture => picture.FarTint = new(0.35f, 0.35f, 0.45f));
+        Layer("Backdrop").Filled(Color.Lerp(Theme.Solid, color, 0.6f), 0)
+            .Set<Picture>(picture => picture.FarTint = new(0.35f, 0.35f, 0.45f));
 
     /// <summary>Adds a game's trigger, and returns the solid place in front of it for its cabinet.</summary>
     static SceneObject AddStand(Scene scene, int game)

@@ -10,7 +10,8 @@ static class ChooserScreen
     {
         Widget[] pans =
         [
-            Pan("Slot machine", CasinoArt.Velvet, [CasinoArt.Cherry.Picture!, CasinoArt.Seven.Picture!, CasinoArt.Lemon.Picture!]),
+            Pan("Slot machine", CasinoArt.Velvet,
+                [CasinoArt.Cherry.Picture!, CasinoArt.Seven.Picture!, CasinoArt.Lemon.Picture!]),
             Pan("Video poker", CasinoArt.Felt, [.. CasinoArt.Deck.cards[10..13].Select(card => card.Face!)]),
         ];
         var content = new Widget("Pans").Containing(pans);
@@ -34,13 +35,15 @@ static class ChooserScreen
             CasinoContent.Backdrop(Color.Hex(0x3A3F9E)),
             Box(Color.Clear).Named("Games").Stretched().Containing(content).With(scroll).With(snap),
             PageTitle("Casino"),
-            Column(12, Text("Drag to choose a game", 16).Tinted(Theme.Muted).Centred(), PrimaryButton("Play", chooser.StartMiniGame, Icons.Play))
+            Column(12, Text("Drag to choose a game", 16).Tinted(Theme.Muted).Centred(),
+                PrimaryButton("Play", chooser.StartMiniGame, Icons.Play))
                 .Wide(280).At(Anchor.Bottom, 0, 40));
         root.Containing(view, back).With(chooser).With(new CasinoScreen { Hud = canvas.Game });
     }
 
     static Widget Pan(string title, Color color, Sprite[] pictures) =>
-        Column(28, Row(6, pictures.Select(picture => Image(picture, 84, 118))).Justified(Placement.Centre), Text(title, 26).Bold().Centred())
+        Column(28, Row(6, pictures.Select(picture => Image(picture, 84, 118))).Justified(Placement.Centre),
+            Text(title, 26).Bold().Centred())
             .Named(title).Sized(320, 290).Justified(Placement.Centre).Filled(color, 20).Raised()
             .Containing(Frame(CasinoArt.Gold, 2, 14).Stretched(8));
 }

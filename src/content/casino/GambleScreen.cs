@@ -2,7 +2,9 @@ using static Content.Kit.Widgets;
 
 namespace Content.Casino;
 
-/// <summary>What every game's screen has: the title, the money, the betting buttons, the result, the help and the way back.</summary>
+/// <summary>
+/// What every game's screen has: the title, the money, the betting buttons, the result, the help and the way back.
+/// </summary>
 sealed class GambleScreen(string name, GambleManager manager)
 {
     public BetManager Bets { get; } = new() { bets = PayTables.Bets };
@@ -29,13 +31,15 @@ sealed class GambleScreen(string name, GambleManager manager)
             Lockable(GambleButtonType.Help, IconButton("Help", Icons.Question, () => help.Object.Active = true)),
             Betting(GambleButtonType.BetStep, ValueButton("BetStep", primary: false), isMax: false),
             Betting(GambleButtonType.BetMax, PlainButton("Bet max"), isMax: true),
-            Lockable(GambleButtonType.Spin, PrimaryButton(playText, manager.MakeAMove, Icons.Play).Wide(220).OnKey(Key.Space, whilePaused: true)),
+            Lockable(GambleButtonType.Spin,
+                PrimaryButton(playText, manager.MakeAMove, Icons.Play).Wide(220).OnKey(Key.Space, whilePaused: true)),
             extraButton);
 
         return Root.With(Bets).With(manager).Containing(table)
             .Containing(
                 PageTitle(title),
-                Chip(Icons.Money, Theme.Money).At(Anchor.TopRight, Theme.Margin, 30).With(w => new CurrentGambleMoney { text = w.Label }),
+                Chip(Icons.Money, Theme.Money).At(Anchor.TopRight, Theme.Margin, 30)
+                    .With(w => new CurrentGambleMoney { text = w.Label }),
                 buttons.Padded(12).Filled(Theme.Panel, 16).At(Anchor.Bottom, 0, 20),
                 result, back, help)
             .With(new UiGambleManager
@@ -48,7 +52,8 @@ sealed class GambleScreen(string name, GambleManager manager)
     }
 
     Widget Betting(GambleButtonType type, Widget button, bool isMax) =>
-        Lockable(type, button.Wide(176).With(new BetButton { betManager = Bets }).As(out BetButton bet).OnClick(() => bet.OnClick(isMax)));
+        Lockable(type, button.Wide(176).With(new BetButton { betManager = Bets }).As(out BetButton bet)
+            .OnClick(() => bet.OnClick(isMax)));
 
     Widget Lockable(GambleButtonType type, Widget button) => button.With(new InteractableGambleButton
     {
@@ -72,6 +77,7 @@ sealed class GambleScreen(string name, GambleManager manager)
     static Widget Help(string rules)
     {
         var overlay = Modal("HelpOverlay").With(new KeyShield());
-        return overlay.Containing(Sheet(560, Heading("How to play"), Paragraph(rules), CloseButton(() => overlay.Object.Active = false)));
+        return overlay.Containing(
+            Sheet(560, Heading("How to play"), Paragraph(rules), CloseButton(() => overlay.Object.Active = false)));
     }
 }

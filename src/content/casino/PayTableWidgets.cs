@@ -6,13 +6,16 @@ namespace Content.Casino;
 static class PayTableWidgets
 {
     public static Template SymbolCell { get; } =
-        Widget.Template<Picture>("SymbolCell", cell => cell.Sized(28).With(new Picture { KeepsAspect = true, BlocksPointer = false }));
+        Widget.Template<Picture>("SymbolCell", cell =>
+            cell.Sized(28).With(new Picture { KeepsAspect = true, BlocksPointer = false }));
 
     public static Template HandCell { get; } =
-        Widget.Template<Label>("HandCell", cell => cell.Sized(180, 22).With(new Label { FontSize = 16, Bold = true, Color = Theme.Text }));
+        Widget.Template<Label>("HandCell", cell =>
+            cell.Sized(180, 22).With(new Label { FontSize = 16, Bold = true, Color = Theme.Text }));
 
     static Template PrizeCell { get; } = Widget.Template<UiRect>("PrizeCell", cell => cell.Containing(
-        Box(Color.Clear, 4).Named("Highlight").Stretched().With(w => new BetHighlighter { image = w.Picture, onColor = Theme.Amber.Color.WithAlpha(0.3f) }),
+        Box(Color.Clear, 4).Named("Highlight").Stretched()
+            .With(w => new BetHighlighter { image = w.Picture, onColor = Theme.Amber.Color.WithAlpha(0.3f) }),
         Value("", 14).At(Anchor.Centre)));
 
     /// <summary>A panel of rows of the given size, the first <paramref name="patternWidth"/> of each for what wins.</summary>
@@ -36,6 +39,7 @@ static class PayTableWidgets
         {
             image = row.Picture,
             onColor = Theme.Money,
-            colorAnimation = new((0, Theme.Money.Color.WithAlpha(0.6f)), (0.5f, Theme.Money.Color.WithAlpha(0.15f)), (1, Theme.Money.Color.WithAlpha(0.6f))),
+            colorAnimation = new((0, Theme.Money.Color.WithAlpha(0.6f)), (0.5f, Theme.Money.Color.WithAlpha(0.15f)),
+                (1, Theme.Money.Color.WithAlpha(0.6f))),
         });
 }

@@ -17,9 +17,11 @@ public static class PayTables
     ];
 
     public static CardCombinationManager.WinCombination[] Poker =>
-        [.. Enum.GetValues<VideopokerCombination>().Zip(PokerMultiples, (hand, multiple) => new CardCombinationManager.WinCombination(hand, Prizes(multiple)))];
+        [.. Enum.GetValues<VideopokerCombination>()
+            .Zip(PokerMultiples, (hand, multiple) => new CardCombinationManager.WinCombination(hand, Prizes(multiple)))];
 
-    static SlotCombinationManager.WinCombination Row(Slot symbol, int count, int multiple) => new(new([.. Enumerable.Repeat(symbol, count)]), Prizes(multiple));
+    static SlotCombinationManager.WinCombination Row(Slot symbol, int count, int multiple) =>
+        new(new([.. Enumerable.Repeat(symbol, count)]), Prizes(multiple));
 
     static int[] Prizes(int multiple) => [.. Bets.Select(bet => bet * multiple)];
 }

@@ -7,7 +7,8 @@ namespace Content.Casino;
 /// <summary>The slot machine in its two forms: drawn on the screen, and solid in front of the camera.</summary>
 static class SlotScreens
 {
-    const string Rules = "Choose a bet and spin. Three of a kind pay, and so do pairs of sevens, cherries and diamonds, in any order. Stop ends a spin early, but does not change it.";
+    const string Rules =
+        "Choose a bet and spin. Three of a kind pay, and so do pairs of sevens, cherries and diamonds, in any order. Stop ends a spin early, but does not change it.";
 
     public static SlotMachineManager Drawn(GameCanvas canvas, Action leave)
     {
@@ -24,27 +25,36 @@ static class SlotScreens
     {
         // Large enough to read from the chooser's camera, with its window at eye level and clear of the pay table.
         const float Scale = 2;
-        var stand = scene.Add("SolidSlotMachine", GambleManager.MachinePosition + new Vector3(0.45f, -Cabinets.WindowHeight * Scale - 0.25f, 0.5f));
+        var stand = scene.Add("SolidSlotMachine",
+            GambleManager.MachinePosition + new Vector3(0.45f, -Cabinets.WindowHeight * Scale - 0.25f, 0.5f));
         stand.Active = false;
         stand.Transform.LocalScale = new(Scale);
         Cabinets.AddBooth(stand);
         Reel[] reels =
         [
             .. Cabinets.AddSlotMachine(stand).Select((drum, index) =>
-                drum.Add(new ReelRotation { time = index + 1, Sound = GambleScreen.AddSound(drum, CasinoSounds.Reel, loop: true) })),
+                drum.Add(new ReelRotation
+                {
+                    time = index + 1,
+                    Sound = GambleScreen.AddSound(drum, CasinoSounds.Reel, loop: true),
+                })),
         ];
         return Screen("SolidSlots", canvas, stand.Add(new SlotMachine { slots = Symbols, reels = reels }), leave, stand);
     }
 
-    static SlotMachineManager Screen(string name, GameCanvas canvas, SlotMachine machine, Action leave, SceneObject? scenery, params Widget[] picture)
+    static SlotMachineManager Screen(string name, GameCanvas canvas, SlotMachine machine, Action leave, SceneObject? scenery,
+        params Widget[] picture)
     {
         var manager = new SlotMachineManager { gamble = machine };
         var screen = new GambleScreen(name, manager);
         var payTable = new SlotCombinationManager { betManager = screen.Bets, winCombinations = PayTables.Slots };
-        var table = PayTableWidgets.Table(new BetInterface { combinationManager = payTable, combination = PayTableWidgets.SymbolCell }, new(372, 38), 96);
-        var stop = PlainButton("Stop").Wide(120).With(new StopSpinning { slotMachineManager = manager }).As(out StopSpinning stopper).OnClick(stopper.Stop);
+        var table = PayTableWidgets.Table(
+            new BetInterface { combinationManager = payTable, combination = PayTableWidgets.SymbolCell }, new(372, 38), 96);
+        var stop = PlainButton("Stop").Wide(120).With(new StopSpinning { slotMachineManager = manager })
+            .As(out StopSpinning stopper).OnClick(stopper.Stop);
 
-        screen.Compose("Slot machine", "Spin", Rules, leave, stop.At(Anchor.Right, -132), [.. picture, table.At(Anchor.Left, Theme.Margin, 12)])
+        screen.Compose("Slot machine", "Spin", Rules, leave, stop.At(Anchor.Right, -132),
+            [.. picture, table.At(Anchor.Left, Theme.Margin, 12)])
             .With(payTable).With(new CasinoScreen { Hud = canvas.Game, Scenery = scenery }).AddTo(canvas.Popups);
         return manager;
     }
@@ -57,7 +67,8 @@ static class SlotScreens
         var lens = new Widget("Lens").Containing(strip);
         lens.Transform.LocalScale = new(Magnification);
 
-        var window = Box(Ivory, 10).Named("Reel").Sized(152, 330).Clipped().Containing(lens, Shade(Anchor.Top, 0), Shade(Anchor.Bottom, 180));
+        var window = Box(Ivory, 10).Named("Reel").Sized(152, 330).Clipped()
+            .Containing(lens, Shade(Anchor.Top, 0), Shade(Anchor.Bottom, 180));
         return window.With(new UiReelRotation
         {
             time = seconds,

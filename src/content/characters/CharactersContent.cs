@@ -49,7 +49,9 @@ public static class CharactersContent
         RagdolChangers = [new(DamageType.Explosion, Ragdolls.Burnt)],
     });
 
-    /// <summary>Finds the buttons that the hero shows and hides. They start hidden, as each needs an ability or something near.</summary>
+    /// <summary>
+    /// Finds the buttons that the hero shows and hides. They start hidden, as each needs an ability or something near.
+    /// </summary>
     static void WireButtons(Transform controls, Player hero, PlayerInteractionsManager hub)
     {
         SceneObject[] Hidden(params string[] names)

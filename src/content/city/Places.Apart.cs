@@ -22,7 +22,9 @@ public static partial class Places
 
     public static readonly Place ClubInterior = new("ClubInterior", new(450, 20, -450));
 
-    /// <summary>The middle of the crossing at the north-east corner of the block in a column and row, each from -4 to 3.</summary>
+    /// <summary>
+    /// The middle of the crossing at the north-east corner of the block in a column and row, each from -4 to 3.
+    /// </summary>
     public static Place Crossing(int column, int row, float heading = 0) =>
         new($"Crossing {column}, {row}", new Cell(column, row).At(StreetGrid.Spacing / 2, StreetGrid.Spacing / 2), heading);
 }

@@ -5,7 +5,9 @@ using static Content.Kit.Widgets;
 
 namespace Content.Devtools;
 
-/// <summary>The developers' panel in the city: cheats, aids that need the game's managers, and windows that play never opens.</summary>
+/// <summary>
+/// The developers' panel in the city: cheats, aids that need the game's managers, and windows that play never opens.
+/// </summary>
 static class CheatPanel
 {
     public static void AddTo(Scene scene)
@@ -54,7 +56,8 @@ static class CheatPanel
         var helper = root.Add(new TestsHelper());
         var items = root.Add(new TestItemSystem());
         var forms = root.Add(new PlayerSwitchTest { NewPlayerPref = Heroes.Heavy });
-        var stress = root.Add(new TestUI { UIObject = Spinner(GameCanvas.Of(scene).Main, -1), UIObjectOnCanvas = Spinner(canvas, 1) });
+        var stress = root.Add(
+            new TestUI { UIObject = Spinner(GameCanvas.Of(scene).Main, -1), UIObjectOnCanvas = Spinner(canvas, 1) });
         var inspector = panel.Object.Add(new Inspector
         {
             Tools = [helper, items, forms, stress, scene.Require<DPSMeter>(), root.Require<CheatManager>()],

@@ -11,7 +11,8 @@ static class DeveloperWidgets
     public const int CanvasOrder = 5;
 
     public static Widget Command(string text, params Action[] actions) =>
-        ValueButton(text, text, primary: false).Tall(KeyHeight).Padded(10, 0).FontSize(14).Filled(Theme.Control, 8).OnClick(actions);
+        ValueButton(text, text, primary: false).Tall(KeyHeight).Padded(10, 0).FontSize(14).Filled(Theme.Control, 8)
+            .OnClick(actions);
 
     public static Widget Shortcut(string text, Key key, Action action) =>
         Command(text, action).Containing(KeyCap(key.ToString(), 10)).OnKey(key, whilePaused: true);

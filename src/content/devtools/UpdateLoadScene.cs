@@ -8,7 +8,7 @@ static class UpdateLoadScene
     public static void Build(Scene scene)
     {
         scene.Require<DeveloperScene>().Uncapped = true;
-        var camera = new Camera 
+        var camera = new Camera
         {
             NearClip = 1, FarClip = 3000, Clear = CameraClear.Color, Background = Theme.Solid,
             Lighting = new() { Shadows = false },

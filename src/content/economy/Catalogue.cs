@@ -20,5 +20,6 @@ public static class Catalogue
     /// <summary>An item of a scene that is being built, before its registry can be asked.</summary>
     public static GameItem Item(Scene scene, int id) => Item(scene.Require<ItemsManager>().Object, id);
 
-    public static GameItem Item(SceneObject registry, int id) => registry.GetAllInChildren<GameItem>().Single(item => item.ID == id);
+    public static GameItem Item(SceneObject registry, int id) =>
+        registry.GetAllInChildren<GameItem>().Single(item => item.ID == id);
 }

@@ -1,6 +1,8 @@
 namespace Content.Economy;
 
-/// <summary>The IDs by which other areas find items. Saves hold item IDs, so an ID never changes or passes to another item.</summary>
+/// <summary>
+/// The IDs by which other areas find items. Saves hold item IDs, so an ID never changes or passes to another item.
+/// </summary>
 public static class ItemIds
 {
     public const int HealthKit = 301;

@@ -2,7 +2,9 @@ using static Game.Economy.Progression.StatsList;
 
 namespace Content.Economy;
 
-/// <summary>The stats that the player can upgrade: their values by points spent, their names, and the tabs that they are on.</summary>
+/// <summary>
+/// The stats that the player can upgrade: their values by points spent, their names, and the tabs that they are on.
+/// </summary>
 public static class StatTables
 {
     static readonly (StatsList Stat, string Name, Sprite Icon, float LargestBonus, float[] Values)[] Rows =
@@ -26,7 +28,8 @@ public static class StatTables
         (SuperFlySprintStaminaCost, "Flight endurance", Icons.Rocket, 3, [10, 8.5f, 7, 6, 5, 4]),
     ];
 
-    public static UpgradeList Upgrades { get; } = new() { m_Details = [.. Rows.Select(row => new StatsMas(row.Stat, row.Values))] };
+    public static UpgradeList Upgrades { get; } =
+        new() { m_Details = [.. Rows.Select(row => new StatsMas(row.Stat, row.Values))] };
 
     public static StatIconList Looks { get; } = new()
     {

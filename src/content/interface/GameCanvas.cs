@@ -75,7 +75,8 @@ public sealed class GameCanvas
     public Widget WeaponSlot { get; } = Row(12).Named("WeaponButton").Tall(56).Padded(16, 0).Filled(Theme.Glass).OnClick();
 
     /// <summary>A click on it, or M, opens the map.</summary>
-    public Widget MinimapSlot { get; } = new Widget("Minimap").Sized(MinimapSize).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+    public Widget MinimapSlot { get; } = new Widget("Minimap").Sized(MinimapSize)
+        .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 
     /// <summary>
     /// Hidden, animated panels that the <see cref="Switcher"/> shows in place of the game: dialog, cutscene, death, metro.

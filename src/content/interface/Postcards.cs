@@ -47,7 +47,8 @@ public static class Postcards
             float depth = dice.Value;
             var at = new Vector2(
                 sun.X + dice.Range(-0.1f, 0.1f) * size.X * (0.4f + depth), shore + 6 + depth * (size.Y - shore) * 0.7f);
-            p.Box(Rect.Around(at, new(dice.Range(0.015f, 0.06f) * size.X, size.Y / 260)), light.WithAlpha(0.55f * (1 - depth)), 3);
+            p.Box(Rect.Around(at, new(dice.Range(0.015f, 0.06f) * size.X, size.Y / 260)),
+                light.WithAlpha(0.55f * (1 - depth)), 3);
         }
     }
 
@@ -60,7 +61,8 @@ public static class Postcards
             var size = new Vector2(dice.Range(4f, 9), 100 * tallest * swell * dice.Range(0.4f, 1.15f)) * unit;
             var house = new Rect(x, shore - size.Y, size.X + 1, size.Y + 1);
             p.Box(house, color)
-                .Box(Rect.Around(new(house.Centre.X, house.Y), new(dice.Chance(0.3f) ? unit * 0.4f : size.X / 2, unit * 3)), color);
+                .Box(Rect.Around(new(house.Centre.X, house.Y), new(dice.Chance(0.3f) ? unit * 0.4f : size.X / 2, unit * 3)),
+                    color);
             for (int i = 0; windows && i < size.X * size.Y / unit / unit / 9; i++)
             {
                 var cell = new Vector2(dice.Range(0, (int)(size.X / unit / 1.4f)), dice.Range(0, (int)(size.Y / unit / 2)));

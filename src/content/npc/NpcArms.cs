@@ -5,7 +5,8 @@ namespace Content.Npc;
 /// <summary>The sets of weapons that people fight with. They hit softer, slower and wider than in the player's hands.</summary>
 static class NpcArms
 {
-    public static readonly Template<WeaponForSmartHumanoidNPC> Bare = Set("Fists", (left, right) => Punches(left, right, damage: 9));
+    public static readonly Template<WeaponForSmartHumanoidNPC> Bare =
+        Set("Fists", (left, right) => Punches(left, right, damage: 9));
 
     public static readonly Template<WeaponForSmartHumanoidNPC> Club = Set("Club", (_, right) =>
     {
@@ -31,7 +32,8 @@ static class NpcArms
         Punches(left, right, damage: 45);
     });
 
-    static Template<WeaponForSmartHumanoidNPC> Set(string name, Action<SceneObject, SceneObject> arm) => new(name + "Arms", root =>
+    static Template<WeaponForSmartHumanoidNPC> Set(string name, Action<SceneObject, SceneObject> arm) =>
+        new(name + "Arms", root =>
     {
         var set = root.Add(new WeaponForSmartHumanoidNPC
         {

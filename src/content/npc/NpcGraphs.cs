@@ -19,7 +19,8 @@ static class NpcGraphs
         .. Strikes.LeftPunches, .. Strikes.RightPunches, .. Strikes.Of(MeleeWeapon.MeleeWeaponType.DoubleHand),
     ];
 
-    static readonly RangedWeaponType[] Guns = [.. Enum.GetValues<RangedWeaponType>().Where(type => type != RangedWeaponType.None)];
+    static readonly RangedWeaponType[] Guns =
+        [.. Enum.GetValues<RangedWeaponType>().Where(type => type != RangedWeaponType.None)];
 
     public static AnimationGraph Quiet => field ??= BuildQuiet(HumanClips.Idle);
     public static AnimationGraph Partying => field ??= BuildQuiet(HumanClips.Dance);
@@ -36,7 +37,10 @@ static class NpcGraphs
 
     static AnimationGraph BuildCombat()
     {
-        var graph = new AnimationGraph { Defaults = { [Param.OnGround] = 1, [Param.RangedWeaponType] = -1, [Param.ShootSpeed] = 1 } };
+        var graph = new AnimationGraph
+        {
+            Defaults = { [Param.OnGround] = 1, [Param.RangedWeaponType] = -1, [Param.ShootSpeed] = 1 },
+        };
         var move = AddLegs(graph.Base);
         AddVehicleExits(graph.Base, move);
         GunCarrying.AddTo(graph, Param.RangedWeaponType, a => a.CurrentState().Name is "Move" or "Strafe");
@@ -73,7 +77,8 @@ static class NpcGraphs
             GraphState Exit(string kind, AnimationClip clip, Func<Animator, bool> when)
             {
                 var state = layer.State(kind + name, clip);
-                layer.FromAny(state, a => fits((VehicleType)a.GetInt(Param.VehicleType)) && when(a), on: Param.StartInCar, blend: 0);
+                layer.FromAny(state, a => fits((VehicleType)a.GetInt(Param.VehicleType)) && when(a),
+                    on: Param.StartInCar, blend: 0);
                 return state;
             }
 

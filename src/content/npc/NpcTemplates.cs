@@ -1,7 +1,7 @@
 using Content.Characters.Humans;
 using Content.Interface.Hud;
-using Kind = Game.Npc.BaseNPC.NPCControllerType;
 using Content.Vehicles;
+using Kind = Game.Npc.BaseNPC.NPCControllerType;
 
 namespace Content.Npc;
 
@@ -49,7 +49,8 @@ public static class NpcTemplates
     ];
 
     public static readonly Template<BaseNPC> Guard =
-        Make("Guard", Outfits.Soldier, new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200) { Quiet = Kind.Simple });
+        Make("Guard", Outfits.Soldier,
+            new(Faction.Military, ActionType.Agressive, NpcArms.Rifle, 180, 200) { Quiet = Kind.Simple });
 
     public static readonly Template<BaseNPC> Maniac = Make("Maniac",
         Outfits.Farmhand with { Hat = HatStyle.None, Hair = HairStyle.Bald, TopColor = Palette.Sand },
@@ -77,7 +78,8 @@ public static class NpcTemplates
         root.Add(new DriverStatus { MainCollider = trunk, NPCShootVectorOffset = new(0, 0.5f, 0) });
     });
 
-    sealed record Person(Faction Faction, ActionType Temper, Template<WeaponForSmartHumanoidNPC> Arms, float Health, float Experience)
+    sealed record Person(Faction Faction, ActionType Temper, Template<WeaponForSmartHumanoidNPC> Arms, float Health,
+        float Experience)
     {
         public Kind Quiet { get; init; } = Kind.Pedestrian;
         public bool IsVisitor { get; init; }
@@ -145,23 +147,25 @@ public static class NpcTemplates
         return skins;
     }
 
-    static HumanoidStatusNPC AddStatus(SceneObject root, Outfit outfit, Person person, Collider trunk) => root.Add(new HumanoidStatusNPC
-    {
-        Faction = person.Faction,
-        Health = { Max = person.Health, StatDisplay = OverheadBar.AddTo(root, 2.05f * person.Scale) },
-        ExperienceForAKill = person.Experience,
-        MainCollider = trunk,
-        NPCShootVectorOffset = new(0, 1.3f * person.Scale, 0),
-        HitEffect = person.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
-        IsTransformer = person.IsRobot,
-        Ragdollable = !person.IsRobot,
-        Ragdoll = Ragdolls.Of(outfit, person.Scale),
-        WakeUperTemplate = Ragdolls.GetUp,
-        RagdollDestroyTime = 10,
-        WaterSensor = root.Add(new CharacterWaterSensor()),
-    });
+    static HumanoidStatusNPC AddStatus(SceneObject root, Outfit outfit, Person person, Collider trunk) =>
+        root.Add(new HumanoidStatusNPC
+        {
+            Faction = person.Faction,
+            Health = { Max = person.Health, StatDisplay = OverheadBar.AddTo(root, 2.05f * person.Scale) },
+            ExperienceForAKill = person.Experience,
+            MainCollider = trunk,
+            NPCShootVectorOffset = new(0, 1.3f * person.Scale, 0),
+            HitEffect = person.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
+            IsTransformer = person.IsRobot,
+            Ragdollable = !person.IsRobot,
+            Ragdoll = Ragdolls.Of(outfit, person.Scale),
+            WakeUperTemplate = Ragdolls.GetUp,
+            RagdollDestroyTime = 10,
+            WaterSensor = root.Add(new CharacterWaterSensor()),
+        });
 
-    static Voices.Voice VoiceOf(Outfit outfit) => outfit.Feminine ? Voices.High : outfit.Build > 1.07f ? Voices.Deep : Voices.Middle;
+    static Voices.Voice VoiceOf(Outfit outfit) =>
+        outfit.Feminine ? Voices.High : outfit.Build > 1.07f ? Voices.Deep : Voices.Middle;
 
     static TalkingObject AddVoice(SceneObject root, Voices.Voice voice)
     {

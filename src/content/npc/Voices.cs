@@ -4,7 +4,8 @@ namespace Content.Npc;
 public static class Voices
 {
     /// <summary>The two resonances of the mouth for "ah", "eh", "ee", "oh" and "oo", in hertz.</summary>
-    static readonly (float Low, float High) Ah = (760, 1200), Eh = (560, 1850), Ee = (300, 2300), Oh = (470, 850), Oo = (320, 800);
+    static readonly (float Low, float High) Ah = (760, 1200), Eh = (560, 1850), Ee = (300, 2300), Oh = (470, 850),
+        Oo = (320, 800);
 
     public static readonly Voice Deep = Make("Deep", 105);
     public static readonly Voice Middle = Make("Middle", 135);
@@ -37,7 +38,8 @@ public static class Voices
         return new Voice(
             Greeting: [Say("Hi", 1.5f, new Syllable(0.32f, Ah, Ee, 1.35f, 1)),
                 Say("Hello", 1.5f, new(0.12f, Eh, Eh, 1.1f, 1.2f), new(0.3f, Oh, Oo, 1.4f, 1.05f))],
-            Alarm: [Say("Hey", 2, new Syllable(0.34f, Eh, Ee, 1.7f, 1.25f)), Say("Oi", 2, new Syllable(0.3f, Oh, Ee, 1.4f, 1.75f))],
+            Alarm: [Say("Hey", 2, new Syllable(0.34f, Eh, Ee, 1.7f, 1.25f)),
+                Say("Oi", 2, new Syllable(0.3f, Oh, Ee, 1.4f, 1.75f))],
             RunOut: [Say("Scream", 1.4f, new Syllable(0.75f, Ah, Ah, 2.5f, 1.8f)),
                 Say("OhNo", 1.4f, new(0.18f, Oh, Oh, 2, 2.1f), new(0.5f, Oh, Oo, 2.4f, 1.6f))],
             Attack: [Say("Hah", 2, new Syllable(0.2f, Ah, Ah, 1.5f, 1.1f)),

@@ -16,7 +16,8 @@ static class WantedStars
 
             // A star lights below its threshold, so each stands a hair above a whole star's worth.
             m_RelationViews = [.. stars.Select((star, i) =>
-                new CurrentRelationsView.RelationImage(star.Picture, 0.01f - (i + 1) * PlayerRelations.OneStarWeight, Theme.Amber))],
+                new CurrentRelationsView.RelationImage(star.Picture, 0.01f - (i + 1) * PlayerRelations.OneStarWeight,
+                    Theme.Amber))],
         };
         GameCanvas.Of(scene).StarsSlot.Containing(stars).With(view)
             .With(new GameEventListener { Event = factions.m_RelationChangeEvent!, Response = view.UpdateValues });

@@ -62,7 +62,8 @@ public static class WaveArena
         borders.Add<Borders>();
         for (var side = 0; side < 4; side++)
         {
-            var wall = borders.AddChild("Wall", Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 0, Half), new(0, side * 90, 0));
+            var wall = borders.AddChild("Wall", Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 0, Half),
+                new(0, side * 90, 0));
             wall.Layer = Layers.SimpleStaticObject;
             wall.Add(new MeshVisual { Mesh = Barrier });
             wall.Add(new BoxCollider { Centre = new(0, 0.6f, 0), Size = new(2 * Half, 1.2f, 0.7f) });

@@ -17,5 +17,6 @@ static class QuestSounds
             shot.Thump(260, 80).Decay(0.2f) + shot.Noise().BandPass(1800, 500).Decay(0.35f) * 0.6f));
 
     public static readonly SoundClip Blast = Synth.Clip("BossBlast", 1.4f, s =>
-        (s.Thump(130, 38, 0.06f).Decay(0.7f) + s.Noise().LowPass(2600, 180).Decay(1.2f) + s.Crackle(90).Decay(1.1f) * 0.4f).Drive(2));
+        (s.Thump(130, 38, 0.06f).Decay(0.7f) + s.Noise().LowPass(2600, 180).Decay(1.2f) + s.Crackle(90).Decay(1.1f) * 0.4f)
+            .Drive(2));
 }

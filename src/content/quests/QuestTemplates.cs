@@ -94,7 +94,8 @@ static class QuestTemplates
             Material = new() { Name = "Ripple", Shader = Shader.Ring, Unlit = true, Blend = Blend.Alpha, TwoSided = true },
         });
         circle.Add(new CircleHighlight { m_Renderer = ripple, m_Speed = 0.6f });
-        root.AddChild("Shaft").Add(new MeshVisual { Mesh = MarkerModels.Shaft, Material = Veil, Tint = color, CastsShadows = false });
+        root.AddChild("Shaft")
+            .Add(new MeshVisual { Mesh = MarkerModels.Shaft, Material = Veil, Tint = color, CastsShadows = false });
         return circle.Transform;
     }
 

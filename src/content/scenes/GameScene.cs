@@ -1,16 +1,16 @@
-using Content.Casino;
 using Content.CameraInput;
-using Content.Devtools;
-using Content.Weapons;
+using Content.Casino;
 using Content.Characters;
 using Content.City;
 using Content.City.Life;
+using Content.Core;
+using Content.Devtools;
+using Content.Economy;
+using Content.Interface;
 using Content.Npc;
 using Content.Quests;
-using Content.Interface;
 using Content.Services;
-using Content.Core;
-using Content.Economy;
+using Content.Weapons;
 
 namespace Content.Scenes;
 

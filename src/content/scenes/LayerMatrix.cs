@@ -11,9 +11,11 @@ public static class LayerMatrix
         MeetsOnly(Layers.SeeThrough);
         MeetsOnly(Layers.AutoAim);
         MeetsOnly(Layers.Sight, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
-        MeetsOnly(Layers.Feeler, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.Character, Layers.SmallDynamic, Layers.BigDynamic);
+        MeetsOnly(Layers.Feeler, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.Character, Layers.SmallDynamic,
+            Layers.BigDynamic);
         MeetsOnly(Layers.TrafficPseudoObstacles, Layers.CollisionSensor);
-        MeetsOnly(Layers.CollisionSensor, Layers.Character, Layers.BigDynamic, Layers.SmallDynamic, Layers.TrafficPseudoObstacles);
+        MeetsOnly(Layers.CollisionSensor, Layers.Character, Layers.BigDynamic, Layers.SmallDynamic,
+            Layers.TrafficPseudoObstacles);
         MeetsOnly(Layers.ObstacleSensor, Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
     }
 

@@ -15,7 +15,8 @@ static class HouseAds
     public static readonly Sprite GameIcon =
         Painter.Sprite(192, 192, p => p.Box(p.Area, Palette.Sea, 40).Icon(Icons.Anchor, p.Area.Grown(-30), Color.White));
 
-    static readonly Sprite Poster = Painter.Sprite(1024, 512, p => PaintPoster(p, new(40, 96, 320, 320), new(380, 150, 600, 210)));
+    static readonly Sprite Poster =
+        Painter.Sprite(1024, 512, p => PaintPoster(p, new(40, 96, 320, 320), new(380, 150, 600, 210)));
     static readonly Sprite Upright = Painter.Sprite(256, 512, p => PaintPoster(p, new(48, 80, 160, 160), new(16, 280, 224, 110)));
 
     public static Widget Create()
@@ -28,7 +29,8 @@ static class HouseAds
         var banner = Image(Poster, 160, 80).Named("HouseBanner").At(Anchor.Bottom, 0, 8)
             .With(new OfflineAdsBanner { Land = Poster, Port = Upright });
         return Layer(
-            "HouseAds", Modal("HouseAd", poster, close.At(Anchor.TopRight, Theme.Margin, Theme.Margin)).With(ad), banner.Hidden());
+            "HouseAds", Modal("HouseAd", poster, close.At(Anchor.TopRight, Theme.Margin, Theme.Margin)).With(ad),
+                banner.Hidden());
     }
 
     public static void AddBillboard(Scene scene)

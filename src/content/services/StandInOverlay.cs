@@ -23,7 +23,13 @@ static class StandInOverlay
             .OnClick().Hidden();
         var card = Card();
         var root = CanvasOn(scene.Add("ServiceOverlay"), AboveEverything).Containing(banner, card, notice, toast)
-            .With(new ServiceOverlay { Toast = toast, ToastText = toast.Label, Banner = banner.Button, Card = card.Find<AdCard>() })
+            .With(new ServiceOverlay
+            {
+                Toast = toast,
+                ToastText = toast.Label,
+                Banner = banner.Button,
+                Card = card.Find<AdCard>(),
+            })
             .With(new IOSControl { textNoti = notice.Label })
             .With(new ClickSound());
         InterfaceSounds.AddTo(root, InterfaceSounds.Click);

@@ -14,7 +14,8 @@ public static class AiDrivers
     });
 
     public static readonly Template<Autopilot> Police = new("PoliceAutopilot", root => Fit(root, new Autopilot()));
-    public static readonly Template<TransformerAutopilot> Robot = new("RobotAutopilot", root => Fit(root, new TransformerAutopilot()));
+    public static readonly Template<TransformerAutopilot> Robot =
+        new("RobotAutopilot", root => Fit(root, new TransformerAutopilot()));
 
     /// <summary>It closes in further than a car does, since its gun reaches only 15 m.</summary>
     public static readonly Template<Autopilot> Tank = new("TankAutopilot", root =>
@@ -28,7 +29,8 @@ public static class AiDrivers
     static Autopilot Fit(SceneObject root, Autopilot autopilot)
     {
         root.AddSource(0.4f);
-        autopilot.DropPassengersBlockingLayer = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
+        autopilot.DropPassengersBlockingLayer =
+            LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
         autopilot.NavMeshAgent = root.AddChild("Navigator")
             .Add(new NavAgent { Radius = 2.5f, Speed = 10, PreferredAreas = NavQueries.AreaMask(CityNavigation.Road) });
         autopilot.NavMeshAgent.Object.Active = false;

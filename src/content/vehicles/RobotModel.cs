@@ -91,7 +91,8 @@ public sealed class RobotModel(CarModel car, Outfit outfit, bool isPlayer)
             float opened = Phase(start, start + 0.2f), taken = Phase(start + 0.3f, start + 0.55f);
             var apart = new Vector3(Calc.Sign(from.X) * 0.9f, 0.35f + start * 2.5f, from.Z * 0.2f) * opened;
             return whole.Move(name, Calc.Lerp(apart, robot.Locate(host).Position * Robots.Scale - from, taken))
-                .Turn(name, Quaternion.Euler(spin * (opened * 0.3f + taken))).Scale(name, new(Calc.Lerp(1, 0.01f, taken * taken)));
+                .Turn(name, Quaternion.Euler(spin * (opened * 0.3f + taken)))
+                .Scale(name, new(Calc.Lerp(1, 0.01f, taken * taken)));
         }
 
         for (int i = 0; i < 6; i++)

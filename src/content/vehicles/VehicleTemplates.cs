@@ -12,7 +12,8 @@ namespace Content.Vehicles;
 /// <summary>Every vehicle in the game.</summary>
 public static class VehicleTemplates
 {
-    static readonly Color[] Everyday = [Trim.Red, Trim.Blue, Trim.Silver, Trim.Cream, Trim.Graphite, Trim.Plum, Palette.TealGlass];
+    static readonly Color[] Everyday =
+        [Trim.Red, Trim.Blue, Trim.Silver, Trim.Cream, Trim.Graphite, Trim.Plum, Palette.TealGlass];
     static readonly Color[] Cheerful = [Trim.Sky, Trim.Mint, Trim.Orange, Trim.Lime, Trim.Red];
     static readonly Color[] Rugged = [Palette.Sage, Palette.Terracotta, Trim.Khaki, Trim.Navy, Trim.Red];
     static readonly SoundClip[] Truck = VehicleSounds.TruckEngine, Sports = VehicleSounds.SportsEngine;
@@ -78,7 +79,8 @@ public static class VehicleTemplates
             { Paints = [Trim.Plum, Trim.Orange], TopSpeed = 185, Acceleration = 1.45f, Engine = Sports },
         new CarModel(VehicleList.HoneyBadger, "Strongbox", CarShapes.Strongbox)
         {
-            Paints = [Trim.Graphite], Mass = 2000, Health = 2000, TopSpeed = 115, Acceleration = 1.15f, Height = 2.2f, Engine = Truck,
+            Paints = [Trim.Graphite], Mass = 2000, Health = 2000, TopSpeed = 115, Acceleration = 1.15f, Height = 2.2f,
+            Engine = Truck,
         },
         RaiderForm,
         RobotForm,

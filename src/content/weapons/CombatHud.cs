@@ -15,14 +15,16 @@ static class CombatHud
         var canvas = GameCanvas.Of(scene);
         var start = new Widget("CrosshairStart").Sized(0).At(Anchor.Centre);
         var crosshair = Image(CrosshairSprite(), 32, 32).Named("Crosshair").At(Anchor.Centre);
-        var unarmed = scene.FindAll<ControlPanel>().Where(panel => Unarmed.Contains(panel.ControlsType)).Select(panel => panel.Object);
+        var unarmed = scene.FindAll<ControlPanel>().Where(panel => Unarmed.Contains(panel.ControlsType))
+            .Select(panel => panel.Object);
         canvas.Marks.Containing(Layer("Sights", start, crosshair).With(new UiGroup())
             .With(new UIPanelHide { m_ObservObjects = [.. unarmed] }));
         (targets.CrosshairStart, targets.CrosshairImage) = (start, crosshair.Picture);
 
         canvas.WeaponSlot.Containing(
             Value("", 20).Bold().Named("AmmoText").As(out Label ammo),
-            new Widget("Showcase").Sized(96, 48).Containing(Halo(), Image(null, 96, 48).Named("WeaponImage").As(out Picture icon)));
+            new Widget("Showcase").Sized(96, 48)
+                .Containing(Halo(), Image(null, 96, 48).Named("WeaponImage").As(out Picture icon)));
         (weapons.AmmoText, weapons.WeaponImage) = (ammo, icon);
 
         var meter = Column(8,

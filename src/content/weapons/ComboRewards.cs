@@ -5,12 +5,20 @@ namespace Content.Weapons;
 /// <summary>What chains of kills earn, and how each reward shows on the hero.</summary>
 static class ComboRewards
 {
-    /// <summary>Any kills in quick succession: experience from the second, health from the third, speed from the fourth.</summary>
+    /// <summary>
+    /// Any kills in quick succession: experience from the second, health from the third, speed from the fourth.
+    /// </summary>
     public static void AddOverallRewards(SceneObject root, SceneObject hero)
     {
         var aura = hero.AddChild("SpeedAura");
         var wake = aura.AddChild("Wake", new(0, 1, 0));
-        var trail = wake.Add(new TrailVisual { Material = Materials.Beam, Color = WeaponColors.Laser.WithAlpha(0.6f), Width = 0.7f, Lifetime = 0.35f });
+        var trail = wake.Add(new TrailVisual
+        {
+            Material = Materials.Beam,
+            Color = WeaponColors.Laser.WithAlpha(0.6f),
+            Width = 0.7f,
+            Lifetime = 0.35f,
+        });
         wake.Active = false;
 
         var look = root.Add(new TrailedComboVFX
@@ -37,13 +45,20 @@ static class ComboRewards
         var combos = blades.Object.AddChild("Combos");
         var edge = blades.Object.AddChild("Edge", new(0, reach / 3, 0));
         var halo = blades.Object.AddChild("Halo", new(0, 0.1f, 0));
-        halo.Add(new MeshVisual { Mesh = MeshBuilder.Make("Halo", m => m.Glow(WeaponColors.Laser).Torus(Vector3.Zero, 0.16f, 0.01f)) });
+        halo.Add(new MeshVisual
+        {
+            Mesh = MeshBuilder.Make("Halo", m => m.Glow(WeaponColors.Laser).Torus(Vector3.Zero, 0.16f, 0.01f)),
+        });
         halo.Active = false;
 
         var sharp = combos.Add(new BaseParticlesVFX { ParticleEffects = [Motes(edge, WeaponColors.Plasma, radius: 0.1f)] });
         var shielded = combos.Add(new BaseGameObjectsVFX { GameObjects = [halo] });
         var furious = combos.Add(
-            new BaseComboVFX { ParticleEffects = [Effects.Fire(edge, 0.4f)], OneshotParticles = [Pulse(edge, WeaponColors.Flame)] });
+            new BaseComboVFX
+            {
+                ParticleEffects = [Effects.Fire(edge, 0.4f)],
+                OneshotParticles = [Pulse(edge, WeaponColors.Flame)],
+            });
         ShotEffects.Hold(edge);
 
         var guard = new Defence(new(DamageType.Bullet, 0.15f), new(DamageType.MeleeHit, 0.15f), new(DamageType.Energy, 0.15f));

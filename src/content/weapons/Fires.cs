@@ -19,7 +19,14 @@ public static class Fires
         var flames = AddFire(heat, new() { MinRadius = 0.65f, MaxRadius = 0.65f, DamagePerTic = 5 });
         (flames.Area, flames.Rate, flames.Size, flames.DrawDistance) = (new(0.3f, 0, 0.3f), 30, (0.6f, 0.9f), 80);
         heat.Add(new BaseSoundController { IsInGameSound = true });
-        heat.Add(new SoundSource { Clip = WeaponSounds.Burning, Loop = true, PlayOnEnable = true, Spatial = true, MaxDistance = 12 });
+        heat.Add(new SoundSource
+        {
+            Clip = WeaponSounds.Burning,
+            Loop = true,
+            PlayOnEnable = true,
+            Spatial = true,
+            MaxDistance = 12,
+        });
     });
 
     static Mesh BarrelMesh => field ??= MeshBuilder.Make("BurningBarrel", m =>

@@ -6,7 +6,8 @@ namespace Content.Weapons;
 public static class Fists
 {
     public static MeleeWeapon AddTo(
-        SceneObject character, SceneObject leftHand, SceneObject rightHand, SceneObject? leftFoot = null, SceneObject? rightFoot = null)
+        SceneObject character, SceneObject leftHand, SceneObject rightHand, SceneObject? leftFoot = null,
+            SceneObject? rightFoot = null)
     {
         // The swimmer knows its fists by this name.
         return character.AddChild("Fists").Add(new MeleeWeapon

@@ -36,7 +36,8 @@ public static class Shells
     });
 
     static Mesh GrenadeMesh => field ??= MeshBuilder.Make("Grenade", m =>
-        m.Metal(GunParts.Brass).Pipe(-0.06f, 0, 0.04f, 0).Metal(GunParts.Olive).Ellipsoid(Vector3.Zero, new(0.042f, 0.042f, 0.07f)));
+        m.Metal(GunParts.Brass).Pipe(-0.06f, 0, 0.04f, 0).Metal(GunParts.Olive)
+            .Ellipsoid(Vector3.Zero, new(0.042f, 0.042f, 0.07f)));
 
     static Mesh RocketMesh => field ??= MeshBuilder.Make("Rocket", m =>
     {

@@ -38,6 +38,9 @@ public static class Strikes
         var holder = parent.AddChild("DamageTrigger", position);
         holder.Layer = Layers.IgnoreCasts;
         holder.Tag = Tags.Untweakable;
-        return holder.Add(new MeleeDamageTrigger { DamageTrigger = holder.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }) });
+        return holder.Add(new MeleeDamageTrigger
+        {
+            DamageTrigger = holder.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }),
+        });
     }
 }

@@ -17,7 +17,8 @@ public static class WeaponSounds
         s.Thump(330, 90, 0.06f).Decay(0.22f) + s.Noise().BandPass(700, 300).Decay(0.15f) * 0.6f);
 
     public static readonly SoundClip Rocket = Synth.Clip("RocketLaunch", 1.1f, s =>
-        s.Thump(130, 45).Decay(0.3f) + s.Noise().BandPass(2200, 400).Envelope(0.03f, 0.15f, 0.9f) + s.Rumble().Decay(0.9f) * 0.5f);
+        s.Thump(130, 45).Decay(0.3f) + s.Noise().BandPass(2200, 400).Envelope(0.03f, 0.15f, 0.9f) + s.Rumble()
+            .Decay(0.9f) * 0.5f);
 
     public static readonly SoundClip Blaster = Zap("Blaster", 1900, 260, 0.22f);
     public static readonly SoundClip Laser = Zap("Laser", 1100, 420, 0.3f);
@@ -37,7 +38,8 @@ public static class WeaponSounds
         (s.Thump(170, 55).Decay(0.18f) + s.Noise().LowPass(1600).Decay(0.05f) * 0.8f).Drive(2));
 
     public static readonly SoundClip Club = Synth.Clip("ClubHit", 0.3f, s =>
-        s.Thump(140, 50).Decay(0.2f) + s.Noise().BandPass(850, resonance: 5).Decay(0.09f) + s.Triangle(420, 380).Decay(0.07f) * 0.5f);
+        s.Thump(140, 50).Decay(0.2f) + s.Noise().BandPass(850, resonance: 5).Decay(0.09f) + s.Triangle(420, 380)
+            .Decay(0.07f) * 0.5f);
 
     public static readonly SoundClip Iron =
         Synth.Clip("IronHit", 0.45f, s => s.Thump(150, 55).Decay(0.18f) + s.Clang(620, 0.35f) * 0.35f);
@@ -62,13 +64,15 @@ public static class WeaponSounds
         peak: 0.45f);
 
     public static readonly SoundClip HeavyReload = Synth.Clip("HeavyReload", 1.3f, s =>
-        s.At(0.1f, 0.6f, part => part.Noise().BandPass(500, 1100, 4).Envelope(0.2f, 0.2f, 0.15f) * 0.5f) + s.At(0.8f, 0.4f, Latch(420)),
+        s.At(0.1f, 0.6f, part => part.Noise().BandPass(500, 1100, 4).Envelope(0.2f, 0.2f, 0.15f) * 0.5f)
+            + s.At(0.8f, 0.4f, Latch(420)),
         peak: 0.5f);
 
     public static readonly SoundClip Burning =
         Synth.Loop("Burning", 2, s => s.Rumble(300) * 0.6f + s.Crackle(60).BandPass(2400) * 2, peak: 0.35f);
 
-    static SoundClip Gunshot(string name, float bodyHz, float crackHz, float tail, float peak = 0.7f) => Synth.Clip(name, tail * 2, s =>
+    static SoundClip Gunshot(string name, float bodyHz, float crackHz, float tail, float peak = 0.7f) =>
+        Synth.Clip(name, tail * 2, s =>
     {
         var body = s.Thump(bodyHz, bodyHz / 3.5f, 0.025f).Decay(tail * 0.6f);
         var crack = s.Noise().BandPass(crackHz, resonance: 0.8f).Decay(0.035f);
@@ -82,5 +86,6 @@ public static class WeaponSounds
     static SoundClip Whoosh(string name, float hz, float endHz, float seconds) => Synth.Clip(name, seconds, s =>
         s.Noise().BandPass(hz, endHz, 2.5f).Envelope(seconds * 0.55f, 0, seconds * 0.45f), peak: 0.35f);
 
-    static Func<Synth, Signal> Latch(float hz) => s => s.Noise().BandPass(hz * 2, resonance: 3).Decay(0.03f) + s.Clang(hz, 0.07f) * 0.3f;
+    static Func<Synth, Signal> Latch(float hz) =>
+        s => s.Noise().BandPass(hz * 2, resonance: 3).Decay(0.03f) + s.Clang(hz, 0.07f) * 0.3f;
 }

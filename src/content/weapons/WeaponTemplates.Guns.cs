@@ -38,7 +38,8 @@ public static partial class WeaponTemplates
         WeaponNameList.Glock => Bullets("Wasp 9", WeaponTypes.Pistol, Pistol, WeaponSounds.Pistol)
             .Fires(damage: 25, delay: 0.35f, scatter: 1, kick: 1.4f).Loads(AmmoTypes.mm9, 12),
         WeaponNameList.Magnum => Bullets("Old Salt", WeaponTypes.Pistol, Revolver, WeaponSounds.HeavyPistol)
-            .Fires(damage: 60, delay: 0.65f, scatter: 0.6f, kick: 3).Loads(AmmoTypes.Magnum357, 6, 1.4f, WeaponSounds.ShellReload),
+            .Fires(damage: 60, delay: 0.65f, scatter: 0.6f, kick: 3)
+            .Loads(AmmoTypes.Magnum357, 6, 1.4f, WeaponSounds.ShellReload),
         WeaponNameList.DesertEagle => Bullets("Gold Commodore", WeaponTypes.Pistol, Pistol, WeaponSounds.HeavyPistol)
             .Fires(damage: 70, delay: 0.45f, scatter: 0.9f, kick: 3).Loads(AmmoTypes.Magnum357, 8),
         WeaponNameList.Uzi => Bullets("Hornet", WeaponTypes.SMG, Pistol, WeaponSounds.Submachine)
@@ -55,16 +56,20 @@ public static partial class WeaponTemplates
         WeaponNameList.Minigun =>
             new MinigunRangedWeapon { BigGun = true, CrankingCounter = 14, Tracer = true, SoundHit = WeaponSounds.BulletHit }
             .Is("Maelstrom", WeaponTypes.Heavy, Minigun, WeaponSounds.Minigun)
-            .Fires(damage: 24, delay: 0.055f, scatter: 3, kick: 0.15f).Loads(AmmoTypes.mm762, 200, 2.5f, WeaponSounds.HeavyReload),
+            .Fires(damage: 24, delay: 0.055f, scatter: 3, kick: 0.15f)
+            .Loads(AmmoTypes.mm762, 200, 2.5f, WeaponSounds.HeavyReload),
         WeaponNameList.Blaster => new RangedWeapon { Tracer = true }.Energy(ShotSFXType.Laser)
             .Is("Firefly", WeaponTypes.Pistol, Pistol, WeaponSounds.Blaster)
             .Fires(damage: 42, delay: 0.22f, scatter: 0.5f, kick: 0.7f).Loads(AmmoTypes.Battery, 20),
-        WeaponNameList.Lasergun => new EnergyAmmoRangedWeapon { EnergyPerShot = 4, IsFiniteAmmo = false }.Energy(ShotSFXType.Laser)
-            .Is("Beacon", WeaponTypes.Rifle, Lasergun, WeaponSounds.Laser).Fires(damage: 55, delay: 0.25f, scatter: 0, kick: 0.4f),
+        WeaponNameList.Lasergun =>
+            new EnergyAmmoRangedWeapon { EnergyPerShot = 4, IsFiniteAmmo = false }.Energy(ShotSFXType.Laser)
+            .Is("Beacon", WeaponTypes.Rifle, Lasergun, WeaponSounds.Laser)
+            .Fires(damage: 55, delay: 0.25f, scatter: 0, kick: 0.4f),
         WeaponNameList.Railgun => new RangedWeapon().Energy(ShotSFXType.AlternativeLaser)
             .Is("Longitude", WeaponTypes.Heavy, Lasergun, WeaponSounds.Railgun)
             .Fires(damage: 320, delay: 1.2f, scatter: 0, kick: 4).Loads(AmmoTypes.HVBattery, 4, 1.6f, WeaponSounds.HeavyReload),
-        WeaponNameList.Launcher => new RangeWeaponProjectile { Projectile = Shells.Grenade, ProjectileSpeedRate = 32, CurveRate = 0.1f }
+        WeaponNameList.Launcher =>
+            new RangeWeaponProjectile { Projectile = Shells.Grenade, ProjectileSpeedRate = 32, CurveRate = 0.1f }
             .Is("Buoy Tosser", WeaponTypes.Heavy, Launcher, WeaponSounds.Grenade)
             .Fires(damage: 40, delay: 0.8f, scatter: 0.5f, kick: 3).Loads(AmmoTypes.Grenade, 6, 2, WeaponSounds.ShellReload),
         WeaponNameList.FLASH => new RangeWeaponProjectile { Projectile = Shells.Incendiary, ProjectileSpeedRate = 42 }
@@ -77,7 +82,8 @@ public static partial class WeaponTemplates
     };
 
     static RangedWeapon Bullets(string name, WeaponTypes type, RangedWeaponType pose, SoundClip shot) =>
-        new RangedWeapon { Tracer = true, SoundHit = WeaponSounds.BulletHit, AttackDistance = BulletRange }.Is(name, type, pose, shot);
+        new RangedWeapon { Tracer = true, SoundHit = WeaponSounds.BulletHit, AttackDistance = BulletRange }.Is(name,
+            type, pose, shot);
 
     static RangedWeapon Pellets(string name, float damage, float delay, float scatter, int shells) =>
         new RangedWeapon { Tracer = true, AttackDistance = PelletRange, RangedFireDistanceNPC = 9 }

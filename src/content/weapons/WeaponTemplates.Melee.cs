@@ -19,7 +19,8 @@ public static partial class WeaponTemplates
         [WeaponNameList.GolfClub] = new("Long Driver", DoubleHand, 48, 0.8f, 0.88f, WeaponSounds.HeavySwing, WeaponSounds.Iron),
         [WeaponNameList.Knife] = new("Diver's Knife", Knife, 38, 0.5f, 0.34f, WeaponSounds.BladeSwing, WeaponSounds.Slash),
         [WeaponNameList.Axe] = new("Fire Axe", BattleAxe, 75, 0.95f, 0.7f, WeaponSounds.HeavySwing, WeaponSounds.Slash),
-        [WeaponNameList.PlasmaBlades] = new("Plasma Blades", Knife, 100, 0.5f, 0.8f, WeaponSounds.PlasmaSwing, WeaponSounds.Sizzle),
+        [WeaponNameList.PlasmaBlades] =
+            new("Plasma Blades", Knife, 100, 0.5f, 0.8f, WeaponSounds.PlasmaSwing, WeaponSounds.Sizzle),
     };
 
     static MeleeWeapon BuildHandWeapon(SceneObject root, WeaponNameList name, HandWeapon spec)

@@ -11,7 +11,9 @@ public static partial class WeaponTemplates
     public static IEnumerable<WeaponNameList> Sold => Enum.GetValues<WeaponNameList>().Where(name => name > WeaponNameList.Fists);
 
     public static Template<Weapon> Of(WeaponNameList name) =>
-        templates.TryGetValue(name, out var template) ? template : templates[name] = new(name.ToString(), root => Build(root, name));
+        templates.TryGetValue(name, out var template)
+            ? template
+            : templates[name] = new(name.ToString(), root => Build(root, name));
 
     /// <summary>Builds a weapon right in a hand, for somebody who never parts with it.</summary>
     public static Weapon AddTo(SceneObject hand, WeaponNameList name) => Build(hand.AddChild(name.ToString()), name);

@@ -14,7 +14,8 @@ public static class WeaponsContent
         ShotEffects.AddManager(root.AddChild("WeaponManager"));
         ShotEffects.AddHitEffects(root);
         root.Add<ExplosionSFX>();
-        root.AddChild("AmmoManager").Add<AmmoManager>().Object.AddChild("Stamina").Add(new EnergyAmmoContainer { IsPlayer = true });
+        root.AddChild("AmmoManager").Add<AmmoManager>().Object.AddChild("Stamina")
+            .Add(new EnergyAmmoContainer { IsPlayer = true });
 
         var solid = Targets | Layers.StaticWorld;
         var targets = root.Add(new TargetManager

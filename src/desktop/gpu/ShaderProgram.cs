@@ -17,13 +17,15 @@ sealed unsafe partial class ShaderProgram
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> switches)
     {
         var header = "#version 330 core\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
-        var complaints = Attach(Gl.Stage.Vertex, header + Read(vertexFile)) + Attach(Gl.Stage.Fragment, header + Read(fragmentFile));
+        var complaints = Attach(Gl.Stage.Vertex, header + Read(vertexFile))
+            + Attach(Gl.Stage.Fragment, header + Read(fragmentFile));
         Gl.LinkProgram(name);
 
         int linked;
         Gl.GetProgramiv(name, Gl.Fact.Linked, &linked);
         if (linked == 0)
-            throw new InvalidOperationException($"{vertexFile} + {fragmentFile}: {complaints}{LogOf(name, Gl.GetProgramInfoLog)}");
+            throw new InvalidOperationException(
+                $"{vertexFile} + {fragmentFile}: {complaints}{LogOf(name, Gl.GetProgramInfoLog)}");
 
         locations = [.. Enum.GetNames<Uniform>().Select(uniform => Locate("u" + uniform))];
         Use();

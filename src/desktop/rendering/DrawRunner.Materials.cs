@@ -7,7 +7,9 @@ sealed unsafe partial class DrawRunner
     /// <summary>How strongly blotches vary the colour of scenery.</summary>
     const float SceneryGrain = 0.3f;
 
-    /// <summary>The share of the sun that lights moving things from the camera's side, so that they stand out in the shade.</summary>
+    /// <summary>
+    /// The share of the sun that lights moving things from the camera's side, so that they stand out in the shade.
+    /// </summary>
     const float MoverFill = 0.17f;
 
     /// <summary>Whether the draw is lit by the sun, and so needs shadows.</summary>

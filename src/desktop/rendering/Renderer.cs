@@ -108,7 +108,8 @@ public sealed unsafe class Renderer
         }
 
         float scale = GraphicsQuality.RenderScale;
-        var surface = Surface.Fit(ref world, (int)(output.Width * scale), (int)(output.Height * scale), depth: true, device.Samples);
+        var surface = Surface.Fit(ref world, (int)(output.Width * scale), (int)(output.Height * scale), depth: true,
+            device.Samples);
         Material? effect = null;
         foreach (var camera in cameras)
         {

@@ -2,7 +2,9 @@ using Desktop.Gpu;
 
 namespace Desktop.Rendering;
 
-/// <summary>Two shadow maps: one follows the camera, and one holds all the scenery and is redrawn only when that changes.</summary>
+/// <summary>
+/// Two shadow maps: one follows the camera, and one holds all the scenery and is redrawn only when that changes.
+/// </summary>
 sealed class SunShadows(Device device, DrawRunner runner)
 {
     /// <summary>Metres towards the sun, and away from it, over which the near map collects and shows shadows.</summary>
@@ -75,7 +77,8 @@ sealed class SunShadows(Device device, DrawRunner runner)
         // Moving the map by whole texels keeps the edges of shadows from crawling.
         float texel = 2 * reach / near.Size;
         centre = Vector3.Round(centre / texel) * texel;
-        near.Aim(sunSpace, new(centre - new Vector3(reach, reach, CasterRange), centre + new Vector3(reach, reach, ReceiverRange)));
+        near.Aim(sunSpace, new(centre - new Vector3(reach, reach, CasterRange),
+            centre + new Vector3(reach, reach, ReceiverRange)));
 
         casters.GatherShadows(new(near.ViewProjection, view.Eye, view.Rotation, Orthographic: true, view.Mask), withScenery);
         near.BindAndClear();

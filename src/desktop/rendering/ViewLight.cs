@@ -10,7 +10,9 @@ sealed class ViewLight
     /// <summary>Metres from the camera beyond which a lamp's pool of light is too small to matter.</summary>
     const float LampDistance = 60;
 
-    /// <summary>The clock of waves and clouds wraps after this many seconds, while a float still has the precision for them.</summary>
+    /// <summary>
+    /// The clock of waves and clouds wraps after this many seconds, while a float still has the precision for them.
+    /// </summary>
     const float ClockPeriod = 10_000;
 
     readonly Vector4[] lampPlaces = new Vector4[MostLamps];

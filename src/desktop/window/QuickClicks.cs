@@ -10,7 +10,9 @@ static unsafe partial class QuickClicks
 {
     const int PressEvent = 4;
 
-    /// <summary>Sizes in bytes, on a 64-bit system: of an event, and of what comes before the button's number in a press.</summary>
+    /// <summary>
+    /// Sizes in bytes, on a 64-bit system: of an event, and of what comes before the button's number in a press.
+    /// </summary>
     const int EventSize = 192, ButtonOffset = 84;
 
     public static void Report()

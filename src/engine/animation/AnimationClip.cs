@@ -18,7 +18,8 @@ public sealed record AnimationClip(string Name, float Length, Func<BoneTrack[]>?
     public BoneTrack[] Tracks => tracks.Value;
 
     /// <summary>A copy with one more event, at a fraction of the length.</summary>
-    public AnimationClip WithEvent(string name, float at) => this with { Events = [.. Events.Append(new(name, at)).OrderBy(mark => mark.At)] };
+    public AnimationClip WithEvent(string name, float at) =>
+        this with { Events = [.. Events.Append(new(name, at)).OrderBy(mark => mark.At)] };
 
     /// <summary>A copy that takes another time, with its root motion scaled so that feet still do not slide.</summary>
     public AnimationClip Lasting(float seconds) => this with
@@ -28,7 +29,8 @@ public sealed record AnimationClip(string Name, float Length, Func<BoneTrack[]>?
         RootTurnSpeed = RootTurnSpeed * Length / seconds,
     };
 
-    internal override void Collect(Animator animator, float weight, List<WeightedClip> clips) => clips.Add(new(animator.Resolve(this), weight));
+    internal override void Collect(Animator animator, float weight, List<WeightedClip> clips) =>
+        clips.Add(new(animator.Resolve(this), weight));
 }
 
 /// <summary>A named moment of a clip, as a fraction of its length.</summary>

@@ -32,7 +32,12 @@ public sealed partial class Animator
 
     /// <summary>For a target and a hint that ride on the body: they are read once the look has turned it.</summary>
     public void FollowWithHand(Side side, Transform target, float weight, Transform hint, float hintWeight) =>
-        hands[(int)side] = new() { Weight = Calc.Clamp01(weight), HintWeight = Calc.Clamp01(hintWeight), Riders = (target, hint) };
+        hands[(int)side] = new()
+        {
+            Weight = Calc.Clamp01(weight),
+            HintWeight = Calc.Clamp01(hintWeight),
+            Riders = (target, hint),
+        };
 
     void SolveIk()
     {
@@ -61,7 +66,8 @@ public sealed partial class Animator
             return;
 
         var direction = Transform.InverseTransformDirection(lookPoint - head.Position);
-        var angles = new Vector2(-MathF.Atan2(direction.Y, direction.XZ.Length()) * Calc.RadToDeg, direction.Heading).ClampLength(lookLimit);
+        var angles = new Vector2(-MathF.Atan2(direction.Y, direction.XZ.Length()) * Calc.RadToDeg, direction.Heading)
+            .ClampLength(lookLimit);
 
         // Something straight behind is not looked at, or the head would snap from shoulder to shoulder.
         angles *= Calc.InverseLerp(170, 120, Math.Abs(direction.Heading));
@@ -70,22 +76,27 @@ public sealed partial class Animator
         var body = TurnOf(bodyAngles);
         spine.Rotation = halfway * spine.Rotation;
         chest.Rotation = body * halfway.Inverted * chest.Rotation;
-        head.Rotation = TurnOf(bodyAngles + ((angles - bodyAngles) * headLook).ClampLength(NeckLimit)) * body.Inverted * head.Rotation;
+        head.Rotation = TurnOf(
+            bodyAngles + ((angles - bodyAngles) * headLook).ClampLength(NeckLimit)) * body.Inverted * head.Rotation;
     }
 
-    Quaternion TurnOf(Vector2 pitchAndYaw) => Transform.Rotation * Quaternion.Euler(pitchAndYaw.X, pitchAndYaw.Y, 0) * Transform.Rotation.Inverted;
+    Quaternion TurnOf(Vector2 pitchAndYaw) =>
+        Transform.Rotation * Quaternion.Euler(pitchAndYaw.X, pitchAndYaw.Y, 0) * Transform.Rotation.Inverted;
 
     void SolveHand(in HandGoal goal, string[] bones)
     {
         if (Bone(bones[0]) is not { } upper || Bone(bones[1]) is not { } lower || Bone(bones[2]) is not { } hand)
             return;
 
-        var (target, hint) = goal.Riders is { } riders ? (riders.Target.Position, riders.Hint.Position) : (goal.Position, goal.Hint);
+        var (target, hint) = goal.Riders is { } riders
+            ? (riders.Target.Position, riders.Hint.Position)
+            : (goal.Position, goal.Hint);
         TwoBoneIk.Solve(upper, lower, hand, target, Calc.Lerp(lower.Position, hint, goal.HintWeight), goal.Weight);
         if (goal.Rotation is { } rotation)
             hand.Rotation = Calc.Slerp(hand.Rotation, rotation, goal.Weight);
     }
 
     readonly record struct HandGoal(
-        Vector3 Position, Quaternion? Rotation, float Weight, Vector3 Hint, float HintWeight, (Transform Target, Transform Hint)? Riders);
+        Vector3 Position, Quaternion? Rotation, float Weight, Vector3 Hint, float HintWeight,
+            (Transform Target, Transform Hint)? Riders);
 }

@@ -73,7 +73,8 @@ public sealed partial class Animator : Component
         due.AddRange(running);
         foreach (var animator in due)
         {
-            if (animator.IsRunning && animator.Graph is not null && animator.UpdateMode == AnimatorUpdate.PhysicsStep == inPhysicsStep)
+            if (animator.IsRunning && animator.Graph is not null
+                && animator.UpdateMode == AnimatorUpdate.PhysicsStep == inPhysicsStep)
                 animator.Guard(component => ((Animator)component).Update());
         }
         due.Clear();

@@ -24,5 +24,6 @@ public readonly record struct BonePose(Quaternion Rotation, Vector3 Offset, Vect
 
     /// <summary>Unclamped, so that an ease may overshoot.</summary>
     public static BonePose Blend(in BonePose from, in BonePose to, float t) =>
-        new(Quaternion.Lerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Scale, to.Scale, t));
+        new(Quaternion.Lerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Offset, to.Offset, t),
+            Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -20,10 +20,13 @@ public sealed class GraphLayer
     }
 
     /// <summary>A transition that is tried before the current state's own, unless it is already there.</summary>
-    public void FromAny(GraphState target, Func<Animator, bool>? when = null, AnimParam? on = null, float blend = GraphState.UsualBlend) =>
+    public void FromAny(GraphState target, Func<Animator, bool>? when = null, AnimParam? on = null,
+        float blend = GraphState.UsualBlend) =>
         FromAnyState.Add(new(target, when, on, After: 0, blend));
 
-    /// <summary>Links states so that the first whose condition holds is the current one. Its own transitions so far come first.</summary>
+    /// <summary>
+    /// Links states so that the first whose condition holds is the current one. Its own transitions so far come first.
+    /// </summary>
     public void FirstThatHolds(float blend, params (GraphState State, Func<Animator, bool> Holds)[] rows)
     {
         foreach (var from in rows)

@@ -22,7 +22,8 @@ public sealed class GraphState
     /// Adds a way out; they are tried in the order added. It is taken when the condition holds, the trigger
     /// <paramref name="on"/> is set (which consumes it) and the normalised time has reached <paramref name="after"/>.
     /// </summary>
-    public GraphState To(GraphState target, Func<Animator, bool>? when = null, AnimParam? on = null, float after = 0, float blend = UsualBlend)
+    public GraphState To(GraphState target, Func<Animator, bool>? when = null, AnimParam? on = null, float after = 0,
+        float blend = UsualBlend)
     {
         Transitions.Add(new(target, when, on, after, blend));
         return this;
@@ -43,7 +44,8 @@ sealed record Transition(GraphState? Target, Func<Animator, bool>? When, AnimPar
 {
     public bool TryTake(Animator animator, float normalizedTime)
     {
-        if (Math.Abs(normalizedTime) < After || (Trigger is { } needed && !animator.GetBool(needed)) || When?.Invoke(animator) == false)
+        if (Math.Abs(normalizedTime) < After || (Trigger is { } needed && !animator.GetBool(needed))
+            || When?.Invoke(animator) == false)
             return false;
         if (Trigger is { } used)
             animator.ResetTrigger(used);

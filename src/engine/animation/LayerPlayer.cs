@@ -24,7 +24,8 @@ sealed class LayerPlayer
     public bool InTransition => playing.Count > 1;
 
     public void Play(string stateName, float time, float blend) =>
-        Begin(layer.States.Find(state => state.Name == stateName) ?? throw new ArgumentException($"{animator} has no state {stateName}"), time, blend);
+        Begin(layer.States.Find(state => state.Name == stateName)
+            ?? throw new ArgumentException($"{animator} has no state {stateName}"), time, blend);
 
     public void Advance(float seconds, ref RootMotion root, List<string> events)
     {

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Takes over root motion. It is called on every update in which time passes, also with root motion switched off.</summary>
+/// <summary>
+/// Takes over root motion. It is called on every update in which time passes, also with root motion switched off.
+/// </summary>
 public interface IRootMotionReceiver
 {
     void OnRootMotion(Animator animator);

@@ -31,7 +31,9 @@ sealed class StatePlayback
         WeightedClip strongest = default;
         foreach (var entry in Clips)
         {
-            float played = Weight * entry.Weight * (entry.Clip.Loops ? seconds * speed : (Calc.Clamp01(Time) - Calc.Clamp01(before)) * clipLength);
+            float played = Weight * entry.Weight * (entry.Clip.Loops
+                ? seconds * speed
+                : (Calc.Clamp01(Time) - Calc.Clamp01(before)) * clipLength);
             root.Move += entry.Clip.RootVelocity * played;
             root.Turn += entry.Clip.RootTurnSpeed * played;
             if (entry.Weight > strongest.Weight)

@@ -35,7 +35,9 @@ public sealed class SoundClip
 
     internal bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Makes long clips ahead of their use, one after the other, so that they take one processor from the game.</summary>
+    /// <summary>
+    /// Makes long clips ahead of their use, one after the other, so that they take one processor from the game.
+    /// </summary>
     public static void PrepareInTurn(params SoundClip[] clips)
     {
         if (Mixer.IsOpen)

@@ -5,7 +5,9 @@ public static class GraphicsQuality
 {
     public const int Lowest = 6, Highest = 9;
 
-    /// <summary>From <see cref="Lowest"/> to <see cref="Highest"/>: shadows, smooth edges, detail distance and particles.</summary>
+    /// <summary>
+    /// From <see cref="Lowest"/> to <see cref="Highest"/>: shadows, smooth edges, detail distance and particles.
+    /// </summary>
     public static int Level { get; set => field = Math.Clamp(value, Lowest, Highest); } = Highest;
 
     /// <summary>The costliest shading allowed: 700 adds glow, 800 fine shadows and reflections, 900 sharp textures.</summary>

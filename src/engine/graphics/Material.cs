@@ -46,7 +46,8 @@ public sealed class Material : ShaderValues
     public static Material Default { get; } = new() { Name = "Default" };
 
     /// <summary>Unlit and blended: what sprites, lines and particles want.</summary>
-    public static Material SeeThrough { get; } = new() { Name = "SeeThrough", Unlit = true, Blend = Blend.Alpha, TwoSided = true };
+    public static Material SeeThrough { get; } =
+        new() { Name = "SeeThrough", Unlit = true, Blend = Blend.Alpha, TwoSided = true };
 
     internal int Id { get; private set; } = Interlocked.Increment(ref made);
 
@@ -58,7 +59,8 @@ public sealed class Material : ShaderValues
         return copy;
     }
 
-    public override Color GetColor(string name, Color? fallback = null) => name == "_Color" ? Color : base.GetColor(name, fallback);
+    public override Color GetColor(string name, Color? fallback = null) =>
+        name == "_Color" ? Color : base.GetColor(name, fallback);
 
     public override void SetColor(string name, Color value)
     {

@@ -14,7 +14,8 @@ public static class ScreenCapture
         waiting.Enqueue(new(path, Screen.Width * factor, Screen.Height * factor, null));
 
     /// <summary>Asks for what one camera sees, without the interface.</summary>
-    public static void Save(string path, Camera camera, int width, int height) => waiting.Enqueue(new(path, width, height, camera));
+    public static void Save(string path, Camera camera, int width, int height) =>
+        waiting.Enqueue(new(path, width, height, camera));
 
     /// <summary>The pictures asked for and not yet taken.</summary>
     public static IReadOnlyCollection<Request> Waiting => waiting;

@@ -5,7 +5,9 @@ public enum Shader
 {
     Standard,
 
-    /// <summary>The colour is the deep water's, "_Shallow" the shallows'. The texture's red is depth and its green surf.</summary>
+    /// <summary>
+    /// The colour is the deep water's, "_Shallow" the shallows'. The texture's red is depth and its green surf.
+    /// </summary>
     Water,
 
     /// <summary>Shows a line from its start up to "_Progress".</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>A region of a texture, in pixels from its top left. Without one it is the whole texture, even after a resize.</summary>
+/// <summary>
+/// A region of a texture, in pixels from its top left. Without one it is the whole texture, even after a resize.
+/// </summary>
 public sealed class Sprite(Texture texture, Rect? region = null)
 {
     public string Name { get; init; } = "";

@@ -5,7 +5,8 @@ public static partial class Calc
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
     /// <summary>Blends direction along an arc and length along a line.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
@@ -28,7 +29,8 @@ public static partial class Calc
     public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxDegrees) =>
         RotateTowards(Quaternion.Identity, Quaternion.FromTo(from, to), maxDegrees) * from;
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        new(
         SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
         SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
         SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
@@ -46,7 +48,8 @@ public static partial class Calc
     }
 
     /// <summary>About the up axis, positive is a turn to the right.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) => Angle(from, to) * Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
+        Angle(from, to) * Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
     /// <summary>Positive is anticlockwise.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) => SignedAngle(new(from, 0), new(to, 0), Vector3.UnitZ);

@@ -1,6 +1,8 @@
 namespace Engine.Maths;
 
-/// <summary>Everyday game arithmetic. Angles are in degrees, and every blend clamps its factor unless it says otherwise.</summary>
+/// <summary>
+/// Everyday game arithmetic. Angles are in degrees, and every blend clamps its factor unless it says otherwise.
+/// </summary>
 public static partial class Calc
 {
     public const float DegToRad = MathF.PI / 180;

@@ -13,7 +13,9 @@ public static class Rotations
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Calc.DegToRad);
+            axis.Normalized == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Calc.DegToRad);
 
         /// <summary>Points z along the direction, with y as near to <paramref name="up"/> as it can be.</summary>
         public static Quaternion Look(Vector3 direction, Vector3? up = null)

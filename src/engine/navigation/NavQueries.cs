@@ -30,8 +30,11 @@ public static class NavQueries
         return patch is not null;
     }
 
-    /// <summary>True when the goal can be reached. Otherwise the path leads as near as it can, or is empty off the mesh.</summary>
-    public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas, int preferredAreas = AllAreas, int maxNewTiles = int.MaxValue)
+    /// <summary>
+    /// True when the goal can be reached. Otherwise the path leads as near as it can, or is empty off the mesh.
+    /// </summary>
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas, int preferredAreas = AllAreas,
+        int maxNewTiles = int.MaxValue)
     {
         path.Clear();
         if (NavSurface.At(from) is not { } surface || !to.AllFinite

@@ -2,7 +2,9 @@ using Engine.Navigation.Baking;
 
 namespace Engine.Navigation;
 
-/// <summary>The walkable mesh of one region. Each tile is baked from the static colliders when a query first touches it.</summary>
+/// <summary>
+/// The walkable mesh of one region. Each tile is baked from the static colliders when a query first touches it.
+/// </summary>
 public sealed class NavSurface : Component
 {
     static readonly List<NavSurface> Active = [];

@@ -5,7 +5,9 @@ namespace Engine.Navigation;
 /// <summary>Finds the corridor of patches between two points and pulls it taut into a line of corners.</summary>
 sealed class PathSearch(NavGrid grid)
 {
-    /// <summary>A route may be this many times the straight distance, plus the slack in metres, before the search gives up.</summary>
+    /// <summary>
+    /// A route may be this many times the straight distance, plus the slack in metres, before the search gives up.
+    /// </summary>
     const float MaxDetour = 1.6f, DetourSlack = 90;
 
     const int MaxPatches = 6000;
@@ -137,7 +139,9 @@ sealed class PathSearch(NavGrid grid)
             corners.Add(corridor[^1].Left);
     }
 
-    /// <summary>Positive when the point lies to the right of the line from the origin through the other, seen from above.</summary>
+    /// <summary>
+    /// Positive when the point lies to the right of the line from the origin through the other, seen from above.
+    /// </summary>
     static float Turn(Vector3 origin, Vector3 through, Vector3 point) =>
         (through.Z - origin.Z) * (point.X - origin.X) - (through.X - origin.X) * (point.Z - origin.Z);
 }

@@ -11,7 +11,9 @@ public sealed class Cloth : Component
     const int Points = Columns * Rows;
     const int Passes = 4;
 
-    /// <summary>Share of its sideways stray that a point gives back in a frame. Without it the sheet twists into a rope.</summary>
+    /// <summary>
+    /// Share of its sideways stray that a point gives back in a frame. Without it the sheet twists into a rope.
+    /// </summary>
     const float Spread = 0.2f;
 
     /// <summary>In metres. The three sizes are read once, when the mesh is first needed.</summary>
@@ -85,7 +87,9 @@ public sealed class Cloth : Component
         points[second] -= excess * (1 - shareOfFirst);
     }
 
-    /// <summary>Keeps every point behind the wearer, near its own side, and within reach of its pin however fast that moves.</summary>
+    /// <summary>
+    /// Keeps every point behind the wearer, near its own side, and within reach of its pin however fast that moves.
+    /// </summary>
     void Confine()
     {
         for (var i = Columns; i < Points; i++)

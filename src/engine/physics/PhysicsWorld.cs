@@ -14,7 +14,8 @@ public static class PhysicsWorld
     public static void SetLayersCollide(int a, int b, bool collide) => Simulation.Current.Filter.SetLayers(a, b, collide);
 
     /// <summary>Lets two colliders pass through each other, until either is switched off.</summary>
-    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => Simulation.Current.Filter.Ignore(a, b, ignore);
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
+        Simulation.Current.Filter.Ignore(a, b, ignore);
 
     /// <summary>Moves everything on, then reports triggers and contacts.</summary>
     internal static void Step(float seconds) => Simulation.Current.Step(seconds);

@@ -37,7 +37,8 @@ public static class App
 
     /// <summary>The folder of that name among the user's application data.</summary>
     public static string UserFolder(string name) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), name);
 
     public static void Start(string dataFolder, int seed)
     {

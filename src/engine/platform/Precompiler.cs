@@ -4,7 +4,9 @@ using System.Threading;
 
 namespace Engine.Platform;
 
-/// <summary>Compiles code on spare cores before it is first called. Compiling is half of the time that a scene takes to build.</summary>
+/// <summary>
+/// Compiles code on spare cores before it is first called. Compiling is half of the time that a scene takes to build.
+/// </summary>
 static class Precompiler
 {
     const BindingFlags Declared =

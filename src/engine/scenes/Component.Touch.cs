@@ -2,7 +2,9 @@ namespace Engine.Scenes;
 
 public abstract partial class Component
 {
-    /// <summary>Once for each new pair of colliders, after the step, on the object of the body (or of a static collider).</summary>
+    /// <summary>
+    /// Once for each new pair of colliders, after the step, on the object of the body (or of a static collider).
+    /// </summary>
     protected virtual void OnContact(in Contact contact) { }
 
     /// <summary>In every later step of the touch, unless both sides sleep.</summary>

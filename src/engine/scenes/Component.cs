@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Only the callbacks that a class overrides cost anything.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. Only the callbacks that a class overrides cost anything.
+/// </summary>
 public abstract partial class Component : IDestroyable
 {
     public SceneObject Object { get; internal set; } = null!;
@@ -29,7 +31,8 @@ public abstract partial class Component : IDestroyable
     public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
     public List<T> GetAll<T>() where T : class => Object.GetAll<T>();
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => Object.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        Object.GetAllInChildren<T>(includeInactive);
 
     /// <summary>Takes the component off its object at the end of the frame.</summary>
     public void Remove() => Stage.DestroyAtFrameEnd(this);
@@ -42,7 +45,8 @@ public abstract partial class Component : IDestroyable
     /// <summary>Calls back after game time, also on a disabled component or an inactive object.</summary>
     public DelayedCall After(float seconds, Action action) => DelayedCall.Schedule(this, action, seconds, period: 0);
 
-    public DelayedCall Every(float firstDelay, float period, Action action) => DelayedCall.Schedule(this, action, firstDelay, period);
+    public DelayedCall Every(float firstDelay, float period, Action action) =>
+        DelayedCall.Schedule(this, action, firstDelay, period);
 
     /// <summary>Cancels this component's delayed calls of one method, or all of them.</summary>
     public void CancelDelayed(Action? action = null) => DelayedCall.CancelAll(this, action);

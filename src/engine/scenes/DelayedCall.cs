@@ -11,7 +11,8 @@ public sealed class DelayedCall
     double due;
     bool over;
 
-    DelayedCall(IDestroyable owner, Action action, float period) => (this.owner, this.action, this.period) = (owner, action, period);
+    DelayedCall(IDestroyable owner, Action action, float period) =>
+        (this.owner, this.action, this.period) = (owner, action, period);
 
     public bool IsWaiting => !over && !owner.IsDestroyed;
 

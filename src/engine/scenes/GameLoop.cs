@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>The order of everything in a frame. The window and the tests both drive the game through <see cref="RunFrame"/>.</summary>
+/// <summary>
+/// The order of everything in a frame. The window and the tests both drive the game through <see cref="RunFrame"/>.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>While set, frames run only this and the pointer. The game stands still without its time scale changing.</summary>

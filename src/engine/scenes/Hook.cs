@@ -42,7 +42,8 @@ sealed class ComponentKind
         IsBuiltIn = type.Assembly == typeof(Component).Assembly;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
-            bool overridden = method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
+            bool overridden = method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component);
             if (overridden && Enum.TryParse(method.Name.AsSpan(2), out Hook hook))
                 Hooks |= hook;
         }

@@ -29,9 +29,11 @@ public sealed class Scene(string name)
     public void AfterBuild(Action wire) => wiring.Add(wire);
 
     /// <summary>The first such component in the scene, active or not.</summary>
-    public T? Find<T>() where T : class => roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+    public T? Find<T>() where T : class =>
+        roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
 
-    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"Scene {name} has no {typeof(T).Name}");
+    public T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"Scene {name} has no {typeof(T).Name}");
 
     public List<T> FindAll<T>() where T : class => [.. roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
 

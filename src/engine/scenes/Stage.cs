@@ -46,7 +46,8 @@ public static partial class Stage
     ];
 
     /// <summary>An object by its path from a root of any scene, active or not.</summary>
-    public static SceneObject? FindObject(string path) => AllScenes.Select(scene => scene.FindObject(path)).FirstOrDefault(found => found is not null);
+    public static SceneObject? FindObject(string path) =>
+        AllScenes.Select(scene => scene.FindObject(path)).FirstOrDefault(found => found is not null);
 
     /// <summary>The active objects with a tag. It walks every scene, so keep the result.</summary>
     public static IEnumerable<SceneObject> FindWithTag(string tag) =>
@@ -90,7 +91,8 @@ public static partial class Stage
     /// <summary>Calls every component on an active object that overrides the hook.</summary>
     internal static void Notify(Hook hook, Action<Component> call)
     {
-        foreach (var component in ComponentKind.All.Where(kind => kind.Hooks.HasFlag(hook)).SelectMany(kind => kind.Instances).ToList())
+        foreach (var component in ComponentKind.All.Where(kind => kind.Hooks.HasFlag(hook))
+            .SelectMany(kind => kind.Instances).ToList())
         {
             if (component.Object.ActiveInHierarchy)
                 component.Guard(call);

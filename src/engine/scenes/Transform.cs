@@ -143,9 +143,11 @@ public sealed partial class Transform : IDestroyable
 
     void IDestroyable.DestroyNow() => Object.DestroyNow();
 
-    Quaternion ToLocal(Quaternion world) => Quaternion.Normalize(parent is null ? world : Quaternion.Conjugate(parent.Rotation) * world);
+    Quaternion ToLocal(Quaternion world) =>
+        Quaternion.Normalize(parent is null ? world : Quaternion.Conjugate(parent.Rotation) * world);
 
-    static Vector3 Divide(Vector3 v, Vector3 by) => new(by.X == 0 ? 0 : v.X / by.X, by.Y == 0 ? 0 : v.Y / by.Y, by.Z == 0 ? 0 : v.Z / by.Z);
+    static Vector3 Divide(Vector3 v, Vector3 by) =>
+        new(by.X == 0 ? 0 : v.X / by.X, by.Y == 0 ? 0 : v.Y / by.Y, by.Z == 0 ? 0 : v.Z / by.Z);
 
     void Refresh()
     {

@@ -59,7 +59,8 @@ public static class Store
 
     public static int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        entries.GetValueOrDefault(key) is float value ? value : fallback;
 
     public static void SetString(string key, string value) => Set(key, value);
 

@@ -18,7 +18,9 @@ internal sealed class StoreFile : IDisposable
     public static bool IsStorageFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
 
-    /// <summary>Opens or creates the file and reads every entry. A damaged file raises <see cref="InvalidDataException"/>.</summary>
+    /// <summary>
+    /// Opens or creates the file and reads every entry. A damaged file raises <see cref="InvalidDataException"/>.
+    /// </summary>
     public static StoreFile Load(string path, Dictionary<string, object> entries)
     {
         var file = new StoreFile(path);
@@ -37,7 +39,9 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>Reads a file that cannot be opened for writing, through a copy, because SQLite writes even to read its log.</summary>
+    /// <summary>
+    /// Reads a file that cannot be opened for writing, through a copy, because SQLite writes even to read its log.
+    /// </summary>
     public static void ReadCopy(string path, Dictionary<string, object> entries)
     {
         try

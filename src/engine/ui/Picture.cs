@@ -49,7 +49,8 @@ public sealed class Picture : Graphic
 
         float radius = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
         if (Shadow > 0)
-            painter.Box(area with { Y = area.Y - Shadow / 3 }, Color.Black.WithAlpha(color.A * ShadowAlpha), radius + Shadow / 2, 0,
+            painter.Box(area with { Y = area.Y - Shadow / 3 }, Color.Black.WithAlpha(color.A * ShadowAlpha),
+                radius + Shadow / 2, 0,
                 Shadow);
 
         painter.Style(area, Fill, FillKind, FarTint, TintsSideways);

@@ -1,7 +1,8 @@
 namespace Engine.Ui;
 
 /// <summary>What a rectangle inherits from those above it.</summary>
-/// <param name="Motion">Moves the picture on screen without moving the rectangle, for panels that ease in and pressed buttons.</param>
+/// <param name="Motion">Moves the picture on screen without moving the rectangle, for panels that ease in and pressed
+/// buttons.</param>
 record struct UiState(float Alpha, bool Interactable, bool BlocksPointer, Rect Clip, Matrix3x2 Motion)
 {
     public static UiState Root => new(1, true, true, new(0, 0, Screen.Width, Screen.Height), Matrix3x2.Identity);

@@ -12,7 +12,8 @@ public static class UiSystem
     /// <summary>Every graphic that a player can see right now, back to front.</summary>
     public static IEnumerable<Graphic> VisibleGraphics =>
         canvases.SelectMany(canvas => canvas.Nodes)
-            .Where(node => node.Object.ActiveInHierarchy && node.State.Alpha > 0.05f && node.State.Clip.Overlaps(node.ScreenBounds))
+            .Where(node => node.Object.ActiveInHierarchy && node.State.Alpha > 0.05f
+                && node.State.Clip.Overlaps(node.ScreenBounds))
             .Select(node => node.Parts.Graphic)
             .OfType<Graphic>();
 

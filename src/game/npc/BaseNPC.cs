@@ -109,7 +109,8 @@ public class BaseNPC : Component, IInitable
     {
         if (toCheckSectorTimer > 0)
             toCheckSectorTimer -= slowUpdateProc.DeltaTime;
-        else if (!SectorManager.Instance.IsInActiveSector(Transform.Position) || PlayerInteractionsManager.Instance.IsPlayerInMetro)
+        else if (!SectorManager.Instance.IsInActiveSector(Transform.Position)
+            || PlayerInteractionsManager.Instance.IsPlayerInMetro)
             PoolManager.Instance.ReturnToPool(this);
     }
 }

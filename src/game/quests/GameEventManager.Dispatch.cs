@@ -10,7 +10,9 @@ public sealed partial class GameEventManager
             ? hub.LastDrivableVehicle
             : null;
 
-    /// <summary>Hands each fact to the current tasks, then to the achievements. Listeners may leave the lists meanwhile.</summary>
+    /// <summary>
+    /// Hands each fact to the current tasks, then to the achievements. Listeners may leave the lists meanwhile.
+    /// </summary>
     sealed class GameEvent(GameEventManager engine) : IEvent
     {
         public void PlayerDeadEvent(SuicideAchievment.DethType type)
@@ -53,7 +55,8 @@ public sealed partial class GameEventManager
 
         public void GetShopEvent() => ByByPass(achievement => achievement.GetShopEvent());
 
-        public void VehicleDrawingEvent(DrivableVehicle vehicle) => ByByPass(achievement => achievement.VehicleDrawingEvent(vehicle));
+        public void VehicleDrawingEvent(DrivableVehicle vehicle) =>
+            ByByPass(achievement => achievement.VehicleDrawingEvent(vehicle));
 
         public void BuyItemEvent(GameItem? item) => ByPass(task => task.BuyItemEvent(item));
 

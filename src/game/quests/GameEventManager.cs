@@ -167,7 +167,9 @@ public sealed partial class GameEventManager : Component
         }
     }
 
-    /// <summary>Takes a quest out of play before its task is told, so that whatever the task sets off cannot end it twice.</summary>
+    /// <summary>
+    /// Takes a quest out of play before its task is told, so that whatever the task sets off cannot end it twice.
+    /// </summary>
     bool Deactivate(Qwest qwest)
     {
         if (!ActiveQwests.Remove(qwest))

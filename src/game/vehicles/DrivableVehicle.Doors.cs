@@ -10,13 +10,16 @@ public partial class DrivableVehicle
 
     public float ExitUpMinDistance = 3;
 
-    /// <summary>True on the side of the vehicle's right axis, despite the name; the order of the exit points relies on it.</summary>
+    /// <summary>
+    /// True on the side of the vehicle's right axis, despite the name; the order of the exit points relies on it.
+    /// </summary>
     public virtual bool PointOnTheLeft(Vector3 point) => Vector3.Dot(point - Transform.Position, Transform.Right) > 0;
 
     public virtual Vector3 GetExitPosition(bool toLeft) => VehiclePoints.EnterFromPositions[toLeft ? 1 : 0].Position;
 
     /// <summary>Whether the driver's door is blocked. The offset leads from the vehicle to where there is room.</summary>
-    public virtual bool IsDoorBlockedOffset(LayerMask blockedLayerMask, Transform driver, out Vector3 offset, bool horizontalCheckOnly)
+    public virtual bool IsDoorBlockedOffset(LayerMask blockedLayerMask, Transform driver, out Vector3 offset,
+        bool horizontalCheckOnly)
     {
         if (!IsLeftBlocked(blockedLayerMask) && (horizontalCheckOnly || HasRoomToStand(blockedLayerMask)))
         {

@@ -12,7 +12,9 @@ public partial class DrivableVehicle : Component, IInitable, IDraggable
         public Transform DriverPosition = null!;
         public Transform TrafficDriverPosition = null!;
 
-        /// <summary>The driver's door, the other side, then the spots of a pulled-out driver, a forced entry and a corpse.</summary>
+        /// <summary>
+        /// The driver's door, the other side, then the spots of a pulled-out driver, a forced entry and a corpse.
+        /// </summary>
         public Transform[] EnterFromPositions = [];
 
         public Transform? JumpOutPosition;

@@ -95,7 +95,9 @@ public class VehicleController : Component
 
     protected virtual void Drowning() => DisableEngine();
 
-    /// <summary>The player's own step is off while driving, so their regeneration and the danger overlay are run from here.</summary>
+    /// <summary>
+    /// The player's own step is off while driving, so their regeneration and the danger overlay are run from here.
+    /// </summary>
     protected void TendDriver()
     {
         Regenerate();

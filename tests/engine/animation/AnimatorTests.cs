@@ -86,7 +86,8 @@ public sealed class AnimatorTests : IDisposable
         other.Add(new Animator { Graph = graph });
         other.Add(new Listener(heard.Add));
         figure.Add(new Listener(heard.Add) { Enabled = false });
-        Animate().OverrideClip("Strike", new AnimationClip("Kick", 0.05f).WithEvent("Begin", 0).WithEvent("Land", 0.5f).WithEvent("End", 1));
+        Animate().OverrideClip("Strike",
+            new AnimationClip("Kick", 0.05f).WithEvent("Begin", 0).WithEvent("Land", 0.5f).WithEvent("End", 1));
 
         GameLoop.RunFrame(0.1f);
         Frames(20);

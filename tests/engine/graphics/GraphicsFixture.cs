@@ -3,7 +3,8 @@ namespace Engine.Tests.Graphics;
 /// <summary>An empty stage with a camera at the origin that looks along z.</summary>
 public abstract class GraphicsFixture : IDisposable
 {
-    protected static readonly Mesh Triangle = new() { Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)], Indices = [0, 1, 2] };
+    protected static readonly Mesh Triangle =
+        new() { Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)], Indices = [0, 1, 2] };
 
     protected GraphicsFixture()
     {

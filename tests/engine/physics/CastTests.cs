@@ -35,7 +35,8 @@ public sealed class CastTests : PhysicsFixture
     [Fact]
     public void AMeshIsSolidFromItsFrontAndCountsOnceInOverlaps()
     {
-        var quad = new Mesh { Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], Indices = [0, 1, 2, 0, 2, 3] };
+        var quad =
+            new Mesh { Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], Indices = [0, 1, 2, 0, 2, 3] };
         var deck = Stage.ActiveScene.Add("Deck", new(0, 5, 0)).Add(new MeshCollider { Mesh = quad });
         deck.Transform.LocalScale = new(10);
         Assert.True(Casts.Ray(new(8, 9, 3), Vector3.Down, out var hit));

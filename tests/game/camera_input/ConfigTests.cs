@@ -29,7 +29,8 @@ public sealed class ConfigTests : RigFixture
         Assert.True(config.SetCameraMode("Tunnel"));
         Frames(1);
 
-        Assert.Equal((30f, 2f, -1f), (config.GetFloat("FOV"), config.GetFloat("Distance"), config.GetFloat("Tunnel", "Distance")));
+        Assert.Equal((30f, 2f, -1f),
+            (config.GetFloat("FOV"), config.GetFloat("Distance"), config.GetFloat("Tunnel", "Distance")));
         Assert.Empty(Errors);
     }
 

@@ -74,7 +74,8 @@ public sealed class InputTests : RigFixture
         var gestures = MobileControls.Instance;
         gestures.LoadLayout(MobileControls.Layout.Orbit);
         gestures.Deserialize(
-            (Dictionary<string, object?>)VelmorSerializier.JSONDeserialize(VelmorSerializier.JSONSerialize(gestures.Serialize()))!);
+            (Dictionary<string, object?>)VelmorSerializier.JSONDeserialize(
+                VelmorSerializier.JSONSerialize(gestures.Serialize()))!);
         Keyboard.Report(TouchProcessor.SimulationKey, down: true);
         Mouse.Report(MouseButton.Left, down: true);
         foreach (float height in new[] { -5, 5 })

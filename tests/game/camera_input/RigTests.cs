@@ -149,7 +149,8 @@ public sealed class RigTests : RigFixture
         var root = Manager.Object.Parent!;
         (Config, CameraMode)[] modes =
         [
-            (new FPSConfig(), new FPSCameraMode()), (new RTSConfig(), new RTSCameraMode()), (new RPGConfig(), new RPGCameraMode()),
+            (new FPSConfig(), new FPSCameraMode()), (new RTSConfig(), new RTSCameraMode()),
+            (new RPGConfig(), new RPGCameraMode()),
             (new OrbitConfig(), new OrbitCameraMode()), (new DebugConfig(), new DebugCameraMode()),
                 (new LookAtConfig(), new LookAtCameraMode()),
             (new EmptyConfig(), new EmptyCameraMode()),

@@ -18,7 +18,8 @@ public sealed class CasinoRuleTests
     [InlineData("Ah 2d 3c 4c 5s", null)]
     public void HandsRank(string hand, VideopokerCombination? expected)
     {
-        var cards = hand.Split(' ').Select(card => new Card((Suits)"hdcs".IndexOf(card[1]), "23456789TJQKA".IndexOf(card[0]) + 2));
+        var cards = hand.Split(' ')
+            .Select(card => new Card((Suits)"hdcs".IndexOf(card[1]), "23456789TJQKA".IndexOf(card[0]) + 2));
 
         Assert.Equal(expected, CardCombinationsContainer.Rank(new(cards)));
     }
@@ -35,7 +36,12 @@ public sealed class CasinoRuleTests
     public void TheSlotsReturn195StakesIn216Spins()
     {
         var table = new SlotCombinationManager { winCombinations = PayTables.Slots };
-        var spins = from a in CasinoArt.Symbols from b in CasinoArt.Symbols from c in CasinoArt.Symbols select new SlotCombination(a, b, c);
+        var spins =
+            from a in CasinoArt.Symbols
+            from b in CasinoArt.Symbols
+            from c in CasinoArt.Symbols
+            select new SlotCombination(a, b,
+                c);
 
         Assert.Equal(1950, spins.Sum(spin => table.CheckCombination(spin) ? table.CurrentPrizes[0] : 0));
     }

@@ -9,7 +9,8 @@ public sealed class TrafficRuleTests : CityFixture
     {
         Assert.Equal([66.67f, 33.33f], Percents(Mix(2, 1).Normalize()));
         Assert.Equal([75, 25], Percents(PrefabDistribution.AverageDistribution([Mix(100, 0), Mix(50, 50)])));
-        Assert.Equal([33.33f, 66.67f], Percents(PrefabDistribution.AverageDistanceDistribution([(Mix(7, 0), 4), (Mix(0, 1), 2)])));
+        Assert.Equal([33.33f, 66.67f],
+            Percents(PrefabDistribution.AverageDistanceDistribution([(Mix(7, 0), 4), (Mix(0, 1), 2)])));
     }
 
     [Fact]

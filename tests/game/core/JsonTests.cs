@@ -49,7 +49,9 @@ public sealed class JsonTests
     {
         string text = VelmorSerializier.JSONSerialize(new Loadout { Weapons = { ["WeaponSlot2"] = 108 } });
         Assert.StartsWith("""{"Weapons":{"WeaponSlot2":108},"Skin":{"HeadID":0,"FaceID":0,""", text);
-        Assert.EndsWith(""""ExternalFootsID":0},"ActiveSuperpowers":[0,0,0],"PasiveSuperpowers":[0,0,0,0,0],"$type":"Game.Shop.Loadout"}"""", text);
+        Assert.EndsWith(
+            """"ExternalFootsID":0},"ActiveSuperpowers":[0,0,0],"PasiveSuperpowers":[0,0,0,0,0],"$type":"Game.Shop.Loadout"}"""",
+                text);
     }
 
     [Fact]

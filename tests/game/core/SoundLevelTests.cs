@@ -6,7 +6,8 @@ namespace Game.Tests.Core;
 public sealed class SoundLevelTests : CoreFixture
 {
     static readonly SoundClip[] Loops =
-        [MenuMusic.TimedQuest, AmbientLoops.Birds, AmbientLoops.Breeze, AmbientLoops.Fountain, AmbientLoops.Waves, AmbientLoops.Gulls];
+        [MenuMusic.TimedQuest, AmbientLoops.Birds, AmbientLoops.Breeze, AmbientLoops.Fountain, AmbientLoops.Waves,
+            AmbientLoops.Gulls];
 
     [Fact]
     public void TracksAreLongEnoughAndAboutEquallyLoud()
@@ -37,7 +38,8 @@ public sealed class SoundLevelTests : CoreFixture
     {
         AssertHeardAndUnclipped(loop);
         short[] samples = loop.Samples;
-        int usual = samples.Zip(samples.Skip(loop.Channels), (a, b) => Math.Abs(a - b)).Order().ElementAt(samples.Length / 100 * 99);
+        int usual = samples.Zip(samples.Skip(loop.Channels), (a, b) => Math.Abs(a - b)).Order()
+            .ElementAt(samples.Length / 100 * 99);
         Assert.InRange(Math.Abs(samples[0] - samples[^loop.Channels]), 0, usual);
     });
 

@@ -21,7 +21,8 @@ public sealed class ToolTests : IDisposable
         tool.GetIndexPoint();
 
         var points = tool.m_RoadMap.m_Details.Skip(pointsBefore);
-        Assert.Equal(pointLinks, string.Join('|', points.Select(point => string.Join(' ', point.links.Select(link => link.index)))));
+        Assert.Equal(pointLinks,
+            string.Join('|', points.Select(point => string.Join(' ', point.links.Select(link => link.index)))));
         Assert.Equal(nodeLinks, string.Join('|',
             tool.nodeList.Select(node => string.Join(' ', node.Links.Select(link => tool.nodeList.IndexOf(link))))));
     }

@@ -21,7 +21,8 @@ public sealed class TradeTests
 
     [Fact]
     public void OnlyTheLinesBetweenTheWheelsSectorsHaveNoPrize() =>
-        Assert.Equal([0, 59, 119, 179, 239, 299, 359], Enumerable.Range(0, 360).Where(angle => SpinManager.PrizeAt(-angle) is null));
+        Assert.Equal([0, 59, 119, 179, 239, 299, 359],
+            Enumerable.Range(0, 360).Where(angle => SpinManager.PrizeAt(-angle) is null));
 
     [Fact]
     public void AClashingIdIsReplacedAndAnInactiveItemIsLeftOut()

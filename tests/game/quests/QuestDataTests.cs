@@ -20,7 +20,8 @@ public sealed class QuestDataTests
         foreach (var qwest in quests)
         {
             Assert.All(qwest.QwestTree, child => Assert.True(child.ParentQwest == qwest && quests.Contains(child)));
-            var links = qwest.TasksList.SelectMany(task => new[] { task.NextTask, task.PrevTask, (task as CounterTask)?.ReturnTask });
+            var links = qwest.TasksList.SelectMany(task =>
+                new[] { task.NextTask, task.PrevTask, (task as CounterTask)?.ReturnTask });
             Assert.All(links.OfType<BaseTask>(), linked => Assert.Contains(linked, qwest.TasksList));
         }
     }

@@ -10,7 +10,8 @@ public sealed class ServiceRuleTests
     [InlineData(120, "02:00")]
     [InlineData(9.5f, "00:09")]
     [InlineData(6061, "101:01")]
-    public void CountdownShowsMinutesAndSeconds(float seconds, string shown) => Assert.Equal(shown, CountDownTime.Format(seconds));
+    public void CountdownShowsMinutesAndSeconds(float seconds, string shown) =>
+        Assert.Equal(shown, CountDownTime.Format(seconds));
 
     [Theory]
     [InlineData("a1 | b2||c3", "a1", "b2", "", "c3")]

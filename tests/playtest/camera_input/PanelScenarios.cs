@@ -22,7 +22,8 @@ static class PanelScenarios
         (VehicleList.Helicopter, ControlsType.Copter,
             [(Key.LeftControl, "Vertical_Heli", -1), (MouseButton.Left, "Fire", 1), (MouseButton.Right, "Fire2", 1)]),
         (VehicleList.Cessna, ControlsType.Aircraft, [(Key.W, "Vertical", -1), (Key.S, "Vertical", 1)]),
-        (VehicleList.Bigfoot, ControlsType.Mech, [(Key.Q, "TurnLeft", 1), (Key.W, "Vertical", 1), (MouseButton.Right, "Fire2", 1)]),
+        (VehicleList.Bigfoot, ControlsType.Mech,
+            [(Key.Q, "TurnLeft", 1), (Key.W, "Vertical", 1), (MouseButton.Right, "Fire2", 1)]),
     ];
 
     [Scenario("camera_input")]
@@ -67,7 +68,8 @@ static class PanelScenarios
         game.Shot("panel-CharacterIndoor");
         game.Hold(Key.V, Key.Space);
         game.Hold(MouseButton.Left);
-        game.Throughout(() => !Controls.GetButton("Fly") && !Controls.GetButton("Jump") && !Controls.GetButton("Fire"), seconds: 0.3f);
+        game.Throughout(() => !Controls.GetButton("Fly") && !Controls.GetButton("Jump") && !Controls.GetButton("Fire"),
+            seconds: 0.3f);
         game.Release(Key.V, Key.Space);
         game.Release(MouseButton.Left);
 

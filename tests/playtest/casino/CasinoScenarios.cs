@@ -97,7 +97,8 @@ static class CasinoScenarios
             game.Click("Deal / Draw");
             Assert.Equal(staked, Currency.GetValue());
             game.Until(() => game.Shows("Leave"), seconds: 1.2f);
-            Assert.All(table.Zip(dealt), card => Assert.Equal(card.Second.rank is 10 or Card.Jack, card.First.Card == card.Second));
+            Assert.All(table.Zip(dealt), card =>
+                Assert.Equal(card.Second.rank is 10 or Card.Jack, card.First.Card == card.Second));
 
             var ranks = table.CountBy(place => place.Card.rank).OrderByDescending(held => held.Value).ToList();
             if (ranks.Count != 4 || !pairsSeen.Add(ranks[0].Key))
@@ -137,7 +138,8 @@ static class CasinoScenarios
         game.Wait(0.3f);
         Assert.Equal(new(0, 300, 0), Camera.Main.Transform.Position);
         Assert.All(Stage.FindAll<ReelRotation>(), drum =>
-            Assert.Equal(drum.GetTargetSlot()!.Picture!.Texture, drum.GetAllInChildren<MeshVisual>().Skip(1).MinBy(face => face.Bounds.Centre.Z)!.Material.Texture));
+            Assert.Equal(drum.GetTargetSlot()!.Picture!.Texture,
+                drum.GetAllInChildren<MeshVisual>().Skip(1).MinBy(face => face.Bounds.Centre.Z)!.Material.Texture));
         game.Shot("solid-machine");
 
         game.Press(Key.Escape);
@@ -180,7 +182,8 @@ static class CasinoScenarios
         }
     }
 
-    static IEnumerable<int> LitColumns => Stage.FindAll<BetHighlighter>().Where(cell => cell.image.Color == cell.onColor).Select(cell => cell.index).Distinct();
+    static IEnumerable<int> LitColumns =>
+        Stage.FindAll<BetHighlighter>().Where(cell => cell.image.Color == cell.onColor).Select(cell => cell.index).Distinct();
 
     static bool IsUsable(Playtest game, string button) => game.Widget(button).GetInParent<Button>()!.IsUsable;
 
@@ -188,7 +191,8 @@ static class CasinoScenarios
     static int PrizeOnTheReels()
     {
         var shown = Stage.FindAll<UiReelRotation>()
-            .Select(reel => reel.Symbols.MinBy(symbol => Vector2.Distance(symbol.Rect.ScreenPosition, reel.Rect.ScreenBounds.Centre)).Slot);
+            .Select(reel => reel.Symbols.MinBy(symbol =>
+                Vector2.Distance(symbol.Rect.ScreenPosition, reel.Rect.ScreenBounds.Centre)).Slot);
         return PayTables.Slots.FirstOrDefault(row => row.slotCombination.Matches(new([.. shown])))?.prizes[0] ?? 0;
     }
 

@@ -10,7 +10,8 @@ static class FigureScenarios
     [Scenario("characters")]
     static void EveryOutfitFitsItsTriangleBudget(Playtest game)
     {
-        Outfit[] cast = [Outfits.Courier, Outfits.Officer, Outfits.Soldier, Outfits.StreetGang, Outfits.Farmhand, Outfits.Mobster, Outfits.Syndicate, Outfits.Boss, Outfits.Robot];
+        Outfit[] cast = [Outfits.Courier, Outfits.Officer, Outfits.Soldier, Outfits.StreetGang, Outfits.Farmhand, Outfits.Mobster,
+            Outfits.Syndicate, Outfits.Boss, Outfits.Robot];
         Outfit[] crowd = [.. Enumerable.Range(0, 9).Select(Outfits.Civilian)];
 
         Show(game, "cast", cast.Select(outfit => (outfit, HumanClips.Standing, 165f)), spacing: 0.75f);
@@ -47,20 +48,23 @@ static class FigureScenarios
         AnimationClip[] held =
         [
             HumanClips.JumpRise, HumanClips.Fall, HumanClips.Glide, HumanClips.FlyFast, HumanClips.RopeHang,
-            HumanClips.Aim(RangedWeaponType.Pistol), HumanClips.Aim(RangedWeaponType.AssaultRifle), HumanClips.Aim(RangedWeaponType.Minigun),
+            HumanClips.Aim(RangedWeaponType.Pistol), HumanClips.Aim(RangedWeaponType.AssaultRifle),
+            HumanClips.Aim(RangedWeaponType.Minigun),
         ];
 
         Show(game, "poses", held.Select(clip => (Outfits.Courier, clip.PoseAt(0), 100f)), spacing: 1.5f);
         foreach (var action in actions)
         {
             ShowStrip(game, action);
-            var joints = Enumerable.Range(0, 21).SelectMany(step => HumanRig.Joints.Select(joint => action.PoseAt(step / 20f).Locate(joint.Name)));
+            var joints = Enumerable.Range(0, 21)
+                .SelectMany(step => HumanRig.Joints.Select(joint => action.PoseAt(step / 20f).Locate(joint.Name)));
             Assert.True(joints.Min(joint => joint.Position.Y) > -0.2f, $"{action.Name} goes through the floor");
         }
     }
 
     static void ShowStrip(Playtest game, AnimationClip clip) =>
-        Show(game, $"clip-{clip.Name}", Enumerable.Range(0, StripFrames).Select(i => (Outfits.Courier, clip.PoseAt((float)i / StripFrames), 100f)), spacing: 1.5f);
+        Show(game, $"clip-{clip.Name}", Enumerable.Range(0, StripFrames)
+            .Select(i => (Outfits.Courier, clip.PoseAt((float)i / StripFrames), 100f)), spacing: 1.5f);
 
     static void Show(Playtest game, string shot, IEnumerable<(Outfit Outfit, Pose Pose, float Yaw)> figures, float spacing)
     {

@@ -23,7 +23,8 @@ static class MapScenarios
         game.Face(2 * game.HeroPosition - target);
         var onScreen = game.Widget("QuestMark").ScreenPosition / Screen.Size;
         var border = UIMarkManager.Instance.m_RectView;
-        Assert.True(border.Grown(0.01f).Contains(onScreen) && !border.Grown(-0.01f).Contains(onScreen), "The mark waits at the border.");
+        Assert.True(border.Grown(0.01f).Contains(onScreen) && !border.Grown(-0.01f).Contains(onScreen),
+            "The mark waits at the border.");
 
         var route = GPSManager.Instance!.qwestLine;
         Assert.False(route.RendererGameObject.Active);

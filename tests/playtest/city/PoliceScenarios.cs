@@ -72,7 +72,9 @@ static class PoliceScenarios
         return Chasers(game)[0];
     }
 
-    static bool HasArrived(Playtest game, DrivableVehicle police) => Vector3.Distance(police.Transform.Position, game.HeroPosition) < 22;
+    static bool HasArrived(Playtest game, DrivableVehicle police) =>
+        Vector3.Distance(police.Transform.Position, game.HeroPosition) < 22;
 
-    static List<DrivableVehicle> Chasers(Playtest game) => [.. game.Traffic.Vehicles.Where(car => car.GetInChildren<Autopilot>() is not null)];
+    static List<DrivableVehicle> Chasers(Playtest game) =>
+        [.. game.Traffic.Vehicles.Where(car => car.GetInChildren<Autopilot>() is not null)];
 }

@@ -95,7 +95,8 @@ static class TrafficScenarios
         game.Hero.Immortal = true;
         game.Traffic.EnableTrafficSpawn(true);
 
-        game.Until(() => game.Traffic.Vehicles.Count(car => car.GetInChildren<TransformerAutopilot>() is not null) == 3, seconds: 5);
+        game.Until(() => game.Traffic.Vehicles.Count(car => car.GetInChildren<TransformerAutopilot>() is not null) == 3,
+            seconds: 5);
         var maniac = Stage.FindAll<ObjectRespawner>().Single(spot => spot.SpawnManiacNpc).ControlledObject!;
         game.Until(() => Vector3.Distance(maniac.Transform.Position, game.HeroPosition) < 4, seconds: 15);
     }

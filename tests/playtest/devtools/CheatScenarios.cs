@@ -55,7 +55,8 @@ static class CheatScenarios
         var mark = MiniMap.Instance.UserMark.Transform.Position;
         Assert.True(MiniMap.Instance.UserMark.Active && (mark - game.HeroPosition).Flat.Length() > 30);
         game.Press(Key.Escape);
-        new SceneObject("Volume") { Transform = { Position = mark with { Y = 300 } } }.Add(new BoxCollider { Size = new(20), IsTrigger = true });
+        new SceneObject("Volume") { Transform = { Position = mark with { Y = 300 } } }.Add(
+            new BoxCollider { Size = new(20), IsTrigger = true });
 
         game.Press(Key.F1);
         game.Click("Teleport");
@@ -157,7 +158,8 @@ static class CheatScenarios
         foreach (var (button, window) in new[]
         {
             ("Stamina offer", UIGame.Instance.pn_stamina), ("Bonus offer", UIGame.Instance.pn_bonus),
-            ("Not available", download.sorryWindow), ("Succeeds", download.questionWindow), ("Win", UIGame.Instance.WinPanel.Object),
+            ("Not available", download.sorryWindow), ("Succeeds", download.questionWindow),
+            ("Win", UIGame.Instance.WinPanel.Object),
         })
         {
             Open(button);

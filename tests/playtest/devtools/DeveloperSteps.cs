@@ -25,7 +25,8 @@ static class DeveloperSteps
         public Vector2 PlaceOnGui(string text)
         {
             var places = Gui.Texts.Where(shown => shown.Text == text).Select(shown => shown.Centre).ToList();
-            Assert.True(places.Count > 0, $"\"{text}\" is on no panel: {string.Join(" | ", Gui.Texts.Select(shown => shown.Text))}");
+            Assert.True(places.Count > 0,
+                $"\"{text}\" is on no panel: {string.Join(" | ", Gui.Texts.Select(shown => shown.Text))}");
             return places[0];
         }
 

@@ -92,7 +92,8 @@ static class ShoppingScenarios
         game.Browse(ItemIds.Weapon(WeaponNameList.Ak74));
         game.Click("Buy");
         game.Inspect("weapon-slots");
-        Assert.Equal([3, 5, 6], Enumerable.Range(1, 6).Where(slot => game.Widget($"WeaponSlot{slot}").Require<Button>().Interactable));
+        Assert.Equal([3, 5, 6],
+            Enumerable.Range(1, 6).Where(slot => game.Widget($"WeaponSlot{slot}").Require<Button>().Interactable));
         game.Click("WeaponSlot3");
 
         var rounds = Shop.CurrentSelectedAmmoItem!.GameItem;
@@ -223,7 +224,8 @@ static class ShoppingScenarios
     static List<ShopItem> Sales() =>
         Shop.Links.Elements.GetAllInChildren<ShopItem>(includeInactive: true).FindAll(cell => cell.SaleImage.Active);
 
-    static string Describe(List<ShopItem> sales) => string.Join(' ', sales.Select(cell => $"{cell.GameItem.ID}{cell.SaleLabel.Text}"));
+    static string Describe(List<ShopItem> sales) =>
+        string.Join(' ', sales.Select(cell => $"{cell.GameItem.ID}{cell.SaleLabel.Text}"));
 
     static RangedWeapon TakeOutRifle(Playtest game)
     {

@@ -21,7 +21,8 @@ static class AnimationScenarios
             var figure = scene.Add("Figure");
             People.Build(figure, Outfits.Courier);
             var graph = new AnimationGraph();
-            graph.Base.State("Moving", Motion.Blend(Pace, (0, HumanClips.Idle), (1, HumanClips.Run.WithEvent("Step", 0).WithEvent("Step", 0.5f))));
+            graph.Base.State("Moving",
+                Motion.Blend(Pace, (0, HumanClips.Idle), (1, HumanClips.Run.WithEvent("Step", 0).WithEvent("Step", 0.5f))));
             figure.Add(new Animator { Graph = graph, ApplyRootMotion = true });
             figure.Add<NavAgent>();
             jogger = figure.Add<Jogger>();
@@ -52,7 +53,10 @@ static class AnimationScenarios
         var block = scene.Add("Block", centre);
         block.Layer = Layers.Terrain;
         block.Add(new BoxCollider { Size = size });
-        block.Add(new MeshVisual { Mesh = MeshBuilder.Make("Block", mesh => mesh.Paint(color).BevelBox(Vector3.Zero, size, 0.05f)) });
+        block.Add(new MeshVisual
+        {
+            Mesh = MeshBuilder.Make("Block", mesh => mesh.Paint(color).BevelBox(Vector3.Zero, size, 0.05f)),
+        });
     }
 
     sealed class Jogger : Component, IClipEventReceiver

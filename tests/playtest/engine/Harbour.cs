@@ -53,7 +53,8 @@ static class Harbour
             People.Build(person, i == 0 ? Outfits.Courier : Outfits.Civilian(i));
         }
 
-        var lettering = Painter.Texture(512, 128, sign => sign.Fill(Palette.CourierTeal).Text("FERRY", sign.Area, Palette.OffWhite));
+        var lettering = Painter.Texture(512, 128, sign =>
+            sign.Fill(Palette.CourierTeal).Text("FERRY", sign.Area, Palette.OffWhite));
         var board = MeshBuilder.Make("Sign", mesh => mesh.Panel(Vector3.Zero, new(6, 1.5f), Vector3.Forward, new(0, 0, 1, 1)));
         scene.Add("Sign", new(11, 4.2f, 0.3f)).Add(new MeshVisual { Mesh = board, Material = new() { Texture = lettering } });
     }
@@ -78,7 +79,8 @@ static class Harbour
         mesh.Paint(Color.Hex(0xC4BCAC)).Box(new(0, -6, QuayZ - 300), new(1200, 12, 600));
         mesh.Paint(Palette.Asphalt).Box(new(0, 0, 11), new(1200, 0.04f, 12));
         mesh.Paint(Palette.Sand)
-            .PolygonFacing(Vector3.Up, new(-600, 0, QuayZ), new(0, 0, QuayZ), new(0, -12, QuayZ + 100), new(-600, -12, QuayZ + 100));
+            .PolygonFacing(Vector3.Up, new(-600, 0, QuayZ), new(0, 0, QuayZ), new(0, -12, QuayZ + 100),
+                new(-600, -12, QuayZ + 100));
         mesh.PolygonFacing(Vector3.Right, new(0, 0, QuayZ), new(0, -12, QuayZ), new(0, -12, QuayZ + 100));
         for (int dash = -30; dash < 30; dash++)
             mesh.Paint(Palette.OffWhite).Box(new(dash * 6, 0, 11), new(3, 0.08f, 0.18f));

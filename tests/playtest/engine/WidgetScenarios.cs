@@ -68,7 +68,8 @@ static class WidgetScenarios
             PrimaryButton("Play", () => note("Play"), Icons.Play),
             PlainButton("Settings", () => note("Settings"), Icons.Settings),
             PlainButton("Exit", () => note("Exit")).Set<Button>(button => button.Interactable = false),
-            Row(12, IconButton("Plus", Icons.Plus), ActionButton("Jump", Icons.Jump, "Space"), Chip(Icons.Gem, Theme.Gems, "250")),
+            Row(12, IconButton("Plus", Icons.Plus), ActionButton("Jump", Icons.Jump, "Space"),
+                Chip(Icons.Gem, Theme.Gems, "250")),
             Tile("Achievements", Icons.Trophy, Theme.Amber).Filled(Theme.Control));
         var controls = Card(
             Heading("Controls"),

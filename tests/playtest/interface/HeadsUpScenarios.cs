@@ -58,7 +58,8 @@ static class HeadsUpScenarios
         var kit = ItemsManager.Instance.GetItem(ItemIds.HealthKit)!;
         ShopManager.Instance.SetBIValue(kit.ID, 1, kit.ShopVariables.gemPrice);
         PlayerEquipmentItemDisplay.CallEvent(kit, 1);
-        var walker = game.Stand(NpcTemplates.Civilians[0], Places.Start.Offset(right: 1.5f, ahead: 3)).GetInChildren<HitEntity>()!;
+        var walker = game.Stand(NpcTemplates.Civilians[0], Places.Start.Offset(right: 1.5f, ahead: 3))
+            .GetInChildren<HitEntity>()!;
         game.Wait(0.2f);
 
         game.Hero.OnHit(DamageType.Instant, null, health.Max / 2, game.HeroPosition, Vector3.Zero);

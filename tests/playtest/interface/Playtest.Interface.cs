@@ -38,9 +38,12 @@ public sealed partial class Playtest
     /// <summary>The texts in a widget, joined by spaces.</summary>
     public string TextOf(string name) =>
         string.Join(
-            ' ', Widget(name).GetAllInChildren<Label>().Where(label => label.Enabled).Select(label => RichText.Strip(label.Text)));
+            ' ', Widget(name).GetAllInChildren<Label>().Where(label => label.Enabled)
+                .Select(label => RichText.Strip(label.Text)));
 
-    /// <summary>Clicks a widget by its name or its exact English text with the real pointer, scrolling to it if need be.</summary>
+    /// <summary>
+    /// Clicks a widget by its name or its exact English text with the real pointer, scrolling to it if need be.
+    /// </summary>
     public void Click(string nameOrText) => ClickAt(Reach(nameOrText, () => Matches(nameOrText, scrolledAway: true)));
 
     public void Click(Component widget) => ClickAt(Reach(widget.Name, () => [widget.Rect]));
@@ -100,11 +103,14 @@ public sealed partial class Playtest
     {
         for (float waited = 0; ; waited += Time.Step)
         {
-            var found = candidates().Distinct().OrderBy(widget => widget.GetInParent<Control>() is null).ToList().Find(IsUncovered);
+            var found = candidates().Distinct().OrderBy(widget => widget.GetInParent<Control>() is null).ToList()
+                .Find(IsUncovered);
             if (found is not null && !Mouse.Captured)
                 return found.ScreenBounds.Centre;
             if (waited >= PanelSeconds)
-                Require(false, found is null ? $"\"{name}\" is missing or covered" : $"The mouse is captured, so \"{name}\" cannot be clicked");
+                Require(false, found is null
+                    ? $"\"{name}\" is missing or covered"
+                    : $"The mouse is captured, so \"{name}\" cannot be clicked");
             Frames(1);
         }
     }

@@ -28,15 +28,18 @@ static class ContentChecks
             .. UnheardEvents(content).Distinct().Select(name => $"clip event that nothing hears: {name}"),
             .. MissingSounds(content).Select(name => $"no sound: {name}"),
             .. UnknownTags(content).Distinct().Select(tag => $"unknown tag: {tag}"),
-            .. content.All<SceneObject>().Select(thing => thing.Layer).Distinct().Except(Constants<int>(typeof(Layers))).Select(layer => $"unknown layer: {layer}"),
-            .. Literals(ContentSource, @"\.(?:Get(?:Bool|Float|Int)|Blend)\(").Where(name => !RulesSource.Contains($"\"{name}\"")).Select(name => $"parameter that nothing sets: {name}"),
+            .. content.All<SceneObject>().Select(thing => thing.Layer).Distinct().Except(Constants<int>(typeof(Layers)))
+                .Select(layer => $"unknown layer: {layer}"),
+            .. Literals(ContentSource, @"\.(?:Get(?:Bool|Float|Int)|Blend)\(").Where(name => !RulesSource.Contains($"\"{name}\""))
+                .Select(name => $"parameter that nothing sets: {name}"),
         ];
 
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     [Scenario("journey")]
-    static void NoSoundIsSilentOrClips(Playtest game) => Assert.All(new Inventory(game).All<SoundClip>().AsParallel().Where(clip => clip.Samples.Length > 0).ToList(), clip =>
+    static void NoSoundIsSilentOrClips(Playtest game) =>
+        Assert.All(new Inventory(game).All<SoundClip>().AsParallel().Where(clip => clip.Samples.Length > 0).ToList(), clip =>
     {
         Assert.True(clip.Samples.Max() > 1000, $"{clip} is silent");
         Assert.True(clip.Samples.Count(sample => Math.Abs((int)sample) >= short.MaxValue) < 3, $"{clip} clips");
@@ -46,8 +49,10 @@ static class ContentChecks
     {
         var files = new LocalizationFileManager();
         var (english, russian) = (files.Read(LanguageType.En), files.Read(LanguageType.Ru));
-        var shown = content.All<LocalizedText>().Where(text => !text.Object.Scene.IsAwake).Select(text => text.Require<Label>().Text);
-        var written = Regex.Matches(RulesSource + ContentSource, "[^$]\"([^\"\n]+)\"\\.Translated\\(").Select(match => match.Groups[1].Value)
+        var shown = content.All<LocalizedText>().Where(text => !text.Object.Scene.IsAwake)
+            .Select(text => text.Require<Label>().Text);
+        var written = Regex.Matches(RulesSource + ContentSource, "[^$]\"([^\"\n]+)\"\\.Translated\\(")
+            .Select(match => match.Groups[1].Value)
             .Concat(Literals(RulesSource + ContentSource, @"ShowTranslated\("));
         var goods = content.All<GameItem>().Where(item => !item.ShopVariables.HideInShop)
             .SelectMany(item => new[] { item.ShopVariables.Name, item.ShopVariables.Description });
@@ -83,7 +88,8 @@ static class ContentChecks
         return typeof(Layers).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Exists(type.IsAssignableFrom))
             .Select(type => type.Name)
-            .Where(name => !Regex.IsMatch(RulesSource + ContentSource, $@"new {name}\b|Add<{name}>") && !Unplaced.ContainsKey(name));
+            .Where(name => !Regex.IsMatch(RulesSource + ContentSource, $@"new {name}\b|Add<{name}>")
+                && !Unplaced.ContainsKey(name));
     }
 
     /// <summary>Public references that are declared as always present and that no builder has set.</summary>
@@ -93,7 +99,8 @@ static class ContentChecks
         return from component in content.All<Component>()
                where component.Object is not null && component.GetType().Assembly == typeof(Layers).Assembly
                from field in component.GetType().GetFields()
-               where field.GetValue(component) is null && nullability.Create(field).ReadState == System.Reflection.NullabilityState.NotNull
+               where field.GetValue(component) is null
+                   && nullability.Create(field).ReadState == System.Reflection.NullabilityState.NotNull
                where !Regex.IsMatch(RulesSource, $@"\b{field.Name} (\?\?)?= (?!null!)")
                select $"{component.GetType().Name}.{field.Name}";
     }
@@ -114,8 +121,10 @@ static class ContentChecks
 
     static IEnumerable<T> Constants<T>(Type holder) => holder.GetFields().Select(field => field.GetValue(null)).OfType<T>();
 
-    static IEnumerable<string> Literals(string source, string after) => Regex.Matches(source, after + "\"([^\"]+)\"[,)]").Select(match => match.Groups[1].Value);
+    static IEnumerable<string> Literals(string source, string after) =>
+        Regex.Matches(source, after + "\"([^\"]+)\"[,)]").Select(match => match.Groups[1].Value);
 
     static string Source(string project, [CallerFilePath] string thisFile = "") =>
-        string.Concat(Directory.GetFiles(Path.GetFullPath($"../../../../src/{project}", thisFile), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string.Concat(Directory.GetFiles(Path.GetFullPath($"../../../../src/{project}", thisFile), "*.cs",
+            SearchOption.AllDirectories).Select(File.ReadAllText));
 }

@@ -1,6 +1,8 @@
 namespace Playtests.Journey;
 
-/// <summary>Doing what a quest asks, one task at a time, and picking up the thread after a talk, a knock-out or a lost car.</summary>
+/// <summary>
+/// Doing what a quest asks, one task at a time, and picking up the thread after a talk, a knock-out or a lost car.
+/// </summary>
 static class Errands
 {
     /// <summary>Metres within which a pistol is worth firing.</summary>
@@ -39,7 +41,9 @@ static class Errands
         game.Frames(1);
     }
 
-    /// <summary>Steps into the way of the handiest car that suits, and takes it if it stands. It gives up after a moment.</summary>
+    /// <summary>
+    /// Steps into the way of the handiest car that suits, and takes it if it stands. It gives up after a moment.
+    /// </summary>
     public static void TryForACar(this Playtest game, Predicate<DrivableVehicle> suits)
     {
         static Vector3 Ahead(DrivableCar car) => car.Transform.Position + car.Transform.Forward * (3 + car.Speed());
@@ -120,5 +124,6 @@ static class Errands
     }
 
     static bool IsBeset(Playtest game) => Stage.FindAll<HumanoidStatusNPC>()
-        .Exists(person => person is { Faction: Faction.Gang, IsDead: false } && game.IsNear(person.Transform.Position, PistolRange));
+        .Exists(person => person is { Faction: Faction.Gang, IsDead: false }
+            && game.IsNear(person.Transform.Position, PistolRange));
 }

@@ -4,7 +4,9 @@ using Content.Scenes;
 
 namespace Playtests.Journey;
 
-/// <summary>Everything that can be reached from the scenes and from the content's static members, with each template built.</summary>
+/// <summary>
+/// Everything that can be reached from the scenes and from the content's static members, with each template built.
+/// </summary>
 sealed class Inventory
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -33,7 +35,8 @@ sealed class Inventory
 
     static IEnumerable<object?> StaticValues(Type type) =>
     [
-        .. type.GetProperties(Declared | BindingFlags.Static).Where(property => !property.PropertyType.IsByRefLike).Select(property => property.GetValue(null)),
+        .. type.GetProperties(Declared | BindingFlags.Static).Where(property => !property.PropertyType.IsByRefLike)
+            .Select(property => property.GetValue(null)),
         .. type.GetFields(Declared | BindingFlags.Static).Select(field => field.GetValue(null)),
     ];
 
@@ -46,7 +49,9 @@ sealed class Inventory
             return [];
         if (thing is ICollection items)
             return items.Cast<object?>();
-        return type.IsValueType && type.IsGenericType || OurAssemblies.Contains(type.Assembly) ? Fields(type).Select(field => field.GetValue(thing)) : [];
+        return type.IsValueType && type.IsGenericType || OurAssemblies.Contains(type.Assembly)
+            ? Fields(type).Select(field => field.GetValue(thing))
+            : [];
     }
 
     static IEnumerable<FieldInfo> Fields(Type? type) =>

@@ -123,7 +123,8 @@ static class SaveScenarios
             Stage.Clear();
 
             var now = Saved();
-            string[] harmed = [.. sound.Keys.Where(other => Family(other) != Family(key) && now.GetValueOrDefault(other) != sound[other])];
+            string[] harmed =
+                [.. sound.Keys.Where(other => Family(other) != Family(key) && now.GetValueOrDefault(other) != sound[other])];
             Assert.True(harmed.Length == 0, $"Damage to {key} changed {string.Join(", ", harmed)}");
             foreach (var (other, text) in sound)
                 Store.SetString(other, text);
@@ -133,7 +134,8 @@ static class SaveScenarios
     static string Family(string key) => key.TrimEnd("-0123456789".ToCharArray());
 
     static Dictionary<string, string> Saved() =>
-        Store.Keys.Where(key => key.StartsWith(BaseProfile.SerializationPrefix)).ToDictionary(key => key, key => Store.GetString(key));
+        Store.Keys.Where(key => key.StartsWith(BaseProfile.SerializationPrefix))
+            .ToDictionary(key => key, key => Store.GetString(key));
 
     static void Restart(Playtest game, string occasion)
     {

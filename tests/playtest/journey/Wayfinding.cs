@@ -2,7 +2,9 @@ using Content.City.Plan;
 
 namespace Playtests.Journey;
 
-/// <summary>Crossing the living city with keys and mouse: along the navigation mesh, and round whatever gets in the way.</summary>
+/// <summary>
+/// Crossing the living city with keys and mouse: along the navigation mesh, and round whatever gets in the way.
+/// </summary>
 static class Wayfinding
 {
     /// <summary>Sprints to a goal, which may move, until the condition holds.</summary>
@@ -43,7 +45,8 @@ static class Wayfinding
         game.Release(Key.W, Key.A, Key.S, Key.D);
     }
 
-    public static bool IsNear(this Playtest game, Vector3 point, float metres) => (point - game.HeroPosition).Flat.Length() < metres;
+    public static bool IsNear(this Playtest game, Vector3 point, float metres) =>
+        (point - game.HeroPosition).Flat.Length() < metres;
 
     /// <summary>Repeats a step that plays at least one frame, and fails when that takes too long.</summary>
     public static void While(this Playtest game, Func<bool> unfinished, float seconds, Action step)

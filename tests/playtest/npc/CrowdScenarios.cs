@@ -13,7 +13,8 @@ static class CrowdScenarios
         game.StartAlone(Places.OpenGround);
         Template<BaseNPC>[] people =
         [
-            NpcTemplates.Civilians[0], NpcTemplates.Civilians[1], NpcTemplates.Officer, NpcTemplates.Soldier, NpcTemplates.Gangster,
+            NpcTemplates.Civilians[0], NpcTemplates.Civilians[1], NpcTemplates.Officer, NpcTemplates.Soldier,
+            NpcTemplates.Gangster,
             NpcTemplates.Redneck, NpcTemplates.Mobster, NpcTemplates.Yakuza, NpcTemplates.Robot,
         ];
         var row = people.Select((person, i) =>

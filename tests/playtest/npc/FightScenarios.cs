@@ -59,7 +59,8 @@ static class FightScenarios
         var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: -9, ahead: 9), Mind.Smart);
         var gangster = game.Stand(NpcTemplates.Gangster, Places.OpenGround.Offset(right: 9, ahead: 9), Mind.Smart);
 
-        game.Until(() => officer.StatusNpc.LastHitOwner == gangster.StatusNpc && gangster.StatusNpc.LastHitOwner == officer.StatusNpc, seconds: 15);
+        game.Until(() => officer.StatusNpc.LastHitOwner == gangster.StatusNpc
+            && gangster.StatusNpc.LastHitOwner == officer.StatusNpc, seconds: 15);
         game.Strip("brawl", 1.5f, 4);
         game.Until(() => officer.StatusNpc.IsDead || gangster.StatusNpc.IsDead, seconds: 40);
 

@@ -61,7 +61,8 @@ static class InjuryScenarios
     {
         game.StartInCity();
         game.ArmWith(WeaponNameList.Glock);
-        game.Until(() => Stage.FindAll<TrafficDriver>().Any(driver => driver.GetInParent<DrivableCar>() is not null), seconds: 10);
+        game.Until(() => Stage.FindAll<TrafficDriver>()
+            .Any(driver => driver.GetInParent<DrivableCar>() is not null), seconds: 10);
         TrafficManager.Instance.EnableTrafficSpawn(false);
         var car = Stage.FindAll<TrafficDriver>().Select(driver => driver.GetInParent<DrivableCar>())
             .First(found => found is not null)!;

@@ -171,7 +171,8 @@ static class AchievementScenarios
                 game.PlaceHero(Places.DeepWater);
                 game.Hero.stats.stamina.SetAmount(-1000);
             },
-            () => PoolManager.Instance.GetFromPool(Explosions.Rocket, game.HeroPosition + Vector3.Up, Quaternion.Identity).Init(null),
+            () => PoolManager.Instance.GetFromPool(Explosions.Rocket, game.HeroPosition + Vector3.Up, Quaternion.Identity)
+                .Init(null),
             () => game.Stand(NpcTemplates.Soldier, Places.OpenGround.Offset(ahead: 8)).Provoke(game.Hero),
             () => game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround).GetVehicleStatus().Die(),
         ];

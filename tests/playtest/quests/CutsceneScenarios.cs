@@ -14,7 +14,8 @@ static class CutsceneScenarios
         game.Press(Key.F);
         var cutscene = MetroManager.Instance.CurrentMetro!.MainEnterCutsceneManager;
         game.Until(() => cutscene.Inited, seconds: 2);
-        var (walk, watch) = (cutscene.GetInChildren<CutscenePlayerMoveToPoint>()!, cutscene.GetInChildren<CustscenCameraControl>()!);
+        var (walk, watch) =
+            (cutscene.GetInChildren<CutscenePlayerMoveToPoint>()!, cutscene.GetInChildren<CustscenCameraControl>()!);
 
         game.Wait(1.2f);
         game.Shot("metro");

@@ -19,7 +19,9 @@ public sealed partial class Playtest
         Until(() => ShopManager.IsOpen, seconds: 1);
     }
 
-    /// <summary>Clicks whatever is lit, which must be the category, the item and Buy, as far as they are not chosen already.</summary>
+    /// <summary>
+    /// Clicks whatever is lit, which must be the category, the item and Buy, as far as they are not chosen already.
+    /// </summary>
     public void BuyByTheGlow(int item, string slot)
     {
         for (var clicks = 0; clicks < 3 && !ShopManager.Instance.BoughtAlredy(item); clicks++)

@@ -23,7 +23,8 @@ static class SideJobScenarios
         game.Expect("'Rush Hour' failed!");
         Assert.True(game.Widget("'Rush Hour' failed!").Require<Label>().Color is { R: 1, G: < 0.5f, B: < 0.5f });
         Assert.Contains(race, game.Quests.AvailableQwests);
-        Assert.NotEqual(BackgroundMusic.instance.TimeQuestClip, BackgroundMusic.instance.GetAudioSource() is { IsPlaying: true } music
+        Assert.NotEqual(BackgroundMusic.instance.TimeQuestClip,
+            BackgroundMusic.instance.GetAudioSource() is { IsPlaying: true } music
             ? music.Clip
             : null);
     }

@@ -183,7 +183,8 @@ static class StoryScenarios
                 tracks.Enqueue(suspect.Position);
             if (tracks.Count > 1 && Vector3.Distance(tracks.Peek(), game.HeroPosition) < 7)
                 tracks.Dequeue();
-            game.SteerTowards(tracks.Peek(), Calc.Clamp((Vector3.Distance(suspect.Position, game.HeroPosition) - 35) * 2.5f, 0, 70));
+            game.SteerTowards(tracks.Peek(),
+                Calc.Clamp((Vector3.Distance(suspect.Position, game.HeroPosition) - 35) * 2.5f, 0, 70));
             if (Calc.RoundToInt((Time.Now - began) / Time.Step) == 3000)
             {
                 game.Expect("50%");
@@ -240,7 +241,8 @@ static class StoryScenarios
         game.Hero.Immortal = true;
         game.ReachTarget(qwest);
         var people = Enumerable.Range(0, 7)
-            .Select(i => game.Stand(Content.Npc.NpcTemplates.Greeters[i], game.HeroPosition + new Vector3(i - 3, 0, 5 + i)).Transform)
+            .Select(i => game.Stand(Content.Npc.NpcTemplates.Greeters[i], game.HeroPosition + new Vector3(i - 3, 0, 5 + i))
+                .Transform)
             .ToList();
         IEnumerable<Transform?> Marked() =>
             UIMarkManager.Instance.DinamicMarks.Select(mark => mark.target).Where(target => target?.Get<HitEntity>() is not null);

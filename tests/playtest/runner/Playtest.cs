@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Playtests.Runner;
 
-/// <summary>A running game as a scenario sees it. Time passes only when the scenario lets it, and any logged error fails it.</summary>
+/// <summary>
+/// A running game as a scenario sees it. Time passes only when the scenario lets it, and any logged error fails it.
+/// </summary>
 public sealed partial class Playtest
 {
     readonly Screenshots? screenshots;

@@ -18,7 +18,8 @@ sealed class Suite(string? shotsFolder, int jobs)
     {
         var chains = Scenario.All.Where(first => first.Mark.After is null && (area == "all" || first.Mark.Area == area))
             .Select(first => first.Chain.ToList())
-            .Where(chain => only is null || chain.Exists(scenario => scenario.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+            .Where(chain => only is null
+                || chain.Exists(scenario => scenario.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         if (chains.Count == 0)
         {
@@ -40,7 +41,8 @@ sealed class Suite(string? shotsFolder, int jobs)
             var clock = Stopwatch.StartNew();
             var (ok, output) = RunProcess(scenario, dataFolder.FullName);
             Interlocked.Increment(ref ok ? ref passed : ref failed);
-            Console.Write($"{(ok ? "ok  " : "FAIL")} {scenario.Mark.Area}: {scenario.Name} ({clock.Elapsed.TotalSeconds:F1} s)\n{output}");
+            Console.Write(
+                $"{(ok ? "ok  " : "FAIL")} {scenario.Mark.Area}: {scenario.Name} ({clock.Elapsed.TotalSeconds:F1} s)\n{output}");
         }
         dataFolder.Delete(recursive: true);
     }
@@ -59,5 +61,7 @@ sealed class Suite(string? shotsFolder, int jobs)
 
     /// <summary>Starts another copy of this program with its output redirected.</summary>
     public static Process StartSelf(string[] args) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Suite).Assembly.Location, .. args]) { RedirectStandardOutput = true })!;
+        Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(Suite).Assembly.Location, .. args])
+        { RedirectStandardOutput = true })!;
 }

@@ -106,7 +106,9 @@ static class MenuServiceScenarios
         game.Click("Gems");
         game.Click("FreeGems");
         game.Expect("No internet connection!");
-        Assert.Contains("event ad_status action_name=_ads_reward status_Ad_position=RW_ClaimGem status_result=_fail status_internet=_no", game.Analytics);
+        Assert.Contains(
+            "event ad_status action_name=_ads_reward status_Ad_position=RW_ClaimGem status_result=_fail status_internet=_no",
+                game.Analytics);
 
         (Outside.Settings.Offline, Outside.Settings.AdDisplayFails) = (false, true);
         game.Wait(8);

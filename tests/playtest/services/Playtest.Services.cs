@@ -17,7 +17,9 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Replaces the shipped remote settings before the game starts. Keys that are left out take their defaults.</summary>
+    /// <summary>
+    /// Replaces the shipped remote settings before the game starts. Keys that are left out take their defaults.
+    /// </summary>
     public void UseRemoteSettings(string json = "{}")
     {
         Outside.Settings.RemoteSettingsFile = Path.Combine(App.DataFolder, "remote-settings.json");

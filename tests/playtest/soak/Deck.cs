@@ -1,6 +1,8 @@
 namespace Playtests.Soak;
 
-/// <summary>Deals its cards in random order, each once before any comes again, so that even a short run sees most of them.</summary>
+/// <summary>
+/// Deals its cards in random order, each once before any comes again, so that even a short run sees most of them.
+/// </summary>
 sealed class Deck<T>(Dice dice, IReadOnlyList<T> cards)
 {
     readonly List<T> left = [];

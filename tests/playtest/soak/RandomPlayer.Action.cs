@@ -17,7 +17,8 @@ sealed partial class RandomPlayer
     ]);
 
     Deck<WeaponNameList> Weapons => field ??= new(dice,
-        [.. Enum.GetValues<WeaponNameList>().Where(name => ItemsManager.Instance.GetItem(ItemIds.Weapon(name)) is GameItemWeapon)]);
+        [.. Enum.GetValues<WeaponNameList>()
+            .Where(name => ItemsManager.Instance.GetItem(ItemIds.Weapon(name)) is GameItemWeapon)]);
 
     void Roam()
     {
@@ -64,7 +65,8 @@ sealed partial class RandomPlayer
         for (int foes = dice.Range(1, 6); foes > 0; foes--)
         {
             var spot = game.HeroPosition + dice.OnUnitCircle.AtHeight(0) * dice.Range(3f, 15);
-            var who = dice.Pick(NpcTemplates.Gangster, NpcTemplates.Yakuza, NpcTemplates.Soldier, dice.Pick(NpcTemplates.Civilians));
+            var who = dice.Pick(NpcTemplates.Gangster, NpcTemplates.Yakuza, NpcTemplates.Soldier,
+                dice.Pick(NpcTemplates.Civilians));
             if (NavQueries.Nearest(spot, 3, out var ground))
                 PoolManager.Instance.GetFromPool(who, ground.Position, Quaternion.Identity);
         }
@@ -160,7 +162,8 @@ sealed partial class RandomPlayer
     {
         GoTo(RandomCrossing());
         game.Wait(4);
-        var car = Stage.FindAll<DrivableVehicle>().MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, game.HeroPosition));
+        var car = Stage.FindAll<DrivableVehicle>()
+            .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, game.HeroPosition));
         if (car is not null)
             GoTo((car.Transform.Position - car.Transform.Right * 2.5f) with { Y = 0.1f }, car.Transform.Forward.Heading);
         GetInAndGo();
@@ -174,6 +177,7 @@ sealed partial class RandomPlayer
         RiskMishap(withinSeconds: 1);
         KeepUp(12, 35, () => Mash(trigger: 0.3f, Key.Space, Key.Space, Key.Space, Key.Q, Key.E, Key.Period));
         if (dice.Chance(0.25f) && InCity && game.Hub.inVehicle)
-            game.Hub.LastDrivableVehicle!.GetVehicleStatus().OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
+            game.Hub.LastDrivableVehicle!.GetVehicleStatus()
+                .OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
     }
 }

@@ -7,14 +7,17 @@ sealed partial class RandomPlayer
 {
     static readonly Key[] AnyKey =
     [
-        Key.Space, Key.Q, Key.E, Key.V, Key.F, Key.T, Key.C, Key.H, Key.B, Key.G, Key.Y, Key.N, Key.M, Key.Tab, Key.Escape, Key.Enter,
+        Key.Space, Key.Q, Key.E, Key.V, Key.F, Key.T, Key.C, Key.H, Key.B, Key.G, Key.Y, Key.N, Key.M, Key.Tab,
+        Key.Escape, Key.Enter,
         Key.Comma, Key.Period, Key.CapsLock, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7,
     ];
 
     /// <summary>Buttons that end the game or leave the scene, which only the pastimes that mean to may click.</summary>
     static readonly string[] WaysOut = ["Exit to menu", "Exit", "Play", "New game", "Levels"];
 
-    /// <summary>A moment of play: mostly forwards, looking about, with a favourite key now and then and any other rarely.</summary>
+    /// <summary>
+    /// A moment of play: mostly forwards, looking about, with a favourite key now and then and any other rarely.
+    /// </summary>
     void Mash(float trigger, params Key[] favourites)
     {
         if (!Mouse.Captured || game.AdIsShowing)
@@ -53,7 +56,9 @@ sealed partial class RandomPlayer
             SufferMishap();
     }
 
-    /// <summary>What strikes in the middle of something else, and so finds the states that were not meant to be interrupted.</summary>
+    /// <summary>
+    /// What strikes in the middle of something else, and so finds the states that were not meant to be interrupted.
+    /// </summary>
     void SufferMishap()
     {
         switch (dice.Range(0, 8))

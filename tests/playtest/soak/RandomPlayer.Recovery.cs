@@ -54,10 +54,12 @@ sealed partial class RandomPlayer
         return true switch
         {
             _ when Time.Scale != 1 => "time runs at another speed",
-            _ when !view.IsRunning || Vector3.Distance(view.Transform.Position, game.HeroPosition) > 30 => "the view is elsewhere",
+            _ when !view.IsRunning || Vector3.Distance(view.Transform.Position, game.HeroPosition) > 30 =>
+                "the view is elsewhere",
             _ when !hero.rootModel.ActiveInHierarchy => "he is invisible",
             _ when hero.Object.Parent?.GetInParent<DrivableVehicle>() is not null => "he is fixed to a vehicle",
-            _ when !hero.collider.Enabled || hero.rigidbody.IsKinematic && !game.HeroMoves.IsPullingOver => "nothing can touch him",
+            _ when !hero.collider.Enabled || hero.rigidbody.IsKinematic && !game.HeroMoves.IsPullingOver =>
+                "nothing can touch him",
             _ when Casts.AnyInSphere(game.HeroPosition + Vector3.Up, 0.05f, Layers.StaticWorld, triggers: false)
                 => "he is inside a wall",
             _ when panel is not (ControlsType.Character or ControlsType.CharacterIndoor) => "the keys are still a vehicle's",

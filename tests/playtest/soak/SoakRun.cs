@@ -3,7 +3,8 @@ using System.IO;
 namespace Playtests.Soak;
 
 /// <summary>
-/// Random play for a length of game time. It plays on past a fault, so that one run finds many. The seed decides everything and the
+/// Random play for a length of game time. It plays on past a fault, so that one run finds many. The seed decides everything
+/// and the
 /// length nothing, so any run with that seed which gets as far meets the same fault in the same frame.
 /// </summary>
 /// <remarks>

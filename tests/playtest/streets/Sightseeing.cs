@@ -52,7 +52,8 @@ static class Sightseeing
         foreach (var (level, budget) in new[] { (GraphicsQuality.Highest, 400_000), (GraphicsQuality.Lowest, 120_000) })
         {
             GraphicsQuality.Level = level;
-            var eyes = StreetGrid.Crossings.Select(crossing => crossing + Vector3.Up * 2).Append(Places.TallestRoof.Offset(up: 2));
+            var eyes = StreetGrid.Crossings.Select(crossing => crossing + Vector3.Up * 2)
+                .Append(Places.TallestRoof.Offset(up: 2));
             var costs = eyes.SelectMany(eye => Enumerable.Range(0, 8).Select(turn => Cost(camera, eye, 45 * turn))).ToList();
             Assert.InRange(costs.Max(cost => cost.Calls), 1, 400);
             Assert.InRange(costs.Max(cost => cost.Triangles), 1, budget * 2 / 3);

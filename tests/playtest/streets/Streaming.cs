@@ -58,7 +58,9 @@ static class Streaming
 
     static int CountScenery() => Stage.FindAll<MeshVisual>().Count(visual => visual.IsStatic);
 
-    /// <summary>The clock also counts other programs, and processor time other threads, so the lesser is nearer the truth.</summary>
+    /// <summary>
+    /// The clock also counts other programs, and processor time other threads, so the lesser is nearer the truth.
+    /// </summary>
     static double MillisecondsOfOneFrame(Playtest game)
     {
         var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);

@@ -52,7 +52,8 @@ static class AircraftScenarios
         game.GetOut();
         game.Wait(4);
         Assert.Equal(helicopter.GetVehicleStatus().Health.Max, helicopter.Health);
-        Assert.True(Vector3.Distance(helicopter.Transform.Position, Places.Helipad.Position) < 5 && helicopter.Transform.Up.Y > 0.99f);
+        Assert.True(Vector3.Distance(helicopter.Transform.Position, Places.Helipad.Position) < 5
+            && helicopter.Transform.Up.Y > 0.99f);
     }
 
     [Scenario("vehicles")]

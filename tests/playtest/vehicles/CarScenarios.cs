@@ -51,7 +51,8 @@ static class CarScenarios
             foreach (var (key, seconds) in new[] { (Key.A, 0.4f), (Key.D, 0.8f), (Key.A, 0.8f), (Key.D, 0.5f) })
             {
                 game.Hold(key);
-                game.Throughout(() => Math.Abs(car.Roll) < 8 && Calc.Angle(car.MainRigidbody.Velocity, car.Transform.Forward) < 12,
+                game.Throughout(() => Math.Abs(car.Roll) < 8
+                    && Calc.Angle(car.MainRigidbody.Velocity, car.Transform.Forward) < 12,
                     seconds);
                 game.Release(key);
             }

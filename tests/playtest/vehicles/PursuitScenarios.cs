@@ -12,7 +12,8 @@ static class PursuitScenarios
     static void PoliceCarPullsUpAndItsOfficerGetsOut(Playtest game)
     {
         BeWanted(game, stars: 1);
-        game.Until(() => Stage.FindAll<PoliceSiren>().Exists(siren => siren.Working && DistanceTo(game, siren) < 20), seconds: 60);
+        game.Until(() => Stage.FindAll<PoliceSiren>()
+            .Exists(siren => siren.Working && DistanceTo(game, siren) < 20), seconds: 60);
         var siren = Stage.FindAll<PoliceSiren>().MinBy(siren => DistanceTo(game, siren))!;
         var (car, autopilot) = (siren.Require<DrivableVehicle>(), siren.GetInChildren<Autopilot>()!);
         Assert.True(siren.SirenAudioSource.IsPlaying && siren.RedLight.Active != siren.BlueLight.Active);

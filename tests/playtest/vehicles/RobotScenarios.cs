@@ -62,7 +62,8 @@ static class RobotScenarios
         game.Press(Key.T);
         game.Until(() => game.Hub.inVehicle, seconds: 5);
 
-        game.Hub.LastDrivableVehicle!.GetVehicleStatus().OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
+        game.Hub.LastDrivableVehicle!.GetVehicleStatus()
+            .OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
         Assert.True(game.Hero.Dead);
         game.Until(() => !game.Hero.Dead && game.Hero.IsRunning, seconds: 30);
         game.Wait(2);

@@ -43,7 +43,8 @@ static class TwoWheelerScenarios
         new FiringRange(game).Arm<RangedWeapon>(WeaponNameList.Glock);
         game.PlaceHero(Places.Start);
         TrafficManager.Instance.EnableTrafficSpawn(true);
-        static bool IsRidden(DrivableVehicle vehicle) => vehicle is DrivableMotorcycle { DummyDriver: not null } && vehicle.Speed() > 25;
+        static bool IsRidden(DrivableVehicle vehicle) =>
+            vehicle is DrivableMotorcycle { DummyDriver: not null } && vehicle.Speed() > 25;
         game.Until(() => TrafficManager.Instance.Vehicles.Any(IsRidden), seconds: 90);
         var bike = TrafficManager.Instance.Vehicles.First(IsRidden);
         var rider = bike.DummyDriver!;

@@ -14,7 +14,10 @@ static class ArmouryScenarios
             scene.Add("Camera", new(0, 1.55f, -4)).Add(new Camera { Orthographic = true, OrthographicSize = 1.75f })
                 .Object.Tag = Camera.MainTag;
             scene.Add("Wall", new(0, 0, 0.5f)).Add(
-                new MeshVisual { Mesh = MeshBuilder.Make("Wall", m => m.Paint(Palette.Sand).Box(Vector3.Zero, new(20, 20, 0.1f))) });
+                new MeshVisual
+                {
+                    Mesh = MeshBuilder.Make("Wall", m => m.Paint(Palette.Sand).Box(Vector3.Zero, new(20, 20, 0.1f))),
+                });
             foreach (var (i, name) in WeaponTemplates.Sold.Index())
             {
                 bool standsUpright = WeaponTemplates.Of(name).Prototype is MeleeWeapon;
@@ -26,7 +29,8 @@ static class ArmouryScenarios
 
         var weapons = WeaponTemplates.Sold.Select(name => WeaponTemplates.Of(name).Prototype).ToList();
         Assert.Equal(25, weapons.Select(weapon => weapon.Name).Distinct().Count());
-        Assert.All(weapons, weapon => Assert.True(weapon is { image: not null, SoundAttack: not null, Damage: > 0 }, weapon.Name));
+        Assert.All(weapons, weapon =>
+            Assert.True(weapon is { image: not null, SoundAttack: not null, Damage: > 0 }, weapon.Name));
         Assert.All(weapons.OfType<RangedWeapon>(), gun => Assert.True(gun.Muzzle!.LocalPosition.Z > 0.15f, gun.Name));
     }
 }

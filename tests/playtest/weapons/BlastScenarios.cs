@@ -135,6 +135,7 @@ static class BlastScenarios
 
         game.Press(MouseButton.Left, seconds: 0.3f);
         game.Shot("mech-lasers");
-        Assert.Contains(Stage.FindAll<LineVisual>(), line => line.Object.Template == ShotEffects.LaserBeam && line.Points.Count > 1);
+        Assert.Contains(Stage.FindAll<LineVisual>(), line =>
+            line.Object.Template == ShotEffects.LaserBeam && line.Points.Count > 1);
     }
 }

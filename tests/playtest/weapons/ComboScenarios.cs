@@ -13,7 +13,8 @@ static class ComboScenarios
         game.Shot("combo-meter");
 
         Assert.Equal("X3 COMBO with Wasp 9", game.TextOf("ComboText"));
-        Assert.Equal(90f / QualityManager.CountPedestrians, 0.3f + game.Until(() => !game.Shows("ComboMeter"), seconds: 10), 0.1f);
+        Assert.Equal(90f / QualityManager.CountPedestrians,
+            0.3f + game.Until(() => !game.Shows("ComboMeter"), seconds: 10), 0.1f);
 
         Shoot(game, range, kills: 1);
         Assert.Equal("X1 COMBO with Wasp 9", game.TextOf("ComboText"));

@@ -20,7 +20,8 @@ sealed class FiringRange
 
     public static Vector3 At(float ahead, float right = 0, float up = 0) => Places.OpenGround.Offset(right, ahead, up);
 
-    public static GameItemWeapon Item(WeaponNameList weapon) => (GameItemWeapon)ItemsManager.Instance.GetItem(ItemIds.Weapon(weapon))!;
+    public static GameItemWeapon Item(WeaponNameList weapon) =>
+        (GameItemWeapon)ItemsManager.Instance.GetItem(ItemIds.Weapon(weapon))!;
 
     public static void SetReserve(AmmoTypes calibre, int count)
     {

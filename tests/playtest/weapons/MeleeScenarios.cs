@@ -32,7 +32,8 @@ static class MeleeScenarios
         var hits = FiringRange.HitsOn(range.Dummy(ahead: 1.2f, health: 5000));
 
         TryEachStrike(game, range, (MeleeWeapon)range.Weapons.CurrentWeapon!, hits);
-        foreach (var name in Content.Weapons.WeaponTemplates.Sold.Where(name => FiringRange.Item(name).Weapon.Prototype is MeleeWeapon))
+        foreach (var name in Content.Weapons.WeaponTemplates.Sold.Where(name =>
+            FiringRange.Item(name).Weapon.Prototype is MeleeWeapon))
         {
             var weapon = range.Arm<MeleeWeapon>(name);
             range.Portrait($"carry-{name}");
@@ -52,7 +53,8 @@ static class MeleeScenarios
             game.Wait(0.45f * strike.AnimationLength);
             range.Portrait($"strike-{strike.AnimationState}");
             game.Wait(0.6f);
-            Assert.True(hits.SequenceEqual([weapon.Damage]), $"{strike.AnimationState} with {weapon.Name} hit {hits.Count} times.");
+            Assert.True(hits.SequenceEqual([weapon.Damage]),
+                $"{strike.AnimationState} with {weapon.Name} hit {hits.Count} times.");
         }
 
         weapon.MeleeAnimations = repertoire;

@@ -16,7 +16,8 @@ sealed partial class HeroGraph
     {
         AddSeat(new(VehicleType.Car, new(1, 0.55f, 0), HumanClips.Driving, SeatedSeconds: 1.5f, JumpSeconds: 1.05f));
         AddSeat(new(VehicleType.Motorbike, new(0.7f, 0.9f, 0), HumanClips.Riding, SeatedSeconds: 1.2f, JumpSeconds: 0.2f));
-        AddSeat(new(VehicleType.Copter, new(1.1f, 1.1f, 0), HumanClips.Driving, SeatedSeconds: 4, JumpSeconds: 2.7f, JumpYaw: 180));
+        AddSeat(new(VehicleType.Copter, new(1.1f, 1.1f, 0), HumanClips.Driving, SeatedSeconds: 4, JumpSeconds: 2.7f,
+            JumpYaw: 180));
         AddSeat(new(VehicleType.Aircraft, new(1.2f, 1.2f, 0), HumanClips.Driving, SeatedSeconds: 2, JumpSeconds: 1.05f,
             JumpYaw: 180));
     }

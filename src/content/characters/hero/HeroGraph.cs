@@ -5,7 +5,9 @@ using Param = Game.Characters.Locomotion.PlayerParams;
 
 namespace Content.Characters.Hero;
 
-/// <summary>The animation graph of a playable character: loops that follow the body's state, and one-shots that return to them.</summary>
+/// <summary>
+/// The animation graph of a playable character: loops that follow the body's state, and one-shots that return to them.
+/// </summary>
 sealed partial class HeroGraph
 {
     /// <summary>Falling speed in m/s from which a landing is a super landing.</summary>
@@ -62,7 +64,8 @@ sealed partial class HeroGraph
 
     static Motion Gaits => Motion.Blend(Param.Forward,
         (0, HumanClips.Idle), (0.4f, HumanClips.Walk),
-        (0.8f, HumanClips.Banking(HumanClips.Run, Param.Turn)), (1, HumanClips.Banking(HumanClips.Sprint, Param.Turn, degrees: 20)));
+        (0.8f, HumanClips.Banking(HumanClips.Run, Param.Turn)),
+        (1, HumanClips.Banking(HumanClips.Sprint, Param.Turn, degrees: 20)));
 
     static Motion Airborne => Motion.Blend(Param.Jump,
         (-7, HumanClips.Fall), (-0.5f, EitherLeg(HumanClips.JumpTop)), (5, EitherLeg(HumanClips.JumpRise)));
@@ -134,7 +137,8 @@ sealed partial class HeroGraph
 
     static Func<StateHook> Sound(TypeOfSound type) => () => new PlaySoundTypeOnAnimation { soundType = type };
 
-    void AddDeath() => Base.FromAny(Base.State("Death", HumanClips.Death).To(grounded, on: Param.Reset), on: Param.Die, blend: 0.4f);
+    void AddDeath() =>
+        Base.FromAny(Base.State("Death", HumanClips.Death).To(grounded, on: Param.Reset), on: Param.Die, blend: 0.4f);
 
     void AddWeaponLayer()
     {
@@ -142,7 +146,8 @@ sealed partial class HeroGraph
         var empty = arms.State("Empty");
         var aim = arms.State("Aim", ByWeapon(HumanClips.Aim));
         var reload = arms.State("Reload", HumanClips.Reload);
-        var shoot = arms.State("Shoot", ByWeapon(HumanClips.Shoot), speedBy: Param.ShootSpeed).Hook(() => new ShootingAssistant());
+        var shoot = arms.State("Shoot", ByWeapon(HumanClips.Shoot), speedBy: Param.ShootSpeed)
+            .Hook(() => new ShootingAssistant());
 
         bool Busy(Animator a) => !HasArmsFree(a);
         bool Fires(Animator a) => a.GetBool(Param.RangedWeaponShoot);

@@ -5,7 +5,9 @@ namespace Content.Characters.Hero;
 /// <summary>The sounds of a body getting about.</summary>
 public static class HeroSounds
 {
-    /// <summary>The rules pace the steps by their length: at this one they fall with the feet of the run and the sprint.</summary>
+    /// <summary>
+    /// The rules pace the steps by their length: at this one they fall with the feet of the run and the sprint.
+    /// </summary>
     const float StepSeconds = 0.53f;
 
     public static SoundClip[] Steps { get; } = Variants(4, "Step", StepSeconds, peak: 0.2f, synth =>

@@ -9,7 +9,9 @@ namespace Content.Characters.Hero;
 /// <summary>The playable characters.</summary>
 public static partial class Heroes
 {
-    /// <summary>Takes the player's hits in a driver's seat, and stands for him in trigger volumes. Its origin is at the hips.</summary>
+    /// <summary>
+    /// Takes the player's hits in a driver's seat, and stands for him in trigger volumes. Its origin is at the hips.
+    /// </summary>
     public static Template<DriverStatus> DriverBody { get; } = new("PlayerDriverBody", root =>
     {
         root.Layer = Layers.Character;
@@ -73,8 +75,13 @@ public static partial class Heroes
     {
         var outfit = Outfits.Soldier with
         {
-            Build = 1.3f, Beard = true, HatColor = Palette.Charcoal, TopColor = Palette.CourierOrange, Accent = Palette.Charcoal,
-            LegColor = Palette.CourierTeal, Gear = Gear.Vest | Gear.Sunglasses,
+            Build = 1.3f,
+            Beard = true,
+            HatColor = Palette.Charcoal,
+            TopColor = Palette.CourierOrange,
+            Accent = Palette.Charcoal,
+            LegColor = Palette.CourierTeal,
+            Gear = Gear.Vest | Gear.Sunglasses,
         };
         var player = AddCharacter(root, model => People.Build(model, outfit), scale: 1, mass: 110, out var rig);
         AddCape(rig, Palette.Brick);

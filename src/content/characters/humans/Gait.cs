@@ -1,6 +1,8 @@
 namespace Content.Characters.Humans;
 
-/// <summary>A way of getting about on two feet. The planted foot moves back at exactly the root's speed, so it never slides.</summary>
+/// <summary>
+/// A way of getting about on two feet. The planted foot moves back at exactly the root's speed, so it never slides.
+/// </summary>
 public sealed record Gait(float Speed, float Period)
 {
     /// <summary>The share of a cycle that each foot spends on the ground.</summary>
@@ -35,11 +37,13 @@ public sealed record Gait(float Speed, float Period)
             .Hips(Lean * 0.5f, Twist * stride, -2.5f * Calc.Cos(overFoot))
             .Torso(Lean * 0.5f, -2.3f * Twist * stride, 2.5f * Calc.Cos(overFoot))
             .EyesFront(Lean * 0.2f);
-        return Swing(Swing(Step(Step(pose, Side.Left, phase), Side.Right, (phase + 0.5f) % 1), Side.Left, -stride), Side.Right, stride);
+        return Swing(Swing(Step(Step(pose, Side.Left, phase), Side.Right, (phase + 0.5f) % 1), Side.Left, -stride),
+            Side.Right, stride);
     }
 
     Pose Swing(Pose pose, Side side, float ahead) =>
-        pose.Arm(side, ArmSwing * (ahead - Elbow / 300), outward: 9, Elbow + (ahead + 0.5f) * ArmSwing * 0.35f, twist: -Elbow / 6);
+        pose.Arm(side, ArmSwing * (ahead - Elbow / 300), outward: 9, Elbow + (ahead + 0.5f) * ArmSwing * 0.35f,
+            twist: -Elbow / 6);
 
     Pose Step(Pose pose, Side side, float phase)
     {
@@ -62,6 +66,8 @@ public sealed record Gait(float Speed, float Period)
 
         // Going sideways, one foot passes in front of the other.
         var home = new Vector3(side.Sign() * 0.095f, height, -side.Sign() * Direction.X * 0.11f);
-        return pose.Foot(side, home + Direction * along, Direction.Z > 0 ? pitch : Math.Max(pitch, 0) * 0.4f, side.Sign() * 4 + Direction.X * 35);
+        return pose.Foot(side, home + Direction * along, Direction.Z > 0
+            ? pitch
+            : Math.Max(pitch, 0) * 0.4f, side.Sign() * 4 + Direction.X * 35);
     }
 }

@@ -93,12 +93,14 @@ public static partial class HumanClips
         .Hand(side, new(0.03f * side.Sign(), height, 0.98f), new(0, 0, 80 * side.Sign()));
 
     static Pose Hook(Side side) => Stance(-50 * side.Sign(), z: 0.16f).Arms(35, 8, 125, -15)
-        .Hand(side, new(-0.08f * side.Sign(), 1.46f, 0.74f), new Vector3(0, -55, 80) * side.Sign(), elbow: new(side.Sign(), 0, 0.2f));
+        .Hand(side, new(-0.08f * side.Sign(), 1.46f, 0.74f), new Vector3(0, -55, 80) * side.Sign(),
+            elbow: new(side.Sign(), 0, 0.2f));
 
     static Pose Armed(float yaw, Vector3 palm, Vector3 grip, float z = 0) =>
         Stance(yaw, z).Arm(Left, 25, 25, 85).Hand(Right, palm, Swung(grip));
 
-    static Pose TwoHanded(float yaw, Vector3 palm, Vector3 grip, float z = 0, float bow = 6, float low = 0) => Stance(yaw, z, low, bow)
+    static Pose TwoHanded(float yaw, Vector3 palm, Vector3 grip, float z = 0, float bow = 6, float low = 0) =>
+        Stance(yaw, z, low, bow)
         .Hand(Right, palm, Swung(grip))
         .Hand(Left, palm - Quaternion.Euler(Swung(grip)) * Vector3.Up * 0.1f, Swung(grip));
 

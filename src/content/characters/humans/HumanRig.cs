@@ -1,6 +1,8 @@
 namespace Content.Characters.Humans;
 
-/// <summary>The one skeleton that every person shares: 1.86 m tall, facing +z, arms hanging, every rest rotation identity.</summary>
+/// <summary>
+/// The one skeleton that every person shares: 1.86 m tall, facing +z, arms hanging, every rest rotation identity.
+/// </summary>
 public sealed class HumanRig
 {
     /// <summary>Parents first, with each joint's position in the rest pose.</summary>
@@ -14,7 +16,8 @@ public sealed class HumanRig
         .. Limbs(Side.Right),
     ];
 
-    public static readonly string[] UpperBody = ["spine", "chest", "head", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R", "hand.R"];
+    public static readonly string[] UpperBody =
+        ["spine", "chest", "head", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R", "hand.R"];
 
     /// <summary>From a hand to what it holds: a barrel runs along the grip's +z, a blade along its +y.</summary>
     public static readonly Quaternion GripRotation = Quaternion.Euler(90, 0, 0);
@@ -54,12 +57,15 @@ public sealed class HumanRig
     public static Vector3 LocalRest(string bone) => Rest(bone) - (ParentOf(bone) is { } parent ? Rest(parent) : Vector3.Zero);
 
     /// <summary>Adds a point in the palm for something to be held at.</summary>
-    public SceneObject AddGrip(Side side, string name) => this[Named("hand", side)].Object.AddChild(name, GripOffset, GripRotation.EulerAngles);
+    public SceneObject AddGrip(Side side, string name) =>
+        this[Named("hand", side)].Object.AddChild(name, GripOffset, GripRotation.EulerAngles);
 
     static (string, string?, Vector3)[] Limbs(Side side)
     {
         (string, string?, Vector3) Joint(string name, string parent, float x, float y, float z = 0) =>
-            (Named(name, side), parent is "hips" or "chest" ? parent : Named(parent, side), new(side == Side.Left ? -x : x, y, z));
+            (Named(name, side), parent is "hips" or "chest"
+                ? parent
+                : Named(parent, side), new(side == Side.Left ? -x : x, y, z));
 
         return
         [

@@ -11,7 +11,8 @@ public static class Outfits
     static readonly Color Black = Color.Hex(0x1E1B1F);
     static readonly Color[] Skins = [Fair, Tan, Brown, Deep];
     static readonly Color[] Hairs = Colors(0x1E1B1F, 0x3A2718, 0x6B4226, 0xB9793A, 0xD9B56A, 0xB9B6B2);
-    static readonly Color[] Tops = Colors(0xE9E2D0, 0x7FA8C9, 0xD98C8C, 0x8FAE7E, 0xE3C26B, 0x9C86B8, 0x5FB0A5, 0xB8574A, 0x64748F);
+    static readonly Color[] Tops =
+        Colors(0xE9E2D0, 0x7FA8C9, 0xD98C8C, 0x8FAE7E, 0xE3C26B, 0x9C86B8, 0x5FB0A5, 0xB8574A, 0x64748F);
     static readonly Color[] Bottoms = Colors(0x3E5276, 0x6C86A8, 0xC9B48C, 0x4A4A52, 0x7A5A44, 0xE0D8C4);
 
     public static readonly Outfit Courier = new()
@@ -28,7 +29,8 @@ public static class Outfits
 
     public static readonly Outfit Soldier = new()
     {
-        Build = 1.08f, Hat = HatStyle.Helmet, HatColor = Color.Hex(0x56623A), Top = TopStyle.Uniform, TopColor = Color.Hex(0x76824F),
+        Build = 1.08f, Hat = HatStyle.Helmet, HatColor = Color.Hex(0x56623A), Top = TopStyle.Uniform,
+        TopColor = Color.Hex(0x76824F),
         Accent = Color.Hex(0x48512F), Legs = LegStyle.Boots, LegColor = Color.Hex(0x687446), Gloves = Black, Gear = Gear.Vest,
     };
 
@@ -40,7 +42,8 @@ public static class Outfits
 
     public static readonly Outfit Farmhand = new()
     {
-        Skin = Fair, Build = 1.22f, HairColor = Color.Hex(0xA85A2A), Beard = true, Hat = HatStyle.Straw, HatColor = Color.Hex(0xE0C070),
+        Skin = Fair, Build = 1.22f, HairColor = Color.Hex(0xA85A2A), Beard = true, Hat = HatStyle.Straw,
+        HatColor = Color.Hex(0xE0C070),
         TopColor = Color.Hex(0xB5382E), Legs = LegStyle.Boots, LegColor = Color.Hex(0x44649A), Shoes = Palette.Wood,
     };
 
@@ -58,13 +61,20 @@ public static class Outfits
 
     public static readonly Outfit Boss = Mobster with
     {
-        Build = 1.28f, Beard = true, HairColor = Color.Hex(0xB9B6B2), TopColor = Color.Hex(0x6E1F32), HatColor = Color.Hex(0x6E1F32),
-        Accent = Color.Hex(0xF2C94C), Gloves = Black, Gear = Gear.Sunglasses,
+        Build = 1.28f,
+        Beard = true,
+        HairColor = Color.Hex(0xB9B6B2),
+        TopColor = Color.Hex(0x6E1F32),
+        HatColor = Color.Hex(0x6E1F32),
+        Accent = Color.Hex(0xF2C94C),
+        Gloves = Black,
+        Gear = Gear.Sunglasses,
     };
 
     public static readonly Outfit Robot = new()
     {
-        Skin = Color.Hex(0x3A404C), Build = 1.15f, Top = TopStyle.Plated, TopColor = Color.Hex(0x2FA58C), LegColor = Color.Hex(0xC98A4B),
+        Skin = Color.Hex(0x3A404C), Build = 1.15f, Top = TopStyle.Plated, TopColor = Color.Hex(0x2FA58C),
+        LegColor = Color.Hex(0xC98A4B),
         Accent = Color.Hex(0xFFC85A),
     };
 
@@ -89,7 +99,9 @@ public static class Outfits
             Beard = !feminine && dice.Chance(0.3f),
             Hat = !feminine && dice.Chance(0.3f) ? dice.Pick(HatStyle.Cap, HatStyle.Beanie) : HatStyle.None,
             HatColor = dice.Pick(Tops),
-            Top = dice.Pick(TopStyle.Tee, TopStyle.Tee, TopStyle.Sweater, TopStyle.Jacket, feminine ? TopStyle.Singlet : TopStyle.Sweater),
+            Top = dice.Pick(TopStyle.Tee, TopStyle.Tee, TopStyle.Sweater, TopStyle.Jacket, feminine
+                ? TopStyle.Singlet
+                : TopStyle.Sweater),
             TopColor = Tops[number * 4 % Tops.Length],
             Legs = dice.Chance(0.6f) ? LegStyle.Trousers : feminine ? LegStyle.Skirt : LegStyle.Shorts,
             LegColor = dice.Pick(Bottoms),

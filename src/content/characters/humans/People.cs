@@ -18,7 +18,9 @@ public static class People
         return rig;
     }
 
-    /// <summary>Dresses a rig in separate sections, in the order of <see cref="BodySection"/>, so that each can be swapped.</summary>
+    /// <summary>
+    /// Dresses a rig in separate sections, in the order of <see cref="BodySection"/>, so that each can be swapped.
+    /// </summary>
     public static SkinnedVisual[] AddSections(HumanRig rig, Outfit outfit) =>
         [.. Enum.GetValues<BodySection>().Select(section => AddSkin(rig, section.ToString(), BodyMesh(outfit, section)))];
 
@@ -33,7 +35,8 @@ public static class People
     public static Mesh BodyMesh(Outfit outfit, BodySection? section = null, bool fine = true)
     {
         if (!meshes.TryGetValue((outfit, section, fine), out var mesh))
-            meshes[(outfit, section, fine)] = mesh = new Tailor(outfit, fine).Make(section is { } one ? [one] : Enum.GetValues<BodySection>());
+            meshes[(outfit, section, fine)] = mesh = new Tailor(outfit, fine)
+                .Make(section is { } one ? [one] : Enum.GetValues<BodySection>());
         return mesh;
     }
 }

@@ -12,7 +12,13 @@ sealed class RagdollBones(HumanRig rig, float massScale)
         var hips = Bone("hips", mass: 14, new BoxCollider { Centre = new(0, 0.08f, 0), Size = new(0.32f, 0.34f, 0.22f) });
         var chest = Bone("chest", mass: 16, new BoxCollider { Centre = new(0, 0.13f, 0), Size = new(0.32f, 0.28f, 0.24f) });
         var head = Bone("head", mass: 5, new SphereCollider { Centre = new(0, 0.13f, 0.01f), Radius = 0.115f });
-        chest.Object.Add(new RagdollJoint { ConnectedBody = hips, SwingCentre = new(0, 1, 0.2f), SwingLimit = 30, TwistLimit = 25 });
+        chest.Object.Add(new RagdollJoint
+        {
+            ConnectedBody = hips,
+            SwingCentre = new(0, 1, 0.2f),
+            SwingLimit = 30,
+            TwistLimit = 25,
+        });
         head.Object.Add(new RagdollJoint { ConnectedBody = chest, SwingLimit = 38, TwistLimit = 45 });
 
         foreach (var side in Enum.GetValues<Side>())
@@ -62,6 +68,13 @@ sealed class RagdollBones(HumanRig rig, float massScale)
         shape.Surface = Clothing;
         bone.Add(shape);
         bone.Add(new IgnoreCollision());
-        return bone.Add(new Body { Mass = mass * massScale, Drag = 0.05f, AngularDrag = 2.5f, MaxAngularSpeed = 16, Swept = true });
+        return bone.Add(new Body
+        {
+            Mass = mass * massScale,
+            Drag = 0.05f,
+            AngularDrag = 2.5f,
+            MaxAngularSpeed = 16,
+            Swept = true,
+        });
     }
 }

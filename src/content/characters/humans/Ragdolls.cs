@@ -12,7 +12,8 @@ public static class Ragdolls
     /// <summary>What an explosion leaves of anybody.</summary>
     public static Template Burnt => Of(new()
     {
-        Skin = Ash, Hair = HairStyle.Bald, HairColor = Soot, Top = TopStyle.Singlet, TopColor = Soot, LegColor = Soot, Shoes = Soot,
+        Skin = Ash, Hair = HairStyle.Bald, HairColor = Soot, Top = TopStyle.Singlet, TopColor = Soot,
+        LegColor = Soot, Shoes = Soot,
     });
 
     public static Template<RagdollWakeUper> GetUp { get; } = new("GetUp", root =>
@@ -61,7 +62,8 @@ public static class Ragdolls
     {
         var graph = new AnimationGraph();
         graph.Base.State("Lying")
-            .To(graph.Base.State("GetUpFromBack", HumanClips.GetUpFromBack), a => a.GetBool(RagdollWakeUper.GetUpFromBack), blend: 0)
+            .To(graph.Base.State("GetUpFromBack", HumanClips.GetUpFromBack), a =>
+                a.GetBool(RagdollWakeUper.GetUpFromBack), blend: 0)
             .To(graph.Base.State("GetUpFromChest", HumanClips.GetUpFromChest), a => a.GetBool(RagdollWakeUper.GetUpFromChest),
                 blend: 0);
         return graph;

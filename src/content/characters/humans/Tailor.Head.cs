@@ -6,14 +6,16 @@ sealed partial class Tailor
 
     static readonly Slice[] Skull =
     [
-        new(Crown, 0.035f, 0.04f), new(1.84f, 0.074f, 0.083f, 0.002f), new(1.79f, 0.094f, 0.104f, 0.004f), new(1.72f, 0.095f, 0.106f, 0.006f),
+        new(Crown, 0.035f, 0.04f), new(1.84f, 0.074f, 0.083f, 0.002f), new(1.79f, 0.094f, 0.104f, 0.004f),
+        new(1.72f, 0.095f, 0.106f, 0.006f),
         new(1.66f, 0.083f, 0.094f, 0.014f), new(1.618f, 0.06f, 0.068f, 0.03f), new(1.598f, 0.03f, 0.032f, 0.052f),
     ];
 
     void Face()
     {
         BindTo("head", "chest");
-        mesh.Paint(outfit.Skin.Shaded(0.9f)).Cylinder(new(0, 1.53f, -0.005f), new(0, 1.66f, 0.005f), outfit.Feminine ? 0.043f : 0.053f, sides: LimbSides);
+        mesh.Paint(outfit.Skin.Shaded(0.9f))
+            .Cylinder(new(0, 1.53f, -0.005f), new(0, 1.66f, 0.005f), outfit.Feminine ? 0.043f : 0.053f, sides: LimbSides);
         BindTo("head");
         Sleeve(Skull, 0, TrunkSides, Crown, Skull[^1].Y, outfit.Skin, squareness: HeadSquareness);
         if (!fine)
@@ -24,7 +26,8 @@ sealed partial class Tailor
             .Box(new(0, 1.658f, outfit.Beard ? 0.112f : 0.102f), new(0.042f, 0.008f, 0.01f));
         mesh.BothSides(EyeAndEar);
         if (outfit.Beard)
-            Sleeve([.. Skull.Select(slice => slice with { Z = slice.Z + 0.006f, Y = slice.Y - 0.008f })], 0, TrunkSides, 1.679f, 1.59f, outfit.HairColor, 0.004f, HeadSquareness);
+            Sleeve([.. Skull.Select(slice => slice with { Z = slice.Z + 0.006f, Y = slice.Y - 0.008f })], 0, TrunkSides,
+                1.679f, 1.59f, outfit.HairColor, 0.004f, HeadSquareness);
     }
 
     void EyeAndEar()
@@ -35,7 +38,8 @@ sealed partial class Tailor
         if (outfit.Gear.HasFlag(Gear.Sunglasses))
         {
             mesh.Paint(Color.Hex(0x15171C), Finish.Satin).Box(new(-0.002f, 0, 0.005f), new(0.062f, 0.032f, 0.01f));
-            mesh.Beam(new(0.028f, 0.008f, 0.004f), new(0.08f, 0.008f, -0.05f), 0.008f).Box(new(-0.036f, 0.008f, 0), new(0.02f, 0.008f, 0.01f));
+            mesh.Beam(new(0.028f, 0.008f, 0.004f), new(0.08f, 0.008f, -0.05f), 0.008f)
+                .Box(new(-0.036f, 0.008f, 0), new(0.02f, 0.008f, 0.01f));
             return;
         }
 
@@ -55,17 +59,21 @@ sealed partial class Tailor
     {
         bool bare = outfit.Hat == HatStyle.None;
         mesh.Paint(outfit.HairColor);
-        Shell(front: 1.8f, back: outfit.Hair == HairStyle.Long ? 1.62f : 1.665f, grow: !bare ? 0.005f : outfit.Hair == HairStyle.Curly ? 0.034f : 0.013f);
+        Shell(front: 1.8f, back: outfit.Hair == HairStyle.Long ? 1.62f : 1.665f, grow: !bare
+            ? 0.005f
+            : outfit.Hair == HairStyle.Curly ? 0.034f : 0.013f);
         switch (outfit.Hair)
         {
             case HairStyle.Swept when bare:
                 mesh.Ellipsoid(new(0.012f, 1.848f, 0.055f), new(0.078f, 0.04f, 0.078f), LimbSides);
                 break;
             case HairStyle.Long:
-                Sleeve([new(1.79f, 0.1f, 0.085f, -0.03f), new(1.68f, 0.113f, 0.078f, -0.042f), new(1.52f, 0.095f, 0.04f, -0.085f)], 0, LimbSides, 1.79f, 1.52f, outfit.HairColor);
+                Sleeve([new(1.79f, 0.1f, 0.085f, -0.03f), new(1.68f, 0.113f, 0.078f, -0.042f),
+                    new(1.52f, 0.095f, 0.04f, -0.085f)], 0, LimbSides, 1.79f, 1.52f, outfit.HairColor);
                 break;
             case HairStyle.Ponytail:
-                mesh.Tube([new(0, 1.8f, -0.09f), new(0, 1.79f, -0.15f), new(0, 1.7f, -0.175f), new(0, 1.57f, -0.16f)], 0.038f, 0.012f);
+                mesh.Tube([new(0, 1.8f, -0.09f), new(0, 1.79f, -0.15f), new(0, 1.7f, -0.175f), new(0, 1.57f, -0.16f)],
+                    0.038f, 0.012f);
                 break;
             case HairStyle.Bun when bare:
                 mesh.Sphere(new(0, 1.86f, -0.075f), 0.048f, LimbSides);
@@ -116,10 +124,12 @@ sealed partial class Tailor
             {
                 float edge = Calc.Lerp(back, front, Calc.InverseLerp(-0.7f, 0.65f, direction.Y));
                 var slice = SliceAt(Skull, Calc.Lerp(edge, Crown, share));
-                return new Vector3(direction.X * (slice.Width + outset), slice.Y + outset * share * share, slice.Z + direction.Y * (slice.Depth + outset));
+                return new Vector3(direction.X * (slice.Width + outset), slice.Y + outset * share * share,
+                    slice.Z + direction.Y * (slice.Depth + outset));
             }),
         ];
-        mesh.Loft([Ring(0, -0.003f), Ring(0.03f, grow), Ring(0.35f, grow + 0.003f), Ring(0.65f, grow + 0.003f), Ring(0.88f, grow), Ring(1, grow)], smooth: true);
+        mesh.Loft([Ring(0, -0.003f), Ring(0.03f, grow), Ring(0.35f, grow + 0.003f), Ring(0.65f, grow + 0.003f), Ring(0.88f, grow),
+            Ring(1, grow)], smooth: true);
     }
 
     void Crowned(params Vector2[] profile)

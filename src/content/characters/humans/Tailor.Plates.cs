@@ -21,8 +21,10 @@ sealed partial class Tailor
                 Plate("spine", frame, new(0, 1.16f, 0), new(0.25f, 0.28f, 0.19f));
                 Plate("chest", paint, new(0, 1.41f, 0.01f), new(0.44f, 0.32f, 0.31f), bevel: 0.07f);
                 for (int vent = 0; vent < 3; vent++)
-                    mesh.Paint(outfit.Accent, Finish.Lamp).Box(new(0, 1.46f - vent * 0.05f, 0.16f), new(0.24f - vent * 0.06f, 0.02f, 0.025f));
-                mesh.Paint(Palette.Charcoal).BothSides(() => mesh.Cylinder(new(0.06f, 1.5f, -0.19f), new(0.16f, 1.5f, -0.19f), 0.12f));
+                    mesh.Paint(outfit.Accent, Finish.Lamp)
+                        .Box(new(0, 1.46f - vent * 0.05f, 0.16f), new(0.24f - vent * 0.06f, 0.02f, 0.025f));
+                mesh.Paint(Palette.Charcoal)
+                    .BothSides(() => mesh.Cylinder(new(0.06f, 1.5f, -0.19f), new(0.16f, 1.5f, -0.19f), 0.12f));
                 break;
             case BodySection.Arms:
                 Plates("upper_arm", frame, new(ArmX + 0.03f, 1.31f, 0), new(0.09f, 0.3f, 0.1f));
@@ -54,5 +56,6 @@ sealed partial class Tailor
         mesh.Paint(color, Finish.Paint).BevelBox(centre, size, bevel);
     }
 
-    void Plates(string bone, Color color, Vector3 centre, Vector3 size, float bevel = 0.03f) => mesh.BothSides(() => Plate(bone, color, centre, size, bevel));
+    void Plates(string bone, Color color, Vector3 centre, Vector3 size, float bevel = 0.03f) =>
+        mesh.BothSides(() => Plate(bone, color, centre, size, bevel));
 }

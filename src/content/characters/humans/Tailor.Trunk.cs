@@ -17,8 +17,10 @@ sealed partial class Tailor
         ]
         :
         [
-            new(1.575f, 0.06f, 0.058f), new(1.54f, 0.125f, 0.078f), new(1.495f, 0.195f, 0.098f), new(1.42f, 0.205f, 0.125f * outfit.Build, 0.004f),
-            new(1.33f, 0.19f * outfit.Build, 0.13f * outfit.Build, 0.008f), new(1.23f, 0.172f * outfit.Build, 0.12f * Belly, 0.008f),
+            new(1.575f, 0.06f, 0.058f), new(1.54f, 0.125f, 0.078f), new(1.495f, 0.195f, 0.098f),
+            new(1.42f, 0.205f, 0.125f * outfit.Build, 0.004f),
+            new(1.33f, 0.19f * outfit.Build, 0.13f * outfit.Build, 0.008f),
+            new(1.23f, 0.172f * outfit.Build, 0.12f * Belly, 0.008f),
             new(1.12f, 0.16f * outfit.Build, 0.112f * Belly, 0.006f), new(1.04f, 0.165f * outfit.Build, 0.115f * outfit.Build),
             new(0.93f, 0.18f * outfit.Build, 0.122f * outfit.Build, -0.004f),
         ];
@@ -60,8 +62,10 @@ sealed partial class Tailor
             case TopStyle.Uniform:
                 Collar(dark, height: 0.03f);
                 Placket(1.56f, Hem, 0.012f, 0.012f, dark);
-                mesh.Paint(dark).BothSides(() => mesh.Box(Front(1.35f) + new Vector3(0.085f, 0, -0.002f), new(0.075f, 0.08f, 0.025f)));
-                mesh.Paint(outfit.Accent, Finish.Paint).Box(Front(1.425f) + new Vector3(-0.085f, 0, -0.002f), new(0.04f, 0.045f, 0.025f));
+                mesh.Paint(dark).BothSides(() =>
+                    mesh.Box(Front(1.35f) + new Vector3(0.085f, 0, -0.002f), new(0.075f, 0.08f, 0.025f)));
+                mesh.Paint(outfit.Accent, Finish.Paint)
+                    .Box(Front(1.425f) + new Vector3(-0.085f, 0, -0.002f), new(0.04f, 0.045f, 0.025f));
                 break;
             case TopStyle.Sweater:
                 Collar(dark, height: 0.02f);
@@ -73,15 +77,18 @@ sealed partial class Tailor
                 break;
             case TopStyle.Singlet:
                 mesh.Paint(outfit.TopColor).BothSides(() =>
-                    mesh.Tube([new(0.11f, 1.48f, -0.088f), new(0.11f, 1.535f, -0.04f), new(0.11f, 1.535f, 0.04f), new(0.11f, 1.48f, 0.088f)], 0.022f, sides: 4));
+                    mesh.Tube([new(0.11f, 1.48f, -0.088f), new(0.11f, 1.535f, -0.04f), new(0.11f, 1.535f, 0.04f),
+                        new(0.11f, 1.48f, 0.088f)], 0.022f, sides: 4));
                 break;
         }
     }
 
-    void Band(float top, float bottom, Color color, float grow) => Sleeve(TrunkShape, 0, TrunkSides, top, bottom, color, grow, TrunkSquareness);
+    void Band(float top, float bottom, Color color, float grow) =>
+        Sleeve(TrunkShape, 0, TrunkSides, top, bottom, color, grow, TrunkSquareness);
 
     void Collar(Color color, float height) =>
-        mesh.Paint(color).Lathe(new(0, TrunkShape[0].Y - 0.02f, -0.004f), [new(0.092f, 0), new(0.076f, 0.02f + height)], sides: 10);
+        mesh.Paint(color).Lathe(new(0, TrunkShape[0].Y - 0.02f, -0.004f),
+            [new(0.092f, 0), new(0.076f, 0.02f + height)], sides: 10);
 
     /// <summary>A strip down the middle of the chest: a zip, a shirt front, a tie.</summary>
     void Placket(float top, float bottom, float topHalfWidth, float bottomHalfWidth, Color color, float lift = 0.015f)
@@ -101,7 +108,8 @@ sealed partial class Tailor
     {
         Band(1.47f, 1.12f, outfit.Accent, grow: 0.028f);
         for (int pouch = -1; fine && pouch <= 1; pouch++)
-            mesh.Paint(outfit.Accent.Shaded(0.8f)).Box(Front(1.21f) + new Vector3(pouch * 0.085f, 0, 0.03f), new(0.07f, 0.11f, 0.05f));
+            mesh.Paint(outfit.Accent.Shaded(0.8f))
+                .Box(Front(1.21f) + new Vector3(pouch * 0.085f, 0, 0.03f), new(0.07f, 0.11f, 0.05f));
     }
 
     void Satchel()
@@ -111,11 +119,13 @@ sealed partial class Tailor
         float back = -SliceAt(TrunkShape, 1.33f).Depth;
         mesh.Paint(canvas).BevelBox(new(0, 1.31f, back - 0.035f), new(0.25f, 0.27f, 0.11f), 0.028f);
         mesh.Paint(canvas.Shaded(0.75f)).BevelBox(new(0, 1.405f, back - 0.04f), new(0.26f, 0.1f, 0.12f), 0.025f);
-        mesh.Paint(outfit.Accent).BothSides(() => mesh.Beam(new(0.07f, 1.245f, back - 0.09f), new(-0.004f, 1.3f, back - 0.09f), 0.008f, 0.024f));
+        mesh.Paint(outfit.Accent)
+            .BothSides(() => mesh.Beam(new(0.07f, 1.245f, back - 0.09f), new(-0.004f, 1.3f, back - 0.09f), 0.008f, 0.024f));
         mesh.Paint(canvas.Shaded(0.75f)).BothSides(() => mesh.Tube(
         [
             new(0.1f, 1.45f, back), new(0.115f, 1.535f, -0.065f), new(0.12f, 1.558f, 0), new(0.12f, 1.52f, 0.085f),
-            Front(1.42f) + new Vector3(0.125f, 0, -0.002f), Front(1.3f) + new Vector3(0.14f, 0, -0.018f), new(0.18f, 1.23f, 0.03f),
+            Front(1.42f) + new Vector3(0.125f, 0, -0.002f), Front(1.3f) + new Vector3(0.14f, 0, -0.018f),
+            new(0.18f, 1.23f, 0.03f),
         ], 0.017f, sides: 4));
     }
 }

@@ -47,10 +47,13 @@ sealed partial class Tailor(Outfit outfit, bool fine)
         draw();
     }
 
-    /// <summary>Binds what follows to a chain of bones, listed from the top down. Limb bones take the side of each vertex.</summary>
+    /// <summary>
+    /// Binds what follows to a chain of bones, listed from the top down. Limb bones take the side of each vertex.
+    /// </summary>
     void BindTo(params string[] chain)
     {
-        byte[] Indices(Side side) => [.. chain.Select(bone => (byte)Math.Max(HumanRig.IndexOf(bone), HumanRig.IndexOf(HumanRig.Named(bone, side))))];
+        byte[] Indices(Side side) =>
+            [.. chain.Select(bone => (byte)Math.Max(HumanRig.IndexOf(bone), HumanRig.IndexOf(HumanRig.Named(bone, side))))];
         var (left, right) = (Indices(Side.Left), Indices(Side.Right));
 
         mesh.Skin = point =>
@@ -72,7 +75,8 @@ sealed partial class Tailor(Outfit outfit, bool fine)
     {
         var heights = shape.Select(slice => slice.Y).Where(y => y < top && y > bottom).Prepend(top).Append(bottom);
         var rings = heights.Select(y => SliceAt(shape, y))
-            .Select(slice => Outlines.Oval(new Vector2(slice.Width + grow, slice.Depth + grow) * (sides == 4 ? 1.25f : 1), sides, squareness)
+            .Select(slice => Outlines.Oval(new Vector2(slice.Width + grow, slice.Depth + grow) * (sides == 4 ? 1.25f : 1),
+                sides, squareness)
                 .Level(new(x + slice.X, slice.Y, slice.Z)));
         mesh.Paint(color).Loft([.. rings], smooth: true, caps: fine);
     }
@@ -82,11 +86,15 @@ sealed partial class Tailor(Outfit outfit, bool fine)
         int below = Math.Max(1, Array.FindIndex(shape, slice => slice.Y <= y) is >= 0 and var found ? found : shape.Length - 1);
         var (a, b) = (shape[below - 1], shape[below]);
         float t = Calc.InverseLerp(a.Y, b.Y, y);
-        return new(y, Calc.Lerp(a.Width, b.Width, t), Calc.Lerp(a.Depth, b.Depth, t), Calc.Lerp(a.Z, b.Z, t), Calc.Lerp(a.X, b.X, t));
+        return new(y, Calc.Lerp(a.Width, b.Width, t), Calc.Lerp(a.Depth, b.Depth, t), Calc.Lerp(a.Z, b.Z, t),
+            Calc.Lerp(a.X, b.X, t));
     }
 
-    static Slice[] Scaled(float girth, params Slice[] shape) => [.. shape.Select(slice => slice with { Width = slice.Width * girth, Depth = slice.Depth * girth })];
+    static Slice[] Scaled(float girth, params Slice[] shape) =>
+        [.. shape.Select(slice => slice with { Width = slice.Width * girth, Depth = slice.Depth * girth })];
 
-    /// <summary>A level cut through the body: its height, its two radii, and how far its centre is shifted. Shapes run downwards.</summary>
+    /// <summary>
+    /// A level cut through the body: its height, its two radii, and how far its centre is shifted. Shapes run downwards.
+    /// </summary>
     readonly record struct Slice(float Y, float Width, float Depth, float Z = 0, float X = 0);
 }

@@ -120,7 +120,8 @@ public static class NightlifeBlocks
             .Paint(Palette.Charcoal, Finish.Glass).Arch(0, 0, -0.14f, 3.3f, 3.95f);
         site.Board(Signage.Club, 0, 5.2f, -0.4f, 17);
         site.Body.Paint(NeonBlue, Finish.Lamp)
-            .Tube([.. Spread(width - 2, 40).Select(x => new Vector3(x, 9.5f + 0.45f * Calc.Sin(x * 80), -0.2f))], 0.09f, sides: 4);
+            .Tube([.. Spread(width - 2, 40).Select(x => new Vector3(x, 9.5f + 0.45f * Calc.Sin(x * 80), -0.2f))],
+                0.09f, sides: 4);
         foreach (var x in new[] { -14f, -10, -6, 6, 10, 14 })
         {
             site.Body.Paint(Math.Abs(x) == 10 ? NeonPink : NeonBlue, Finish.Lamp).Roundel(x, 2.6f, -0.06f, 1.2f);

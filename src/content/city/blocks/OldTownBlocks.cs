@@ -59,7 +59,8 @@ public static class OldTownBlocks
             floors = site.Dice.Pick([.. Enumerable.Range(3, 4).Where(other => other != floors)]);
             int[] free = [freeEnds && i == 1 ? 1 : -1, freeEnds && i == count ? 3 : -1];
             using (site.At((left + right) / 2, StreetGrid.BlockHalf - Building + HouseDepth / 2))
-                new Townhouse(site, floors) { FreeWalls = free, Shop = i == 1 ? firstShop : null }.Build(right - left, HouseDepth);
+                new Townhouse(site, floors) { FreeWalls = free, Shop = i == 1 ? firstShop : null }.Build(
+                    right - left, HouseDepth);
             left = right;
         }
     }

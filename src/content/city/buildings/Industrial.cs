@@ -69,7 +69,9 @@ public static class Industrial
             site.Near.Front(x, y, z - radius - 0.3f, 0.8f, 0.07f);
     }
 
-    /// <summary>A portal on four legs, whose boom runs along z from <paramref name="back"/> to <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// A portal on four legs, whose boom runs along z from <paramref name="back"/> to <paramref name="reach"/>.
+    /// </summary>
     public static void Crane(Site site, Color paint, float gauge, float height, float back, float reach)
     {
         const float Track = 7;

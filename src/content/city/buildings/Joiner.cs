@@ -34,7 +34,8 @@ public static class Joiner
     public static void Door(Site site, float x, Color color, float y = 0)
     {
         site.Trim.Paint(color, Finish.Satin).Front(x, y, Proud - 0.02f, 1.15f, 2.3f);
-        site.Near.Paint(Palette.OffWhite).Front(x, y, Proud + 0.02f, 1.5f, 2.5f).Paint(Stone).Block(x, y, -0.3f, 1.7f, 0.1f, 0.6f);
+        site.Near.Paint(Palette.OffWhite).Front(x, y, Proud + 0.02f, 1.5f, 2.5f).Paint(Stone)
+            .Block(x, y, -0.3f, 1.7f, 0.1f, 0.6f);
         site.Near.Paint(Window, Finish.Glass).Front(x, y + 1.3f, Proud - 0.04f, 0.7f, 0.75f);
         site.Near.Paint(Ochre, Finish.Paint).Front(x + 0.42f, y + 1, Proud - 0.04f, 0.08f, 0.14f);
     }

@@ -35,7 +35,8 @@ public static class Trees
 
             var extent = tree.Near.Bounds.Size * scale;
             site.SeeThrough(
-                foot + Vector3.Up * (0.7f * extent.Y), extent * new Vector3(0.8f, 0.55f, 0.8f), canopy => Copy(tree.Near, canopy));
+                foot + Vector3.Up * (0.7f * extent.Y), extent * new Vector3(0.8f, 0.55f, 0.8f), canopy =>
+                    Copy(tree.Near, canopy));
             Copy(tree.Far, site.Far);
             site.Solid(x, up, z, 0.4f, 3.5f * size, 0.4f);
         }

@@ -3,7 +3,9 @@ using Content.City.Sites;
 
 namespace Content.City.Ground;
 
-/// <summary>The shape of the land: level inside, beaches on three sides, a dredged harbour in the east, and the sea bed.</summary>
+/// <summary>
+/// The shape of the land: level inside, beaches on three sides, a dredged harbour in the east, and the sea bed.
+/// </summary>
 public static class Island
 {
     /// <summary>The quay runs this far north and south of the middle, in metres.</summary>
@@ -55,7 +57,8 @@ public static class Island
 
         var mesh = new MeshBuilder();
         foreach (var point in zs.SelectMany(z => xs.Select(x => new Vector3(x, HeightAt(x, z), z))))
-            mesh.Vertex(point, (Vector3.Up + point.Flat.Normalized * (point.Y < 0 ? 0.1f : 0)).Normalized, color: SandAt(point.Y));
+            mesh.Vertex(point, (Vector3.Up + point.Flat.Normalized * (point.Y < 0 ? 0.1f : 0)).Normalized,
+                color: SandAt(point.Y));
 
         for (int row = 0; row + 1 < zs.Length; row++)
         {

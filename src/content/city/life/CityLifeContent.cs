@@ -37,7 +37,8 @@ public static class CityLifeContent
         AddStash(scene, city);
     }
 
-    public static Camera GameCameraOf(Scene scene) => scene.FindAll<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);
+    public static Camera GameCameraOf(Scene scene) =>
+        scene.FindAll<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);
 
     static void AddPickupManager(Scene scene)
     {

@@ -85,7 +85,8 @@ public static class Signage
         foreach (var (index, sign) in All.Index())
         {
             var cell = CellOf(index);
-            painter.Box(cell, sign.Back).Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 76, CellHeight - 14)), sign.Ink);
+            painter.Box(cell, sign.Back)
+                .Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 76, CellHeight - 14)), sign.Ink);
         }
     }
 }

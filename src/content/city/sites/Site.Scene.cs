@@ -101,7 +101,9 @@ public sealed partial class Site
     {
         foreach (var group in Boxes.GroupBy(box => (box.Heading, box.IsBuilding, box.IsPole)))
         {
-            var holder = root.AddChild(group.Key.IsBuilding ? "Buildings" : "Furniture", localEuler: new(0, group.Key.Heading, 0));
+            var holder = root.AddChild(group.Key.IsBuilding
+                ? "Buildings"
+                : "Furniture", localEuler: new(0, group.Key.Heading, 0));
             holder.Layer = group.Key.IsBuilding ? Layers.ComplexStaticObject : Layers.SimpleStaticObject;
             if (group.Key.IsPole)
                 holder.Add<IgnoreCollision>();

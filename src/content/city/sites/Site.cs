@@ -86,7 +86,9 @@ public sealed partial class Site
         return frame;
     }
 
-    /// <summary>Draws on each wall of a box in turn, given its number (0 front, 1 left, 2 back, 3 right) and its length.</summary>
+    /// <summary>
+    /// Draws on each wall of a box in turn, given its number (0 front, 1 left, 2 back, 3 right) and its length.
+    /// </summary>
     public void AroundWalls(float width, float depth, Action<int, float> draw)
     {
         for (int wall = 0; wall < 4; wall++)

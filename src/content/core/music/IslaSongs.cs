@@ -53,7 +53,10 @@ public static class IslaSongs
         new Song("Hammock Weather", 84,
             new("G C", Shade),
             HammockVerse,
-            new("Em Bm C D", Skank) { Tune = "G5 - - - E5 - B4 - | D5 - - - F#5 - - - | E5 - - - G5 - E5 - | F#5 - A5 - - - . ." },
+            new("Em Bm C D", Skank)
+            {
+                Tune = "G5 - - - E5 - B4 - | D5 - - - F#5 - - - | E5 - - - G5 - E5 - | F#5 - A5 - - - . .",
+            },
             HammockVerse,
             new("G", Shade)) { Swing = 0.28f }.ToClip(),
 

@@ -16,7 +16,13 @@ public static class RadioDisplay
             .Named("Radio").Padded(8, 6).Filled(Theme.Glass, Theme.Round).Animated(0, 8).Hidden()
             .At(Anchor.Top, 0, Theme.Margin - 4)
             .AddTo(GameCanvas.Of(scene).Main);
-        scene.Add(new RadioManager { RadioPanel = panel, RadioLogoImage = logo, RadioNameText = name, m_Stations = Stations.All });
+        scene.Add(new RadioManager
+        {
+            RadioPanel = panel,
+            RadioLogoImage = logo,
+            RadioNameText = name,
+            m_Stations = Stations.All,
+        });
     }
 
     static Widget Dial(string name, Sprite icon, string key, float direction) =>

@@ -3,10 +3,12 @@ namespace Content.Core.Sounds;
 /// <summary>The background sounds of the city's places.</summary>
 public static class AmbientLoops
 {
-    public static readonly SoundClip Birds = Synth.Loop("Birds", 14, s => s.Scatter(13, 0.8f, Birdsong).Reverb(0.25f), peak: 0.5f);
+    public static readonly SoundClip Birds =
+        Synth.Loop("Birds", 14, s => s.Scatter(13, 0.8f, Birdsong).Reverb(0.25f), peak: 0.5f);
 
     public static readonly SoundClip Breeze = Synth.Loop("Breeze", 10, s =>
-        s.Noise().BandPass(time => 650 + 250 * MathF.Sin(MathF.Tau * time / 10), 0.6f).LowPass(2400).Tremolo(0.2f, 0.55f), peak: 0.5f);
+        s.Noise().BandPass(time => 650 + 250 * MathF.Sin(MathF.Tau * time / 10), 0.6f).LowPass(2400)
+            .Tremolo(0.2f, 0.55f), peak: 0.5f);
 
     public static readonly SoundClip Fountain = Synth.Loop("Fountain", 6, s =>
         s.Noise().BandPass(2200, resonance: 0.5f).LowPass(6000) * 0.6f + s.Scatter(260, 0.05f, Bubble) * 0.16f);
@@ -14,7 +16,8 @@ public static class AmbientLoops
     public static readonly SoundClip Waves = Synth.Loop("Waves", 12, s =>
         s.Noise().LowPass(time => 900 + 600 * MathF.Cos(MathF.Tau * time / 6)).Tremolo(1 / 6f, 0.75f) + s.Rumble(140) * 0.14f);
 
-    public static readonly SoundClip Gulls = Synth.Loop("Gulls", 17, s => s.Scatter(4, 1.4f, GullCry).Reverb(0.4f, 1.4f), peak: 0.45f);
+    public static readonly SoundClip Gulls =
+        Synth.Loop("Gulls", 17, s => s.Scatter(4, 1.4f, GullCry).Reverb(0.4f, 1.4f), peak: 0.45f);
 
     static Signal Birdsong(Synth s)
     {

@@ -64,7 +64,10 @@ public static class PointSounds
     static PointSoundManager.AudioClipConfig Entry(TypeOfSound type, SoundClip clip, float volume)
     {
         bool isTune = type is TypeOfSound.GetAchievment or TypeOfSound.GetCollectionItem or TypeOfSound.Fail or TypeOfSound.None;
-        return new(clip.Name, clip, volume, type, type == TypeOfSound.Explosion ? Far : null) { PitchSpread = isTune ? 0 : 0.08f };
+        return new(clip.Name, clip, volume, type, type == TypeOfSound.Explosion
+            ? Far
+            : null)
+        { PitchSpread = isTune ? 0 : 0.08f };
     }
 
     static Template Source(string name, float fullWithin, float silentFrom) =>

@@ -14,7 +14,8 @@ sealed partial class WorkbenchScene
         .Paint(Palette.OffWhite.Shaded(0.85f)).BevelBox(new(0, -0.1f, 0), new(8, 0.2f, 6), 0.04f));
 
     static readonly Mesh Block = MeshBuilder.Make("Block", mesh => mesh.BevelBox(Vector3.Up * 0.3f, new(0.6f), 0.05f));
-    static readonly Mesh Disc = MeshBuilder.Make("Disc", mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.06f, 0.6f, sides: 20));
+    static readonly Mesh Disc =
+        MeshBuilder.Make("Disc", mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.06f, 0.6f, sides: 20));
     static readonly Mesh Ball = MeshBuilder.Make("Ball", mesh => mesh.Sphere(Vector3.Zero, 0.5f, sides: 16));
 
     readonly SceneObject root;

@@ -99,7 +99,8 @@ static class Arena
         for (int i = 0; i < 60; i++)
         {
             var spot = Quaternion.Euler(0, i * 6, 0) * Vector3.Forward * dice.Range(31f, 46f);
-            arena.AddChild("Tree", spot, new(0, dice.Range(0f, 360), 0)).Add(new MeshVisual { Mesh = dice.Pick(Trees.Garden).Near });
+            arena.AddChild("Tree", spot, new(0, dice.Range(0f, 360), 0))
+                .Add(new MeshVisual { Mesh = dice.Pick(Trees.Garden).Near });
         }
     }
 }

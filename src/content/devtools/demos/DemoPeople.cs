@@ -36,12 +36,25 @@ static class DemoPeople
         root.Add(new Body { Mass = 75, Locks = BodyLocks.Rotation });
         root.Add(new NavAgent());
         root.Add(new IgnoreCollision());
-        return root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.95f, Height = 1.9f, Radius = radius, Surface = SurfaceMaterial.Frictionless });
+        return root.Add(new CapsuleCollider
+        {
+            Centre = Vector3.Up * 0.95f,
+            Height = 1.9f,
+            Radius = radius,
+            Surface = SurfaceMaterial.Frictionless,
+        });
     }
 
     static Template Dummy(string name, Color color) => new(name, root =>
     {
-        AddBody(root, new Outfit { Skin = Palette.OffWhite, Hair = HairStyle.Bald, Top = TopStyle.Sweater, TopColor = color, Gloves = Palette.Charcoal });
+        AddBody(root, new Outfit
+        {
+            Skin = Palette.OffWhite,
+            Hair = HairStyle.Bald,
+            Top = TopStyle.Sweater,
+            TopColor = color,
+            Gloves = Palette.Charcoal,
+        });
         root.Add(new DummyPlayer());
     });
 

@@ -14,7 +14,11 @@ static class DemoScenes
     {
         AddWeaponManagers(scene);
         var hero = DemoPeople.AddGunner(scene.Add("Hero", Start));
-        AddDemo(scene, new DemoMain { Character = hero.Transform, Spawners = [.. Arena.Nests.Select(nest => Monsters.AddNest(scene, nest))] });
+        AddDemo(scene, new DemoMain
+        {
+            Character = hero.Transform,
+            Spawners = [.. Arena.Nests.Select(nest => Monsters.AddNest(scene, nest))],
+        });
         DemoHud.AddTo(scene, hero);
     }
 
@@ -78,7 +82,14 @@ static class DemoScenes
         root.AddChild("MobileControls").Add(new MobileControls());
 
         var inputs = scene.Require<InputManager>().Object;
-        foreach (var preset in new GameInput[] { new RPGInput(), new RTSInput(), new OrbitInput(), new FPSInput(), new CustomInput() })
+        foreach (var preset in new GameInput[]
+        {
+            new RPGInput(),
+            new RTSInput(),
+            new OrbitInput(),
+            new FPSInput(),
+            new CustomInput(),
+        })
             inputs.Add(preset);
         return manager;
     }

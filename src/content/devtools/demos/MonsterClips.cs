@@ -33,9 +33,11 @@ static class MonsterClips
     /// <summary>A human gait with the arms held out and the head lolling. An injured one leans, and lets an arm hang.</summary>
     public static AnimationClip Undead(AnimationClip clip, bool limping) =>
         clip.Altered((limping ? "Limping" : "Undead") + clip.Name, pose =>
-            pose.Torso(12, 0, limping ? 16 : 0).Head(8, 0, 18).Arm(Side.Right, 92, 6, 10).Arm(Side.Left, limping ? 10 : 84, 10, 14));
+            pose.Torso(12, 0, limping ? 16 : 0).Head(8, 0, 18).Arm(Side.Right, 92, 6, 10)
+                .Arm(Side.Left, limping ? 10 : 84, 10, 14));
 
     static Pose Worm(float[] pitches, float phase = 0, float sway = 0) =>
         Enumerable.Range(0, WormJoints).Aggregate(Pose.Rest, (pose, i) =>
-            pose.Turn(WormJoint(i), Quaternion.Euler(pitches[i], 0, 0) * Quaternion.Euler(0, 0, sway * Calc.Sin(360 * phase - 60 * i))));
+            pose.Turn(WormJoint(i),
+                Quaternion.Euler(pitches[i], 0, 0) * Quaternion.Euler(0, 0, sway * Calc.Sin(360 * phase - 60 * i))));
 }

@@ -17,7 +17,8 @@ static class Deals
 
         var bonuses = Tab(registry, "Bonuses", Icons.Coins, ItemsTypes.Bonus);
         Sell(911, BonusTypes.Money, 6000, 50, "Roll of notes", "6,000 in used notes.", CounterModels.Cash(layers: 1));
-        Sell(912, BonusTypes.Money, 26_000, 200, "Stack of notes", "26,000, and no questions asked.", CounterModels.Cash(layers: 3));
+        Sell(912, BonusTypes.Money, 26_000, 200, "Stack of notes", "26,000, and no questions asked.",
+            CounterModels.Cash(layers: 3));
         Sell(913, BonusTypes.EXP, 1000, 30, "Street smarts", "1,000 experience, without the bruises.", CounterModels.Books);
 
         void Sell(int id, BonusTypes type, int amount, int gems, string name, string description, Mesh model) =>

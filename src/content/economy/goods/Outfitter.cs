@@ -81,12 +81,15 @@ static class Outfitter
         Sell(shelf, 501, "Pilot's glasses", "Made for looking into the sun.", Money(400), AccessoryModels.Glasses, SkinSlot.Glass,
             HeadView,
             new StatAttribute(SuperFlySpeedMult, 0.08f));
-        Sell(shelf, 502, "Bandit's scarf", "Keeps out dust and questions.", Money(550), AccessoryModels.Scarf, SkinSlot.Mask, HeadView,
+        Sell(shelf, 502, "Bandit's scarf", "Keeps out dust and questions.", Money(550), AccessoryModels.Scarf,
+            SkinSlot.Mask, HeadView,
             new StatAttribute(MeleeWeaponAttackSpeed, 0.06f));
-        var topHat = Sell(shelf, 503, "Top hat", "Too tall for a car. Worth it.", Money(1500), AccessoryModels.TopHat, SkinSlot.Hat,
+        var topHat = Sell(shelf, 503, "Top hat", "Too tall for a car. Worth it.", Money(1500),
+            AccessoryModels.TopHat, SkinSlot.Hat,
             HeadView);
         (topHat.HideInVehicles, topHat.ExceptVehicles) = (true, [VehicleList.Bike, VehicleList.MotoCrosser]);
-        var watch = Sell(shelf, 504, "Racing watch", "Every second counts.", Money(3000, level: 3), AccessoryModels.Watch, SkinSlot.LeftBracelet,
+        var watch = Sell(shelf, 504, "Racing watch", "Every second counts.", Money(3000, level: 3), AccessoryModels.Watch,
+            SkinSlot.LeftBracelet,
             View(PreviewCameraPositions.WardrobeHead, PreviewAnimType.Braslet) with { AdditionalCameraDistance = 0.4f },
             new(DrivingMaxSpeed, 0.05f), new(CarAcceleration, 0.1f));
 
@@ -104,14 +107,16 @@ static class Outfitter
     static PreviewVariables View(PreviewCameraPositions camera, PreviewAnimType pose) =>
         new() { CameraPosition = camera, DummyPosition = PreviewDummyPositions.Wardrobe, PreviewAnimation = pose };
 
-    static GameItemClothes Sell(Shelf shelf, int id, string name, string description, ShopVariables terms, GameItemClothes garment,
+    static GameItemClothes Sell(Shelf shelf, int id, string name, string description, ShopVariables terms,
+        GameItemClothes garment,
         PreviewVariables view, params StatAttribute[] bonuses)
     {
         garment.StatAttributes = bonuses;
         return shelf.Add(id, name, description, terms, IconBaker.Bake(garment.SkinMesh!, IconView.Front), garment, view);
     }
 
-    static GameItemAccessory Sell(Shelf shelf, int id, string name, string description, ShopVariables terms, Mesh model, SkinSlot slot,
+    static GameItemAccessory Sell(Shelf shelf, int id, string name, string description, ShopVariables terms, Mesh model,
+        SkinSlot slot,
         PreviewVariables view, params StatAttribute[] bonuses) =>
         shelf.Add(id, name, description, terms, IconBaker.Bake(model), new GameItemAccessory
         {

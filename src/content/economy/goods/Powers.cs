@@ -19,16 +19,19 @@ static class Powers
     public static void Stock(SceneObject registry, Scene scene)
     {
         var powers = Tab(registry, "Powers", Icons.Bolt, ItemsTypes.Ability);
-        var rope = Sell(powers, ItemIds.Rope, new GameItemRope { IsActive = true }, FirstDayKit, Icons.Rope, PreviewAnimType.ShootRope,
+        var rope = Sell(powers, ItemIds.Rope, new GameItemRope { IsActive = true }, FirstDayKit, Icons.Rope,
+            PreviewAnimType.ShootRope,
             "Rope", "Swing between towers, or pull things to you.");
-        var climbing = Sell(powers, ItemIds.WallClimb, new GameItemWallClimb(), FirstDayKit, Icons.Hand, PreviewAnimType.ClimbWalls,
+        var climbing = Sell(powers, ItemIds.WallClimb, new GameItemWallClimb(), FirstDayKit, Icons.Hand,
+            PreviewAnimType.ClimbWalls,
             "Wall climbing", "Gloves that hold on to any wall.");
         var kick = Sell(powers, ItemIds.SuperKick, new GameItemSuperKick { IsActive = true }, Money(300), Icons.Kick,
             PreviewAnimType.SuperKick,
             "Super kick", "Sends people and cars flying.");
         Sell(powers, ItemIds.SuperLanding, new GameItemSuperLanding(), Money(400), Icons.ArrowDown, PreviewAnimType.SuperLanding,
             "Super landing", "Land unhurt from any height.");
-        var flight = Sell(powers, ItemIds.Flight, new GameItemFly { IsActive = true }, Money(1000), Icons.Fly, PreviewAnimType.IronFly,
+        var flight = Sell(powers, ItemIds.Flight, new GameItemFly { IsActive = true }, Money(1000), Icons.Fly,
+            PreviewAnimType.IronFly,
             "Flight", "The shortest way across town.");
         Sell(powers, 606, new GameItemSuperLanding { SuperLandingExplosion = true }, Money(5000, level: 4), Icons.Burst,
             PreviewAnimType.SuperLanding,
@@ -38,7 +41,8 @@ static class Powers
             "Sky hook", "Use the rope while you fly.");
         Sell(powers, 608, new GameItemFly { CollisionInvulnerInFly = true }, Gems(60), Icons.Shield, PreviewAnimType.IronFly,
             "Iron wings", "Crashes no longer knock you out of the air.");
-        Sell(powers, 609, new GameItemFly { ExplosionInvulnerInFly = true }, Gems(90, level: 5), Icons.Fire, PreviewAnimType.IronFly,
+        Sell(powers, 609, new GameItemFly { ExplosionInvulnerInFly = true }, Gems(90, level: 5), Icons.Fire,
+            PreviewAnimType.IronFly,
             "Storm rider", "Blasts no longer knock you out of the air.");
 
         AddGloves(registry, climbing);

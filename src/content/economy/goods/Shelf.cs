@@ -12,7 +12,8 @@ sealed class Shelf
 
     Shelf(SceneObject holder, ItemsTypes type, bool listed) => (this.holder, this.type, this.listed) = (holder, type, listed);
 
-    public static Shelf Tab(SceneObject registry, string name, Sprite icon, ItemsTypes type, TypeWeaponChecking analyticsTab = default)
+    public static Shelf Tab(SceneObject registry, string name, Sprite icon, ItemsTypes type,
+        TypeWeaponChecking analyticsTab = default)
     {
         var division = registry.AddChild(name).Add(new GameItemDivision
         {

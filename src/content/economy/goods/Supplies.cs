@@ -15,7 +15,8 @@ static class Supplies
         Sell(ammo, AmmoTypes.mm9, "9 mm", 100, 60, CounterModels.Rounds(0x4F7FB8, length: 0.09f), "For the Wasp and the Hornet.");
         Sell(ammo, AmmoTypes.Magnum357, ".357", 36, 90, CounterModels.Rounds(0x9C4A3C, length: 0.12f), "For the heavy pistols.");
         Sell(ammo, AmmoTypes.NATO556mm, "5.56 mm", 90, 120, CounterModels.Rounds(0x6E8450, length: 0.17f), "For assault rifles.");
-        Sell(ammo, AmmoTypes.mm762, "7.62 mm", 200, 300, CounterModels.Rounds(0x55627A, length: 0.22f), "Belts for the machine guns.");
+        Sell(ammo, AmmoTypes.mm762, "7.62 mm", 200, 300, CounterModels.Rounds(0x55627A, length: 0.22f),
+            "Belts for the machine guns.");
         Sell(ammo, AmmoTypes.cal12, "12 gauge", 30, 100, CounterModels.Shells, "For every shotgun.");
         Sell(ammo, AmmoTypes.Grenade, "Grenades", 8, 300, CounterModels.Grenades, "For the grenade launcher.");
         Sell(ammo, AmmoTypes.Rocket, "Rockets", 5, 400, CounterModels.Rockets(0x6E8450), "For the Harpoon.");
@@ -32,7 +33,8 @@ static class Supplies
     }
 
     /// <summary>Adds an item that is shown on the counter, with an icon made from the same model.</summary>
-    public static void Sell(Shelf shelf, int id, GameItem item, string name, string description, ShopVariables terms, Mesh model) =>
+    public static void Sell(Shelf shelf, int id, GameItem item, string name, string description, ShopVariables terms,
+        Mesh model) =>
         shelf.Add(id, name, description, terms, IconBaker.Bake(model), item,
             OnCounter(new($"{name}Preview", root => root.Add(new MeshVisual { Mesh = model }))));
 

@@ -14,7 +14,8 @@ static class Unlisted
         var bonuses = Hidden(registry, "Privileges", ItemsTypes.Bonus);
         for (int level = 1; level <= VipPrices.Length; level++)
         {
-            bonuses.Add(ItemIds.Vip(level), $"VIP {level}", "", Gems(VipPrices[level - 1]) with { InstantEquip = true }, Icons.Crown,
+            bonuses.Add(ItemIds.Vip(level), $"VIP {level}", "",
+                Gems(VipPrices[level - 1]) with { InstantEquip = true }, Icons.Crown,
                 new GameItemBonus { BonusType = BonusTypes.VIP, BonusValue = level });
         }
 

@@ -33,7 +33,8 @@ static class CounterModels
             .Loft([.. cuts.Select(cut => Outlines.Oval(new(cut.Width, cut.Depth), 12, 3).Level(new(0, cut.Y, 0)))]);
         mesh.Paint(Palette.OffWhite).Box(new(0, 0.31f, 0.13f), new(0.2f, 0.05f, 0.02f));
         mesh.BothSides(() => mesh.Paint(cloth.Shaded(0.6f))
-            .Tube([new(0.1f, 0.41f, 0.09f), new(0.11f, 0.53f, 0.04f), new(0.11f, 0.53f, -0.04f), new(0.1f, 0.41f, -0.09f)], 0.028f)
+            .Tube([new(0.1f, 0.41f, 0.09f), new(0.11f, 0.53f, 0.04f), new(0.11f, 0.53f, -0.04f), new(0.1f, 0.41f, -0.09f)],
+                0.028f)
             .BevelBox(new(0.085f, 0.11f, 0.13f), new(0.12f, 0.13f, 0.05f), 0.012f));
     });
 
@@ -43,7 +44,8 @@ static class CounterModels
             .BevelBox(new(0, 0.32f, 0), new(0.45f, 0.08f, 0.45f), 0.015f)
             .Paint(Palette.CourierOrange, Finish.Paint).Box(new(0, 0.185f, 0), new(0.08f, 0.36f, 0.456f))
             .Box(new(0, 0.185f, 0), new(0.456f, 0.361f, 0.08f));
-        mesh.BothSides(() => mesh.Tube([new(0, 0.37f, 0), new(0.07f, 0.47f, 0), new(0.15f, 0.44f, 0), new(0.02f, 0.37f, 0)], 0.022f));
+        mesh.BothSides(() => mesh.Tube(
+            [new(0, 0.37f, 0), new(0.07f, 0.47f, 0), new(0.15f, 0.44f, 0), new(0.02f, 0.37f, 0)], 0.022f));
     });
 
     public static Mesh Books => MeshBuilder.Make("Books", mesh =>

@@ -43,7 +43,8 @@ static class DummyPoses
         Melee or AXE => Ready.Hand(Right, new(0.26f, 1.16f, 0.32f), new(22, 0, 0)),
         Knife => Ready.Torso(8).EyesFront().Hand(Right, new(0.2f, 1.25f, 0.4f), new(40, 0, 0))
             .Hand(Left, new(-0.16f, 1.38f, 0.26f), new(-40, 0, 0)),
-        BaseBoll => Ready.Hand(Right, new(0.16f, 1.2f, 0.34f), new(18, 0, 0)).Hand(Left, new(0.14f, 1.11f, 0.31f), new(18, 30, 0)),
+        BaseBoll => Ready.Hand(Right, new(0.16f, 1.2f, 0.34f), new(18, 0, 0))
+            .Hand(Left, new(0.14f, 1.11f, 0.31f), new(18, 30, 0)),
         Braslet => Upright.Feet().Arms(4, 10, 14).Head(20, -8).Hand(Left, new(0.06f, 1.46f, 0.3f), new(0, 80, 80)),
         PreviewAnimType.Body => Upright.Feet(0.34f).Arms(-8, 22, 32).Head(-3),
         Hands => Ready.Hands(new(0.18f, 1.4f, 0.34f), new(-60, 0, 0)),

@@ -2,7 +2,9 @@ using Content.Weapons.Models;
 
 namespace Content.Economy.Room;
 
-/// <summary>The loft that the shop shows its goods in. The camera looks along +z, at a back wall with a bay for each stage.</summary>
+/// <summary>
+/// The loft that the shop shows its goods in. The camera looks along +z, at a back wall with a bay for each stage.
+/// </summary>
 static class RoomModel
 {
     const float PodiumHeight = 0.12f;
@@ -122,13 +124,16 @@ static class RoomModel
                 .BevelBox(new(0, 0.18f + slat * 0.36f, GarageWall), new(7, 0.35f, 0.16f), 0.04f);
         mesh.BothSides(() =>
         {
-            mesh.Paint(Palette.Brick.Shaded(0.8f)).BevelBox(new(3.95f, WallHeight / 2, GarageWall), new(0.9f, WallHeight, 0.7f), 0.05f)
+            mesh.Paint(Palette.Brick.Shaded(0.8f))
+                .BevelBox(new(3.95f, WallHeight / 2, GarageWall), new(0.9f, WallHeight, 0.7f), 0.05f)
                 .Paint(Theme.Amber).Box(new(3.95f, 0.6f, GarageWall), new(0.92f, 0.3f, 0.72f))
-                .Paint(Color.Hex(0xB5382E), Finish.Paint).BevelBox(new(7.4f, 0.6f, GarageWall - 0.5f), new(1.8f, 1.2f, 0.8f), 0.05f);
+                .Paint(Color.Hex(0xB5382E), Finish.Paint)
+                .BevelBox(new(7.4f, 0.6f, GarageWall - 0.5f), new(1.8f, 1.2f, 0.8f), 0.05f);
             for (int i = 0; i < 4; i++)
             {
                 mesh.Paint(Palette.Charcoal).Torus(new(5.2f, 0.14f + i * 0.27f, GarageWall - 0.8f), 0.32f, 0.14f)
-                    .Paint(Palette.Steel, Finish.Paint).Box(new(7.4f, 0.25f + i * 0.25f, GarageWall - 0.91f), new(1.3f, 0.03f, 0.03f));
+                    .Paint(Palette.Steel, Finish.Paint)
+                    .Box(new(7.4f, 0.25f + i * 0.25f, GarageWall - 0.91f), new(1.3f, 0.03f, 0.03f));
             }
         });
     }

@@ -6,7 +6,9 @@ namespace Content.Economy.Room;
 /// <summary>The preview room: four stages side by side in a dockside loft, far from anything that the player can reach.</summary>
 public static class ShopRoomScene
 {
-    /// <summary>Degrees that the camera looks right of and below its subject, which keeps the subject clear of the panels.</summary>
+    /// <summary>
+    /// Degrees that the camera looks right of and below its subject, which keeps the subject clear of the panels.
+    /// </summary>
     static readonly Vector2 AimOffset = new(2.6f, 3.1f);
 
     static readonly Lighting Showroom = new()

@@ -28,7 +28,8 @@ static class CurrencyOffers
                     .As(out view.m_ExchangeSlider),
                 Stepper("More gems", Icons.Plus, view.Increase).As(out view.m_PlusButton)),
             Row(8,
-                Row(8, Text("Afterwards:", 16).Tinted(Theme.Muted), Value("", 16).As(out view.m_ProfitLabel)).Keep(out var afterwards),
+                Row(8, Text("Afterwards:", 16).Tinted(Theme.Muted), Value("", 16).As(out view.m_ProfitLabel))
+                    .Keep(out var afterwards),
                 Spacer(),
                 Row(6, Icon(Icons.Crown, 20, Theme.Amber),
                     Value("", 16).Bold().Tinted(Theme.Amber).As(out view.m_RemainigBonusOutCurrencyLabel))

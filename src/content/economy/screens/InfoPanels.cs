@@ -2,7 +2,9 @@ using static Content.Kit.Widgets;
 
 namespace Content.Economy.Screens;
 
-/// <summary>The cards that describe the selected item, one for each kind. An arrow unfolds a note on how the kind is used.</summary>
+/// <summary>
+/// The cards that describe the selected item, one for each kind. An arrow unfolds a note on how the kind is used.
+/// </summary>
 static class InfoPanels
 {
     const float Width = ShopScreen.SideWidth;
@@ -114,7 +116,8 @@ static class InfoPanels
             .Named($"{type}Info").Wide(Width).Padded(20, 16).Filled(Theme.Panel).Raised().With(info).Hidden();
     }
 
-    static Widget Gauge(string key, Color color, out Slider bar) => Row(8, Text(key, 14).Wide(120), Bar(color, 8).Grow().As(out bar));
+    static Widget Gauge(string key, Color color, out Slider bar) =>
+        Row(8, Text(key, 14).Wide(120), Bar(color, 8).Grow().As(out bar));
 
     static Widget Fact(out Label label) => Value("", 13).As(out label);
 }

@@ -17,7 +17,8 @@ static class OfferWindow
                     .As(out offer.itemImage)),
             Row(16,
                 Row(0, Value("", 20).Bold().As(out offer.discountText)).Padded(14, 6).Filled(Theme.Danger, Theme.Round),
-                Row(8, Icon(Icons.Gem, 30, Theme.Gems), Value("", 30).Bold().As(out offer.priceText))).Justified(Placement.Centre),
+                Row(8, Icon(Icons.Gem, 30, Theme.Gems), Value("", 30).Bold().As(out offer.priceText)))
+                    .Justified(Placement.Centre),
             Row(12, PlainButton("No, thanks", offer.MissOut).Grow().OnBackKey(),
                 PrimaryButton("Buy", offer.Buy).Named("BuyOffer").Grow()))).AddTo(layer);
     }

@@ -33,7 +33,8 @@ static class PropertyWindow
         var connection = new CheckInternet { Propertys = Layer("Online", sheet).Keep(out var online) };
         var offline = Modal("Offline", Sheet(420,
             Heading(Constants.NoInternet).Keep(out var notice),
-            PrimaryButton("Try again", () => connection.InternetConnectionPanel.Active = false).OnClick(connection.ConnectInternet)
+            PrimaryButton("Try again", () => connection.InternetConnectionPanel.Active = false)
+                .OnClick(connection.ConnectInternet)
                 .OnBackKey()));
         (connection.Another, connection.InternetConnectionPanel) = (notice, offline);
         return Layer("PropertyPanel", online, offline).Animated().As(out card.InteractivePanelAnimator).With(connection);

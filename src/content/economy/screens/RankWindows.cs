@@ -6,7 +6,8 @@ namespace Content.Economy.Screens;
 static class RankWindows
 {
     static readonly Template<GameItemView> UnlockedItem = Widget.Template<GameItemView>("UnlockedItem", root =>
-        root.Filled(Theme.Track, 8).Containing(Image(null, 54, 40).As(out Picture icon)).With(new GameItemView { m_Icon = icon }));
+        root.Filled(Theme.Track, 8).Containing(Image(null, 54, 40).As(out Picture icon))
+            .With(new GameItemView { m_Icon = icon }));
 
     public static Widget Vip(ShopManager shop, Scene scene) =>
         Window("VIP", Icons.Crown, Theme.Amber, () => shop.ActivateVipPanel(false),

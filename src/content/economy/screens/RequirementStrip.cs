@@ -19,5 +19,6 @@ static class RequirementStrip
         return new Widget("Requirements").Sized(width, 56).Containing(strip).With(panel);
     }
 
-    static Widget Demand(string name, Action meet) => ValueButton(name, primary: false).Padded(8, 0).Tall(40).Grow().OnClick(meet);
+    static Widget Demand(string name, Action meet) =>
+        ValueButton(name, primary: false).Padded(8, 0).Tall(40).Grow().OnClick(meet);
 }

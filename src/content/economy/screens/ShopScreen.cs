@@ -31,7 +31,8 @@ static class ShopScreen
     static readonly Template<ShopItem> Cell = Widget.Template<ShopItem>("ShopCell", root =>
     {
         var cell = new ShopItem();
-        root.Sized(140, StripHeight - 24).Filled(Theme.Card).Activable(Selected, Theme.Card).As(out cell.back).OnClick().With(cell)
+        root.Sized(140, StripHeight - 24).Filled(Theme.Card).Activable(Selected, Theme.Card).As(out cell.back)
+            .OnClick().With(cell)
             .Containing(
             Image(null, 124, 76).At(Anchor.Top, 0, 8).Activable(White, new(Color.White.Shaded(0.9f))).As(out cell.icon),
             Text("", 14).Wide(132).Centred().At(Anchor.Bottom, 0, 8).As(out Label caption),

@@ -20,7 +20,8 @@ static class SlotDialogs
                 Column(6, Slot(weapons, new DialogWeaponSlotHelper(), "WeaponSlot", index),
                     Text(WeaponSlotNames[index], 14).Wide(110).Centred().Tinted(Theme.Muted))))),
             Dialog(powers, 662,
-                Text("Active powers", 16).Tinted(Theme.Amber), PowerSlots(powers, "ActiveSlot", Loadout.ActiveSlots, active: true),
+                Text("Active powers", 16).Tinted(Theme.Amber),
+                PowerSlots(powers, "ActiveSlot", Loadout.ActiveSlots, active: true),
                 Text("Passive powers", 16).Tinted(Theme.Gems),
                 PowerSlots(powers, "PassiveSlot", Loadout.PassiveSlots, active: false)));
         (links.DialogPanelPlaceholder, links.DialogPanelPrefabs) = (window, [weapons, powers]);
@@ -29,7 +30,9 @@ static class SlotDialogs
 
     static Widget Dialog(ShopDialogPanel dialog, float width, params Widget[] rows)
     {
-        var sheet = Sheet(width, [Title("Choose a slot"), Note("Click a lit slot. Only what is in a slot can be used."), .. rows, CloseButton(dialog.Deinit)]).With(dialog).Hidden();
+        var sheet = Sheet(width,
+            [Title("Choose a slot"), Note("Click a lit slot. Only what is in a slot can be used."), .. rows,
+                CloseButton(dialog.Deinit)]).With(dialog).Hidden();
         dialog.DialogHelpers = [.. sheet.Object.GetAllInChildren<DialogSlotHelper>(includeInactive: true)];
         return sheet;
     }

@@ -37,7 +37,12 @@ static class UpgradesScreen
     {
         var adOffer = new UpgradePointAd();
         var tabs = Row(8).Named("Groups")
-            .With(new TabViewController { transitor = Theme.TabLooks(), m_AnimationDurationScale = 16, m_AutoControlTabs = false });
+            .With(new TabViewController
+            {
+                transitor = Theme.TabLooks(),
+                m_AnimationDurationScale = 16,
+                m_AutoControlTabs = false,
+            });
         var rows = Column(8).Named("Stats");
         var points = Value("", 26).Bold().Tinted(Theme.Amber).Named("Points");
         var panel = Column(16,
@@ -45,7 +50,8 @@ static class UpgradesScreen
                     Heading("Upgrade points"),
                     points.With(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.UpgradePoints, TextLink = points.Label }),
                     Spacer(),
-                    ValueButton("PointForAd", "+1", primary: false, Icons.Video).Tall(40).OnClick(adOffer.Ads_UPgrade).With(adOffer)),
+                    ValueButton("PointForAd", "+1", primary: false, Icons.Video).Tall(40).OnClick(adOffer.Ads_UPgrade)
+                        .With(adOffer)),
                 tabs,
                 rows)
             .Wide(Width).Padded(24).Filled(Theme.Panel, 16).Raised().At(Anchor.TopRight, Theme.Margin, PageHeader);

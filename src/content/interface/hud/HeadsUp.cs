@@ -26,7 +26,8 @@ static class HeadsUp
                 .Containing(Badge(new AchievmentCount(), Theme.Control)));
     }
 
-    public static Widget PauseButton(GameCanvas canvas) => CornerButton("PauseButton", Icons.Pause, canvas.Flow.OpenMenu).OnBackKey();
+    public static Widget PauseButton(GameCanvas canvas) =>
+        CornerButton("PauseButton", Icons.Pause, canvas.Flow.OpenMenu).OnBackKey();
 
     /// <summary>The level, and the way to the next.</summary>
     public static Widget LevelChip()

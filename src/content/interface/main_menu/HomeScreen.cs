@@ -33,7 +33,8 @@ static class HomeScreen
         var (settings, credits, gems) = (SettingsPage.Create(), CreditsPage.Create(), GemShop.Create());
         var back = PageBackButton("Back", menu.OnClickDeActivePanel).Hidden();
         home.Containing(buttons, settings, credits, gems, back);
-        (menu.UIButton, menu.UISetting, menu.UICredits, menu.UIBuyGem, menu.ButtonBack) = (buttons, settings, credits, gems, back);
+        (menu.UIButton, menu.UISetting, menu.UICredits, menu.UIBuyGem, menu.ButtonBack) =
+            (buttons, settings, credits, gems, back);
     }
 
     static Widget Logo() => Column(0,

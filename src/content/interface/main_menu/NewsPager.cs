@@ -17,11 +17,13 @@ static class NewsPager
         new("Spend it well", Postcards.Casino, "Buy weapons, clothes, powers and property, or try your luck at the casino."),
     ];
 
-    static readonly Template<NewContentInfoContainerHelper> Card = Widget.Template<NewContentInfoContainerHelper>("NewsCard", root =>
+    static readonly Template<NewContentInfoContainerHelper> Card =
+        Widget.Template<NewContentInfoContainerHelper>("NewsCard", root =>
     {
         var card = new NewContentInfoContainerHelper();
         root.Wide(CardWidth).Tall(350).AsColumn(8).OnClick().With(card).Containing(
-            new Widget("Picture").Tall(240).With(new Picture { CornerRadius = Theme.Corner, Rim = Theme.Line }).As(out card.image),
+            new Widget("Picture").Tall(240).With(new Picture { CornerRadius = Theme.Corner, Rim = Theme.Line })
+                .As(out card.image),
             Text("", 24).Bold().Centred().Tall(40).As(out card.header),
             Paragraph("").Centred().Tinted(Theme.Muted).As(out card.description));
         card.button = root.Button;

@@ -18,7 +18,8 @@ static class PauseMenu
             .Named("MenuWallet").At(Anchor.TopRight, Theme.Margin, Theme.Margin + 6).FreesPointer().Hidden();
         canvas.ShopPage.With(new ShopPageLink());
         canvas.MenuLayer.Containing(
-            main, canvas.MapPage, settings, canvas.QuestsPage, achievements, canvas.ShopPage, canvas.UpgradesPage, canvas.DailyPage,
+            main, canvas.MapPage, settings, canvas.QuestsPage, achievements, canvas.ShopPage, canvas.UpgradesPage,
+                canvas.DailyPage,
             credits,
             back, wallet);
 

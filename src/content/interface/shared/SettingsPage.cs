@@ -57,7 +57,8 @@ public static class SettingsPage
     {
         var slider = SliderBar(key + "Volume", 0, 1, set).With(new SoundSliderController { SoundType = type });
         var toggle = new SoundButtonToggle { Type = type, ValueSlider = slider.Slider };
-        return Setting(icon, key, Row(16, Switch(key + "Switch", true, toggle.ToggleAction).With(toggle), Measured(slider, "0%")));
+        return Setting(icon, key,
+            Row(16, Switch(key + "Switch", true, toggle.ToggleAction).With(toggle), Measured(slider, "0%")));
     }
 
     static Widget ControlsTab(Widget? aimAssist)

@@ -15,7 +15,8 @@ public static class ClipBuilder
     const int MostSamples = 90;
 
     /// <summary>Plays once through its keys, holding the first before it and the last after it.</summary>
-    public static AnimationClip Once(string name, float seconds, params KeyPose[] keys) => Sampled(name, seconds, t => At(keys, t));
+    public static AnimationClip Once(string name, float seconds, params KeyPose[] keys) =>
+        Sampled(name, seconds, t => At(keys, t));
 
     /// <summary>Loops through its keys, the first of which is at 0, and back to that one.</summary>
     public static AnimationClip Loop(string name, float seconds, params KeyPose[] keys) =>
@@ -24,13 +25,15 @@ public static class ClipBuilder
     public static AnimationClip Hold(string name, Pose pose, float seconds = 1) => Once(name, seconds, (0, pose));
 
     /// <summary>Loops a function of the phase, 0 to 1.</summary>
-    public static AnimationClip Cycle(string name, float seconds, Func<float, Pose> poseAt) => Sampled(name, seconds, poseAt) with { Loops = true };
+    public static AnimationClip Cycle(string name, float seconds, Func<float, Pose> poseAt) =>
+        Sampled(name, seconds, poseAt) with { Loops = true };
 
     public static AnimationClip Sampled(string name, float seconds, Func<float, Pose> poseAt) => new(name, seconds, () =>
     {
         int steps = Calc.Clamp((int)(seconds * SamplesPerSecond), FewestSamples, MostSamples);
         Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step => poseAt((float)step / steps))];
-        return [.. poses.SelectMany(pose => pose.Bones).Distinct().Select(bone => new BoneTrack(bone, [.. poses.Select(pose => pose[bone])]))];
+        return [.. poses.SelectMany(pose => pose.Bones).Distinct()
+            .Select(bone => new BoneTrack(bone, [.. poses.Select(pose => pose[bone])]))];
     });
 
     /// <summary>The pose of a clip at a fraction of its length.</summary>
@@ -47,11 +50,12 @@ public static class ClipBuilder
             RootTurnSpeed = clip.RootTurnSpeed,
         };
 
-    public static AnimationClip Mirrored(this AnimationClip clip) => clip.Altered(clip.Name + "Mirrored", pose => pose.Mirrored()) with
-    {
-        RootVelocity = clip.RootVelocity with { X = -clip.RootVelocity.X },
-        RootTurnSpeed = -clip.RootTurnSpeed,
-    };
+    public static AnimationClip Mirrored(this AnimationClip clip) =>
+        clip.Altered(clip.Name + "Mirrored", pose => pose.Mirrored()) with
+        {
+            RootVelocity = clip.RootVelocity with { X = -clip.RootVelocity.X },
+            RootTurnSpeed = -clip.RootTurnSpeed,
+        };
 
     static Pose At(KeyPose[] keys, float time)
     {

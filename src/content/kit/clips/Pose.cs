@@ -1,6 +1,8 @@
 namespace Content.Kit;
 
-/// <summary>Some bones' departures from their rest pose. Every change gives a new pose, so poses can build on each other.</summary>
+/// <summary>
+/// Some bones' departures from their rest pose. Every change gives a new pose, so poses can build on each other.
+/// </summary>
 public sealed class Pose
 {
     public static readonly Pose Rest = new([]);
@@ -37,7 +39,9 @@ public sealed class Pose
         return new(bones.ToDictionary(entry => Twin(entry.Key), entry => Reflect(entry.Value)));
     }
 
-    /// <summary>Puts the bones under a root into this pose. Their rest rotations must be identity, and they must be at rest.</summary>
+    /// <summary>
+    /// Puts the bones under a root into this pose. Their rest rotations must be identity, and they must be at rest.
+    /// </summary>
     public void ApplyTo(Transform root)
     {
         foreach (var (name, pose) in bones)

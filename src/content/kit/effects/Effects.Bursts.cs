@@ -48,18 +48,19 @@ public static partial class Effects
     });
 
     /// <summary>One level ring that spreads.</summary>
-    public static ParticleEmitter Ripple(SceneObject parent, float size = 1, Color? color = null) => Once(parent, "Ripple", 1, new()
-    {
-        Sprite = Puffs.Ring,
-        Color = color ?? Color.White.WithAlpha(0.7f),
-        Lifetime = 0.8f,
-        Size = size,
-        Speed = 0.15f,
-        Direction = Vector3.Up,
-        LiesFlat = true,
-        ColorOverLife = FadeOut,
-        SizeOverLife = Bursting,
-    });
+    public static ParticleEmitter Ripple(SceneObject parent, float size = 1, Color? color = null) =>
+        Once(parent, "Ripple", 1, new()
+        {
+            Sprite = Puffs.Ring,
+            Color = color ?? Color.White.WithAlpha(0.7f),
+            Lifetime = 0.8f,
+            Size = size,
+            Speed = 0.15f,
+            Direction = Vector3.Up,
+            LiesFlat = true,
+            ColorOverLife = FadeOut,
+            SizeOverLife = Bursting,
+        });
 
     /// <summary>Drops, mist and a ring on the water.</summary>
     public static ParticleEmitter Splash(SceneObject parent, float size = 1)

@@ -6,7 +6,8 @@ namespace Content.Kit;
 /// </summary>
 public static partial class Effects
 {
-    static readonly Gradient FadeInAndOut = new((0, Color.White.WithAlpha(0)), (0.12f, Color.White), (1, Color.White.WithAlpha(0)));
+    static readonly Gradient FadeInAndOut =
+        new((0, Color.White.WithAlpha(0)), (0.12f, Color.White), (1, Color.White.WithAlpha(0)));
     static readonly Gradient FadeOut = new((0.35f, Color.White), (1, Color.White.WithAlpha(0)));
 
     static readonly Gradient Flame = new(

@@ -15,7 +15,8 @@ public static class Water
 
     /// <summary>Puts the surface at the object's height.</summary>
     /// <param name="size">Side of the square about the object in which the depth is asked for.</param>
-    /// <param name="depthAt">Metres of water at a point (x, z) from the object; 0 or less on land. Called from many threads.</param>
+    /// <param name="depthAt">Metres of water at a point (x, z) from the object; 0 or less on land. Called from many
+    /// threads.</param>
     /// <param name="beyond">Metres by which the water carries on past that square, as deep as at its edge.</param>
     public static MeshVisual AddTo(SceneObject owner, float size, Func<Vector2, float> depthAt, float beyond = 800)
     {

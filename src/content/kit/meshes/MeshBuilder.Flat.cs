@@ -91,7 +91,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A box whose top has its own size and may be shifted: a cabin, a hipped roof, a pyramid.</summary>
     public MeshBuilder Taper(Vector3 baseCentre, Vector2 baseSize, Vector2 topSize, float height, Vector2 topShift = default) =>
-        Loft([Outlines.Rectangle(baseSize).Level(baseCentre), Outlines.Rectangle(topSize).Level(baseCentre + topShift.AtHeight(height))]);
+        Loft([Outlines.Rectangle(baseSize).Level(baseCentre),
+            Outlines.Rectangle(topSize).Level(baseCentre + topShift.AtHeight(height))]);
 
     /// <summary>A bar of rectangular section between two points.</summary>
     public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float? height = null)
@@ -101,11 +102,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Raises a floor plan of (x, z) points, convex or not, between two heights.</summary>
-    public MeshBuilder Extrude(Vector2[] plan, float bottom, float top) => Loft([plan.Level(new(0, bottom, 0)), plan.Level(new(0, top, 0))]);
+    public MeshBuilder Extrude(Vector2[] plan, float bottom, float top) =>
+        Loft([plan.Level(new(0, bottom, 0)), plan.Level(new(0, top, 0))]);
 
     /// <summary>Gives a side view of (z, y) points a width along x: a ramp, a gable roof, a gun.</summary>
     public MeshBuilder Slab(Vector2[] sideView, float width, float centreX = 0) =>
-        Loft([.. Signs.Select(side => sideView.Select(point => new Vector3(centreX + side * width / 2, point.Y, point.X)).ToArray())]);
+        Loft([.. Signs.Select(side =>
+            sideView.Select(point => new Vector3(centreX + side * width / 2, point.Y, point.X)).ToArray())]);
 
     void BoxFace(Vector3 centre, Vector3 half, int axis, float sign, float inset)
     {

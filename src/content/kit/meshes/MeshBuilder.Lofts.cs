@@ -27,19 +27,23 @@ public sealed partial class MeshBuilder
         Loft([.. profile.Select(point => Outlines.Circle(point.X, sides).Level(centre + Vector3.Up * point.Y))], smooth, caps);
 
     /// <summary>A cylinder, or a cone when the far end has its own radius.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10, bool smooth = true,
+    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10,
+        bool smooth = true,
         bool caps = true)
     {
         using (At(from, Quaternion.FromTo(Vector3.Up, to - from)))
-            return Lathe(Vector3.Zero, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides, smooth, caps);
+            return Lathe(Vector3.Zero, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides,
+                smooth, caps);
     }
 
-    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 10, bool smooth = true) => Ellipsoid(centre, new(radius), sides, smooth);
+    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 10, bool smooth = true) =>
+        Ellipsoid(centre, new(radius), sides, smooth);
 
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10, bool smooth = true)
     {
         int bands = Math.Max(3, sides * 2 / 3);
-        var profile = Enumerable.Range(0, bands + 1).Select(i => new Vector2(Calc.Sin(180f * i / bands), -Calc.Cos(180f * i / bands)));
+        var profile = Enumerable.Range(0, bands + 1)
+            .Select(i => new Vector2(Calc.Sin(180f * i / bands), -Calc.Cos(180f * i / bands)));
         using (At(centre, scale: radii))
             return Lathe(Vector3.Zero, [.. profile], sides, smooth, caps: false);
     }
@@ -48,7 +52,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 centre, float radius, float thickness, int sides = 16, int tubeSides = 6)
     {
         var section = Outlines.Circle(thickness, tubeSides);
-        return Lathe(centre, [.. section.Append(section[0]).Select(point => point with { X = point.X + radius })], sides, caps: false);
+        return Lathe(centre, [.. section.Append(section[0]).Select(point => point with { X = point.X + radius })],
+            sides, caps: false);
     }
 
     /// <summary>A round pipe along a path.</summary>
@@ -119,7 +124,8 @@ public sealed partial class MeshBuilder
     static Vector3 SmoothNormal(IReadOnlyList<Vector3[]> rings, int ring, int side)
     {
         var (before, here, after) = (rings[Math.Max(ring - 1, 0)], rings[ring], rings[Math.Min(ring + 1, rings.Count - 1)]);
-        Vector3 Around(Vector3[] points) => (points[(side + 1) % points.Length] - points[(side + points.Length - 1) % points.Length]).Normalized;
+        Vector3 Around(Vector3[] points) =>
+            (points[(side + 1) % points.Length] - points[(side + points.Length - 1) % points.Length]).Normalized;
 
         // A ring that has shrunk to a point borrows its direction from its neighbours.
         var around = Around(here) == Vector3.Zero ? Around(before) + Around(after) : Around(here);

@@ -56,7 +56,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Places the shapes that follow, until the result is disposed. Placements nest.</summary>
     [OverloadResolutionPriority(1)]
-    public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.Euler(euler), scale);
+    public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
+        At(position, Quaternion.Euler(euler), scale);
 
     public Placement At(Vector3 position, Quaternion rotation, Vector3? scale = null)
     {
@@ -107,7 +108,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Repaints the vertices from <paramref name="firstVertex"/> on, given each one's mesh position, normal and colour.</summary>
+    /// <summary>
+    /// Repaints the vertices from <paramref name="firstVertex"/> on, given each one's mesh position, normal and colour.
+    /// </summary>
     public MeshBuilder Recolor(Func<Vector3, Vector3, Color, Color> paint, int firstVertex = 0)
     {
         for (int i = firstVertex; i < VertexCount; i++)
@@ -117,7 +120,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Darkens towards the lower of two heights, as at the foot of a wall or under a car.</summary>
     public MeshBuilder DarkenBelow(float darkestAt, float untouchedAt, float shade = 0.7f, int firstVertex = 0) =>
-        Recolor((point, _, color) => color.Shaded(Calc.Lerp(shade, 1, Calc.InverseLerp(darkestAt, untouchedAt, point.Y))), firstVertex);
+        Recolor((point, _, color) =>
+            color.Shaded(Calc.Lerp(shade, 1, Calc.InverseLerp(darkestAt, untouchedAt, point.Y))), firstVertex);
 
     public Mesh Build(string name = "") => new()
     {

@@ -21,7 +21,8 @@ public static class MeshCutter
     public static Mesh WithoutDetail(this Mesh mesh, float share)
     {
         var points = mesh.Positions;
-        float Area(int[] corners) => Vector3.Cross(points[corners[1]] - points[corners[0]], points[corners[2]] - points[corners[0]]).Length();
+        float Area(int[] corners) =>
+            Vector3.Cross(points[corners[1]] - points[corners[0]], points[corners[2]] - points[corners[0]]).Length();
 
         var triangles = mesh.Indices.Chunk(3).OrderBy(Area).ToList();
         float toLose = triangles.Sum(Area) * share;

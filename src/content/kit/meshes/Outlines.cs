@@ -3,7 +3,8 @@ namespace Content.Kit;
 /// <summary>Flat closed shapes, and ways to stand them in space as the rings of a loft.</summary>
 public static class Outlines
 {
-    public static Vector2[] Rectangle(Vector2 size) => [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
+    public static Vector2[] Rectangle(Vector2 size) =>
+        [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
 
     public static Vector2[] Circle(float radius, int sides) => Oval(new(radius), sides);
 
@@ -19,14 +20,17 @@ public static class Outlines
     public static Vector2[] Chamfered(Vector2 size, float cut)
     {
         var (x, y) = (size.X / 2, size.Y / 2);
-        return [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y)];
+        return [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y),
+            new(-x, y - cut), new(-x, cut - y)];
     }
 
     /// <summary>Lays an outline of (x, z) points flat.</summary>
-    public static Vector3[] Level(this Vector2[] outline, Vector3 centre) => [.. outline.Select(point => centre + point.AtHeight(0))];
+    public static Vector3[] Level(this Vector2[] outline, Vector3 centre) =>
+        [.. outline.Select(point => centre + point.AtHeight(0))];
 
     /// <summary>Stands an outline of (x, y) points across the z axis.</summary>
-    public static Vector3[] Upright(this Vector2[] outline, Vector3 centre) => [.. outline.Select(point => centre + new Vector3(point, 0))];
+    public static Vector3[] Upright(this Vector2[] outline, Vector3 centre) =>
+        [.. outline.Select(point => centre + new Vector3(point, 0))];
 
     /// <summary>Points at whoever sees the corners run clockwise; zero for a shape without area.</summary>
     public static Vector3 Normal(ReadOnlySpan<Vector3> corners)
@@ -45,13 +49,15 @@ public static class Outlines
     /// <summary>Cuts a flat shape into triangles, one ear at a time.</summary>
     internal static IEnumerable<(int A, int B, int C)> Triangulate(Vector3[] corners, Vector3 normal)
     {
-        bool Turns(int a, int b, int c) => Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), normal) > 1e-9f;
+        bool Turns(int a, int b, int c) =>
+            Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), normal) > 1e-9f;
 
         List<int> left = [.. Enumerable.Range(0, corners.Length)];
         for (int at = 0, misses = 0; left.Count >= 3; at++)
         {
             var (a, b, c) = (left[at % left.Count], left[(at + 1) % left.Count], left[(at + 2) % left.Count]);
-            bool isEar = Turns(a, b, c) && !left.Exists(p => Turns(a, b, p) && Turns(b, c, p) && !Turns(a, c, p) && p != a && p != c);
+            bool isEar = Turns(a, b, c)
+                && !left.Exists(p => Turns(a, b, p) && Turns(b, c, p) && !Turns(a, c, p) && p != a && p != c);
             if (!isEar && misses++ < left.Count)
                 continue;
             yield return (a, b, c);

@@ -19,12 +19,14 @@ public static class Instruments
 
     public static readonly Instrument OpenHat = new(0.25f, (s, _, _) => s.Noise().HighPass(6800).Decay(0.26f));
 
-    public static readonly Instrument Shaker = new(0.08f, (s, _, _) => s.Noise().BandPass(6500).Decay(0.07f, attack: 0.014f) * 1.5f);
+    public static readonly Instrument Shaker =
+        new(0.08f, (s, _, _) => s.Noise().BandPass(6500).Decay(0.07f, attack: 0.014f) * 1.5f);
 
     public static readonly Instrument Crash = new(1.6f, (s, _, _) => s.Noise().HighPass(4200).LowPass(12000, 6000).Decay(1.9f));
 
     public static readonly Instrument RoundBass = new(0.08f, (s, hz, held) =>
-        (s.Sine(hz) + s.Sine(hz * 2).Decay(0.7f) * 0.45f + s.Sine(hz * 3).Decay(0.3f) * 0.2f).Envelope(0.006f, held, 0.07f) * 0.75f);
+        (s.Sine(hz) + s.Sine(hz * 2).Decay(0.7f) * 0.45f + s.Sine(hz * 3).Decay(0.3f) * 0.2f)
+            .Envelope(0.006f, held, 0.07f) * 0.75f);
 
     public static readonly Instrument SynthBass = new(0.05f, (s, hz, held) =>
         (s.Saw(hz).LowPass(time => 260 + 1500 * MathF.Exp(-time / 0.07f), 1.3f) * 0.6f + s.Sine(hz) * 0.55f)
@@ -34,7 +36,8 @@ public static class Instruments
         (s.Fm(hz, 1, 1.5f, 0.35f).Decay(3.2f, 0.003f) + s.Sine(hz * 7).Decay(0.06f) * 0.08f).Envelope(0.001f, held, 0.28f));
 
     public static readonly Instrument Organ = new(0.05f, (s, hz, held) =>
-        (s.Sine(hz) + s.Sine(hz * 2) * 0.6f + s.Sine(hz * 3) * 0.35f + s.Sine(hz * 4) * 0.15f).Envelope(0.006f, held, 0.04f) * 0.6f);
+        (s.Sine(hz) + s.Sine(hz * 2) * 0.6f + s.Sine(hz * 3) * 0.35f + s.Sine(hz * 4) * 0.15f)
+            .Envelope(0.006f, held, 0.04f) * 0.6f);
 
     public static readonly Instrument Pad = new(0.6f, (s, hz, held) =>
         (s.Saw(hz * 0.996f) + s.Saw(hz * 1.004f)).LowPass(1300).Envelope(0.3f, Math.Max(0, held - 0.3f), 0.55f) * 0.6f);

@@ -38,7 +38,8 @@ public sealed partial class Signal(float[] samples)
         Shape(time => time < attack ? time / attack : MathF.Pow(Math.Clamp(1 - (time - attack - hold) / release, 0, 1), 2));
 
     /// <summary>Swells and ebbs. A depth of 1 dips to silence.</summary>
-    public Signal Tremolo(float hz, float depth = 0.5f) => Shape(time => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hz * time)));
+    public Signal Tremolo(float hz, float depth = 0.5f) =>
+        Shape(time => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hz * time)));
 
     /// <summary>Overdrive: about 2 warms, 10 snarls.</summary>
     public Signal Drive(float amount)

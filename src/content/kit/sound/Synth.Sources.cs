@@ -59,7 +59,8 @@ public sealed partial class Synth
     {
         var all = Silence();
         foreach (var ratio in (float[])[1, 1.59f, 2.14f, 2.83f, 3.61f, 4.97f])
-            all.Add(Sine(hz * ratio * Random(0.97f, 1.03f)).Decay(ringSeconds / MathF.Sqrt(ratio)), gain: 0.4f / MathF.Sqrt(ratio));
+            all.Add(Sine(hz * ratio * Random(0.97f, 1.03f)).Decay(ringSeconds / MathF.Sqrt(ratio)),
+                gain: 0.4f / MathF.Sqrt(ratio));
         return all;
     }
 

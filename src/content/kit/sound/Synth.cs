@@ -16,7 +16,9 @@ public sealed partial class Synth(float seconds, uint seed = 1)
     /// <summary>Seconds that every signal of this recipe lasts.</summary>
     public float Length => seconds;
 
-    /// <summary>A one-shot sound, brought to the given peak level and faded at its end so that it never clicks or clips.</summary>
+    /// <summary>
+    /// A one-shot sound, brought to the given peak level and faded at its end so that it never clicks or clips.
+    /// </summary>
     public static SoundClip Clip(string name, float seconds, Func<Synth, Signal> recipe, float peak = 0.8f) =>
         new(name, seconds, () => recipe(new(seconds, SeedOf(name))).WithoutOffset().FadeEdges().Normalise(peak).Samples);
 

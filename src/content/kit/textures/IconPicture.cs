@@ -35,7 +35,8 @@ sealed class IconPicture(IconView view)
         }
 
         for (int i = 0; i < mesh.Indices.Length; i += 3)
-            triangles.Add((corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], material.Texture));
+            triangles.Add(
+                (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], material.Texture));
     }
 
     public byte[] Develop()

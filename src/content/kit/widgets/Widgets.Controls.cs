@@ -21,7 +21,8 @@ public static partial class Widgets
     }
 
     /// <summary>A slider that the player drags.</summary>
-    public static Widget SliderBar(string name, float min = 0, float max = 1, Action<float>? onChange = null, bool wholeNumbers = false)
+    public static Widget SliderBar(string name, float min = 0, float max = 1, Action<float>? onChange = null,
+        bool wholeNumbers = false)
     {
         var fill = Box(Theme.Amber, Theme.Round).Named("Fill").Stretched();
         var handle = Box(Theme.Text, Theme.Round).Named("Handle").Sized(HandleSize).Raised(4);
@@ -45,7 +46,13 @@ public static partial class Widgets
     /// <summary>A drop-down list.</summary>
     public static Widget Choice(string name, params string[] options) =>
         Row(8, Value().Grow(), Icon(Icons.Down, 16, Theme.Muted)).Named(name).Padded(16, 0).Tall(40).Filled(Theme.Control)
-            .With(w => new Dropdown { Caption = w.Label, Options = [.. options], ListTemplate = ChoiceList, RowTemplate = ChoiceRow });
+            .With(w => new Dropdown
+            {
+                Caption = w.Label,
+                Options = [.. options],
+                ListTemplate = ChoiceList,
+                RowTemplate = ChoiceRow,
+            });
 
     /// <summary>A clipped window that scrolls a column, row or grid. Give it a size or let it grow.</summary>
     public static Widget Scrolling(Widget content, bool horizontal = false)

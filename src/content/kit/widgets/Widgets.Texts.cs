@@ -16,7 +16,9 @@ public static partial class Widgets
     public static Widget Lines(string text = "", float size = 17) =>
         Value(text, size).Wide(0).Set<Label>(label => label.Wraps = true);
 
-    /// <summary>One fixed line, which follows the language. Code must not write to it: use <see cref="Value"/> for that.</summary>
+    /// <summary>
+    /// One fixed line, which follows the language. Code must not write to it: use <see cref="Value"/> for that.
+    /// </summary>
     public static Widget Text(string key, float size = 18) => Value(key, size).With(new LocalizedText());
 
     public static Widget Paragraph(string key, float size = 17) => Lines(key, size).With(new LocalizedText());
@@ -31,7 +33,8 @@ public static partial class Widgets
     /// <summary>The picture of a key, such as "F" or "Tab".</summary>
     public static Widget KeyCap(string key, float size = 12)
     {
-        var cap = Row(0, Value(key, size).Bold().Tinted(Theme.Ink)).Named("Key").Padded(size / 2.4f, 1).Justified(Placement.Centre);
+        var cap = Row(0, Value(key, size).Bold().Tinted(Theme.Ink)).Named("Key").Padded(size / 2.4f, 1)
+            .Justified(Placement.Centre);
         cap.Rect.SizeDelta = new(size * 1.5f);
         return cap.Filled(Theme.Text, 5).Untouchable();
     }

@@ -22,7 +22,8 @@ public static partial class Widgets
     public static Widget Layer(string name, params IEnumerable<Widget?> children) =>
         new Widget(name).Stretched().Containing(children);
 
-    public static Widget Row(float gap, params IEnumerable<Widget?> children) => new Widget("Row").AsRow(gap).Containing(children);
+    public static Widget Row(float gap, params IEnumerable<Widget?> children) =>
+        new Widget("Row").AsRow(gap).Containing(children);
 
     public static Widget Column(float gap, params IEnumerable<Widget?> children) =>
         new Widget("Column").AsColumn(gap).Containing(children);
@@ -38,7 +39,8 @@ public static partial class Widgets
 
     /// <summary>Only the rim of a box.</summary>
     public static Widget Frame(Color color, float thickness = 2, float corner = Theme.Corner) =>
-        new Widget("Frame").With(new Picture { Color = color, CornerRadius = corner, Outline = thickness, BlocksPointer = false });
+        new Widget("Frame").With(
+            new Picture { Color = color, CornerRadius = corner, Outline = thickness, BlocksPointer = false });
 
     public static Widget Divider() => Box(Theme.Line, 0).Named("Divider").Tall(1);
 

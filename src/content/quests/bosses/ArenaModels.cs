@@ -95,7 +95,8 @@ static class ArenaModels
         for (var side = 0; side < 4; side++)
         {
             using var turned = m.At(default, new Vector3(0, side * 90, 0));
-            m.Beam(new(-Half, 1.2f, Half), new(Half, 1.2f, Half), 0.12f).Beam(new(-Half, 0.6f, Half), new(Half, 0.6f, Half), 0.08f);
+            m.Beam(new(-Half, 1.2f, Half), new(Half, 1.2f, Half), 0.12f)
+                .Beam(new(-Half, 0.6f, Half), new(Half, 0.6f, Half), 0.08f);
             for (var x = -Half; x < Half; x += 2)
                 m.Beam(new(x, 0, Half), new(x, 1.2f, Half), 0.1f);
         }

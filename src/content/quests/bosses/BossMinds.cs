@@ -13,7 +13,9 @@ static class BossMinds
     /// <summary>A rocket kills a beginner outright, so it is fired only from where there is time to run.</summary>
     static readonly RangeDecision TooCloseToDodge = new(14);
 
-    /// <summary>Runs the player down and slams the deck; sends a rocket after those who keep away, and a volley once it is hurt.</summary>
+    /// <summary>
+    /// Runs the player down and slams the deck; sends a rocket after those who keep away, and a volley once it is hurt.
+    /// </summary>
     public static AIGraph Brawler()
     {
         var wake = new State("Wake");
@@ -52,7 +54,8 @@ static class BossMinds
 
         wake.When(KnowsPlayer, wait);
         wait.When(After(4.5f), patrol);
-        patrol.When(new LookDecision(LayerMask.Of(Layers.Character)), choose).When(new OnHitDecision(), scan).When(After(3), scan);
+        patrol.When(new LookDecision(LayerMask.Of(Layers.Character)), choose).When(new OnHitDecision(), scan)
+            .When(After(3), scan);
         scan.When(new ScanDecision(), choose);
         choose.When(new RangeDecision(6), slam).When(TooCloseToDodge, volley)
             .When(new FullHealthDecision(), shell, otherwise: rocket);

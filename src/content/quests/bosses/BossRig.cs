@@ -3,12 +3,15 @@ namespace Content.Quests.Bosses;
 /// <summary>A machine of rigid parts, with the clips that move it.</summary>
 sealed record BossRig(BossRig.Part[] Parts, AnimationClip Idle, AnimationClip Walk, AnimationClip Death)
 {
-    /// <summary>A bone at an offset from its parent, carrying a shape. A name that ends in ".R" also makes its mirror image.</summary>
+    /// <summary>
+    /// A bone at an offset from its parent, carrying a shape. A name that ends in ".R" also makes its mirror image.
+    /// </summary>
     public sealed record Part(string Name, string? Parent, Vector3 Offset, Action<MeshBuilder> Draw)
     {
         public Mesh Mesh => field ??= MeshBuilder.Make(Name, Draw);
 
-        public Part Mirrored => field ??= new Part(Name.Replace(".R", ".L"), Parent?.Replace(".R", ".L"), Offset with { X = -Offset.X }, m =>
+        public Part Mirrored =>
+            field ??= new Part(Name.Replace(".R", ".L"), Parent?.Replace(".R", ".L"), Offset with { X = -Offset.X }, m =>
         {
             using (m.At(default, Quaternion.Identity, new Vector3(-1, 1, 1)))
                 Draw(m);

@@ -24,7 +24,8 @@ static class BossShots
         .Box(new(0, 0, -0.42f), new(0.62f, 0.03f, 0.26f)).Box(new(0, 0, -0.42f), new(0.03f, 0.62f, 0.26f))
         .Paint(MarkerModels.Amber, Finish.Lamp).Cylinder(new(0, 0, -0.5f), new(0, 0, -1.1f), 0.13f, 0.01f));
 
-    static Template<ShotWeapon> Missile(string name, float damage, float radius, float speed, float arc, float size) => new(name, root =>
+    static Template<ShotWeapon> Missile(string name, float damage, float radius, float speed, float arc, float size) =>
+        new(name, root =>
     {
         var model = root.AddChild("Model");
         model.Transform.LocalScale = new Vector3(size);

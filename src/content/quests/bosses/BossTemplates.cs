@@ -58,15 +58,16 @@ public static class BossTemplates
 
     static BossShooting AddRack(SceneObject root, Design design, Driver driver, BossManager boss)
     {
-        Smash Weapon(AnimationClip clip, SoundClip sound, Template<ShotWeapon> shot, Vector3 from, float reload) => root.Add(new Smash
-        {
-            weaponAnimationClip = clip.WithEvent(Driver.StartAction, 0).WithEvent(Driver.ShotAction, 0.5f)
+        Smash Weapon(AnimationClip clip, SoundClip sound, Template<ShotWeapon> shot, Vector3 from, float reload) =>
+            root.Add(new Smash
+            {
+                weaponAnimationClip = clip.WithEvent(Driver.StartAction, 0).WithEvent(Driver.ShotAction, 0.5f)
                 .WithEvent(Driver.EndAction, 0.9f),
-            weaponShotClip = sound,
-            ShotTemplate = shot,
-            m_ShotPosition = root.AddChild("Muzzle", from).Transform,
-            reloadTime = reload,
-        });
+                weaponShotClip = sound,
+                ShotTemplate = shot,
+                m_ShotPosition = root.AddChild("Muzzle", from).Transform,
+                reloadTime = reload,
+            });
 
         return root.Add(new BossShooting
         {

@@ -25,14 +25,16 @@ static class Foreman
 
     public static readonly BossRig Rig = new(
         [
-            new("pelvis", null, new(0, 1.95f, 0), m => m.Paint(Iron, Finish.Satin).BevelBox(default, new(1.1f, 0.5f, 0.8f), 0.12f)),
+            new("pelvis", null, new(0, 1.95f, 0), m =>
+                m.Paint(Iron, Finish.Satin).BevelBox(default, new(1.1f, 0.5f, 0.8f), 0.12f)),
             new("torso", "pelvis", new(0, 0.25f, 0), Torso),
             new("arm.R", "torso", new(1.2f, 1.2f, 0), Arm),
             new("forearm.R", "arm.R", new(0.12f, -1, 0), Forearm),
             new("thigh.R", "pelvis", new(0.62f, 0, 0), m => Limb(m, 0.85f, 0.52f)),
             new("shin.R", "thigh.R", new(0, -0.85f, 0), m => Limb(m, 0.8f, 0.6f)),
             new("foot.R", "shin.R", new(0, -0.8f, 0), m =>
-                m.Paint(Iron, Finish.Satin).Taper(new(0, -0.3f, 0.15f), new(0.75f, 1.25f), new(0.55f, 0.7f), 0.35f, new(0, -0.15f))),
+                m.Paint(Iron, Finish.Satin)
+                    .Taper(new(0, -0.3f, 0.15f), new(0.75f, 1.25f), new(0.55f, 0.7f), 0.35f, new(0, -0.15f))),
         ],
         Idle: ClipBuilder.Loop("ForemanIdle", 2.4f, (0, Stand), (0.5f, Stand.Turn("torso", 8).Move("pelvis", new(0, -0.13f, 0)))),
         Walk: ClipBuilder.Cycle("ForemanWalk", 1.1f, Stride),
@@ -66,7 +68,8 @@ static class Foreman
 
         m.Paint(Iron, Finish.Satin).BevelBox(new(0.95f, 2.05f, -0.1f), new(0.6f, 0.55f, 1.1f), 0.08f).Paint(Visor, Finish.Paint);
         foreach (var corner in Outlines.Rectangle(new(0.26f, 0.24f)))
-            m.Cylinder(new(0.95f + corner.X, 2.05f + corner.Y, 0.45f), new(0.95f + corner.X, 2.05f + corner.Y, 0.65f), 0.09f, 0.02f);
+            m.Cylinder(new(0.95f + corner.X, 2.05f + corner.Y, 0.45f), new(0.95f + corner.X, 2.05f + corner.Y, 0.65f),
+                0.09f, 0.02f);
     }
 
     static void Arm(MeshBuilder m) => m
@@ -77,7 +80,8 @@ static class Foreman
     static void Forearm(MeshBuilder m)
     {
         Limb(m, 0.85f, 0.62f);
-        m.Paint(Iron, Finish.Satin).BevelBox(new(0, -1.15f, 0), new(0.78f, 0.62f, 0.82f), 0.12f).Paint(Palette.Steel, Finish.Paint);
+        m.Paint(Iron, Finish.Satin).BevelBox(new(0, -1.15f, 0), new(0.78f, 0.62f, 0.82f), 0.12f)
+            .Paint(Palette.Steel, Finish.Paint);
         for (var z = -0.26f; z < 0.3f; z += 0.26f)
             m.BevelBox(new(0, -1.48f, z), new(0.66f, 0.16f, 0.2f), 0.04f);
     }

@@ -63,7 +63,8 @@ static class KingCrab
         for (var x = -0.9f; x < 1; x += 0.45f)
         {
             m.Paint(Iron, Finish.Satin).Cylinder(new(x, 0.5f, -0.75f), new(x * 1.2f, 1.65f, -0.5f), 0.17f);
-            m.Paint(Color.Hex(0xF2C14E), Finish.Paint).Cylinder(new(x * 1.18f, 1.53f, -0.526f), new(x * 1.2f, 1.63f, -0.504f), 0.2f);
+            m.Paint(Color.Hex(0xF2C14E), Finish.Paint)
+                .Cylinder(new(x * 1.18f, 1.53f, -0.526f), new(x * 1.2f, 1.63f, -0.504f), 0.2f);
         }
     }
 

@@ -12,7 +12,8 @@ public static class Missions
             "Gannet's loading machine guards a barge full of stolen parcels.",
             "Wreck it. Back away from its fists and stay out of the red rings.",
             Money: 5000, Gems: 3),
-        new("Rig", () => ArenaModels.Rig, Places.BossArenas[1], Places.Ports[2] with { Position = Places.Ports[2].Offset(right: 16) },
+        new("Rig", () => ArenaModels.Rig, Places.BossArenas[1],
+            Places.Ports[2] with { Position = Places.Ports[2].Offset(right: 16) },
             BossTemplates.Crab,
             "King Crab",
             "Gannet has dug in on his rig, at the controls of a salvage walker.",
@@ -36,7 +37,8 @@ public static class Missions
 
     static SimpleMission Describe(Entry entry)
     {
-        MissionPoint OnDeck(float x, float z, float heading = 0) => new(entry.Arena.Offset(x, z), Quaternion.Euler(0, heading, 0));
+        MissionPoint OnDeck(float x, float z, float heading = 0) =>
+            new(entry.Arena.Offset(x, z), Quaternion.Euler(0, heading, 0));
 
         return new SimpleMission
         {

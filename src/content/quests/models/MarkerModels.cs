@@ -19,7 +19,8 @@ static class MarkerModels
 
     public static Mesh Ring => field ??= MeshBuilder.Make("MarkerRing", m => m
         .Paint(Color.White, Finish.Lamp)
-        .Lathe(default, [new(1.02f, 0), new(1.02f, 0.04f), new(0.9f, 0.04f), new(0.9f, 0)], sides: 32, smooth: false, caps: false));
+        .Lathe(default, [new(1.02f, 0), new(1.02f, 0.04f), new(0.9f, 0.04f), new(0.9f, 0)], sides: 32, smooth: false,
+            caps: false));
 
     /// <summary>A parcel tied with tape, which hovers over a quest's start.</summary>
     public static Mesh Parcel => field ??= MeshBuilder.Make("MarkerParcel", m => m

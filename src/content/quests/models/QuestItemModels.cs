@@ -22,13 +22,15 @@ static class QuestItemModels
 
     public static void Ball(MeshBuilder m) => m
         .Paint(Color.Hex(0xE8762C), Finish.Satin).Sphere(default, 0.22f, sides: 14)
-        .Paint(Dark).Torus(default, 0.218f, 0.008f).Torus(new(0, 0.13f, 0), 0.175f, 0.008f).Torus(new(0, -0.13f, 0), 0.175f, 0.008f);
+        .Paint(Dark).Torus(default, 0.218f, 0.008f).Torus(new(0, 0.13f, 0), 0.175f, 0.008f)
+        .Torus(new(0, -0.13f, 0), 0.175f, 0.008f);
 
     public static void Book(MeshBuilder m) =>
         Bound(m, Red, thickness: 0.1f).Paint(Gold, Finish.Paint).Box(new(0, 0.08f, 0), new(0.18f, 0.05f, 0.106f));
 
     public static void Camera(MeshBuilder m) => m
-        .Paint(Dark, Finish.Satin).BevelBox(default, new(0.44f, 0.26f, 0.15f), 0.025f).Box(new(0, 0.15f, 0), new(0.14f, 0.07f, 0.12f))
+        .Paint(Dark, Finish.Satin).BevelBox(default, new(0.44f, 0.26f, 0.15f), 0.025f)
+        .Box(new(0, 0.15f, 0), new(0.14f, 0.07f, 0.12f))
         .Paint(Palette.Steel, Finish.Paint).Cylinder(default, new(0, 0, 0.2f), 0.1f)
         .Paint(Screen, Finish.Glass).Cylinder(default, new(0, 0, 0.205f), 0.07f);
 
@@ -69,7 +71,8 @@ static class QuestItemModels
         .Paint(Fur).Ellipsoid(new(0, -0.06f, 0), new(0.18f, 0.2f, 0.17f)).Sphere(new(0, 0.15f, 0.03f), 0.13f)
         .BothSides(() => m.Sphere(new(0.09f, 0.27f, 0.02f), 0.045f))
         .Paint(Paper).Ellipsoid(new(0, -0.06f, 0.07f), new(0.12f, 0.15f, 0.12f))
-        .Paint(Dark, Finish.Glass).BothSides(() => m.Sphere(new(0.055f, 0.18f, 0.14f), 0.02f)).Sphere(new(0, 0.13f, 0.16f), 0.016f);
+        .Paint(Dark, Finish.Glass).BothSides(() => m.Sphere(new(0.055f, 0.18f, 0.14f), 0.02f))
+        .Sphere(new(0, 0.13f, 0.16f), 0.016f);
 
     public static void KeyCard(MeshBuilder m) => m
         .Paint(Paper, Finish.Paint).BevelBox(default, new(0.48f, 0.3f, 0.02f), 0.006f)

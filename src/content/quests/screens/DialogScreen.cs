@@ -36,7 +36,8 @@ static class DialogScreen
     {
         var dialogs = new DialogManager { MenuManager = canvas.Switcher, Portraits = Portraits };
         Layer("Dialog",
-                Box(Color.Clear).Named("DialogBackdrop").Stretched().OnClick(dialogs.Continue).OnKey(Key.Enter, whilePaused: true),
+                Box(Color.Clear).Named("DialogBackdrop").Stretched().OnClick(dialogs.Continue)
+                    .OnKey(Key.Enter, whilePaused: true),
                 Row(24,
                         Box(Color.Hex(0x6F8FBF)).Sized(132).Clipped()
                             .Containing(Image(null, 132, 132).At(Anchor.Bottom, 0, -6).As(out dialogs.Portrait)),

@@ -34,18 +34,19 @@ static class QuestListPage
             .Aligned(Placement.Centre).At(Anchor.Centre);
         var arrow = Row(12, Text("Show the way to the target"), Spacer(), Switch("QuestArrow").With(new QwestArrowToggle()))
             .Padded(16, 12).Filled(Theme.Card);
-        var list = Page("QuestList", "Quests", Column(16, Scrolling(rows).Grow(), arrow).Containing(empty), width: 820).With(new QwestPanelManager
-        {
-            m_ContentHolder = rows,
-            m_NoDataMessage = empty,
-            m_QwestViewObject = QuestRow,
-            m_NormalSize = RowHeight,
-            m_ActiveSize = OpenRowHeight,
-            m_NormalColor = Theme.Control,
-            m_ActiveColor = Theme.Amber,
-            m_NormalTextColor = Theme.Text,
-            m_ActiveTextColor = Theme.Ink,
-        });
+        var list = Page("QuestList", "Quests", Column(16, Scrolling(rows).Grow(), arrow).Containing(empty), width: 820)
+            .With(new QwestPanelManager
+            {
+                m_ContentHolder = rows,
+                m_NoDataMessage = empty,
+                m_QwestViewObject = QuestRow,
+                m_NormalSize = RowHeight,
+                m_ActiveSize = OpenRowHeight,
+                m_NormalColor = Theme.Control,
+                m_ActiveColor = Theme.Amber,
+                m_NormalTextColor = Theme.Text,
+                m_ActiveTextColor = Theme.Ink,
+            });
         list.AddTo(page).Object.Active = true;
     }
 }

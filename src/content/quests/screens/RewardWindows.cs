@@ -13,7 +13,8 @@ static class RewardWindows
     static readonly Template<BonusInfoPrimitive> ItemLine = Line("ItemLine", () => Image(null, 140, 84));
 
     static readonly Template<BonusInfoPrimitive> MessageLine = Widget.Template<BonusInfoPrimitive>("MessageLine", root =>
-        root.AsColumn().Wide(0).Containing(Lines("", 18).Centred()).With(line => new BonusInfoPrimitive { m_Label = line.Label }));
+        root.AsColumn().Wide(0).Containing(Lines("", 18).Centred())
+            .With(line => new BonusInfoPrimitive { m_Label = line.Label }));
 
     public static void AddTo(GameCanvas canvas)
     {
@@ -59,7 +60,8 @@ static class RewardWindows
     static Widget Dismiss(RewardWindow view) =>
         PrimaryButton("Continue", view.Confirm).Grow().OnBackKey().OnKey(Key.Enter, whilePaused: true);
 
-    static Template<BonusInfoPrimitive> Line(string name, Func<Widget> picture) => Widget.Template<BonusInfoPrimitive>(name, root => root
+    static Template<BonusInfoPrimitive> Line(string name, Func<Widget> picture) =>
+        Widget.Template<BonusInfoPrimitive>(name, root => root
         .AsRow(12).Wide(0).Padded(16, 12).Justified(Placement.Centre).Filled(Theme.Card)
         .Containing(picture().As(out Picture icon), Value("", 22).Bold())
         .With(line => new BonusInfoPrimitive { m_Icon = icon, m_Label = line.Label }));

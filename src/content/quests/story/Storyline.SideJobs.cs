@@ -103,7 +103,8 @@ public static partial class Storyline
             (Stranger, "I sell hardware, and I like my customers to try it first. The smugglers at the lighthouse will do.")),
         Tasks =
         [
-            new("Sample", Reach(Hideouts.Smugglers.Offset(ahead: -50), "Pick up the sample near the lighthouse"), NextTask: "Trial"),
+            new("Sample", Reach(Hideouts.Smugglers.Offset(ahead: -50), "Pick up the sample near the lighthouse"),
+                NextTask: "Trial"),
             new("Trial", new MassacreTaskBuyItem
             {
                 TaskText = "Try the weapon out",

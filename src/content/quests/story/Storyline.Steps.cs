@@ -15,7 +15,8 @@ public static partial class Storyline
     static BuyGameItemTask Buy(int item, int advance, string text, string dialog = "") =>
         new() { TaskText = text, ItemID = item, AddMoneyBeforeStartTask = advance, DialogData = dialog };
 
-    static DriveToPointTask Drive(Vector3 point, string text) => new() { TaskText = text, PointPosition = point, PointRadius = 7 };
+    static DriveToPointTask Drive(Vector3 point, string text) =>
+        new() { TaskText = text, PointPosition = point, PointRadius = 7 };
 
     static DriveToPointTask Checkpoint(int column, int row)
     {

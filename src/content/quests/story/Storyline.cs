@@ -4,7 +4,9 @@ using static Content.Quests.Story.Cast;
 
 namespace Content.Quests.Story;
 
-/// <summary>Every quest, as written. The game reads the exported file: after a change, run <c>./test.sh export-quests</c>.</summary>
+/// <summary>
+/// Every quest, as written. The game reads the exported file: after a change, run <c>./test.sh export-quests</c>.
+/// </summary>
 public static partial class Storyline
 {
     /// <summary>The roots of the quest tree. Nodes are made afresh on each call, as exporting links their tasks.</summary>
@@ -54,7 +56,8 @@ public static partial class Storyline
         EndDialog = Talk("ToolsDone",
             (You, "This is the insurance?"),
             (Marta, "Full cover. Press 3 to draw it and 1 to put it away, and point it at nobody the police are fond of."),
-            (Marta, "Now find Pip by the casino, he has a job with wheels on. It is a long walk, so let the rope pull you along.")),
+            (Marta,
+                "Now find Pip by the casino, he has a job with wheels on. It is a long walk, so let the rope pull you along.")),
 
         // A weapon that is owned already is paid as a box of its ammunition.
         Rewards = new() { MoneyReward = 600, ExperienceReward = 300, ItemRewardID = ItemIds.Weapon(WeaponNameList.Glock) },
@@ -125,7 +128,8 @@ public static partial class Storyline
         ],
         EndDialog = Talk("ReturnDone",
             (You, "Every case has a new label: Gannet Salvage."),
-            (Marta, "Gannet! An inspector in the gardens has been after him for years, and his smugglers use the lighthouse. Take your pick."),
+            (Marta,
+                "Gannet! An inspector in the gardens has been after him for years, and his smugglers use the lighthouse. Take your pick."),
             (Marta, "First shake off the police. Rope up to a roof or drive away, behave for a while, and the stars will fade."),
             (Marta, "If you are hurt, H uses a health kit. And each new level buys an upgrade: press Esc and see.")),
         Rewards = Pay(2000, experience: 800, new FactionRelationReward { Faction = Faction.Rednecks, ChangeRelationValue = 10 }),
@@ -185,7 +189,8 @@ public static partial class Storyline
                 TaskText = "Drop three in quick succession",
                 WeaponDependent = false,
                 RequiredComboCount = 3,
-                DialogData = Talk("Combo", (Pip, "More are coming! Three in a row with your own gear, and the rest will swim home.")),
+                DialogData = Talk("Combo",
+                    (Pip, "More are coming! Three in a row with your own gear, and the rest will swim home.")),
             }),
         ],
         EndDialog = Talk("TideDone",

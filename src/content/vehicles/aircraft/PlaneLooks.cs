@@ -8,7 +8,8 @@ public sealed record PlaneLooks(Lazy<Mesh> Body, Lazy<Mesh> Canopy, Vector3 Cano
     public const float WheelRadius = 0.28f;
 
     /// <summary>The nose wheel first.</summary>
-    public static readonly Vector3[] Hubs = [new(0, WheelRadius, 2.1f), new(-1.2f, WheelRadius, -0.6f), new(1.2f, WheelRadius, -0.6f)];
+    public static readonly Vector3[] Hubs =
+        [new(0, WheelRadius, 2.1f), new(-1.2f, WheelRadius, -0.6f), new(1.2f, WheelRadius, -0.6f)];
 
     public static readonly Lazy<Mesh> Wheel = Trim.Later("PlaneWheel", mesh => mesh.RoadWheel(default, WheelRadius, 0.18f));
 
@@ -29,7 +30,8 @@ public sealed record PlaneLooks(Lazy<Mesh> Body, Lazy<Mesh> Canopy, Vector3 Cano
         [new(-1.9f, 1.3f, 1.7f), new(1.9f, 1.3f, 1.7f)]);
 
     static Lazy<Mesh> Bubble(float halfWidth, float halfLength) =>
-        Trim.Later("Canopy", mesh => mesh.Window().Ellipsoid(new(0, 0, halfLength), new(halfWidth, 0.62f, halfLength * 1.1f), 14));
+        Trim.Later("Canopy", mesh =>
+            mesh.Window().Ellipsoid(new(0, 0, halfLength), new(halfWidth, 0.62f, halfLength * 1.1f), 14));
 
     static void DrawTourer(MeshBuilder mesh)
     {
@@ -42,7 +44,8 @@ public sealed record PlaneLooks(Lazy<Mesh> Body, Lazy<Mesh> Canopy, Vector3 Cano
             mesh.Enamel(Trim.White).Aerofoil(new(0.3f, 0.95f, 0.95f), 1.75f, new(3.9f, 1.2f, 0.75f), 1.25f);
             mesh.BodyPaint().Aerofoil(new(3.9f, 1.2f, 0.75f), 1.25f, new(4.9f, 1.3f, 0.55f), 0.8f)
                 .Aerofoil(new(0, 1.56f, -3.15f), 0.95f, new(1.7f, 1.58f, -3.45f), 0.6f);
-            mesh.Tube([new(0.55f, 1.3f, 1.9f), new(0.59f, 1.28f, 0.2f), new(0.47f, 1.35f, -1.3f), new(0.08f, 1.55f, -3.9f)], 0.05f,
+            mesh.Tube([new(0.55f, 1.3f, 1.9f), new(0.59f, 1.28f, 0.2f), new(0.47f, 1.35f, -1.3f), new(0.08f, 1.55f, -3.9f)],
+                0.05f,
                 0.02f);
         });
         DrawGear(mesh, wingTip: new(4.92f, 1.3f, 0.3f));
@@ -69,7 +72,8 @@ public sealed record PlaneLooks(Lazy<Mesh> Body, Lazy<Mesh> Canopy, Vector3 Cano
     static void DrawGear(MeshBuilder mesh, Vector3 wingTip)
     {
         foreach (var hub in Hubs)
-            mesh.Gunmetal().Beam(hub + new Vector3(hub.X > 0 ? -0.12f : 0.12f, 0, 0), new(hub.X * 0.8f, 1.15f, hub.Z + 0.15f), 0.08f);
+            mesh.Gunmetal().Beam(hub + new Vector3(hub.X > 0 ? -0.12f : 0.12f, 0, 0),
+                new(hub.X * 0.8f, 1.15f, hub.Z + 0.15f), 0.08f);
         mesh.Lamp(Trim.Lime, 1).Sphere(wingTip, 0.06f, 6);
         mesh.Lamp(Trim.Red, 1).Sphere(wingTip with { X = -wingTip.X }, 0.06f, 6);
     }

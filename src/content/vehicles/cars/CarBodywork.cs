@@ -54,7 +54,8 @@ public static class CarBodywork
 
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
-    static Vector3 TailLamp(CarShape car) => new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
+    static Vector3 TailLamp(CarShape car) =>
+        new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
 
     static bool IsInCabin(CarShape car, float z) =>
         z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
@@ -110,7 +111,8 @@ public static class CarBodywork
     {
         var (frontBase, frontTop, rearTop, rearBase, roof) = car.Cabin;
         float foot = car.Width / 2 * GlassFoot, top = car.Width / 2 * GlassTop;
-        return (new(foot, car.TopAt(frontBase) - 0.03f, frontBase), new(top, roof - 0.06f, frontTop), new(top, roof - 0.06f, rearTop),
+        return (new(foot, car.TopAt(frontBase) - 0.03f, frontBase), new(top, roof - 0.06f, frontTop),
+            new(top, roof - 0.06f, rearTop),
             new(foot, car.TopAt(rearBase) - 0.03f, rearBase));
     }
 
@@ -127,7 +129,8 @@ public static class CarBodywork
 
         var (middle, size) = (new Vector3(0, frontTop.Y - 0.015f, (frontTop.Z + rearTop.Z) / 2),
             new Vector2(frontTop.X * 2 + 0.1f, frontTop.Z - rearTop.Z + 0.14f));
-        mesh.Loft([Outlines.Chamfered(size, 0.04f).Level(middle), Outlines.Chamfered(size, 0.05f).Level(middle + Vector3.Up * 0.04f),
+        mesh.Loft([Outlines.Chamfered(size, 0.04f).Level(middle),
+            Outlines.Chamfered(size, 0.05f).Level(middle + Vector3.Up * 0.04f),
             Outlines.Chamfered(size - new Vector2(0.24f), 0.1f).Level(middle + Vector3.Up * 0.085f)]);
         mesh.BothSides(() =>
         {
@@ -182,6 +185,7 @@ public static class CarBodywork
         var tail = TailLamp(car);
         mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
         mesh.Chrome().Box(tail with { X = 0 }, new(0.22f, 0.04f, 0.07f));
-        mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f), 0.04f, sides: 6);
+        mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f),
+            0.04f, sides: 6);
     }
 }

@@ -25,7 +25,8 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
     /// <summary>Makes the car's main component, for the cars that are more than cars.</summary>
     public Func<DrivableCar> Kind { get; init; } = () => new DrivableCar();
 
-    protected override Bounds Outline => new(new(-car.Width / 2, 0, car.Tail), new(car.Width / 2, Height ?? car.Cabin.Roof, car.Nose));
+    protected override Bounds Outline =>
+        new(new(-car.Width / 2, 0, car.Tail), new(car.Width / 2, Height ?? car.Cabin.Roof, car.Nose));
     protected override Vector3 Seat => car.Seat;
     protected override Vector3 CentreOfMass => new(0, 0.5f, (car.FrontAxle + car.RearAxle) / 2);
     protected override Vector3 SmokeSource => new(0, car.TopAt(car.FrontAxle), car.FrontAxle + 0.2f);

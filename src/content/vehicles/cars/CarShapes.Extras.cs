@@ -11,7 +11,8 @@ public static partial class CarShapes
     {
         float y = car.Cabin.Roof + 0.08f;
         mesh.Chrome().BothSides(() =>
-            mesh.Tube([new(0.52f, y - 0.1f, 0.15f), new(0.52f, y, 0), new(0.52f, y, -1.7f), new(0.52f, y - 0.1f, -1.85f)], 0.02f));
+            mesh.Tube([new(0.52f, y - 0.1f, 0.15f), new(0.52f, y, 0), new(0.52f, y, -1.7f), new(0.52f, y - 0.1f, -1.85f)],
+                0.02f));
         mesh.Enamel(Trim.Cream).Ellipsoid(new(0.12f, y + 0.05f, -0.8f), new(0.28f, 0.045f, 1.15f));
         mesh.Enamel(Palette.Terracotta).Ellipsoid(new(0.12f, y + 0.06f, -0.8f), new(0.07f, 0.045f, 1.12f));
     }
@@ -21,7 +22,8 @@ public static partial class CarShapes
         using (mesh.At(new(0, 1.05f, car.Tail - 0.12f), new(0, 90, 0)))
             mesh.RoadWheel(default, 0.37f, 0.24f);
         BullBar(mesh, car);
-        mesh.Plastic().BothSides(() => mesh.BevelBox(new(car.Width / 2, car.Floor + 0.02f, 0.05f), new(0.22f, 0.07f, 1.4f), 0.02f));
+        mesh.Plastic().BothSides(() =>
+            mesh.BevelBox(new(car.Width / 2, car.Floor + 0.02f, 0.05f), new(0.22f, 0.07f, 1.4f), 0.02f));
         mesh.Headlamp();
         foreach (float x in new[] { -0.45f, -0.15f, 0.15f, 0.45f })
             mesh.Cylinder(new(x, car.Cabin.Roof + 0.08f, 0.32f), new(x, car.Cabin.Roof + 0.08f, 0.42f), 0.08f, sides: 8);
@@ -87,7 +89,8 @@ public static partial class CarShapes
         mesh.Lamp(Trim.Cream, 0.5f).Taper(sign, new(0.7f, 0.26f), new(0.6f, 0.14f), 0.19f);
         mesh.Rubber();
         for (int i = 0; i < 5; i++)
-            mesh.Box(sign + new Vector3(-0.2f + 0.1f * i, 0.07f + 0.06f * (i % 2), 0), new(0.1f, 0.06f, i % 2 == 0 ? 0.245f : 0.21f));
+            mesh.Box(sign + new Vector3(-0.2f + 0.1f * i, 0.07f + 0.06f * (i % 2), 0),
+                new(0.1f, 0.06f, i % 2 == 0 ? 0.245f : 0.21f));
         for (int i = 0; i < 7; i++)
             mesh.BothSides(() => mesh.Box(new(car.Width / 2, 0.64f + 0.075f * (i % 2), -0.36f - 0.075f * i),
                 new(0.014f, 0.075f, 0.075f)));

@@ -54,7 +54,8 @@ public static partial class CarShapes
         Extras = BlowerAndPipes,
     };
 
-    public static CarShape Strongbox => Van with { Width = 2.1f, Floor = 0.33f, WheelRadius = 0.42f, WheelWidth = 0.32f, Extras = Vault };
+    public static CarShape Strongbox =>
+        Van with { Width = 2.1f, Floor = 0.33f, WheelRadius = 0.42f, WheelWidth = 0.32f, Extras = Vault };
 
     /// <summary>What a hostile robot folds into.</summary>
     public static CarShape Rammer => OffRoader with

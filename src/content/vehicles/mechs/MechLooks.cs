@@ -9,7 +9,8 @@ public static class MechLooks
     public static readonly Vector3 SpiderLaser = new(0.5f, -0.15f, 2.35f), SpiderLauncher = new(0, 1.45f, 0);
 
     public static readonly MechLegs WalkerLegs = new(2.55f, 1.45f, 1.5f, 0.5f,
-        [.. new[] { -1f, 1 }.Select(side => (new Vector3(side * 0.8f, 0, -0.1f), new Vector3(side * 0.85f, 0.3f, 0), Vector3.Back))],
+        [.. new[] { -1f, 1 }.Select(side =>
+            (new Vector3(side * 0.8f, 0, -0.1f), new Vector3(side * 0.85f, 0.3f, 0), Vector3.Back))],
         Trim.Later("WalkerFoot", mesh =>
         {
             mesh.Gunmetal().Sphere(default, 0.24f).Taper(new(0, -0.3f, 0), new(0.7f, 0.9f), new(0.4f, 0.45f), 0.26f);

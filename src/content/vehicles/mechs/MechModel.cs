@@ -51,7 +51,12 @@ public sealed class MechModel(VehicleList id, string title, bool isSpider) : Veh
         // A ball rides over kerbs; the plate keeps the parked machine from rolling away on it.
         var status = mech.GetVehicleStatus();
         status.IsArmored = true;
-        status.Object.Add(new SphereCollider { Centre = Vector3.Up * 1.1f, Radius = 1.1f, Surface = SurfaceMaterial.Frictionless });
+        status.Object.Add(new SphereCollider
+        {
+            Centre = Vector3.Up * 1.1f,
+            Radius = 1.1f,
+            Surface = SurfaceMaterial.Frictionless,
+        });
         AddSubstrate(root, mech, new(new(-1.1f, 0, -1.1f), new(1.1f, 0.3f, 1.1f)));
     }
 

@@ -62,9 +62,12 @@ public static class Trim
             return mesh;
         }
 
-        /// <summary>A body of rounded sections along z, each given as its z, the height of its middle, and its two radii.</summary>
+        /// <summary>
+        /// A body of rounded sections along z, each given as its z, the height of its middle, and its two radii.
+        /// </summary>
         public MeshBuilder Fuselage(float squareness, params (float Z, float Y, float Wide, float High)[] sections) =>
-            mesh.Loft([.. sections.Select(at => Outlines.Oval(new(at.Wide, at.High), 14, squareness).Upright(new(0, at.Y, at.Z)))],
+            mesh.Loft(
+                [.. sections.Select(at => Outlines.Oval(new(at.Wide, at.High), 14, squareness).Upright(new(0, at.Y, at.Z)))],
                 smooth: true);
 
         /// <summary>A wing or a fin between two chords, each given by its leading edge and its length.</summary>
@@ -73,7 +76,8 @@ public static class Trim
             var thick = Vector3.Cross(Vector3.Forward, (tip - root).Normalized).Normalized;
             Vector3[] Section(Vector3 edge, float chord) =>
             [
-                edge, edge + (Vector3.Back * 0.1f + thick * 0.045f) * chord, edge + (Vector3.Back * 0.4f + thick * 0.055f) * chord,
+                edge, edge + (Vector3.Back * 0.1f + thick * 0.045f) * chord,
+                edge + (Vector3.Back * 0.4f + thick * 0.055f) * chord,
                 edge + Vector3.Back * chord, edge + (Vector3.Back * 0.4f - thick * 0.04f) * chord,
                     edge + (Vector3.Back * 0.1f - thick * 0.035f) * chord,
             ];

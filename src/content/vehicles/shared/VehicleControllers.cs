@@ -67,8 +67,13 @@ public static class VehicleControllers
         RigidbodyAngularDrag = 5,
     });
 
-    public static readonly Template<VehicleController> Walker = Make("Walker", root => Mech(root, "BigFoot", VehicleSounds.WalkerSteps,
-        new MechBigfootController { toSideRotation = VehicleSounds.MechQuarterTurn, toBackRotation = VehicleSounds.MechHalfTurn }));
+    public static readonly Template<VehicleController> Walker =
+        Make("Walker", root => Mech(root, "BigFoot", VehicleSounds.WalkerSteps,
+        new MechBigfootController
+        {
+            toSideRotation = VehicleSounds.MechQuarterTurn,
+            toBackRotation = VehicleSounds.MechHalfTurn,
+        }));
 
     public static readonly Template<VehicleController> Spider = Make("Spider",
         root => Mech(root, "MechSpider", VehicleSounds.SpiderSteps,

@@ -17,7 +17,8 @@ public static class VehicleEffects
     public static readonly Template Scratch = new("Scratch", root => Effects.Sparks(root, 1.2f).Burst = 24);
 
     /// <summary>Each trigger swings one hinge open and shut again: sooner for getting out than for getting in.</summary>
-    public static AnimationGraph Hinges(float seconds, string gettingIn, params (string Trigger, string Bone, Vector3 Open)[] doors)
+    public static AnimationGraph Hinges(float seconds, string gettingIn,
+        params (string Trigger, string Bone, Vector3 Open)[] doors)
     {
         var graph = new AnimationGraph();
         var shutPose = doors.Aggregate(Pose.Rest, (pose, door) => pose.Turn(door.Bone));
@@ -26,7 +27,8 @@ public static class VehicleEffects
         foreach (var (trigger, bone, angles) in doors)
         {
             var open = shutPose.Turn(bone, Quaternion.Euler(angles));
-            var forEntry = ClipBuilder.Once("In", seconds, (0.08f, shutPose), (0.3f, open), (0.75f, open), (0.95f, shutPose, Ease.In));
+            var forEntry = ClipBuilder.Once("In", seconds, (0.08f, shutPose), (0.3f, open), (0.75f, open),
+                (0.95f, shutPose, Ease.In));
             var forExit = ClipBuilder.Once("Out", seconds, (0, shutPose), (0.15f, open, Ease.Out), (0.7f, open),
                 (0.92f, shutPose, Ease.In));
             shut.To(graph.Base.State(trigger + "In", forEntry).To(shut, after: 1), animator => animator.GetBool(entering),

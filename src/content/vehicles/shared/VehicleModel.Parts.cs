@@ -1,5 +1,5 @@
-using Content.Npc;
 using Content.Characters.Humans;
+using Content.Npc;
 
 namespace Content.Vehicles.Shared;
 

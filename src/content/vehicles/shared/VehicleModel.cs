@@ -92,7 +92,8 @@ public abstract partial class VehicleModel(VehicleList id, string title)
     /// <summary>
     /// Hangs a wheel over each tyre so that it rests where it is drawn, and a plate for the parked vehicle to stand on.
     /// </summary>
-    protected Wheel[] AddWheels(SceneObject root, DrivableVehicle vehicle, float radius, Func<Vector3, Wheel> make, bool bike = false)
+    protected Wheel[] AddWheels(SceneObject root, DrivableVehicle vehicle, float radius, Func<Vector3, Wheel> make,
+        bool bike = false)
     {
         const float Travel = 0.3f, Sag = 0.11f, Damping = 0.55f;
 

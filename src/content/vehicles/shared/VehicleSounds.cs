@@ -6,7 +6,8 @@ public static class VehicleSounds
     public static readonly SoundClip[] CarEngine = Engine("CarEngine", gears: 6, hz: 96, burble: 0.5f, brightness: 520);
     public static readonly SoundClip[] SportsEngine = Engine("SportsEngine", gears: 6, hz: 128, burble: 0.6f, brightness: 950);
     public static readonly SoundClip[] TruckEngine = Engine("TruckEngine", gears: 4, hz: 72, burble: 0.65f, brightness: 400);
-    public static readonly SoundClip[] MotorcycleEngine = Engine("BikeEngine", gears: 4, hz: 120, burble: 0.85f, brightness: 1300);
+    public static readonly SoundClip[] MotorcycleEngine =
+        Engine("BikeEngine", gears: 4, hz: 120, burble: 0.85f, brightness: 1300);
 
     public static readonly SoundClip GearShift = Synth.Clip("GearShift", 0.2f, s =>
         s.Thump(150, 60).Decay(0.08f) + s.Noise().BandPass(1400).Decay(0.03f) * 0.4f, peak: 0.25f);

@@ -73,7 +73,8 @@ public static class TankLooks
         mesh.Rubber().Cylinder(new(-0.24f, 0, 0), new(0.24f, 0, 0), radius, sides: 14);
         mesh.Gunmetal().Cylinder(new(-0.27f, 0, 0), new(0.27f, 0, 0), radius * 0.78f, sides: 12);
         for (int bolt = 0; bolt < 5; bolt++)
-            mesh.Chrome().Box(new Vector3(0, Calc.Sin(bolt * 72), Calc.Cos(bolt * 72)) * radius * 0.45f, new(0.58f, 0.05f, 0.05f));
+            mesh.Chrome().Box(new Vector3(0, Calc.Sin(bolt * 72), Calc.Cos(bolt * 72)) * radius * 0.45f,
+                new(0.58f, 0.05f, 0.05f));
     }
 
     /// <summary>A loop of (z, y) points, with the texture running round it.</summary>

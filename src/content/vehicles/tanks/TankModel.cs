@@ -49,7 +49,8 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
         Effects.Smoke(tank.ExhaustGasPoint!, 0.35f, Color.Hex(0x70747C, 0.3f)).PlayOnEnable = false;
 
         // The end wheels slip sideways easily, or the tracks could not turn on the spot.
-        var wheels = AddWheels(root, tank, TankLooks.WheelRadius, hub => new Wheel { SideGrip = Math.Abs(hub.Z) > 1 ? 0.5f : 1.5f });
+        var wheels = AddWheels(root, tank, TankLooks.WheelRadius, hub =>
+            new Wheel { SideGrip = Math.Abs(hub.Z) > 1 ? 0.5f : 1.5f });
         (tank.LeftTrack, tank.RightTrack) = (AddTrack(Part(root, "LeftTrack"), wheels[..5]),
             AddTrack(Part(root, "RightTrack"), wheels[5..]));
         root.Add<SteeringWheels>();

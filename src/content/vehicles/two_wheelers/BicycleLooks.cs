@@ -11,7 +11,8 @@ public static class BicycleLooks
     public static readonly Vector3 Head = new(0, 0.9f, 0.42f), Bracket = new(0, 0.3f, -0.06f);
     public static readonly Vector3 Seat = new(0, 1.03f, -0.27f), Grip = new(0.26f, 1.12f, 0.3f);
 
-    public static readonly Lazy<Mesh> Wheel = Trim.Later("BicycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.028f, 14));
+    public static readonly Lazy<Mesh> Wheel =
+        Trim.Later("BicycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.028f, 14));
 
     public static readonly Lazy<Mesh> Frame = Trim.Later("Bicycle", mesh =>
     {
@@ -36,7 +37,8 @@ public static class BicycleLooks
             mesh.Enamel(Trim.Mint)
                 .Tube([Head + Vector3.Up * 0.04f, new(0.045f, 0.73f, 0.46f), FrontHub with { X = 0.05f }], 0.02f, 0.012f);
             mesh.Chrome().Tube([Head, new(0, 1.08f, 0.39f), new(0.14f, 1.12f, 0.39f), Grip], 0.013f);
-            mesh.Upholstery().Cylinder(Grip + new Vector3(-0.05f, 0, 0.04f), Grip + new Vector3(0.04f, 0, -0.03f), 0.02f, sides: 6);
+            mesh.Upholstery().Cylinder(Grip + new Vector3(-0.05f, 0, 0.04f), Grip + new Vector3(0.04f, 0, -0.03f),
+                0.02f, sides: 6);
         });
         mesh.Headlamp().Cylinder(new(0, 0.95f, 0.44f), new(0, 0.95f, 0.51f), 0.03f, 0.045f, 8);
     });

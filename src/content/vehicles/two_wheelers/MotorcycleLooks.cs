@@ -14,7 +14,8 @@ public static class MotorcycleLooks
     /// <summary>Turns the fork's z axis up along the steering head.</summary>
     public static readonly Quaternion HeadTilt = Quaternion.Look(Head - FrontHub);
 
-    public static readonly Lazy<Mesh> Wheel = Trim.Later("MotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10));
+    public static readonly Lazy<Mesh> Wheel =
+        Trim.Later("MotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10));
     public static readonly Lazy<Mesh> Frame = Trim.Later("Motorcycle", DrawFrame);
     public static readonly Lazy<Mesh> Whole = Trim.Later("WholeMotorcycle", mesh => DrawFork(mesh.Append(Frame.Value)));
     public static readonly Lazy<Mesh> BrakeLamp = Trim.Later("BrakeLamp",

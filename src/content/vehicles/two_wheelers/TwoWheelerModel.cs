@@ -11,7 +11,8 @@ public abstract class TwoWheelerModel(VehicleList id, string title) : VehicleMod
     {
         var hull = new Bounds(new(-0.2f, 0.27f, Outline.Min.Z), new(0.2f, 1, Outline.Max.Z));
         Assemble(root, vehicle, new Body { Drag = 0.1f, AngularDrag = 4 }, hull);
-        var wheels = AddWheels(root, vehicle, wheelRadius, hub => new Wheel { SideGrip = hub.Z > 0 ? 1.6f : 2.3f, Leverage = 0.8f },
+        var wheels = AddWheels(root, vehicle, wheelRadius, hub =>
+            new Wheel { SideGrip = hub.Z > 0 ? 1.6f : 2.3f, Leverage = 0.8f },
             bike: true);
         root.Add(new SteeringWheels { Wheels = wheels[..1] });
 

@@ -15,7 +15,8 @@ static class GunShapes
     public static void Revolver(MeshBuilder m)
     {
         m.Grip(Walnut).Metal(Chrome).Block(-0.03f, 0.1f, 0.026f, 0.066f, 0.075f).Barrel(0.1f, 0.27f, 0.013f);
-        m.Block(0.1f, 0.25f, 0.014f, 0.022f, 0.066f).Sight(0.255f, 0.095f).Beam(new(0, 0.095f, -0.025f), new(0, 0.12f, -0.05f), 0.01f);
+        m.Block(0.1f, 0.25f, 0.014f, 0.022f, 0.066f).Sight(0.255f, 0.095f)
+            .Beam(new(0, 0.095f, -0.025f), new(0, 0.12f, -0.05f), 0.01f);
         m.Metal(Gunmetal).Cylinder(new(0, 0.075f, 0.02f), new(0, 0.075f, 0.08f), 0.03f, sides: 6, smooth: false);
     }
 
@@ -60,7 +61,8 @@ static class GunShapes
 
     public static void SawnOff(MeshBuilder m)
     {
-        m.Grip(Walnut).Matte(Walnut).Block(0.1f, 0.3f, 0.062f, 0.034f, 0.058f).Metal(Chrome).Block(-0.04f, 0.1f, 0.064f, 0.06f, 0.078f);
+        m.Grip(Walnut).Matte(Walnut).Block(0.1f, 0.3f, 0.062f, 0.034f, 0.058f).Metal(Chrome)
+            .Block(-0.04f, 0.1f, 0.064f, 0.06f, 0.078f);
         m.Metal(Gunmetal).BothSides(() => m.Barrel(0.1f, 0.4f, 0.019f, x: 0.019f)
             .Beam(new(0.018f, 0.1f, -0.02f), new(0.018f, 0.13f, -0.05f), 0.01f));
     }
@@ -121,7 +123,8 @@ static class GunShapes
         m.Grip(Polymer).Matte(Polymer).ForeGrip(0.28f, 0.07f).Matte(Hazard).Block(-0.3f, 0.46f, 0.15f, 0.15f, Axis);
         m.Matte(Polymer).Block(-0.34f, -0.28f, 0.17f, 0.17f, Axis).Block(0.42f, 0.5f, 0.17f, 0.17f, Axis);
         m.Matte(Brass).Block(0.1f, 0.16f, 0.156f, 0.156f, Axis).Glow(WeaponColors.Flame);
-        m.BothSides(() => m.Pipe(0.5f, 0.51f, 0.028f, Axis + 0.038f, x: 0.038f).Pipe(0.5f, 0.51f, 0.028f, Axis - 0.038f, x: 0.038f));
+        m.BothSides(() => m.Pipe(0.5f, 0.51f, 0.028f, Axis + 0.038f, x: 0.038f)
+            .Pipe(0.5f, 0.51f, 0.028f, Axis - 0.038f, x: 0.038f));
     }
 
     public static void RocketLauncher(MeshBuilder m)

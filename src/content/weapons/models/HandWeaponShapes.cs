@@ -8,7 +8,8 @@ static class HandWeaponShapes
     /// <summary>Only ever seen as an icon.</summary>
     public static void Fist(MeshBuilder m)
     {
-        m.Matte(Palette.CourierOrange).Pipe(-0.16f, -0.06f, 0.05f, 0).Matte(Color.Hex(0xE3A87C)).Block(-0.07f, 0.04f, 0.06f, 0.1f, 0);
+        m.Matte(Palette.CourierOrange).Pipe(-0.16f, -0.06f, 0.05f, 0).Matte(Color.Hex(0xE3A87C))
+            .Block(-0.07f, 0.04f, 0.06f, 0.1f, 0);
         for (int i = 0; i < 4; i++)
             m.BevelBox(new(0, 0.042f - i * 0.028f, 0.05f - Math.Abs(i - 1) * 0.004f), new(0.074f, 0.027f, 0.06f), 0.009f);
         m.BevelBox(new(0, 0.062f, 0), new(0.05f, 0.028f, 0.07f), 0.01f);
@@ -50,7 +51,8 @@ static class HandWeaponShapes
 
     public static void Knife(MeshBuilder m)
     {
-        m.Matte(Polymer).Shaft(-0.065f, 0.06f, 0.017f).Metal(Brass).BevelBox(new(0, 0.065f, 0), new(0.02f, 0.012f, 0.085f), 0.004f);
+        m.Matte(Polymer).Shaft(-0.065f, 0.06f, 0.017f).Metal(Brass)
+            .BevelBox(new(0, 0.065f, 0), new(0.02f, 0.012f, 0.085f), 0.004f);
         m.Shaft(-0.08f, -0.065f, 0.02f).Metal(Chrome);
         m.Slab([new(-0.018f, 0.07f), new(0.024f, 0.07f), new(0.028f, 0.25f), new(-0.012f, 0.34f), new(-0.008f, 0.28f),
             new(-0.018f, 0.24f)], 0.006f);
@@ -61,7 +63,8 @@ static class HandWeaponShapes
         m.Matte(Color.Hex(0xC99455)).Tube([new(0, -0.13f, 0.015f), new(0, 0, 0), new(0, 0.3f, -0.008f), new(0, 0.7f, 0)], 0.018f);
         m.Metal(Color.Hex(0xD1332A)).Slab([new(-0.13f, 0.62f), new(-0.03f, 0.68f), new(0.12f, 0.7f), new(0.12f, 0.54f),
             new(0.04f, 0.59f), new(-0.03f, 0.59f)], 0.04f);
-        m.Metal(Chrome).Slab([new(0.12f, 0.7f), new(0.155f, 0.715f), new(0.17f, 0.62f), new(0.15f, 0.515f), new(0.12f, 0.54f)], 0.016f);
+        m.Metal(Chrome)
+            .Slab([new(0.12f, 0.7f), new(0.155f, 0.715f), new(0.17f, 0.62f), new(0.15f, 0.515f), new(0.12f, 0.54f)], 0.016f);
     }
 
     public static void PlasmaBlades(MeshBuilder m)

@@ -64,7 +64,9 @@ public sealed class Camera : Component
 
     public bool Sees(Bounds bounds) => Frustum.Touches(bounds);
 
-    /// <summary>0 to 1 from the bottom left, and z in metres ahead. Behind the camera z is negative and x and y are mirrored.</summary>
+    /// <summary>
+    /// 0 to 1 from the bottom left, and z in metres ahead. Behind the camera z is negative and x and y are mirrored.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Transform.InverseTransformDirection(point - Transform.Position);

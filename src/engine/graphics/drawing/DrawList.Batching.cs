@@ -37,7 +37,8 @@ public sealed partial class DrawList
 
     void BatchBlended(in View view)
     {
-        blendedItems.Sort(static (a, b) => (a.Order, -a.Distance, a.Material.Id).CompareTo((b.Order, -b.Distance, b.Material.Id)));
+        blendedItems.Sort(static (a, b) =>
+            (a.Order, -a.Distance, a.Material.Id).CompareTo((b.Order, -b.Distance, b.Material.Id)));
         foreach (var item in blendedItems)
             Append(blended, item.Visual is QuadVisual quads ? QuadDraw(quads, view) : MeshDraw(item));
     }

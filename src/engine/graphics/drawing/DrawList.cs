@@ -60,7 +60,8 @@ public sealed partial class DrawList
     }
 
     static bool CastsShadow(Visual visual, LayerMask mask) =>
-        visual is MeshVisual { CastsShadows: true, IsEmpty: false } && mask.Contains(visual.Object.Layer) && BlocksSun(visual.Material);
+        visual is MeshVisual { CastsShadows: true, IsEmpty: false } && mask.Contains(visual.Object.Layer)
+            && BlocksSun(visual.Material);
 
     static bool BlocksSun(Material material) =>
         material is { Unlit: false, IsDecal: false, Shader: Shader.Standard, Blend: Blend.Opaque or Blend.Cutout };

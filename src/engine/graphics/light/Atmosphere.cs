@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>The light and air of the world. The haze that hides the far plane is always there; the fog comes on top of it.</summary>
+/// <summary>
+/// The light and air of the world. The haze that hides the far plane is always there; the fog comes on top of it.
+/// </summary>
 public static class Atmosphere
 {
     /// <summary>Used by every camera that has no lighting of its own.</summary>

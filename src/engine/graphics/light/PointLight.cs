@@ -18,7 +18,8 @@ public sealed class PointLight : Component
 
     public static IReadOnlyList<PointLight> Running => running;
 
-    public float CurrentStrength => FadeSeconds > 0 ? Strength * Calc.Clamp01(1 - (Time.Now - enabledAt) / FadeSeconds) : Strength;
+    public float CurrentStrength =>
+        FadeSeconds > 0 ? Strength * Calc.Clamp01(1 - (Time.Now - enabledAt) / FadeSeconds) : Strength;
 
     protected override void OnEnable()
     {

@@ -5,7 +5,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Metres from the camera within which a particle fades, so that none fills the screen.</summary>
     const float NearFade = 1.2f;
 
-    /// <summary>A particle is drawn this share of its size nearer than it is, as a ball would be, so the ground cuts it less.</summary>
+    /// <summary>
+    /// A particle is drawn this share of its size nearer than it is, as a ball would be, so the ground cuts it less.
+    /// </summary>
     const float Bulge = 0.5f;
 
     public override Bounds Bounds
@@ -44,7 +46,9 @@ public sealed partial class ParticleEmitter
 
     (Vector3 Right, Vector3 Up) SpriteAxes(in Particle particle, in View view)
     {
-        var (right, up) = LiesFlat ? (Vector3.Right, Vector3.Forward) : (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up);
+        var (right, up) = LiesFlat
+            ? (Vector3.Right, Vector3.Forward)
+            : (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up);
         var (sin, cos) = MathF.SinCos(particle.Roll * Calc.DegToRad);
         float half = SizeOf(particle) / 2;
         return ((right * cos + up * sin) * half, (up * cos - right * sin) * half);

@@ -1,9 +1,13 @@
 namespace Engine.Graphics;
 
-/// <summary>A soft dark patch on the ground below its object. It keeps things from floating where the sun does not reach.</summary>
+/// <summary>
+/// A soft dark patch on the ground below its object. It keeps things from floating where the sun does not reach.
+/// </summary>
 public sealed class GroundShade : QuadVisual
 {
-    /// <summary>Metres above the base from which the ground is sought, and metres below it at which the patch has faded.</summary>
+    /// <summary>
+    /// Metres above the base from which the ground is sought, and metres below it at which the patch has faded.
+    /// </summary>
     const float Lift = 0.6f, Reach = 2;
 
     const int Texels = 32;
@@ -37,7 +41,8 @@ public sealed class GroundShade : QuadVisual
     internal override void Lay(QuadSheet sheet, in View view)
     {
         float lift = Math.Max(Lift - Height, 0.1f), resting = lift + Height;
-        if (!Casts.Ray(Transform.Position + Vector3.Up * lift, Vector3.Down, out var hit, resting + Reach, Ground, triggers: false))
+        if (!Casts.Ray(Transform.Position + Vector3.Up * lift, Vector3.Down, out var hit, resting + Reach, Ground,
+            triggers: false))
             return;
 
         // Pavements and road paint are drawn a little above the collider that they share.
@@ -45,7 +50,8 @@ public sealed class GroundShade : QuadVisual
         var along = Vector3.Cross(Transform.Right, hit.Normal).Normalized;
         var half = Size * Transform.WorldScale.XZ / 2;
         float darkness = Darkness * Calc.InverseLerp(resting + Reach, resting, hit.Distance);
-        sheet.Add(centre, Vector3.Cross(hit.Normal, along) * half.X, along * half.Y, new(0, 0, 1, 1), Color.White.WithAlpha(darkness));
+        sheet.Add(centre, Vector3.Cross(hit.Normal, along) * half.X, along * half.Y, new(0, 0, 1, 1),
+            Color.White.WithAlpha(darkness));
     }
 
     static byte[] PaintPatch()

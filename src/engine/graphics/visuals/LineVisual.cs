@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Graphics;
 
-/// <summary>A ribbon through points that always faces the camera. Its texture runs once from the first point to the last.</summary>
+/// <summary>
+/// A ribbon through points that always faces the camera. Its texture runs once from the first point to the last.
+/// </summary>
 public sealed class LineVisual : QuadVisual
 {
     public List<Vector3> Points = [];

@@ -13,7 +13,8 @@ sealed class ColliderSampler(NavSurface surface)
     {
         field.Begin(corner, surface.Clearance);
         var (bottom, top) = (surface.Bounds.Min.Y, surface.Bounds.Max.Y);
-        var column = new Bounds(corner.AtHeight(bottom), (corner + new Vector2(NavTile.Size)).AtHeight(top)).Grown(surface.Clearance);
+        var column = new Bounds(corner.AtHeight(bottom), (corner + new Vector2(NavTile.Size)).AtHeight(top))
+            .Grown(surface.Clearance);
         Casts.OverlapBox(column.Centre, column.Extents, Quaternion.Identity, colliders, surface.Layers, triggers: false);
         foreach (var collider in colliders)
         {
@@ -29,7 +30,9 @@ sealed class ColliderSampler(NavSurface surface)
         return field;
     }
 
-    /// <summary>The whole ground is one mesh, so nearly all of its triangles are turned away before any work is done on them.</summary>
+    /// <summary>
+    /// The whole ground is one mesh, so nearly all of its triangles are turned away before any work is done on them.
+    /// </summary>
     void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Bounds column)
     {
         if (!Matrix4x4.Invert(toWorld, out var toMesh))

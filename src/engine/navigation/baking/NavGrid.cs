@@ -89,7 +89,9 @@ sealed class NavGrid(NavSurface surface)
         return patch.Portals;
     }
 
-    /// <summary>Walks one side from its left end to its right and opens a portal for each run of cells that meet one neighbour.</summary>
+    /// <summary>
+    /// Walks one side from its left end to its right and opens a portal for each run of cells that meet one neighbour.
+    /// </summary>
     void AddPortals(NavPatch patch, int outX, int outZ, List<NavPatch.Portal> portals)
     {
         var (stepX, stepZ) = (outZ, -outX);
@@ -102,7 +104,8 @@ sealed class NavGrid(NavSurface surface)
         {
             var height = patch.Tile.HeightIn(patch, x, z);
             var neighbour = PatchAt(x + outX, z + outZ, height);
-            var edge = new Vector3((x + 0.5f + outX * 0.5f) * NavTile.CellSize, height, (z + 0.5f + outZ * 0.5f) * NavTile.CellSize);
+            var edge = new Vector3((x + 0.5f + outX * 0.5f) * NavTile.CellSize, height,
+                (z + 0.5f + outZ * 0.5f) * NavTile.CellSize);
             if (neighbour is not null && neighbour == previous)
                 portals[^1] = portals[^1] with { Right = edge + halfStep };
             else if (neighbour is not null)

@@ -53,7 +53,9 @@ sealed class NavTile
 
     public static int CellAt(float metres) => (int)MathF.Floor(metres / CellSize);
 
-    /// <summary>The floors over a world cell of this tile, as indices for <see cref="HeightOf"/> and <see cref="PatchOf"/>.</summary>
+    /// <summary>
+    /// The floors over a world cell of this tile, as indices for <see cref="HeightOf"/> and <see cref="PatchOf"/>.
+    /// </summary>
     public (int First, int End) FloorsAt(int x, int z)
     {
         var column = (z - originZ) * Cells + x - originX;

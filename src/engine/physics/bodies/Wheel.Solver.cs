@@ -56,7 +56,9 @@ public sealed partial class Wheel
         body.WasMoved = false;
     }
 
-    /// <summary>Every wheel works from the same velocity and takes an equal share, so their order cannot pull to one side.</summary>
+    /// <summary>
+    /// Every wheel works from the same velocity and takes an equal share, so their order cannot pull to one side.
+    /// </summary>
     internal static void Push(List<Wheel> wheels, ref RigidBodyData data, float slice)
     {
         var grounded = 0;

@@ -20,7 +20,9 @@ public sealed partial class Wheel : Component
     /// <summary>The most the tyre can pull or brake, as a multiple of its load.</summary>
     public float ForwardGrip = 1.5f;
 
-    /// <summary>The most the tyre can hold sideways, as a multiple of its load. More at the rear keeps a car from spinning.</summary>
+    /// <summary>
+    /// The most the tyre can hold sideways, as a multiple of its load. More at the rear keeps a car from spinning.
+    /// </summary>
     public float SideGrip = 1.5f;
 
     /// <summary>The share of its load with which a free wheel holds back, so that a coasting vehicle comes to rest.</summary>

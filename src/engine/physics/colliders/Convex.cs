@@ -69,7 +69,8 @@ readonly record struct Convex(Vector3 Middle, Quaternion Rotation, Vector3 Half,
         var inverse = Quaternion.Conjugate(Rotation);
         var from = inverse * (origin - Middle);
         var along = inverse * direction;
-        var hit = Radius > 0 ? CastAtCapsule(from, along, out normal, out distance) : CastAtBox(from, along, out normal, out distance);
+        var hit = Radius > 0 ? CastAtCapsule(from, along, out normal, out distance) : CastAtBox(from, along, out normal,
+            out distance);
         normal = Rotation * normal;
         return hit;
     }

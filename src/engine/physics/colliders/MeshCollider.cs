@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics.Colliders;
 
-/// <summary>The triangles of a mesh, solid from the front. On a body or as a trigger it is always the mesh's convex hull.</summary>
+/// <summary>
+/// The triangles of a mesh, solid from the front. On a body or as a trigger it is always the mesh's convex hull.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     (Mesh? Mesh, Vector3 Scale, bool Convex) builtFor;
@@ -27,7 +29,9 @@ public sealed class MeshCollider : Collider
             return hull;
 
         builtFor = (Mesh, scale, Convex);
-        Vector3[] points = Mesh is { Positions.Length: > 0 } ? [.. Mesh.Positions.Distinct().Select(p => p * scale)] : [Vector3.Zero];
+        Vector3[] points = Mesh is { Positions.Length: > 0 }
+            ? [.. Mesh.Positions.Distinct().Select(p => p * scale)]
+            : [Vector3.Zero];
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var middle = (min + max) / 2;
         return hull = new(middle, Quaternion.Identity, (max - min) / 2, 0, [.. points.Select(p => p - middle)]);

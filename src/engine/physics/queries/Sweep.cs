@@ -116,6 +116,7 @@ sealed class Sweep
         hits.Add(hit);
     }
 
-    internal readonly record struct Path(Vector3 Origin, Vector3 Direction, float Radius, float Distance, int Layers, bool Triggers,
+    internal readonly record struct Path(Vector3 Origin, Vector3 Direction, float Radius, float Distance, int Layers,
+        bool Triggers,
         Body? Vehicle = null);
 }

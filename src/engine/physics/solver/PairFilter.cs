@@ -8,9 +8,12 @@ sealed class PairFilter : IBroadPhaseFilter
     readonly int[] passesThrough = new int[32];
     readonly Dictionary<long, (Collider A, Collider B)> ignored = [];
 
-    public static long Key(Collider a, Collider b) => (long)Math.Min(a.Ticket, b.Ticket) << 32 | (uint)Math.Max(a.Ticket, b.Ticket);
+    public static long Key(Collider a, Collider b) =>
+        (long)Math.Min(a.Ticket, b.Ticket) << 32 | (uint)Math.Max(a.Ticket, b.Ticket);
 
-    /// <summary>Most neighbours in a city are two static shapes, and the solver would look at every such pair in each step.</summary>
+    /// <summary>
+    /// Most neighbours in a city are two static shapes, and the solver would look at every such pair in each step.
+    /// </summary>
     public static bool IsWorthWatching(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         ((IColliderShape)a).Owner.Owner != ((IColliderShape)b).Owner.Owner;
 

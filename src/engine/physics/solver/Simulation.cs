@@ -5,7 +5,9 @@ using Jitter2.Dynamics;
 
 namespace Engine.Physics.Solver;
 
-/// <summary>Owns the solver and keeps it in step with the scene. Changes are queued, and taken in before a step or a cast.</summary>
+/// <summary>
+/// Owns the solver and keeps it in step with the scene. Changes are queued, and taken in before a step or a cast.
+/// </summary>
 sealed class Simulation
 {
     const int Substeps = 4;

@@ -79,7 +79,8 @@ public sealed class Slider : Control, IDrag
         if (!IsUsable)
             return;
         var track = Handle?.Transform.Parent!.Rect ?? this.Rect;
-        Value = Calc.Lerp(Min, Max, Calc.InverseLerp(track.Area.Min[Axis], track.Area.Max[Axis], track.ToLocal(e.Position)[Axis]));
+        Value = Calc.Lerp(Min, Max,
+            Calc.InverseLerp(track.Area.Min[Axis], track.Area.Max[Axis], track.ToLocal(e.Position)[Axis]));
     }
 
     protected override void OnEnable() => Show();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Ui.Drawing;
 
-/// <summary>One white texture into which letters and rounded corners are painted, each at the size at which it is shown.</summary>
+/// <summary>
+/// One white texture into which letters and rounded corners are painted, each at the size at which it is shown.
+/// </summary>
 static class UiAtlas
 {
     const int Width = 2048;

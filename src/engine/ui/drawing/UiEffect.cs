@@ -23,6 +23,7 @@ public readonly record struct UiEffect(float Grey, float ShineAt, float ShineWid
             return new(grey, at, sweepWidth / 2, SweepGain);
         }
 
-        return new(grey, material.GetFloat("_ShineLocation"), material.GetFloat("_ShineWidth"), material.GetFloat("_EmissionGain"));
+        return new(grey, material.GetFloat("_ShineLocation"), material.GetFloat("_ShineWidth"),
+            material.GetFloat("_EmissionGain"));
     }
 }

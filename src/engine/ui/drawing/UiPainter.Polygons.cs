@@ -77,7 +77,8 @@ sealed partial class UiPainter
         for (int i = 1; i + 1 < corners.Length; i += 2)
         {
             var last = corners[Math.Min(i + 2, corners.Length - 1)];
-            List.Add(texture, clip, effect, [OnScreen(corners[0]), OnScreen(corners[i]), OnScreen(corners[i + 1]), OnScreen(last)]);
+            List.Add(texture, clip, effect,
+                [OnScreen(corners[0]), OnScreen(corners[i]), OnScreen(corners[i + 1]), OnScreen(last)]);
         }
     }
 

@@ -63,7 +63,8 @@ public static partial class Gui
     static void Record(
         Rect area, Color color, Sprite? sprite = null, string? text = null, float? size = null, TextAlign align = default) =>
         marks.Add(new(
-            OnScreen(area), clip, Enabled ? color : color.WithAlpha(color.A / 2), sprite, text, size ?? Skin.CornerRadius, align));
+            OnScreen(area), clip, Enabled ? color : color.WithAlpha(color.A / 2), sprite, text, size
+                ?? Skin.CornerRadius, align));
 
     static void Inside(Rect area, Vector2 shift, Action content)
     {

@@ -68,7 +68,8 @@ public static partial class Gui
         scroll = Calc.Clamp(scroll - (IsHovered(area) ? Mouse.Wheel * Notch : 0), 0, hidden);
         Inside(area, new(0, -scroll), content);
         if (hidden > 0)
-            Record(new(area.Max.X - 4, area.Y + area.Height * scroll / contentHeight, 4, area.Height * area.Height / contentHeight),
+            Record(new(area.Max.X - 4, area.Y + area.Height * scroll / contentHeight, 4,
+                area.Height * area.Height / contentHeight),
                 Skin.Accent);
         return scroll;
     }

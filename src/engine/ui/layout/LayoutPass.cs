@@ -1,6 +1,8 @@
 namespace Engine.Ui.Layout;
 
-/// <summary>Sizes and places a branch of rectangles: all widths first, since the height of wrapped text depends on them.</summary>
+/// <summary>
+/// Sizes and places a branch of rectangles: all widths first, since the height of wrapped text depends on them.
+/// </summary>
 static class LayoutPass
 {
     static readonly List<UiRect> scratch = [];

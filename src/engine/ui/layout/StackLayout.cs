@@ -68,6 +68,8 @@ public sealed class StackLayout : UiLayout
 
     static float Basis(UiRect item, int axis) => item.Grow > 0 ? item.SizeDelta[axis] : item.Wanted[axis];
 
-    /// <summary>A row that is too long narrows the children that are sized by their text, which then sets itself smaller.</summary>
+    /// <summary>
+    /// A row that is too long narrows the children that are sized by their text, which then sets itself smaller.
+    /// </summary>
     static float Squeezable(UiRect item, int axis) => axis == 0 && item.FitsWidth ? Basis(item, axis) - item.SizeDelta.X : 0;
 }

@@ -105,7 +105,9 @@ public abstract class CameraMode : Component
     }
 
     public Vector3 GetTargetHeadPos() =>
-        TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false) ? CrouchHeadHeight : collision.GetHeadOffset());
+        TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false)
+            ? CrouchHeadHeight
+            : collision.GetHeadOffset());
 
     /// <summary>Scales panning and zooming, so that both feel alike from near and far.</summary>
     public float GetZoomFactor()

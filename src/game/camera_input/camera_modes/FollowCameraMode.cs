@@ -1,6 +1,8 @@
 namespace Game.CameraInput.CameraModes;
 
-/// <summary>What the cameras behind a walker, a vehicle and a flier share: the point they follow, turning, and giving way to walls.</summary>
+/// <summary>
+/// What the cameras behind a walker, a vehicle and a flier share: the point they follow, turning, and giving way to walls.
+/// </summary>
 public abstract class FollowCameraMode : CameraMode
 {
     /// <summary>Seconds for which the camera is held behind its target after a switch.</summary>
@@ -70,7 +72,9 @@ public abstract class FollowCameraMode : CameraMode
         Turn(look * CameraSensitivitySlider.sensitivityValue);
     }
 
-    /// <summary>Counts down the hold that follows a switch or a reset, and keeps the camera behind the target meanwhile.</summary>
+    /// <summary>
+    /// Counts down the hold that follows a switch or a reset, and keeps the camera behind the target meanwhile.
+    /// </summary>
     protected void HoldBehind(float elevation)
     {
         if (InputManager.GetInput(InputType.Reset, false))
@@ -107,7 +111,8 @@ public abstract class FollowCameraMode : CameraMode
 
         ApproachDistance(free);
         float smoothTime = currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
-        currCollisionTargetDist = Calc.SmoothDamp(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothTime, Time.Delta);
+        currCollisionTargetDist =
+            Calc.SmoothDamp(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothTime, Time.Delta);
     }
 
     /// <summary>The eased share alone would let a quick turn swing the look point into a wall, and the camera after it.</summary>

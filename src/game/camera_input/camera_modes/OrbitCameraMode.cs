@@ -44,12 +44,15 @@ public sealed class OrbitCameraMode : CameraMode
         if (!config.GetBool("DisableZoom"))
             targetDistance -= InputManager.GetInput(InputType.Zoom, 0f) * config.GetFloat("ZoomSpeed") * GetZoomFactor();
 
-        Turn(config.GetBool("DisableRotation") ? Vector2.Zero : InputManager.GetInput(InputType.Rotate, Vector2.Zero) * TurnScale);
+        Turn(config.GetBool("DisableRotation")
+            ? Vector2.Zero
+            : InputManager.GetInput(InputType.Rotate, Vector2.Zero) * TurnScale);
 
         // Straight up or down the yaw could not be read back.
         rotY = Calc.Clamp(rotY, -1.55f, 1.55f);
         targetDistance = Math.Max(targetDistance, NearestZoom);
-        cameraTarget = Calc.SmoothDamp(cameraTarget, pivot, ref pivotVelocity, config.GetFloat("TargetInterpolation") / 2, Time.Delta);
+        cameraTarget = Calc.SmoothDamp(cameraTarget, pivot, ref pivotVelocity,
+            config.GetFloat("TargetInterpolation") / 2, Time.Delta);
         KelvoCamera.fieldOfView = config.GetFloat("FOV");
         View.Forward = Direction;
         View.Position = cameraTarget - Direction * targetDistance;

@@ -17,7 +17,9 @@ public sealed class RTSCameraMode : OverviewCameraMode
     protected override void MoveLookPoint()
     {
         var move = Drag() + Level(Push()) * (GetZoomFactor() * MoveScale * Time.Delta);
-        cameraTarget += move * new Vector3(config.GetBool("DisableHorizontal") ? 0 : 1, 0, config.GetBool("DisableVertical") ? 0 : 1);
+        cameraTarget += move * new Vector3(config.GetBool("DisableHorizontal")
+            ? 0
+            : 1, 0, config.GetBool("DisableVertical") ? 0 : 1);
 
         var (centre, half) = (config.GetVector2("MapCenter"), config.GetVector2("MapSize") / 2);
         var inside = Vector2.Clamp(cameraTarget.XZ, centre - half, centre + half);

@@ -6,7 +6,11 @@ public static class RingPrimitive
     public static SceneObject Create(float radiusA, float radiusB, float thickness, int segments, Color color)
     {
         var ring = new SceneObject("DebugRing");
-        ring.Add(new MeshVisual { Material = new Material { Color = color, Unlit = true, TwoSided = true }, CastsShadows = false });
+        ring.Add(new MeshVisual
+        {
+            Material = new Material { Color = color, Unlit = true, TwoSided = true },
+            CastsShadows = false,
+        });
         Generate(ring, radiusA, radiusB, thickness, segments);
         return ring;
     }

@@ -100,14 +100,16 @@ public class ThirdPersonCameraMode : FollowCameraMode
         if (TargetManager.Instance is not { UseAutoAim: true } targets)
             return;
 
-        if (!InputManager.GetInput(InputType.Aim, false) || targets.AutoAimTarget is not { Object.ActiveInHierarchy: true } target)
+        if (!InputManager.GetInput(InputType.Aim, false)
+            || targets.AutoAimTarget is not { Object.ActiveInHierarchy: true } target)
         {
             currentAutoAimDuration = 0;
         }
         else if (currentAutoAimDuration < AutoAimDuration)
         {
             View.Forward =
-                Calc.Lerp(View.Forward, target.Position + targets.TargetLocalOffset - View.Position, AutoAimSensitivity * Time.Delta);
+                Calc.Lerp(View.Forward, target.Position + targets.TargetLocalOffset - View.Position,
+                    AutoAimSensitivity * Time.Delta);
             currentAutoAimDuration += Time.Delta;
         }
     }

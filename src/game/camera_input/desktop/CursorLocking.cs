@@ -42,7 +42,8 @@ public sealed class CursorLocking : Component
         if (capture && !IsLocked)
             (capturedFrame, buttonsReleased) = (Time.FrameCount, false);
 
-        buttonsReleased |= !Mouse.IsDown(MouseButton.Left) && !Mouse.IsDown(MouseButton.Right) && !Mouse.IsDown(MouseButton.Middle);
+        buttonsReleased |= !Mouse.IsDown(MouseButton.Left) && !Mouse.IsDown(MouseButton.Right)
+            && !Mouse.IsDown(MouseButton.Middle);
         Mouse.Captured = capture;
     }
 
@@ -51,7 +52,8 @@ public sealed class CursorLocking : Component
     void ReadRequests()
     {
         if (awaitsClick)
-            awaitsClick = !Mouse.WasPressed(MouseButton.Left) && !Mouse.WasReleased(MouseButton.Left) && !Keyboard.WasPressed(LockKey);
+            awaitsClick = !Mouse.WasPressed(MouseButton.Left) && !Mouse.WasReleased(MouseButton.Left)
+                && !Keyboard.WasPressed(LockKey);
         else if (Keyboard.WasPressed(LockCursor ? UnlockKey : LockKey))
             LockCursor = !LockCursor;
     }

@@ -41,7 +41,8 @@ public abstract class BaseControl
 
     public abstract ControlType Type { get; }
 
-    protected Rect Area => new(Position.X * Screen.Width, Position.Y * Screen.Height, Size.X * Screen.Width, Size.Y * Screen.Height);
+    protected Rect Area =>
+        new(Position.X * Screen.Width, Position.Y * Screen.Height, Size.X * Screen.Width, Size.Y * Screen.Height);
 
     public abstract void GameUpdate(SimTouch[] touches);
 

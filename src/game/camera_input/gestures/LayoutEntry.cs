@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Game.CameraInput.Gestures;
 
-/// <summary>One control's members in a layout text. The same calls write them or read them, so the two cannot drift apart.</summary>
+/// <summary>
+/// One control's members in a layout text. The same calls write them or read them, so the two cannot drift apart.
+/// </summary>
 public readonly struct LayoutEntry(Dictionary<string, object?> members, bool isWriting)
 {
     public void Member<T>(string key, ref T value) where T : IConvertible
@@ -11,6 +13,7 @@ public readonly struct LayoutEntry(Dictionary<string, object?> members, bool isW
             members[key] = value is Enum ? value.ToInt32(null) : value;
         else if (members.GetValueOrDefault(key) is IConvertible stored)
             value = (T)(typeof(T)
-                .IsEnum ? Enum.ToObject(typeof(T), stored.ToInt32(null)) : stored.ToType(typeof(T), CultureInfo.InvariantCulture));
+                .IsEnum ? Enum.ToObject(typeof(T), stored.ToInt32(null)) : stored.ToType(typeof(T),
+                    CultureInfo.InvariantCulture));
     }
 }

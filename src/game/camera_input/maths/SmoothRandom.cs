@@ -10,6 +10,7 @@ public static class SmoothRandom
     public static Vector3 GetVector3(float speed)
     {
         float t = Time.Now * 0.01f * speed;
-        return new(Get().HybridMultifractal(t, 15.73f, 0), Get().HybridMultifractal(t, 63.94f, 0), Get().HybridMultifractal(t, 0.2f, 0));
+        return new(Get().HybridMultifractal(t, 15.73f, 0), Get().HybridMultifractal(t, 63.94f, 0),
+            Get().HybridMultifractal(t, 0.2f, 0));
     }
 }

@@ -42,7 +42,8 @@ public sealed class CameraCollision : Component
     /// <param name="collisionTarget">How far from the head towards the look point the view may stay, from 0 to 1.</param>
     /// <param name="collisionDistance">Metres that the camera may stand back from there.</param>
     public void ProcessCollision(
-        Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float collisionTarget, out float collisionDistance)
+        Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float collisionTarget,
+            out float collisionDistance)
     {
         collisionTarget = Enabled ? targetCollision.CalculateTarget(targetHead, cameraTarget) : 1;
         collisionDistance =

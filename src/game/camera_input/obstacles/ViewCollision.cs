@@ -19,7 +19,8 @@ public abstract class ViewCollision(Config config)
 
     public static CollisionClass GetCollisionClass(Collider collider, string? ignoreTag, string? transparentTag) =>
         collider.IsTrigger ? CollisionClass.Trigger
-        : collider.Object.Tag == ignoreTag || collider.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } ? CollisionClass.Ignore
+        : collider.Object.Tag == ignoreTag
+            || collider.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } ? CollisionClass.Ignore
         : collider.Object.Tag == transparentTag || collider.Get<TransparentCollision>() != null ? CollisionClass.IgnoreTransparent
         : CollisionClass.Collision;
 

@@ -23,7 +23,8 @@ public sealed class VolumetricCollision(Config config) : ViewCollision(config)
         {
             var spoke = Quaternion.AngleAxis(i / segments * 360, cameraDir) * side;
             var edge = spoke * (radii.Y - radii.X) - cameraDir * distance;
-            Casts.RayAll(cameraTarget + spoke * radii.X, edge + Bends[i], currentHits, tolerance + edge.Length(), triggers: false);
+            Casts.RayAll(cameraTarget + spoke * radii.X, edge + Bends[i], currentHits, tolerance + edge.Length(),
+                triggers: false);
             hits.AddRange(currentHits);
         }
 

@@ -67,7 +67,8 @@ public abstract class OverviewInput : GameInput
 
         SetIfAny(inputs, InputType.Zoom, ZoomPerKeyFrame * (InputWrapper.GetAxis("ZoomIn") - InputWrapper.GetAxis("ZoomOut")));
         SetIfAny(inputs, InputType.Zoom, InputWrapper.GetAxis("Mouse ScrollWheel"));
-        SetIfAny(inputs, InputType.Rotate, new Vector2(InputWrapper.GetAxis("RotateLeft") - InputWrapper.GetAxis("RotateRight"), 0));
+        SetIfAny(inputs, InputType.Rotate,
+            new Vector2(InputWrapper.GetAxis("RotateLeft") - InputWrapper.GetAxis("RotateRight"), 0));
         SetIfAny(inputs, InputType.Rotate, InputWrapper.RightStick);
         SetInput(inputs, InputType.Reset, Keyboard.IsDown(Key.R));
         SetInput(inputs, InputType.Jump, InputWrapper.GetButton("Jump"));

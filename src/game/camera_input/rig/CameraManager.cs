@@ -91,7 +91,8 @@ public sealed class CameraManager : Component
     /// <summary>None only after <see cref="SetMode(CameraMode?, bool)"/> was given none.</summary>
     public CameraMode GetCurrentCameraMode() => currMode!;
 
-    public CameraMode SetMode(Modes.Type type, bool fastTranslation = false) => SetMode(GetCameraModeByType(type), fastTranslation)!;
+    public CameraMode SetMode(Modes.Type type, bool fastTranslation = false) =>
+        SetMode(GetCameraModeByType(type), fastTranslation)!;
 
     /// <summary>Makes a mode current and blends to it. The mode need not be registered.</summary>
     public CameraMode? SetMode(CameraMode? mode, bool fastTranslation = false)

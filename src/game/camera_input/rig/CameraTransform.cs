@@ -1,6 +1,8 @@
 namespace Game.CameraInput.Rig;
 
-/// <summary>The pose shown during a change of mode. It chases the new mode's pose ever more tightly until it lands on it.</summary>
+/// <summary>
+/// The pose shown during a change of mode. It chases the new mode's pose ever more tightly until it lands on it.
+/// </summary>
 struct CameraTransform(MultiCamera start)
 {
     const float FovSmoothTime = 0.05f;

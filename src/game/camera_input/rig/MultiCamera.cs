@@ -1,6 +1,8 @@
 namespace Game.CameraInput.Rig;
 
-/// <summary>One camera made of several: the nearest range is drawn in full, farther ones coarsely onto a quad behind it.</summary>
+/// <summary>
+/// One camera made of several: the nearest range is drawn in full, farther ones coarsely onto a quad behind it.
+/// </summary>
 public sealed class MultiCamera : Component
 {
     const float DefaultNearFarClipPlan = 0.3f;

@@ -15,7 +15,9 @@ public abstract class HeadGesture(Vector3 axis) : CameraEffect
 
     protected override void OnUpdate()
     {
-        View.Position = fadeState == FadeState.FadeOut ? Interpolation.LerpS2(origPos, View.Position, fadeOutNormalized) : origPos;
+        View.Position = fadeState == FadeState.FadeOut
+            ? Interpolation.LerpS2(origPos, View.Position, fadeOutNormalized)
+            : origPos;
         Tilt(axis * (Faded(Angle) * MathF.Sin(timeout * Speed)));
     }
 }

@@ -16,7 +16,8 @@ public static class InputWrapper
     public static bool GetButtonDown(string name) =>
         Mobile ? MobileControls.Instance.GetButtonDown(name) : StandardInput.GetButtonDown(name);
 
-    public static bool GetButtonUp(string name) => Mobile ? MobileControls.Instance.GetButtonUp(name) : StandardInput.GetButtonUp(name);
+    public static bool GetButtonUp(string name) =>
+        Mobile ? MobileControls.Instance.GetButtonUp(name) : StandardInput.GetButtonUp(name);
 
     public static float GetZoom(string name) => Mobile ? MobileControls.Instance.GetZoom(name) : 0;
 

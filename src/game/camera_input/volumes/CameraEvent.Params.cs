@@ -35,8 +35,10 @@ public sealed partial class CameraEvent
             ConfigValue.Range =>
                 Change(ConfigParamFloat, () => config.GetFloat(set, key), v => config.SetFloat(set, key, v), Interpolation.LerpS),
             ConfigValue.Vector2 =>
-                Change(ConfigParamVector2, () => config.GetVector2(set, key), v => config.SetVector2(set, key, v), Interpolation.LerpS),
-            _ => Change(ConfigParamVector3, () => config.GetVector3(set, key), v => config.SetVector3(set, key, v), Interpolation.LerpS),
+                Change(ConfigParamVector2, () => config.GetVector2(set, key), v => config.SetVector2(set, key, v),
+                    Interpolation.LerpS),
+            _ => Change(ConfigParamVector3, () => config.GetVector3(set, key), v => config.SetVector3(set, key, v),
+                Interpolation.LerpS),
         };
     }
 

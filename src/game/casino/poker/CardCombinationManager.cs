@@ -15,7 +15,8 @@ public sealed class CardCombinationManager : CombinationManager
     public override int[] GetPrizes(int row) => winCombinations[row].prizes;
 
     public bool CheckCombination(CardCombination hand) =>
-        CardCombinationsContainer.Rank(hand) is { } name && Choose(Array.FindLastIndex(winCombinations, row => row.combinationName == name));
+        CardCombinationsContainer.Rank(hand) is { } name
+            && Choose(Array.FindLastIndex(winCombinations, row => row.combinationName == name));
 
     protected override void OnEnable() => instance = this;
 

@@ -29,7 +29,9 @@ public sealed class VideoPockerManager : GambleManager
         if (dealt)
             SetGambleState(GambleState.Pause);
         else
-            SetGambleState(CardCombinationManager.Instance.CheckCombination((CardCombination)combination) ? GambleState.Win : GambleState.Lose);
+            SetGambleState(CardCombinationManager.Instance.CheckCombination((CardCombination)combination)
+                ? GambleState.Win
+                : GambleState.Lose);
     }
 
     protected override void OnEnable()

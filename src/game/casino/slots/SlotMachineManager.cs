@@ -12,5 +12,7 @@ public sealed class SlotMachineManager : GambleManager
     protected override Gamble ProvideMachine() => gamble;
 
     protected override void OnGambleCombinationDefined(ICombination combination) =>
-        SetGambleState(SlotCombinationManager.Instance.CheckCombination((SlotCombination)combination) ? GambleState.Win : GambleState.Lose);
+        SetGambleState(SlotCombinationManager.Instance.CheckCombination((SlotCombination)combination)
+            ? GambleState.Win
+            : GambleState.Lose);
 }

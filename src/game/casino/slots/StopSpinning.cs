@@ -9,5 +9,6 @@ public sealed class StopSpinning : GambleView
 
     protected override void OnOpened() => Transform.LocalScale = Vector3.Zero;
 
-    protected override void OnStateChanged(GambleState state) => Transform.LocalScale = state == GambleState.Gambling ? Vector3.One : Vector3.Zero;
+    protected override void OnStateChanged(GambleState state) =>
+        Transform.LocalScale = state == GambleState.Gambling ? Vector3.One : Vector3.Zero;
 }

@@ -5,5 +5,6 @@ public sealed class BetButton : Component
 {
     public BetManager betManager = null!;
 
-    public void OnClick(bool isMaxBet) => betManager.SetCurrentBetByValue(isMaxBet ? betManager.GetMaxBetValue() : betManager.GetNextBetValue());
+    public void OnClick(bool isMaxBet) =>
+        betManager.SetCurrentBetByValue(isMaxBet ? betManager.GetMaxBetValue() : betManager.GetNextBetValue());
 }

@@ -72,5 +72,6 @@ public sealed class BetInterfaceVideoPoker : PayTableView
     protected override CombinationManager Table => combinationManager;
 
     protected override void FillPattern(int row, Transform container) =>
-        combination.Instantiate(container).Require<Label>().ShowTranslated(combinationManager.winCombinations[row].combinationName.ToString());
+        combination.Instantiate(container).Require<Label>()
+            .ShowTranslated(combinationManager.winCombinations[row].combinationName.ToString());
 }

@@ -159,7 +159,8 @@ public sealed partial class PlayerInteractionsManager
         inVehicle = true;
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, vehicle.VehicleSpecificPrefab.Prototype.Name.ToString());
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar,
+            vehicle.VehicleSpecificPrefab.Prototype.Name.ToString());
         MiniMap.Instance?.Target = vehicle.Object;
         PullTrigger(PlayerActionTriggerTypes.OnVehicleEnterStart);
         GameEventManager.instance.OrNull()?.RefreshQwestArrow();

@@ -173,7 +173,8 @@ public sealed partial class PlayerInteractionsManager
         bike.Require<Body>().Locks = BodyLocks.None;
     }
 
-    void StepOut(DrivableVehicle vehicle, bool crash = false) => Player.GetInOutVehicle(isIn: false, force: false, vehicle, crash);
+    void StepOut(DrivableVehicle vehicle, bool crash = false) =>
+        Player.GetInOutVehicle(isIn: false, force: false, vehicle, crash);
 
     void BailOut(DrivableVehicle vehicle, float seconds) =>
         Player.JumpOutFromVehicle(vehicle, seconds, isReplaceOnRagdoll: false, jumpInAir: true);

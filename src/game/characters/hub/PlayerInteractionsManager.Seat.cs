@@ -17,8 +17,11 @@ public sealed partial class PlayerInteractionsManager
     public Transform? SkeletonInVehicle => skeletonInVehicle;
     public Transform? DriverHips => driverHips;
 
-    /// <summary>Where the driver's hips go in the last vehicle entered. It outlasts the pose, which leaves with the driver.</summary>
-    public Vector3? SeatPosition => seatInVehicle is { } seat ? LastDrivableVehicle.OrNull()?.Transform.TransformPoint(seat) : null;
+    /// <summary>
+    /// Where the driver's hips go in the last vehicle entered. It outlasts the pose, which leaves with the driver.
+    /// </summary>
+    public Vector3? SeatPosition =>
+        seatInVehicle is { } seat ? LastDrivableVehicle.OrNull()?.Transform.TransformPoint(seat) : null;
 
     protected override void OnAfterFrame()
     {
@@ -49,7 +52,8 @@ public sealed partial class PlayerInteractionsManager
     public void MoveCharacterToSitPosition(Transform character, Transform sample, float tic)
     {
         character.Parent = sample.Parent;
-        character.SetPose(Calc.Lerp(character.Position, sample.Position, tic), Calc.Slerp(character.Rotation, sample.Rotation, tic));
+        character.SetPose(Calc.Lerp(character.Position, sample.Position, tic),
+            Calc.Slerp(character.Rotation, sample.Rotation, tic));
     }
 
     /// <summary>Turns every bone by a share of the way towards its namesake in the sample.</summary>

@@ -1,6 +1,8 @@
 namespace Game.Characters.Hub;
 
-/// <summary>The hub between the player and vehicles. It also knows where the player is, whether on foot, seated or lying.</summary>
+/// <summary>
+/// The hub between the player and vehicles. It also knows where the player is, whether on foot, seated or lying.
+/// </summary>
 public sealed partial class PlayerInteractionsManager : Component
 {
     /// <summary>Metres within which a teleported player counts as arrived.</summary>
@@ -23,7 +25,8 @@ public sealed partial class PlayerInteractionsManager : Component
     public PlayerInteractionsManager() => slowUpdateProc = new(ChooseNearestVehicle, 0.1f);
 
     /// <summary>Null outside the scenes that have a player.</summary>
-    public static PlayerInteractionsManager Instance => (instance = instance.OrNull() ?? Stage.Find<PlayerInteractionsManager>())!;
+    public static PlayerInteractionsManager Instance =>
+        (instance = instance.OrNull() ?? Stage.Find<PlayerInteractionsManager>())!;
 
     public Player Player => PlayerManager.Instance.Player;
     public AnimationController animationController => PlayerManager.Instance.AnimationController;

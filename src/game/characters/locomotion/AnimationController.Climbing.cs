@@ -163,7 +163,8 @@ public sealed partial class AnimationController
     Vector3? FootholdAbove(float ahead)
     {
         var above = Transform.TransformPoint(new(0, originalHeight + ThickestOverhang, ahead));
-        bool found = Casts.Ray(above, Vector3.Down, out var top, ThickestOverhang, climbingSensors!.HookLayerMask, triggers: false);
+        bool found = Casts.Ray(above, Vector3.Down, out var top, ThickestOverhang, climbingSensors!.HookLayerMask,
+            triggers: false);
         return found && !IsClimbAngle(top.Normal) ? top.Point + Vector3.Up * 0.15f : null;
     }
 

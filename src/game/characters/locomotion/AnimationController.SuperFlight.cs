@@ -175,7 +175,8 @@ public sealed partial class AnimationController
         float pitch = low ? Math.Min(angles.X, MaxAngleNearTheGround) : angles.X;
         if (!input.sprint)
         {
-            Transform.Rotation = Calc.Slerp(Transform.Rotation, Quaternion.Euler(0, angles.Y, 0), Time.Step * FlyRotationLerpMult);
+            Transform.Rotation = Calc.Slerp(Transform.Rotation, Quaternion.Euler(0, angles.Y, 0),
+                Time.Step * FlyRotationLerpMult);
             SetCapsuleToVertical();
             return;
         }

@@ -86,7 +86,8 @@ public sealed partial class PlayerManager : Component
     static Vector3 AimPoint(HitEntity entity) => entity.Transform.Position + entity.NPCShootVectorOffset;
 
     bool IsClear(Vector3 from, Vector3 to, float maxDistance) =>
-        !Casts.Ray(from, to - from, out _, Math.Min(Vector3.Distance(from, to), maxDistance), PlayerSignlineMask, triggers: false);
+        !Casts.Ray(from, to - from, out _, Math.Min(Vector3.Distance(from, to), maxDistance), PlayerSignlineMask,
+            triggers: false);
 
     // It wakes once before it is put away, as its joints take the pose that they first see for the rest pose.
     static SceneObject BuildRagdoll(Player owner)

@@ -1,6 +1,8 @@
 namespace Game.Characters.Posing;
 
-/// <summary>Bends the clips for getting in and out, which are made for a typical seat, to the seat of the actual vehicle.</summary>
+/// <summary>
+/// Bends the clips for getting in and out, which are made for a typical seat, to the seat of the actual vehicle.
+/// </summary>
 public sealed class SeatGuide : Component, IIkReceiver
 {
     /// <summary>Where the hips are when standing, in the character's own axes.</summary>

@@ -13,7 +13,8 @@ public static class ObstacleHelper
 
     static readonly List<Hit> hits = [];
 
-    public static Obstacle FindObstacle(Vector3 position, Vector3 direction, float maxDistance, float maxHeight, LayerMask layerMask)
+    public static Obstacle FindObstacle(Vector3 position, Vector3 direction, float maxDistance, float maxHeight,
+        LayerMask layerMask)
     {
         Casts.RayAll(position + Vector3.Up * KneeHeight, direction, hits, maxDistance, layerMask);
         hits.RemoveAll(hit => hit.Collider.IsTrigger || hit.Normal.Y >= SlopeNormal);

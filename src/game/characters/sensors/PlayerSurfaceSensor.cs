@@ -1,6 +1,8 @@
 namespace Game.Characters.Sensors;
 
-/// <summary>The player's surface sensor, which also drowns him in a sunken vehicle and tells the camera where the water is.</summary>
+/// <summary>
+/// The player's surface sensor, which also drowns him in a sunken vehicle and tells the camera where the water is.
+/// </summary>
 public sealed class PlayerSurfaceSensor : SurfaceSensor
 {
     public Player? player;

@@ -1,6 +1,8 @@
 namespace Game.Characters.Sensors;
 
-/// <summary>Knows whether its trigger is in water, and how high the surface is. A water volume's origin marks its surface.</summary>
+/// <summary>
+/// Knows whether its trigger is in water, and how high the surface is. A water volume's origin marks its surface.
+/// </summary>
 public class WaterSensor : Component
 {
     /// <summary>The height that stands for no known surface.</summary>

@@ -53,7 +53,9 @@ public sealed class CollectionPickUpsManager : Component
     /// <summary>Does nothing for a pickup that belongs to no collection, such as a weapon lying in the street.</summary>
     public void ElementWasTaken(SceneObject elem)
     {
-        var index = pickUpRespawnerDict.TryGetValue(elem, out var respawner) ? Array.IndexOf(collectionRespauners, respawner) : -1;
+        var index = pickUpRespawnerDict.TryGetValue(elem, out var respawner)
+            ? Array.IndexOf(collectionRespauners, respawner)
+            : -1;
         if (index < 0)
             return;
 

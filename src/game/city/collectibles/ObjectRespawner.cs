@@ -77,7 +77,9 @@ public class ObjectRespawner : Component
 
         // Only the combat controller picks fights, so a maniac needs it just as a guard does.
         var picksFights = SpawnGuardNpc || SpawnManiacNpc;
-        npc.ChangeController(picksFights ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Simple, out var controller);
+        npc.ChangeController(picksFights
+            ? BaseNPC.NPCControllerType.Smart
+            : BaseNPC.NPCControllerType.Simple, out var controller);
         if (controller is not SmartHumanoidController fighter)
             return;
 

@@ -27,7 +27,9 @@ public static partial class GPSCalculator
         return nearest ?? GetNearestNodeBySectors(pos);
     }
 
-    /// <summary>The nearest point of the position's sector, or else of the first ring of sectors around it that has any.</summary>
+    /// <summary>
+    /// The nearest point of the position's sector, or else of the first ring of sectors around it that has any.
+    /// </summary>
     public static RoadMapPoint? GetNearestNodeBySectors(Vector3 pos)
     {
         for (int ring = 0; ring < SectorManager.Instance.SectorLineCount; ring++)

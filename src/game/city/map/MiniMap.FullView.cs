@@ -37,7 +37,8 @@ public sealed partial class MiniMap
     static float Axis(string name) => VirtualInput.FindAxis(name)?.Value ?? 0;
 
     bool Probe(Vector3 pointerOffset, out Hit hit) => Casts.Ray(
-        MiniMapCamera.Transform.Position + pointerOffset, Vector3.Down, out hit, MiniMapCamera.FarClip, MiniMapCamera.CullingMask);
+        MiniMapCamera.Transform.Position + pointerOffset, Vector3.Down, out hit, MiniMapCamera.FarClip,
+            MiniMapCamera.CullingMask);
 
     void PanAndZoom()
     {

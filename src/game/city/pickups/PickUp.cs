@@ -37,7 +37,8 @@ public abstract class PickUp : Component
         PlayerEquipmentItemDisplay.CallEvent(item, count);
     }
 
-    protected override void OnFrame() => RotateCenter.Transform.LocalRotation *= Quaternion.AngleAxis(DegreesPerFrame, Vector3.Up);
+    protected override void OnFrame() =>
+        RotateCenter.Transform.LocalRotation *= Quaternion.AngleAxis(DegreesPerFrame, Vector3.Up);
 
     protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
 

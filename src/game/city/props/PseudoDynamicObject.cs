@@ -28,7 +28,8 @@ public sealed class PseudoDynamicObject : Component, IDraggable
     {
         ReplaceOnDynamic(Vector3.Zero, Vector3.Zero);
         var pull =
-            RopeDragAbility.TargetDirection(hit, source) * RopeDragAbility.ForceScale(RopeDragAbility.TargetDistance(hit, source));
+            RopeDragAbility.TargetDirection(hit,
+                source) * RopeDragAbility.ForceScale(RopeDragAbility.TargetDistance(hit, source));
         OwnBody!.AddForceAt(Vector3.Up * RopeLift - pull, Transform.Position, ForceKind.VelocityChange);
     }
 

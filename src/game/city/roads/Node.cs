@@ -12,7 +12,9 @@ public sealed class Node : Component
     /// <summary>In km/h.</summary>
     public float SpeedLimit = float.PositiveInfinity;
 
-    /// <summary>Plain links, which the baker ignores until <see cref="TrafficManager.ProblemFixer"/> has converted them.</summary>
+    /// <summary>
+    /// Plain links, which the baker ignores until <see cref="TrafficManager.ProblemFixer"/> has converted them.
+    /// </summary>
     public List<Node> Links = [];
     public List<NodeLink> NodeLinks = [];
 

@@ -1,6 +1,8 @@
 namespace Game.City.Scenery;
 
-/// <summary>Tells a player who nears the line of buoys to turn back, and brings an aeroplane round before it gets there.</summary>
+/// <summary>
+/// Tells a player who nears the line of buoys to turn back, and brings an aeroplane round before it gets there.
+/// </summary>
 public sealed class CityLimits : Component
 {
     /// <summary>From the middle of the city to the boundary, along either axis, in metres.</summary>

@@ -56,7 +56,8 @@ public sealed class MetroManager : Component
 
     static void LosePoliceAttention()
     {
-        var stars = (int)(MathF.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / PlayerRelations.OneStarWeight);
+        var stars =
+            (int)(MathF.Abs(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / PlayerRelations.OneStarWeight);
         if (stars is 0 or > MaxCopStarsToLostAttention)
             return;
 

@@ -110,7 +110,8 @@ public sealed partial class TrafficManager : Component
         if (currentVehicleCount < MaxCountVehicles)
             currentVehicleCount += SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
-            currentPedestrianCount += SpawnTraffic(MaxCountPedestrians - currentPedestrianCount, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
+            currentPedestrianCount += SpawnTraffic(MaxCountPedestrians - currentPedestrianCount, sectorToSidewalkPoints,
+                SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();
     }
 

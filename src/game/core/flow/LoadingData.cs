@@ -40,7 +40,9 @@ public sealed class LoadingData : Component
             yield break;
 
         Log.Info("startapp_enable true");
-        int seconds = RemoteConfigControl.instance.time_load_startapp is not 0 and var configured ? configured : DefaultStartAdWait;
+        int seconds = RemoteConfigControl.instance.time_load_startapp is not 0 and var configured
+            ? configured
+            : DefaultStartAdWait;
         Log.Info($"time_load_startapp_{seconds}");
         yield return Wait.Seconds(seconds);
         Log.Info($"show start ads{seconds}");

@@ -103,9 +103,11 @@ internal sealed class JsonDecoder
     static IEnumerable<(object? Key, object? Value)> Pairs(object node) =>
         node is JsonMap members
             ? members.Where(member => !JsonMap.IsReserved(member.Key)).Select(member => ((object?)member.Key, member.Value))
-            : ((List<object?>)node).OfType<JsonMap>().Select(pair => (pair.GetValueOrDefault("Key"), pair.GetValueOrDefault("Value")));
+            : ((List<object?>)node).OfType<JsonMap>()
+                .Select(pair => (pair.GetValueOrDefault("Key"), pair.GetValueOrDefault("Value")));
 
-    object? PlaceOrZero(object? node, Type type) => Place(node, type) ?? (type.IsValueType ? Activator.CreateInstance(type) : null);
+    object? PlaceOrZero(object? node, Type type) =>
+        Place(node, type) ?? (type.IsValueType ? Activator.CreateInstance(type) : null);
 
     void FillRecord(object record, JsonMap map)
     {

@@ -74,7 +74,8 @@ internal sealed class JsonParser(string text)
         if (letter == '/')
             return letter;
         if (letter == 'u')
-            return (char)ushort.Parse([Next(), Next(), Next(), Next()], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+            return (char)ushort.Parse([Next(), Next(), Next(), Next()], NumberStyles.AllowHexSpecifier,
+                CultureInfo.InvariantCulture);
 
         var escape = JsonPrinter.EscapeLetters.IndexOf(letter, StringComparison.Ordinal);
         return escape >= 0 ? JsonPrinter.Escaped[escape] : throw Error("an unknown escape");

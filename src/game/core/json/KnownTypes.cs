@@ -1,6 +1,8 @@
 namespace Game.Core.Json;
 
-/// <summary>The one table of types that a "$type" tag may name. Saves and data files hold these texts, so they never change.</summary>
+/// <summary>
+/// The one table of types that a "$type" tag may name. Saves and data files hold these texts, so they never change.
+/// </summary>
 public static partial class KnownTypes
 {
     static readonly (Type Type, string Tag)[] Table =

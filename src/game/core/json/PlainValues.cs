@@ -5,7 +5,8 @@ namespace Game.Core.Json;
 /// <summary>The standard conversions among numbers, booleans, texts, dates and enumeration members.</summary>
 internal static class PlainValues
 {
-    public static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(DateTime);
+    public static bool IsPlain(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(DateTime);
 
     /// <summary>The value as the given plain type, or nothing when it cannot be one.</summary>
     public static object? Convert(object? value, Type type)

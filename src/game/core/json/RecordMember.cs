@@ -7,7 +7,8 @@ namespace Game.Core.Json;
 /// <summary>A field or property that belongs to a record's JSON form.</summary>
 internal sealed record RecordMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, RecordMember[]> byType = [];
 

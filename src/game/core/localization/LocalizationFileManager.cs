@@ -35,7 +35,8 @@ public sealed class LocalizationFileManager
     }
 
     public Dictionary<string, string> Read(LanguageType language) =>
-        Parse(files.GetValueOrDefault(language) ?? throw new FileNotFoundException($"Localization file for '{language}' not find"));
+        Parse(files.GetValueOrDefault(language)
+            ?? throw new FileNotFoundException($"Localization file for '{language}' not find"));
 
     /// <summary>Adds keys with empty values to every language's file, for a translator to fill in.</summary>
     public void AddKeys(IReadOnlyCollection<string> keys)

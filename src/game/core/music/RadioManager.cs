@@ -57,7 +57,8 @@ public sealed class RadioManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => SoundClip.PrepareInTurn([.. m_Stations.m_Details.SelectMany(station => station.AudioClips)]);
+    protected override void OnStart() =>
+        SoundClip.PrepareInTurn([.. m_Stations.m_Details.SelectMany(station => station.AudioClips)]);
 
     protected override void OnPhysicsStep()
     {

@@ -12,7 +12,8 @@ public sealed partial class PoolManager : Component
     readonly Dictionary<SceneObject, PooledCopy> itemsInUse = [];
     readonly List<SceneObject> activeItems = [];
 
-    public static PoolManager Instance => instance.OrNull() ?? throw new InvalidOperationException("PoolManager is not initialized");
+    public static PoolManager Instance =>
+        instance.OrNull() ?? throw new InvalidOperationException("PoolManager is not initialized");
 
     public static bool InstanceExists => instance.Exists();
 
@@ -104,7 +105,8 @@ public sealed partial class PoolManager : Component
         return true;
     }
 
-    public bool AddBeforeReturnEvent(Component? component, PoolEvent callback) => AddBeforeReturnEvent(component?.Object, callback);
+    public bool AddBeforeReturnEvent(Component? component, PoolEvent callback) =>
+        AddBeforeReturnEvent(component?.Object, callback);
 
     /// <summary>Registers a callback for the copy's next return. False when the object is not out of a pool.</summary>
     public bool AddBeforeReturnEvent(SceneObject? item, PoolEvent callback)

@@ -46,7 +46,8 @@ public sealed partial class QualityManager : Component
             QualityLvls.Mid => 700,
             _ => 450,
         };
-        Stage.Find<CameraManager>(includeInactive: true)?.SetMultiCamerasConfig(level is HighQualityLevelIndex or UltraQualityLevelIndex);
+        Stage.Find<CameraManager>(includeInactive: true)?.SetMultiCamerasConfig(
+            level is HighQualityLevelIndex or UltraQualityLevelIndex);
 
         FarClipPlane = farClip;
         updateQuality?.Invoke();

@@ -54,7 +54,9 @@ public static class BaseProfile
 
     public static void ClearValue(string key) => Store.Delete(SerializationPrefix + key);
 
-    /// <summary>Stores one entry per element, then the length, in one flush, so that a crash never leaves half an array.</summary>
+    /// <summary>
+    /// Stores one entry per element, then the length, in one flush, so that a crash never leaves half an array.
+    /// </summary>
     public static void StoreArray<T>(T[] values, string key)
     {
         ArgumentNullException.ThrowIfNull(values);
@@ -109,7 +111,8 @@ public static class BaseProfile
     static int StoredLength(string key) =>
         ResolveValue(key + ArrayLengthInteline, 0) is > 0 and <= LongestArray and var length ? length : 0;
 
-    static void Write(object? value, string key) => Store.SetString(SerializationPrefix + key, VelmorSerializier.JSONSerialize(value));
+    static void Write(object? value, string key) =>
+        Store.SetString(SerializationPrefix + key, VelmorSerializier.JSONSerialize(value));
 
     static object? Read<T>(string key)
     {

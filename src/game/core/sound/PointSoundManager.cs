@@ -50,7 +50,8 @@ public sealed class PointSoundManager : Component
     public void PlayCustomClipAtPoint(Vector3 position, SoundClip? clip, Template? specificPointSound = null) =>
         PlaySound(clip, position, currentVolume, specificPointSound);
 
-    public void Play3DSoundOnPoint(Vector3 position, SoundClip? clip) => PlaySound(clip, position, currentVolume, SamplePointSound3D);
+    public void Play3DSoundOnPoint(Vector3 position, SoundClip? clip) =>
+        PlaySound(clip, position, currentVolume, SamplePointSound3D);
 
     public void PlaySound(SoundClip? clip, Vector3 position, float volume, Template? specificPointSound = null, float pitch = 1)
     {

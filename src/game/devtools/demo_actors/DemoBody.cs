@@ -37,7 +37,8 @@ public sealed class DemoBody : Component, IIkReceiver
         if (facing != Vector3.Zero)
         {
             float heading = Transform.Forward.Heading, most = TurnSpeed * Time.Step;
-            Transform.Rotation = Quaternion.Euler(0, heading + Calc.Clamp(Calc.DeltaAngle(heading, facing.Heading), -most, most), 0);
+            Transform.Rotation = Quaternion.Euler(0,
+                heading + Calc.Clamp(Calc.DeltaAngle(heading, facing.Heading), -most, most), 0);
         }
 
         var local = Transform.InverseTransformDirection(level);

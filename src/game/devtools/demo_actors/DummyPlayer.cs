@@ -1,6 +1,8 @@
 namespace Game.Devtools.DemoActors;
 
-/// <summary>A minimal player. While it is the camera's target it walks by the keys, or to waypoints in the views from above.</summary>
+/// <summary>
+/// A minimal player. While it is the camera's target it walks by the keys, or to waypoints in the views from above.
+/// </summary>
 public class DummyPlayer : Component
 {
     /// <summary>Metres from a waypoint that count as being there.</summary>
@@ -92,7 +94,8 @@ public class DummyPlayer : Component
     {
         if (agent.HasPath && (agent.PathEnd - Transform.Position).Flat.Length() < ArrivalDistance)
             agent.ResetPath();
-        body.Move((agent.SteeringTarget - Transform.Position).Flat.Normalized * Pace, jump: IsInControl && IsHeld(InputType.Jump));
+        body.Move((agent.SteeringTarget - Transform.Position).Flat.Normalized * Pace,
+            jump: IsInControl && IsHeld(InputType.Jump));
     }
 
     protected void Mark(Vector3 point, Color color) => marker?.Project(point, color);

@@ -104,7 +104,8 @@ public abstract class EnemyAI : HitEntity
             return;
 
         sinceBite -= AttackTimeout;
-        victim.OnHit(DamageType.Bullet, this, BiteDamage, Transform.Position + Transform.Forward + Vector3.Up / 2, Transform.Forward);
+        victim.OnHit(DamageType.Bullet, this, BiteDamage, Transform.Position + Transform.Forward + Vector3.Up / 2,
+            Transform.Forward);
     }
 
     void Chase(Vector3 goal)

@@ -1,6 +1,8 @@
 namespace Game.Devtools.DemoActors;
 
-/// <summary>The marker on the ground where a character was sent. It is as wide as a lamp above it would throw its light.</summary>
+/// <summary>
+/// The marker on the ground where a character was sent. It is as wide as a lamp above it would throw its light.
+/// </summary>
 public sealed class RTSProjector : Component
 {
     /// <summary>Metres by which the marker floats, to stay clear of the ground.</summary>

@@ -98,7 +98,8 @@ public abstract class CameraDemo : Component
 
     static void Play(CameraEffect effect)
     {
-        (effect as ExplosionCFX)?.position = CameraManager.Instance.KelvoCamera.Transform.Position + Rng.OnUnitSphere * BlastRange;
+        (effect as ExplosionCFX)?.position =
+            CameraManager.Instance.KelvoCamera.Transform.Position + Rng.OnUnitSphere * BlastRange;
         (effect as Fall)?.ImpactVelocity = 6;
         (effect as FireKick)?.KickAngle = 4;
         effect.Play();

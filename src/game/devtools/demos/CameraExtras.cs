@@ -1,6 +1,8 @@
 namespace Game.Devtools.Demos;
 
-/// <summary>A second menu, for the pieces of the camera kit that have no mode button: gestures, filters and the odd modes.</summary>
+/// <summary>
+/// A second menu, for the pieces of the camera kit that have no mode button: gestures, filters and the odd modes.
+/// </summary>
 public sealed class CameraExtras : Component
 {
     /// <summary>The dead zone that the debug ring is shown with, in metres.</summary>

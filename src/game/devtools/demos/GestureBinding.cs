@@ -3,7 +3,9 @@ namespace Game.Devtools.Demos;
 /// <summary>Lets the touch gestures work the named controls, which is all that the third-person preset reads.</summary>
 public sealed class GestureBinding : DesktopBinding
 {
-    /// <summary>The third-person camera turns a hundred times as far for a unit of look as the modes that gestures are tuned for.</summary>
+    /// <summary>
+    /// The third-person camera turns a hundred times as far for a unit of look as the modes that gestures are tuned for.
+    /// </summary>
     const float LookScale = 0.01f;
 
     bool isOn;

@@ -22,10 +22,13 @@ public sealed class HelpScreen : Component
         Modes.Type.ThirdPerson => "WASD - move around the scene\n" + "Right mouse button - Aim\n" + "Left mouse button - Shoot\n"
             + "Space - jump\n" + "C - crouch\n" + "LShift - Sprint\n" + "CapsLock - Walk\n" + "----------------------------\n"
             + "You can use gamepad as well!\n",
-        Modes.Type.RTS => Waypoints + "To move the camera move your mouse to screen.\nborder, use WSAD or drag the scene.\n" + Zoom + Rotate,
+        Modes.Type.RTS => Waypoints + "To move the camera move your mouse to screen.\nborder, use WSAD or drag the scene.\n"
+            + Zoom + Rotate,
         Modes.Type.RPG => Waypoints + Zoom + Rotate,
-        Modes.Type.LookAt => "Randomly choose camera position and target.\n" + "You can click on LookAt button again to repeat\nthe process.\n",
-        Modes.Type.Orbit => "Use Right mouse button to rotate the camera.\n" + "Use Left right mouse button to pan the camera.\n" + Zoom
+        Modes.Type.LookAt => "Randomly choose camera position and target.\n"
+            + "You can click on LookAt button again to repeat\nthe process.\n",
+        Modes.Type.Orbit => "Use Right mouse button to rotate the camera.\n"
+            + "Use Left right mouse button to pan the camera.\n" + Zoom
             + "Use Middle mouse double-click button to reset camera target\n",
         Modes.Type.Dead => "Camera without controls, just rotating around\ncharacter.\n",
         _ => "",

@@ -1,6 +1,8 @@
 namespace Game.Devtools.Demos;
 
-/// <summary>While enabled, fills the custom preset by hand: the wheel zooms, and the left button pans and sets waypoints.</summary>
+/// <summary>
+/// While enabled, fills the custom preset by hand: the wheel zooms, and the left button pans and sets waypoints.
+/// </summary>
 public sealed class TestCustomInput : Component
 {
     public CustomInput Preset = null!;

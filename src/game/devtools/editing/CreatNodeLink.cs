@@ -45,7 +45,8 @@ public sealed class CreatNodeLink : Component
             point.links = [.. Neighbours(i, roadMapPoints.Count).Select(other => new RoadMapLink(first + other, 0))];
 
             // The map gets a copy, so that a second run cannot relink the points of the first.
-            m_RoadMap.Add(new() { Point = point.Point, links = point.links, LineCount = point.LineCount, SpeedLimit = point.SpeedLimit });
+            m_RoadMap.Add(
+                new() { Point = point.Point, links = point.links, LineCount = point.LineCount, SpeedLimit = point.SpeedLimit });
         }
     }
 

@@ -41,7 +41,9 @@ public sealed class SnapShotForMiniMap : Component
             StartRoutine(Photograph(world, Math.Clamp(size, 1, 8192), advancedMode ? data!.Layers : []));
     }
 
-    /// <summary>Asks for the picture while the snapshot camera stands. No file exists yet, so the answer is always empty.</summary>
+    /// <summary>
+    /// Asks for the picture while the snapshot camera stands. No file exists yet, so the answer is always empty.
+    /// </summary>
     public string TakeSnapshot()
     {
         if (camera is not null)

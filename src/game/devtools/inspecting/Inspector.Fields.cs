@@ -72,7 +72,9 @@ public sealed partial class Inspector
 
     /// <summary>A button that steps through the options.</summary>
     static T Choose<T>(Rect place, T current, List<T> options) =>
-        Gui.Button(place, $"{current}  ›") && options.Count > 0 ? options[(options.IndexOf(current) + 1) % options.Count] : current;
+        Gui.Button(place, $"{current}  ›") && options.Count > 0
+            ? options[(options.IndexOf(current) + 1) % options.Count]
+            : current;
 
     static string NewIdentifier() => $"{Rng.Range(0, int.MaxValue):x8}-{Rng.Range(0, int.MaxValue):x8}";
 
@@ -91,7 +93,8 @@ public sealed partial class Inspector
         null => "none",
         ICollection list => $"{list.Count} in all",
         RoadMap map => $"{map.Count} points",
-        RoadMapPoint point => $"{point.Point:0.#}, limit {point.SpeedLimit}, links {string.Join(' ', point.links.Select(link => link.index))}",
+        RoadMapPoint point =>
+            $"{point.Point:0.#}, limit {point.SpeedLimit}, links {string.Join(' ', point.links.Select(link => link.index))}",
         Node node => $"{node.Name}, to {string.Join(" and ", node.Links.Select(link => link.Name))}",
         Component component => component.Name,
         Mesh mesh => mesh.Name,

@@ -40,7 +40,8 @@ public sealed partial class Inspector : Component
                 (Selected, scroll) = (tool, 0);
         }
 
-        var sheet = new Rect(ListWidth + 2 * Margin, TitleHeight, LabelWidth + ValueWidth + Margin, Height - TitleHeight - Margin);
+        var sheet = new Rect(ListWidth + 2 * Margin, TitleHeight, LabelWidth + ValueWidth + Margin,
+            Height - TitleHeight - Margin);
         if (Selected.Exists())
             scroll = Gui.ScrollView(sheet, scroll, cursor, () => DrawTool(Selected));
     }

@@ -1,6 +1,8 @@
 namespace Game.Devtools.LoadTest;
 
-/// <summary>Moves all the units of a container from one callback. The container is active for as long as the manager lives.</summary>
+/// <summary>
+/// Moves all the units of a container from one callback. The container is active for as long as the manager lives.
+/// </summary>
 public sealed class UpdateManager : Component
 {
     public UpdateContainer m_container = null!;

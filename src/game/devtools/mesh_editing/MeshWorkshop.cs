@@ -19,7 +19,8 @@ public sealed class MeshWorkshop : Component
 
     public void Split() => Show([.. Parts().Zip(Source.Materials, (part, material) => (part, new[] { material }))]);
 
-    public void Combine() => Show((MeshUtility.CombineMeshes(Parts(), Matrix4x4.Identity, mergeSubMeshes: true), [Source.Material]));
+    public void Combine() =>
+        Show((MeshUtility.CombineMeshes(Parts(), Matrix4x4.Identity, mergeSubMeshes: true), [Source.Material]));
 
     Mesh[] Parts() => MeshUtility.SplitSubMeshes(Mesh, Matrix4x4.Identity);
 

@@ -1,6 +1,8 @@
 namespace Game.Economy.Equipment;
 
-/// <summary>The parts of a body that can be dressed: the player, the player's ragdoll and the shop's dummy have one each.</summary>
+/// <summary>
+/// The parts of a body that can be dressed: the player, the player's ragdoll and the shop's dummy have one each.
+/// </summary>
 public class StuffHelper : Component
 {
     /// <summary>The points that accessories hang on, by their slots from <see cref="SkinSlot.Hat"/> on.</summary>

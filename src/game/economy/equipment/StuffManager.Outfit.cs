@@ -57,7 +57,8 @@ public sealed partial class StuffManager
     static IEnumerable<GameItemSkin> WornSkins(Loadout loadout) =>
         loadout.GetEquipedSkinIDs().Select(ItemsManager.Instance.GetItem).OfType<GameItemSkin>();
 
-    static IEnumerable<GameItemSkin> InTheWayOf(GameItemSkin skin) => skin.OccupiedSlots.Select(ItemInSkinSlot).OfType<GameItemSkin>();
+    static IEnumerable<GameItemSkin> InTheWayOf(GameItemSkin skin) =>
+        skin.OccupiedSlots.Select(ItemInSkinSlot).OfType<GameItemSkin>();
 
     static void Draw(GameItemClothes garment, StuffHelper body, bool visible)
     {

@@ -3,7 +3,9 @@ namespace Game.Economy.Estate;
 /// <summary>The panel of a property on the map: buying it, collecting its income and teleporting to it.</summary>
 public sealed class InteractivePanelContainer : Component
 {
-    /// <summary>Seconds. The timer is read from the save store and shows whole seconds, so a few looks a second will do.</summary>
+    /// <summary>
+    /// Seconds. The timer is read from the save store and shows whole seconds, so a few looks a second will do.
+    /// </summary>
     const float RefreshPeriod = 0.2f;
 
     public Label Income = null!;

@@ -21,5 +21,6 @@ public sealed class GameItemVehicle : GameItem
         maxAcceleration = Math.Max(maxAcceleration, Accelation);
     }
 
-    public override bool SameParametrWithOther(object[] parametrs) => parametrs is [Template vehicle, ..] && vehicle == VehiclePrefab;
+    public override bool SameParametrWithOther(object[] parametrs) =>
+        parametrs is [Template vehicle, ..] && vehicle == VehiclePrefab;
 }

@@ -27,7 +27,8 @@ public sealed class GameItemPlayerChanger : GameItemPowerUp
         PlayerManager.Instance.ResetPlayer();
     }
 
-    public override bool SameParametrWithOther(object[] parametrs) => parametrs is [Template model, ..] && model == NewPlayerPrefab;
+    public override bool SameParametrWithOther(object[] parametrs) =>
+        parametrs is [Template model, ..] && model == NewPlayerPrefab;
 
     bool HasRoom()
     {

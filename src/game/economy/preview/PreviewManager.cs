@@ -32,7 +32,8 @@ public sealed partial class PreviewManager : Component
     public PreviewAnimType currentPreviewAnim { get; private set; }
 
     /// <param name="showOrigin">Leave the dummy in the player's own outfit.</param>
-    public void ShowItem(ShopItem item, bool showOrigin) => Show(item.GameItem.PreviewVariables, showOrigin ? null : item.GameItem);
+    public void ShowItem(ShopItem item, bool showOrigin) =>
+        Show(item.GameItem.PreviewVariables, showOrigin ? null : item.GameItem);
 
     public void OnShopOpening()
     {
@@ -117,7 +118,8 @@ public sealed partial class PreviewManager : Component
                     ShowDefaultPreview(view);
                 break;
             case (ItemsTypes.Weapon or ItemsTypes.Clothes or ItemsTypes.Accessory or ItemsTypes.Ability, _):
-                Log.Warning($"Trying to preview unknown item as {(item.Type == ItemsTypes.Clothes ? "skin" : $"{item.Type}".ToLowerInvariant())}.");
+                Log.Warning(
+                    $"Trying to preview unknown item as {(item.Type == ItemsTypes.Clothes ? "skin" : $"{item.Type}".ToLowerInvariant())}.");
                 break;
             default:
                 ShowDefaultPreview(view);

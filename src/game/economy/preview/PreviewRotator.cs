@@ -24,7 +24,8 @@ public sealed class PreviewRotator : Component
             spinner.LocalRotation = rotation;
     }
 
-    protected override void OnCreate() => defaultRotations = Array.ConvertAll(RotatableTransforms, spinner => spinner.LocalRotation);
+    protected override void OnCreate() =>
+        defaultRotations = Array.ConvertAll(RotatableTransforms, spinner => spinner.LocalRotation);
 
     protected override void OnFrame()
     {

@@ -4,5 +4,6 @@ namespace Game.Economy.Progression;
 public sealed class StatIconList : BaseListScriptable<StatIcon>
 {
     /// <summary>An empty record for a stat that is not listed.</summary>
-    public StatIcon GetDefinition(StatsList stat) => m_Details.Find(icon => icon.StatType == stat) ?? new(default, null, "", 0, 0);
+    public StatIcon GetDefinition(StatsList stat) =>
+        m_Details.Find(icon => icon.StatType == stat) ?? new(default, null, "", 0, 0);
 }

@@ -30,9 +30,11 @@ public sealed partial class ShopManager
 
     public ShopItem? GetFirstItemInCategory(ShopCategory category) => ShopStuff.Find(entry => entry.Tab == category).Cell;
 
-    public void GetShopItemsByVip(List<ShopItem> list, int vipLevel) => list.AddRange(CellsWhere(terms => terms.VipLvl == vipLevel));
+    public void GetShopItemsByVip(List<ShopItem> list, int vipLevel) =>
+        list.AddRange(CellsWhere(terms => terms.VipLvl == vipLevel));
 
-    public void GetShopItemsByLevel(List<ShopItem> list, int level) => list.AddRange(CellsWhere(terms => terms.playerLvl == level));
+    public void GetShopItemsByLevel(List<ShopItem> list, int level) =>
+        list.AddRange(CellsWhere(terms => terms.playerLvl == level));
 
     public bool GetShopItem(int id, out ShopItem? item, out ShopCategory? category)
     {

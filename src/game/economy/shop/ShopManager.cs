@@ -81,7 +81,9 @@ public sealed partial class ShopManager : Component
         UpdateInfo();
     }
 
-    /// <summary>Equips an item, or the selected one. Unless <paramref name="equipOnly"/>, an equipped item is taken off.</summary>
+    /// <summary>
+    /// Equips an item, or the selected one. Unless <paramref name="equipOnly"/>, an equipped item is taken off.
+    /// </summary>
     public void Equip(GameItem? item, bool equipOnly)
     {
         StuffManager.Instance.EquipItem(item ?? CurrentSelectedItem?.GameItem, equipOnly);
@@ -103,7 +105,9 @@ public sealed partial class ShopManager : Component
 
     public bool RewardAdsBuyItem(GameItem item) => !item.ShopVariables.AdsPrice || AdsManager.instance.CheckInternet();
 
-    /// <summary>A power keeps its button even if it asks for a slot as it is bought: the player may close that question.</summary>
+    /// <summary>
+    /// A power keeps its button even if it asks for a slot as it is bought: the player may close that question.
+    /// </summary>
     public bool ItemAvailableForEquip(GameItem item) =>
         BoughtAlredy(item) && (!item.ShopVariables.InstantEquip || item is GameItemAbility) && item.CanBeEquiped;
 

@@ -13,9 +13,11 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
             return;
         }
 
-        string question = $"{"Do you realy want to buy ".Translated()}{terms.Name.Translated()}{" for ".Translated()}{terms.price}{" gems?".Translated()}";
+        string question =
+            $"{"Do you realy want to buy ".Translated()}{terms.Name.Translated()}{" for ".Translated()}{terms.price}{" gems?".Translated()}";
         bool refused = !shop.ItemAvailableForBuy(weaponSlot) || !shop.EnoughMoneyToBuyItem(weaponSlot);
-        UniversalYesNoPanel.Instance.DisplayOffer("Buy slot?", question, () => Unlock(item => shop.Buy(item)), true, null, refused);
+        UniversalYesNoPanel.Instance.DisplayOffer("Buy slot?", question, () => Unlock(item => shop.Buy(item)), true,
+            null, refused);
 
         void Unlock(Action<GameItem> buy)
         {

@@ -13,5 +13,6 @@ public sealed class ShopIcons
     public Color AvailablePriceColor;
     public Color NotAvailablePriceColor;
 
-    public void ShowCurrency(Picture icon, bool inGems) => (icon.Sprite, icon.Color) = inGems ? (Gems, GemColor) : (Money, MoneyColor);
+    public void ShowCurrency(Picture icon, bool inGems) =>
+        (icon.Sprite, icon.Color) = inGems ? (Gems, GemColor) : (Money, MoneyColor);
 }

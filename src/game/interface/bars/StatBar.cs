@@ -19,7 +19,8 @@ public sealed class StatBar : CharacterStatDisplay
 
     public Slider? Slider => field ??= FindSlider();
 
-    public override void UpdateDisplayValue() => Slider?.Value = max > 0 ? fillAmountPercent * Math.Clamp(current / max, 0, 1) : 0;
+    public override void UpdateDisplayValue() =>
+        Slider?.Value = max > 0 ? fillAmountPercent * Math.Clamp(current / max, 0, 1) : 0;
 
     public override void OnChanged(float amount)
     {

@@ -21,6 +21,7 @@ public sealed class DriftingView : Component
     {
         float sway = Calc.Sin(360 * Time.SinceSceneLoad / Period);
         Transform.SetPose(
-            centre + Quaternion.Euler(euler) * Vector3.UnitX * Reach * sway, Quaternion.Euler(euler - Vector3.UnitY * Turn * sway));
+            centre + Quaternion.Euler(euler) * Vector3.UnitX * Reach * sway,
+                Quaternion.Euler(euler - Vector3.UnitY * Turn * sway));
     }
 }

@@ -21,7 +21,8 @@ public sealed class UIMenu : Component
         SceneController.Load();
     }
 
-    public void StartNewGame() => UniversalYesNoPanel.Instance.DisplayOffer("START A NEW GAME?", "All progress will be lost.", () =>
+    public void StartNewGame() =>
+        UniversalYesNoPanel.Instance.DisplayOffer("START A NEW GAME?", "All progress will be lost.", () =>
     {
         PanelManager.ResetSaves();
         Play();

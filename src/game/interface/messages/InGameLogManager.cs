@@ -84,7 +84,9 @@ public sealed class InGameLogManager : Component
             RemoveOldest();
     }
 
-    /// <summary>Green carries most of a colour's brightness, so reds and blues are made paler for the line's dark ground.</summary>
+    /// <summary>
+    /// Green carries most of a colour's brightness, so reds and blues are made paler for the line's dark ground.
+    /// </summary>
     static Color Readable(Color color) => color.G < 0.6f ? Color.Lerp(color, Color.White, 0.45f) : color;
 
     void Show(UiRect line)

@@ -1,6 +1,8 @@
 namespace Game.Interface.Panels;
 
-/// <summary>Lets Escape click this button while it is the one most recently shown, so that a press closes the top layer.</summary>
+/// <summary>
+/// Lets Escape click this button while it is the one most recently shown, so that a press closes the top layer.
+/// </summary>
 public sealed class BackButton : Component
 {
     static readonly List<Button> s_Buttons = [];

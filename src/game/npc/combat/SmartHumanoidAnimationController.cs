@@ -92,7 +92,10 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
 
         rootTransform.Rotation = animator.RootRotation;
         if (onGround && !rbody.IsKinematic)
-            rbody.Velocity = (animator.DeltaPosition * MoveSpeedMultiplier / Time.Delta) with { Y = MathF.Min(rbody.Velocity.Y, 0) };
+            rbody.Velocity = (animator.DeltaPosition * MoveSpeedMultiplier / Time.Delta) with
+            {
+                Y = MathF.Min(rbody.Velocity.Y, 0),
+            };
     }
 
     public void OnIk(Animator animator)
@@ -127,7 +130,8 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
     void FindGround()
     {
         var origin = rootTransform.Position + Vector3.Up * GroundRayLift;
-        var found = Casts.Ray(origin, Vector3.Down, out var hit, GroundRayLift + GroundRayDepth, GroundLayerMask, triggers: false);
+        var found = Casts.Ray(origin, Vector3.Down, out var hit, GroundRayLift + GroundRayDepth, GroundLayerMask,
+            triggers: false);
         onGround = found && rbody.Velocity.Y < TakeOffSpeed;
         if (onGround && hit.Distance > 2 * GroundRayLift)
             rootTransform.Position = Calc.MoveTowards(rootTransform.Position, hit.Point, GroundStickyEffect * Time.Delta);
@@ -136,7 +140,9 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
     void SteerInAir()
     {
         var velocity = rbody.Velocity;
-        var steered = Vector3.Lerp(velocity, input.CamMove * AirSpeed, MathF.Min(AirControl * Time.Delta, 1)) with { Y = velocity.Y };
+        var steered = Vector3.Lerp(velocity, input.CamMove * AirSpeed,
+            MathF.Min(AirControl * Time.Delta, 1)) with
+        { Y = velocity.Y };
         rbody.Velocity = steered + PhysicsWorld.Gravity * ((GravityMultiplier - 1) * Time.Delta);
     }
 

@@ -86,7 +86,8 @@ public sealed partial class SmartHumanoidController
         personalTargets.Remove(candidate);
         targetInSightSensor.Remove(candidate);
         secondaryTargetInSightSensor.Remove(candidate);
-        if (candidate.Exists() && WasPlayersBody(candidate) && players.PlayerAsTarget is { IsDead: false } body && body != candidate)
+        if (candidate.Exists() && WasPlayersBody(candidate) && players.PlayerAsTarget is { IsDead: false } body
+            && body != candidate)
         {
             AddOnce(list, body);
             AddOnce(candidates, body);

@@ -1,6 +1,8 @@
 namespace Game.Npc.Combat;
 
-/// <summary>The combat mind: twice a second it decides whether to fight, flee or search, and each frame it steers the body.</summary>
+/// <summary>
+/// The combat mind: twice a second it decides whether to fight, flee or search, and each frame it steers the body.
+/// </summary>
 public sealed partial class SmartHumanoidController : BaseControllerNPC
 {
     const float SlowUpdatePeriod = 0.5f;

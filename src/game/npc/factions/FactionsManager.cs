@@ -55,7 +55,8 @@ public sealed class FactionsManager : Component
 
     public Relations GetPlayerRelations(Faction faction) => m_RelationManager.GetPlayerRelations(faction).CurrentRelations;
 
-    public Relations GetNPCRelations(Faction firstFac, Faction secondFac) => m_RelationManager.GetNpcRelations(firstFac, secondFac);
+    public Relations GetNPCRelations(Faction firstFac, Faction secondFac) =>
+        m_RelationManager.GetNpcRelations(firstFac, secondFac);
 
     public float GetPlayerRelationsValue(Faction faction) => m_RelationManager.GetPlayerRelations(faction).RelationValue;
 

@@ -2,7 +2,9 @@ namespace Game.Npc.Status;
 
 public sealed partial class HumanoidStatusNPC
 {
-    /// <summary>The last hit throws the ragdoll at its damage, capped at the threshold, over the reduction, in metres a second.</summary>
+    /// <summary>
+    /// The last hit throws the ragdoll at its damage, capped at the threshold, over the reduction, in metres a second.
+    /// </summary>
     const float VelocityTreshold = 30, VelocityReduction = 5;
 
     const string HipsPath = "metarig/hips";

@@ -47,7 +47,8 @@ public sealed partial class HumanoidStatusNPC : BaseStatusNPC, IDraggable
             return;
 
         BaseNPC.Provoke(null);
-        (BaseNPC.CurrentController as SmartHumanoidController)?.AddTarget(PlayerManager.Instance.PlayerAsTarget, toSecondary: false);
+        (BaseNPC.CurrentController as SmartHumanoidController)?.AddTarget(PlayerManager.Instance.PlayerAsTarget,
+            toSecondary: false);
         ReplaceOnRagdoll(true);
         if (GetRagdollHips()?.Object.Get<Body>() is { } hips)
             RopeDragAbility.Push(hips, RopePull, RopePull, Vector3.Zero, hit, source);

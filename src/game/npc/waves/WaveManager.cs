@@ -131,7 +131,8 @@ public sealed class WaveManager : Component
 
     void SpawnNpc(int slot, Vector3 offset)
     {
-        var status = TrafficManager.Instance.SpawnConcreteNpcAtPoint(currentWave!.npcs[slot], currentWave.GetStartPoint() + offset);
+        var status = TrafficManager.Instance.SpawnConcreteNpcAtPoint(currentWave!.npcs[slot],
+            currentWave.GetStartPoint() + offset);
         var ownFaction = status.Faction;
         PoolManager.Instance.AddBeforeReturnEvent(status, _ => status.Faction = ownFaction);
         status.Faction = Faction.Gang;

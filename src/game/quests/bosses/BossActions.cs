@@ -7,7 +7,8 @@ public sealed record AttackAction(int IndexWeapon, bool StopMove, bool RotateToT
     {
         controller.m_Movment.Stoping(StopMove);
         if (RotateToTarget && controller.chaseTarget is { } target)
-            controller.m_Movment.RotateToTarget(target.Position, controller.m_EnemyStats.SearchingTurnSpeed * 2 * Time.Delta, false);
+            controller.m_Movment.RotateToTarget(target.Position,
+                controller.m_EnemyStats.SearchingTurnSpeed * 2 * Time.Delta, false);
         controller.m_Shooting.Atack(IndexWeapon);
     }
 }

@@ -29,7 +29,8 @@ public sealed class BossAnimationController : Component, IClipEventReceiver
     public void SetDie(bool dead) => m_Die = dead;
 
     public bool ActionIsPlaying() =>
-        m_Action || actionDelegate is not null || m_MainAnimator.CurrentState(0) is { Name: ActionStateName, NormalizedTime: < 1 };
+        m_Action || actionDelegate is not null
+            || m_MainAnimator.CurrentState(0) is { Name: ActionStateName, NormalizedTime: < 1 };
 
     public void PlayAction(AnimationClip clip, Action callback)
     {

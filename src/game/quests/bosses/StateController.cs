@@ -1,6 +1,8 @@
 namespace Game.Quests.Bosses;
 
-/// <summary>How far a boss sees, in metres, how long it searches, in seconds, and how fast it turns, in radians a second.</summary>
+/// <summary>
+/// How far a boss sees, in metres, how long it searches, in seconds, and how fast it turns, in radians a second.
+/// </summary>
 public sealed record EnemyStats(float LookRange = 40, float LookSphereCastRadius = 1, float SearchDuration = 4,
     float SearchingTurnSpeed = 120);
 

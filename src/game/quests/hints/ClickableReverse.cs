@@ -1,7 +1,8 @@
 namespace Game.Quests.Hints;
 
 /// <summary>An overlay that catches the pointer and hands everything on to the elements beneath it.</summary>
-public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IDragBegin, IDrag, IDragEnd
+public sealed class ClickableReverse
+    : Component, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IDragBegin, IDrag, IDragEnd
 {
     readonly List<SceneObject> hits = [];
     readonly List<IPointerUp> downPressedComponents = [];

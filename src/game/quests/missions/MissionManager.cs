@@ -151,7 +151,8 @@ public sealed class MissionManager : Component
     static IEnumerable<Wait> Rearm(TriggerPoint trigger)
     {
         yield return Wait.Seconds(5);
-        while (Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(), trigger.Transform.Position) < RearmDistance)
+        while (Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(),
+            trigger.Transform.Position) < RearmDistance)
             yield return Wait.Seconds(1);
         trigger.Reset();
     }

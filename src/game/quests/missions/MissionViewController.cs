@@ -64,7 +64,8 @@ public sealed class MissionViewController : PausingWindow
 
     void ShowOnly(SceneObject? shown)
     {
-        foreach (var window in (SceneObject[])[m_StartMissionView.Object, m_WaitPanel, m_DefeatMissionView.Object, m_CompletePanel])
+        foreach (var window in (SceneObject[])[m_StartMissionView.Object, m_WaitPanel, m_DefeatMissionView.Object,
+            m_CompletePanel])
             window.Active = window == shown;
     }
 

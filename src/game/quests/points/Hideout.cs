@@ -34,7 +34,8 @@ public sealed class Hideout : Component
             crew.ForEach(member => member.Provoke(PlayerManager.Instance.PlayerAsTarget));
     }
 
-    BaseTask? ActiveTask() => GameEventManager.Instance.ActiveQwests.Find(qwest => QuestNames.Contains(qwest.Name))?.GetCurrentTask();
+    BaseTask? ActiveTask() =>
+        GameEventManager.Instance.ActiveQwests.Find(qwest => QuestNames.Contains(qwest.Name))?.GetCurrentTask();
 
     void Man(Vector3 post)
     {

@@ -75,7 +75,8 @@ public sealed class UniversalReward
 
     static string WithVipExtra(int amount, PlayerInfoType type) => PlayerInfoManager.VipLevel < 1
         ? $"{amount}"
-        : string.Create(CultureInfo.InvariantCulture, $"{amount} + {PlayerInfoManager.Instance.GetVipMult(type) * amount / 100f}");
+        : string.Create(CultureInfo.InvariantCulture,
+            $"{amount} + {PlayerInfoManager.Instance.GetVipMult(type) * amount / 100f}");
 
     static void Report(MessageType type, string text) => InGameLogManager.Instance.RegisterNewMessage(type, text);
 }

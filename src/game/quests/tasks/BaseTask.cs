@@ -1,6 +1,8 @@
 namespace Game.Quests.Tasks;
 
-/// <summary>One step of a quest. Its public fields are what the quest file holds; the kinds override the events they wait for.</summary>
+/// <summary>
+/// One step of a quest. Its public fields are what the quest file holds; the kinds override the events they wait for.
+/// </summary>
 public class BaseTask : IEvent
 {
     public string TaskText = "";
@@ -55,7 +57,9 @@ public class BaseTask : IEvent
     public string TaskStatus() => Progress is var (label, value) ? $"{TaskText}\n{label}{value}" : TaskText;
 
     public string TranslatedStatus() =>
-        Progress is var (label, value) ? $"{TaskText.Translated()}\n{label.TrimEnd().Translated()} {value}" : TaskText.Translated();
+        Progress is var (label, value)
+            ? $"{TaskText.Translated()}\n{label.TrimEnd().Translated()} {value}"
+            : TaskText.Translated();
 
     public virtual void PlayerDeadEvent(SuicideAchievment.DethType type) { }
     public virtual void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) { }

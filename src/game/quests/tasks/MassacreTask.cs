@@ -14,7 +14,8 @@ public sealed class MassacreTask : LentWeaponTask
             OneTimeOffer.Instance.OfferItem(weapon);
     }
 
-    protected override void Pardon() => Array.ForEach(Enum.GetValues<Faction>(), FactionsManager.Instance.SetDefaultPlayerRelations);
+    protected override void Pardon() =>
+        Array.ForEach(Enum.GetValues<Faction>(), FactionsManager.Instance.SetDefaultPlayerRelations);
 }
 
 /// <summary>A killing spree with the weapon that a phone job will offer, after which the police forget it.</summary>

@@ -5,7 +5,8 @@ public readonly record struct VehicleMatch(VehicleList Name, VehicleType Type)
 {
     public bool FitsName(DrivableVehicle vehicle) => Name == VehicleList.None || Name == ModelOf(vehicle);
 
-    public bool Fits(DrivableVehicle vehicle) => FitsName(vehicle) && (Type == VehicleType.Any || Type == vehicle.GetVehicleType());
+    public bool Fits(DrivableVehicle vehicle) =>
+        FitsName(vehicle) && (Type == VehicleType.Any || Type == vehicle.GetVehicleType());
 
     public static VehicleList ModelOf(DrivableVehicle vehicle) => vehicle.VehicleSpecificPrefab.Prototype.Name;
 }

@@ -82,7 +82,8 @@ public sealed partial class AdsManager : Component
 
     static void Report(string name) => Manager.instance.LogNamedEvent(name);
 
-    static void ReportStatus(ACTION_NAME kind, string placement, bool succeeded, STATUS_INTERNET internet = STATUS_INTERNET.NONE) =>
+    static void ReportStatus(ACTION_NAME kind, string placement, bool succeeded,
+        STATUS_INTERNET internet = STATUS_INTERNET.NONE) =>
         Tracker.LogEvent(
             new Feature_AD_STATUS(kind, placement, succeeded ? STATUS_RESULT._succeed : STATUS_RESULT._fail, internet));
 

@@ -2,7 +2,8 @@ namespace Game.Services.Analytics;
 
 /// <summary>A quest started or finished.</summary>
 public readonly record struct Feature_LEVEL_STATUS(
-    string? duration, Feature_LEVEL_STATUS.RESULT result, Feature_LEVEL_STATUS.ACTION_NAME action_name, string? level) : IEventRecord
+    string? duration, Feature_LEVEL_STATUS.RESULT result, Feature_LEVEL_STATUS.ACTION_NAME action_name, string? level)
+        : IEventRecord
 {
     public enum RESULT { NONE, _win, _lose }
     public enum ACTION_NAME { NONE, _finish, _start }

@@ -10,7 +10,9 @@ public enum StateCountDown
     countdown,
 }
 
-/// <summary>A button that pays gems or money for an ad and then counts down to its next use. A restart forgets the count.</summary>
+/// <summary>
+/// A button that pays gems or money for an ad and then counts down to its next use. A restart forgets the count.
+/// </summary>
 public sealed class CountDownTime : Component
 {
     public const int Gems = 25;

@@ -5,7 +5,8 @@ public sealed class Gem : Component
 {
     public const int Gems = 25;
 
-    public void OnClickClaimGem() => AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Gems += Gems, Constants.RW_ClaimGem);
+    public void OnClickClaimGem() =>
+        AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Gems += Gems, Constants.RW_ClaimGem);
 
     public void OnClickClaimMoney(int value) =>
         AdsManager.instance.ShowRewardVideo(() => PlayerInfoManager.Money += value, Constants.RW_ClaimMoney);

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Game.Services.StandIns;
 
-/// <summary>The values of the local stand-ins and a switch for each way they can fail, from data/services/stand-ins.json.</summary>
+/// <summary>
+/// The values of the local stand-ins and a switch for each way they can fail, from data/services/stand-ins.json.
+/// </summary>
 public sealed class StandInSettings
 {
     public string SdkKey { get; set; } = "";

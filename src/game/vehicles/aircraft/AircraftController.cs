@@ -44,7 +44,8 @@ public sealed class AircraftController : PlaneController
         if (CameraRig is { } rig)
         {
             var point = CameraPoint();
-            rig.SetPose(Calc.Lerp(rig.Position, point.Position, CameraFollow), Calc.Slerp(rig.Rotation, point.Rotation, CameraFollow));
+            rig.SetPose(Calc.Lerp(rig.Position, point.Position, CameraFollow),
+                Calc.Slerp(rig.Rotation, point.Rotation, CameraFollow));
         }
 
         if (!IsInitialized)
@@ -72,7 +73,8 @@ public sealed class AircraftController : PlaneController
     {
         bool hasRoom = !Casts.Ray(Transform.Position + Vector3.Up, Vector3.Down, BankingHeight, GroundLayerMask, triggers: false);
         bank = Calc.Lerp(bank, hasRoom ? -VehicleInput.Steer * MaxBank : 0, 3 * Time.Step);
-        MainRigidbody.Rotation = Calc.Slerp(MainRigidbody.Rotation, Quaternion.Look(velocity) * Quaternion.Euler(0, 0, bank), share);
+        MainRigidbody.Rotation =
+            Calc.Slerp(MainRigidbody.Rotation, Quaternion.Look(velocity) * Quaternion.Euler(0, 0, bank), share);
     }
 
     /// <summary>The bank is for the eye alone: the plane flies as if its wings were level.</summary>

@@ -21,7 +21,8 @@ public partial class CarController
         if (!scrapes || ScratchParticles == null)
             return;
 
-        var sparks = PoolManager.Instance.GetFromPool(ScratchParticles, collision.Point, Quaternion.Look(slide.Normalized + velocity));
+        var sparks = PoolManager.Instance.GetFromPool(ScratchParticles, collision.Point,
+            Quaternion.Look(slide.Normalized + velocity));
         PoolManager.Instance.ReturnToPoolWithDelay(sparks, 1);
     }
 

@@ -27,7 +27,8 @@ public sealed partial class VehicleStatus
             return;
 
         var wreck = ThrowWreck(DestroyReplace);
-        PoolManager.Instance.GetFromPool(Explosion, Root.Transform.Position, Quaternion.Identity).Init(LastHitOwner, [wreck, Object]);
+        PoolManager.Instance.GetFromPool(Explosion, Root.Transform.Position, Quaternion.Identity)
+            .Init(LastHitOwner, [wreck, Object]);
         DeInitOnExplosion();
     }
 

@@ -22,7 +22,9 @@ public partial class Autopilot
     int stackSteerSign;
     bool isStacked;
 
-    /// <summary>The car has been stuck and not got going since. Any lock would only press its flank on the same post again.</summary>
+    /// <summary>
+    /// The car has been stuck and not got going since. Any lock would only press its flank on the same post again.
+    /// </summary>
     bool isPinned;
 
     public void OnSensorStay(Collider otherCollider, CollisionTrigger.Sensor sensor)

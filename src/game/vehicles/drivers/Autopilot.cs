@@ -1,6 +1,8 @@
 namespace Game.Vehicles.Drivers;
 
-/// <summary>The AI driver of police cars and quest cars: it chases the player or tours waypoints, pushing the body directly.</summary>
+/// <summary>
+/// The AI driver of police cars and quest cars: it chases the player or tours waypoints, pushing the body directly.
+/// </summary>
 public partial class Autopilot : Component
 {
     /// <summary>These four are multiplied by the step time.</summary>

@@ -16,5 +16,6 @@ public sealed class CollisionTrigger : Component
 
     Autopilot? autopilot;
 
-    protected override void OnTriggerStay(Collider other) => (autopilot ??= GetInParent<Autopilot>())?.OnSensorStay(other, SensorType);
+    protected override void OnTriggerStay(Collider other) =>
+        (autopilot ??= GetInParent<Autopilot>())?.OnSensorStay(other, SensorType);
 }

@@ -19,7 +19,9 @@ public sealed class MechBigfootController : MechController
     {
         base.Footsteps();
         timerForSpecialSound -= Time.Step;
-        var turning = inputs.Move.Y < turnBackInputValue ? toBackRotation : inputs.Left90 || inputs.Right90 ? toSideRotation : null;
+        var turning = inputs.Move.Y < turnBackInputValue ? toBackRotation : inputs.Left90 || inputs.Right90
+            ? toSideRotation
+            : null;
         if (turning == null || timerForSpecialSound > 0)
             return;
 

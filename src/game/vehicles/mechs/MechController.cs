@@ -38,7 +38,8 @@ public class MechController : VehicleController
         if (!IsInitialized)
             return;
 
-        inputs = new(new(VehicleInput.Steer, VehicleInput.Throttle), VehicleInput.TurnRight, VehicleInput.TurnLeft, VehicleInput.Fire);
+        inputs = new(new(VehicleInput.Steer, VehicleInput.Throttle), VehicleInput.TurnRight, VehicleInput.TurnLeft,
+            VehicleInput.Fire);
         Footsteps();
         animationController.Move(inputs);
     }

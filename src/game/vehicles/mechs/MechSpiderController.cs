@@ -23,7 +23,8 @@ public sealed class MechSpiderController : MechController
             MainRigidbody.AddForce(-Calc.ProjectOnPlane(PhysicsWorld.Gravity, ground.Normal), ForceKind.Acceleration);
 
         var rotation = MainRigidbody.Rotation;
-        rotation = Calc.Slerp(rotation, Quaternion.FromTo(up, clings ? ground.Normal : Vector3.Up) * rotation, ClingRate * Time.Step);
+        rotation = Calc.Slerp(rotation, Quaternion.FromTo(up, clings ? ground.Normal : Vector3.Up) * rotation,
+            ClingRate * Time.Step);
         float turn = Transform.SideOfView(CameraManager.Instance.KelvoCamera.Transform) * TurnRate * Time.Step;
         MainRigidbody.Rotation = rotation * Quaternion.Euler(0, turn, 0);
     }

@@ -1,6 +1,8 @@
 namespace Game.Vehicles.Parts;
 
-/// <summary>What sets one model apart: its size, its seat, and the detailed body that is shown while the player drives it.</summary>
+/// <summary>
+/// What sets one model apart: its size, its seat, and the detailed body that is shown while the player drives it.
+/// </summary>
 public class VehicleSpecific : Component
 {
     public new VehicleList Name;

@@ -45,5 +45,6 @@ public sealed class DrivableTank : DrivableVehicle
     }
 
     protected override void OnCollisionSpecific(in Contact contact) =>
-        contact.Object.Get<BaseStatusNPC>()?.OnHit(DamageType.Collision, CurrentDriver, CrushDamage, contact.Point, contact.Normal, 0);
+        contact.Object.Get<BaseStatusNPC>()?.OnHit(DamageType.Collision, CurrentDriver, CrushDamage, contact.Point,
+            contact.Normal, 0);
 }

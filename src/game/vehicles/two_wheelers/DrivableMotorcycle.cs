@@ -83,7 +83,8 @@ public sealed class DrivableMotorcycle : DrivableTwoWheeler
         float impact = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
         (controller as MotorcycleController)?.DropFromSpeed(impact);
         if (impact > SpeedForDrop && DummyDriver != null)
-            ThrowRider(contact.Object.Get<VehicleStatus>()?.GetVehicleDriver(), contact.Normal, canWakeUp: !DummyDriver.DriverDead);
+            ThrowRider(contact.Object.Get<VehicleStatus>()?.GetVehicleDriver(), contact.Normal,
+                canWakeUp: !DummyDriver.DriverDead);
     }
 
     public override void Drag(Hit raycastHit, Body source)

@@ -107,7 +107,9 @@ public sealed class MotorcycleController : CarController
         if (!IsInitialized || !bike.AnyGrounded || Transform.Up.Y <= 0)
             return;
 
-        float lean = -(motorcycleSpecific?.MaxLeanAngle ?? 0) * steerInput * (speed > Gearbox.SpeedToNextGear ? 1 : speed / maxSpeed);
+        float lean = -(motorcycleSpecific?.MaxLeanAngle ?? 0) * steerInput * (speed > Gearbox.SpeedToNextGear
+            ? 1
+            : speed / maxSpeed);
         MainRigidbody.SetRoll(Calc.LerpAngle(Transform.EulerAngles.Z, lean, LeanRate * Time.Delta));
     }
 

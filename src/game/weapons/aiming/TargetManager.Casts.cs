@@ -83,7 +83,9 @@ public sealed partial class TargetManager
         var ray = Camera.ScreenPointToRay(CurrCrosshairPosition);
         var start = ray.Origin + ray.Direction * Math.Max(Vector3.Dot(shooter - ray.Origin, ray.Direction), 0);
         float range = Camera.farClipPlane;
-        return Casts.Ray(start, ray.Direction, out var hit, range, ShootingLayerMask) ? hit.Point : ray.Origin + ray.Direction * range;
+        return Casts.Ray(start, ray.Direction, out var hit, range, ShootingLayerMask)
+            ? hit.Point
+            : ray.Origin + ray.Direction * range;
     }
 
     void PierceVehicle(HitEntity owner)

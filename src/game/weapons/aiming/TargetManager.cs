@@ -77,7 +77,9 @@ public sealed partial class TargetManager : Component
 
         if (AutoAimTarget is { Object.ActiveInHierarchy: false })
             AutoAimTarget = null;
-        wantedOffset = AutoAimTarget != null && MoveCrosshair ? OffsetOf(AutoAimTarget.Position + TargetLocalOffset) : Vector3.Zero;
+        wantedOffset = AutoAimTarget != null && MoveCrosshair
+            ? OffsetOf(AutoAimTarget.Position + TargetLocalOffset)
+            : Vector3.Zero;
         CrosshairImage.Color = AutoAimTarget != null && ColorCrosshair && UseAutoAim ? new Color(1, 0, 0, 1) : CrosshairColor;
     }
 

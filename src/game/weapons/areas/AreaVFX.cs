@@ -19,7 +19,8 @@ public sealed class AreaVFX : BaseFX
 
     float currRadius;
 
-    ParticleEmitter[] Emitters => field ??= [.. GameObjects.Select(holder => holder.Get<ParticleEmitter>()).OfType<ParticleEmitter>()];
+    ParticleEmitter[] Emitters =>
+        field ??= [.. GameObjects.Select(holder => holder.Get<ParticleEmitter>()).OfType<ParticleEmitter>()];
 
     public override void ActivateFX()
     {

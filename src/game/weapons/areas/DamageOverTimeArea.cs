@@ -25,7 +25,8 @@ public sealed class DamageOverTimeArea : EffectGrowingArea
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
-        if (other.Get<HitEntity>().Whole is { } entity && !ignoreHitEntities.Contains(entity) && !inside.Contains((other, entity)))
+        if (other.Get<HitEntity>().Whole is { } entity && !ignoreHitEntities.Contains(entity)
+            && !inside.Contains((other, entity)))
             inside.Add((other, entity));
     }
 

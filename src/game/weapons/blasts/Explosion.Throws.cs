@@ -8,7 +8,9 @@ public sealed partial class Explosion
     /// <summary>Metres a second. The push that rolls a van would otherwise send a bicycle out of the city.</summary>
     const float FastestThrow = 18;
 
-    /// <summary>The upward share of the push on a person, without which a blast on the ground only slides them along it.</summary>
+    /// <summary>
+    /// The upward share of the push on a person, without which a blast on the ground only slides them along it.
+    /// </summary>
     const float BodyLift = 1;
 
     void Throw(HitEntity entity, in Impact impact)
@@ -44,7 +46,8 @@ public sealed partial class Explosion
         float force = impact.Force * (vehicle is DrivableTank ? ForceMultipliers.hevyVehicle : ForceMultipliers.car);
         float roll = impact.Direction.Y < 0 ? 1 : -1;
         var push = force * (impact.Direction + Rng.Range(0.3f, 1) * Vector3.Up);
-        Push(body, push.ClampLength(FastestThrow * body.Mass), force * body.Mass * roll * Vector3.Cross(impact.Direction, Vector3.Up));
+        Push(body, push.ClampLength(FastestThrow * body.Mass),
+            force * body.Mass * roll * Vector3.Cross(impact.Direction, Vector3.Up));
     }
 
     static void Push(Body? body, Vector3 force, Vector3 torque)

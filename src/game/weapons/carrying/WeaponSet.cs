@@ -1,6 +1,8 @@
 namespace Game.Weapons.Carrying;
 
-/// <summary>The player's weapon slots: the fists in the first <see cref="WeaponSlotTypes.None"/> slot, melee at index 1.</summary>
+/// <summary>
+/// The player's weapon slots: the fists in the first <see cref="WeaponSlotTypes.None"/> slot, melee at index 1.
+/// </summary>
 public sealed class WeaponSet
 {
     public WeaponSlot[] Slots = [];

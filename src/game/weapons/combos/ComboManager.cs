@@ -3,7 +3,9 @@ namespace Game.Weapons.Combos;
 /// <summary>Counts the player's kills in quick succession: all of them, and those in a row with one weapon.</summary>
 public sealed partial class ComboManager : Component
 {
-    /// <summary>The automatic window is this many seconds shared among the pedestrians: an emptier city allows more time.</summary>
+    /// <summary>
+    /// The automatic window is this many seconds shared among the pedestrians: an emptier city allows more time.
+    /// </summary>
     const float SecondsPerCrowd = 90;
 
     public delegate void ComboDelegate(ComboInfo curCombo);

@@ -7,7 +7,9 @@ public sealed class EnergyAmmoRangedWeapon : RangedWeapon
 
     public override int AmmoInCartridgeCount
     {
-        get => player == null ? ammoInCartridgeCount : EnergyPerShot > 0 ? (int)(player.stats.stamina.Current / EnergyPerShot) : 0;
+        get => player == null ? ammoInCartridgeCount : EnergyPerShot > 0
+            ? (int)(player.stats.stamina.Current / EnergyPerShot)
+            : 0;
         set => ammoInCartridgeCount = value;
     }
 

@@ -120,7 +120,8 @@ public partial class RangedWeapon : Weapon
 
         for (int i = 0; i < Pellets; i++)
         {
-            var result = targets.ShootFromCamera(owner, ScatterVector, out var direction, AttackDistance, this, humanoidShoot: true);
+            var result = targets.ShootFromCamera(owner, ScatterVector, out var direction, AttackDistance, this,
+                humanoidShoot: true);
             Land(owner, result, direction);
         }
     }

@@ -7,7 +7,8 @@ public class BallisticProjectile : Projectile
     float finalExplosionForce;
 
     public override void Init(
-        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType,
+            float damageReduction)
     {
         base.Init(projectileOwner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         var stats = (projectileOwner as Player)?.stats;

@@ -34,7 +34,8 @@ public sealed class HomingProjectile : Projectile
 
     /// <summary>Unguided flight, as a plain launcher fires it.</summary>
     public override void Init(
-        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType,
+            float damageReduction)
     {
         base.Init(projectileOwner, Keep, projectileDamage, damageType, damageReduction);
         BeginLeg(Leg.Unguided);
@@ -96,7 +97,8 @@ public sealed class HomingProjectile : Projectile
         if (!IsFlying)
             return;
 
-        contact.Collider.Get<HitEntity>()?.OnHit(DamageType.Explosion, currentOwner, ProjectileDamage, contact.Point, contact.Normal, 0);
+        contact.Collider.Get<HitEntity>()?.OnHit(DamageType.Explosion, currentOwner, ProjectileDamage, contact.Point,
+            contact.Normal, 0);
         onHit();
     }
 

@@ -35,7 +35,8 @@ public abstract class Projectile : Component
     public void Init(HitEntity? projectileOwner) => Init(projectileOwner, 0, Keep, DamageType.Explosion, 0);
 
     public virtual void Init(
-        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType,
+            float damageReduction)
     {
         currentOwner = projectileOwner;
         HitDamageType = damageType;
@@ -73,5 +74,6 @@ public abstract class Projectile : Component
         DeInit();
     }
 
-    protected Explosion TakeExplosion() => PoolManager.Instance.GetFromPool(ExplosionPrefab, Transform.Position, Quaternion.Identity);
+    protected Explosion TakeExplosion() =>
+        PoolManager.Instance.GetFromPool(ExplosionPrefab, Transform.Position, Quaternion.Identity);
 }

@@ -13,7 +13,9 @@ public static class NightClub
     const float DoorWall = -ClubRoom.Depth / 2;
     const int WatchingSpots = 6;
 
-    /// <summary>Spots on the floor, as (x, z) from its middle. Visitors appear at the first ones, and stop there to watch.</summary>
+    /// <summary>
+    /// Spots on the floor, as (x, z) from its middle. Visitors appear at the first ones, and stop there to watch.
+    /// </summary>
     static readonly Vector2[] Spots =
         [new(-3.5f, 3.5f), new(0, 4.5f), new(3.5f, 3.5f), new(-7.5f, 2), new(-7.5f, -3), new(7.5f, 0), new(-2, -2), new(3, -3)];
 
@@ -71,7 +73,9 @@ public static class NightClub
     }
 
     static InterestPoint PointOfInterest(Vector2 spot, int index) =>
-        new(Places.ClubInterior.Offset(spot.X, spot.Y), index < WatchingSpots ? InterestType.WatchingPoint : InterestType.MovePoint);
+        new(Places.ClubInterior.Offset(spot.X, spot.Y), index < WatchingSpots
+            ? InterestType.WatchingPoint
+            : InterestType.MovePoint);
 
     static TriggerPoint AddDoorway(SceneObject parent, float ahead)
     {

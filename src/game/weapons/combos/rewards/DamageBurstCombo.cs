@@ -14,7 +14,8 @@ public sealed class DamageBurstCombo : ComboManager.BaseComboEffect
         originalDamage = linkedWeapon?.Damage ?? 0;
     }
 
-    protected override void AddStackEffect() => linkedWeapon?.Damage = originalDamage * (1 + currStacks * DamagePercentPerStack / 100);
+    protected override void AddStackEffect() =>
+        linkedWeapon?.Damage = originalDamage * (1 + currStacks * DamagePercentPerStack / 100);
 
     protected override void ClearStacksEffects() => linkedWeapon?.Damage = originalDamage;
 }

@@ -11,6 +11,7 @@ public sealed class HPRegenCombo : ComboManager.BaseComboEffect
     public override void StartEffect(ComboManager.ComboInfo comboInfo)
     {
         if (!Player.Dead)
-            Player.Health.SetAmount(Math.Min(PerKillHPRegen * comboInfo.ComboMultiplier, MaxAdditionalHPRegen) * Player.Health.Max);
+            Player.Health.SetAmount(
+                Math.Min(PerKillHPRegen * comboInfo.ComboMultiplier, MaxAdditionalHPRegen) * Player.Health.Max);
     }
 }
