@@ -114,6 +114,7 @@ static class SaveScenarios
         Restart(game, "Starting");
         Stage.Clear();
         var sound = Saved();
+        List<string> harm = [];
 
         // Keys that differ only in a number are read by the same code.
         foreach (string key in sound.Keys.Where(key => damage(sound[key]) != sound[key]).DistinctBy(Family))
@@ -123,13 +124,22 @@ static class SaveScenarios
             Stage.Clear();
 
             var now = Saved();
-            string[] harmed =
-                [.. sound.Keys.Where(other => Family(other) != Family(key) && now.GetValueOrDefault(other) != sound[other])];
-            Assert.True(harmed.Length == 0, $"Damage to {key} changed {string.Join(", ", harmed)}");
+            harm.AddRange(sound.Keys.Where(other => Family(other) != Family(key) && !IsKept(other, sound[other], now))
+                .Select(other => $"Damage to {key} changed {other}"));
             foreach (var (other, text) in sound)
                 Store.SetString(other, text);
         }
+
+        // Sales whose date is lost have run out, and new ones are drawn.
+        harm.Remove("Damage to v1_3_SalesUpdateTime changed v1_3_CurrentSales");
+        Assert.True(harm.Count == 0, string.Join('\n', harm));
     }
+
+    /// <summary>A list may have grown, because the game adds an entry again whose own key was lost. It may never shrink.</summary>
+    static bool IsKept(string key, string before, Dictionary<string, string> now) => now.TryGetValue(key, out string? after)
+        && (key.EndsWith(BaseProfile.ArrayLengthInteline) ? Number(after) >= Number(before) : after == before);
+
+    static int Number(string stored) => (int)VelmorSerializier.JSONDeserialize(stored)!;
 
     static string Family(string key) => key.TrimEnd("-0123456789".ToCharArray());
 

@@ -66,12 +66,19 @@ public static class BaseProfile
     }
 
     /// <summary>Null for an empty array. An unreadable element reads as zero, which keeps parallel arrays aligned.</summary>
-    public static T[]? ResolveArray<T>(string key)
-    {
-        int length = StoredLength(key);
-        if (length == 0)
-            return null;
+    public static T[]? ResolveArray<T>(string key) => StoredLength(key) is > 0 and var length ? ReadElements<T>(key, length) : null;
 
+    /// <summary>Two arrays whose elements belong together. Either length will do, so damage to one of them loses nothing.</summary>
+    public static IEnumerable<(TKey Key, TValue Value)> ResolvePairs<TKey, TValue>(string keysKey, string valuesKey)
+    {
+        // Clearing the keys alone empties the pair of arrays, so the values' length counts only as far as keys are left.
+        int keysLeft = Enumerable.Range(0, StoredLength(valuesKey)).TakeWhile(index => HasKey(keysKey + index)).Count();
+        int length = Math.Max(StoredLength(keysKey), keysLeft);
+        return ReadElements<TKey>(keysKey, length).Zip(ReadElements<TValue>(valuesKey, length));
+    }
+
+    static T[] ReadElements<T>(string key, int length)
+    {
         var values = new T[length];
         for (int i = 0; i < length; i++)
         {

@@ -30,15 +30,10 @@ public sealed class BoughtItems(bool inGems)
 
     OrderedDictionary<int, int> Load()
     {
-        int[] ids = BaseProfile.ResolveArray<int>(prefix + BIKeysArrayName) ?? [];
-        int[] values = BaseProfile.ResolveArray<int>(prefix + BIValuesArrayName) ?? [];
+        // An unreadable ID reads as 0, which no item has, and keeps the others in their places.
         OrderedDictionary<int, int> loaded = [];
-        for (int i = 0; i < ids.Length; i++)
-        {
-            if (ids[i] != 0)
-                loaded[ids[i]] = values.ElementAtOrDefault(i);
-        }
-
+        foreach (var (id, count) in BaseProfile.ResolvePairs<int, int>(prefix + BIKeysArrayName, prefix + BIValuesArrayName))
+            loaded[id] = count;
         return loaded;
     }
 }
