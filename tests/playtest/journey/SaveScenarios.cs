@@ -83,6 +83,27 @@ static class SaveScenarios
     }
 
     [Scenario("journey")]
+    static void AFullDiskSaysSoAndLosesNothingSaved(Playtest game)
+    {
+        using var disk = SmallDisk.Mount();
+        Store.Open(disk.Folder);
+        BaseProfile.StoreValue(7, Counter);
+        disk.FillUp();
+
+        game.StartInCity();
+        game.Expect("cannot be saved");
+        Assert.Equal(7, BaseProfile.GetValue<int>(Counter));
+        game.Wait(2);
+        Assert.True(game.Hero.IsRunning);
+
+        Store.Close();
+        disk.Empty();
+        Store.Open(disk.Folder);
+        Assert.False(Store.TryTakeProblem(out _));
+        Assert.Equal(7, BaseProfile.GetValue<int>(Counter));
+    }
+
+    [Scenario("journey")]
     static void KeysOfTheWrongTypeHarmNoOthers(Playtest game) =>
         DamageEachKey(game, text => VelmorSerializier.JSONSerialize(text.StartsWith('"') ? new List<int> { 1 } : "text"));
 
