@@ -9,7 +9,6 @@ public sealed class CutsceneManager : Component
     public Frame[] Scenes = [];
 
     Action? callback, fCallback;
-    Player? player;
     int sceneIndex;
     float timer;
 
@@ -21,8 +20,9 @@ public sealed class CutsceneManager : Component
     public void Init(Action? cb, Action? forcedCallback)
     {
         (callback, fCallback) = (cb, forcedCallback);
-        player = PlayerInteractionsManager.Instance.Player;
-        player.DiedEvent += StopAllFrame;
+        // The player's own death raises no DiedEvent, so the death flow is what tells of it; a cutscene left running
+        // behind the death screen would have its panel brought back over the street.
+        PlayerDieManager.Instance.PlayerDiedEvent += StopOnDeath;
         CutscenePanel.Instance.Open();
         Inited = true;
         StartMove(0);
@@ -62,6 +62,8 @@ public sealed class CutsceneManager : Component
             Stop(fCallback);
     }
 
+    void StopOnDeath(float timeOfDeath) => StopAllFrame();
+
     void StartMove(int index)
     {
         sceneIndex = index;
@@ -76,7 +78,7 @@ public sealed class CutsceneManager : Component
     void Stop(Action? then)
     {
         Inited = false;
-        player?.DiedEvent -= StopAllFrame;
+        PlayerDieManager.Instance.OrNull()?.PlayerDiedEvent -= StopOnDeath;
         EndPieces();
         CutscenePanel.Instance.Close();
         then?.Invoke();
