@@ -21,7 +21,11 @@ static class FightScenarios
         Assert.InRange(Distance(game, gunman), 5, 15.5f);
         game.Face(gunman.StatusNpc.AimPoint);
         game.Until(() => game.Hero.LastDamageType == DamageType.Bullet, seconds: 6);
-        game.Shot("gunfight");
+        var fired = false;
+        gun.PerformAttackEvent += _ => fired = true;
+        game.Until(() => fired, seconds: 4);
+        game.Frames(1);
+        game.ShotOf(gunman.Transform, "gunfight", from: new(0.9f, 1.75f, -2.4f), lookHeight: 1.3f);
         game.Until(() => gun.IsRecharging, seconds: 10);
 
         game.WalkTo(gunman.Transform.Position, within: 1.5f);
@@ -107,6 +111,22 @@ static class FightScenarios
         PoolManager.Instance.ReturnToPool(robot);
         game.Stand(NpcTemplates.Robot, game.HeroPosition + Places.OpenGround.Forward * 3).Provoke(game.Hero);
         game.Until(() => game.Hero.LastDamageType == DamageType.MeleeHit, seconds: 6);
+    }
+
+    [Scenario("npc")]
+    static void APooledMindForgetsTheFoesOfItsLastBody(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var gangster = game.Stand(NpcTemplates.Gangster, Places.OpenGround.Offset(ahead: 6));
+        gangster.Provoke(game.Hero);
+        var mind = MindOf(gangster);
+        game.Until(() => mind.EnemyTarget == game.Hero, seconds: 1);
+        PoolManager.Instance.ReturnToPool(gangster);
+
+        var passerBy = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 6), Mind.Smart);
+        Assert.Same(mind, passerBy.CurrentController);
+        game.Throughout(() => mind.EnemyTarget == null && mind.CurrentActionState == ActionState.None, seconds: 2);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
     }
 
     static SmartHumanoidController MindOf(BaseNPC npc) => (SmartHumanoidController)npc.CurrentController!;
