@@ -129,6 +129,33 @@ static class FightScenarios
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
     }
 
+    [Scenario("npc")]
+    static void AnOfficerStepsAsideRatherThanShootThroughACivilian(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(ahead: 10));
+        var mobster = game.Stand(NpcTemplates.Mobster, Places.OpenGround.Offset(right: 12, ahead: 10));
+        var bystander = game.Stand(NpcTemplates.Civilians[0], Places.OpenGround.Offset(right: 2.5f, ahead: 10));
+        Freeze(mobster);
+        Freeze(bystander);
+        var line = Places.OpenGround.Offset(ahead: 10);
+        officer.Provoke(mobster.StatusNpc);
+
+        game.Until(() => MathF.Abs(Vector3.Dot(officer.Transform.Position - line, Places.OpenGround.Forward)) > 0.6f,
+            seconds: 8);
+        game.Until(() => mobster.StatusNpc.LastHitOwner == officer.StatusNpc, seconds: 8);
+        Assert.Equal(bystander.StatusNpc.Health.Max, bystander.StatusNpc.Health.Current);
+    }
+
+    /// <summary>Keeps somebody standing where they are, whatever is done to them.</summary>
+    static void Freeze(BaseNPC npc)
+    {
+        npc.StatusNpc.Health.Setup(5000, 5000);
+        npc.NPCRigidbody.IsKinematic = true;
+        npc.NPCAnimator.Enabled = false;
+        npc.CurrentController!.Enabled = false;
+    }
+
     static SmartHumanoidController MindOf(BaseNPC npc) => (SmartHumanoidController)npc.CurrentController!;
 
     static float Distance(Playtest game, BaseNPC npc) => Vector3.Distance(game.HeroPosition, npc.Transform.Position);
