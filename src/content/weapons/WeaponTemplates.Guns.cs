@@ -26,7 +26,8 @@ public static partial class WeaponTemplates
             minigun.RotationAxisY = model.AddChild("SpinAxis", WeaponModels.MinigunHub, new(90, 0, 0)).Transform;
         }
 
-        if (GunCarrying.IsLongGun(gun.RangedWeaponType))
+        // A launcher rides on the shoulder, but the left hand still takes its front grip to aim it.
+        if (GunCarrying.IsLongGun(gun.RangedWeaponType) || gun.RangedWeaponType == RocketLauncher)
             root.AddChild("Support", GunParts.SupportingWrist).Add(new SupportHandTarget());
         if (name is WeaponNameList.Lasergun or WeaponNameList.Railgun)
             root.Add(ShotEffects.Beam(gun.ShotSfx));

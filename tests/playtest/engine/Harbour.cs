@@ -7,6 +7,9 @@ static class Harbour
 {
     const float SeaLevel = -2, QuayZ = 30;
 
+    /// <summary>Metres of wall above the ground over which the light fades at its foot.</summary>
+    const float Plinth = 1.6f;
+
     static readonly Color[] Plasters = [Palette.Sand, Palette.Terracotta, Palette.Brick, Palette.Sage, Palette.OffWhite];
 
     public static Mesh Car { get; } = MeshBuilder.Make("Car", mesh =>
@@ -90,7 +93,11 @@ static class Harbour
     {
         int floors = isTower ? dice.Range(14, 24) : dice.Range(3, 7);
         float height = floors * 3.2f;
-        mesh.Paint(isTower ? Palette.Slate : dice.Pick(Plasters)).Box(new(0, height / 2, 0), new(16, height, 16));
+        // The plinth is a box of its own, so that its vertices can darken the foot of the wall.
+        mesh.Paint(isTower ? Palette.Slate : dice.Pick(Plasters));
+        int plinth = mesh.VertexCount;
+        mesh.Box(new(0, Plinth / 2, 0), new(16, Plinth, 16), bottom: false).DarkenBelow(0, Plinth, 0.72f, plinth);
+        mesh.Box(new(0, (height + Plinth) / 2, 0), new(16, height - Plinth, 16), bottom: false);
         mesh.Paint(Palette.OffWhite).Box(new(0, height, 0), new(17, 0.5f, 17));
         mesh.Paint(Palette.TealGlass, Finish.Glass);
         var pane = isTower ? new Vector2(2.7f, 2.8f) : new(1.4f, 1.7f);

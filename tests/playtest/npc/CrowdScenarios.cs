@@ -18,10 +18,11 @@ static class CrowdScenarios
             NpcTemplates.Redneck, NpcTemplates.Mobster, NpcTemplates.Yakuza, NpcTemplates.Robot,
         ];
         var row = people.Select((person, i) =>
-            game.Stand(person, Places.OpenGround.Offset(right: i * 1.3f - 5.8f + (i == 8 ? 0.8f : 0), ahead: 5))).ToList();
+            game.Stand(person, Places.OpenGround.Offset(right: i * 1.3f - 5.8f + (i == 8 ? 0.8f : 0), ahead: 12))).ToList();
 
+        // From in front of the hero, who would otherwise stand in the middle of the picture.
         game.Wait(1);
-        game.Shot("factions");
+        game.ShotOf(row[4].Transform, "factions", from: new(0.4f, 1.5f, 8.5f), lookHeight: 1.1f);
 
         Assert.All(row, npc => Assert.InRange(npc.Transform.Position.Y, -0.05f, 0.1f));
     }

@@ -21,7 +21,11 @@ static class FightScenarios
         Assert.InRange(Distance(game, gunman), 5, 15.5f);
         game.Face(gunman.StatusNpc.AimPoint);
         game.Until(() => game.Hero.LastDamageType == DamageType.Bullet, seconds: 6);
-        game.Shot("gunfight");
+        var fired = false;
+        gun.PerformAttackEvent += _ => fired = true;
+        game.Until(() => fired, seconds: 4);
+        game.Frames(1);
+        game.ShotOf(gunman.Transform, "gunfight", from: new(0.9f, 1.75f, -2.4f), lookHeight: 1.3f);
         game.Until(() => gun.IsRecharging, seconds: 10);
 
         game.WalkTo(gunman.Transform.Position, within: 1.5f);
@@ -107,6 +111,49 @@ static class FightScenarios
         PoolManager.Instance.ReturnToPool(robot);
         game.Stand(NpcTemplates.Robot, game.HeroPosition + Places.OpenGround.Forward * 3).Provoke(game.Hero);
         game.Until(() => game.Hero.LastDamageType == DamageType.MeleeHit, seconds: 6);
+    }
+
+    [Scenario("npc")]
+    static void APooledMindForgetsTheFoesOfItsLastBody(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var gangster = game.Stand(NpcTemplates.Gangster, Places.OpenGround.Offset(ahead: 6));
+        gangster.Provoke(game.Hero);
+        var mind = MindOf(gangster);
+        game.Until(() => mind.EnemyTarget == game.Hero, seconds: 1);
+        PoolManager.Instance.ReturnToPool(gangster);
+
+        var passerBy = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 6), Mind.Smart);
+        Assert.Same(mind, passerBy.CurrentController);
+        game.Throughout(() => mind.EnemyTarget == null && mind.CurrentActionState == ActionState.None, seconds: 2);
+        Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+    }
+
+    [Scenario("npc")]
+    static void AnOfficerStepsAsideRatherThanShootThroughACivilian(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(ahead: 10));
+        var mobster = game.Stand(NpcTemplates.Mobster, Places.OpenGround.Offset(right: 12, ahead: 10));
+        var bystander = game.Stand(NpcTemplates.Civilians[0], Places.OpenGround.Offset(right: 2.5f, ahead: 10));
+        Freeze(mobster);
+        Freeze(bystander);
+        var line = Places.OpenGround.Offset(ahead: 10);
+        officer.Provoke(mobster.StatusNpc);
+
+        game.Until(() => MathF.Abs(Vector3.Dot(officer.Transform.Position - line, Places.OpenGround.Forward)) > 0.6f,
+            seconds: 8);
+        game.Until(() => mobster.StatusNpc.LastHitOwner == officer.StatusNpc, seconds: 8);
+        Assert.Equal(bystander.StatusNpc.Health.Max, bystander.StatusNpc.Health.Current);
+    }
+
+    /// <summary>Keeps somebody standing where they are, whatever is done to them.</summary>
+    static void Freeze(BaseNPC npc)
+    {
+        npc.StatusNpc.Health.Setup(5000, 5000);
+        npc.NPCRigidbody.IsKinematic = true;
+        npc.NPCAnimator.Enabled = false;
+        npc.CurrentController!.Enabled = false;
     }
 
     static SmartHumanoidController MindOf(BaseNPC npc) => (SmartHumanoidController)npc.CurrentController!;

@@ -109,7 +109,7 @@ static class BlastScenarios
         var brazier = Stage.FindAll<DamageOverTimeArea>().Single().Transform.Parent!.Position;
         game.PlaceHero(brazier + Vector3.Back * 3);
         game.Wait(1.1f);
-        game.Shot("brazier");
+        game.ShotOf(game.Hero.Transform, "brazier", from: new(1.8f, 1.5f, 5.5f), lookHeight: 0.8f);
         var hits = FiringRange.HitsOn(game.Hero);
 
         game.WalkTo(brazier, within: 0.8f);

@@ -193,16 +193,21 @@ static class GunScenarios
     static void TheBarrelAndTheLeftHandFollowTheCrosshairUpAndDown(Playtest game)
     {
         var range = new FiringRange(game);
-        var muzzle = range.Arm<RangedWeapon>(WeaponNameList.M4A1).Muzzle!;
-        game.Hold(MouseButton.Right);
-        foreach (float rise in new[] { -8, 1.6f, 12 })
+        foreach (var name in new[] { WeaponNameList.M4A1, WeaponNameList.RPG })
         {
-            game.Face(FiringRange.At(10, up: rise));
-            game.Wait(0.6f);
-            game.Shot($"aim-at-{rise:0}");
-            Assert.InRange(Calc.Angle(muzzle.Forward, CameraManager.Instance.KelvoCamera.Transform.Forward), 0, 10);
-            var (wrist, support) = (game.Hero.GetHips().FindDeep("hand.L")!, muzzle.Parent!.Find("Support")!);
-            Assert.InRange(Vector3.Distance(wrist.Position, support.Position), 0, 0.01f);
+            var muzzle = range.Arm<RangedWeapon>(name).Muzzle!;
+            game.Hold(MouseButton.Right);
+            foreach (float rise in new[] { -8, 1.6f, 12 })
+            {
+                game.Face(FiringRange.At(10, up: rise));
+                game.Wait(0.6f);
+                game.Shot($"aim-{name}-at-{rise:0}");
+                Assert.InRange(Calc.Angle(muzzle.Forward, CameraManager.Instance.KelvoCamera.Transform.Forward), 0, 10);
+                var (wrist, support) = (game.Hero.GetHips().FindDeep("hand.L")!, muzzle.Parent!.Find("Support")!);
+                Assert.InRange(Vector3.Distance(wrist.Position, support.Position), 0, 0.01f);
+            }
+
+            game.Release(MouseButton.Right);
         }
     }
 
