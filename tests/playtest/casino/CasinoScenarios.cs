@@ -15,9 +15,13 @@ static class CasinoScenarios
         Assert.False(game.Shows("CasinoButton"));
         game.Face(CasinoContent.Stands[Poker].Position);
         game.Shot("machines");
+        game.WalkTo(CasinoContent.Stands[Poker].Position);
+        game.Until(() => game.Shows("CasinoButton"), seconds: 1);
+        Assert.Equal(CasinoArt.AceOfSpades, game.Widget("CasinoButton").Transform.Child(0).Get<Picture>()!.Sprite);
         game.WalkTo(CasinoContent.Stands[Slots].Position);
 
         Open(game);
+        Assert.Equal(Vector3.Zero, Stage.Find<StopSpinning>()!.Transform.LocalScale);
         Assert.False(IsUsable(game, "Spin"));
         foreach (int column in new[] { 0, 1, 0 })
         {
@@ -122,7 +126,15 @@ static class CasinoScenarios
         var strip = Stage.Find<SnapScrolling>()!;
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(150, 0), frames: 4);
-        game.Wait(2);
+        List<(float Speed, float X)> glide = [];
+        for (int frame = 0; frame < 100; frame++, game.Frames(1))
+            glide.Add((Math.Abs(strip.scrollRect.Velocity.X), strip.scrollRect.Content.AnchoredPosition.X));
+        int slowed = glide.FindIndex(sample => sample.Speed < 400);
+        Assert.True(slowed > 3, "The strip was not flung");
+        Assert.True(glide.Take(slowed).Zip(glide.Skip(1)).All(step => step.Second.X <= step.First.X),
+            "The strip turned back to a pan while it was still fast");
+        Assert.True(glide[^1].X > glide.Min(sample => sample.X), "The strip did not snap back once it was slow");
+        game.Wait(1);
         Assert.Equal(1, strip.SelectedPanId);
         Assert.Equal(1.3f, game.Widget("Video poker").Transform.LocalScale.X, tolerance: 0.02f);
         Assert.Equal(Screen.Width / 2f, game.Widget("Video poker").ScreenPosition.X, tolerance: 2);
