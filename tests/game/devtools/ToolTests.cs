@@ -36,8 +36,12 @@ public sealed class ToolTests : IDisposable
         var box = to.AddChild("CarCollider").Add<BoxCollider>();
 
         new CopyPositionObject { baseObject = from.Transform, newOBject = to.Transform }.TranformObject_1();
+        UiRect[] rects = [.. Enumerable.Range(1, 3).Select(i => new SceneObject($"Rect {i}").Add(new UiRect { SizeDelta = new(i) }))];
+        new CopyUI { OldUI = [rects[0], rects[1]], NewUI = [rects[2]] }.GetRectObject();
+        new CopyUI { OldUI = [rects[1]], NewUI = [rects[0], rects[1]] }.GetRectObject();
 
         Assert.Equal((Vector3.One, new Vector3(3)), (box.Transform.Position, box.Size));
+        Assert.Equal([new(2), new(2), new(1)], rects.Select(rect => rect.SizeDelta));
     }
 
     [Fact]
