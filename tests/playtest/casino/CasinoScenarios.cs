@@ -56,6 +56,7 @@ static class CasinoScenarios
         Assert.Equal("890", Stage.Find<CurrentGambleMoney>()!.text.Text);
         Assert.False(IsUsable(game, "Spin") || IsUsable(game, "BetStep") || game.Shows("Leave"));
         game.Press(Key.Escape, seconds: 1.2f);
+        Assert.False(game.Shows("Resume") || game.Shows("Leave"));
         game.Shot("spin");
         game.Until(() => game.Shows("Leave"), seconds: 2);
         Assert.Equal(890 + PrizeOnTheReels(), Currency.GetValue());
@@ -96,6 +97,11 @@ static class CasinoScenarios
             Assert.InRange(game.Until(() => !table[0].backside.Active, seconds: 1.2f), 0.8f, 1);
 
             Card[] dealt = [.. table.Select(place => place.Card)];
+            if (play == 0)
+            {
+                game.Press(Key.Escape);
+                Assert.False(game.Shows("Resume") || game.Shows("Leave"), "Escape left a hand half played");
+            }
             foreach (var place in table.Where(place => place.Card.rank is 10 or Card.Jack))
                 game.Click(place);
             game.Click("Deal / Draw");
