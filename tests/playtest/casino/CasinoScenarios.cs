@@ -194,9 +194,13 @@ static class CasinoScenarios
 
         void Check(string screen)
         {
-            game.Wait(0.3f);
-            game.Shot($"{screen}-ru");
-            game.CheckTextsFit();
+            foreach (var (shape, width, height) in new[] { ("4x3", 1280, 960), ("21x9", 2560, 1080), ("", 1280, 720) })
+            {
+                Screen.Resize(width, height);
+                game.Wait(0.3f);
+                game.Shot($"{screen}-ru{shape}");
+                game.CheckTextsFit();
+            }
         }
     }
 
