@@ -36,6 +36,7 @@ static class SlotScreens
                 drum.Add(new ReelRotation
                 {
                     time = index + 1,
+                    rotationSpeed = ReelSpeeds(500, index),
                     Sound = GambleScreen.AddSound(drum, CasinoSounds.Reel, loop: true),
                 })),
         ];
@@ -72,12 +73,15 @@ static class SlotScreens
         return window.With(new UiReelRotation
         {
             time = seconds,
-            rotationSpeed = 25,
+            rotationSpeed = ReelSpeeds(25, seconds - 1),
             scrollingPanel = strip,
             Symbols = [.. symbols.Select(entry => (entry.symbol, entry.Item2.Rect))],
             Sound = GambleScreen.AddSound(window, CasinoSounds.Reel, loop: true),
         });
     }
+
+    /// <summary>A little apart from reel to reel, so that the reels never turn in step, with rows of one symbol.</summary>
+    static int ReelSpeeds(int middle, int reel) => middle * (9 + reel) / 10;
 
     /// <summary>Darkens an end of a reel's window, so that the strip looks like a drum.</summary>
     static Widget Shade(Anchor end, float turn)

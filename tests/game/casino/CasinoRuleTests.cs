@@ -24,6 +24,33 @@ public sealed class CasinoRuleTests
         Assert.Equal(expected, CardCombinationsContainer.Rank(new(cards)));
     }
 
+    /// <summary>Each test alone, as the stronger hands also pass the tests of weaker ones.</summary>
+    [Theory]
+    [InlineData("4h 4d 9c 4c 4s", "FourofaKind ThreeofaKind TwoPairs")]
+    [InlineData("Kh 2d Kc 2c Ks", "FullHouse ThreeofaKind TwoPairs HighPair")]
+    [InlineData("Qd Qc Qh 3s 8s", "ThreeofaKind HighPair")]
+    [InlineData("Jh Jd 2c 2s 8s", "TwoPairs HighPair")]
+    [InlineData("Th Jh Qh Kh Ah", "RoyalFlush StraightFlush Flush Straight")]
+    [InlineData("Th Td 5c 5s As", "TwoPairs")]
+    public void WeakerHandTestsPassOnStrongerHands(string hand, string passed)
+    {
+        var tests = new Dictionary<string, Predicate<Card[]>>
+        {
+            ["RoyalFlush"] = CardCombinationsContainer.IsRoyalFlush,
+            ["StraightFlush"] = CardCombinationsContainer.IsStraightFlush,
+            ["FourofaKind"] = CardCombinationsContainer.IsFourofaKind,
+            ["FullHouse"] = CardCombinationsContainer.IsFullHouse,
+            ["Flush"] = CardCombinationsContainer.IsFlush,
+            ["Straight"] = CardCombinationsContainer.IsStraight,
+            ["ThreeofaKind"] = CardCombinationsContainer.IsThreeofaKind,
+            ["TwoPairs"] = CardCombinationsContainer.IsTwoPairs,
+            ["HighPair"] = CardCombinationsContainer.IsHighPair,
+        };
+        var sorted = new CardCombination(CasinoPlayTests.Cards(hand)).cards;
+
+        Assert.Equal(passed, string.Join(' ', tests.Where(test => test.Value(sorted)).Select(test => test.Key)));
+    }
+
     [Fact]
     public void AHandWithoutAPayRowPaysNothing()
     {

@@ -36,8 +36,34 @@ public sealed class ToolTests : IDisposable
         var box = to.AddChild("CarCollider").Add<BoxCollider>();
 
         new CopyPositionObject { baseObject = from.Transform, newOBject = to.Transform }.TranformObject_1();
+        UiRect[] rects = [.. Enumerable.Range(1, 3).Select(i => new SceneObject($"Rect {i}").Add(new UiRect { SizeDelta = new(i) }))];
+        new CopyUI { OldUI = [rects[0], rects[1]], NewUI = [rects[2]] }.GetRectObject();
+        new CopyUI { OldUI = [rects[1]], NewUI = [rects[0], rects[1]] }.GetRectObject();
 
         Assert.Equal((Vector3.One, new Vector3(3)), (box.Transform.Position, box.Size));
+        Assert.Equal([new(2), new(2), new(1)], rects.Select(rect => rect.SizeDelta));
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(2, 3)]
+    public void WeaponIconsTakeTheSpritesThatThereAre(int icons, int sprites)
+    {
+        var slots = new SceneObject("Slots").Add(new GetReference
+        {
+            color = new(Color.Red),
+            listWeaponSprite = [.. Enumerable.Range(0, sprites).Select(i => new Sprite(Texture.White) { Name = $"Weapon {i}" })],
+        });
+        for (int i = 0; i < icons; i++)
+        {
+            var icon = slots.Object.AddChild("Icon");
+            icon.Add(new ActivableImageComponent { activableImage = new(icon.Add(new Picture()), new()) });
+        }
+
+        slots.MainIcon();
+
+        Assert.Equal(Enumerable.Range(0, icons).Select(i => i < sprites ? $"Weapon {i}" : null),
+            slots.listIcon.Select(icon => icon.Sprite?.Name));
     }
 
     [Fact]

@@ -15,9 +15,13 @@ static class CasinoScenarios
         Assert.False(game.Shows("CasinoButton"));
         game.Face(CasinoContent.Stands[Poker].Position);
         game.Shot("machines");
+        game.WalkTo(CasinoContent.Stands[Poker].Position);
+        game.Until(() => game.Shows("CasinoButton"), seconds: 1);
+        Assert.Equal(CasinoArt.AceOfSpades, game.Widget("CasinoButton").Transform.Child(0).Get<Picture>()!.Sprite);
         game.WalkTo(CasinoContent.Stands[Slots].Position);
 
         Open(game);
+        Assert.Equal(Vector3.Zero, Stage.Find<StopSpinning>()!.Transform.LocalScale);
         Assert.False(IsUsable(game, "Spin"));
         foreach (int column in new[] { 0, 1, 0 })
         {
@@ -52,6 +56,7 @@ static class CasinoScenarios
         Assert.Equal("890", Stage.Find<CurrentGambleMoney>()!.text.Text);
         Assert.False(IsUsable(game, "Spin") || IsUsable(game, "BetStep") || game.Shows("Leave"));
         game.Press(Key.Escape, seconds: 1.2f);
+        Assert.False(game.Shows("Resume") || game.Shows("Leave"));
         game.Shot("spin");
         game.Until(() => game.Shows("Leave"), seconds: 2);
         Assert.Equal(890 + PrizeOnTheReels(), Currency.GetValue());
@@ -92,6 +97,11 @@ static class CasinoScenarios
             Assert.InRange(game.Until(() => !table[0].backside.Active, seconds: 1.2f), 0.8f, 1);
 
             Card[] dealt = [.. table.Select(place => place.Card)];
+            if (play == 0)
+            {
+                game.Press(Key.Escape);
+                Assert.False(game.Shows("Resume") || game.Shows("Leave"), "Escape left a hand half played");
+            }
             foreach (var place in table.Where(place => place.Card.rank is 10 or Card.Jack))
                 game.Click(place);
             game.Click("Deal / Draw");
@@ -122,7 +132,15 @@ static class CasinoScenarios
         var strip = Stage.Find<SnapScrolling>()!;
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(150, 0), frames: 4);
-        game.Wait(2);
+        List<(float Speed, float X)> glide = [];
+        for (int frame = 0; frame < 100; frame++, game.Frames(1))
+            glide.Add((Math.Abs(strip.scrollRect.Velocity.X), strip.scrollRect.Content.AnchoredPosition.X));
+        int slowed = glide.FindIndex(sample => sample.Speed < 400);
+        Assert.True(slowed > 3, "The strip was not flung");
+        Assert.True(glide.Take(slowed).Zip(glide.Skip(1)).All(step => step.Second.X <= step.First.X),
+            "The strip turned back to a pan while it was still fast");
+        Assert.True(glide[^1].X > glide.Min(sample => sample.X), "The strip did not snap back once it was slow");
+        game.Wait(1);
         Assert.Equal(1, strip.SelectedPanId);
         Assert.Equal(1.3f, game.Widget("Video poker").Transform.LocalScale.X, tolerance: 0.02f);
         Assert.Equal(Screen.Width / 2f, game.Widget("Video poker").ScreenPosition.X, tolerance: 2);
@@ -176,9 +194,13 @@ static class CasinoScenarios
 
         void Check(string screen)
         {
-            game.Wait(0.3f);
-            game.Shot($"{screen}-ru");
-            game.CheckTextsFit();
+            foreach (var (shape, width, height) in new[] { ("4x3", 1280, 960), ("21x9", 2560, 1080), ("", 1280, 720) })
+            {
+                Screen.Resize(width, height);
+                game.Wait(0.3f);
+                game.Shot($"{screen}-ru{shape}");
+                game.CheckTextsFit();
+            }
         }
     }
 

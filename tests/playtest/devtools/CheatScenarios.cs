@@ -64,7 +64,9 @@ static class CheatScenarios
             seconds: 8);
         Assert.InRange(game.HeroPosition.Y, -1, 120);
 
+        Assert.Null(GameEventManager.Instance.MarkedQwest);
         game.Click("Complete task");
+        Assert.Empty(GameEventManager.Instance.ActiveQwests);
         var quest = GameEventManager.Instance.AvailableQwests.First(offered => offered.TasksList.Length > 1);
         GameEventManager.Instance.StartQwest(quest);
         game.Wait(0.5f);

@@ -117,7 +117,9 @@ static class DemoScenarios
     {
         game.OpenDeveloperScene("DemoMain");
         var hero = Stage.Find<DemoGunner>()!;
+        int rounds = hero.Gun.GetAmmoInCartrige();
         game.ClickOnGui("Zombie");
+        Assert.Equal(rounds, hero.Gun.GetAmmoInCartrige());
         var zombie = Stage.Find<Zombie>()!;
         game.Until(() => hero.Health.Current < 100, seconds: 45);
         Assert.InRange(Vector3.Distance(zombie.Transform.Position, Walker), 1.5f, 2);
