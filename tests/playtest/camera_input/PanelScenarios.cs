@@ -91,12 +91,22 @@ static class PanelScenarios
     static void TheHelicoptersWayOutComesAfterFiveSeconds(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
-        game.GetIn(game.ParkBesideHero(VehicleList.Helicopter, Places.OpenGround));
+        var helicopter = game.ParkBesideHero(VehicleList.Helicopter, Places.OpenGround);
+        game.GetIn(helicopter);
         Assert.Equal(ControlsType.Copter, Eye.Panel);
 
         Assert.Equal(5, game.Until(() => game.Shows("GetOutButton"), seconds: 6), 0.1f);
         game.Press(Key.F);
         game.Until(() => Eye.Panel == ControlsType.Character, seconds: 6);
+
+        // Put out early and back in at once, the pilot waits the full time again.
+        game.Wait(1);
+        game.Hub.InstantEnterVehicle(helicopter);
+        game.Wait(3);
+        game.Hub.InstantExitVehicle();
+        game.Frames(2);
+        game.Hub.InstantEnterVehicle(helicopter);
+        Assert.Equal(5, game.Until(() => game.Shows("GetOutButton"), seconds: 6), 0.1f);
     }
 
     [Scenario("camera_input")]
