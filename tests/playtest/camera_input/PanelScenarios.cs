@@ -144,6 +144,23 @@ static class PanelScenarios
         });
         Assert.True(Calc.DeltaAngle(90, car.Transform.Forward.Heading) > 10);
         game.Until(() => Controls.GetAxis("Horizontal") == 0, seconds: 1.5f);
+        game.Release(Key.W);
+
+        // A look cut short by a change of panel does not come back with the panel.
+        game.Hub.InstantExitVehicle();
+        game.Wait(0.5f);
+        game.PointAt(Screen.Size / 2);
+        game.Hold(MouseButton.Left);
+        game.MoveMouse(new(40, 0), frames: 4);
+        game.Hub.InstantEnterVehicle(car);
+        game.Until(() => Eye.Panel == ControlsType.Car, seconds: 1);
+        game.Release(MouseButton.Left);
+        game.Wait(0.5f);
+        game.Hub.InstantExitVehicle();
+        game.Wait(1.5f);
+        heading = Eye.Heading;
+        game.MoveMouse(new(200, 0), frames: 10);
+        Assert.Equal(0, Calc.DeltaAngle(heading, Eye.Heading), 0.01f);
     }
 
     [Scenario("camera_input")]
