@@ -91,12 +91,22 @@ static class PanelScenarios
     static void TheHelicoptersWayOutComesAfterFiveSeconds(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
-        game.GetIn(game.ParkBesideHero(VehicleList.Helicopter, Places.OpenGround));
+        var helicopter = game.ParkBesideHero(VehicleList.Helicopter, Places.OpenGround);
+        game.GetIn(helicopter);
         Assert.Equal(ControlsType.Copter, Eye.Panel);
 
         Assert.Equal(5, game.Until(() => game.Shows("GetOutButton"), seconds: 6), 0.1f);
         game.Press(Key.F);
         game.Until(() => Eye.Panel == ControlsType.Character, seconds: 6);
+
+        // Put out early and back in at once, the pilot waits the full time again.
+        game.Wait(1);
+        game.Hub.InstantEnterVehicle(helicopter);
+        game.Wait(3);
+        game.Hub.InstantExitVehicle();
+        game.Frames(2);
+        game.Hub.InstantEnterVehicle(helicopter);
+        Assert.Equal(5, game.Until(() => game.Shows("GetOutButton"), seconds: 6), 0.1f);
     }
 
     [Scenario("camera_input")]
@@ -134,6 +144,23 @@ static class PanelScenarios
         });
         Assert.True(Calc.DeltaAngle(90, car.Transform.Forward.Heading) > 10);
         game.Until(() => Controls.GetAxis("Horizontal") == 0, seconds: 1.5f);
+        game.Release(Key.W);
+
+        // A look cut short by a change of panel does not come back with the panel.
+        game.Hub.InstantExitVehicle();
+        game.Wait(0.5f);
+        game.PointAt(Screen.Size / 2);
+        game.Hold(MouseButton.Left);
+        game.MoveMouse(new(40, 0), frames: 4);
+        game.Hub.InstantEnterVehicle(car);
+        game.Until(() => Eye.Panel == ControlsType.Car, seconds: 1);
+        game.Release(MouseButton.Left);
+        game.Wait(0.5f);
+        game.Hub.InstantExitVehicle();
+        game.Wait(1.5f);
+        heading = Eye.Heading;
+        game.MoveMouse(new(200, 0), frames: 10);
+        Assert.Equal(0, Calc.DeltaAngle(heading, Eye.Heading), 0.01f);
     }
 
     [Scenario("camera_input")]

@@ -42,6 +42,16 @@ static class TravelScenarios
         var lines = Stage.Find<SpeedEffect>()!.m_RootLines;
         Assert.False(lines.Active);
 
+        // A run stays under the five metres a second at which the lines start; a sprint goes over.
+        game.PlaceHero(Places.OpenGround);
+        game.Hold(Key.W);
+        game.Wait(1);
+        game.Throughout(() => !lines.Active, seconds: 0.5f);
+        game.Hold(Key.LeftShift);
+        game.Until(() => lines.Active, seconds: 1.5f);
+        game.Release(Key.W, Key.LeftShift);
+        game.Until(() => !lines.Active, seconds: 1);
+
         FlyOnTheRope(game);
         game.Until(() => lines.Active, seconds: 1);
         game.Wait(0.6f);

@@ -26,9 +26,13 @@ static class AirAndWaterScenarios
         game.Release(Key.W, Key.LeftShift);
         float health = game.Hero.Health.Current;
         game.Wait(1);
-        game.Shot("too-high");
         Assert.True(DangerIndicator.Instance.Panel.ActiveInHierarchy);
         Assert.Equal(25 - game.Hero.Health.RegenPerSecond, health - game.Hero.Health.Current, 1f);
+
+        // The red edge pulses once a second; show it at its strongest.
+        var edge = DangerIndicator.Instance.Panel.Require<Picture>();
+        game.Until(() => edge.FadeAlpha > 0.85f, seconds: 1.2f);
+        game.Shot("too-high");
 
         game.Until(() => game.Hero.Dead, seconds: 7);
         game.WakesAt(Places.Hospital);
