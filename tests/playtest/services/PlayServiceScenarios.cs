@@ -53,6 +53,29 @@ static class PlayServiceScenarios
     }
 
     [Scenario("services")]
+    static void TheShippedSettingsLeaveFullScreenAdsOut(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        game.Wait(3);
+        Assert.Equal(0, RemoteConfigControl.instance.fullads_enable);
+        Assert.True(Outside.Ads.IsReady(Outside.Settings.InterstitialAdUnitId) && AdsManager.instance.doneAdsInterval);
+
+        game.Press(Key.Escape);
+        game.Throughout(() => !game.AdIsShowing, seconds: 1.5f);
+        Assert.True(game.Shows("PausePage"));
+        game.BackToPlay();
+
+        var car = game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround);
+        game.Until(() => game.Shows("GetInButton"), seconds: 8);
+        game.Press(Key.F);
+        game.Throughout(() => !game.AdIsShowing && !GameplayUtils.OnPause, seconds: 1.5f);
+        game.Until(game.Hub.IsDrivingAVehicle, seconds: 8);
+        Assert.Equal(car, game.Hub.LastDrivableVehicle);
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("event InterstitialAdClosedEvent"));
+    }
+
+    [Scenario("services")]
     static void EverySenderReachesTheLog(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
