@@ -76,6 +76,30 @@ static class PlayServiceScenarios
     }
 
     [Scenario("services")]
+    static void OfflineAPropertyOnTheMapOnlyAsksForAConnection(Playtest game)
+    {
+        game.StartInCity();
+        Outside.Settings.Offline = true;
+        game.Press(Key.M);
+        game.Wait(0.5f);
+        var mark = Stage.FindAll<MarkForProperty>().Single(candidate => candidate.GameItemProperty.ID == ItemIds.FirstProperty);
+        var map = Stage.Find<TouchPadForUserMark>()!.MainRect.ScreenBounds;
+        game.ClickAt(map.Min + map.Size * MiniMap.Instance.MiniMapCamera.WorldToViewport(mark.DrawedIcon!.Transform.Position).XY);
+        game.Expect("No internet connection!");
+        game.Wait(0.3f);
+        game.Shot("property-offline");
+        Assert.False(game.Sees(mark.GameItemProperty.ShopVariables.Name) || game.Shows("PropertyCard"));
+
+        game.Click("Try again");
+        Assert.True(game.Shows("Offline"));
+        Outside.Settings.Offline = false;
+        game.Click("Try again");
+        Assert.False(game.Shows("Offline"));
+        game.ClickProperty(ItemIds.FirstProperty);
+        Assert.True(game.Shows("PropertyCard"));
+    }
+
+    [Scenario("services")]
     static void EverySenderReachesTheLog(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
