@@ -65,6 +65,33 @@ static class MissionScenarios
     }
 
     [Scenario("quests")]
+    static void ARocketHurtsWithinFiveMetresOfWhereItLandsAndNoFarther(Playtest game)
+    {
+        Begin(game, mission: 1, "crab");
+        game.Hero.Immortal = true;
+        var arena = Missions.m_Variables.CurrentMission.BossSpawnPosition.Position;
+        foreach (var (apart, hurt) in new[] { (6.5f, false), (4f, true) })
+        {
+            RocketShot? rocket = null;
+            game.Until(() => (rocket = Stage.FindAll<RocketShot>().FirstOrDefault(shot =>
+                shot.m_Damage == 300 && shot.Warning!.ActiveInHierarchy)) is not null, seconds: 20);
+            var goal = rocket!.Warning!.Transform.Position;
+            var away = Vector3.Normalize((arena - goal) with { Y = 0 });
+            game.Hub.TeleportPlayerToPosition(goal + away * apart, Quaternion.Identity);
+
+            var blasted = false;
+            game.Until(() =>
+            {
+                blasted |= game.Hero.LastDamage == 300;
+                game.Hero.LastDamage = 0;
+                return rocket.m_Explotion.ActiveInHierarchy;
+            }, seconds: 10);
+            game.Frames(2);
+            Assert.Equal(hurt, blasted || game.Hero.LastDamage == 300);
+        }
+    }
+
+    [Scenario("quests")]
     static void ARefusedMissionAsksAgainOnlyAfterTheHeroHasWalkedAway(Playtest game)
     {
         game.StartInCity();

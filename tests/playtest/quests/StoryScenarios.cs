@@ -198,6 +198,26 @@ static class StoryScenarios
     }
 
     [Scenario("quests")]
+    static void TailingFailsWhenTheCarGetsAway(Playtest game)
+    {
+        var qwest = game.StartInQuest("ALongTail");
+        game.StopTraffic();
+        var suspect = BeginTailing(game, qwest);
+        game.Brake();
+
+        var apart = 0f;
+        game.Until(() =>
+        {
+            if (game.Quests.ActiveQwests.Contains(qwest))
+                apart = Vector3.Distance(suspect.Position, game.HeroPosition);
+            return !game.Quests.ActiveQwests.Contains(qwest);
+        }, seconds: 60);
+        Assert.InRange(apart, 95, 110);
+        game.Expect("'A Long Tail' failed!", seconds: 4);
+        Assert.Contains(qwest, game.Quests.AvailableQwests);
+    }
+
+    [Scenario("quests")]
     static void AMassacreLendsAWeaponMarksItsTargetsAndGivesTheOldOneBack(Playtest game)
     {
         var qwest = game.StartInQuest("LowTide");

@@ -53,6 +53,53 @@ static class PlayServiceScenarios
     }
 
     [Scenario("services")]
+    static void TheShippedSettingsLeaveFullScreenAdsOut(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        game.Wait(3);
+        Assert.Equal(0, RemoteConfigControl.instance.fullads_enable);
+        Assert.True(Outside.Ads.IsReady(Outside.Settings.InterstitialAdUnitId) && AdsManager.instance.doneAdsInterval);
+
+        game.Press(Key.Escape);
+        game.Throughout(() => !game.AdIsShowing, seconds: 1.5f);
+        Assert.True(game.Shows("PausePage"));
+        game.BackToPlay();
+
+        var car = game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround);
+        game.Until(() => game.Shows("GetInButton"), seconds: 8);
+        game.Press(Key.F);
+        game.Throughout(() => !game.AdIsShowing && !GameplayUtils.OnPause, seconds: 1.5f);
+        game.Until(game.Hub.IsDrivingAVehicle, seconds: 8);
+        Assert.Equal(car, game.Hub.LastDrivableVehicle);
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("event InterstitialAdClosedEvent"));
+    }
+
+    [Scenario("services")]
+    static void OfflineAPropertyOnTheMapOnlyAsksForAConnection(Playtest game)
+    {
+        game.StartInCity();
+        Outside.Settings.Offline = true;
+        game.Press(Key.M);
+        game.Wait(0.5f);
+        var mark = Stage.FindAll<MarkForProperty>().Single(candidate => candidate.GameItemProperty.ID == ItemIds.FirstProperty);
+        var map = Stage.Find<TouchPadForUserMark>()!.MainRect.ScreenBounds;
+        game.ClickAt(map.Min + map.Size * MiniMap.Instance.MiniMapCamera.WorldToViewport(mark.DrawedIcon!.Transform.Position).XY);
+        game.Expect("No internet connection!");
+        game.Wait(0.3f);
+        game.Shot("property-offline");
+        Assert.False(game.Sees(mark.GameItemProperty.ShopVariables.Name) || game.Shows("PropertyCard"));
+
+        game.Click("Try again");
+        Assert.True(game.Shows("Offline"));
+        Outside.Settings.Offline = false;
+        game.Click("Try again");
+        Assert.False(game.Shows("Offline"));
+        game.ClickProperty(ItemIds.FirstProperty);
+        Assert.True(game.Shows("PropertyCard"));
+    }
+
+    [Scenario("services")]
     static void EverySenderReachesTheLog(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
