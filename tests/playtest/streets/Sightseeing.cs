@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Life.Traffic;
 using Content.City.Plan;
 
 namespace Playtests.Streets;
@@ -74,10 +75,14 @@ static class Sightseeing
         game.Load(scene =>
         {
             StreetsContent.AddTo(scene);
+            TrafficLightsGenerator.GenerateTrafficLightsPacks(scene.FindObject(StreetsContent.RootName)!);
             var eye = scene.Add("Camera");
             eye.Tag = Camera.MainTag;
             eye.Add(new Camera());
         });
+
+        // In the game the sectors round the player wake their lights.
+        Stage.FindAll<TrafficLight>(includeInactive: true).ForEach(light => light.Object.Active = true);
         return Camera.Main;
     }
 }
