@@ -18,7 +18,7 @@ static class Sightseeing
         ("docks", new(366, 2.5f, 10), 18, -10),
         ("park", Places.Fountain.Offset(5, -14, 2.5f), 10, -4),
         ("shore", new(-30, 2, -418), 55, -2),
-        ("airfield", new(150, 3, 385), 135, -3),
+        ("airfield", new(110, 10, 393), 148, 9),
         ("tallest-roof", Places.TallestRoof.Offset(ahead: 3, up: 2), 205, 22),
         ("from-the-air", new(-210, 190, -400), 25, 38),
     ];
