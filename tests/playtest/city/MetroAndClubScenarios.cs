@@ -16,6 +16,7 @@ static class MetroAndClubScenarios
         game.PunchAPasserBy();
         game.WalkTo(here.Offset(ahead: -1));
         Assert.Equal(-4, game.PoliceStanding);
+        Assert.Equal(2, LitStars(game));
         int money = PlayerInfoManager.Money;
 
         game.Until(() => game.Shows("MetroButton"), seconds: 1);
@@ -41,6 +42,7 @@ static class MetroAndClubScenarios
         Assert.Equal(money, PlayerInfoManager.Money);
         Assert.False(MiniMap.Instance.IsFullScreen);
         game.WalkTo(there.Offset(ahead: -12));
+        Assert.Equal(0, LitStars(game));
     }
 
     [Scenario("city")]
@@ -103,6 +105,9 @@ static class MetroAndClubScenarios
         Assert.Same(Lighting.Daylight, Atmosphere.Lighting);
         game.Until(() => game.Shows("Minimap") && game.Traffic.Npcs.Count > 0, seconds: 30);
     }
+
+    static int LitStars(Playtest game) =>
+        game.Widget("Stars").GetAllInChildren<Picture>().Count(star => star.Color == Content.Kit.Theme.Amber.Color);
 
     static void WalkThroughDoor(Playtest game, Vector3 beyondDoor, bool inside)
     {

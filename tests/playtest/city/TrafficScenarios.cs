@@ -33,7 +33,7 @@ static class TrafficScenarios
         {
             game.Wait(1);
             watch.Look();
-            if (watch.CarsNear(Places.Crossing(0, -1).Position) is var cars && cars > busiest)
+            if (CarsInView(game) is var cars && cars > busiest)
             {
                 busiest = cars;
                 game.Shot("busy-crossing");
@@ -115,6 +115,10 @@ static class TrafficScenarios
         return car.Speed() > 15 && pastCrossing is > 30 and < 35 && SectorManager.Instance.IsInActiveSector(spot + forward * 30)
             && !Casts.Ray(spot + Vector3.Up + forward * 4, forward, 45, LayerMask.Of(Layers.BigDynamic), triggers: false);
     }
+
+    /// <summary>Near enough for a picture to show them.</summary>
+    static int CarsInView(Playtest game) => game.Traffic.Vehicles.Count(car =>
+        Camera.Main.WorldToViewport(car.Transform.Position) is { Z: > 0 and < 80, X: > 0 and < 1, Y: > 0 and < 1 });
 
     static IEnumerable<Component> Movers(Playtest game) => [.. game.Traffic.Vehicles, .. game.Traffic.Npcs];
 

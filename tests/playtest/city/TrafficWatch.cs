@@ -17,8 +17,6 @@ sealed class TrafficWatch(Playtest game)
 
     public float ShareOffSidewalk => (float)offSidewalk / walkerSightings;
 
-    public int CarsNear(Vector3 spot) => game.Traffic.Vehicles.Count(car => Vector3.Distance(car.Transform.Position, spot) < 28);
-
     public void Look()
     {
         // A pooled copy may come back at the very spot where it was last seen.

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Life.Traffic;
 using Content.City.Plan;
 
 namespace Playtests.Streets;
@@ -17,7 +18,7 @@ static class Sightseeing
         ("docks", new(366, 2.5f, 10), 18, -10),
         ("park", Places.Fountain.Offset(5, -14, 2.5f), 10, -4),
         ("shore", new(-30, 2, -418), 55, -2),
-        ("airfield", new(150, 3, 385), 135, -3),
+        ("airfield", new(110, 10, 393), 148, 9),
         ("tallest-roof", Places.TallestRoof.Offset(ahead: 3, up: 2), 205, 22),
         ("from-the-air", new(-210, 190, -400), 25, 38),
     ];
@@ -74,10 +75,14 @@ static class Sightseeing
         game.Load(scene =>
         {
             StreetsContent.AddTo(scene);
+            TrafficLightsGenerator.GenerateTrafficLightsPacks(scene.FindObject(StreetsContent.RootName)!);
             var eye = scene.Add("Camera");
             eye.Tag = Camera.MainTag;
             eye.Add(new Camera());
         });
+
+        // In the game the sectors round the player wake their lights.
+        Stage.FindAll<TrafficLight>(includeInactive: true).ForEach(light => light.Object.Active = true);
         return Camera.Main;
     }
 }

@@ -17,20 +17,26 @@ public static class Sea
 
     const float Width = 1100, Depth = 26;
 
+    /// <summary>Metres by which the sea runs on past the charted square, beyond the view from the highest flight.</summary>
+    const float OpenSea = 3000;
+
     public static void AddTo(SceneObject city)
     {
         var sea = city.AddChild("Sea", new(0, Places.SeaLevel, 0));
         sea.Layer = Layers.Water;
         sea.Add(new BoxCollider { Centre = new(0, -Depth / 2, 0), Size = new(Width, Depth, Width), IsTrigger = true });
-        Water.AddTo(sea, 2 * Limit, spot => Places.SeaLevel - Island.HeightAt(spot.X, spot.Y));
+        Water.AddTo(sea, 2 * Limit, spot => Places.SeaLevel - Island.HeightAt(spot.X, spot.Y), OpenSea);
 
         for (int side = 0; side < 4; side++)
             AddBoom(city.AddChild("Boom", localEuler: new(0, 90 * side, 0)));
     }
 
+    /// <summary>A slim rope strung with floats, which a swimmer looks over, and a tall buoy every 40 m.</summary>
     static Mesh Buoys => field ??= MeshBuilder.Make("Buoys", mesh =>
     {
-        mesh.Paint(Ochre).Block(0, Places.SeaLevel, BuoyLine, 2 * BuoyLine, 0.3f, 0.4f);
+        mesh.Paint(Palette.Charcoal).Block(0, Places.SeaLevel - 0.02f, BuoyLine, 2 * BuoyLine, 0.08f, 0.08f);
+        foreach (var (i, x) in Spread(2 * BuoyLine, 320).Index())
+            mesh.Paint(i % 2 == 0 ? Ochre : Palette.OffWhite).Block(x, Places.SeaLevel - 0.06f, BuoyLine, 0.7f, 0.2f, 0.26f);
         foreach (var x in Spread(2 * Limit, 24))
         {
             mesh.Paint(SignalRed)
