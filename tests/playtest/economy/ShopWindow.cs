@@ -61,6 +61,11 @@ static class ShopWindow
             Check("upgrades");
         }
 
+        game.BackToPlay();
+        game.Press(Key.M);
+        game.ClickProperty(ItemIds.FirstProperty);
+        Check("property");
+
         void Check(string screen)
         {
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1680, 720), (1280, 720)])
