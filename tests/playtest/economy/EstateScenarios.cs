@@ -68,12 +68,12 @@ static class EstateScenarios
     {
         game.StartInCity();
         game.Press(Key.M);
-        ClickMark(game, ItemIds.FirstProperty + 2);
+        game.ClickProperty(ItemIds.FirstProperty + 2);
         game.Expect("LVL - 8");
         game.Shot("property-locked");
         game.Click("Close");
 
-        ClickMark(game, ItemIds.FirstProperty);
+        game.ClickProperty(ItemIds.FirstProperty);
         game.Click("BuyProperty");
         game.Expect("You cannot afford it yet.");
         PlayerInfoManager.Money = 6000;
@@ -85,7 +85,7 @@ static class EstateScenarios
         Calendar.UtcNow += TimeSpan.FromMinutes(35);
         game.Click("Collect");
         game.Click("Close");
-        ClickMark(game, ItemIds.FirstProperty);
+        game.ClickProperty(ItemIds.FirstProperty);
         Assert.False(game.Shows("Collect"));
         Assert.Equal(600, PlayerInfoManager.Money);
 
@@ -107,15 +107,5 @@ static class EstateScenarios
         Assert.Equal(item.VehiclePrefab, Parked?.Template);
         Assert.True(Parked!.ActiveInHierarchy);
         Assert.InRange(Vector3.Distance(Parked.Transform.Position, Places.Garage.Position), 0, 1.5f);
-    }
-
-    static void ClickMark(Playtest game, int propertyId)
-    {
-        game.Wait(0.5f);
-        var mark = Stage.FindAll<MarkForProperty>().Single(candidate => candidate.GameItemProperty.ID == propertyId);
-        var map = Stage.Find<TouchPadForUserMark>()!.MainRect.ScreenBounds;
-        game.ClickAt(map.Min + map.Size * MiniMap.Instance.MiniMapCamera.WorldToViewport(mark.DrawedIcon!.Transform.Position).XY);
-        game.Expect(mark.GameItemProperty.ShopVariables.Name);
-        game.Wait(0.3f);
     }
 }

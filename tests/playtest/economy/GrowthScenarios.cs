@@ -61,7 +61,7 @@ static class GrowthScenarios
 
         game.OpenShop();
         game.Browse(ItemIds.Flight);
-        game.Click("UNEQUIP");
+        game.Click("Unequip");
         game.BackToPlay();
         game.Wait(3);
         game.Press(Key.V);

@@ -61,6 +61,28 @@ static class ShopWindow
             Check("upgrades");
         }
 
+        game.BackToPlay();
+        game.Press(Key.M);
+        game.ClickProperty(ItemIds.FirstProperty);
+        Check("property");
+        game.Click("Close");
+        game.BackToPlay();
+
+        game.Press(Key.Escape);
+        game.Click("Daily bonus");
+        game.Click("Spin");
+        game.Click("Spin");
+        game.Until(() => game.Shows("Prize"), seconds: 7);
+        game.Wait(0.8f);
+        Check("prize");
+        game.Click("Take it");
+        game.BackToPlay();
+
+        PlayerInfoManager.Gems = 1000;
+        OneTimeOffer.Instance.OfferItem(ItemsManager.Instance.GetItem(ItemIds.Weapon(WeaponNameList.Minigun))!);
+        game.Wait(0.8f);
+        Check("offer");
+
         void Check(string screen)
         {
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1680, 720), (1280, 720)])

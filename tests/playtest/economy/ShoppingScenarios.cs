@@ -33,7 +33,7 @@ static class ShoppingScenarios
 
         float health = game.Hero.Health.Max;
         game.Click("Buy");
-        game.Expect("UNEQUIP");
+        game.Expect("Unequip");
         game.Click("More");
         game.Inspect("jacket-bought");
         game.BackToPlay();

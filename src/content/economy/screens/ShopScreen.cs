@@ -35,7 +35,7 @@ static class ShopScreen
             .OnClick().With(cell)
             .Containing(
             Image(null, 124, 76).At(Anchor.Top, 0, 8).Activable(White, new(Color.White.Shaded(0.9f))).As(out cell.icon),
-            Text("", 14).Wide(132).Centred().At(Anchor.Bottom, 0, 8).As(out Label caption),
+            Text("", 14).Wide(124).Centred().At(Anchor.Bottom, 0, 8).As(out Label caption),
             Row(0, Value("", 13).Bold().As(out cell.SaleLabel)).Named("Sale").Padded(8, 2).Filled(Theme.Danger, Theme.Round)
                 .At(Anchor.TopRight, 6, 6).Untouchable().Keep(out var sale));
         (cell.Caption, cell.SaleImage) = (caption, sale);

@@ -24,7 +24,8 @@ static class WeaponPanel
     {
         var picture = Image(null, 140, 84).At(Anchor.Centre, 0, 8)
             .Activable(new(Color.White), new(Theme.Muted.Color.WithAlpha(0.6f)));
-        var ad = Icon(Icons.Video, 22, Theme.Amber).At(Anchor.TopRight, 10, 8).Hidden();
+        // Only the last slot is unlocked by watching an ad; the one before it is sold for gems.
+        var ad = index == SlotNames.Length - 1 ? Icon(Icons.Video, 22, Theme.Amber).At(Anchor.TopRight, 10, 8).Hidden() : null;
         var slot = Box(Theme.Control).Named("WeaponSlot" + index).Raised(0).Activable(Theme.Control, Theme.Card).OnClick();
         var helper = new UIWeaponHelper
         {
@@ -32,7 +33,7 @@ static class WeaponPanel
             Button = slot.Button,
             ButtonIcon = slot.Find<ActivableImageComponent>(),
             WeaponIcon = picture.Find<ActivableImageComponent>(),
-            VideoAds = ad,
+            VideoAds = ad?.Object,
             EmptySlotIcon = Icons.EmptySlot,
         };
         return slot.OnClick(helper.OnClick).With(helper).With(new ActivableImageCustomizer { customizationKey = "WeaponSlot" })
