@@ -139,6 +139,9 @@ static class AircraftScenarios
 
         game.Until(() => plane.Speed() < 6 && ((DrivableAircraft)plane).IsGrounded, seconds: 45);
         Assert.Equal(plane.GetVehicleStatus().Health.Max, plane.Health);
+        var (along, across) = (plane.Transform.Position.X - Places.Runway.Position.X,
+            plane.Transform.Position.Z - Places.Runway.Position.Z);
+        Assert.True(along is > 0 and < 680 && Math.Abs(across) < 15, $"It stops on the runway, not {along:F0} m along, {across:F0} m off.");
         game.GetOut();
     }
 
