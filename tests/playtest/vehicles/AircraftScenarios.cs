@@ -109,6 +109,7 @@ static class AircraftScenarios
         Assert.Equal(speed, plane.MainRigidbody.Velocity.Flat.Length(), 1f);
         Assert.True(CameraManager.Instance.Enabled && game.Hero.Transform.Parent == null);
         game.Shot("plane-left");
+        game.ShotOf(plane.Transform, "plane-gliding-on", new(-4, 3, -12), lookHeight: 0);
     }
 
     [Scenario("vehicles")]
