@@ -103,7 +103,14 @@ static class TwoWheelerScenarios
         Assert.Equal(3.1f, before - stamina.Current, 0.1f);
         game.Until(() => bike.Height > 1.5f, seconds: 1);
         game.Until(() => bike.Height < 0.1f, seconds: 2);
-        game.Until(() => bike.Speed() > 54, seconds: 10);
+
+        var kerb = Track.WallAhead(bike.Transform, 14);
+        game.Cruise(bike, 40, () => bike.Speed() < 1 && Vector3.Distance(bike.Transform.Position, kerb.Transform.Position) < 4,
+            seconds: 4);
+        Assert.True(game.Hub.inVehicle, "A gentle knock leaves the rider on.");
+        kerb.Destroy();
+        game.Hold(Key.W);
+        game.Until(() => bike.Speed() > 54, seconds: 20);
         Assert.True(game.Hub.inVehicle);
 
         var wall = Track.WallAhead(bike.Transform, 20);
