@@ -109,6 +109,7 @@ static class AircraftScenarios
         Assert.Equal(speed, plane.MainRigidbody.Velocity.Flat.Length(), 1f);
         Assert.True(CameraManager.Instance.Enabled && game.Hero.Transform.Parent == null);
         game.Shot("plane-left");
+        game.ShotOf(plane.Transform, "plane-gliding-on", new(-4, 3, -12), lookHeight: 0);
     }
 
     [Scenario("vehicles")]
@@ -139,6 +140,9 @@ static class AircraftScenarios
 
         game.Until(() => plane.Speed() < 6 && ((DrivableAircraft)plane).IsGrounded, seconds: 45);
         Assert.Equal(plane.GetVehicleStatus().Health.Max, plane.Health);
+        var (along, across) = (plane.Transform.Position.X - Places.Runway.Position.X,
+            plane.Transform.Position.Z - Places.Runway.Position.Z);
+        Assert.True(along is > 0 and < 680 && Math.Abs(across) < 15, $"It stops on the runway, not {along:F0} m along, {across:F0} m off.");
         game.GetOut();
     }
 

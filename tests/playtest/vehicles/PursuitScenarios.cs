@@ -75,6 +75,8 @@ static class PursuitScenarios
 
         game.Face(robot.Object.Transform.Position + Vector3.Up * 2);
         game.Shot("robot-car-unfolding");
+        game.Wait(1.5f);
+        game.ShotOf(robot.Object.Transform, "robot-car-unfolding-near", new(-5, 2.5f, 6), lookHeight: 1.2f);
         game.Until(() => !robot.transformating, seconds: 4);
         game.Until(() => robot.GetInChildren<SmartHumanoidController>()?.EnemyTarget == game.Hero, seconds: 3);
         game.Until(() => game.Hero.Health.Current < game.Hero.Health.Max, seconds: 20);

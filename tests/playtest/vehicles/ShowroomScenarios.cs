@@ -36,8 +36,8 @@ static class ShowroomScenarios
         for (int i = 0; i < models.Length; i++)
             VehicleTemplates.Showroom(models[i])
                 .Instantiate(new(i % 6 * (i < 18 ? 6 : 9) - (i < 18 ? 15 : 22), 0, i / 6 * 8.5f), Quaternion.Euler(0, 205, 0));
-        view.Position = new(0, 26, -52);
-        view.LookAt(new(0, 0, 11));
+        view.Position = new(0, 24, -36);
+        view.LookAt(new(0, 0, 17));
         game.Shot("all-models");
     }
 

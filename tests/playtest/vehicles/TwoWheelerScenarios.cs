@@ -6,12 +6,17 @@ namespace Playtests.Vehicles;
 /// <summary>Motorcycles and bicycles stay up by themselves, until their rider is knocked off.</summary>
 static class TwoWheelerScenarios
 {
+    /// <summary>The crash that throws a rider off, in metres a second.</summary>
+    const float DropSpeed = 15;
+
     [Scenario("vehicles")]
     static void MotorcycleLeansWheeliesAndThrowsItsRider(Playtest game)
     {
         game.StartInCity();
         var bike = game.TakeVehicle(VehicleList.MotoCrosser, Track.Start);
         game.Throughout(() => Math.Abs(bike.Roll) < 1, seconds: 2);
+        float stance = bike.Pitch;
+        Assert.InRange(stance, -1, 1);
         game.ShotOf(bike.Transform, "motorcycle-rider", new(-2.4f, 1.4f, 1.4f));
 
         game.Cruise(bike, 45, () => bike.Speed() > 40, seconds: 5);
@@ -22,14 +27,25 @@ static class TwoWheelerScenarios
         game.Until(() => bike.Heading > 84, seconds: 1);
         game.Release(Key.D);
         game.Until(() => Math.Abs(bike.Roll) < 2, seconds: 2);
+        game.Throughout(() =>
+        {
+            Keyboard.Report(Key.A, bike.Heading > 92);
+            Keyboard.Report(Key.D, bike.Heading < 88);
+            return true;
+        }, seconds: 3);
+        game.Release(Key.A, Key.D);
+        game.Until(() => Math.Abs(bike.Roll) < 2, seconds: 2);
+        Assert.InRange(bike.Heading, 85, 95);
 
         game.Hold(Key.W, Key.LeftControl);
         game.Until(() => bike.Pitch > 15, seconds: 4);
         game.ShotOf(bike.Transform, "motorcycle-wheelie", new(-4, 1.2f, 0));
-        game.Release(Key.LeftControl);
-        game.Until(() => bike.Pitch < 4, seconds: 3);
+        game.Release(Key.W, Key.LeftControl);
+        game.Until(() => Math.Abs(bike.Pitch - stance) < 1, seconds: 3);
         Assert.True(game.Hub.inVehicle);
 
+        game.Hold(Key.W);
+        game.Until(() => bike.Speed() > DropSpeed * 3.6f + 5, seconds: 6);
         Track.WallAhead(bike.Transform, 25);
         game.Until(() => !game.Hub.inVehicle, seconds: 4);
         game.Release(Key.W);
@@ -87,7 +103,14 @@ static class TwoWheelerScenarios
         Assert.Equal(3.1f, before - stamina.Current, 0.1f);
         game.Until(() => bike.Height > 1.5f, seconds: 1);
         game.Until(() => bike.Height < 0.1f, seconds: 2);
-        game.Until(() => bike.Speed() > 54, seconds: 10);
+
+        var kerb = Track.WallAhead(bike.Transform, 14);
+        game.Cruise(bike, 40, () => bike.Speed() < 1 && Vector3.Distance(bike.Transform.Position, kerb.Transform.Position) < 4,
+            seconds: 4);
+        Assert.True(game.Hub.inVehicle, "A gentle knock leaves the rider on.");
+        kerb.Destroy();
+        game.Hold(Key.W);
+        game.Until(() => bike.Speed() > 54, seconds: 20);
         Assert.True(game.Hub.inVehicle);
 
         var wall = Track.WallAhead(bike.Transform, 20);
