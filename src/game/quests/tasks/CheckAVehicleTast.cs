@@ -7,14 +7,17 @@ public sealed class CheckAVehicleTast : BaseTask
     public string markVisualType = "";
     public Vector3 carSpawnPoint;
 
-    VehicleMatch wanted;
+    /// <summary>None when no car could be put out: then no other car may stand in for it.</summary>
+    VehicleMatch? wanted;
 
     public override void TaskStart()
     {
+        wanted = null;
         if (StartSpontaiousQuest.Instance.SummonCar(carSpawnPoint) is { } car)
         {
-            wanted = new VehicleMatch(VehicleMatch.ModelOf(car), VehicleType.Any);
-            MarkNearest<DrivableVehicle>(countVisualMarks, markVisualType, wanted.Fits);
+            var match = new VehicleMatch(VehicleMatch.ModelOf(car), VehicleType.Any);
+            wanted = match;
+            MarkNearest<DrivableVehicle>(countVisualMarks, markVisualType, match.Fits);
         }
 
         base.TaskStart();
@@ -22,7 +25,7 @@ public sealed class CheckAVehicleTast : BaseTask
 
     public override void GetIntoVehicleEvent(DrivableVehicle vehicle)
     {
-        if (wanted.Fits(vehicle))
+        if (wanted?.Fits(vehicle) == true)
             MoveOn();
     }
 }
