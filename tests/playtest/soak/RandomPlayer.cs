@@ -77,8 +77,13 @@ sealed partial class RandomPlayer
         PutDown(position, heading);
     }
 
+    /// <summary>
+    /// The walking stick eases off over a few frames after the last key, and what is left of it would turn the hero away from
+    /// the heading before the view settles behind him, so that the next key walks him elsewhere.
+    /// </summary>
     void PutDown(Vector3 position, float heading)
     {
+        Hope(() => InputManager.Instance.GetInput(InputType.Move, Vector2.Zero) == Vector2.Zero, seconds: 1);
         game.Hub.TeleportPlayerToPosition(position, Quaternion.Euler(0, heading, 0));
         game.Wait(0.1f);
         CameraManager.Instance.GetCurrentCameraMode()?.Reset();
