@@ -31,6 +31,8 @@ public abstract class DialogSlotHelper : Component
         ItemIcon.SetState(isAvailable || highlighted);
         ItemIcon.Sprite = sprite;
         ItemIcon.Object.Active = sprite is not null;
-        VideoAds?.Active = BuyFirst;
+
+        // The badge follows the sprite, not the lock, so an ad slot that holds a weapon keeps it.
+        VideoAds?.Active = sprite is not null;
     }
 }
