@@ -35,7 +35,7 @@ public static class Sea
     static Mesh Buoys => field ??= MeshBuilder.Make("Buoys", mesh =>
     {
         mesh.Paint(Palette.Charcoal).Block(0, Places.SeaLevel - 0.02f, BuoyLine, 2 * BuoyLine, 0.08f, 0.08f);
-        foreach (var (i, x) in Spread(2 * BuoyLine, 320).Index())
+        foreach (var (i, x) in Spread(2 * BuoyLine, 160).Index())
             mesh.Paint(i % 2 == 0 ? Ochre : Palette.OffWhite).Block(x, Places.SeaLevel - 0.06f, BuoyLine, 0.7f, 0.2f, 0.26f);
         foreach (var x in Spread(2 * Limit, 24))
         {
