@@ -35,7 +35,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
         near.Resize(GraphicsQuality.NearShadowSize);
         far.Resize(Math.Min(FarSize, device.LargestTexture));
         NearLookup = FarLookup = ShadowMap.Nowhere;
-        if (!wanted || !lighting.Shadows)
+        if (!wanted || !lighting.Shadows || !GraphicsQuality.SunShadows)
             return;
 
         bool sharesSun = camera.Lighting is null;

@@ -31,6 +31,11 @@ public static class GraphicsQuality
 
     public static int Samples => ByLevel(0, 0, 4, 4);
 
+    /// <summary>
+    /// Whether the sun casts shadows from a map. At the lowest level people and vehicles stand on soft blobs instead.
+    /// </summary>
+    public static bool SunShadows => Level > Lowest;
+
     /// <summary>Texels along the side of the shadow map round the player.</summary>
     public static int NearShadowSize => ByLevel(512, 1024, 2048, 3072);
 
