@@ -35,13 +35,13 @@ sealed class SunShadows(Device device, DrawRunner runner)
         near.Resize(GraphicsQuality.NearShadowSize);
         far.Resize(Math.Min(FarSize, device.LargestTexture));
         NearLookup = FarLookup = ShadowMap.Nowhere;
-        if (!wanted || !lighting.Shadows || !GraphicsQuality.SunShadows)
+        if (!wanted || !lighting.Shadows)
             return;
 
         bool sharesSun = camera.Lighting is null;
         if (sharesSun && RefreshFar(lighting))
             FarLookup = far.Lookup;
-        if (!camera.Orthographic && camera.NearClip < GraphicsQuality.NearShadowReach)
+        if (!GraphicsQuality.BlobShadows && !camera.Orthographic && camera.NearClip < GraphicsQuality.NearShadowReach)
         {
             DrawNear(view, lighting, withScenery: GraphicsQuality.FineShading || !sharesSun);
             NearLookup = near.Lookup;

@@ -15,9 +15,9 @@ float soft(sampler2DShadow map, vec3 at, float reach)
 
 float sunlight()
 {
-#ifndef SHADOWED
-    // Without the maps, people and vehicles stand on blobs that are drawn as marks.
-    return 1.0;
+#ifdef BLOBS
+    // There is no near map: people and vehicles stand on blobs that are drawn as marks.
+    return texture(tFarShadow, vFarShadow);
 #else
     vec2 offCentre = abs(vNearShadow.xy - 0.5);
     float handOver = clamp((max(offCentre.x, offCentre.y) - 0.42) / 0.075, 0.0, 1.0);

@@ -13,14 +13,17 @@ static class ShadowScenarios
         var car = game.ParkBesideHero(VehicleList.Taxi, Places.OpenGround);
         game.Wait(1);
 
-        Assert.False(GraphicsQuality.SunShadows);
+        Assert.True(GraphicsQuality.BlobShadows);
         Assert.True(Blobs() >= 2, "The hero and the car stand on blobs, all drawn at once");
         game.ShotOf(car.Transform, "blobs-hero-and-car", from: new(-6, 3, -5), lookHeight: 0.5f, atBestQuality: false);
         game.ShotOf(game.Hero.Transform, "blobs-hero", from: new(1.2f, 1.6f, 2.4f), lookHeight: 0.4f, atBestQuality: false);
+        game.Press(Key.Space);
+        game.Wait(0.3f);
+        game.ShotOf(game.Hero.Transform, "blobs-hero-jumping", from: new(1.5f, 1, 3.8f), lookHeight: -0.6f, atBestQuality: false);
 
         QualityManager.ChangeQuality(QualityLvls.Mid, setNow: true);
         game.WaitForUncovering();
-        Assert.True(GraphicsQuality.SunShadows);
+        Assert.False(GraphicsQuality.BlobShadows);
         Assert.Equal(0, Blobs());
         game.ShotOf(car.Transform, "shadows-hero-and-car", from: new(-6, 3, -5), lookHeight: 0.5f, atBestQuality: false);
     }

@@ -2,7 +2,7 @@ namespace Engine.Graphics;
 
 /// <summary>
 /// A soft dark patch on the ground below its object. It keeps things from floating where the sun does not reach, and
-/// where the sun casts no shadows from a map it becomes a rounder, bluer blob that stands in for them.
+/// where they cast no shadows of the sun it becomes a rounder, darker, bluer blob that stands in for them.
 /// </summary>
 public sealed class GroundShade : QuadVisual
 {
@@ -10,6 +10,9 @@ public sealed class GroundShade : QuadVisual
     /// Metres above the base from which the ground is sought, and metres below it at which the patch has faded.
     /// </summary>
     const float Lift = 0.6f, Reach = 2;
+
+    /// <summary>The same reach for a blob, which stays faintly below a jump to show where it will land.</summary>
+    const float BlobReach = 3.5f;
 
     /// <summary>How much wider a blob has grown by the time it fades, as the shadow of something higher spreads.</summary>
     const float BlobSpread = 0.5f;
@@ -50,22 +53,22 @@ public sealed class GroundShade : QuadVisual
 
     public GroundShade() => (Material, DrawDistance) = (Patch, 70);
 
-    public override Bounds Bounds => Bounds.Around(Transform.Position, new(Size.Length() + 2 * Height + Reach));
+    public override Bounds Bounds => Bounds.Around(Transform.Position, new(Size.Length() + 2 * Height + BlobReach));
 
     internal override bool IsEmpty => false;
 
     internal override void Lay(QuadSheet sheet, in View view)
     {
-        float lift = Math.Max(Lift - Height, 0.1f), resting = lift + Height;
-        if (!Casts.Ray(Transform.Position + Vector3.Up * lift, Vector3.Down, out var hit, resting + Reach, Ground,
+        bool blob = GraphicsQuality.BlobShadows;
+        float lift = Math.Max(Lift - Height, 0.1f), resting = lift + Height, reach = blob ? BlobReach : Reach;
+        if (!Casts.Ray(Transform.Position + Vector3.Up * lift, Vector3.Down, out var hit, resting + reach, Ground,
             triggers: false))
             return;
 
         // Pavements and road paint are drawn a little above the collider that they share.
         var centre = hit.Point + hit.Normal * 0.05f;
         var along = Vector3.Cross(Transform.Right, hit.Normal).Normalized;
-        float nearness = Calc.InverseLerp(resting + Reach, resting, hit.Distance);
-        bool blob = !GraphicsQuality.SunShadows;
+        float nearness = Calc.InverseLerp(resting + reach, resting, hit.Distance);
         var size = blob ? (BlobSize ?? Size) * (1 + BlobSpread * (1 - nearness)) : Size;
         var half = size * Transform.WorldScale.XZ / 2;
         var color = blob ? BlobColor.WithAlpha(BlobDarkness * nearness)
