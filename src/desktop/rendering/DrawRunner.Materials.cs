@@ -29,7 +29,8 @@ sealed unsafe partial class DrawRunner
 
         if (material.Shader == Shader.Water)
             return shaders.Use("world.vert", "water.frag");
-        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Fine.If(GraphicsQuality.FineShading);
+        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Fine.If(GraphicsQuality.FineShading)
+            | Switches.Blobs.If(GraphicsQuality.BlobShadows);
         return shaders.Use("world.vert", "lit.frag", switches);
     }
 

@@ -41,7 +41,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
         bool sharesSun = camera.Lighting is null;
         if (sharesSun && RefreshFar(lighting))
             FarLookup = far.Lookup;
-        if (!camera.Orthographic && camera.NearClip < GraphicsQuality.NearShadowReach)
+        if (!GraphicsQuality.BlobShadows && !camera.Orthographic && camera.NearClip < GraphicsQuality.NearShadowReach)
         {
             DrawNear(view, lighting, withScenery: GraphicsQuality.FineShading || !sharesSun);
             NearLookup = near.Lookup;

@@ -16,6 +16,7 @@ enum Switches
     Glow = 1 << 8,
     Smooth = 1 << 9,
     Effects = 1 << 10,
+    Blobs = 1 << 11,
 }
 
 /// <summary>Reads well in a list of switches.</summary>

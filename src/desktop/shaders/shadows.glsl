@@ -15,6 +15,10 @@ float soft(sampler2DShadow map, vec3 at, float reach)
 
 float sunlight()
 {
+#ifdef BLOBS
+    // There is no near map: people and vehicles stand on blobs that are drawn as marks.
+    return texture(tFarShadow, vFarShadow);
+#else
     vec2 offCentre = abs(vNearShadow.xy - 0.5);
     float handOver = clamp((max(offCentre.x, offCentre.y) - 0.42) / 0.075, 0.0, 1.0);
 #ifdef FINE
@@ -22,5 +26,6 @@ float sunlight()
 #else
     // Here the near map holds only what moves.
     return min(max(texture(tNearShadow, vNearShadow), handOver), texture(tFarShadow, vFarShadow));
+#endif
 #endif
 }

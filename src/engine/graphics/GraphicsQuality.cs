@@ -31,6 +31,12 @@ public static class GraphicsQuality
 
     public static int Samples => ByLevel(0, 0, 4, 4);
 
+    /// <summary>
+    /// At the lowest level, people and vehicles stand on soft blobs in place of the sun's shadows round the player.
+    /// Scenery still shades the streets from the map of the whole city, which is drawn once.
+    /// </summary>
+    public static bool BlobShadows => Level == Lowest;
+
     /// <summary>Texels along the side of the shadow map round the player.</summary>
     public static int NearShadowSize => ByLevel(512, 1024, 2048, 3072);
 

@@ -44,12 +44,12 @@ public sealed partial class Playtest
     }
 
     /// <summary>Saves a picture from a point given in a subject's own space, and puts the view back.</summary>
-    public void ShotOf(Transform subject, string name, Vector3 from, float lookHeight = 1)
+    public void ShotOf(Transform subject, string name, Vector3 from, float lookHeight = 1, bool atBestQuality = true)
     {
         var (position, rotation) = (HeroView.Position, HeroView.Rotation);
         HeroView.Position = subject.Position + Quaternion.Euler(0, subject.EulerAngles.Y, 0) * from;
         HeroView.LookAt(subject.Position + Vector3.Up * lookHeight);
-        Shot(name);
+        Shot(name, atBestQuality);
         HeroView.SetPose(position, rotation);
     }
 }

@@ -37,7 +37,10 @@ public sealed class HumanRig
             Bones[i] = (parent is null ? Metarig : this[parent]).Object.AddChild(name, LocalRest(name)).Transform;
         }
 
-        this["hips"].Object.Add(new GroundShade { Height = Rest("hips").Y, Darkness = 0.36f, Ground = Layers.StaticWorld });
+        this["hips"].Object.Add(new GroundShade
+        {
+            Height = Rest("hips").Y, Darkness = 0.36f, BlobSize = new(1, 0.75f), Ground = Layers.StaticWorld,
+        });
     }
 
     public SceneObject Model { get; }

@@ -85,7 +85,10 @@ public abstract partial class VehicleModel(VehicleList id, string title)
         AddStatus(root, hull);
 
         var footprint = hull[0].Size.XZ + new Vector2(1, 1.2f);
-        root.AddChild("Shade", hull[0].Centre.Flat).Add(new GroundShade { Size = footprint, Ground = Layers.StaticWorld });
+        // The blob reaches past the body's sides, so that its darkest middle shows beside the wheels.
+        var blob = hull[0].Size.XZ * 1.5f + new Vector2(0.4f);
+        root.AddChild("Shade", hull[0].Centre.Flat)
+            .Add(new GroundShade { Size = footprint, BlobSize = blob, Ground = Layers.StaticWorld });
         return root.Add(vehicle);
     }
 
