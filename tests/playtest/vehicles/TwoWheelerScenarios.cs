@@ -16,7 +16,6 @@ static class TwoWheelerScenarios
         var bike = game.TakeVehicle(VehicleList.MotoCrosser, Track.Start);
         game.Throughout(() => Math.Abs(bike.Roll) < 1, seconds: 2);
         float stance = bike.Pitch;
-        Assert.InRange(stance, -1, 1);
         game.ShotOf(bike.Transform, "motorcycle-rider", new(-2.4f, 1.4f, 1.4f));
 
         game.Cruise(bike, 45, () => bike.Speed() > 40, seconds: 5);

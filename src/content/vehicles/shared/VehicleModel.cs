@@ -101,25 +101,19 @@ public abstract partial class VehicleModel(VehicleList id, string title)
         const float Travel = 0.3f, Sag = 0.11f, Damping = 0.55f;
 
         var tyres = root.Transform.Branch().Where(part => part.Name == Tyre).ToArray();
-        var (rear, front) = (tyres.Min(tyre => tyre.LocalPosition.Z), tyres.Max(tyre => tyre.LocalPosition.Z));
-
-        // A two-wheeler's weight sits nearer one wheel; springing each for its own load keeps it level at rest.
-        float ShareAt(Vector3 hub) => bike
-            ? Mass * (1 - Math.Abs(hub.Z - CentreOfMass.Z) / (front - rear))
-            : Mass / tyres.Length;
-
+        float share = Mass / tyres.Length, spring = share * 9.81f / Sag;
         vehicle.Wheels = root.AddChild("Wheels");
         var wheels = Array.ConvertAll(tyres, tyre =>
         {
             var mount = vehicle.Wheels.AddChild("Wheel", tyre.LocalPosition + Vector3.Up * (Travel - Sag));
             var wheel = mount.Add(make(tyre.LocalPosition));
-            float share = ShareAt(tyre.LocalPosition), spring = share * 9.81f / Sag;
             (wheel.Radius, wheel.SuspensionDistance, wheel.Spring, wheel.Damper) = (radius, Travel, spring,
                 2 * Damping * MathF.Sqrt(spring * share));
             mount.Add(new SimpleWheelController { Wheel = wheel, WheelModel = tyre, IsBikeWheel = bike });
             return wheel;
         });
 
+        var (rear, front) = (tyres.Min(tyre => tyre.LocalPosition.Z), tyres.Max(tyre => tyre.LocalPosition.Z));
         float half = Math.Max(tyres.Max(tyre => tyre.LocalPosition.X), 0.3f);
         AddSubstrate(root, vehicle, new(new(-half, 0, rear), new(half, 0.3f, front)));
         return wheels;
