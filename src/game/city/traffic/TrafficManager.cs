@@ -79,6 +79,9 @@ public sealed partial class TrafficManager : Component
 
     void DeferredStart()
     {
+        if (!instance.Exists())
+            instance = this;
+
         if (m_RoadMapCars is null)
         {
             Log.Error("Missing SerializedMapForVehicle");
@@ -98,6 +101,7 @@ public sealed partial class TrafficManager : Component
         slowUpdateProc = new(SpawnTick, TickPeriod);
         InitDistribution();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
+        TransformersMaxCount = TransformersMaxCountOnHighLevel;
         Awaked = true;
     }
 
