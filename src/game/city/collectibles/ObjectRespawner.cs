@@ -35,8 +35,12 @@ public class ObjectRespawner : Component
 
     protected override void OnCreate()
     {
-        if (ObjectPrefab?.Get<CollectionPickup>() is not null)
-            SetCollectionRespawner();
+        if (ObjectPrefab?.Get<CollectionPickup>() is null)
+            return;
+
+        SetCollectionRespawner();
+        if (DebugVal)
+            Log.Info($"isTaken = {isTaken}");
     }
 
     protected override void OnEnable() => Respawn();

@@ -5,9 +5,12 @@ public sealed class WeaponPickup : PickUp
 {
     public int GameItemWeaponId;
 
+    /// <summary>The catalogue item, looked up when the pickup is taken.</summary>
+    public GameItemWeapon? WeaponItem;
+
     public override void TakePickUp()
     {
-        var item = (GameItemWeapon)ItemsManager.Instance.GetItem(GameItemWeaponId)!;
+        var item = WeaponItem = (GameItemWeapon)ItemsManager.Instance.GetItem(GameItemWeaponId)!;
         if (ShopManager.Instance.BoughtAlredy(item))
             AmmoManager.Instance.AddAmmo(item.Weapon.Prototype.AmmoType);
         else

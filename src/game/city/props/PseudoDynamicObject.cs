@@ -66,5 +66,6 @@ public sealed class PseudoDynamicObject : Component, IDraggable
         OwnBody = null;
         Transform.Position = initialPosition;
         Transform.Rotation = initialRotation;
+        m_Animation?.Enabled = true;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class TrafficManager : Component
 {
     const float TickPeriod = 0.5f;
 
+    /// <summary>Nearer than this, in metres, an abandoned vehicle would be missed even from behind.</summary>
+    const float AbandonedOutOfReach = 30;
+
     /// <summary>Delay before the first spawn, in seconds.</summary>
     public int timeInVoke;
 
@@ -79,6 +82,9 @@ public sealed partial class TrafficManager : Component
 
     void DeferredStart()
     {
+        if (!instance.Exists())
+            instance = this;
+
         if (m_RoadMapCars is null)
         {
             Log.Error("Missing SerializedMapForVehicle");
@@ -98,6 +104,7 @@ public sealed partial class TrafficManager : Component
         slowUpdateProc = new(SpawnTick, TickPeriod);
         InitDistribution();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
+        TransformersMaxCount = TransformersMaxCountOnHighLevel;
         Awaked = true;
     }
 
@@ -107,12 +114,33 @@ public sealed partial class TrafficManager : Component
         if (!trafficSpawnEnabled)
             return;
 
+        ClearAwayAbandoned();
+
         if (currentVehicleCount < MaxCountVehicles)
             currentVehicleCount += SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
             currentPedestrianCount += SpawnTraffic(MaxCountPedestrians - currentPedestrianCount, sectorToSidewalkPoints,
                 SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();
+    }
+
+    /// <summary>
+    /// Takes away a vehicle that nobody drives any more, once it is out of the viewer's sight: a car whose driver fled
+    /// or died, or a motorcycle whose rider fell off, would otherwise hold its traffic slot for as long as its sector
+    /// stays live.
+    /// </summary>
+    void ClearAwayAbandoned()
+    {
+        var viewer = SectorManager.Instance.DynamicWorldCenter;
+        foreach (var vehicle in spawnedVehicle.FindAll(IsAbandoned))
+        {
+            var spot = vehicle.Transform.Position;
+            if (Vector3.Distance(viewer, spot) > AbandonedOutOfReach && !CameraManager.Instance.IsInCameraFrustrum(spot))
+                PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        static bool IsAbandoned(DrivableVehicle vehicle) => !vehicle.CurrentDriver.Exists()
+            && vehicle.GetInChildren<TrafficDriver>() is null && vehicle.GetInChildren<Autopilot>() is null;
     }
 
     /// <summary>Offers the far points of the live sectors, from a random one on, until enough has appeared.</summary>
