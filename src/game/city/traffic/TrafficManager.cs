@@ -139,7 +139,9 @@ public sealed partial class TrafficManager : Component
                 PoolManager.Instance.ReturnToPool(vehicle);
         }
 
+        // The car that the player left is his to come back to.
         static bool IsAbandoned(DrivableVehicle vehicle) => !vehicle.CurrentDriver.Exists()
+            && vehicle != PlayerInteractionsManager.Instance?.LastDrivableVehicle
             && vehicle.GetInChildren<TrafficDriver>() is null && vehicle.GetInChildren<Autopilot>() is null;
     }
 
