@@ -12,6 +12,8 @@ public sealed partial class Site
     const int BuilderCount = 11;
 
     readonly Frame wholeCell;
+    readonly HashSet<Sign> shown = [];
+    Sign? latestShown;
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
@@ -133,6 +135,26 @@ public sealed partial class Site
         (width < 6 ? Trim : Body).Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
         Lettering.Paint(Color.White, new(0, sign.Glow))
             .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
+    }
+
+    /// <summary>
+    /// One of the district's names for a trade, at random but never one that this block already shows while others are
+    /// left, so that neighbours along a street differ.
+    /// </summary>
+    public Sign NameFor(Trade trade)
+    {
+        var names = Signage.NamesFor(District, trade);
+        int first = Dice.Range(0, names.Count);
+        if (names.All(shown.Contains))
+            shown.ExceptWith(names.Where(name => name != latestShown));
+
+        for (int step = 0; step < names.Count; step++)
+        {
+            if (shown.Add(names[(first + step) % names.Count]))
+                return latestShown = names[(first + step) % names.Count];
+        }
+
+        return names[first];
     }
 
     /// <summary>A spot of the current frame as a place in the city.</summary>
