@@ -12,8 +12,7 @@ public sealed partial class Site
     const int BuilderCount = 11;
 
     readonly Frame wholeCell;
-    readonly HashSet<Sign> shown = [];
-    Sign? latestShown;
+    readonly List<Sign> shown = [];
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
@@ -138,23 +137,18 @@ public sealed partial class Site
     }
 
     /// <summary>
-    /// One of the district's names for a trade, at random but never one that this block already shows while others are
-    /// left, so that neighbours along a street differ.
+    /// One of the district's names for a trade, at random but never one of the latest that this block has shown while
+    /// others are left: any run of boards along a street, as long as the list of names, differs.
     /// </summary>
     public Sign NameFor(Trade trade)
     {
         var names = Signage.NamesFor(District, trade);
         int first = Dice.Range(0, names.Count);
-        if (names.All(shown.Contains))
-            shown.ExceptWith(names.Where(name => name != latestShown));
-
-        for (int step = 0; step < names.Count; step++)
-        {
-            if (shown.Add(names[(first + step) % names.Count]))
-                return latestShown = names[(first + step) % names.Count];
-        }
-
-        return names[first];
+        var latest = shown.Where(names.Contains).TakeLast(names.Count - 1).ToHashSet();
+        var name = Enumerable.Range(0, names.Count).Select(step => names[(first + step) % names.Count])
+            .First(name => !latest.Contains(name));
+        shown.Add(name);
+        return name;
     }
 
     /// <summary>A spot of the current frame as a place in the city.</summary>
