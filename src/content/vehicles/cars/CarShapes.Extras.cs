@@ -89,15 +89,17 @@ public static partial class CarShapes
         var rear = back - 0.012f;
 
         // Two doors: their frames, the split between them, and their windows in rubber.
-        float doorTop = roof - 0.12f, doorFoot = car.Floor + 0.32f, doorEdge = car.HalfWidthAt(car.Tail) - 0.05f;
+        float doorTop = roof - Math.Max(0.12f, hold.Round * 0.5f), doorFoot = car.Floor + 0.32f;
+        float doorEdge = Math.Min(car.HalfWidthAt(car.Tail) - 0.05f, TopCorner(hold, half));
         mesh.Plastic().Box(new(0, (doorTop + doorFoot) / 2, rear), new(0.02f, doorTop - doorFoot, 0.02f))
             .Box(new(0, doorTop, rear), new(doorEdge * 2, 0.02f, 0.02f));
         mesh.BothSides(() =>
         {
             mesh.Plastic().Box(new(doorEdge, (doorTop + HoldFoot) / 2 + 0.1f, rear), new(0.02f, doorTop - HoldFoot - 0.2f, 0.02f));
             float glass = roof - 0.35f - hold.Glass / 2;
-            mesh.Rubber().BevelBox(new(0.42f, glass, rear), new(0.64f, hold.Glass + 0.06f, 0.03f), 0.02f);
-            mesh.DarkWindow().BevelBox(new(0.42f, glass, rear - 0.01f), new(0.58f, hold.Glass, 0.03f), 0.015f);
+            float pane = Math.Min(0.58f, doorEdge - 0.2f);
+            mesh.Rubber().BevelBox(new(doorEdge / 2, glass, rear), new(pane + 0.06f, hold.Glass + 0.06f, 0.03f), 0.02f);
+            mesh.DarkWindow().BevelBox(new(doorEdge / 2, glass, rear - 0.01f), new(pane, hold.Glass, 0.03f), 0.015f);
             foreach (float y in new[] { HoldFoot + 0.3f, roof - 0.35f })
                 mesh.Gunmetal().BevelBox(new(doorEdge - 0.03f, y, rear - 0.01f), new(0.07f, 0.13f, 0.05f), 0.015f);
             mesh.TailLamp().BevelBox(new(half - 0.07f, HoldFoot + 0.42f, rear), new(0.11f, 0.36f, 0.05f), 0.02f);

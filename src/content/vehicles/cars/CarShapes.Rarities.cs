@@ -107,9 +107,9 @@ public static partial class CarShapes
         mesh.BothSides(() =>
         {
             foreach (float z in new[] { -0.15f, -2.05f })
-                mesh.Gunmetal().Box(new(car.Width / 2 - 0.01f, 1.6f, z), new(0.05f, 0.95f, 0.14f));
+                mesh.Gunmetal().Box(new(car.Width / 2 - 0.01f, 1.3f, z), new(0.05f, 0.58f, 0.14f));
             mesh.Enamel(Trim.Yellow)
-                .Cylinder(new(car.Width / 2 - 0.02f, 1.6f, -1.1f), new(car.Width / 2 + 0.01f, 1.6f, -1.1f), 0.32f, sides: 6);
+                .Cylinder(new(car.Width / 2 - 0.02f, 1.32f, -1.1f), new(car.Width / 2 + 0.01f, 1.32f, -1.1f), 0.24f, sides: 6);
         });
     }
 
