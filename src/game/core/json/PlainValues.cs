@@ -8,20 +8,8 @@ internal static class PlainValues
     public static bool IsPlain(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(DateTime);
 
-    /// <summary>
-    /// The value as the given plain type, or nothing when it cannot be one. A number that is not finite, or lies beyond
-    /// the range of its type, is not one: no setting can work with it.
-    /// </summary>
+    /// <summary>The value as the given plain type, or nothing when it cannot be one.</summary>
     public static object? Convert(object? value, Type type)
-    {
-        var converted = ConvertAny(value, type);
-        return converted is float.NaN or float.PositiveInfinity or float.NegativeInfinity
-            or double.NaN or double.PositiveInfinity or double.NegativeInfinity
-            ? null
-            : converted;
-    }
-
-    static object? ConvertAny(object? value, Type type)
     {
         if (value is not IConvertible)
             return null;

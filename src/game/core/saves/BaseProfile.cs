@@ -151,7 +151,14 @@ public static class BaseProfile
         {
             object? value = VelmorSerializier.JSONDeserialize(text);
             var wanted = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
-            return PlainValues.IsPlain(wanted) ? PlainValues.Convert(value, wanted) : value;
+            if (!PlainValues.IsPlain(wanted))
+                return value;
+
+            // A number that is not finite, or lies beyond its kind's range, is no setting that anything can work with.
+            return PlainValues.Convert(value, wanted) is var plain and not (float.NaN or float.PositiveInfinity
+                or float.NegativeInfinity or double.NaN or double.PositiveInfinity or double.NegativeInfinity)
+                ? plain
+                : null;
         }
         catch (FormatException)
         {
