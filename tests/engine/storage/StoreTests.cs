@@ -122,6 +122,30 @@ public sealed class StoreTests : IDisposable
         Assert.False(Store.TryTakeProblem(out _));
     }
 
+    [Fact]
+    public void AFileOwnedByAnotherCopyIsReadWhereItLies()
+    {
+        Store.Open(folder);
+        Store.SetInt("gems", 40);
+        Store.Close();
+        string temporary = Environment.GetEnvironmentVariable("TMPDIR") ?? "";
+        using var otherCopy = new FileStream(Path.Combine(folder, "saves.db.lock"), FileMode.Open, FileAccess.Read, FileShare.None);
+        try
+        {
+            // Nowhere to put a copy of the file.
+            Environment.SetEnvironmentVariable("TMPDIR", Path.Combine(folder, "saves.db"));
+            Store.Open(folder);
+            Assert.Equal((40, true), (Store.GetInt("gems"), Store.IsOwnedElsewhere));
+            Assert.True(Store.TryTakeProblem(out var problem) && problem == StoreProblem.InUse);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", temporary.Length > 0 ? temporary : null);
+        }
+
+        Assert.All(Directory.GetFiles(folder), file => Assert.StartsWith("saves.db", Path.GetFileName(file)));
+    }
+
     void Tamper(string statements)
     {
         using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "saves.db")};Pooling=False"))
