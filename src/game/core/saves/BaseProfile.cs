@@ -70,9 +70,9 @@ public static class BaseProfile
 
     /// <summary>
     /// Exactly that many elements, for an owner that knows how many it keeps. A damaged stored length loses none of them;
-    /// a missing or unreadable element reads as zero.
+    /// a missing or unreadable element reads as zero, and only an unreadable one is logged.
     /// </summary>
-    public static T[] ResolveArray<T>(string key, int length) => ReadElements<T>(key, length);
+    public static T[] ResolveArray<T>(string key, int length) => ReadElements<T>(key, length, missingIsDamage: false);
 
     /// <summary>Two arrays whose elements belong together. Either length will do, so damage to one of them loses nothing.</summary>
     public static IEnumerable<(TKey Key, TValue Value)> ResolvePairs<TKey, TValue>(string keysKey, string valuesKey)
@@ -83,14 +83,14 @@ public static class BaseProfile
         return ReadElements<TKey>(keysKey, length).Zip(ReadElements<TValue>(valuesKey, length));
     }
 
-    static T[] ReadElements<T>(string key, int length)
+    static T[] ReadElements<T>(string key, int length, bool missingIsDamage = true)
     {
         var values = new T[length];
         for (int i = 0; i < length; i++)
         {
             if (Read<T>(key + i) is T value)
                 values[i] = value;
-            else
+            else if (missingIsDamage || HasKey(key + i))
                 LogUnreadable(key + i);
         }
 
