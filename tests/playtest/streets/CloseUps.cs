@@ -1,0 +1,90 @@
+using Content.City;
+using Content.City.Plan;
+
+namespace Playtests.Streets;
+
+/// <summary>Pictures from street level of the things that a player sees up close: the guide arrow, the map, the park.</summary>
+static class CloseUps
+{
+    [Scenario("streets")]
+    static void TheGuideArrowReadsFromEverySide(Playtest game)
+    {
+        var quest = game.StartInQuest("ToolsOfTheTrade");
+        game.StopTraffic();
+        game.TravelTo(Places.Plaza.Position, heading: 0);
+        var target = quest.GetQwestTarget()!.Position;
+        var hero = game.HeroPosition;
+        var toTarget = (target - hero).Flat.Normalized;
+
+        game.Face(hero - toTarget * 20 + Vector3.Up * 2);
+        game.Wait(0.5f);
+        game.Shot("arrow-front");
+        AssertArrowPointsAt(game, target);
+
+        game.Face(hero + new Vector3(toTarget.Z, 0, -toTarget.X) * 20 + Vector3.Up * 2);
+        game.Wait(0.5f);
+        game.Shot("arrow-side");
+        AssertArrowPointsAt(game, target);
+
+        game.Face(hero + toTarget * 20 + Vector3.Up);
+        game.Wait(0.5f);
+        game.Shot("arrow-behind");
+
+        game.Face(hero + toTarget * 2 + Vector3.Down * 6);
+        game.Wait(0.5f);
+        game.Shot("arrow-above");
+        AssertArrowPointsAt(game, target);
+    }
+
+    /// <summary>The arrow leads the way across the ground and shows its face, not its edge, to the camera.</summary>
+    static void AssertArrowPointsAt(Playtest game, Vector3 target)
+    {
+        var arrow = game.Quests.Arrow!.Transform;
+        Assert.True(arrow.Object.Active);
+        Assert.Equal(0, Calc.Angle(arrow.Forward.Flat, (target - arrow.Position).Flat), 1f);
+        var toEye = (Camera.Main.Transform.Position - arrow.Position).Normalized;
+        var edgeOn = Math.Abs(Vector3.Dot(toEye, arrow.Right));
+        Assert.True(edgeOn < 0.05f, $"The camera sees the arrow's edge ({edgeOn:F2}).");
+    }
+
+    [Scenario("streets")]
+    static void TheMapOpensOnTheHero(Playtest game)
+    {
+        game.StartAlone(Places.Market);
+        game.Press(Key.M);
+        game.Until(() => MiniMap.Instance.IsFullScreen && game.Shows("FullMap"), seconds: 2);
+        game.Wait(0.5f);
+        game.Shot("map-opened");
+    }
+
+    [Scenario("streets")]
+    static void TheParkFountainPlays(Playtest game)
+    {
+        game.StartAlone(Places.Fountain);
+        game.Face(Lots.FountainPark.Centre + Vector3.Up * 2);
+        game.Wait(0.5f);
+        game.Shot("fountain");
+    }
+
+    [Scenario("streets")]
+    static void FlowerBedsBloom(Playtest game)
+    {
+        game.StartAlone(Places.Fountain);
+        game.Face(Lots.FountainPark.At(-6, 4) + Vector3.Down);
+        game.Wait(0.5f);
+        game.Shot("flower-beds");
+    }
+
+    [Scenario("streets")]
+    static void TheShopStripAndRoom(Playtest game)
+    {
+        game.StartInCity();
+        game.OpenShop();
+        game.Click("Packs");
+        game.Wait(0.6f);
+        game.Shot("shop-few-items");
+        game.Click("Tops");
+        game.Wait(0.6f);
+        game.Shot("shop-room");
+    }
+}
