@@ -61,9 +61,17 @@ static class CloseUps
     static void TheParkFountainPlays(Playtest game)
     {
         game.StartAlone(Places.Fountain);
-        game.Face(Lots.FountainPark.Centre + Vector3.Up * 2);
+        var basin = Lots.FountainPark.Centre;
+        var jets = Stage.FindAll<ParticleEmitter>()
+            .Where(emitter => emitter.Object.Name == "Jet" && Vector3.Distance(emitter.Transform.Position, basin) < 10).ToList();
+        Assert.Equal(17, jets.Count);
+        Assert.All(jets, jet => Assert.InRange(jet.Count, 20, jet.MaxParticles));
+
+        game.Face(basin + Vector3.Up * 2);
         game.Wait(0.5f);
-        game.Shot("fountain");
+        game.Strip("fountain", seconds: 0.3f, pictures: 3);
+        GraphicsQuality.Level = GraphicsQuality.Lowest;
+        game.Shot("fountain-lowest", atBestQuality: false);
     }
 
     [Scenario("streets")]

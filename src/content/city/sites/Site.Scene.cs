@@ -1,3 +1,4 @@
+using Content.City.Furniture;
 using Content.City.Plan;
 using Game.City.Scenery;
 
@@ -67,6 +68,9 @@ public sealed partial class Site
             if (spinner.IsSmall)
                 turning.Add(new CityObject());
         }
+
+        foreach (var jets in Sprays)
+            Fountains.AddWater(root, jets);
     }
 
     static void AddRescueVolume(SceneObject root, SolidBox building)

@@ -71,6 +71,9 @@ public sealed partial class Site
 
     public List<Spinner> Spinners { get; } = [];
 
+    /// <summary>The jets of each fountain, in the city's frame, which play as particles.</summary>
+    public List<WaterJet[]> Sprays { get; } = [];
+
     Quaternion Turn => Quaternion.Euler(0, heading, 0);
 
     public static MeshBuilder[] NewBuilders() => [.. Enumerable.Range(0, BuilderCount).Select(_ => new MeshBuilder())];
@@ -126,6 +129,10 @@ public sealed partial class Site
     public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis, bool isSmall = false) =>
         Spinners.Add(new(mesh, ToWorld(pivot), heading, axis, isSmall));
 
+    /// <summary>Notes the jets of one fountain, given in the current frame.</summary>
+    public void Spout(IEnumerable<WaterJet> jets) =>
+        Sprays.Add([.. jets.Select(jet => jet with { Nozzle = ToWorld(jet.Nozzle), Landing = ToWorld(jet.Landing) })]);
+
     /// <summary>Hangs a lettered board that faces -z; its height follows from its width.</summary>
     public void Board(Sign sign, float x, float y, float z, float width)
     {
@@ -151,6 +158,12 @@ public sealed partial class Site
         }
     }
 }
+
+/// <summary>
+/// An arc of water from a nozzle to where it falls, which rises so many metres over the nozzle and strays by up to so many
+/// degrees.
+/// </summary>
+public sealed record WaterJet(Vector3 Nozzle, Vector3 Landing, float Rise, float Spread = 1);
 
 /// <summary>A turning model: a sign, a radar, the big wheel. A small one sleeps with its sector.</summary>
 public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis, bool IsSmall);
