@@ -78,9 +78,15 @@ static class CloseUps
     static void FlowerBedsBloom(Playtest game)
     {
         game.StartAlone(Places.Fountain);
-        game.Face(Lots.FountainPark.At(-6, 4) + Vector3.Down);
+        game.PlaceHero(Lots.FountainPark.At(-2, -37));
+        game.Face(Lots.FountainPark.At(-6, -27));
         game.Wait(0.5f);
         game.Shot("flower-beds");
+
+        game.TravelTo(Lots.Market.At(-2, -38));
+        game.Face(Lots.Market.At(-8, -32));
+        game.Wait(0.5f);
+        game.Shot("flower-bed-market");
     }
 
     [Scenario("streets")]

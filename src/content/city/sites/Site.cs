@@ -9,7 +9,7 @@ namespace Content.City.Sites;
 /// </summary>
 public sealed partial class Site
 {
-    const int BuilderCount = 11;
+    const int BuilderCount = 12;
 
     readonly Frame wholeCell;
     MeshBuilder[] builders;
@@ -60,6 +60,9 @@ public sealed partial class Site
     public MeshBuilder Full => builders[9];
 
     public MeshBuilder Far => builders[10];
+
+    /// <summary>Small things, such as flowers, that show only from a few steps away.</summary>
+    public MeshBuilder Close => builders[11];
 
     public List<PlacedProp> Props { get; } = [];
 
