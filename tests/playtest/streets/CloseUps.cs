@@ -100,5 +100,10 @@ static class CloseUps
         game.Click("Tops");
         game.Wait(0.6f);
         game.Shot("shop-room");
+        foreach (var level in new[] { GraphicsQuality.Lowest + 1, GraphicsQuality.Highest - 1 })
+        {
+            GraphicsQuality.Level = level;
+            game.Shot($"shop-room-{level}", atBestQuality: false);
+        }
     }
 }
