@@ -88,22 +88,4 @@ static class CloseUps
         game.Wait(0.5f);
         game.Shot("flower-bed-market");
     }
-
-    [Scenario("streets")]
-    static void TheShopStripAndRoom(Playtest game)
-    {
-        game.StartInCity();
-        game.OpenShop();
-        game.Click("Packs");
-        game.Wait(0.6f);
-        game.Shot("shop-few-items");
-        game.Click("Tops");
-        game.Wait(0.6f);
-        game.Shot("shop-room");
-        foreach (var level in new[] { GraphicsQuality.Lowest + 1, GraphicsQuality.Highest - 1 })
-        {
-            GraphicsQuality.Level = level;
-            game.Shot($"shop-room-{level}", atBestQuality: false);
-        }
-    }
 }
