@@ -47,14 +47,47 @@ static class CloseUps
         Assert.True(edgeOn < 0.05f, $"The camera sees the arrow's edge ({edgeOn:F2}).");
     }
 
+    /// <summary>Wherever it is opened, the map has the hero in the middle and all of the city in view, and no icon hides another.</summary>
     [Scenario("streets")]
-    static void TheMapOpensOnTheHero(Playtest game)
+    static void TheMapOpensOnTheHeroWithTheWholeCity(Playtest game)
     {
-        game.StartAlone(Places.Market);
-        game.Press(Key.M);
-        game.Until(() => MiniMap.Instance.IsFullScreen && game.Shows("FullMap"), seconds: 2);
-        game.Wait(0.5f);
-        game.Shot("map-opened");
+        game.StartInCity();
+        game.StopTraffic();
+        var map = MiniMap.Instance;
+        foreach (var (name, place) in new[] { ("plaza", Places.Start), ("market", Places.Market),
+            ("docks", Places.ContainerYard), ("beach", Places.Beach), ("airfield", Places.Terminal) })
+        {
+            game.TravelTo(place.Position, place.Heading);
+            game.Press(Key.M);
+            game.Until(() => map.IsFullScreen && game.Shows("FullMap"), seconds: 2);
+            game.Wait(0.5f);
+            game.Shot($"map-{name}");
+
+            var view = game.Widget("FullMap").ScreenBounds;
+            Assert.Equal(0, Vector2.Distance(game.OnFullMap(game.HeroPosition), view.Centre), 2f);
+            var half = map.WorldSpace.Size / 2;
+            foreach (var corner in new[] { -half, half, new(half.X, -half.Y), new(-half.X, half.Y) })
+                Assert.True(view.Grown(1).Contains(game.OnFullMap(new(corner.X, 0, corner.Y))), $"At the {name} the map cuts the city off.");
+            AssertIconsApart(map);
+
+            game.Press(Key.Escape);
+            game.Until(() => !map.IsFullScreen && !GameplayUtils.OnPause, seconds: 2);
+        }
+    }
+
+    static void AssertIconsApart(MiniMap map)
+    {
+        var icons = map.WorldSpace.Transform.Children.Where(child => child.Object.ActiveInHierarchy
+            && child.Object.Name == MarkForMiniMap.IconName && child.Get<SpriteVisual>()!.Color.A > 0).ToList();
+        Assert.True(icons.Count > 10);
+        foreach (var (a, i) in icons.Select((icon, i) => (icon, i)))
+        {
+            foreach (var b in icons.Skip(i + 1))
+            {
+                float size = (a.Get<SpriteVisual>()!.Size.X * a.WorldScale.X + b.Get<SpriteVisual>()!.Size.X * b.WorldScale.X) / 2;
+                Assert.True((a.Position - b.Position).Flat.Length() > 0.9f * size, $"Two icons cover each other at {a.Position}.");
+            }
+        }
     }
 
     [Scenario("streets")]
