@@ -29,6 +29,10 @@ static class CloseUps
         game.Face(hero + toTarget * 20 + Vector3.Up);
         game.Wait(0.5f);
         game.Shot("arrow-behind");
+        game.Hold(Key.W);
+        game.Wait(1.2f);
+        game.Shot("arrow-walking");
+        game.Release(Key.W);
 
         game.Face(hero + toTarget * 2 + Vector3.Down * 6);
         game.Wait(0.5f);

@@ -19,6 +19,9 @@ public sealed class DirectionArrow : Component
     /// </summary>
     public float NoseLift;
 
+    /// <summary>Metres ahead of the player, towards the target, at which the arrow stays when on foot.</summary>
+    public float Lead;
+
     float animValue;
     Vector3 anchor;
 
@@ -33,13 +36,16 @@ public sealed class DirectionArrow : Component
         }
 
         anchor = FindAnchor();
-        Transform.Position = anchor;
-        Transform.Rotation = Pointing(target.Position - anchor);
+        var place = GameEventManager.Instance.DrivenVehicle is null
+            ? anchor + (target.Position - anchor).Flat.Normalized * Lead
+            : anchor;
+        Transform.Position = place;
+        Transform.Rotation = Pointing(target.Position - place, place);
         Transform.Position += Transform.Forward * (MathF.Cos(animValue) * AmpValue);
     }
 
     /// <summary>Towards the target with the nose lifted, and turned about its length to show its face to the camera.</summary>
-    Quaternion Pointing(Vector3 toTarget)
+    Quaternion Pointing(Vector3 toTarget, Vector3 place)
     {
         var level = toTarget.Flat.Normalized;
         if (level == Vector3.Zero)
@@ -52,7 +58,7 @@ public sealed class DirectionArrow : Component
         var facing = Vector3.Up;
         if (Camera.Main is { } camera)
         {
-            var toEye = (camera.Transform.Position - anchor).Normalized;
+            var toEye = (camera.Transform.Position - place).Normalized;
             var across = toEye - way * Vector3.Dot(toEye, way);
             if (across.Length() > 0.05f)
                 facing = across;
