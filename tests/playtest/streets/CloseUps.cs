@@ -38,6 +38,12 @@ static class CloseUps
         game.Wait(0.5f);
         game.Shot("arrow-above");
         AssertArrowPointsAt(game, target);
+
+        // Against the glass of a tower, where the arrow once sank into the panes.
+        game.TravelTo(Places.SpireDoor.Offset(ahead: -3), heading: 0);
+        game.Face(game.HeroPosition + Vector3.Forward * 20 + Vector3.Up * 4);
+        game.Wait(0.5f);
+        game.Shot("arrow-at-the-glass");
     }
 
     /// <summary>The arrow leads the way across the ground and shows its face, not its edge, to the camera.</summary>
