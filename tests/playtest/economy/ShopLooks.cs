@@ -33,6 +33,24 @@ static class ShopLooks
         AssertFramed();
         game.Shot("shop-last-item");
 
+        // The strip keeps to its start at other shapes of screen and in the other language.
+        foreach (var (shape, width, height, language) in new[]
+        {
+            ("4x3", 1280, 960, LanguageType.Ru), ("21x9", 2560, 1080, LanguageType.En), ("1440p", 2560, 1440, LanguageType.Ru),
+        })
+        {
+            Screen.Resize(width, height);
+            LocalizationManager.Instance.ChangeLanguage(language);
+            game.Click("Packs");
+            game.Wait(0.6f);
+            view = Shop.CurrentSelectedItem!.Transform.Parent!.Parent!.Get<UiRect>()!.ScreenBounds;
+            Assert.Equal(view.Min.X, Cells().First().Min.X, 8f * height / 720);
+            AssertFramed();
+            game.Shot($"shop-few-items-{shape}");
+        }
+        Screen.Resize(1280, 720);
+        LocalizationManager.Instance.ChangeLanguage(LanguageType.En);
+
         game.Click("Tops");
         game.Wait(0.6f);
         game.Shot("shop-room");

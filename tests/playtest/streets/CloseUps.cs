@@ -57,17 +57,17 @@ static class CloseUps
         Assert.True(edgeOn < 0.05f, $"The camera sees the arrow's edge ({edgeOn:F2}).");
     }
 
-    /// <summary>Wherever it is opened, the map has the hero in the middle and all of the city in view, and no icon hides another.</summary>
+    /// <summary>
+    /// Wherever it is opened, the map has the hero in the middle and all of the city in view, and no icon hides another.
+    /// </summary>
     [Scenario("streets")]
     static void TheMapOpensOnTheHeroWithTheWholeCity(Playtest game)
     {
         game.StartInCity();
         game.StopTraffic();
         var map = MiniMap.Instance;
-        foreach (var (name, place) in new[] { ("plaza", Places.Start), ("market", Places.Market),
-            ("docks", Places.ContainerYard), ("beach", Places.Beach), ("airfield", Places.Terminal) })
+        void OpenAndLook(string name)
         {
-            game.TravelTo(place.Position, place.Heading);
             game.Press(Key.M);
             game.Until(() => map.IsFullScreen && game.Shows("FullMap"), seconds: 2);
             game.Wait(0.5f);
@@ -77,13 +77,32 @@ static class CloseUps
             Assert.Equal(0, Vector2.Distance(game.OnFullMap(game.HeroPosition), view.Centre), 2f);
             var half = map.WorldSpace.Size / 2;
             foreach (var corner in new[] { -half, half, new(half.X, -half.Y), new(-half.X, half.Y) })
-                Assert.True(view.Grown(1).Contains(game.OnFullMap(new(corner.X, 0, corner.Y))), $"At the {name} the map cuts the city off.");
+            {
+                Assert.True(view.Grown(1).Contains(game.OnFullMap(new(corner.X, 0, corner.Y))),
+                    $"The map {name} cuts the city off.");
+            }
             AssertIconsApart(map);
 
             game.Press(Key.Escape);
             game.Until(() => !map.IsFullScreen && !GameplayUtils.OnPause, seconds: 2);
         }
+
+        foreach (var (name, place) in new[] { ("plaza", Places.Start), ("market", Places.Market),
+            ("docks", Places.ContainerYard), ("beach", Places.Beach), ("airfield", Places.Terminal) })
+        {
+            game.TravelTo(place.Position, place.Heading);
+            OpenAndLook(name);
+        }
+
+        foreach (var (shape, width, height) in new[] { ("4x3", 1280, 960), ("21x9", 2560, 1080) })
+        {
+            Screen.Resize(width, height);
+            OpenAndLook($"airfield-{shape}");
+        }
+        Screen.Resize(1280, 720);
     }
+
+    static float Width(Transform icon) => icon.Get<SpriteVisual>()!.Size.X * icon.WorldScale.X;
 
     static void AssertIconsApart(MiniMap map)
     {
@@ -94,8 +113,9 @@ static class CloseUps
         {
             foreach (var b in icons.Skip(i + 1))
             {
-                float size = (a.Get<SpriteVisual>()!.Size.X * a.WorldScale.X + b.Get<SpriteVisual>()!.Size.X * b.WorldScale.X) / 2;
-                Assert.True((a.Position - b.Position).Flat.Length() > 0.9f * size, $"Two icons cover each other at {a.Position}.");
+                float size = (Width(a) + Width(b)) / 2;
+                Assert.True((a.Position - b.Position).Flat.Length() > 0.9f * size,
+                    $"Two icons cover each other at {a.Position}.");
             }
         }
     }

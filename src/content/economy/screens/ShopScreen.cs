@@ -46,7 +46,8 @@ static class ShopScreen
         var cells = Row(8).Named("Content").Padded(4, 0);
         var viewport = Pager(cells).Named("Viewport").Stretched(4, 0, 4, 0);
         var pager = viewport.Find<SnapPager>();
-        viewport.Containing(Frame(Theme.Amber, 2).Sized(144, StripHeight - 20).At(Anchor.Centre).Untouchable().Keep(out var marker));
+        viewport.Containing(
+            Frame(Theme.Amber, 2).Sized(144, StripHeight - 20).At(Anchor.Centre).Untouchable().Keep(out var marker));
         (pager.Marker, pager.StopsAtEnds) = (marker.Rect, true);
         root.Stretched().Containing(viewport).With(new ScrollSnapShopItems
         {
