@@ -9,7 +9,7 @@ namespace Content.City.Sites;
 /// </summary>
 public sealed partial class Site
 {
-    const int BuilderCount = 11;
+    const int BuilderCount = 12;
 
     readonly Frame wholeCell;
     readonly List<Sign> shown = [];
@@ -62,6 +62,9 @@ public sealed partial class Site
 
     public MeshBuilder Far => builders[10];
 
+    /// <summary>Small things, such as flowers, that show only from a few steps away.</summary>
+    public MeshBuilder Close => builders[11];
+
     public List<PlacedProp> Props { get; } = [];
 
     /// <summary>Where somebody stands about.</summary>
@@ -71,6 +74,9 @@ public sealed partial class Site
     public List<Place> Driveways { get; } = [];
 
     public List<Spinner> Spinners { get; } = [];
+
+    /// <summary>The jets of each fountain, in the city's frame, which play as particles.</summary>
+    public List<WaterJet[]> Sprays { get; } = [];
 
     Quaternion Turn => Quaternion.Euler(0, heading, 0);
 
@@ -127,6 +133,10 @@ public sealed partial class Site
     public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis, bool isSmall = false) =>
         Spinners.Add(new(mesh, ToWorld(pivot), heading, axis, isSmall));
 
+    /// <summary>Notes the jets of one fountain, given in the current frame.</summary>
+    public void Spout(IEnumerable<WaterJet> jets) =>
+        Sprays.Add([.. jets.Select(jet => jet with { Nozzle = ToWorld(jet.Nozzle), Landing = ToWorld(jet.Landing) })]);
+
     /// <summary>Hangs a lettered board that faces -z; its height follows from its width.</summary>
     public void Board(Sign sign, float x, float y, float z, float width)
     {
@@ -167,6 +177,12 @@ public sealed partial class Site
         }
     }
 }
+
+/// <summary>
+/// An arc of water from a nozzle to where it falls, which rises so many metres over the nozzle and strays by up to so many
+/// degrees.
+/// </summary>
+public sealed record WaterJet(Vector3 Nozzle, Vector3 Landing, float Rise, float Spread = 1);
 
 /// <summary>A turning model: a sign, a radar, the big wheel. A small one sleeps with its sector.</summary>
 public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis, bool IsSmall);
