@@ -84,7 +84,8 @@ public sealed partial class SmartHumanoidController
     bool SparesPlayer(HitEntity candidate) => currentStatus.Faction == Faction.Police && candidate.Faction == Faction.Player
         && !struckByPlayer && FactionsManager.Instance.WantedStars == 0;
 
-    void NoteBlow(HitEntity? attacker) => struckByPlayer |= attacker is { Faction: Faction.Player };
+    /// <summary>Remembers a blow, so that an officer answers the player who dealt it.</summary>
+    public void NoteBlow(HitEntity? attacker) => struckByPlayer |= attacker is { Faction: Faction.Player };
 
     /// <summary>Drops the dead and the pooled. A body that the player has left is replaced by the one they are in now.</summary>
     bool IsStillInPlay(HitEntity candidate, List<HitEntity> list)
