@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Npc;
+using Content.Vehicles;
 using Mind = Game.Npc.BaseNPC.NPCControllerType;
 
 namespace Playtests.Npc;
@@ -46,6 +47,25 @@ static class OfficerScenarios
         var faded = blows.Count;
         game.Throughout(() => blows.Count == faded, seconds: 8);
         game.Until(() => officer.CurrentControllerType == Mind.Simple, seconds: 20);
+    }
+
+    [Scenario("npc")]
+    static void AnEmptyPoliceCarIsTakenFreelyButPullingAnOfficerOutIsACrime(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var empty = game.TakeVehicle(VehicleList.Police, Places.OpenGround);
+        game.Wait(1);
+        Assert.Equal(0, FactionsManager.Instance.WantedStars);
+        game.GetOut();
+        PoolManager.Instance.ReturnToPool(empty);
+
+        var place = Places.OpenGround with { Position = Places.OpenGround.Offset(ahead: 20) };
+        var manned = game.ParkBesideHero(VehicleList.Police, place);
+        var officer = PoolManager.Instance.GetFromPool(DummyDrivers.Officer, manned.Transform.Position, manned.Transform.Rotation);
+        officer.Transform.Parent = manned.Transform;
+        officer.InitDriver(manned);
+        game.GetIn(manned);
+        game.Until(() => FactionsManager.Instance.WantedStars == 1, seconds: 6);
     }
 
     /// <summary>Holds the left button on somebody in front until the first blow lands.</summary>
