@@ -28,7 +28,7 @@ public partial class Autopilot
         float distance = (target.Position - Root.Position).Flat.Length();
 
         // Once the stars have gone the chase is over: the car pulls up and its officer goes back to his beat.
-        bool isOver = Vehicle?.GetVehicleStatus().Faction == Faction.Police && FactionsManager.Instance.WantedStars == 0;
+        bool isOver = this is not TransformerAutopilot && FactionsManager.Instance.WantedStars == 0;
         if (isOver || (distance < MaxDistanceToDrop && target.Velocity.Length() * Fittings.Kmh < MaxTargetVelocityToDrop))
             PullUp(target);
         else
