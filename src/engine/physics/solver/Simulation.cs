@@ -100,6 +100,8 @@ sealed class Simulation
         changedBodies.Clear();
     }
 
+    public void NoteStillChange() => triggers.NoteStillChange();
+
     public void Queue(Body body) => changedBodies.Add(body);
 
     public void Queue(Collider collider) => changedColliders.Add(collider);
