@@ -25,7 +25,8 @@ static class OldSaveScenarios
                let item = ItemsManager.Instance.GetItem(int.Parse(fields[0]))
                let now = item is null ? "nothing" : $"{item.Type} {Identity(item)}"
                where now != $"{fields[1]} {fields[2]}"
-               select $"item {fields[0]} was {fields[1]} {fields[2]}, and is now {now}",
+               select $"item number {fields[0]} was {fields[1]} {fields[2]} and is now {now}: saves hold these numbers, "
+                   + "so give that item its old number back in its row, and a new item a number that no item has had",
         ];
         Assert.True(changed.Length == 0, string.Join('\n', changed));
 
