@@ -18,10 +18,10 @@ static class OldSaveScenarios
         Store.Open(App.DataFolder);
         game.StartInCity();
 
+        var saved = File.ReadAllLines(Fixture("old-save-items.tsv")).Select(line => line.Split('\t')).ToList();
         string[] changed =
         [
-            .. from line in File.ReadAllLines(Fixture("old-save-items.tsv"))
-               let fields = line.Split('\t')
+            .. from fields in saved
                let item = ItemsManager.Instance.GetItem(int.Parse(fields[0]))
                let now = item is null ? "nothing" : $"{item.Type} {Identity(item)}"
                where now != $"{fields[1]} {fields[2]}"
@@ -30,8 +30,7 @@ static class OldSaveScenarios
         ];
         Assert.True(changed.Length == 0, string.Join('\n', changed));
 
-        var items = ItemsManager.Instance.Items.Values.Where(item => !item.ShopVariables.isDivision).ToList();
-        Assert.All(items, item => Assert.True(ShopManager.Instance.BoughtAlredy(item), item.Name));
+        Assert.All(saved, fields => Assert.True(ShopManager.Instance.BoughtAlredy(int.Parse(fields[0])), fields[3]));
         Assert.Equal(3, ShopManager.Instance.GetBIValue(ItemIds.HealthKit));
 
         var slots = game.Hero.Require<WeaponController>().WeaponSet.Slots;

@@ -29,8 +29,16 @@ static class ArmouryScenarios
 
         var weapons = WeaponTemplates.Sold.Select(name => WeaponTemplates.Of(name).Prototype).ToList();
         Assert.NotEmpty(weapons);
-        Assert.Equal(weapons.Count, weapons.Select(weapon => weapon.Name).Distinct().Count());
-        Assert.Equal(weapons.Count, WeaponTable.OnSale.Select(row => row.Shape).Distinct().Count());
+        Assert.Empty(weapons.GroupBy(weapon => weapon.Name).Where(same => same.Count() > 1).Select(same => same.Key));
+        string[] sharedModels =
+        [
+            .. from row in WeaponTable.OnSale
+               let mesh = WeaponModels.Of(row.Name)
+               group row.Name by (mesh.Positions.Length, mesh.Bounds.Min, mesh.Bounds.Max) into same
+               where same.Count() > 1
+               select $"{string.Join(" and ", same)} have one model: give each a shape of its own",
+        ];
+        Assert.True(sharedModels.Length == 0, string.Join('\n', sharedModels));
         Assert.All(weapons, weapon =>
             Assert.True(WeaponTable.Row(weapon.WeaponNameInList).IsHandWeapon == weapon is MeleeWeapon, weapon.Name));
         Assert.All(weapons, weapon =>
