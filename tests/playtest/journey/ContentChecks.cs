@@ -79,7 +79,7 @@ static class ContentChecks
         .. ItemsManager.Instance.Items.Values.OfType<GameItemWeapon>().Select(item => item.ShopVariables.Name),
     ];
 
-    /// <summary>Names that screens show as they are: on the combo meter, and in the reward window and its log line.</summary>
+    /// <summary>Names that screens look up: on the combo meter, in the reward window and its log line, in the shop's panels.</summary>
     static IEnumerable<string> NamedTexts(Inventory content)
     {
         var rewards = content.All<UniversalReward>()
@@ -90,6 +90,11 @@ static class ContentChecks
             .. content.All<SpecialWeaponComboController>().Select(combo => (combo.LinkedWeapon ?? combo.Get<Weapon>())?.Name)
                 .OfType<string>(),
             .. rewards.Select(reward => reward.Item?.ShopVariables.Name).OfType<string>(),
+
+            // The shop's panels name a calibre and a kind of damage by its member, in capitals.
+            .. Content.Economy.Goods.Supplies.Ammunition.Select(row => row.Calibre.ToString().ToUpperInvariant()),
+            .. ItemsManager.Instance.Items.Values.OfType<GameItemWeapon>()
+                .Select(item => item.Weapon.Prototype.WeaponDamageType.ToString().ToUpperInvariant()),
         ];
     }
 
