@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Economy.Goods;
 using Content.City.Life.Map;
 using Content.Economy.Screens;
 using Content.Interface;
@@ -29,11 +30,11 @@ static class Estate
     public static void AddProperties(Scene scene, GameCanvas canvas)
     {
         var panel = PropertyWindow.Create(canvas).AddTo(canvas.MapPage);
-        foreach (var (index, place) in Places.Properties.Index())
+        foreach (var row in Unlisted.Properties)
         {
-            place.AddTo(scene).Add(new MarkForProperty
+            row.Place.AddTo(scene).Add(new MarkForProperty
             {
-                GameItemProperty = (GameItemProperty)Catalogue.Item(scene, ItemIds.FirstProperty + index),
+                GameItemProperty = (GameItemProperty)Catalogue.Item(scene, row.ItemId),
                 PropertyPanel = panel,
                 InteracitvePanel = panel.Find<InteractivePanelContainer>().Object,
                 IconImage = Landmarks.PropertyBadge,

@@ -1,3 +1,6 @@
+using Content.Economy.Goods;
+using Content.Weapons;
+
 namespace Content.Economy;
 
 /// <summary>
@@ -20,9 +23,13 @@ public static class ItemIds
     public const int AdSlot = 1012;
     public const int FirstProperty = 1021;
 
-    public static int Weapon(WeaponNameList weapon) => 100 + (int)weapon;
+    /// <summary>The number written in the weapon's row.</summary>
+    public static int Weapon(WeaponNameList weapon) => WeaponTable.Row(weapon).ItemId;
 
-    public static int Ammo(AmmoTypes calibre) => 200 + (int)calibre;
+    /// <summary>The number written in the calibre's row.</summary>
+    public static int Ammo(AmmoTypes calibre) =>
+        Array.Find(Supplies.Ammunition, row => row.Calibre == calibre)?.ItemId
+        ?? throw new ArgumentException($"The ammunition {calibre} has no row in {nameof(Supplies)}.", nameof(calibre));
 
     public static int Vip(int level) => 1000 + level;
 }

@@ -1,4 +1,5 @@
 using Content.Characters.Humans;
+using Content.Economy;
 using Content.Npc;
 using Content.Vehicles.Aircraft;
 using Content.Vehicles.Cars;
@@ -6,8 +7,23 @@ using Content.Vehicles.Mechs;
 using Content.Vehicles.Shared;
 using Content.Vehicles.Tanks;
 using Content.Vehicles.TwoWheelers;
+using static Content.Economy.Goods.Shelf;
+using static Content.Vehicles.DealerTab;
 
 namespace Content.Vehicles;
+
+/// <summary>The dealership's tabs, in this order.</summary>
+public enum DealerTab
+{
+    Cars,
+    Bikes,
+    Army,
+}
+
+/// <summary>How the dealership sells a model.</summary>
+/// <param name="ItemId">The model's item number, which saves hold: it never changes nor passes to another model.</param>
+/// <param name="StandBack">Metres that the shop's camera backs away from where it sees a car.</param>
+public sealed record VehicleSale(DealerTab Tab, int ItemId, ShopVariables Terms, string Description, float StandBack = 0);
 
 /// <summary>Every vehicle in the game.</summary>
 public static class VehicleTemplates
@@ -41,19 +57,25 @@ public static class VehicleTemplates
     static readonly VehicleModel[] Roster =
     [
         new CarModel(VehicleList.Pregunta, "Harbour Saloon", CarShapes.Saloon)
-            { Paints = Everyday, Acceleration = 0.95f },
+        {
+            Paints = Everyday, Acceleration = 0.95f, InTraffic = true,
+            Sale = Sell(DealerTab.Cars, ItemIds.FirstCar, Money(2500), "A first car that the police are not looking for."),
+        },
         new CarModel(VehicleList.MamasCar, "Pipkin", CarShapes.Hatchback)
-            { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.78f },
+            { Paints = Cheerful, Mass = 1300, Health = 500, TopSpeed = 125, Acceleration = 0.78f, InTraffic = true },
         new CarModel(VehicleList.Universal, "Weekender", CarShapes.Estate)
-            { Paints = Everyday, TopSpeed = 135, Acceleration = 0.91f },
+            { Paints = Everyday, TopSpeed = 135, Acceleration = 0.91f, InTraffic = true },
         new CarModel(VehicleList.Jeep, "Trailhand", CarShapes.OffRoader)
-            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = Truck },
+            { Paints = Rugged, Mass = 1700, Health = 800, TopSpeed = 130, Acceleration = 1.07f, Engine = Truck, InTraffic = true },
         new CarModel(VehicleList.Hammster, "Dockmule", CarShapes.Pickup)
-            { Paints = Rugged, HasMudFlap = true, Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = Truck },
+        {
+            Paints = Rugged, HasMudFlap = true, Mass = 1800, Health = 900, TopSpeed = 130, Acceleration = 1.11f, Engine = Truck, InTraffic = true,
+            Sale = Sell(Army, 821, Money(12_000, level: 5), "Treats kerbs as a rumour."),
+        },
         new CarModel(VehicleList.Van, "Parcel Van", CarShapes.Van)
-            { Paints = Cheerful, Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = Truck },
+            { Paints = Cheerful, Mass = 1800, Health = 800, TopSpeed = 115, Acceleration = 0.98f, Height = 2.1f, Engine = Truck, InTraffic = true },
         new CarModel(VehicleList.Taxi, "Taxi", CarShapes.Taxi)
-            { Paints = [Trim.Yellow], Acceleration = 0.98f },
+            { Paints = [Trim.Yellow], Acceleration = 0.98f, InTraffic = true },
         new CarModel(VehicleList.Ambulance, "Ambulance", CarShapes.Ambulance)
             { Paints = [Trim.White], Mass = 1800, Health = 900, TopSpeed = 135, Acceleration = 1.13f, Height = 2.35f, Engine = Truck },
         new CarModel(VehicleList.Police, "Police", CarShapes.Patrol)
@@ -62,13 +84,25 @@ public static class VehicleTemplates
             Equipment = root => Sirens.AddTo(root, CarShapes.Beacon(CarShapes.Patrol)),
         },
         new CarModel(VehicleList.ZBird, "Sandpiper", CarShapes.Roadster)
-            { Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 1.07f, Grip = 1.8f, Engine = Sports },
+        {
+            Paints = [Trim.Red, Trim.Mint], Mass = 1300, Health = 500, TopSpeed = 175, Acceleration = 1.07f, Grip = 1.8f, Engine = Sports,
+            Sale = Sell(DealerTab.Cars, 802, Money(9000, level: 3), "Two seats, no roof, and the whole coast road."),
+        },
         new CarModel(VehicleList.SteelSnake, "Ironback", CarShapes.Muscle)
-            { Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.39f, Engine = Sports },
-        new CarModel(VehicleList.Arancione, "Riptide", CarShapes.Supercar)
-            { Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = Sports },
+        {
+            Paints = [Trim.Blue, Trim.Graphite], Health = 750, TopSpeed = 190, Acceleration = 1.39f, Engine = Sports,
+            Sale = Sell(DealerTab.Cars, 803, Money(20_000, level: 6), "More engine than manners."),
+        },
         new CarModel(VehicleList.Longcarr, "Grand Admiral", CarShapes.Limousine)
-            { Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 1.2f },
+        {
+            Paints = [Palette.Charcoal, Trim.White], Mass = 1900, Health = 1200, TopSpeed = 150, Acceleration = 1.2f,
+            Sale = Sell(DealerTab.Cars, 804, Gems(220), "Arrives a little before you do.", standBack: 2),
+        },
+        new CarModel(VehicleList.Arancione, "Riptide", CarShapes.Supercar)
+        {
+            Paints = [Trim.Orange, Trim.Lime], Mass = 1400, TopSpeed = 220, Acceleration = 1.57f, Grip = 2, Engine = Sports,
+            Sale = Sell(DealerTab.Cars, 805, Money(60_000, level: 12), "The fastest thing on four wheels in the city."),
+        },
         new CarModel(VehicleList.Alpine, "Scree", CarShapes.Rally)
             { Paints = [Trim.Blue, Trim.Red], Mass = 1300, TopSpeed = 170, Acceleration = 1.2f, Grip = 1.9f, Engine = Sports },
         new CarModel(VehicleList.SkyRay, "Promenade", CarShapes.Cruiser)
@@ -84,14 +118,23 @@ public static class VehicleTemplates
         },
         RaiderForm,
         RobotForm,
+        new BicycleModel(VehicleList.Bike, "Bicycle")
+        {
+            Mass = 500, Health = 300, TopSpeed = 55,
+            Sale = Sell(Bikes, 811, Money(200), "Runs on breakfast.", standBack: -4.5f),
+        },
         new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp")
-            { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
+        {
+            Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f,
+            Sale = Sell(Bikes, 812, Money(3500, level: 2), "Fits through gaps that cars only dream of.", standBack: -4.2f),
+        },
         new MotorcycleModel(VehicleList.NimbusOver9K, "Squall")
             { Paints = [Trim.Sky], Mass = 500, Health = 350, TopSpeed = 190, Acceleration = 3, IsFaired = true },
-        new BicycleModel(VehicleList.Bike, "Bicycle")
-            { Mass = 500, Health = 300, TopSpeed = 55 },
         new TankModel(VehicleList.Avalanche, "Breakwater")
-            { Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50 },
+        {
+            Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50,
+            Sale = Sell(Army, 822, Money(120_000, level: 15), "Always has the right of way.", standBack: 3),
+        },
         new TankModel(VehicleList.F80Guard, "Police Tank")
         {
             Paints = [Color.Hex(0x35477A)], Mass = 3000, Health = 2500, TopSpeed = 40, Fittings = TankLooks.RiotGear,
@@ -104,19 +147,21 @@ public static class VehicleTemplates
         new PlaneModel(VehicleList.ShadowFighter, "Twin Petrel", PlaneLooks.Racer, VehicleControllers.Racer)
             { Paints = [Palette.Slate], Mass = 1200, Health = 900, Drag = 1.5f, CameraPoint = new(0, 5, -13) },
         new MechModel(VehicleList.Bigfoot, "Stevedore", isSpider: false)
-            { Paints = [Trim.Yellow], Mass = 5000, Health = 3000 },
+        {
+            Paints = [Trim.Yellow], Mass = 5000, Health = 3000,
+            Sale = Sell(Army, 823, Gems(900, vip: 4), "Why drive through traffic when you can step over it?", standBack: 6.5f),
+        },
         new MechModel(VehicleList.Spider, "Shore Crab", isSpider: true)
             { Paints = [Palette.Terracotta], Mass = 4000, Health = 2500 },
     ];
 
     public static IEnumerable<VehicleList> Models => Roster.Select(model => model.Id);
 
+    /// <summary>What the dealership sells, in its order.</summary>
+    public static IEnumerable<VehicleModel> OnSale => Roster.Where(model => model.Sale is not null);
+
     /// <summary>The cars of ordinary traffic.</summary>
-    public static Template<DrivableVehicle>[] Civilian =>
-    [
-        Of(VehicleList.Pregunta), Of(VehicleList.MamasCar), Of(VehicleList.Universal), Of(VehicleList.Jeep),
-        Of(VehicleList.Hammster), Of(VehicleList.Van), Of(VehicleList.Taxi),
-    ];
+    public static Template<DrivableVehicle>[] Civilian => [.. Roster.Where(model => model.InTraffic).Select(model => model.Template)];
 
     public static Template<DrivableVehicle> Motorcycle => Of(VehicleList.MotoCrosser);
     public static Template<DrivableVehicle> PoliceCar => Of(VehicleList.Police);
@@ -134,6 +179,9 @@ public static class VehicleTemplates
     public static string Title(VehicleList model) => Find(model).Title;
 
     public static Template Showroom(VehicleList model) => Find(model).Showroom;
+
+    static VehicleSale Sell(DealerTab tab, int itemId, ShopVariables terms, string description, float standBack = 0) =>
+        new(tab, itemId, terms, description, standBack);
 
     static VehicleModel Find(VehicleList model) =>
         Array.Find(Roster, entry => entry.Id == model) ?? throw new ArgumentException($"No vehicle is built as {model}");

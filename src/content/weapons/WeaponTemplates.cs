@@ -7,8 +7,8 @@ public static partial class WeaponTemplates
 {
     static readonly Dictionary<WeaponNameList, Template<Weapon>> templates = [];
 
-    /// <summary>What the shop sells: everything but the fists.</summary>
-    public static IEnumerable<WeaponNameList> Sold => Enum.GetValues<WeaponNameList>().Where(name => name > WeaponNameList.Fists);
+    /// <summary>What the shop sells, in its order.</summary>
+    public static IEnumerable<WeaponNameList> Sold => WeaponTable.OnSale.Select(row => row.Name);
 
     public static Template<Weapon> Of(WeaponNameList name) =>
         templates.TryGetValue(name, out var template)
@@ -20,7 +20,14 @@ public static partial class WeaponTemplates
 
     static Weapon Build(SceneObject root, WeaponNameList name)
     {
-        Weapon weapon = HandWeapons.TryGetValue(name, out var spec) ? BuildHandWeapon(root, name, spec) : BuildGun(root, name);
+        var row = WeaponTable.Row(name);
+        Weapon weapon = (row.Hand, row.Gun) switch
+        {
+            ({ } hand, _) => BuildHandWeapon(root, name, hand),
+            (_, { } gun) => BuildGun(root, name, gun),
+            _ => throw new ArgumentException($"The {name} are built on a body of their own, not as a template.", nameof(name)),
+        };
+        row.Finish?.Invoke(root, weapon);
         weapon.WeaponNameInList = name;
         weapon.image = WeaponModels.Icon(name);
         return weapon;

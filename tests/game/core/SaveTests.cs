@@ -111,4 +111,17 @@ public sealed class SaveTests : CoreFixture
         Assert.Equal("Shop~no such key", service.Translate("Shop~no such key"));
         Assert.Equal(["no such key"], service.UnusedKeys);
     }
+
+    [Fact]
+    public void ALogLineTranslatesItsFormatAndEachPieceOfItsPartButNotItsNumbers()
+    {
+        var service = Add(new LocalizationManager());
+        service.ChangeLanguage(LanguageType.Ru);
+
+        Assert.Equal("Начато: «Первый день»", InGameLogManager.Localized("'{0}' starting.").Replace("{0}",
+            InGameLogManager.Localized("First Day"), StringComparison.Ordinal));
+        Assert.Equal("Собрано 3 / 10 — Морские кристаллы",
+            InGameLogManager.Localized("You have collected~ 3 / 10 ~of~ ~Sea Crystals"));
+        Assert.Equal("-150", InGameLogManager.Localized("-150"));
+    }
 }

@@ -25,14 +25,30 @@ public sealed class TradeTests
             Enumerable.Range(0, 360).Where(angle => SpinManager.PrizeAt(-angle) is null));
 
     [Fact]
-    public void AClashingIdIsReplacedAndAnInactiveItemIsLeftOut()
+    public void AClashingIdIsAnErrorThatLeavesTheSecondItemOutAndSoIsAnInactiveItem()
     {
         var registry = new Scene("Items").Add(new ItemsManager());
-        var (first, second) = (registry.Object.AddChild("First").Add(new GameItem { ID = 5 }),
-            registry.Object.AddChild("Second").Add(new GameItem { ID = 5 }));
+        var first = registry.Object.AddChild("First").Add(new GameItem { ID = 5, ShopVariables = new() { Name = "Wasp 9" } });
+        registry.Object.AddChild("Second").Add(new GameItem { ID = 5, ShopVariables = new() { Name = "Minnow" } });
         registry.Object.AddChild("Off").Add(new GameItem { ID = 6 }).Object.Active = false;
+        List<string> errors = [];
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        }
 
-        Assert.Equal([first, second], registry.AssembleGameitems().Values);
+        Log.Written += Note;
+        try
+        {
+            Assert.Equal([first], registry.AssembleGameitems().Values);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
         Assert.Same(first, registry.GetItem(5));
+        Assert.Contains(errors, error => error.Contains("\"Wasp 9\" and \"Minnow\" both have the number 5"));
     }
 }

@@ -125,7 +125,7 @@ static class CheatScenarios
 
         foreach (string button in new[] { "Show items", "Messages", "Spin on HUD", "Spin on canvas", "Inspector" })
             game.Click(button);
-        game.Expect("geeeeems");
+        game.Expect("+100 Gems");
         Assert.Contains(" ID ", game.TextOf("Log"));
         game.Shot("cheat-aids");
 

@@ -28,10 +28,12 @@ static class ShopWindow
         game.StartInCity();
         game.OpenShop();
         game.Browse(ItemIds.Weapon(WeaponNameList.Glock));
-        game.Click(ShopManager.Instance.CurrentSelectedItem!);
+        var cell = ShopManager.Instance.CurrentSelectedItem!;
+        game.Click(cell);
         game.Scroll(-1);
         game.Wait(0.5f);
-        Assert.Equal(ItemIds.Weapon(WeaponNameList.Magnum), ShopManager.Instance.CurrentSelectedItem!.GameItem.ID);
+        Assert.Same(cell.Transform.Parent!.Child(cell.Transform.SiblingIndex + 1).Get<ShopItem>(),
+            ShopManager.Instance.CurrentSelectedItem);
     }
 
     [Scenario("economy")]

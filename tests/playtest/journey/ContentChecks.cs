@@ -1,6 +1,7 @@
 using System.IO;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Content.Weapons;
 
 namespace Playtests.Journey;
 
@@ -22,7 +23,9 @@ static class ContentChecks
 
         string[] faults =
         [
-            .. MissingTexts(content).Distinct().Select(text => $"no translation: \"{text}\""),
+            .. ItemRows.Faults(),
+            .. MissingTexts(content).Distinct()
+                .Select(text => $"no translation: \"{text}\" (add a line with it in both files under data/localization)"),
             .. UnplacedComponents(content).Select(name => $"placed nowhere: {name}"),
             .. UnwiredFields(content).Distinct().Select(field => $"not wired: {field}"),
             .. UnheardEvents(content).Distinct().Select(name => $"clip event that nothing hears: {name}"),
@@ -57,8 +60,42 @@ static class ContentChecks
         var goods = content.All<GameItem>().Where(item => !item.ShopVariables.HideInShop)
             .SelectMany(item => new[] { item.ShopVariables.Name, item.ShopVariables.Description });
         return shown.Concat(written).Concat(StoryTexts(content)).Concat(goods.Select(text => text.ToUpperInvariant()))
+            .Concat(LoggedTexts(content)).Concat(NamedTexts(content))
             .SelectMany(text => text.Split('~')).Concat(english.Keys).Concat(russian.Keys)
             .Where(key => key.Any(char.IsLetter) && !(english.ContainsKey(key) && russian.ContainsKey(key)));
+    }
+
+    /// <summary>The log translates its formats and their parts one by one, and so can name all of them.</summary>
+    static IEnumerable<string> LoggedTexts(Inventory content) =>
+    [
+        .. InGameLogManager.Formats,
+        .. Regex.Matches(RulesSource, @"(?:RegisterNewMessage|Announce)\((?:[^;]|\n)*?\);")
+            .SelectMany(call => Regex.Matches(call.Value, "\\$?\"([^\"]*)\"").Select(literal => literal.Groups[1].Value))
+            .SelectMany(literal => Regex.Split(literal, @"\{[^}]*\}|~")),
+        .. Content.Vehicles.VehicleTemplates.Models.Select(model => model.ToString()),
+        .. Enum.GetValues<AmmoTypes>().Where(calibre => calibre != AmmoTypes.None).Select(calibre => calibre.ToString()),
+        .. content.All<RadioStation>().Select(station => station.Name),
+        .. content.All<CollectionPickup>().Select(piece => piece.m_ShowedName),
+        .. ItemsManager.Instance.Items.Values.OfType<GameItemWeapon>().Select(item => item.ShopVariables.Name),
+    ];
+
+    /// <summary>Names that screens look up: on the combo meter, in the reward window and its log line, in the shop's panels.</summary>
+    static IEnumerable<string> NamedTexts(Inventory content)
+    {
+        var rewards = content.All<UniversalReward>()
+            .Concat(QwestMaker.Build(Content.Quests.Story.Storyline.Roots()).Select(qwest => qwest.Rewards));
+        return
+        [
+            .. WeaponTable.Rows.Select(row => row.Name.ToString()),
+            .. content.All<SpecialWeaponComboController>().Select(combo => (combo.LinkedWeapon ?? combo.Get<Weapon>())?.Name)
+                .OfType<string>(),
+            .. rewards.Select(reward => reward.Item?.ShopVariables.Name).OfType<string>(),
+
+            // The shop's panels name a calibre and a kind of damage by its member, in capitals.
+            .. Content.Economy.Goods.Supplies.Ammunition.Select(row => row.Calibre.ToString().ToUpperInvariant()),
+            .. ItemsManager.Instance.Items.Values.OfType<GameItemWeapon>()
+                .Select(item => item.Weapon.Prototype.WeaponDamageType.ToString().ToUpperInvariant()),
+        ];
     }
 
     static IEnumerable<string> StoryTexts(Inventory content)

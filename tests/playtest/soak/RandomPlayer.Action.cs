@@ -17,7 +17,7 @@ sealed partial class RandomPlayer
     ]);
 
     Deck<WeaponNameList> Weapons => field ??= new(dice,
-        [.. Enum.GetValues<WeaponNameList>()
+        [.. Content.Weapons.WeaponTemplates.Sold
             .Where(name => ItemsManager.Instance.GetItem(ItemIds.Weapon(name)) is GameItemWeapon)]);
 
     void Roam()

@@ -20,7 +20,7 @@ static class ArmouryScenarios
                 });
             foreach (var (i, name) in WeaponTemplates.Sold.Index())
             {
-                bool standsUpright = WeaponTemplates.Of(name).Prototype is MeleeWeapon;
+                bool standsUpright = WeaponTable.Row(name).IsHandWeapon;
                 scene.Add(name.ToString(), new(i % 5 * 1.2f - 2.65f, 2.8f - i / 5 * 0.65f, 0), new(standsUpright ? 90 : 0, 90, 0))
                     .Add(new MeshVisual { Mesh = WeaponModels.Of(name) });
             }
@@ -28,7 +28,19 @@ static class ArmouryScenarios
         game.Shot("all-weapons");
 
         var weapons = WeaponTemplates.Sold.Select(name => WeaponTemplates.Of(name).Prototype).ToList();
-        Assert.Equal(25, weapons.Select(weapon => weapon.Name).Distinct().Count());
+        Assert.NotEmpty(weapons);
+        Assert.Empty(weapons.GroupBy(weapon => weapon.Name).Where(same => same.Count() > 1).Select(same => same.Key));
+        string[] sharedModels =
+        [
+            .. from row in WeaponTable.OnSale
+               let mesh = WeaponModels.Of(row.Name)
+               group row.Name by (mesh.Positions.Length, mesh.Bounds.Min, mesh.Bounds.Max) into same
+               where same.Count() > 1
+               select $"{string.Join(" and ", same)} have one model: give each a shape of its own",
+        ];
+        Assert.True(sharedModels.Length == 0, string.Join('\n', sharedModels));
+        Assert.All(weapons, weapon =>
+            Assert.True(WeaponTable.Row(weapon.WeaponNameInList).IsHandWeapon == weapon is MeleeWeapon, weapon.Name));
         Assert.All(weapons, weapon =>
             Assert.True(weapon is { image: not null, SoundAttack: not null, Damage: > 0 }, weapon.Name));
         Assert.All(weapons.OfType<RangedWeapon>(), gun => Assert.True(gun.Muzzle!.LocalPosition.Z > 0.15f, gun.Name));

@@ -1,43 +1,41 @@
 using Content.Vehicles;
+using Content.Vehicles.Shared;
 using static Content.Economy.Goods.Shelf;
-using static Game.Vehicles.VehicleList;
 
 namespace Content.Economy.Goods;
 
-/// <summary>The vehicles for the player's garage.</summary>
+/// <summary>The vehicles for the player's garage, filled from the sales in the vehicles' rows.</summary>
 static class Dealership
 {
     public static void Stock(SceneObject registry)
     {
-        var cars = Tab(registry, "Cars", Icons.Car, ItemsTypes.Vehicle, TypeWeaponChecking.vehiclesCar);
-        Sell(cars, ItemIds.FirstCar, Pregunta, Money(2500), "A first car that the police are not looking for.");
-        Sell(cars, 802, ZBird, Money(9000, level: 3), "Two seats, no roof, and the whole coast road.");
-        Sell(cars, 803, SteelSnake, Money(20_000, level: 6), "More engine than manners.");
-        Sell(cars, 804, Longcarr, Gems(220), "Arrives a little before you do.", standBack: 2);
-        Sell(cars, 805, Arancione, Money(60_000, level: 12), "The fastest thing on four wheels in the city.");
-
-        var bikes = Tab(registry, "Bikes", Icons.Motorbike, ItemsTypes.Vehicle, TypeWeaponChecking.VehiclesMoto);
-        Sell(bikes, 811, Bike, Money(200), "Runs on breakfast.", standBack: -4.5f);
-        Sell(bikes, 812, MotoCrosser, Money(3500, level: 2), "Fits through gaps that cars only dream of.", standBack: -4.2f);
-
-        var army = Tab(registry, "Army", Icons.Tank, ItemsTypes.Vehicle, TypeWeaponChecking.VehiclesArmy);
-        Sell(army, 821, Hammster, Money(12_000, level: 5), "Treats kerbs as a rumour.");
-        Sell(army, 822, Avalanche, Money(120_000, level: 15), "Always has the right of way.", standBack: 3);
-        Sell(army, 823, Bigfoot, Gems(900, vip: 4), "Why drive through traffic when you can step over it?", standBack: 6.5f);
+        foreach (var tab in Enum.GetValues<DealerTab>())
+        {
+            var (icon, analytics) = tab switch
+            {
+                DealerTab.Cars => (Icons.Car, TypeWeaponChecking.vehiclesCar),
+                DealerTab.Bikes => (Icons.Motorbike, TypeWeaponChecking.VehiclesMoto),
+                _ => (Icons.Tank, TypeWeaponChecking.VehiclesArmy),
+            };
+            var shelf = Tab(registry, tab.ToString(), icon, ItemsTypes.Vehicle, analytics);
+            foreach (var model in VehicleTemplates.OnSale.Where(model => model.Sale!.Tab == tab))
+                Sell(shelf, model, model.Sale!);
+        }
     }
 
-    /// <param name="standBack">Metres that the camera backs away from where it sees a car.</param>
-    static void Sell(Shelf shelf, int id, VehicleList model, ShopVariables terms, string description, float standBack = 0)
+    static void Sell(Shelf shelf, VehicleModel model, VehicleSale sale)
     {
-        var looks = VehicleTemplates.Showroom(model);
-        shelf.Add(id, VehicleTemplates.Title(model), description, terms,
+        var looks = model.Showroom;
+        shelf.Add(sale.ItemId, model.Title, sale.Description, sale.Terms,
             IconBaker.Bake(looks, new(Yaw: 55, Pitch: 14, Width: 256, Height: 160)),
-            new GameItemVehicle { VehiclePrefab = VehicleTemplates.Of(model) },
+            new GameItemVehicle { VehiclePrefab = model.Template },
             new()
             {
                 PreviewModel = looks,
-                CameraPosition = model == Bigfoot ? PreviewCameraPositions.GarageRobot : PreviewCameraPositions.Garage,
-                AdditionalCameraDistance = standBack,
+                CameraPosition = model.Id == VehicleList.Bigfoot
+                    ? PreviewCameraPositions.GarageRobot
+                    : PreviewCameraPositions.Garage,
+                AdditionalCameraDistance = sale.StandBack,
                 DummyPosition = PreviewDummyPositions.None,
                 ItemPosition = PreviewItemPositions.Garage,
             });

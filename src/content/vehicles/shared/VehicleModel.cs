@@ -29,6 +29,12 @@ public abstract partial class VehicleModel(VehicleList id, string title)
     /// <summary>Sets a second build of the same model apart, since pools go by name.</summary>
     public string Variant { get; init; } = "";
 
+    /// <summary>Where the dealership sells the model, under which item number, and for how much; nothing when it does not.</summary>
+    public VehicleSale? Sale { get; init; }
+
+    /// <summary>Whether the model drives in ordinary traffic.</summary>
+    public bool InTraffic { get; init; }
+
     public Template<DrivableVehicle> Template => field ??= new($"Vehicle{id}{Variant}", root =>
     {
         Dress(root);

@@ -113,7 +113,7 @@ public sealed class CollectionPickUpsManager : Component
         var type = piece.CollectionType;
         var name = piece.m_ShowedName.Length > 0 ? piece.m_ShowedName : type.ToString();
         InGameLogManager.Instance.RegisterNewMessage(
-            MessageType.Collect, $"You have collected {countAmmount[type]} / {totalAmmount[type]} of {name}");
+            MessageType.Collect, $"You have collected~ {countAmmount[type]} / {totalAmmount[type]} ~of~ ~{name}");
         OnElementTakenEvent?.Invoke(type);
 
         if (countAmmount[type] < totalAmmount[type])

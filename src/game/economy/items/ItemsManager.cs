@@ -8,8 +8,6 @@ public sealed class ItemsManager : Component
     /// <summary>The tables that worn items add their bonuses to.</summary>
     public UpgradeList playerUpgrades = null!;
 
-    /// <summary>Replacement IDs count down from here, clear of every authored one.</summary>
-    int lastGeneratedId;
     bool inited;
 
     public static ItemsManager Instance { get => field = field.OrNull() ?? Stage.Find<ItemsManager>()!; private set; }
@@ -39,14 +37,17 @@ public sealed class ItemsManager : Component
         return Items;
     }
 
-    /// <summary>An item whose ID is taken gets another one, which saves cannot rely on.</summary>
+    /// <summary>
+    /// An item whose ID is taken is left out, and that is an error: a number made up in its place would change from one run
+    /// to the next, and every save that names the item would lose it.
+    /// </summary>
     public bool AddItem(GameItem item)
     {
-        if (Items.ContainsKey(item.ID))
+        if (Items.TryGetValue(item.ID, out var holder))
         {
-            if (ShowDebug)
-                Log.Warning(item.ShopVariables.Name + " - предмет с таким ID уже сеществует. Пытаюсь переполучить ID.");
-            GenerateID(item);
+            Log.Error($"The items \"{holder.ShopVariables.Name}\" and \"{item.ShopVariables.Name}\" both have the number " +
+                $"{item.ID}. Give the newer one an unused number in its row; saves know items by these numbers.");
+            return false;
         }
 
         bool added = Items.TryAdd(item.ID, item);
@@ -61,6 +62,4 @@ public sealed class ItemsManager : Component
             Log.Info(string.Join('\n', Items.Values.Select(item => $"{item.ID} {item.ShopVariables.Name} {item.IsDestroyed}")));
         return Items.GetValueOrDefault(id);
     }
-
-    public int GenerateID(GameItem item) => item.ID = --lastGeneratedId;
 }

@@ -28,6 +28,9 @@ public sealed class InGameLogManager : Component
 
     static InGameLogManager? instance;
 
+    /// <summary>The text of each kind of line, with "{0}" where its particular part goes. Each is a key of its own.</summary>
+    public static IEnumerable<string> Formats => Presets.Values.Select(preset => preset.Format);
+
     /// <summary>One line, with a label somewhere in it.</summary>
     public Template<UiRect> TextSample = null!;
     public SceneObject InGameLogPanel = null!;
@@ -61,11 +64,18 @@ public sealed class InGameLogManager : Component
         line.Transform.SetParent(InGameLogPanel.Transform, keepWorldPose: false);
         line.Transform.LocalScale = Vector3.One;
         var label = line.GetInChildren<Label>()!;
-        label.ShowTranslated(format.Replace("{0}", specificString, StringComparison.Ordinal));
+        label.ShowLocal(Localized(format).Replace("{0}", Localized(specificString), StringComparison.Ordinal));
         label.Color = Readable(color);
         line.Object.Active = false;
         messageStack.Enqueue(line);
     }
+
+    /// <summary>
+    /// The format and the part are translated each on its own, so that one key serves every quest title or number.
+    /// Between tildes each piece is a key, and a piece without letters, such as a count, stands as it is.
+    /// </summary>
+    public static string Localized(string text) =>
+        string.Concat(text.Split('~').Select(piece => piece.Any(char.IsLetter) ? piece.Translated() : piece));
 
     protected override void OnCreate() => instance = this;
 
