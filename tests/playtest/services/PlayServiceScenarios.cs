@@ -196,7 +196,7 @@ static class PlayServiceScenarios
         var offer = InterfaceConfig.getRewardInGame;
         int Kits() => int.Parse(game.TextOf("HealthKitButtonCount"));
         foreach (var (kind, text, owned, gain) in new (Reward, string, Func<int>, int)[]
-            { (Reward.Money, "Get 2000 Money", () => PlayerInfoManager.Money, 2000), (Reward.HP, "Get 1 HP", Kits, 1) })
+            { (Reward.Money, "Get 2000 Money", () => PlayerInfoManager.Money, 2000), (Reward.HP, "Get a health kit", Kits, 1) })
         {
             offer.timer = 0;
             game.Frames(2);
