@@ -70,10 +70,25 @@ sleep 5
 close_window
 ! grep Error: "$scratch/port-meridian/log.txt" || fail "the game logged errors"
 
+# An icon damaged on the player's disk is told in the log and drawn plain; the game goes on. Icons are painted
+# only when drawn, so this needs the real renderer and the first screen's icon.
+damaged=$scratch/damaged-game
+cp -r "$binaries/Desktop/debug" "$damaged"
+shield=data/icons/shield.svg
+for damage in "head -c 200" "head -c 0" "sed s/path/pa!th/"; do
+  rm -rf "$scratch/port-meridian"
+  $damage "$binaries/Desktop/debug/$shield" >"$damaged/$shield"
+  launch dotnet "$damaged/PortMeridian.dll"
+  sleep 5
+  close_window
+  grep -q "The icon icons/shield.svg cannot be drawn" "$scratch/port-meridian/log.txt" || fail "$damage: not logged"
+  ! grep Error: "$scratch/port-meridian/log.txt" || fail "$damage: the game logged errors"
+done
+
 # Drawing the proving ground compiles the shaders that the game's first screen does not use.
 dotnet "$binaries/Playtests/debug/Playtests.dll" play engine --only LightScenarios --shots "$scratch" >"$output" ||
   fail "the proving ground did not draw"
 
 refuses_to_start DISPLAY= "no display"
 refuses_to_start MESA_GL_VERSION_OVERRIDE=2.1 "OpenGL 3.3"
-echo "ok   window: keys, clicks, capture, resizing, minimising, closing, and no start without a display or OpenGL 3.3"
+echo "ok   window: keys, clicks, capture, resizing, minimising, closing, damaged icons, and no start without a display or OpenGL 3.3"

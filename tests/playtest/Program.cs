@@ -28,6 +28,8 @@ static class Program
                 return 0;
             case ["save-until-killed", var dataFolder]:
                 return Journey.SaveScenarios.SaveUntilKilled(dataFolder);
+            case ["second-copy", var dataFolder]:
+                return Journey.SaveScenarios.StartAsSecondCopy(dataFolder);
             case ["probe", var dataFolder]:
                 return EngineLayer.WindowProbe.Run(dataFolder);
             default:

@@ -60,8 +60,8 @@ static class QuestTemplates
         var arrow = parent.AddChild("DirectionArrow");
         arrow.Active = false;
         arrow.Transform.LocalScale = new Vector3(1.3f);
-        arrow.Add(new MeshVisual { Mesh = MarkerModels.Arrow, CastsShadows = false });
-        return arrow.Add(new DirectionArrow { Shift = new(0, 1.05f, 0), AnimSpeed = 0.08f });
+        arrow.Add(new MeshVisual { Mesh = MarkerModels.Arrow, Material = MarkerModels.OverEverything, CastsShadows = false });
+        return arrow.Add(new DirectionArrow { Shift = new(0, 0.75f, 0), AnimSpeed = 0.08f, NoseLift = 30, Lead = 0.25f });
     }
 
     /// <summary>A circle of light of radius 1 with a token turning above it; quests scale the whole.</summary>

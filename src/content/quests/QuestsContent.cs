@@ -31,7 +31,7 @@ public static class QuestsContent
         root.Add(QuestHud.AddTimer(canvas));
         root.Add(new GameEventManager
         {
-            SerializedQwests = TextResources.Load(QwestMaker.FileName)!,
+            SerializedQwests = TextResources.Load(QwestMaker.FileName) ?? "",
             MapMarksListTransform = marks.Transform,
             MMMark = root.AddChild("TargetMark").Add(Beacon(MarkerModels.Cyan, Icons.Flag, layer: 3)),
             Arrow = QuestTemplates.AddArrow(root),

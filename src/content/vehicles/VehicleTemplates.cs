@@ -87,14 +87,14 @@ public static class VehicleTemplates
         new MotorcycleModel(VehicleList.MotoCrosser, "Dune Wasp")
             { Paints = [Trim.Red], Mass = 500, Health = 400, TopSpeed = 150, Acceleration = 2.1f },
         new MotorcycleModel(VehicleList.NimbusOver9K, "Squall")
-            { Paints = [Trim.Sky], Mass = 500, Health = 350, TopSpeed = 190, Acceleration = 3 },
+            { Paints = [Trim.Sky], Mass = 500, Health = 350, TopSpeed = 190, Acceleration = 3, IsFaired = true },
         new BicycleModel(VehicleList.Bike, "Bicycle")
             { Mass = 500, Health = 300, TopSpeed = 55 },
         new TankModel(VehicleList.Avalanche, "Breakwater")
             { Paints = [Trim.Olive], Mass = 4000, Health = 4000, TopSpeed = 50 },
         new TankModel(VehicleList.F80Guard, "Police Tank")
         {
-            Paints = [Color.Hex(0x35477A)], Mass = 3000, Health = 2500, TopSpeed = 40,
+            Paints = [Color.Hex(0x35477A)], Mass = 3000, Health = 2500, TopSpeed = 40, Fittings = TankLooks.RiotGear,
             Equipment = root => Sirens.AddTo(root, new(1, 1.62f, -2.3f)),
         },
         new HelicopterModel(VehicleList.Helicopter, "Helicopter")

@@ -36,7 +36,24 @@ sealed unsafe class CameraPass
         runner.DrawColor(list.Solid, blended: false);
         if (DrawsSky(camera))
             DrawSky(camera, aspect);
-        runner.DrawColor(list.Blended, blended: true);
+        var blended = list.Blended;
+        int onTop = FirstOnTop(blended);
+        runner.DrawColor(blended[..onTop], blended: true);
+        if (onTop == blended.Length)
+            return;
+
+        // A clean depth lets what shows through everything still hide its own far side.
+        Gl.DepthMask(true);
+        Gl.Clear(Gl.Planes.Depth);
+        runner.DrawColor(blended[onTop..], blended: true);
+    }
+
+    static int FirstOnTop(ReadOnlySpan<Draw> blended)
+    {
+        int first = blended.Length;
+        while (first > 0 && blended[first - 1].Material.DrawsOnTop)
+            first--;
+        return first;
     }
 
     static bool DrawsSky(Camera camera)

@@ -39,7 +39,7 @@ sealed unsafe partial class DrawRunner
         var material = draw.Material;
         Gl.Switch(Gl.Capability.Culling, !material.TwoSided && draw.Mesh is not null);
         Gl.FrontFace(draw.Mirrored == light.IntoTexture ? Gl.Winding.Clockwise : Gl.Winding.CounterClockwise);
-        Gl.Switch(Gl.Capability.DepthTest, !material.DrawsOnTop);
+        Gl.Enable(Gl.Capability.DepthTest);
         Gl.DepthMask(material.Blend < Blend.Alpha || material.Shader == Shader.Water);
         Gl.Switch(Gl.Capability.DepthOffset, material.IsDecal);
         Gl.PolygonOffset(-1, -4);

@@ -70,7 +70,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
 
     void DrawNear(in View view, Lighting lighting, bool withScenery)
     {
-        float reach = GraphicsQuality.NearShadowReach;
+        float reach = Math.Min(lighting.ShadowReach ?? GraphicsQuality.NearShadowReach, GraphicsQuality.NearShadowReach);
         var sunSpace = ShadowMap.SunSpace(lighting);
         var centre = Vector3.Transform(view.Eye + view.Rotation * Vector3.Forward * (reach * 0.6f), sunSpace);
 

@@ -5,7 +5,14 @@ public sealed partial class Animator
     /// <summary>Degrees that a neck turns at most.</summary>
     const float NeckLimit = 70;
 
-    static readonly string[][] ArmBones = [["upper_arm.L", "forearm.L", "hand.L"], ["upper_arm.R", "forearm.R", "hand.R"]];
+    /// <summary>Bones are found by number: the names are looked up once.</summary>
+    static readonly int[][] ArmBones =
+    [
+        BoneIds("upper_arm.L", "forearm.L", "hand.L"),
+        BoneIds("upper_arm.R", "forearm.R", "hand.R"),
+    ];
+
+    static readonly int[] LookBones = BoneIds("head", "chest", "spine");
 
     readonly HandGoal[] hands = new HandGoal[2];
     Vector3 lookPoint;
@@ -62,7 +69,8 @@ public sealed partial class Animator
     /// <summary>Turns from the object's forward, so that a pose which aims straight ahead ends up aiming at the point.</summary>
     void SolveLook()
     {
-        if (Bone("head") is not { } head || Bone("chest") is not { } chest || Bone("spine") is not { } spine)
+        if (Mixer.Bone(LookBones[0]) is not { } head || Mixer.Bone(LookBones[1]) is not { } chest
+            || Mixer.Bone(LookBones[2]) is not { } spine)
             return;
 
         var direction = Transform.InverseTransformDirection(lookPoint - head.Position);
@@ -80,12 +88,15 @@ public sealed partial class Animator
             bodyAngles + ((angles - bodyAngles) * headLook).ClampLength(NeckLimit)) * body.Inverted * head.Rotation;
     }
 
+    static int[] BoneIds(params string[] names) => [.. names.Select(BoneTrack.Names.IdOf)];
+
     Quaternion TurnOf(Vector2 pitchAndYaw) =>
         Transform.Rotation * Quaternion.Euler(pitchAndYaw.X, pitchAndYaw.Y, 0) * Transform.Rotation.Inverted;
 
-    void SolveHand(in HandGoal goal, string[] bones)
+    void SolveHand(in HandGoal goal, int[] bones)
     {
-        if (Bone(bones[0]) is not { } upper || Bone(bones[1]) is not { } lower || Bone(bones[2]) is not { } hand)
+        if (Mixer.Bone(bones[0]) is not { } upper || Mixer.Bone(bones[1]) is not { } lower
+            || Mixer.Bone(bones[2]) is not { } hand)
             return;
 
         var (target, hint) = goal.Riders is { } riders

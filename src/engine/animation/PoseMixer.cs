@@ -25,7 +25,9 @@ sealed class PoseMixer(Transform root)
         slots.Clear();
     }
 
-    public Transform? Bone(string name) => Find(BoneTrack.Names.IdOf(name))?.Bone;
+    public Transform? Bone(string name) => Bone(BoneTrack.Names.IdOf(name));
+
+    public Transform? Bone(int id) => Find(id)?.Bone;
 
     public void Add(AnimationClip clip, float normalizedTime, float weight, HashSet<int>? mask)
     {

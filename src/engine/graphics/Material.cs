@@ -33,7 +33,9 @@ public sealed class Material : ShaderValues
     /// <summary>Wins against the surface that it lies on: road paint, scorch marks.</summary>
     public bool IsDecal;
 
-    /// <summary>Shows through whatever stands in front of it.</summary>
+    /// <summary>
+    /// Shows through whatever stands in front of it, being drawn after everything else; it still hides its own back.
+    /// </summary>
     public bool DrawsOnTop;
 
     /// <summary>Whether haze and fog hide it in the distance.</summary>

@@ -17,6 +17,9 @@ public static class PhysicsWorld
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) =>
         Simulation.Current.Filter.Ignore(a, b, ignore);
 
+    /// <summary>Whether the centre of mass of any body that is not kinematic lies below the height.</summary>
+    public static bool AnyBodyCentreBelow(float height) => Simulation.Current.AnyBodyCentreBelow(height);
+
     /// <summary>Moves everything on, then reports triggers and contacts.</summary>
     internal static void Step(float seconds) => Simulation.Current.Step(seconds);
 }

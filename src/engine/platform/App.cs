@@ -43,8 +43,11 @@ public static class App
     public static void Start(string dataFolder, int seed)
     {
         DataFolder = dataFolder;
-        Log.OpenFile(Path.Combine(dataFolder, "log.txt"));
         Store.Open(dataFolder);
+
+        // The copy that owns the saves owns the log too: starting another copy must not empty it.
+        if (!Store.IsOwnedElsewhere)
+            Log.OpenFile(Path.Combine(dataFolder, "log.txt"));
         Rng.Seed(seed);
     }
 

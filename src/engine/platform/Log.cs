@@ -16,6 +16,10 @@ public static class Log
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
     const long LargestFile = 4 << 20;
 
+    /// <summary>Lines kept from before the file is opened, so that what happened while opening the saves is in it.</summary>
+    const int MostEarlyLines = 200;
+
+    static readonly Queue<string> early = [];
     static StreamWriter? file;
 
     public static event Action<LogLevel, string>? Written;
@@ -44,6 +48,11 @@ public static class Log
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             file = new(path) { AutoFlush = true };
+            lock (early)
+            {
+                while (early.TryDequeue(out var line))
+                    file.WriteLine(line);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -51,13 +60,25 @@ public static class Log
         }
     }
 
+    static void Keep(string line)
+    {
+        lock (early)
+        {
+            if (early.Count < MostEarlyLines)
+                early.Enqueue(line);
+        }
+    }
+
     static void Write(LogLevel level, string text)
     {
         Written?.Invoke(level, text);
+        var line = $"{Time.Real,9:F2} {level}: {text}";
         try
         {
-            if (file?.BaseStream.Position < LargestFile)
-                file.WriteLine($"{Time.Real,9:F2} {level}: {text}");
+            if (file is null)
+                Keep(line);
+            else if (file.BaseStream.Position < LargestFile)
+                file.WriteLine(line);
         }
         catch (IOException)
         {

@@ -16,6 +16,9 @@ public static class Store
     static FileStream? ownership;
     static bool writeFailureTold;
 
+    /// <summary>Whether another copy of the game owns the saves, so that this one must leave its files alone.</summary>
+    public static bool IsOwnedElsewhere { get; private set; }
+
     /// <summary>Loads the store kept in a folder. Until this is called the store lives in memory only.</summary>
     public static void Open(string folder)
     {
@@ -25,9 +28,14 @@ public static class Store
         {
             Directory.CreateDirectory(folder);
             if (TryOwn(path))
+            {
                 file = OpenOrSetAside(path);
+            }
             else
+            {
+                IsOwnedElsewhere = true;
                 untold.Enqueue(StoreProblem.InUse);
+            }
         }
         catch (Exception error) when (StoreFile.IsStorageFailure(error))
         {
@@ -35,7 +43,7 @@ public static class Store
         }
 
         if (file is null)
-            StoreFile.ReadCopy(path, entries);
+            StoreFile.ReadOnly(path, entries);
     }
 
     /// <summary>Commits what is pending, lets go of the file and forgets every entry.</summary>
@@ -49,6 +57,7 @@ public static class Store
         changed.Clear();
         untold.Clear();
         writeFailureTold = false;
+        IsOwnedElsewhere = false;
     }
 
     public static IReadOnlyCollection<string> Keys => entries.Keys;
@@ -57,10 +66,12 @@ public static class Store
 
     public static string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A stored whole number beyond the range of an int reads as the fallback, not as its lower bits.</summary>
     public static int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
 
+    /// <summary>A stored number that is not finite as a float reads as the fallback.</summary>
     public static float GetFloat(string key, float fallback = 0) =>
-        entries.GetValueOrDefault(key) is float value ? value : fallback;
+        entries.GetValueOrDefault(key) is float value && float.IsFinite(value) ? value : fallback;
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -126,6 +137,13 @@ public static class Store
 
     static StoreFile OpenOrSetAside(string path)
     {
+        // A file that never got its first page: a new game, but one that the player may have thought saved.
+        if (IsEmpty(path))
+        {
+            Log.Warning("The save file was empty, so a new game starts");
+            untold.Enqueue(StoreProblem.Empty);
+        }
+
         try
         {
             return StoreFile.Load(path, entries);
@@ -138,6 +156,9 @@ public static class Store
             return StoreFile.Load(path, entries);
         }
     }
+
+    static bool IsEmpty(string path) =>
+        new FileInfo(path) is { Exists: true, Length: 0 } && new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 };
 
     static void ReportWriteFailure(Exception error)
     {

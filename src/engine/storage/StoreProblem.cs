@@ -6,6 +6,9 @@ public enum StoreProblem
     /// <summary>The file could not be read. It was kept under another name and the store started empty.</summary>
     Damaged,
 
+    /// <summary>The file was there but held nothing, as after a crash or a full disk before its first write.</summary>
+    Empty,
+
     /// <summary>Changes are held in memory only; what was saved earlier is untouched.</summary>
     Unwritable,
 

@@ -9,6 +9,8 @@ public sealed partial class GameEventManager : Component
     public readonly List<Qwest> ActiveQwests = [];
 
     /// <summary>The text of the quest file.</summary>
+    public const string DamagedFileNotice = "The quest file is damaged, so there are no quests. Reinstalling the game mends it.";
+
     public string SerializedQwests = "";
 
     public MissionManager MissionManager = null!;
@@ -159,7 +161,7 @@ public sealed partial class GameEventManager : Component
 
     void LoadQwests()
     {
-        allQwests.AddRange(VelmorSerializier.JSONDeserialize<List<Qwest>>(SerializedQwests)!);
+        allQwests.AddRange(ReadQwests());
         var done = QwestProfile.QwestStatus;
         foreach (var qwest in allQwests.Where(qwest => !done.ContainsKey(qwest.Name)))
         {
@@ -167,6 +169,23 @@ public sealed partial class GameEventManager : Component
                 nextSpontaneousQuest ??= qwest;
             else if (qwest.ParentQwest is null || done.ContainsKey(qwest.ParentQwest.Name))
                 PlaceQuestOnMap(qwest);
+        }
+    }
+
+    /// <summary>A damaged quest file leaves a city without quests, and the player is told why in one line.</summary>
+    List<Qwest> ReadQwests()
+    {
+        try
+        {
+            return VelmorSerializier.JSONDeserialize<List<Qwest>>(SerializedQwests) is { } read
+                ? [.. read.OfType<Qwest>()]
+                : throw new FormatException("Malformed JSON: no list of quests at line 1, column 1.");
+        }
+        catch (FormatException damage)
+        {
+            Log.Warning($"The quest file {QwestMaker.FileName} is damaged: {damage.Message}");
+            ServiceOverlay.Instance.OrNull()?.ShowToast(DamagedFileNotice, 10);
+            return [];
         }
     }
 

@@ -84,6 +84,33 @@ public sealed class JsonTests
     public void ATagOutsideTheTableNamesNothing(string tag) =>
         Assert.Null(VelmorSerializier.JSONDeserialize($$"""{"$content":[],"$type":"{{tag}}"}"""));
 
+    public static TheoryData<Type, string> NoStoredForms => new()
+    {
+        { typeof(MarkForMiniMap), "{}" },
+        { typeof(Material), """{"Color":{"r":1,"g":0,"b":0,"a":1}}""" },
+        { typeof(SpriteVisual), "{}" },
+        { typeof(SceneObject), """{"Name":"spawned"}""" },
+        { typeof(List<Material>), "[{}]" },
+        { typeof(Dictionary<string, Sprite>), """{"a":{}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoStoredForms))]
+    public void ATextBuildsNoComponentMaterialOrVisual(Type declared, string text)
+    {
+        var read = typeof(VelmorSerializier).GetMethods().Single(method => method.IsGenericMethod).MakeGenericMethod(declared);
+        Assert.Null(read.Invoke(null, [text]));
+    }
+
+    [Fact]
+    public void ARecordThatHoldsAComponentIsBuiltWithoutIt()
+    {
+        var qwest = VelmorSerializier.JSONDeserialize<object>("""
+            {"Name":"q","MarkForMiniMap":{"IconScale":3},"$type":"Game.GlobalComponent.Qwest.Qwest"}
+            """) as Qwest;
+        Assert.Equal(("q", null), (qwest?.Name, qwest?.MarkForMiniMap));
+    }
+
     [Fact]
     public void EndlessNestingFailsInOrder() =>
         Assert.Throws<FormatException>(() => VelmorSerializier.JSONDeserialize(new string('[', 1_000_000)));

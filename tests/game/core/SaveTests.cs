@@ -26,6 +26,40 @@ public sealed class SaveTests : CoreFixture
         Assert.Equal(expected, BaseProfile.GetValue<int>("Key"));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e400")]
+    [InlineData("1e39")]
+    public void ANumberThatIsNotFiniteInItsKindIsReplacedByTheDefault(string stored)
+    {
+        Store.SetString("v1_3_Sensitivity", $$"""{"$content":{{stored}},"$type":"System.Single"}""");
+        Assert.Equal(0.5f, BaseProfile.ResolveValue("Sensitivity", 0.5f));
+        Assert.Equal("""{"$content":0.5,"$type":"System.Single"}""", Store.GetString("v1_3_Sensitivity"));
+
+        Store.SetString("v1_3_Wide", $$"""{"$content":{{stored}},"$type":"System.Double"}""");
+        Assert.Equal(stored == "1e39" ? 1e39 : 1.5, BaseProfile.ResolveValue("Wide", 1.5));
+    }
+
+    [Theory]
+    [InlineData(-5, 30)]
+    [InlineData(29, 29)]
+    [InlineData(31, 30)]
+    [InlineData(10000, 30)]
+    [InlineData(int.MaxValue, 30)]
+    public void ADamagedLengthLosesNoElement(int length, int read)
+    {
+        bool[] flags = [.. Enumerable.Range(0, 30).Select(index => index % 3 == 0)];
+        BaseProfile.StoreArray(flags, "Found");
+        BaseProfile.StoreValue(length, "FoundLength");
+
+        Assert.Equal(flags[..read], BaseProfile.ResolveArray<bool>("Found"));
+        Assert.Equal(flags, BaseProfile.ResolveArray<bool>("Found", 30));
+        BaseProfile.ClearArray<bool>("Found");
+        Assert.Equal(30 - read, Store.Keys.Count(key => key.StartsWith("v1_3_Found", StringComparison.Ordinal)) - 1);
+    }
+
     [Fact]
     public void ReadsWithoutADefaultWriteNothing()
     {

@@ -80,6 +80,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         figures.Add("sim_mean_ms", usual.MeanMilliseconds, atMost: 2.5);
         figures.Add("sim_p99_ms", usual.Percentile(99), atMost: 6);
         figures.Add("physics_mean_ms", usual.MeanSolverMilliseconds);
+        // Measured against the physics step of the same run, these hold on a busy machine as well as on a quiet one.
+        figures.Add("sim_to_physics", usual.MeanMilliseconds / usual.MeanSolverMilliseconds, atMost: 2.5);
+        figures.Add("sim_p99_to_physics_mean", usual.Percentile(99) / usual.MeanSolverMilliseconds, atMost: 4);
         figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
         figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
         figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));

@@ -72,6 +72,33 @@ static class PickupScenarios
     }
 
     [Scenario("city")]
+    static void AWrongCountOfFindsKeepsEveryFind(Playtest game)
+    {
+        const string Key = "Collections";
+        game.StartInCity();
+        int pieces = BaseProfile.ResolveValue(Key + BaseProfile.ArrayLengthInteline, 0);
+        BaseProfile.StoreArray([.. Enumerable.Range(0, pieces).Select(index => index % 4 == 1)], Key);
+        Stage.Clear();
+        game.StartInCity();
+        var found = Counts();
+        Assert.True(found.Values.Sum() > 3, $"{found.Values.Sum()} finds");
+
+        foreach (int length in (int[])[-5, pieces - 1, pieces + 1, 10000])
+        {
+            BaseProfile.StoreValue(length, Key + BaseProfile.ArrayLengthInteline);
+            Stage.Clear();
+            game.StartInCity();
+            Assert.True(found.SequenceEqual(Counts()), $"with the length {length}: {string.Join(", ", Counts())}");
+            Assert.Equal(pieces, BaseProfile.ResolveValue(Key + BaseProfile.ArrayLengthInteline, 0));
+            var set = game.Quests.allAchievements.OfType<GetHarnixCollectionAchievement>().Single();
+            Assert.Equal(found[CollectionPickUpsManager.CollectionTypes.Harnix], set.achiveParams.achiveCounter);
+        }
+
+        static Dictionary<CollectionPickUpsManager.CollectionTypes, int> Counts() =>
+            new(CollectionPickUpsManager.Instance!.countAmmount.OrderBy(pair => pair.Key));
+    }
+
+    [Scenario("city")]
     static void EverythingThatRespawnsStandsFreeOnSomething(Playtest game)
     {
         game.StartInCity();

@@ -37,7 +37,7 @@ static class PoliceScenarios
             {
                 game.TravelTo(Places.Crossing(column, row).Offset(right: -8, ahead: 20 + 25 * call));
                 var police = CallThePolice(game, stars: 1);
-                waits.Add(game.Until(() => HasArrived(game, police), seconds: 60));
+                waits.Add(game.Until(() => HoldStars(game, stars: 1) && HasArrived(game, police), seconds: 60));
                 game.StopTraffic();
             }
         }
@@ -65,11 +65,18 @@ static class PoliceScenarios
     static DrivableVehicle CallThePolice(Playtest game, int stars)
     {
         game.Wait(game.Traffic.CopsSpawnCooldown);
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2 * stars - 1 - game.PoliceStanding);
+        HoldStars(game, stars);
         game.Traffic.EnableTrafficSpawn(true);
         game.Until(() => Chasers(game).Count > 0, seconds: 3);
         game.Traffic.EnableTrafficSpawn(false);
         return Chasers(game)[0];
+    }
+
+    /// <summary>Keeps the hero wanted, whatever the time since his last crime. Answers true.</summary>
+    static bool HoldStars(Playtest game, int stars)
+    {
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2 * stars - 1 - game.PoliceStanding);
+        return true;
     }
 
     static bool HasArrived(Playtest game, DrivableVehicle police) =>

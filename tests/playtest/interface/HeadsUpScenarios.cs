@@ -25,6 +25,31 @@ static class HeadsUpScenarios
     }
 
     [Scenario("interface")]
+    static void AShotFromOutOfViewLightsTheEdgeItCameFrom(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var gunman = game.Stand(NpcTemplates.Yakuza, Places.OpenGround.Offset(ahead: -12));
+        var edges = Enumerable.Range(0, 4).Select(i => game.Widget($"HitFrom{i}").Object.Get<Picture>()!).ToArray();
+        int Lit() => Array.FindIndex(edges, edge => edge.FadeAlpha > 0.3f);
+
+        game.LookAlong(Places.OpenGround.Forward);
+        gunman.OnAlarm(game.Hero);
+        game.Until(() => game.Hero.LastHitOwner == gunman.StatusNpc, seconds: 10);
+        Assert.Equal(2, Lit());
+        game.Shot("hit-from-behind");
+        game.Until(() => edges.All(edge => edge.FadeAlpha < 0.05f), seconds: 2);
+
+        // Turned to his right, he has the gunman, who was behind him, on his right.
+        for (int frame = 0; frame < 30; frame++)
+            game.LookAlong(Places.OpenGround.Rotation * Vector3.Right);
+        var hits = 0;
+        game.Hero.DamageEvent += (_, _) => hits++;
+        game.Until(() => hits > 0, seconds: 10);
+        Assert.Equal(1, Lit());
+    }
+
+    [Scenario("interface")]
     static void PickupsAreLoggedOneAfterAnother(Playtest game)
     {
         game.StartInCity();

@@ -24,6 +24,36 @@ static class SaveScenarios
         }
     }
 
+    /// <summary>The other process of the scenario below: a copy started while this one runs, as a player might.</summary>
+    public static int StartAsSecondCopy(string dataFolder)
+    {
+        App.Start(dataFolder, seed: 2);
+        Log.Warning("second copy");
+        new LocalAnalytics().LogEvent("second_copy");
+        bool toldApart = Store.IsOwnedElsewhere;
+        App.ShutDown();
+        return toldApart ? 0 : 1;
+    }
+
+    [Scenario("journey")]
+    static void ASecondCopyLeavesTheFirstCopysLogsAlone(Playtest game)
+    {
+        game.StartInCity();
+        new LocalAnalytics().LogEvent("first_copy");
+        Log.Warning("first copy");
+        string log = Path.Combine(App.DataFolder, "log.txt");
+        string[] before = [File.ReadAllText(log), File.ReadAllText(LocalAnalytics.LogPath)];
+
+        using var second = Suite.StartSelf(["second-copy", App.DataFolder]);
+        second.StandardOutput.ReadToEnd();
+        second.WaitForExit();
+        Assert.Equal(0, second.ExitCode);
+
+        Assert.Equal(before, (string[])[File.ReadAllText(log), File.ReadAllText(LocalAnalytics.LogPath)]);
+        Log.Warning("still the first copy");
+        Assert.EndsWith("still the first copy\n", File.ReadAllText(log));
+    }
+
     [Scenario("journey")]
     static void AKilledGameKeepsEveryFlushedValue(Playtest game)
     {
@@ -101,6 +131,26 @@ static class SaveScenarios
         Store.Open(disk.Folder);
         Assert.False(Store.TryTakeProblem(out _));
         Assert.Equal(7, BaseProfile.GetValue<int>(Counter));
+    }
+
+    [Scenario("journey")]
+    static void AFullDiskBeforeTheFirstSaveIsNoDamage(Playtest game)
+    {
+        using var disk = SmallDisk.Mount();
+        disk.FillUp();
+        Store.Open(disk.Folder);
+        BaseProfile.StoreValue(7, Counter);
+
+        game.StartInCity();
+        game.Expect("cannot be saved");
+        Store.Close();
+        disk.Empty();
+        Store.Open(disk.Folder);
+        Assert.True(Store.TryTakeProblem(out var problem) && problem != StoreProblem.Damaged, $"{problem}");
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.damaged-*"));
+        BaseProfile.StoreValue(8, Counter);
+        Store.Open(disk.Folder);
+        Assert.Equal((8, false), (BaseProfile.GetValue<int>(Counter), Store.TryTakeProblem(out _)));
     }
 
     [Scenario("journey")]

@@ -1,10 +1,41 @@
 using Content.City;
+using Content.Scenes;
 
 namespace Playtests.Quests;
 
 /// <summary>What happens when quests get in each other's way, or go wrong.</summary>
 static class SetbackScenarios
 {
+    [Scenario("quests")]
+    static void ADamagedQuestFileIsToldInOneLineAndTheCityStillPlays(Playtest game)
+    {
+        string whole = TextResources.Load(QwestMaker.FileName)!;
+        List<string> told = [];
+        Log.Written += (level, text) =>
+        {
+            if (level == LogLevel.Warning && text.Contains(QwestMaker.FileName, StringComparison.Ordinal))
+                told.Add(text);
+        };
+
+        foreach (string damaged in (string[])[whole[..(whole.Length / 2)], "", "{}"])
+        {
+            Stage.Register("Game", scene =>
+            {
+                GameScene.Build(scene);
+                scene.AfterBuild(() => scene.Require<GameEventManager>().SerializedQwests = damaged);
+            });
+            Stage.Clear();
+            game.StartInCity();
+            game.Expect(GameEventManager.DamagedFileNotice);
+            Assert.Empty(game.Quests.AllQwests);
+            game.Wait(1);
+            Assert.True(game.Hero.IsRunning);
+        }
+
+        Assert.Equal(3, told.Count);
+        Assert.Matches(@"damaged: Malformed JSON: .* at line \d+, column \d+\.$", told[0]);
+    }
+
     [Scenario("quests")]
     static void GettingOffABikeFallsBackOnceAndWithNowhereToFallTheQuestFails(Playtest game)
     {

@@ -7,6 +7,32 @@ namespace Playtests.Vehicles;
 static class CarScenarios
 {
     [Scenario("vehicles")]
+    static void SlowBumpsIntoAMarketStallLeaveThePoliceCarAndItsDriverWhole(Playtest game)
+    {
+        game.StartInCity();
+
+        // Facing south, towards a stall of the old town market a dozen metres off.
+        var stall = Content.City.Plan.Lots.Market.At(11, -21);
+        var car = game.TakeVehicle(VehicleList.Police, new Place("Market", stall + new Vector3(0, 0, 11), 180));
+        var (hero, body) = (game.Hero.Health, car.GetVehicleStatus().Health);
+        for (int bump = 0; bump < 2; bump++)
+        {
+            game.Until(() =>
+            {
+                game.SteerTowards(stall, speed: 4);
+                return car.Transform.Position.Z < stall.Z + 4 && car.Speed() < 0.5f;
+            }, seconds: 12);
+            game.Release(Key.W, Key.A, Key.D, Key.S);
+            game.Press(Key.S, seconds: 0.4f);
+            game.Wait(1.5f);
+        }
+
+        Assert.False(game.Hero.Dead);
+        Assert.Equal(hero.Max, hero.Current);
+        Assert.Equal(body.Max, body.Current);
+    }
+
+    [Scenario("vehicles")]
     static void OrdinaryCarIsAPleasureToDrive(Playtest game)
     {
         game.StartInCity();

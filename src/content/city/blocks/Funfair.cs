@@ -23,7 +23,7 @@ public static class Funfair
         foreach (var (index, z) in Spread(36, 4).Index())
         {
             using (site.At(-32, z - 12, 270))
-                DowntownBlocks.Kiosk(site, Signage.Shops[3 * index + 3]);
+                DowntownBlocks.Kiosk(site, Signage.BeachShops[index]);
             site.CafeTable(-22, z - 10, site.Dice.Pick(Awnings));
         }
 

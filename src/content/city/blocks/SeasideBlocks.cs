@@ -25,7 +25,7 @@ public static class SeasideBlocks
             foreach (var x in new[] { -20f, 20 })
             {
                 using (site.At(x, 17))
-                    Hotel.Build(site, 32, 17, site.Dice.Range(4, 9), site.Dice.Pick(Signage.Hotels));
+                    Hotel.Build(site, 32, 17, site.Dice.Range(4, 9), site.NameFor(Trade.Hotel));
                 site.FlowerBed(x - 10, 5.5f, 8, 2);
                 site.FlowerBed(x + 10, 5.5f, 8, 2);
             }

@@ -14,7 +14,7 @@ public static class Industrial
     {
         var isBrick = site.Dice.Chance(0.35f);
         var (walls, doors, firm) =
-            (site.Dice.Pick(isBrick ? Bricks : Sheeting), site.Dice.Pick(Freight), site.Dice.Pick(Signage.Shippers));
+            (site.Dice.Pick(isBrick ? Bricks : Sheeting), site.Dice.Pick(Freight), site.NameFor(Trade.Freight));
         site.Mass(isBrick ? site.Brick : site.Ribbed, walls, 0, 0, 0, width, height, depth);
         site.Body.Paint(Concrete).Block(0, 0, 0, width + 0.06f, 1.1f, depth + 0.06f);
         site.AroundWalls(width, depth, (wall, length) =>

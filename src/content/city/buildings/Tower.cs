@@ -28,7 +28,7 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
 
     public void Build(float width, float depth, int floors)
     {
-        Lobby(width, depth, site.Dice.Pick(Signage.Firms));
+        Lobby(width, depth, site.NameFor(Trade.Office));
         float[] shares = site.Dice.Pick<float[]>([1], [0.7f, 1], [0.25f, 1], [0.5f, 0.8f, 1]);
         var foot = LobbyHeight;
         foreach (var share in shares)
@@ -106,7 +106,7 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
 
     void Shop(float x, float width)
     {
-        var sign = site.Dice.Pick(Signage.Shops);
+        var sign = site.NameFor(Trade.Shop);
         site.Board(sign, x, 4.1f, -0.3f, 4.2f);
         site.Near.Paint(sign.Back).Beam(new(x, 3.8f, 0), new(x, 3.2f, -1.4f), width, 0.08f);
         Joiner.Display(site, x, 0.6f, width);
@@ -154,7 +154,7 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
                 Roofs.Mast(site, 0, 0, 17);
                 break;
             case 1:
-                Roofs.Billboard(site, site.Dice.Pick(Signage.Adverts), 1 - depth / 2, width - 2);
+                Roofs.Billboard(site, site.NameFor(Trade.Advert), 1 - depth / 2, width - 2);
                 Roofs.Furnish(site, width, depth - 4);
                 break;
             default:

@@ -52,7 +52,7 @@ public sealed class Townhouse
             else if (wall == 2 || FreeWalls.Contains(wall))
                 PlainWall(length, hasDoor: wall == 2);
             else if (upperFloors == TallestUpperFloors)
-                site.Board(site.Dice.Pick(Signage.Adverts), 0, Height - 3.1f, -0.05f, length - 3);
+                site.Board(site.NameFor(Trade.Advert), 0, Height - 3.1f, -0.05f, length - 3);
         });
 
         using (site.At(0, 0, up: Height))
@@ -64,7 +64,7 @@ public sealed class Townhouse
     void StreetFront(float width)
     {
         if (Shop is not null || site.Dice.Chance(0.75f))
-            Shopfront(width, Shop ?? site.Dice.Pick(Signage.Shops));
+            Shopfront(width, Shop ?? site.NameFor(Trade.Shop));
         else
             Hall(width);
 

@@ -4,10 +4,8 @@ using static Content.City.Sites.CityPalette;
 namespace Content.City.Furniture;
 
 /// <summary>Fountains and pools.</summary>
-public static class Fountains
+public static partial class Fountains
 {
-    static readonly Color Spray = Color.Hex(0xDDF4FA);
-
     /// <summary>A round basin, 0.6 m high, in which one can stand.</summary>
     public static void Basin(this Site site, float radius)
     {
@@ -22,28 +20,30 @@ public static class Fountains
     {
         site.Basin(radius);
         site.Solid(0, 0, 0, radius * 0.2f, radius * 0.6f, radius * 0.2f);
-        using var size = site.Body.At(new(0, 0.4f, 0), scale: new(radius / 8));
-        site.Body.Paint(Stone)
-            .Lathe(default, [new(1.4f, 0), new(0.6f, 0.7f), new(0.5f, 1.9f), new(3.2f, 2.7f), new(3.3f, 2.95f)], 14)
-            .Lathe(default, [new(0.5f, 2.9f), new(0.3f, 4.3f), new(1.6f, 4.9f), new(1.65f, 5.1f)], 12);
-        site.Body.Paint(Pool, Finish.Glass).Post(0, 2.9f, 0, 3, 0.1f, 14).Post(0, 5.05f, 0, 1.4f, 0.1f, 12);
-        site.Body.Paint(Spray, new(0.8f, 0.25f))
-            .Lathe(new(0, 5, 0), [new(0.1f, 0), new(0.18f, 1.4f), new(0.4f, 1.9f), new(0, 2.2f)], 6);
+        float scale = radius / 8;
+        using (site.Body.At(new(0, 0.4f, 0), scale: new(scale)))
+        {
+            site.Body.Paint(Stone)
+                .Lathe(default, [new(1.4f, 0), new(0.6f, 0.7f), new(0.5f, 1.9f), new(3.2f, 2.7f), new(3.3f, 2.95f)], 14)
+                .Lathe(default, [new(0.5f, 2.9f), new(0.3f, 4.3f), new(1.6f, 4.9f), new(1.65f, 5.1f)], 12)
+                .Lathe(new(0, 5, 0), [new(0.16f, 0), new(0.1f, 0.28f), new(0, 0.3f)], 8);
+            site.Body.Paint(Pool, Finish.Glass).Post(0, 2.9f, 0, 3, 0.1f, 14).Post(0, 5.05f, 0, 1.4f, 0.1f, 12);
+        }
+
+        // The spout on top falls back into the upper bowl, and the ring of jets arcs into the basin.
+        var (nozzle, bowl) = (Vector3.Up * (0.4f + 5.3f * scale), 0.4f + 5.1f * scale);
+        site.Spout(Enumerable.Range(0, 5).Select(jet =>
+            new WaterJet(nozzle, Round(jet, 5, 0.9f * scale) + Vector3.Up * bowl, 1.9f * scale, Spread: 5)));
         site.Jets(radius * 0.85f, radius * 0.4f, radius * 0.3f);
     }
 
     /// <summary>Arcs of water from a ring toward the middle.</summary>
-    public static void Jets(this Site site, float from, float to, float height)
-    {
-        site.Near.Paint(Spray, new(0.8f, 0.25f));
-        for (int jet = 0; jet < 12; jet++)
-        {
-            var way = Quaternion.Euler(0, 30 * jet, 0) * Vector3.Forward;
-            var arc = Enumerable.Range(0, 7).Select(i => i / 6f)
-                .Select(t => way * Calc.Lerp(from, to, t) + Vector3.Up * (0.5f + 4 * height * t * (1 - t)));
-            site.Near.Tube([.. arc], 0.04f, 0.09f, 4);
-        }
-    }
+    public static void Jets(this Site site, float from, float to, float height) =>
+        site.Spout(Enumerable.Range(0, 12).Select(jet =>
+            new WaterJet(Round(jet, 12, from) + Vector3.Up * 0.5f, Round(jet, 12, to) + Vector3.Up * 0.5f, height)));
+
+    static Vector3 Round(int index, int count, float radius) =>
+        Quaternion.Euler(0, 360f * index / count, 0) * Vector3.Forward * radius;
 
     public static void SwimmingPool(this Site site, float x, float z, float width, float depth)
     {

@@ -53,17 +53,60 @@ public static class Trees
             site.Solid(x, 0, z, width, 1, depth);
         }
 
+        /// <summary>Low mounds of leaves, dotted with flowers in one or two colours and a few white ones.</summary>
         public void FlowerBed(float x, float z, float width, float depth, float up = 0)
         {
-            var blossom = site.Dice.Pick(Blossoms);
-            site.Trim.Paint(Hedge).Block(x, up, z, width, 0.16f, depth);
-            for (int i = 0; i < Math.Min(width * depth * 1.6f, 36); i++)
+            var dice = site.Dice;
+            var (main, second) = (dice.Pick(Blossoms), dice.Pick(Blossoms));
+            site.Trim.Paint(Hedge.Shaded(0.8f)).Block(x, up, z, width, 0.16f, depth);
+
+            var mounds = Mounds(dice, x, z, width, depth, up + 0.12f);
+            foreach (var (centre, radii) in mounds)
+                site.Near.Paint(Leaves.Shaded(dice.Range(0.85f, 1.15f))).Ellipsoid(centre, radii, 6, smooth: false);
+
+            int flowers = (int)Math.Min(width * depth * 5, 110);
+            for (int i = 0; i < flowers; i++)
             {
-                var foot = new Vector3(
-                    x + site.Dice.Range(-0.45f, 0.45f) * width, up + 0.16f, z + site.Dice.Range(-0.45f, 0.45f) * depth);
-                site.Near.Paint(i % 4 == 0 ? Palette.OffWhite : blossom)
-                    .Lathe(foot, [new(0.03f, 0), new(0.17f, 0.17f), new(0, 0.28f)], 4, smooth: false, caps: false);
+                var (centre, radii) = mounds[i % mounds.Count];
+                var spot = dice.InsideUnitCircle * 0.85f;
+                float rise = MathF.Sqrt(Math.Max(1 - spot.LengthSquared(), 0));
+                var foot = centre + new Vector3(spot.X * radii.X, rise * radii.Y * 0.5f, spot.Y * radii.Z);
+                var color = i % 6 == 5 ? Palette.OffWhite : i % 3 == 2 ? second : main;
+                using (site.Close.At(foot, new Vector3(dice.Range(-12f, 12), dice.Range(0f, 72), dice.Range(-12f, 12))))
+                    Tulip(site.Close, color, rise * radii.Y * 0.5f + dice.Range(0.1f, 0.2f), dice.Range(0.9f, 1.15f));
             }
+        }
+    }
+
+    static readonly Color Leaves = Color.Hex(0x4C8A44);
+
+    /// <summary>Overlapping mounds that cover a bed, as centres and radii.</summary>
+    static List<(Vector3 Centre, Vector3 Radii)> Mounds(Dice dice, float x, float z, float width, float depth, float top)
+    {
+        const float Spacing = 1;
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round(width / Spacing)), Math.Max(1, (int)MathF.Round(depth / Spacing)));
+        var (step, mounds) = (new Vector2(width / columns, depth / rows), new List<(Vector3, Vector3)>());
+        for (int column = 0; column < columns; column++)
+        {
+            for (int row = 0; row < rows; row++)
+            {
+                var at = new Vector2(x - width / 2 + (column + 0.5f) * step.X, z - depth / 2 + (row + 0.5f) * step.Y)
+                    + dice.InsideUnitCircle * 0.3f * step;
+                float reach = 0.62f * Math.Min(step.X, step.Y) * dice.Range(0.85f, 1.3f);
+                mounds.Add((new Vector3(at.X, top, at.Y), new Vector3(reach, dice.Range(0.13f, 0.22f), reach)));
+            }
+        }
+        return mounds;
+    }
+
+    /// <summary>A closed cup of petals on a stem, its foot at the origin and its cup <paramref name="height"/> up.</summary>
+    static void Tulip(MeshBuilder mesh, Color color, float height, float size)
+    {
+        mesh.Paint(Leaves.Shaded(1.1f)).Lathe(default, [new(0.012f, 0), new(0.01f, height)], 3, smooth: false, caps: false);
+        using (mesh.At(Vector3.Up * height, scale: new(size)))
+        {
+            mesh.Paint(color, Finish.Satin)
+                .Lathe(default, [new(0.028f, 0), new(0.078f, 0.06f), new(0.07f, 0.13f), new(0.04f, 0.15f)], 5, smooth: false);
         }
     }
 

@@ -1,7 +1,19 @@
+using Content.City.Plan;
+
 namespace Content.City.Sites;
 
 /// <summary>The lettering of one board, and how strongly it is lit from within.</summary>
 public sealed record Sign(string Text, Color Back, Color Ink, float Glow = 0.12f);
+
+/// <summary>What a board names.</summary>
+public enum Trade
+{
+    Shop,
+    Office,
+    Freight,
+    Hotel,
+    Advert,
+}
 
 /// <summary>Every sign of the city, painted side by side on one texture.</summary>
 public static class Signage
@@ -13,26 +25,56 @@ public static class Signage
 
     static readonly List<Sign> All = [];
 
-    public static readonly Sign[] Shops =
+    /// <summary>Shopfronts of the old town: family trades in brick and plaster.</summary>
+    public static readonly Sign[] OldTownShops =
     [
-        Add("CAFE MIRADOR", 0x2F5D50, Cream), Add("OTTO & DAUGHTER", 0x7A2F32, Gold), Add("GULL BOOKS", 0x2B4170, Cream),
-        Add("NOODLE DOCK", 0xC9483D, Cream), Add("FERN & FIG", 0xF0E4CE, 0x2F5D50), Add("BARBER", 0x23262E, Cream),
-        Add("SALT & LEMON", 0xE5B04B, 0x2B3140), Add("PHARMACY", 0x2F7F6E, Cream), Add("LOW TIDE VINYL", 0x4B3566, Gold),
-        Add("PIZZA VELA", 0xF0E4CE, 0xB33A30), Add("THE BRASS KEEL", 0x3B2A22, Gold), Add("LAUNDRY", 0x3F7F8C, Cream),
-        Add("GELATO LUNA", 0xE9A3B2, 0x5A2A3A), Add("KNOT TAILORS", 0x3B3F48, Gold), Add("CORNER GROCER", 0x4F8348, Cream),
-        Add("FISH & CO", 0x3A6EA8, Cream),
+        Add("OTTO & DAUGHTER", 0x7A2F32, Gold), Add("GULL BOOKS", 0x2B4170, Cream), Add("FERN & FIG", 0xF0E4CE, 0x2F5D50),
+        Add("PIZZA VELA", 0xF0E4CE, 0xB33A30), Add("THE BRASS KEEL", 0x3B2A22, Gold), Add("KNOT TAILORS", 0x3B3F48, Gold),
+        Add("CORNER GROCER", 0x4F8348, Cream), Add("SALT & LEMON", 0xE5B04B, 0x2B3140), Add("LOW TIDE VINYL", 0x4B3566, Gold),
+        Add("PEWTER & PINE", 0x55627A, Cream), Add("MRS QUILL'S HATS", 0xE9A3B2, 0x5A2A3A),
+        Add("THE INKWELL", 0x23262E, Gold), Add("CASTELLO SHOES", 0x8A5A36, Cream), Add("BELLWORT CHEMIST", 0x2F7F6E, Cream),
+        Add("AUNTIE MAREN'S", 0xC9483D, Cream), Add("THE COPPER KETTLE", 0x9C4A3C, Gold), Add("SPINDLE YARNS", 0xF0E4CE, 0x4B3566),
+        Add("HOLLIS CHEESE", 0xF2C766, 0x3B2A22), Add("ROSA'S FLOWERS", 0x2F5D50, 0xF4B6C2), Add("TICK & TOCK", 0x1D2A44, Cream),
     ];
 
+    /// <summary>The shops under the towers: smart and new.</summary>
+    public static readonly Sign[] DowntownShops =
+    [
+        Add("CAFE MIRADOR", 0x2F5D50, Cream), Add("PRISM OPTICS", 0xF0ECE2, 0x1769C4), Add("ORBIT MOBILE", 0x23262E, 0x7FE0E8),
+        Add("QUAYSIDE DELI", 0x3B3F48, Gold), Add("BLUE HOUR BISTRO", 0x1D2A44, Cream), Add("ATLAS SPORTS", 0xC9483D, Cream),
+        Add("VANTA", 0x121418, Cream), Add("ZEPHYR JUICE", 0x8FC93A, 0x23262E), Add("NORTHLIGHT GALLERY", 0xF0ECE2, 0x23262E),
+        Add("MOSAIC TEA HOUSE", 0x14505C, 0xF2C766), Add("HALCYON SPA", 0xF0E4CE, 0x3F7F8C), Add("FOLIO PRINT", 0xD9662B, Cream),
+        Add("KITE & KEY", 0x4B3566, Cream),
+    ];
+
+    /// <summary>The names over the towers' lobbies.</summary>
     public static readonly Sign[] Firms =
     [
         Add("HALYARD BANK", 0x1D2A44, Gold), Add("ORRERY LABS", 0x23262E, 0x7FE0E8), Add("TERN MUTUAL", 0xF0ECE2, 0x2B4170),
         Add("THE DAILY TIDE", 0x23262E, Cream), Add("SEXTANT & CO", 0x14505C, Cream), Add("KESTREL POST", 0xD9662B, Cream),
+        Add("CAPSTAN CAPITAL", 0x3B2A22, Gold), Add("BEACON MEDIA", 0xF2C23B, 0x23262E),
     ];
 
+    /// <summary>The firms of the warehouses.</summary>
     public static readonly Sign[] Shippers =
     [
         Add("BOLLARD FREIGHT", 0x2B4170, Cream), Add("COLD STORE 7", 0xF0ECE2, 0x2B4170), Add("PELAGO LINES", 0xB9503C, Cream),
-        Add("TALLOW & TWINE", 0xDDA040, 0x23262E),
+        Add("TALLOW & TWINE", 0xDDA040, 0x23262E), Add("HAWSER & SONS", 0x3B3F48, Gold), Add("SALTWORKS", 0xF0ECE2, 0x9C4A3C),
+        Add("GANTRY BROTHERS", 0x14505C, Gold), Add("BRINE FISHERIES", 0x1F8FB0, Cream), Add("IRONGULL CARGO", 0x23262E, 0xF2C23B),
+        Add("WHARF 12 ROPEWORKS", 0x8A5A36, Cream),
+    ];
+
+    /// <summary>What the dock hands eat and buy.</summary>
+    public static readonly Sign[] DockShops =
+    [
+        Add("NOODLE DOCK", 0xC9483D, Cream), Add("FISH & CO", 0x3A6EA8, Cream), Add("MARINERS' CAFE", 0x2B4170, Gold),
+    ];
+
+    /// <summary>Stalls and kiosks by the sea.</summary>
+    public static readonly Sign[] BeachShops =
+    [
+        Add("GELATO LUNA", 0xE9A3B2, 0x5A2A3A), Add("SURF SHACK", 0x1F8FB0, Cream), Add("SHELL & SPADE", 0xF2C23B, 0x2B4170),
+        Add("COCO CABANA", 0x2F8F6E, Cream), Add("PIER CHIPS", 0xF0E4CE, 0xC9483D),
     ];
 
     public static readonly Sign[] Hotels =
@@ -44,7 +86,8 @@ public static class Signage
     public static readonly Sign[] Adverts =
     [
         Add("DRINK FIZZBERRY", 0xD9405E, Cream, 0.3f), Add("FLY ALBATROSS", 0x2F86C8, Cream, 0.3f),
-        Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f),
+        Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f), Add("TIDEWATER COLA", 0x7A2F32, Cream, 0.3f),
+        Add("GLIMMER SMILE", 0x7FE0E8, 0x1D2A44, 0.3f), Add("RADIO WAVE 88", 0x4B3566, 0xFF9A62, 0.3f),
     ];
 
     public static readonly Sign Bakery = Add("HARBOUR BAKERY", 0x8A5A36, Cream);
@@ -63,6 +106,22 @@ public static class Signage
     public static readonly Sign Funfair = Add("SUNSET FAIR", 0xC9483D, Gold, 0.7f);
     public static readonly Sign FreightYard = Add("FREIGHT YARD", 0x3B3F48, Gold);
 
+    /// <summary>The names that a district gives a trade. Each district has shops of its own.</summary>
+    public static IReadOnlyList<Sign> NamesFor(District district, Trade trade) => trade switch
+    {
+        Trade.Shop => district switch
+        {
+            District.OldTown or District.Gardens => OldTownShops,
+            District.Docks => DockShops,
+            District.Beach => BeachShops,
+            _ => DowntownShops,
+        },
+        Trade.Office => Firms,
+        Trade.Freight => Shippers,
+        Trade.Hotel => Hotels,
+        _ => Adverts,
+    };
+
     public static Material Material { get; } = new() { Name = "Signs", Texture = Painter.Texture(Size, Size, PaintAll) };
 
     /// <summary>A sign's part of the texture, less a rim into which its neighbours may bleed.</summary>
@@ -74,6 +133,8 @@ public static class Signage
 
     static Sign Add(string text, uint back, uint ink, float glow = 0.12f)
     {
+        if (All.Count == Columns * (Size / CellHeight))
+            throw new InvalidOperationException($"The sign texture has no room left for {text}");
         All.Add(new(text, Color.Hex(back), Color.Hex(ink), glow));
         return All[^1];
     }

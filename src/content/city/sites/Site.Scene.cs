@@ -1,3 +1,4 @@
+using Content.City.Furniture;
 using Content.City.Plan;
 using Game.City.Scenery;
 
@@ -8,6 +9,7 @@ public sealed partial class Site
 {
     // Metres up to which each kind of thing shows at the highest quality.
     const float NearRange = 100;
+    const float CloseRange = 45;
     const float FullRange = 72;
     const float FarRange = 340;
     const float MarkingsRange = 220;
@@ -41,6 +43,7 @@ public sealed partial class Site
             (Markings.Build("Markings"), Materials.Decal, MarkingsRange),
             (Grime.Build("Grime"), GrimeMaterial, NearRange),
             .. MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
+            .. MeshTiles.Cut(Close.Build("Close"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, CloseRange)),
         ];
         CompleteCanopies();
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
@@ -67,6 +70,9 @@ public sealed partial class Site
             if (spinner.IsSmall)
                 turning.Add(new CityObject());
         }
+
+        foreach (var jets in Sprays)
+            Fountains.AddWater(root, jets);
     }
 
     static void AddRescueVolume(SceneObject root, SolidBox building)

@@ -9,9 +9,10 @@ namespace Content.City.Sites;
 /// </summary>
 public sealed partial class Site
 {
-    const int BuilderCount = 11;
+    const int BuilderCount = 12;
 
     readonly Frame wholeCell;
+    readonly List<Sign> shown = [];
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
@@ -61,6 +62,9 @@ public sealed partial class Site
 
     public MeshBuilder Far => builders[10];
 
+    /// <summary>Small things, such as flowers, that show only from a few steps away.</summary>
+    public MeshBuilder Close => builders[11];
+
     public List<PlacedProp> Props { get; } = [];
 
     /// <summary>Where somebody stands about.</summary>
@@ -70,6 +74,9 @@ public sealed partial class Site
     public List<Place> Driveways { get; } = [];
 
     public List<Spinner> Spinners { get; } = [];
+
+    /// <summary>The jets of each fountain, in the city's frame, which play as particles.</summary>
+    public List<WaterJet[]> Sprays { get; } = [];
 
     Quaternion Turn => Quaternion.Euler(0, heading, 0);
 
@@ -126,6 +133,10 @@ public sealed partial class Site
     public void Spin(Mesh mesh, Vector3 pivot, Vector3 axis, bool isSmall = false) =>
         Spinners.Add(new(mesh, ToWorld(pivot), heading, axis, isSmall));
 
+    /// <summary>Notes the jets of one fountain, given in the current frame.</summary>
+    public void Spout(IEnumerable<WaterJet> jets) =>
+        Sprays.Add([.. jets.Select(jet => jet with { Nozzle = ToWorld(jet.Nozzle), Landing = ToWorld(jet.Landing) })]);
+
     /// <summary>Hangs a lettered board that faces -z; its height follows from its width.</summary>
     public void Board(Sign sign, float x, float y, float z, float width)
     {
@@ -133,6 +144,21 @@ public sealed partial class Site
         (width < 6 ? Trim : Body).Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
         Lettering.Paint(Color.White, new(0, sign.Glow))
             .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
+    }
+
+    /// <summary>
+    /// One of the district's names for a trade, at random but never one of the latest that this block has shown while
+    /// others are left: any run of boards along a street, as long as the list of names, differs.
+    /// </summary>
+    public Sign NameFor(Trade trade)
+    {
+        var names = Signage.NamesFor(District, trade);
+        int first = Dice.Range(0, names.Count);
+        var latest = shown.Where(names.Contains).TakeLast(names.Count - 1).ToHashSet();
+        var name = Enumerable.Range(0, names.Count).Select(step => names[(first + step) % names.Count])
+            .First(name => !latest.Contains(name));
+        shown.Add(name);
+        return name;
     }
 
     /// <summary>A spot of the current frame as a place in the city.</summary>
@@ -151,6 +177,12 @@ public sealed partial class Site
         }
     }
 }
+
+/// <summary>
+/// An arc of water from a nozzle to where it falls, which rises so many metres over the nozzle and strays by up to so many
+/// degrees.
+/// </summary>
+public sealed record WaterJet(Vector3 Nozzle, Vector3 Landing, float Rise, float Spread = 1);
 
 /// <summary>A turning model: a sign, a radar, the big wheel. A small one sleeps with its sector.</summary>
 public sealed record Spinner(Mesh Mesh, Vector3 Pivot, float Heading, Vector3 Axis, bool IsSmall);

@@ -18,6 +18,7 @@ public static class ShopRoomScene
         SunStrength = 1.05f,
         SkyAmbient = Color.Hex(0xB4C8EE),
         GroundAmbient = Color.Hex(0x9A8472),
+        ShadowReach = 9,
     };
 
     public static void Build(Scene scene)

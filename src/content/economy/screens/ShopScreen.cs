@@ -43,12 +43,16 @@ static class ShopScreen
 
     static readonly Template List = Widget.Template<UiRect>("ShopList", root =>
     {
-        var cells = Row(8).Named("Content");
-        var viewport = Pager(cells).Named("Viewport").Stretched(8, 0, 8, 0);
+        var cells = Row(8).Named("Content").Padded(4, 0);
+        var viewport = Pager(cells).Named("Viewport").Stretched(4, 0, 4, 0);
+        var pager = viewport.Find<SnapPager>();
+        viewport.Containing(
+            Frame(Theme.Amber, 2).Sized(144, StripHeight - 20).At(Anchor.Centre).Untouchable().Keep(out var marker));
+        (pager.Marker, pager.StopsAtEnds) = (marker.Rect, true);
         root.Stretched().Containing(viewport).With(new ScrollSnapShopItems
         {
             m_ContentHolder = cells,
-            m_ScrollSnap = viewport.Find<SnapPager>(),
+            m_ScrollSnap = pager,
             m_AudioClipSnap = InterfaceSounds.AddTo(viewport, Snap),
         });
     });
@@ -84,9 +88,7 @@ static class ShopScreen
 
     static Widget Strip()
     {
-        var strip = Box(Theme.Panel).Named("Lists").Raised().Containing(
-            Layer("Elements"),
-            Frame(Theme.Amber, 2).Sized(144, StripHeight - 20));
+        var strip = Box(Theme.Panel).Named("Lists").Raised().Containing(Layer("Elements"));
         (strip.Rect.AnchorMin, strip.Rect.AnchorMax, strip.Rect.Pivot) = (Vector2.Zero, Vector2.UnitX, Vector2.Zero);
         strip.Rect.AnchoredPosition = new(Theme.Margin + TabsWidth + 16, Theme.Margin);
         return strip.Sized(-(2 * Theme.Margin + TabsWidth + 16), StripHeight);

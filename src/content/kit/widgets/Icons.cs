@@ -9,6 +9,9 @@ public static class Icons
     const int Pixels = 128;
     const float Units = 24;
 
+    /// <summary>Icons whose file could not be drawn, each told once.</summary>
+    static readonly HashSet<string> damaged = [];
+
     public static readonly Sprite Aim = Load("aim");
     public static readonly Sprite Ammo = Load("ammo");
     public static readonly Sprite Anchor = Load("anchor");
@@ -137,17 +140,62 @@ public static class Icons
     /// <summary>Paints an icon into a larger picture.</summary>
     public static Painter Icon(this Painter painter, Sprite icon, Rect box, Color color)
     {
-        using var drawing = Read(icon.Name);
         using var tint = SKColorFilter.CreateBlendMode(Painter.ToSkia(color), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = tint };
         var placement = SKMatrix.CreateScaleTranslation(box.Width / Units, box.Height / Units, box.X, box.Y);
-        painter.Canvas.DrawPicture(drawing.Picture, in placement, ink);
+        using var drawing = Read(icon.Name);
+        if (drawing is not null)
+        {
+            painter.Canvas.DrawPicture(drawing.Picture, in placement, ink);
+            return painter;
+        }
+
+        painter.Canvas.Save();
+        painter.Canvas.Concat(in placement);
+        DrawFallback(painter.Canvas, Painter.ToSkia(color));
+        painter.Canvas.Restore();
         return painter;
     }
 
     static Sprite Load(string name) => new(new(Pixels, Pixels, () => Paint(name))) { Name = name };
 
-    static SKSvg Read(string name) => SKSvg.CreateFromSvg(TextResources.Load("icons/" + name)!);
+    /// <summary>
+    /// The drawing, or nothing when its file is missing or damaged. The files ship with the game, but a player's disk
+    /// can still damage one: that is logged once and the icon drawn plain, so that the game goes on.
+    /// </summary>
+    static SKSvg? Read(string name)
+    {
+        string problem;
+        try
+        {
+            var text = TextResources.Load("icons/" + name);
+            var drawing = text is { Length: > 0 } ? SKSvg.CreateFromSvg(text) : null;
+            if (drawing?.Picture is { CullRect.IsEmpty: false })
+                return drawing;
+
+            drawing?.Dispose();
+            problem = text is null ? "it is missing" : "it holds no drawing";
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            problem = error.Message;
+        }
+
+        lock (damaged)
+        {
+            if (damaged.Add(name))
+                Log.Warning($"The icon icons/{name}.svg cannot be drawn ({problem}), so a plain ring stands in for it");
+        }
+
+        return null;
+    }
+
+    /// <summary>A ring on the icons' grid: plainly a stand-in, and still a mark to click.</summary>
+    static void DrawFallback(SKCanvas canvas, SKColor color)
+    {
+        using var pen = new SKPaint { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        canvas.DrawCircle(Units / 2, Units / 2, 8, pen);
+    }
 
     static byte[] Paint(string name)
     {
@@ -156,7 +204,10 @@ public static class Icons
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Pixels / Units);
-        canvas.DrawPicture(drawing.Picture);
+        if (drawing is not null)
+            canvas.DrawPicture(drawing.Picture);
+        else
+            DrawFallback(canvas, SKColors.White);
 
         // White in the clear parts too, or smaller copies get dark edges.
         byte[] pixels = bitmap.Bytes;

@@ -41,15 +41,44 @@ static class MarkerModels
         .Paint(Palette.Charcoal)
         .BothSides(() => m.Box(new(0.028f, -0.17f, 0.15f), new(0.012f, 0.07f, 0.01f))));
 
-    /// <summary>Points along +z with its nose raised, so that it still reads as an arrow from straight behind.</summary>
+    /// <summary>Over the world, so that no wall, tree or pane of glass can swallow the way.</summary>
+    public static Material OverEverything { get; } = new() { Name = "OverEverything", DrawsOnTop = true };
+
+    /// <summary>
+    /// A thick, bevelled arrow lying in the x-z plane and pointing along +z. It is turned about its length to face the
+    /// camera, so its whole outline shows from the side and from above, and most of it from behind.
+    /// </summary>
     public static Mesh Arrow => field ??= MeshBuilder.Make("DirectionArrow", m =>
     {
+        const float Half = 0.045f, Bevel = 0.022f;
         Vector2[] outline =
         [
-            new(0, 0.26f), new(0.16f, 0.02f), new(0.06f, 0.02f), new(0.06f, -0.2f),
-            new(-0.06f, -0.2f), new(-0.06f, 0.02f), new(-0.16f, 0.02f),
+            new(0, 0.36f), new(0.27f, 0.03f), new(0.1f, 0.08f), new(0.1f, -0.3f),
+            new(-0.1f, -0.3f), new(-0.1f, 0.08f), new(-0.27f, 0.03f),
         ];
-        using (m.At(default, new Vector3(-32, 0, 0)))
-            m.Paint(Amber, new Finish(0.4f, 0.25f)).Extrude(outline, -0.025f, 0.025f);
+        var inner = Inset(outline, Bevel);
+        var (face, bevel, side) = (Amber, Amber.Shaded(1.12f), Amber.Shaded(0.62f));
+        m.Paint(face, new Finish(0.5f, 0.3f)).Loft(
+            [inner.Level(new(0, -Half, 0)), outline.Level(new(0, Bevel - Half, 0)), outline.Level(new(0, Half - Bevel, 0)),
+                inner.Level(new(0, Half, 0))],
+            paint: (ring, _) => m.Paint(ring == 1 ? side : bevel, Finish.Satin));
     });
+
+    /// <summary>Moves every corner of an outline inwards by a distance, along the bisector of its two edges.</summary>
+    static Vector2[] Inset(Vector2[] outline, float distance)
+    {
+        float turn = Math.Sign(Enumerable.Range(0, outline.Length).Sum(i =>
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            return a.X * b.Y - b.X * a.Y;
+        }));
+        return [.. outline.Select((corner, i) =>
+        {
+            var (before, after) = (outline[(i + outline.Length - 1) % outline.Length], outline[(i + 1) % outline.Length]);
+            Vector2 Inward(Vector2 edge) => new Vector2(-edge.Y, edge.X).Normalized * turn;
+            var (first, second) = (Inward(corner - before), Inward(after - corner));
+            var bisector = (first + second).Normalized;
+            return corner + bisector * (distance / Math.Max(Vector2.Dot(bisector, first), 0.3f));
+        })];
+    }
 }

@@ -50,12 +50,37 @@ public static class CarBodywork
     }
 
     public static void BrakeLamps(this MeshBuilder mesh, CarShape car) =>
-        mesh.Lamp(Color.Hex(0xFF4A34), 1).BothSides(() => mesh.BevelBox(TailLamp(car), new(0.4f, 0.17f, 0.12f), 0.02f));
+        mesh.Lamp(Color.Hex(0xFF4A34), 1).BothSides(() => TailLamps(mesh, car, grow: 0.035f));
 
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
     static Vector3 TailLamp(CarShape car) =>
         new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
+
+    /// <summary>The right-hand tail lamps in the car's own style, made so much larger all round.</summary>
+    static void TailLamps(MeshBuilder mesh, CarShape car, float grow)
+    {
+        var lamp = TailLamp(car);
+        float edge = car.HalfWidthAt(car.Tail);
+        switch (car.TailLamps)
+        {
+            case LampStyle.Round:
+                foreach (float x in new[] { lamp.X - 0.07f, lamp.X + 0.1f })
+                    mesh.Cylinder(new(x, lamp.Y, lamp.Z + 0.05f), new(x, lamp.Y, lamp.Z - 0.04f - grow / 2), 0.065f + grow / 2,
+                        sides: 10);
+                break;
+            case LampStyle.Tall:
+                mesh.BevelBox(new(edge - 0.11f, lamp.Y - 0.06f, lamp.Z), new Vector3(0.15f, 0.3f, 0.09f) + new Vector3(grow), 0.02f);
+                break;
+            case LampStyle.Strip:
+                mesh.BevelBox(new((edge - 0.06f) / 2 + 0.07f, lamp.Y + 0.02f, lamp.Z), new Vector3(edge - 0.2f, 0.09f, 0.09f) + new Vector3(grow),
+                    0.02f);
+                break;
+            default:
+                mesh.BevelBox(lamp, new Vector3(0.36f, 0.13f, 0.09f) + new Vector3(grow), 0.02f);
+                break;
+        }
+    }
 
     static bool IsInCabin(CarShape car, float z) =>
         z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
@@ -152,6 +177,17 @@ public static class CarBodywork
         });
         using (mesh.At(seat + new Vector3(0, 0.33f, 0.45f), new(-68, 0, 0)))
             mesh.Rubber().Torus(default, 0.17f, 0.02f, sides: 12, tubeSides: 4).Box(default, new(0.32f, 0.03f, 0.07f));
+
+        // The dashboard under the windscreen, with a hood over the dials, and a pale lining under the roof.
+        float front = car.Cabin.FrontBase - 0.04f, back = Math.Max(car.Cabin.FrontBase - 0.45f, seat.Z + 0.55f);
+        float top = car.TopAt(car.Cabin.FrontBase) - 0.02f, wide = car.HalfWidthAt(front) * 1.6f;
+        mesh.Plastic().BevelBox(new(0, top - 0.1f, (front + back) / 2), new(wide, 0.2f, front - back), 0.04f)
+            .BevelBox(new(seat.X, top + 0.02f, back + 0.12f), new(0.42f, 0.1f, 0.26f), 0.04f);
+        mesh.Lamp(Color.Hex(0x9FE3F0), 0.25f).BothSides(() =>
+            mesh.Box(new(0.1f, top - 0.02f, back + 0.005f), new(0.09f, 0.06f, 0.01f)));
+        if (!car.OpenTop)
+            mesh.Paint(Color.Hex(0xD9D2C3)).Box(new(0, car.Cabin.Roof - 0.09f, (car.Cabin.FrontTop + car.Cabin.RearTop) / 2),
+                new(car.Width * GlassTop - 0.04f, 0.01f, car.Cabin.FrontTop - car.Cabin.RearTop));
     }
 
     static void Corners(MeshBuilder mesh, CarShape car)
@@ -167,7 +203,7 @@ public static class CarBodywork
             mesh.Headlamp().BevelBox(lamp, new(0.34f, 0.12f, 0.1f), 0.02f);
         }
 
-        mesh.TailLamp().BevelBox(TailLamp(car), new(0.36f, 0.13f, 0.09f), 0.02f);
+        TailLamps(mesh.TailLamp(), car, grow: 0);
         mesh.Lamp(Trim.Orange, 0.3f).Box(new(lamp.X + 0.08f, car.Floor + 0.19f, car.Nose + 0.07f), new(0.16f, 0.05f, 0.03f));
     }
 
@@ -183,7 +219,10 @@ public static class CarBodywork
         }
 
         var tail = TailLamp(car);
-        mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
+        if (car.TailLamps == LampStyle.Bar)
+            mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
+        else if (car.TailLamps != LampStyle.Strip)
+            mesh.Chrome().Box(tail with { X = 0, Y = tail.Y - 0.1f }, new(tail.X * 1.6f, 0.025f, 0.04f));
         mesh.Chrome().Box(tail with { X = 0 }, new(0.22f, 0.04f, 0.07f));
         mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f),
             0.04f, sides: 6);

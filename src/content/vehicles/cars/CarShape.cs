@@ -1,5 +1,21 @@
 namespace Content.Vehicles.Cars;
 
+/// <summary>How a car's tail lamps are drawn.</summary>
+public enum LampStyle
+{
+    /// <summary>A block in each corner, with a dark band between.</summary>
+    Bar,
+
+    /// <summary>Two round lamps in each corner.</summary>
+    Round,
+
+    /// <summary>Upright in the corners of a tailgate.</summary>
+    Tall,
+
+    /// <summary>One band across the whole tail, parted by the badge.</summary>
+    Strip,
+}
+
 /// <summary>The lines of a car, in metres from the ground under its middle. Its meshes are all drawn from these.</summary>
 public sealed record CarShape
 {
@@ -20,6 +36,11 @@ public sealed record CarShape
 
     /// <summary>Where window pillars stand between the corners. The first is the back edge of the driver's door.</summary>
     public float[] Pillars { get; init; } = [-0.3f];
+
+    /// <summary>How much the body draws in at its ends, as a share of its width.</summary>
+    public float EndTaper { get; init; } = 0.13f;
+
+    public LampStyle TailLamps { get; init; }
 
     public bool OpenTop { get; init; }
     public bool RoundLamps { get; init; }
@@ -50,7 +71,7 @@ public sealed record CarShape
 
     /// <summary>The body draws in towards its ends.</summary>
     public float HalfWidthAt(float z) =>
-        Width / 2 * (1 - 0.13f * MathF.Pow(Calc.InverseLerp(0.55f, 0, Math.Min(Nose - z, z - Tail)), 2));
+        Width / 2 * (1 - EndTaper * MathF.Pow(Calc.InverseLerp(0.55f, 0, Math.Min(Nose - z, z - Tail)), 2));
 
     /// <summary>The underside, which rises over the wheels and at the ends.</summary>
     public float SillAt(float z)

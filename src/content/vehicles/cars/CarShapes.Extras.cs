@@ -48,38 +48,127 @@ public static partial class CarShapes
             new(0.8f, 1.15f, -0.75f)], 0.04f);
     }
 
-    static void CargoBox(MeshBuilder mesh, CarShape car, float roof)
+    /// <summary>
+    /// The body of a van behind its cab: the height of its roof, how far it reaches forward over the cab, the radius of its
+    /// top edges, and how much narrower it is at the roof than at its foot. Over the cab it ends in a wall, or slopes down
+    /// to the cab's roof when it is faired. Its back windows are so high.
+    /// </summary>
+    readonly record struct Hold(float Roof, float Reach, float Round, float Inset, bool Faired = false, float Glass = 0.4f);
+
+    const float HoldFront = 0.18f, HoldFoot = 1;
+
+    /// <summary>The right half and the left of one section of a hold, from its foot over the roof.</summary>
+    static Vector3[] HoldRing(float z, float half, Hold hold, float foot, float roof, float shrink = 0)
     {
-        mesh.BodyPaint().BevelBox(new(0, (roof + 1) / 2, -1.1f), new(car.Width - 0.03f, roof - 1, 2.56f), 0.11f);
-        mesh.Plastic().Box(new(0, (roof + 0.6f) / 2, car.Tail + 0.005f), new(0.02f, roof - 0.85f, 0.03f));
-        mesh.DarkWindow().BothSides(() => mesh.BevelBox(new(0.42f, 1.6f, car.Tail + 0.02f), new(0.58f, 0.4f, 0.04f), 0.015f));
+        var (side, top, round) = (half - shrink, half - hold.Inset - shrink, Math.Min(hold.Round, (roof - foot) / 2));
+        Vector2[] right =
+        [
+            new(side, foot), new(side, foot + (roof - foot) * 0.45f), new(top, roof - round),
+            new(top - round * 0.3f, roof - round * 0.3f), new(top - round, roof),
+        ];
+        return [.. right.Select(point => new Vector3(point, z)), .. right.Reverse().Select(point => new Vector3(-point.X, point.Y, z))];
+    }
+
+    /// <summary>A lofted hold, and on its back two doors with their frames, glass, hinges, handles and lamps.</summary>
+    static void CargoBox(MeshBuilder mesh, CarShape car, Hold hold)
+    {
+        float half = car.Width / 2 - 0.015f, back = car.Tail + 0.012f, roof = hold.Roof, over = car.Cabin.Roof + 0.07f;
+        List<Vector3[]> rings =
+        [
+            HoldRing(back, half, hold, HoldFoot, roof - 0.03f, shrink: 0.03f), HoldRing(back + 0.05f, half, hold, HoldFoot, roof),
+            HoldRing(HoldFront, half, hold, HoldFoot, roof),
+        ];
+        if (hold.Reach > 0)
+        {
+            rings.Add(HoldRing(HoldFront + 0.01f, half, hold, over, roof));
+            rings.Add(HoldRing(HoldFront + hold.Reach, half, hold, over,
+                hold.Faired ? over + 0.05f : roof - hold.Round * 0.4f, shrink: hold.Faired ? 0.06f : 0.02f));
+        }
+
+        mesh.BodyPaint().Loft(rings);
+        var rear = back - 0.012f;
+
+        // Two doors: their frames, the split between them, and their windows in rubber.
+        float doorTop = roof - Math.Max(0.12f, hold.Round * 0.5f), doorFoot = car.Floor + 0.32f;
+        float doorEdge = Math.Min(car.HalfWidthAt(car.Tail) - 0.05f, TopCorner(hold, half));
+        mesh.Plastic().Box(new(0, (doorTop + doorFoot) / 2, rear), new(0.02f, doorTop - doorFoot, 0.02f))
+            .Box(new(0, doorTop, rear), new(doorEdge * 2, 0.02f, 0.02f));
+        mesh.BothSides(() =>
+        {
+            mesh.Plastic().Box(new(doorEdge, (doorTop + HoldFoot) / 2 + 0.1f, rear), new(0.02f, doorTop - HoldFoot - 0.2f, 0.02f));
+            float glass = roof - 0.35f - hold.Glass / 2;
+            float pane = Math.Min(0.58f, doorEdge - 0.2f);
+            mesh.Rubber().BevelBox(new(doorEdge / 2, glass, rear), new(pane + 0.06f, hold.Glass + 0.06f, 0.03f), 0.02f);
+            mesh.DarkWindow().BevelBox(new(doorEdge / 2, glass, rear - 0.01f), new(pane, hold.Glass, 0.03f), 0.015f);
+            foreach (float y in new[] { HoldFoot + 0.3f, roof - 0.35f })
+                mesh.Gunmetal().BevelBox(new(doorEdge - 0.03f, y, rear - 0.01f), new(0.07f, 0.13f, 0.05f), 0.015f);
+            mesh.TailLamp().BevelBox(new(half - 0.07f, HoldFoot + 0.42f, rear), new(0.11f, 0.36f, 0.05f), 0.02f);
+            mesh.Lamp(Trim.Orange, 0.2f).BevelBox(new(half - 0.07f, HoldFoot + 0.17f, rear), new(0.11f, 0.12f, 0.05f), 0.02f);
+            if (!hold.Faired)
+                mesh.Lamp(Trim.Orange, 0.4f).BevelBox(new(TopCorner(hold, half) - 0.05f, roof - 0.05f, HoldFront + hold.Reach - 0.02f),
+                    new(0.09f, 0.05f, 0.05f), 0.015f);
+            mesh.Lamp(Trim.Red, 0.4f).BevelBox(new(TopCorner(hold, half) - 0.05f, roof - 0.08f, rear), new(0.09f, 0.05f, 0.04f), 0.015f);
+        });
+        mesh.Chrome().BevelBox(new(0.1f, HoldFoot + 0.25f, rear - 0.02f), new(0.05f, 0.2f, 0.04f), 0.01f)
+            .Box(new(0.1f, HoldFoot + 0.35f, rear - 0.045f), new(0.05f, 0.03f, 0.02f));
+        mesh.TailLamp().BevelBox(new(0, roof - 0.05f, rear), new(0.4f, 0.06f, 0.04f), 0.015f);
+
+        // A ribbed step on the bumper, and a rubbing strip along each side above the wheels.
+        mesh.Gunmetal().BevelBox(new(0, car.Floor + 0.27f, car.Tail - 0.16f), new(0.8f, 0.05f, 0.24f), 0.015f);
+        for (int rib = -3; rib <= 3; rib++)
+            mesh.Chrome().Box(new(rib * 0.1f, car.Floor + 0.3f, car.Tail - 0.16f), new(0.03f, 0.015f, 0.22f));
+        mesh.Plastic().BothSides(() =>
+            mesh.Box(new(car.Width / 2 + 0.006f, car.WheelRadius * 2 + 0.18f, (car.Tail + car.Nose) / 2 - 0.25f),
+                new(0.025f, 0.07f, car.Length - 1.3f)));
+
+        static float TopCorner(Hold hold, float half) => half - hold.Inset - hold.Round * 0.6f;
+    }
+
+    /// <summary>A sliding door on the kerb side, with its track, its handle and a window.</summary>
+    static void SideDoor(MeshBuilder mesh, CarShape car, float roof, float from, float to, bool glazed)
+    {
+        float side = car.Width / 2 - 0.012f, foot = car.Floor + 0.2f;
+        mesh.Plastic();
+        foreach (float z in new[] { from, to })
+            mesh.Box(new(side, (roof - 0.12f + foot) / 2, z), new(0.03f, roof - 0.12f - foot, 0.02f));
+        mesh.Box(new(side, roof - 0.12f, (from + to) / 2), new(0.03f, 0.02f, from - to))
+            .Box(new(side + 0.005f, roof - 0.3f, (to + car.Tail) / 2 + 0.15f), new(0.03f, 0.035f, to - car.Tail - 0.5f));
+        mesh.Chrome().BevelBox(new(side + 0.01f, HoldFoot + 0.12f, from - 0.12f), new(0.03f, 0.05f, 0.2f), 0.01f);
+        if (glazed)
+            mesh.Rubber().BevelBox(new(side - 0.005f, roof - 0.5f, (from + to) / 2), new(0.04f, 0.42f, (from - to) * 0.7f), 0.02f)
+                .DarkWindow().BevelBox(new(side + 0.004f, roof - 0.5f, (from + to) / 2), new(0.03f, 0.36f, (from - to) * 0.7f - 0.06f),
+                    0.015f);
     }
 
     static void DeliveryBox(MeshBuilder mesh, CarShape car)
     {
-        CargoBox(mesh, car, 2.1f);
+        CargoBox(mesh, car, new(2.1f, Reach: 0.8f, Round: 0.24f, Inset: 0.05f, Faired: true));
+        SideDoor(mesh, car, 2.1f, -0.05f, -1.05f, glazed: false);
         mesh.BothSides(() =>
         {
-            mesh.Enamel(Trim.Cream).BevelBox(new(car.Width / 2 - 0.02f, 1.55f, -1.1f), new(0.03f, 0.62f, 1.9f), 0.012f);
+            mesh.Enamel(Trim.Cream).BevelBox(new(car.Width / 2 - 0.02f, 1.55f, -1.72f), new(0.03f, 0.62f, 1.15f), 0.012f);
             mesh.Enamel(Palette.Sea)
-                .Slab([new(-1.9f, 1.33f), new(-1.3f, 1.55f), new(-1.9f, 1.77f), new(-1.7f, 1.55f)], 0.03f, car.Width / 2 - 0.01f);
-            mesh.Enamel(Palette.Terracotta).Slab([new(-1.35f, 1.33f), new(-0.35f, 1.55f), new(-1.35f, 1.77f), new(-1.12f, 1.55f)],
+                .Slab([new(-2.2f, 1.33f), new(-1.75f, 1.55f), new(-2.2f, 1.77f), new(-2.05f, 1.55f)], 0.03f, car.Width / 2 - 0.01f);
+            mesh.Enamel(Palette.Terracotta).Slab([new(-1.8f, 1.33f), new(-1.2f, 1.55f), new(-1.8f, 1.77f), new(-1.62f, 1.55f)],
                 0.03f, car.Width / 2 - 0.01f);
         });
     }
 
     static void Sickbay(MeshBuilder mesh, CarShape car)
     {
-        CargoBox(mesh, car, 2.35f);
+        const float Roof = 2.35f, Reach = 0.55f;
+        CargoBox(mesh, car, new(Roof, Reach, Round: 0.07f, Inset: 0.015f));
+        SideDoor(mesh, car, Roof, -0.1f, -0.95f, glazed: true);
         mesh.BothSides(() =>
         {
-            mesh.Enamel(Trim.Red).Box(new(car.Width / 2 - 0.01f, 1.2f, -1.1f), new(0.03f, 0.18f, 2.32f));
-            mesh.Enamel(Palette.Sea).Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.62f, 0.2f))
-                .Box(new(car.Width / 2 - 0.015f, 1.78f, -1.1f), new(0.03f, 0.2f, 0.62f));
-            mesh.Lamp(Trim.Red).BevelBox(new(0.65f, 2.2f, 0.19f), new(0.36f, 0.14f, 0.1f), 0.03f)
-                .BevelBox(new(0.65f, 2.2f, car.Tail), new(0.3f, 0.12f, 0.08f), 0.03f);
+            mesh.Enamel(Trim.Red).Box(new(car.Width / 2 - 0.01f, 1.2f, -1.1f), new(0.03f, 0.18f, 2.52f));
+            mesh.Enamel(Palette.Sea).Box(new(car.Width / 2 - 0.015f, 1.78f, -1.65f), new(0.03f, 0.62f, 0.2f))
+                .Box(new(car.Width / 2 - 0.015f, 1.78f, -1.65f), new(0.03f, 0.2f, 0.62f));
+            mesh.Lamp(Trim.Red).BevelBox(new(0.7f, Roof - 0.13f, HoldFront + Reach + 0.02f), new(0.3f, 0.14f, 0.08f), 0.03f)
+                .BevelBox(new(0.62f, Roof + 0.04f, car.Tail + 0.12f), new(0.26f, 0.1f, 0.16f), 0.03f);
         });
-        mesh.Lamp(Trim.Sky).BevelBox(new(0, 2, 0.7f), new(1, 0.12f, 0.24f), 0.04f);
+        mesh.Lamp(Trim.Sky).BevelBox(new(0, Roof + 0.05f, HoldFront + Reach - 0.2f), new(1.1f, 0.12f, 0.26f), 0.04f);
+        mesh.Enamel(Trim.Red).Box(new(0, Roof - 0.32f, HoldFront + Reach + 0.012f), new(0.9f, 0.2f, 0.02f));
         Stripe(mesh.Enamel(Trim.Red), car, 0, 0.4f, car.Cabin.FrontBase, car.Nose);
     }
 

@@ -37,6 +37,7 @@ public static partial class CarShapes
         RearAxle = -0.85f,
         Belt = new((-1.35f, 0.78f), (-1.22f, 0.92f), (0.85f, 0.9f), (1.25f, 0.8f), (1.42f, 0.66f)),
         Cabin = new(0.9f, 0.35f, -0.65f, -1.18f, 1.56f),
+        TailLamps = LampStyle.Round,
         RoofColor = Palette.Charcoal,
     };
 
@@ -50,12 +51,13 @@ public static partial class CarShapes
         Pillars = [-0.7f],
         Belt = new((-1.9f, 0.8f), (-1.65f, 1.02f), (0.4f, 1.04f), (2, 0.98f), (2.1f, 0.9f)),
         Cabin = new(0.4f, 0.26f, -1.05f, -1.25f, 1.5f),
+        TailLamps = LampStyle.Round,
         RoofColor = Palette.Charcoal,
         Extras = BlowerAndPipes,
     };
 
     public static CarShape Strongbox =>
-        Van with { Width = 2.1f, Floor = 0.33f, WheelRadius = 0.42f, WheelWidth = 0.32f, Extras = Vault };
+        Van with { Width = 2.1f, Floor = 0.33f, WheelRadius = 0.42f, WheelWidth = 0.32f, EndTaper = 0.03f, Extras = Vault };
 
     /// <summary>What a hostile robot folds into.</summary>
     public static CarShape Rammer => OffRoader with
@@ -100,14 +102,14 @@ public static partial class CarShapes
 
     static void Vault(MeshBuilder mesh, CarShape car)
     {
-        CargoBox(mesh, car, 2.2f);
+        CargoBox(mesh, car, new(2.2f, Reach: 0.45f, Round: 0.34f, Inset: 0.2f, Faired: true, Glass: 0.13f));
         BullBar(mesh, car);
         mesh.BothSides(() =>
         {
             foreach (float z in new[] { -0.15f, -2.05f })
-                mesh.Gunmetal().Box(new(car.Width / 2 - 0.01f, 1.6f, z), new(0.05f, 0.95f, 0.14f));
+                mesh.Gunmetal().Box(new(car.Width / 2 - 0.01f, 1.3f, z), new(0.05f, 0.58f, 0.14f));
             mesh.Enamel(Trim.Yellow)
-                .Cylinder(new(car.Width / 2 - 0.02f, 1.6f, -1.1f), new(car.Width / 2 + 0.01f, 1.6f, -1.1f), 0.32f, sides: 6);
+                .Cylinder(new(car.Width / 2 - 0.02f, 1.32f, -1.1f), new(car.Width / 2 + 0.01f, 1.32f, -1.1f), 0.24f, sides: 6);
         });
     }
 

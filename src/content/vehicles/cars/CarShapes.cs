@@ -22,6 +22,7 @@ public static partial class CarShapes
         RoundLamps = true,
         Belt = new((-1.7f, 0.86f), (-1.6f, 0.96f), (0.8f, 0.93f), (1.4f, 0.86f), (1.68f, 0.78f), (1.76f, 0.7f)),
         Cabin = new(0.85f, 0.34f, -1.2f, -1.58f, 1.52f),
+        TailLamps = LampStyle.Tall,
         RoofColor = Trim.White,
     };
 
@@ -30,6 +31,7 @@ public static partial class CarShapes
         Belt = new((-2.35f, 0.88f), (-2.27f, 0.98f), (0.95f, 0.95f), (1.9f, 0.86f), (2.15f, 0.8f), (2.22f, 0.72f)),
         Cabin = new(0.98f, 0.4f, -1.98f, -2.25f, 1.52f),
         Pillars = [-0.3f, -1.2f],
+        TailLamps = LampStyle.Tall,
         Extras = RoofRack,
     };
 
@@ -46,6 +48,7 @@ public static partial class CarShapes
         Pillars = [-0.35f, -1.1f],
         Cabin = new(0.75f, 0.5f, -1.78f, -1.88f, 1.82f),
         RoofColor = Trim.Cream,
+        TailLamps = LampStyle.Round,
         Extras = SpareWheelAndBar,
     };
 
@@ -61,6 +64,7 @@ public static partial class CarShapes
         Belt = new((-2.55f, 0.95f), (-0.62f, 0.95f), (-0.58f, 1.16f), (1.1f, 1.16f), (2.35f, 1.09f), (2.48f, 0.98f)),
         Pillars = [-0.15f],
         Cabin = new(1.12f, 0.68f, -0.4f, -0.56f, 1.78f),
+        TailLamps = LampStyle.Tall,
         Extras = LoadBed,
     };
 
@@ -74,6 +78,7 @@ public static partial class CarShapes
         Pillars = [0.2f],
         Belt = new((-2.4f, 1.1f), (-2.35f, 1.18f), (1.55f, 1.18f), (2.2f, 1.03f), (2.36f, 0.88f)),
         Cabin = new(1.6f, 1.02f, 0.1f, 0.05f, 1.92f),
+        EndTaper = 0.05f,
         Extras = DeliveryBox,
     };
 
@@ -107,6 +112,7 @@ public static partial class CarShapes
         Belt = new((-2.02f, 0.7f), (-1.8f, 0.83f), (-1.1f, 0.89f), (-0.6f, 0.83f), (0.6f, 0.86f), (1.5f, 0.81f), (1.92f, 0.71f),
             (2.05f, 0.62f)),
         Cabin = new(0.6f, 0.25f, -0.9f, -1, 1.3f),
+        TailLamps = LampStyle.Round,
         Extras = Headrests,
     };
 
@@ -121,6 +127,7 @@ public static partial class CarShapes
         RoundLamps = true,
         Belt = new((-2.3f, 0.93f), (-2.2f, 0.98f), (-1.3f, 0.99f), (-0.6f, 0.93f), (0.6f, 0.93f), (2.25f, 0.88f), (2.35f, 0.82f)),
         Cabin = new(0.62f, 0.08f, -0.8f, -1.85f, 1.39f),
+        TailLamps = LampStyle.Strip,
         Extras = StripesAndScoop,
     };
 
@@ -136,6 +143,7 @@ public static partial class CarShapes
         Belt = new((-2.2f, 0.86f), (-2.05f, 0.94f), (-1.3f, 0.95f), (0.9f, 0.8f), (1.4f, 0.79f), (2.05f, 0.62f), (2.25f, 0.53f)),
         Cabin = new(1.05f, 0.12f, -0.55f, -1.7f, 1.31f),
         RoofColor = Palette.Charcoal,
+        TailLamps = LampStyle.Round,
         Extras = WingAndIntakes,
     };
 

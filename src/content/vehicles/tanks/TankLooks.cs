@@ -25,6 +25,26 @@ public static class TankLooks
         mesh.Gunmetal().BevelBox(Muzzle + Vector3.Back * 0.18f, new(0.3f, 0.22f, 0.38f), 0.05f);
     });
 
+    /// <summary>What the police tank carries to clear a street: a dozer blade, a shield for the gun, bars and lamps.</summary>
+    public static readonly Lazy<Mesh> RiotGear = Trim.Later("RiotGear", mesh =>
+    {
+        mesh.Gunmetal().Loft([.. new[] { -1.75f, 1.75f }.Select(x => new Vector3[]
+            { new(x, 0.25f, 2.98f), new(x, 0.5f, 2.9f), new(x, 1.0f, 2.92f), new(x, 1.15f, 3.0f), new(x, 1.1f, 2.86f),
+                new(x, 0.3f, 2.8f) })]);
+        mesh.Enamel(Trim.Yellow);
+        foreach (float x in new[] { -1.2f, -0.4f, 0.4f, 1.2f })
+            mesh.Box(new(x, 0.72f, 2.92f), new(0.36f, 0.34f, 0.02f));
+        mesh.BothSides(() =>
+        {
+            mesh.Gunmetal().Beam(new(0.9f, 0.7f, 2.84f), new(0.9f, 1.05f, 2.3f), 0.12f);
+            for (int bar = 0; bar < 4; bar++)
+                mesh.Box(new(1.72f, 1.28f, 1.5f - bar * 0.95f), new(0.05f, 0.5f, 0.06f));
+            mesh.Box(new(1.72f, 1.5f, 0.1f), new(0.05f, 0.05f, 2.9f));
+            mesh.Enamel(Trim.White).Box(new(1.69f, 0.98f, 0.1f), new(0.02f, 0.12f, 5));
+            mesh.Headlamp().Cylinder(new(1.2f, 1.5f, 2.3f), new(1.2f, 1.5f, 2.45f), 0.1f, sides: 8);
+        });
+    });
+
     static readonly Lazy<Texture> Links =
         new(() => Painter.Computed(8, 32, at => Color.Hex(at.Y < 0.3f ? 0x17181Cu : 0x4A4C52u), repeats: true));
 

@@ -7,6 +7,9 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
 {
     const float TurretMass = 500;
 
+    /// <summary>Whatever else is bolted to the hull.</summary>
+    public Lazy<Mesh>? Fittings { get; init; }
+
     protected override Bounds Outline => new(new(-1.68f, 0, -2.85f), new(1.68f, 2.4f, 2.9f));
     protected override Vector3 Seat => new(0, 0.6f, 0.3f);
     protected override Vector3 SmokeSource => new(0, 1.6f, -2);
@@ -16,6 +19,8 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
     protected override void Dress(SceneObject root)
     {
         root.Show("Hull", TankLooks.Hull);
+        if (Fittings is not null)
+            root.Show("Fittings", Fittings);
         var tower = root.Show("Tower", TankLooks.Turret, TankLooks.TurretRing).Object;
         tower.Show("MainGun", TankLooks.Barrel, TankLooks.Trunnion).Object.AddChild("Muzzle", TankLooks.Muzzle);
         foreach (var (name, x) in new[] { ("LeftTrack", -TankLooks.TrackCentre), ("RightTrack", TankLooks.TrackCentre) })

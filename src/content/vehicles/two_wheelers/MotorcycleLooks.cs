@@ -2,7 +2,9 @@ using Content.Vehicles.Shared;
 
 namespace Content.Vehicles.TwoWheelers;
 
-/// <summary>A scrambler: tank, engine and high exhaust, with a fork that turns about the steering head.</summary>
+/// <summary>
+/// A scrambler: tank, engine and high exhaust, with a fork that turns about the steering head; faired, a sports bike.
+/// </summary>
 public static class MotorcycleLooks
 {
     public const float WheelRadius = 0.35f;
@@ -18,6 +20,12 @@ public static class MotorcycleLooks
         Trim.Later("MotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10));
     public static readonly Lazy<Mesh> Frame = Trim.Later("Motorcycle", DrawFrame);
     public static readonly Lazy<Mesh> Whole = Trim.Later("WholeMotorcycle", mesh => DrawFork(mesh.Append(Frame.Value)));
+    /// <summary>The sports model: the same frame in a nose cowl with a screen, a belly pan and a tail cowl.</summary>
+    public static readonly Lazy<Mesh> FairedFrame = Trim.Later("SportsMotorcycle", mesh => DrawFairing(mesh.Append(Frame.Value)));
+
+    public static readonly Lazy<Mesh> FairedWhole =
+        Trim.Later("WholeSportsMotorcycle", mesh => DrawFork(mesh.Append(FairedFrame.Value)));
+
     public static readonly Lazy<Mesh> BrakeLamp = Trim.Later("BrakeLamp",
         mesh => mesh.Lamp(Color.Hex(0xFF2A1E), 1).BevelBox(new(0, 0.86f, -1), new(0.17f, 0.09f, 0.08f), 0.02f));
 
@@ -48,6 +56,20 @@ public static class MotorcycleLooks
         mesh.Chrome().Tube([new(0.08f, 0.68f, 0.26f), new(0.17f, 0.6f, 0.34f), new(0.2f, 0.56f, 0.1f), new(0.19f, 0.6f, -0.45f)],
             0.028f);
         mesh.Cylinder(new(0.19f, 0.6f, -0.42f), new(0.19f, 0.7f, -0.95f), 0.045f, 0.065f, sides: 8);
+    }
+
+    /// <summary>Fixed to the frame, so it stays put while the bars turn inside it.</summary>
+    static void DrawFairing(MeshBuilder mesh)
+    {
+        mesh.BodyPaint().Fuselage(2.4f, (0.28f, 0.93f, 0.2f, 0.19f), (0.56f, 0.93f, 0.19f, 0.16f), (0.84f, 0.89f, 0.12f, 0.1f),
+            (0.97f, 0.86f, 0.04f, 0.04f));
+        mesh.Fuselage(2.6f, (-0.12f, 0.5f, 0.14f, 0.16f), (0.2f, 0.5f, 0.15f, 0.19f), (0.46f, 0.56f, 0.12f, 0.15f));
+        mesh.Fuselage(2.4f, (-0.5f, 0.92f, 0.13f, 0.06f), (-0.85f, 0.96f, 0.08f, 0.05f), (-1.06f, 0.99f, 0.02f, 0.02f));
+        mesh.DarkWindow().Slab([new(0.7f, 1.04f), new(0.58f, 1.09f), new(0.4f, 1.25f), new(0.46f, 1.14f)], 0.3f);
+        mesh.Headlamp().Ellipsoid(new(0, 0.9f, 0.9f), new(0.085f, 0.05f, 0.04f), 8);
+        mesh.Enamel(Trim.White).BothSides(() =>
+            mesh.Slab([new(0, 0.47f), new(0.4f, 0.52f), new(0.38f, 0.57f), new(-0.02f, 0.52f)], 0.01f, 0.152f));
+        mesh.Lamp(Trim.Orange, 0.3f).BothSides(() => mesh.BevelBox(new(0.17f, 0.94f, 0.62f), new(0.05f, 0.04f, 0.08f), 0.01f));
     }
 
     static void DrawFork(MeshBuilder mesh)

@@ -11,6 +11,9 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
     static readonly string[] SteeringBones = ["spine", "chest", "upper_arm.L", "forearm.L", "hand.L", "upper_arm.R", "forearm.R",
         "hand.R"];
 
+    /// <summary>With a fairing round the frame, as a sports bike has.</summary>
+    public bool IsFaired { get; init; }
+
     protected override Bounds Outline => new(new(-0.38f, 0, -1.05f), new(0.38f, 1.25f, 1.13f));
     protected override Vector3 Seat => MotorcycleLooks.Seat;
     protected override float DoorX => 0.85f;
@@ -20,7 +23,7 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
 
     Template<VehicleSpecific> Specific => field ??= Detail(Riding(0), root =>
     {
-        root.Show("Frame", MotorcycleLooks.Frame);
+        root.Show("Frame", IsFaired ? MotorcycleLooks.FairedFrame : MotorcycleLooks.Frame);
         var helm = root.AddChild("SteeringHead", MotorcycleLooks.Head, MotorcycleLooks.HeadTilt.EulerAngles)
             .Show("Helm", MotorcycleLooks.Fork).Object;
         var (left, middle, right) = (Riding(-BarAngle), Riding(0), Riding(BarAngle));
@@ -71,7 +74,7 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
 
     protected override void Dress(SceneObject root)
     {
-        root.Show("SimpleModel", MotorcycleLooks.Whole);
+        root.Show("SimpleModel", IsFaired ? MotorcycleLooks.FairedWhole : MotorcycleLooks.Whole);
         root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.FrontHub);
         root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.RearHub);
     }

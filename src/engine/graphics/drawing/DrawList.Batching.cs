@@ -11,7 +11,7 @@ public sealed partial class DrawList
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<Draw> Solid => CollectionsMarshal.AsSpan(solid);
 
-    /// <summary>Farthest first.</summary>
+    /// <summary>Farthest first, and last of all whatever shows through the rest.</summary>
     public ReadOnlySpan<Draw> Blended => CollectionsMarshal.AsSpan(blended);
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -37,8 +37,8 @@ public sealed partial class DrawList
 
     void BatchBlended(in View view)
     {
-        blendedItems.Sort(static (a, b) =>
-            (a.Order, -a.Distance, a.Material.Id).CompareTo((b.Order, -b.Distance, b.Material.Id)));
+        blendedItems.Sort(static (a, b) => (a.Material.DrawsOnTop, a.Order, -a.Distance, a.Material.Id)
+            .CompareTo((b.Material.DrawsOnTop, b.Order, -b.Distance, b.Material.Id)));
         foreach (var item in blendedItems)
             Append(blended, item.Visual is QuadVisual quads ? QuadDraw(quads, view) : MeshDraw(item));
     }

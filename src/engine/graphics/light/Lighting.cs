@@ -18,6 +18,12 @@ public sealed record Lighting
     /// <summary>Off for an interior, whose ceiling would put everything in shade.</summary>
     public bool Shadows { get; init; } = true;
 
+    /// <summary>
+    /// Metres round the camera that its sharp shadows cover, when not the quality's: a small room wants far fewer than a
+    /// street, and so gets finer shadows.
+    /// </summary>
+    public float? ShadowReach { get; init; }
+
     public Color SkyAmbient { get; init; } = Color.Hex(0x9CC4F0);
     public Color GroundAmbient { get; init; } = Color.Hex(0x8A7660);
     public float AmbientStrength { get; init; } = 1;

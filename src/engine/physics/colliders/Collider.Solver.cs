@@ -123,6 +123,7 @@ public abstract partial class Collider
         else
         {
             (anchor ?? Owner!.Native!).AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+            NoteStillSolidChange();
         }
         if (!IsTrigger)
             Owner?.Solids.Add(this);
@@ -156,6 +157,7 @@ public abstract partial class Collider
             anchor ??= Simulation.Current.AddAnchor(Placed.Middle, Placed.Rotation);
             anchor.Position = Placed.Middle.ToSolver();
             anchor.Orientation = Quaternion.Normalize(Placed.Rotation).ToSolver();
+            NoteStillSolidChange();
         }
     }
 
@@ -173,6 +175,7 @@ public abstract partial class Collider
         else if (anchor != null)
         {
             simulation.RemoveAnchor(anchor);
+            NoteStillSolidChange();
             anchor = null;
             convex = null;
         }
@@ -185,6 +188,12 @@ public abstract partial class Collider
         }
 
         shapes.Clear();
+    }
+
+    void NoteStillSolidChange()
+    {
+        if (Owner == null)
+            Simulation.Current.NoteStillChange();
     }
 
     /// <summary>Built from local values only, so that it comes out exactly the same wherever the body goes.</summary>

@@ -100,6 +100,21 @@ sealed class Simulation
         changedBodies.Clear();
     }
 
+    /// <summary>Takes the queued changes in first, as a cast does.</summary>
+    public bool AnyBodyCentreBelow(float height)
+    {
+        Refresh();
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic && body.WorldCentreOfMass.Y < height)
+                return true;
+        }
+
+        return false;
+    }
+
+    public void NoteStillChange() => triggers.NoteStillChange();
+
     public void Queue(Body body) => changedBodies.Add(body);
 
     public void Queue(Collider collider) => changedColliders.Add(collider);

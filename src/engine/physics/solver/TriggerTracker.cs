@@ -1,47 +1,54 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Engine.Physics.Solver;
 
 /// <summary>
 /// Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.
 /// </summary>
+/// <remarks>
+/// Every such collider looks for the triggers in every step. A trigger on a body would also have to search the solids,
+/// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
+/// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
+/// </remarks>
 sealed class TriggerTracker
 {
-    readonly List<Collider> movers = [];
+    readonly List<Mover> movers = [];
     readonly List<IDynamicTreeProxy> nearby = [];
     readonly TouchSet overlaps = new();
+    int stillVersion;
+
+    /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
+    public void NoteStillChange() => stillVersion++;
 
     public void Add(Collider collider)
     {
         if (collider.Owner != null)
-            movers.Add(collider);
+            movers.Add(new(collider));
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Owner != null)
-            movers.Remove(collider);
+        var index = collider.Owner != null ? movers.FindIndex(mover => mover.Collider == collider) : -1;
+        if (index >= 0)
+            movers.RemoveAt(index);
     }
 
     public void Gather(Simulation simulation)
     {
         foreach (var mover in movers)
         {
-            var form = mover.SolverForm;
+            var collider = mover.Collider;
+            var form = collider.SolverForm;
             var box = form.Box;
             nearby.Clear();
             simulation.Sensors.Query(nearby, box);
-            if (mover.IsTrigger)
-                simulation.Solids.Query(nearby, box);
+            Meet(simulation, collider, form, box, nearby);
+            if (!collider.IsTrigger)
+                continue;
 
-            foreach (var shape in nearby)
-            {
-                var other = ((IColliderShape)shape).Owner;
-                if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
-                    continue;
-                if (Casts.Overlaps(form, shape))
-                    (overlaps.Find(mover, other) ?? overlaps.Begin(mover, other)).Seen = true;
-            }
+            mover.LookAround(simulation, box, stillVersion);
+            Meet(simulation, collider, form, box, mover.StillSolids);
         }
     }
 
@@ -57,8 +64,26 @@ sealed class TriggerTracker
         overlaps.Sweep();
     }
 
-    /// <summary>When both move, each finds the other, and one test is enough.</summary>
-    static bool IsLeftToOther(Collider mover, Collider other) => other.Owner != null && other.Ticket < mover.Ticket;
+    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<IDynamicTreeProxy> candidates)
+    {
+        foreach (var shape in candidates)
+        {
+            var other = ((IColliderShape)shape).Owner;
+            if (IsLeftToOther(mover, other) || JBoundingBox.Disjoint(box, shape.WorldBoundingBox)
+                || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+                continue;
+            if (!Casts.Overlaps(form, shape))
+                continue;
+
+            // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
+            var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
+            (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
+        }
+    }
+
+    /// <summary>When two triggers move, each finds the other, and one test is enough.</summary>
+    static bool IsLeftToOther(Collider mover, Collider other) =>
+        mover.IsTrigger && other.IsTrigger && other.Owner != null && other.Ticket < mover.Ticket;
 
     static bool Listens(Collider collider) => collider.Object.HearsTriggers() || collider.Owner?.Object.HearsTriggers() == true;
 
@@ -74,5 +99,32 @@ sealed class TriggerTracker
             own.Object.SendTrigger(hook, other);
         if (overlap.IsCurrent && own.Owner is { } body && body.Object != own.Object)
             body.Object.SendTrigger(hook, other);
+    }
+
+    /// <summary>A collider on a body; for a trigger, with the still solids within a margin of it as last looked up.</summary>
+    sealed class Mover(Collider collider)
+    {
+        /// <summary>Metres around the trigger's box. A walker looks again about once a second, a car about every other step.</summary>
+        const float Margin = 1.5f;
+
+        JBoundingBox reach;
+        int version = -1;
+
+        public Collider Collider { get; } = collider;
+
+        public List<IDynamicTreeProxy> StillSolids { get; } = [];
+
+        public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
+        {
+            if (version == stillVersion && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
+                return;
+
+            var margin = new JVector(Margin);
+            reach = new(box.Min - margin, box.Max + margin);
+            version = stillVersion;
+            StillSolids.Clear();
+            simulation.Solids.Query(StillSolids, reach);
+            StillSolids.RemoveAll(shape => ((IColliderShape)shape).Owner.Owner != null);
+        }
     }
 }

@@ -11,6 +11,15 @@ public sealed class SnapPager : ScrollView
 
     public SnapPager() => (Horizontal, Inertia, Clamped) = (true, false, false);
 
+    /// <summary>
+    /// Comes to rest with no empty space before the first page or after the last, even if the current page is then off
+    /// the middle; pages that all fit rest from the start. For strips that run across.
+    /// </summary>
+    public bool StopsAtEnds;
+
+    /// <summary>Kept over the current page, as a frame that shows which one it is. It should be anchored in the middle.</summary>
+    public UiRect? Marker;
+
     /// <summary>Raised with the new page as soon as it is chosen.</summary>
     public event Action<int>? PageChanged;
 
@@ -34,7 +43,7 @@ public sealed class SnapPager : ScrollView
 
     public override void OnDragEnd(PointerEvent e)
     {
-        if (PageCount > 0)
+        if (PageCount > 0 && !(StopsAtEnds && Overflow <= 0))
             GoToPage(Enumerable.Range(0, PageCount).MinBy(page => Math.Abs(OffCentre(page) + Velocity[Axis] * FlingTime)));
         base.OnDragEnd(e);
     }
@@ -42,10 +51,29 @@ public sealed class SnapPager : ScrollView
     protected override void OnAfterFrame()
     {
         base.OnAfterFrame();
-        if (IsDragging || PageCount == 0)
+        if (PageCount == 0)
             return;
-        float step = OffCentre(Math.Min(CurrentPage, PageCount - 1)) * (1 - MathF.Exp(-Stiffness * Time.RealDelta));
-        Content.AnchoredPosition -= Vector2.Zero.WithElement(Axis, step);
+
+        int page = Math.Min(CurrentPage, PageCount - 1);
+        if (!IsDragging)
+        {
+            float step = ToRest(page) * (1 - MathF.Exp(-Stiffness * Time.RealDelta));
+            Content.AnchoredPosition -= Vector2.Zero.WithElement(Axis, step);
+        }
+        Marker?.AnchoredPosition = Marker.AnchoredPosition.WithElement(Axis, OffCentre(page));
+    }
+
+    /// <summary>How much of the content does not fit in view.</summary>
+    float Overflow => Content.Size[Axis] - this.Rect.Area.Size[Axis];
+
+    /// <summary>How far the content still has to move back to rest with a page shown.</summary>
+    float ToRest(int page)
+    {
+        if (!StopsAtEnds)
+            return OffCentre(page);
+
+        float start = Content.Transform.LocalPosition[Axis] + Content.Area.Min[Axis] - this.Rect.Area.Min[Axis];
+        return start - Calc.Clamp(start - OffCentre(page), -Math.Max(Overflow, 0), 0);
     }
 
     float OffCentre(int page)

@@ -9,7 +9,7 @@ public sealed class PositionFilter(int samplesNum, float coef)
 
     public void AddSample(Vector3 sample)
     {
-        Array.Copy(samples, 0, samples, 1, samples.Length - 1);
+        samples.AsSpan(0, samples.Length - 1).CopyTo(samples.AsSpan(1));
         samples[0] = sample;
 
         var sum = sample;

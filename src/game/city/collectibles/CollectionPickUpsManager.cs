@@ -8,7 +8,7 @@ public sealed class CollectionPickUpsManager : Component
     /// <summary>Wipes the progress at start.</summary>
     public bool restart;
 
-    /// <summary>Flags are saved by the order of the respawners below this, so a change in their number wipes them.</summary>
+    /// <summary>Flags are saved by the order of the respawners below this.</summary>
     public Transform collectionsContainer = null!;
     public Action? OnManagerInitAction;
     public OnElementTaken? OnElementTakenEvent;
@@ -83,12 +83,12 @@ public sealed class CollectionPickUpsManager : Component
         OnManagerInitAction?.Invoke();
     }
 
+    /// <summary>A stored count that does not match the respawners is mended; every flag that reads well is kept.</summary>
     void LoadFlags()
     {
-        var stored = restart ? null : BaseProfile.ResolveArray<bool>(SaveKey);
-        var fits = stored?.Length == collectionRespauners.Length;
-        collectinBools = fits ? stored! : new bool[collectionRespauners.Length];
-        if (!fits)
+        int length = collectionRespauners.Length;
+        collectinBools = restart ? new bool[length] : BaseProfile.ResolveArray<bool>(SaveKey, length);
+        if (restart || BaseProfile.ResolveValue(SaveKey + BaseProfile.ArrayLengthInteline, 0) != length)
             SaveCollections();
     }
 

@@ -13,6 +13,9 @@ public class MarkForMiniMap : Component
     const float IconSize = 0.66f;
     const float ArrowSize = 0.24f;
 
+    /// <summary>The name of every icon's object on the map's plane.</summary>
+    public const string IconName = "MapIcon";
+
     public Sprite? IconImage;
 
     /// <summary>Points up. Without it the mark has no arrow.</summary>
@@ -56,7 +59,7 @@ public class MarkForMiniMap : Component
 
     protected virtual void DrawIcon()
     {
-        DrawedIcon = CreateSprite("MapIcon", IconImage, IconSize, IconScale);
+        DrawedIcon = CreateSprite(IconName, IconImage, IconSize, IconScale);
         drawing = true;
     }
 

@@ -9,7 +9,10 @@ public sealed partial class MiniMap
     /// <summary>How far beyond the mapped area the view may reach, in metres.</summary>
     const float AdditionalBorderSize = 1000;
 
-    /// <summary>Half the height of the full view when it opens, in metres.</summary>
+    /// <summary>
+    /// Half the height of the full view when it opens, in metres. It opens wider where that is needed to show the whole of
+    /// the mapped area round the player, who is always in the middle.
+    /// </summary>
     public float FullMapOrthographicSize = 550;
     public float MinOrthographicSize = 250;
     public float ScrollSpeed = 2;
@@ -32,6 +35,16 @@ public sealed partial class MiniMap
     {
         if (Probe(pointerOffset, out var hit))
             hit.Collider.Get<MarkButton>()?.OnMarkClick();
+    }
+
+    float OpeningSize()
+    {
+        if (!Target.Exists())
+            return FullMapOrthographicSize;
+
+        var offset = Target.Transform.Position - WorldSpace.Transform.Position;
+        float wanted = Math.Max(Math.Abs(offset.X) + WorldSpace.Size.X / 2, Math.Abs(offset.Z) + WorldSpace.Size.Y / 2);
+        return Math.Clamp(wanted, FullMapOrthographicSize, WorldSpace.Size.X / 2 + AdditionalBorderSize);
     }
 
     static float Axis(string name) => VirtualInput.FindAxis(name)?.Value ?? 0;

@@ -33,7 +33,7 @@ public sealed partial class MiniMap : Component
     public void ChangeMapSize(bool fullScreen)
     {
         IsFullScreen = fullScreen;
-        MiniMapCamera.OrthographicSize = fullScreen ? FullMapOrthographicSize : MiniMapOrthographicSize;
+        MiniMapCamera.OrthographicSize = fullScreen ? OpeningSize() : MiniMapOrthographicSize;
         PlayerMark.Active = fullScreen;
         if (!fullScreen || !Target.Exists())
             return;

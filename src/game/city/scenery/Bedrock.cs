@@ -24,6 +24,10 @@ public sealed class Bedrock : Component
 
     protected override void OnPhysicsStep()
     {
+        // Nearly always nobody is down there, and that is cheaper to see from the bodies than from a search of the city.
+        if (!PhysicsWorld.AnyBodyCentreBelow(-LostDepth))
+            return;
+
         var halfSize = new Vector3(HalfWidth, Thickness / 2, HalfWidth);
         Casts.OverlapBox(Vector3.Down * (LostDepth + halfSize.Y), halfSize, Quaternion.Identity, sunken, Movers, triggers: false);
         foreach (var collider in sunken)

@@ -1,10 +1,13 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Game.Core.Json;
 
 /// <summary>Builds as much of a value as a JSON tree allows. What does not fit its place comes out as nothing.</summary>
 internal sealed class JsonDecoder
 {
+    static readonly ConcurrentDictionary<Type, bool> storedForms = [];
+
     readonly Dictionary<string, object> byId = [];
 
     public static object? Decode(object? tree, Type declared) => new JsonDecoder().Place(tree, declared);
@@ -40,6 +43,8 @@ internal sealed class JsonDecoder
 
         if (PlainValues.IsPlain(type))
             return PlainValues.Convert(node, type);
+        if (!IsStoredForm(type))
+            return null;
         if (type.IsArray)
             return node is List<object?> elements ? ArrayOf(elements, type.GetElementType()!) : null;
         if (!Fits(node, type) || Create(type) is not { } value)
@@ -50,6 +55,42 @@ internal sealed class JsonDecoder
             byId[id] = value;
         Fill(value, node!);
         return value;
+    }
+
+    /// <summary>
+    /// Whether a text may build a value of the type: a plain value, a vector, a list, map or array of such, or one of the
+    /// game's own records. Never a component, a scene object, a material, a visual or anything else of the engine's, whose
+    /// creation would do more than hold data.
+    /// </summary>
+    public static bool IsStoredForm(Type type) => storedForms.GetOrAdd(type, static type =>
+    {
+        if (PlainValues.IsPlain(type) || type == typeof(object) || type == typeof(Vector2) || type == typeof(Vector3)
+            || type == typeof(Quaternion))
+            return true;
+        if (type.IsArray)
+            return IsStoredForm(type.GetElementType()!);
+        if (type.IsConstructedGenericType)
+        {
+            var definition = type.GetGenericTypeDefinition();
+            return (definition == typeof(List<>) || definition == typeof(Dictionary<,>))
+                && type.GetGenericArguments().All(IsStoredForm);
+        }
+
+        return IsRecord(type);
+    });
+
+    static bool IsRecord(Type type)
+    {
+        if (type.Assembly != typeof(JsonDecoder).Assembly || type.IsInterface || type.IsAssignableTo(typeof(Delegate)))
+            return false;
+
+        for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
+        {
+            if (ancestor != typeof(object) && ancestor != typeof(ValueType) && ancestor.Assembly != type.Assembly)
+                return false;
+        }
+
+        return true;
     }
 
     static bool Fits(object? node, Type type) =>
@@ -116,6 +157,10 @@ internal sealed class JsonDecoder
         foreach (var (name, node) in map)
         {
             if (Array.Find(members, member => member.Name == name) is not { } member)
+                continue;
+
+            // A member that no text may build keeps what the record gave it.
+            if (!PlainValues.IsPlain(member.Type) && !IsStoredForm(member.Type))
                 continue;
 
             var value = Place(node, member.Type);

@@ -133,5 +133,11 @@ internal sealed class JsonParser(string text)
         }
     }
 
-    FormatException Error(string found) => new($"Malformed JSON: {found} at character {at}.");
+    FormatException Error(string found)
+    {
+        var before = text.AsSpan(0, Math.Min(at, text.Length));
+        int line = before.Count('\n') + 1;
+        int column = before.Length - before.LastIndexOf('\n');
+        return new($"Malformed JSON: {found} at line {line}, column {column}.");
+    }
 }

@@ -68,6 +68,12 @@ public static class BaseProfile
     /// <summary>Null for an empty array. An unreadable element reads as zero, which keeps parallel arrays aligned.</summary>
     public static T[]? ResolveArray<T>(string key) => StoredLength(key) is > 0 and var length ? ReadElements<T>(key, length) : null;
 
+    /// <summary>
+    /// Exactly that many elements, for an owner that knows how many it keeps. A damaged stored length loses none of them;
+    /// a missing or unreadable element reads as zero, and only an unreadable one is logged.
+    /// </summary>
+    public static T[] ResolveArray<T>(string key, int length) => ReadElements<T>(key, length, missingIsDamage: false);
+
     /// <summary>Two arrays whose elements belong together. Either length will do, so damage to one of them loses nothing.</summary>
     public static IEnumerable<(TKey Key, TValue Value)> ResolvePairs<TKey, TValue>(string keysKey, string valuesKey)
     {
@@ -77,14 +83,14 @@ public static class BaseProfile
         return ReadElements<TKey>(keysKey, length).Zip(ReadElements<TValue>(valuesKey, length));
     }
 
-    static T[] ReadElements<T>(string key, int length)
+    static T[] ReadElements<T>(string key, int length, bool missingIsDamage = true)
     {
         var values = new T[length];
         for (int i = 0; i < length; i++)
         {
             if (Read<T>(key + i) is T value)
                 values[i] = value;
-            else
+            else if (missingIsDamage || HasKey(key + i))
                 LogUnreadable(key + i);
         }
 
@@ -115,8 +121,22 @@ public static class BaseProfile
         Store.Flush();
     }
 
-    static int StoredLength(string key) =>
-        ResolveValue(key + ArrayLengthInteline, 0) is > 0 and <= LongestArray and var length ? length : 0;
+    /// <summary>
+    /// The number of elements to read: the stored length, but no further than the last element that is there. A length
+    /// that no array can have is damage, and the elements that are there still count.
+    /// </summary>
+    static int StoredLength(string key)
+    {
+        int stored = ResolveValue(key + ArrayLengthInteline, 0);
+        if (stored == 0)
+            return 0;
+
+        int bound = stored is > 0 and <= LongestArray ? stored : LongestArray;
+        int last = bound - 1;
+        while (last >= 0 && !HasKey(key + last))
+            last--;
+        return last + 1;
+    }
 
     static void Write(object? value, string key) =>
         Store.SetString(SerializationPrefix + key, VelmorSerializier.JSONSerialize(value));
@@ -131,7 +151,14 @@ public static class BaseProfile
         {
             object? value = VelmorSerializier.JSONDeserialize(text);
             var wanted = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
-            return PlainValues.IsPlain(wanted) ? PlainValues.Convert(value, wanted) : value;
+            if (!PlainValues.IsPlain(wanted))
+                return value;
+
+            // A number that is not finite, or lies beyond its kind's range, is no setting that anything can work with.
+            return PlainValues.Convert(value, wanted) is var plain and not (float.NaN or float.PositiveInfinity
+                or float.NegativeInfinity or double.NaN or double.PositiveInfinity or double.NegativeInfinity)
+                ? plain
+                : null;
         }
         catch (FormatException)
         {

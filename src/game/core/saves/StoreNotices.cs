@@ -14,6 +14,7 @@ public sealed class StoreNotices : Component
         ServiceOverlay.Instance.ShowToast(problem switch
         {
             StoreProblem.Damaged => "The saved game was damaged. It has been set aside and a new one started.",
+            StoreProblem.Empty => "The saved game was empty, so a new one has been started.",
             StoreProblem.InUse => "The game is already running. This copy will not save your progress.",
             _ => "Progress cannot be saved. Check the free space and the save folder.",
         }, ReadingTime);

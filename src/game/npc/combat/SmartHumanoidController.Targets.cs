@@ -10,6 +10,9 @@ public sealed partial class SmartHumanoidController
     /// <summary>Squared metres.</summary>
     float rangeToNearestTarget;
 
+    /// <summary>The player has hit this person since it last came to its senses.</summary>
+    bool struckByPlayer;
+
     public HitEntity? EnemyTarget { get; private set; }
 
     public void AddTarget(HitEntity? newTarget, bool toSecondary)
@@ -69,9 +72,20 @@ public sealed partial class SmartHumanoidController
         return nearest;
     }
 
-    bool IsWorthAttacking(HitEntity candidate, List<HitEntity> list) => list == personalTargets || IsFCKingManiac
-        ? RelationTo(candidate) != Relations.Friendly
-        : RelationTo(candidate) == Relations.Hostile;
+    bool IsWorthAttacking(HitEntity candidate, List<HitEntity> list) => !SparesPlayer(candidate)
+        && (list == personalTargets || IsFCKingManiac
+            ? RelationTo(candidate) != Relations.Friendly
+            : RelationTo(candidate) == Relations.Hostile);
+
+    /// <summary>
+    /// An officer leaves the player alone while no wanted star shows, unless the player has hit him: the danger from the
+    /// police is always on screen. An alarm or a stop of the car still brings him out, ready for the next crime.
+    /// </summary>
+    bool SparesPlayer(HitEntity candidate) => currentStatus.Faction == Faction.Police && candidate.Faction == Faction.Player
+        && !struckByPlayer && FactionsManager.Instance.WantedStars == 0;
+
+    /// <summary>Remembers a blow, so that an officer answers the player who dealt it.</summary>
+    public void NoteBlow(HitEntity? attacker) => struckByPlayer |= attacker is { Faction: Faction.Player };
 
     /// <summary>Drops the dead and the pooled. A body that the player has left is replaced by the one they are in now.</summary>
     bool IsStillInPlay(HitEntity candidate, List<HitEntity> list)
@@ -108,6 +122,7 @@ public sealed partial class SmartHumanoidController
     void ForgetTargets()
     {
         EnemyTarget = null;
+        struckByPlayer = false;
         personalTargets.Clear();
         targetInSightSensor.Clear();
         secondaryTargetInSightSensor.Clear();

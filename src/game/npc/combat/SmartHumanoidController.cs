@@ -60,6 +60,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         SprintDurationTime = controlledNPC.SpecificNpcLinks.SmartSprintTime;
         currentStatus = controlledNPC.StatusNpc;
         currentStatus.OnHitEvent += AddPersonalTarget;
+        currentStatus.OnHitEvent += NoteBlow;
         currentStatus.DiedEvent += DropGunOnDeath;
         rootTransform = controlledNPC.Transform;
         AnimationController.Init(controlledNPC);
@@ -78,6 +79,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     {
         currentStatus.OnHitEvent -= ResetSearchTimer;
         currentStatus.OnHitEvent -= AddPersonalTarget;
+        currentStatus.OnHitEvent -= NoteBlow;
         currentStatus.DiedEvent -= DropGunOnDeath;
         (changeOnDummy, backToTargetSearching, searchingStartTime) = (false, 0, null);
         IsFCKingManiac = isManiacByNature;

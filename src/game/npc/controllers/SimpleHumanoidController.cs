@@ -64,5 +64,12 @@ public class SimpleHumanoidController : BaseControllerNPC
                 MathF.Min(RotateSpeed * Time.Delta / awayness, 1));
     }
 
-    void BecomeSmartOnHit(HitEntity? disturber) => CurrentControlledNpc?.Provoke(disturber);
+    void BecomeSmartOnHit(HitEntity? disturber)
+    {
+        var npc = CurrentControlledNpc;
+        npc?.Provoke(disturber);
+
+        // The fighter arrives during this very blow, too late to feel it himself.
+        (npc?.CurrentController as SmartHumanoidController)?.NoteBlow(disturber);
+    }
 }

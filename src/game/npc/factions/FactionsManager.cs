@@ -60,6 +60,9 @@ public sealed class FactionsManager : Component
 
     public float GetPlayerRelationsValue(Faction faction) => m_RelationManager.GetPlayerRelations(faction).RelationValue;
 
+    /// <summary>The wanted stars on screen: one for every whole two points of police standing below zero.</summary>
+    public int WantedStars => (int)(MathF.Max(0, -GetPlayerRelationsValue(Faction.Police)) / PlayerRelations.OneStarWeight);
+
     public void ChangePlayerRelations(Faction faction, float delta)
     {
         m_RelationManager.GetPlayerRelations(faction).ChangeRelationValue(delta);

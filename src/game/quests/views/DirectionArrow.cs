@@ -6,10 +6,21 @@ public sealed class DirectionArrow : Component
     /// <summary>Metres by which the arrow bobs along its length.</summary>
     const float AmpValue = 0.3f;
 
+    /// <summary>The steepest that the arrow ever points, up or down, in degrees.</summary>
+    const float SteepestPitch = 75;
+
     public Vector3 Shift;
 
     /// <summary>Radians of the bob in each physics step.</summary>
     public float AnimSpeed = 0.4f;
+
+    /// <summary>
+    /// Degrees by which the nose points higher than the target, so that the arrow is not seen end-on from behind.
+    /// </summary>
+    public float NoseLift;
+
+    /// <summary>Metres ahead of the player, towards the target, at which the arrow stays when on foot.</summary>
+    public float Lead;
 
     float animValue;
     Vector3 anchor;
@@ -25,9 +36,34 @@ public sealed class DirectionArrow : Component
         }
 
         anchor = FindAnchor();
-        Transform.Position = anchor;
-        Transform.LookAt(target.Position);
+        var place = GameEventManager.Instance.DrivenVehicle is null
+            ? anchor + (target.Position - anchor).Flat.Normalized * Lead
+            : anchor;
+        Transform.Position = place;
+        Transform.Rotation = Pointing(target.Position - place, place);
         Transform.Position += Transform.Forward * (MathF.Cos(animValue) * AmpValue);
+    }
+
+    /// <summary>Towards the target with the nose lifted, and turned about its length to show its face to the camera.</summary>
+    Quaternion Pointing(Vector3 toTarget, Vector3 place)
+    {
+        var level = toTarget.Flat.Normalized;
+        if (level == Vector3.Zero)
+            return Quaternion.Look(toTarget);
+
+        float pitch = MathF.Atan2(toTarget.Y, toTarget.Flat.Length()) * Calc.RadToDeg + NoseLift;
+        pitch = Calc.Clamp(pitch, -SteepestPitch, SteepestPitch);
+        var way = level * Calc.Cos(pitch) + Vector3.Up * Calc.Sin(pitch);
+
+        var facing = Vector3.Up;
+        if (Camera.Main is { } camera)
+        {
+            var toEye = (camera.Transform.Position - place).Normalized;
+            var across = toEye - way * Vector3.Dot(toEye, way);
+            if (across.Length() > 0.05f)
+                facing = across;
+        }
+        return Quaternion.Look(way, facing);
     }
 
     Vector3 FindAnchor()

@@ -39,7 +39,8 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttributionService
 
     static void Write(string line)
     {
-        if (unwritable)
+        // The copy of the game that owns the saves owns this file too.
+        if (unwritable || Store.IsOwnedElsewhere)
             return;
         try
         {

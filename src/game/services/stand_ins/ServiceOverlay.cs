@@ -13,13 +13,16 @@ public sealed class ServiceOverlay : Component
     public Button Banner = null!;
     public AdCard Card = null!;
 
-    float toastEnds;
+    /// <summary>A frame longer than this, as while a scene loads, counts only this much of a toast's time.</summary>
+    const float LongestFrameSeen = 0.1f;
+
+    float toastLeft;
 
     public void ShowToast(string text, float seconds = ToastTime)
     {
         ToastText.ShowTranslated(text);
         Toast.Active = true;
-        toastEnds = Time.Real + seconds;
+        toastLeft = seconds;
     }
 
     public void ShowBanner(bool visible, Action onClicked)
@@ -31,5 +34,10 @@ public sealed class ServiceOverlay : Component
 
     protected override void OnCreate() => this.KeepFirst(ref Instance);
 
-    protected override void OnFrame() => Toast.Active &= Time.Real < toastEnds;
+    /// <summary>The first frames of a start or a scene load can take seconds each, and a notice must still be read.</summary>
+    protected override void OnFrame()
+    {
+        toastLeft -= Math.Min(Time.RealDelta, LongestFrameSeen);
+        Toast.Active &= toastLeft > 0;
+    }
 }

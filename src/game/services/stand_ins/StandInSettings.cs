@@ -17,7 +17,7 @@ public sealed class StandInSettings
     /// <summary>Above 25, closing the consent screen minimises the window instead of quitting.</summary>
     public int PlatformVersion { get; set; } = 25;
 
-    /// <summary>The file that a fetch reads: a path under the data folder, or an absolute one.</summary>
+    /// <summary>The file that a fetch reads: a path under the data folder, or one in the player's own data folder.</summary>
     public string RemoteSettingsFile { get; set; } = "services/remote-settings.json";
 
     public bool Offline { get; set; }

@@ -26,7 +26,10 @@ public partial class Autopilot
         var hub = PlayerInteractionsManager.Instance;
         var target = hub.IsDrivingAVehicle() ? hub.LastDrivableVehicle!.MainRigidbody : hub.Player.Require<Body>();
         float distance = (target.Position - Root.Position).Flat.Length();
-        if (distance < MaxDistanceToDrop && target.Velocity.Length() * Fittings.Kmh < MaxTargetVelocityToDrop)
+
+        // Once the stars have gone the chase is over: the car pulls up and its officer goes back to his beat.
+        bool isOver = this is not TransformerAutopilot && FactionsManager.Instance.WantedStars == 0;
+        if (isOver || (distance < MaxDistanceToDrop && target.Velocity.Length() * Fittings.Kmh < MaxTargetVelocityToDrop))
             PullUp(target);
         else
             Pursue(target, distance);

@@ -21,8 +21,8 @@ public sealed class AutoPilotGunController : TurretController
 
     protected override void OnPhysicsStep()
     {
-        if (tankWeapon == null || m_AutoPilot is not { DriverExit: false }
-            || FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0)
+        // Idle once the last star has gone out, though the standing may take a few seconds more to reach zero.
+        if (tankWeapon == null || m_AutoPilot is not { DriverExit: false } || FactionsManager.Instance.WantedStars == 0)
             return;
 
         var target = PlayerInteractionsManager.Instance.GetPlayerPosition() + Vector3.Up * ChestHeight;

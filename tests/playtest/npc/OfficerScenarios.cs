@@ -1,0 +1,93 @@
+using Content.City;
+using Content.Npc;
+using Content.Vehicles;
+using Mind = Game.Npc.BaseNPC.NPCControllerType;
+
+namespace Playtests.Npc;
+
+/// <summary>Officers on foot, and whether the stars on screen tell the hero what they will do.</summary>
+static class OfficerScenarios
+{
+    [Scenario("npc")]
+    static void AnOfficerLeavesAHeroWithoutStarsAloneUntilTheHeroHitsHim(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2, ahead: 6));
+        var redneck = game.Stand(NpcTemplates.Redneck, Places.OpenGround.Offset(ahead: 1));
+        var blows = HurtBy(game, officer);
+
+        // Hitting somebody whom the police do not look after is no crime, but it wakes the officer.
+        PunchUntilHurt(game, redneck);
+        game.Until(() => officer.CurrentControllerType == Mind.Smart, seconds: 2);
+        PoolManager.Instance.ReturnToPool(redneck);
+        game.Throughout(() => FactionsManager.Instance.WantedStars == 0 && blows.Count == 0, seconds: 8);
+
+        game.WalkTo(officer.Transform.Position, within: 1.3f);
+        PunchUntilHurt(game, officer);
+        Assert.Equal(1, FactionsManager.Instance.WantedStars);
+        game.Until(() => blows.Count > 0, seconds: 8);
+    }
+
+    [Scenario("npc")]
+    static void WhenTheStarFadesTheOfficerStandsDownAndWalksOn(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2, ahead: 7));
+        var victim = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 1));
+        var blows = HurtBy(game, officer);
+
+        PunchUntilHurt(game, victim);
+        PoolManager.Instance.ReturnToPool(victim);
+        Assert.Equal(1, FactionsManager.Instance.WantedStars);
+        game.Until(() => blows.Count > 0, seconds: 10);
+
+        game.Until(() => FactionsManager.Instance.WantedStars == 0, seconds: 25);
+        var faded = blows.Count;
+        game.Throughout(() => blows.Count == faded, seconds: 8);
+        game.Until(() => officer.CurrentControllerType == Mind.Simple, seconds: 20);
+    }
+
+    [Scenario("npc")]
+    static void AnEmptyPoliceCarIsTakenFreelyButPullingAnOfficerOutIsACrime(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var empty = game.TakeVehicle(VehicleList.Police, Places.OpenGround);
+        game.Wait(1);
+        Assert.Equal(0, FactionsManager.Instance.WantedStars);
+        game.GetOut();
+        PoolManager.Instance.ReturnToPool(empty);
+
+        var place = Places.OpenGround with { Position = Places.OpenGround.Offset(ahead: 20) };
+        var manned = game.ParkBesideHero(VehicleList.Police, place);
+        var officer = PoolManager.Instance.GetFromPool(DummyDrivers.Officer, manned.Transform.Position, manned.Transform.Rotation);
+        officer.Transform.Parent = manned.Transform;
+        officer.InitDriver(manned);
+        game.GetIn(manned);
+        game.Until(() => FactionsManager.Instance.WantedStars == 1, seconds: 6);
+    }
+
+    /// <summary>Holds the left button on somebody in front until the first blow lands.</summary>
+    static void PunchUntilHurt(Playtest game, BaseNPC person)
+    {
+        var health = person.StatusNpc.Health;
+        var before = health.Current;
+        game.Face(person.StatusNpc.AimPoint);
+        game.Hold(MouseButton.Left);
+        game.Until(() => health.Current < before, seconds: 4);
+        game.Release(MouseButton.Left);
+    }
+
+    /// <summary>The blows that this person lands on the hero, from now on.</summary>
+    static List<float> HurtBy(Playtest game, BaseNPC person)
+    {
+        List<float> blows = [];
+        game.Hero.DamageEvent += (damage, owner) =>
+        {
+            if (owner == person.StatusNpc)
+                blows.Add(damage);
+        };
+        return blows;
+    }
+}
