@@ -29,11 +29,31 @@ public static partial class Calc
     public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxDegrees) =>
         RotateTowards(Quaternion.Identity, Quaternion.FromTo(from, to), maxDegrees) * from;
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
-        new(
-        SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-        SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-        SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
+    /// <summary>
+    /// The spring of the single-number form, for a point: the speed limit holds for the length of the move, and the
+    /// result stops at the target once it would pass it.
+    /// </summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime,
+        float maxSpeed = float.PositiveInfinity)
+    {
+        smoothTime = Math.Max(smoothTime, 1e-4f);
+        float omega = 2 / smoothTime;
+        float decay = SpringDecay(omega * deltaTime);
+        float maxChange = maxSpeed * smoothTime;
+        var change = current - target;
+        if (change.LengthSquared() > maxChange * maxChange)
+            change = change / change.Length() * maxChange;
+        var reachable = current - change;
+        var push = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * push) * decay;
+        var result = reachable + (change + push) * decay;
+        if (Vector3.Dot(target - current, result - target) > 0)
+        {
+            velocity = Vector3.Zero;
+            return target;
+        }
+        return result;
+    }
 
     /// <summary>0 to 180; 0 when either vector has no length.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

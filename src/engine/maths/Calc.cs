@@ -52,16 +52,32 @@ public static partial class Calc
     public static float MoveTowardsAngle(float current, float target, float maxChange) =>
         MoveTowards(current, current + DeltaAngle(current, target), maxChange);
 
-    /// <summary>A critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    /// <summary>
+    /// A critically damped spring that reaches its target in about <paramref name="smoothTime"/>, moving no faster than
+    /// <paramref name="maxSpeed"/>. It never overshoots: a step that would pass the target lands on it and stops.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime,
+        float maxSpeed = float.PositiveInfinity)
     {
-        float stiffness = 2 / Math.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-stiffness * deltaTime);
-        float offset = current - target;
-        float push = (velocity + stiffness * offset) * deltaTime;
-        velocity = (velocity - stiffness * push) * decay;
-        return target + (offset + push) * decay;
+        smoothTime = Math.Max(smoothTime, 1e-4f);
+        float omega = 2 / smoothTime;
+        float decay = SpringDecay(omega * deltaTime);
+        float maxChange = maxSpeed * smoothTime;
+        float change = Clamp(current - target, -maxChange, maxChange);
+        float reachable = current - change;
+        float push = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * push) * decay;
+        float result = reachable + (change + push) * decay;
+        if (target - current > 0 == result > target)
+        {
+            velocity = 0;
+            return target;
+        }
+        return result;
     }
+
+    /// <summary>A cheap stand-in for e to the minus x that is close for the small steps a frame takes.</summary>
+    static float SpringDecay(float x) => 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
 
     /// <summary>Smooth noise in 0 to 1 with features about one unit wide.</summary>
     public static float Noise(float x, float y)

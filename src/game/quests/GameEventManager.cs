@@ -87,6 +87,9 @@ public sealed partial class GameEventManager : Component
         {
             CurrentTimeQwest = qwest;
             BackgroundMusic.instance.PlayTimeQuestClip();
+
+            // No job can start while the clock runs, so a call that is ringing could only be answered into silence.
+            PhonePanel?.CancelCall();
         }
     }
 

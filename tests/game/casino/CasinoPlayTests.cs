@@ -99,20 +99,28 @@ public sealed class CasinoPlayTests : CoreFixture
         Assert.Equal((atTen, atThousand), wins ? (table.CurrentPrizes[0], table.CurrentPrizes[^1]) : (0, 0));
     }
 
-    [Fact]
-    public void TheLastPokerRowForAHandPays()
+    /// <summary>Rows 0, 2 and 3 name two pairs, row 1 a flush, and no row a full house.</summary>
+    [Theory]
+    [InlineData("Kh Kd 2c 2s 9h", new[] { 0, 2, 3 }, 8)]
+    [InlineData("2s 7s 9s Js Ks", new[] { 1 }, 9)]
+    [InlineData("9h 9d 4c 4s 9s", new int[0], 0)]
+    public void EveryPokerRowForAHandIsAnnouncedAndTheLastPays(string hand, int[] rows, int prize)
     {
+        List<int> announced = [];
+        CombinationManager.OnCurrentWinnerCombinationChanged += announced.Add;
         var table = Add(new CardCombinationManager
         {
             winCombinations =
             [
-                new(VideopokerCombination.TwoPairs, [5]), new(VideopokerCombination.TwoPairs, [7]),
-                new(VideopokerCombination.Flush, [9]),
+                new(VideopokerCombination.TwoPairs, [5]), new(VideopokerCombination.Flush, [9]),
+                new(VideopokerCombination.TwoPairs, [7]), new(VideopokerCombination.TwoPairs, [8]),
             ],
         });
+        bool wins = table.CheckCombination(new(Cards(hand)));
+        CombinationManager.OnCurrentWinnerCombinationChanged -= announced.Add;
 
-        Assert.True(table.CheckCombination(new(Cards("Kh Kd 2c 2s 9h"))));
-        Assert.Equal([7], table.CurrentPrizes);
+        Assert.Equal(rows, announced);
+        Assert.Equal(prize, wins ? table.CurrentPrizes[0] : 0);
     }
 
     [Fact]

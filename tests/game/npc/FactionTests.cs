@@ -63,7 +63,7 @@ public sealed class FactionTests : IDisposable
     [InlineData(60, 3)]
     [InlineData(90, 2)]
     [InlineData(400, 1)]
-    public void AFightPaysTheFirstRewardWhoseTimeItBeatsOrElseTheSlowest(float seconds, int money)
+    public void AFightSortsItsRewardsAndPaysTheFirstWhoseTimeItBeatsOrElseTheSlowest(float seconds, int money)
     {
         var wave = new Wave
         {
@@ -72,7 +72,11 @@ public sealed class FactionTests : IDisposable
         };
 
         Assert.Equal(money, wave.GetReward(seconds).MoneyReward);
+        Assert.Equal([60, 120, 300], wave.rewards.Select(entry => entry.Time));
     }
+
+    [Fact]
+    public void AFightWithNoRewardsPaysNothing() => Assert.Equal(0, new Wave().GetReward(30).MoneyReward);
 
     FactionsManager EnterCity()
     {

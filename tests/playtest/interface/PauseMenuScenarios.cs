@@ -1,3 +1,4 @@
+using System.IO;
 using Content.City;
 using Content.Economy;
 
@@ -67,6 +68,53 @@ static class PauseMenuScenarios
             game.Press(Key.Escape);
             game.Press(Key.LeftAlt);
             ExpectPlay(game);
+        }
+    }
+
+    [Scenario("interface")]
+    static void TheControlsPageShowsEveryKeyThatTheReadmeLists(Playtest game)
+    {
+        game.StartInCity();
+        game.Press(Key.Escape);
+        game.Click("Settings");
+        game.Click("ControlsTab");
+        HashSet<string> shown = [];
+        game.PointAt(new(Screen.Width / 2f, Screen.Height / 2f));
+        for (int notch = 0; notch < 8; notch++)
+        {
+            shown.UnionWith(game.VisibleTexts);
+            game.Scroll(-2);
+        }
+        game.Shot("controls-page-end");
+
+        var missing = ReadmeKeys().Where(key => !shown.Contains(key)).ToList();
+        Assert.True(missing.Count == 0, "The controls page lacks " + string.Join(", ", missing));
+    }
+
+    /// <summary>The keys in the README's table of controls, written as their caps are.</summary>
+    static IEnumerable<string> ReadmeKeys()
+    {
+        Dictionary<string, string> spelled = new()
+        {
+            ["mouse"] = "Mouse", ["left"] = "Left click", ["right button"] = "Right click", ["1 to 7"] = "1–7",
+            ["comma"] = ",", ["period"] = ".",
+        };
+        var table = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "README.md"))
+            .SkipWhile(line => !line.StartsWith("| On foot", StringComparison.Ordinal)).Skip(2)
+            .TakeWhile(line => line.StartsWith('|')).ToList();
+        Assert.NotEmpty(table);
+
+        // Every second cell holds keys, such as "W A S D, mouse" or "Shift, Caps Lock".
+        var cells = table.SelectMany(row => row.Trim('|').Split('|').Where((_, column) => column % 2 == 1));
+        foreach (var part in cells.SelectMany(cell => cell.Split(',', StringSplitOptions.TrimEntries)))
+        {
+            if (spelled.TryGetValue(part, out var cap))
+                yield return cap;
+            else if (part.Split(' ') is var letters && letters.All(letter => letter.Length == 1))
+                foreach (var letter in letters)
+                    yield return letter;
+            else
+                yield return part;
         }
     }
 

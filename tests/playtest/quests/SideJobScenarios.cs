@@ -115,6 +115,23 @@ static class SideJobScenarios
         game.TakeReward(job);
     }
 
+    [Scenario("quests")]
+    static void ACallRingingWhenARaceStartsHangsUpInsteadOfGoingDead(Playtest game)
+    {
+        Stage.SceneLoaded += scene => scene.Find<StartSpontaiousQuest>()?.timeBeforQuestRun = 5;
+        QwestProfile.QwestStatus = new() { ["FirstDay"] = true };
+        game.StartInCity();
+        game.StopTraffic();
+        game.Until(() => game.Shows("Phone"), seconds: 60);
+
+        var race = game.EnterQuest("RushHour");
+        Assert.False(game.Shows("Phone"));
+        game.Press(Key.Y);
+        game.Wait(0.5f);
+        Assert.Equal([race], game.Quests.ActiveQwests);
+        Assert.False(DialogManager.IsTalking);
+    }
+
     /// <summary>Calls come after minutes of play, so the wait is cut short before the timer reads it.</summary>
     static void AwaitCall(Playtest game)
     {

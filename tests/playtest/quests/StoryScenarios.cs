@@ -58,6 +58,20 @@ static class StoryScenarios
 
         Assert.Equal(500, PlayerInfoManager.Money);
         Assert.Equal(["ToolsOfTheTrade", "RushHour"], game.Quests.AvailableQwests.Select(open => open.Name));
+
+        // Marta's last line sends the hero to the front door: her next job must be there to be seen and walked into.
+        var next = game.Quest("ToolsOfTheTrade");
+        game.PlaceHero(Places.PoliceStation);
+        Assert.InRange(Vector3.Distance(Places.PoliceStation.Position, next.StartPosition), 0, 15);
+        game.Face(next.StartPosition);
+        Assert.True(CameraManager.Instance.IsInCameraFrustrum(next.StartPosition));
+        game.Shot("next-job-by-the-door");
+        game.Hold(Key.W);
+        game.Until(() => DialogManager.IsTalking, seconds: 10);
+        game.Release(Key.W);
+        game.Expect("Three of my couriers were robbed");
+        game.HearOut();
+        Assert.Contains(next, game.Quests.ActiveQwests);
     }
 
     [Scenario("quests")]

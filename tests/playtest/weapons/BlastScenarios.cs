@@ -27,8 +27,10 @@ static class BlastScenarios
         game.Shot("rocket-in-flight");
         game.Until(() => casualty.Dead, seconds: 1);
         var (corpse, fallen) = (Stage.Find<RagdollMark>()!.Transform, survivor.GetRagdollHips()!);
+        var (corpseWas, fallenWas) = (corpse.Position, fallen.Position);
         game.Strip("explosion", seconds: 0.48f, pictures: 4);
-        Assert.All([corpse, fallen], body => Assert.True(body.Position.Y > 1.8f, $"{body.Position}"));
+        Assert.True(Vector3.Distance(corpse.Position.Flat, corpseWas.Flat) > 3, $"corpse {corpseWas} to {corpse.Position}");
+        Assert.True(Vector3.Distance(fallen.Position.Flat, fallenWas.Flat) > 3, $"survivor {fallenWas} to {fallen.Position}");
         game.Strip("aftermath", seconds: 1.2f, pictures: 2);
 
         Assert.True(Vector3.Distance(car.Transform.Position, carWas) > 1, "car");

@@ -21,9 +21,9 @@ static class Overlays
 
     /// <summary>Each line has its own dark ground, since some of the log's colours vanish against the city.</summary>
     static readonly Template<UiRect> LogLine = Widget.Template<UiRect>("LogLine", root =>
-        root.Tall(27).AsRow().Padded(12, 0).Filled(Theme.Panel.Color.WithAlpha(0.78f), Theme.Round).At(Anchor.BottomLeft)
+        root.Tall(27).AsRow().Padded(12, 0).Filled(Theme.Panel.Color.WithAlpha(0.9f), Theme.Round).At(Anchor.BottomLeft)
             .Untouchable()
-            .Containing(Value("", 16).Bold()).With(new DriftingLine { Group = root.Find<UiGroup>(), Speed = 42 }));
+            .Containing(Value("", 16).Bold().Shadowed()).With(new DriftingLine { Group = root.Find<UiGroup>(), Speed = 42 }));
 
     public static void AddTo(GameCanvas canvas)
     {

@@ -18,7 +18,7 @@ static class KeyList
         Column(8,
             Group("Everywhere",
                 ("Get in, get out, use", "F"), ("Choose a weapon", "Tab"), ("Map", "M"), ("Menu, back", "Esc"),
-                ("Free the mouse", "Alt")),
+                ("Free the mouse", "Alt"), ("Answer, decline a call", "Y|N"), ("Take a gift", "G")),
             Group("In a vehicle",
                 ("Drive and steer", "W|A|S|D"), ("Fire", "Left click|Right click"), ("Lean, or aircraft throttle", "Shift|Ctrl"),
                 ("Helicopter up and down", "Space|Ctrl"), ("Turn a mech", "Q|E"), ("Transform", "T"),

@@ -83,7 +83,7 @@ public static partial class Storyline
             }, NextTask: "Seller", PrevTask: "Meet"),
             new("Seller", new FinishDrivingBuyTask
             {
-                TaskText = "Get out and meet the seller",
+                TaskText = "Get out at the seller's mark",
                 PointPosition = Places.Crossing(0, -3).Offset(right: 14, ahead: -14),
                 AdditionalPointRadius = 1,
             }),
@@ -114,7 +114,7 @@ public static partial class Storyline
             }, NextTask: "Seller"),
             new("Seller", new ReachPointTaskBuyTask
             {
-                TaskText = "Meet the seller",
+                TaskText = "Go to the seller's mark",
                 PointPosition = Places.StuntPark.Position,
                 AdditionalPointRadius = 1,
             }),

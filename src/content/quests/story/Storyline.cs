@@ -33,7 +33,8 @@ public static partial class Storyline
                 (Marta, "Aim high on the wall and press Q to fire the rope. Then hold W to crawl over the top.")))),
         ],
         EndDialog = Talk("FirstDayDone",
-            (Marta, "Delivered, and all in one piece! Rope down, for a jump would hurt, and see me at the front door.")),
+            (Marta,
+                "Delivered, and all in one piece! Rope down, for a jump would hurt. My next job for you is at the amber mark by the front door.")),
         Rewards = Pay(500, experience: 200),
         Children = [ToolsOfTheTrade(), RushHour()],
     };
@@ -57,7 +58,7 @@ public static partial class Storyline
             (You, "This is the insurance?"),
             (Marta, "Full cover. Press 3 to draw it and 1 to put it away, and point it at nobody the police are fond of."),
             (Marta,
-                "Now find Pip by the casino, he has a job with wheels on. It is a long walk, so let the rope pull you along.")),
+                "Pip has a job with wheels on, and his mark is by the casino. It is a long walk, so let the rope pull you along.")),
 
         // A weapon that is owned already is paid as a box of its ammunition.
         Rewards = new() { MoneyReward = 600, ExperienceReward = 300, ItemRewardID = ItemIds.Weapon(WeaponNameList.Glock) },
@@ -158,7 +159,8 @@ public static partial class Storyline
             }),
         ],
         EndDialog = Talk("TailDone",
-            (Vale, "He talked on the phone the whole way. The ledger leaves by air tonight. Meet me at the airfield.")),
+            (Vale,
+                "He talked on the phone the whole way. The ledger leaves by air tonight. Go to the airfield, and I will call you.")),
         Rewards = Pay(3000, experience: 1000),
         Children = [AirMail()],
     };

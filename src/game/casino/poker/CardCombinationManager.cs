@@ -14,9 +14,20 @@ public sealed class CardCombinationManager : CombinationManager
 
     public override int[] GetPrizes(int row) => winCombinations[row].prizes;
 
-    public bool CheckCombination(CardCombination hand) =>
-        CardCombinationsContainer.Rank(hand) is { } name
-            && Choose(Array.FindLastIndex(winCombinations, row => row.combinationName == name));
+    /// <summary>Every row that names the hand is announced in turn, so the last of them is the one that pays.</summary>
+    public bool CheckCombination(CardCombination hand)
+    {
+        if (CardCombinationsContainer.Rank(hand) is not { } name)
+            return false;
+
+        bool paying = false;
+        for (int row = 0; row < winCombinations.Length; row++)
+        {
+            if (winCombinations[row].combinationName == name)
+                paying = Choose(row);
+        }
+        return paying;
+    }
 
     protected override void OnEnable() => instance = this;
 

@@ -32,6 +32,9 @@ public sealed class SpinManager : Component
 
     public bool canClick => spin is null;
 
+    /// <summary>Degrees in sixty frames, drawn afresh for each spin.</summary>
+    public float speed;
+
     public DataReward? dataReward { get; private set; }
 
     /// <summary>The prize of the sector at an angle from 0 to -359, or nothing on the line between two sectors.</summary>
@@ -97,7 +100,13 @@ public sealed class SpinManager : Component
 
     protected override void OnDisable() => AdsManager.instance.OrNull()?.ShowBanner();
 
-    void StartSpin() => spin ??= Spin().GetEnumerator();
+    void StartSpin()
+    {
+        if (spin is not null)
+            return;
+        speed = Rng.Range(SlowestStart, FastestStart + 1);
+        spin = Spin().GetEnumerator();
+    }
 
     void StartExtraSpin()
     {
@@ -108,11 +117,15 @@ public sealed class SpinManager : Component
     IEnumerable<Wait> Spin()
     {
         var wheel = Wheel.Transform;
-        for (float speed = Rng.Range(SlowestStart, FastestStart + 1); speed > DrawSpeed;)
+        while (true)
         {
             Log.Info("Spinning");
             speed *= Friction;
             wheel.Rotate(new(0, 0, -speed / 60));
+
+            // The prize is drawn in the frame that slows the wheel enough.
+            if (speed <= DrawSpeed)
+                break;
             yield return Wait.NextFrame;
         }
 

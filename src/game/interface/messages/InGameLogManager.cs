@@ -65,7 +65,7 @@ public sealed class InGameLogManager : Component
         line.Transform.LocalScale = Vector3.One;
         var label = line.GetInChildren<Label>()!;
         label.ShowLocal(Localized(format).Replace("{0}", Localized(specificString), StringComparison.Ordinal));
-        label.Color = Readable(color);
+        label.Color = color;
         line.Object.Active = false;
         messageStack.Enqueue(line);
     }
@@ -93,11 +93,6 @@ public sealed class InGameLogManager : Component
         if (showedMessage.Count >= MaxMessageCount)
             RemoveOldest();
     }
-
-    /// <summary>
-    /// Green carries most of a colour's brightness, so reds and blues are made paler for the line's dark ground.
-    /// </summary>
-    static Color Readable(Color color) => color.G < 0.6f ? Color.Lerp(color, Color.White, 0.45f) : color;
 
     void Show(UiRect line)
     {

@@ -19,9 +19,17 @@ public sealed class Wave
 
     public Vector3 GetStartPoint() => targetPosition.Position;
 
+    /// <summary>
+    /// The pay of the quickest time that the fight beat, or of the slowest when it beat none. The rewards are left in
+    /// order of time; equal times keep their order.
+    /// </summary>
     public UniversalReward GetReward(float time)
     {
-        var earned = rewards.Where(entry => entry.Time >= time).MinBy(entry => entry.Time) ?? rewards.MaxBy(entry => entry.Time);
-        return earned?.Reward ?? new UniversalReward();
+        if (rewards.Length == 0)
+            return new UniversalReward();
+
+        WaveReward[] byTime = [.. rewards.OrderBy(entry => entry.Time)];
+        byTime.CopyTo(rewards, 0);
+        return (Array.Find(rewards, entry => entry.Time >= time) ?? rewards[^1]).Reward;
     }
 }

@@ -77,6 +77,8 @@ public partial class Autopilot
             return (0, steer);
 
         float kmh = speed * Fittings.Kmh;
+        // Something ahead eases the car off to just below its speed, so it coasts down rather than braking hard. It never
+        // raises a lower speed already asked for: a car told to stop still stops with something in front of it.
         if (Feels(CollisionTrigger.Sensor.Front))
             shouldBeSpeed = Math.Min(shouldBeSpeed, kmh * 0.95f);
         if (Feels(CollisionTrigger.Sensor.RightBlocking))

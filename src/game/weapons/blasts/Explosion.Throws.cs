@@ -8,14 +8,9 @@ public sealed partial class Explosion
     /// <summary>Metres a second. The push that rolls a van would otherwise send a bicycle out of the city.</summary>
     const float FastestThrow = 18;
 
-    /// <summary>
-    /// The upward share of the push on a person, without which a blast on the ground only slides them along it.
-    /// </summary>
-    const float BodyLift = 1;
-
     void Throw(HitEntity entity, in Impact impact)
     {
-        var bodyForce = ForceMultipliers.human * impact.Force * Lifted(impact);
+        var bodyForce = ForceMultipliers.human * impact.Force * impact.Direction + Vector3.Up;
         switch (entity)
         {
             case Human { Dead: false, RDExpInvul: false } human:
@@ -34,9 +29,7 @@ public sealed partial class Explosion
     }
 
     void PushRagdoll(Body? body, in Impact impact) =>
-        Push(body, ForceMultipliers.ragdoll * impact.Force * Lifted(impact), Vector3.Zero);
-
-    static Vector3 Lifted(in Impact impact) => impact.Direction + Vector3.Up * BodyLift;
+        Push(body, ForceMultipliers.ragdoll * impact.Force * impact.Direction, Vector3.Zero);
 
     void PushVehicle(DrivableVehicle vehicle, in Impact impact)
     {
