@@ -1,0 +1,29 @@
+namespace Playtests.Soak.Watches;
+
+/// <summary>The watches on the player's experience, looked at after every frame and summed up in one line at the end.</summary>
+sealed class ExperienceWatches
+{
+    readonly List<(string Name, Watch Watch)> counted = [];
+
+    public ExperienceWatches(Playtest game, FaultList faults)
+    {
+        Staging.Reset();
+        counted.Add(("pops", new PopWatch(game, faults)));
+    }
+
+    public void Look()
+    {
+        foreach (var (_, watch) in counted)
+            watch.Look();
+    }
+
+    public void Stop()
+    {
+        foreach (var (_, watch) in counted)
+            watch.Stop();
+        Staging.Reset();
+    }
+
+    public override string ToString() =>
+        $"watch: {string.Join(", ", counted.Select(pair => $"{pair.Name} {pair.Watch.Trips}"))}";
+}
