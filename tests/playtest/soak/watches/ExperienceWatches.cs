@@ -9,6 +9,7 @@ sealed class ExperienceWatches
     {
         Staging.Reset();
         counted.Add(("pops", new PopWatch(game, faults)));
+        counted.Add(("camera-inside", new CameraWatch(game, faults)));
     }
 
     public void Look()
