@@ -10,6 +10,7 @@ sealed class ExperienceWatches
         Staging.Reset();
         counted.Add(("pops", new PopWatch(game, faults)));
         counted.Add(("camera-inside", new CameraWatch(game, faults)));
+        counted.Add(("unexplained-harm", new HarmWatch(faults)));
     }
 
     public void Look()
