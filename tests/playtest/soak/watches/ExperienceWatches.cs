@@ -11,6 +11,7 @@ sealed class ExperienceWatches
         counted.Add(("pops", new PopWatch(game, faults)));
         counted.Add(("camera-inside", new CameraWatch(game, faults)));
         counted.Add(("unexplained-harm", new HarmWatch(faults)));
+        counted.Add(("stuck", new StuckWatch(game, faults)));
     }
 
     public void Look()
