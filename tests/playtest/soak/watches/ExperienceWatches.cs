@@ -12,6 +12,7 @@ sealed class ExperienceWatches
         counted.Add(("camera-inside", new CameraWatch(game, faults)));
         counted.Add(("unexplained-harm", new HarmWatch(faults)));
         counted.Add(("stuck", new StuckWatch(game, faults)));
+        counted.Add(("police-unprovoked", new PoliceWatch(faults)));
     }
 
     public void Look()
