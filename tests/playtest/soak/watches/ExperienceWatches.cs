@@ -4,6 +4,7 @@ namespace Playtests.Soak.Watches;
 sealed class ExperienceWatches
 {
     readonly List<(string Name, Watch Watch)> counted = [];
+    readonly StreetLifeWatch streetLife;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -13,12 +14,14 @@ sealed class ExperienceWatches
         counted.Add(("unexplained-harm", new HarmWatch(faults)));
         counted.Add(("stuck", new StuckWatch(game, faults)));
         counted.Add(("police-unprovoked", new PoliceWatch(faults)));
+        streetLife = new(game, faults);
     }
 
     public void Look()
     {
         foreach (var (_, watch) in counted)
             watch.Look();
+        streetLife.Look();
     }
 
     public void Stop()
@@ -29,5 +32,6 @@ sealed class ExperienceWatches
     }
 
     public override string ToString() =>
-        $"watch: {string.Join(", ", counted.Select(pair => $"{pair.Name} {pair.Watch.Trips}"))}";
+        $"watch: {string.Join(", ", counted.Select(pair => $"{pair.Name} {pair.Watch.Trips}"))};"
+        + $" street-life {streetLife.MeanVehicles:F1} vehicles, {streetLife.MeanPeople:F1} people";
 }
