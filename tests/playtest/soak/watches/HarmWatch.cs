@@ -37,7 +37,7 @@ sealed class HarmWatch : Watch
 
     public override void Look()
     {
-        if (!IsLive || Hero.Himself != hero || hero.Dead || Time.Real - lastHitAt > Ledger)
+        if (!IsLive || Hero.Himself != hero || Time.Real - lastHitAt > Ledger)
             recorded = 0;
         if (!IsLive || Hero.Himself != hero)
         {
