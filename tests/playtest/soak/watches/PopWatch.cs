@@ -48,7 +48,8 @@ sealed class PopWatch : Watch
 
     public override void Look()
     {
-        if (!IsLive || Vector3.Distance(Sight.Eye, lastEye) > CutMetres || IsBehindAPanel() || game.Hero.Dead)
+        if (!IsLive || Vector3.Distance(Sight.Eye, lastEye) > CutMetres || IsBehindAPanel() || game.Hero.Dead
+            || !IsCityAwakeAround())
         {
             settledAt = Time.Real + Settling;
             before.Clear();
@@ -98,7 +99,8 @@ sealed class PopWatch : Watch
     {
         if (seen.Kind == Kind.Vehicle)
             return seen.Status.IsDead || IsHerosDoing(seen.Position);
-        if (seen.Status.IsDead || seen.Status is HumanoidStatusNPC status && status.GetRagdollHips() is not null)
+        if (seen.Status.IsDead || seen.Status is HumanoidStatusNPC status && status.GetRagdollHips() is not null
+            || seen.Status is RagdollStatus { wakeUper.OriginHitEntity.IsDead: true })
         {
             knockedDown.Add(thing);
             return true;
@@ -127,7 +129,16 @@ sealed class PopWatch : Watch
         return touching.Exists(collider => collider.GetInParent<DrivableVehicle>() is not null);
     }
 
-    bool IsBehindAPanel() => game.Hub.IsPlayerInMetro || LocationsManager.Instance.playerIsInLocation;
+    /// <summary>After a cut, the live block of sectors follows the camera only at the grid's next tick.</summary>
+    static bool IsCityAwakeAround()
+    {
+        var grid = SectorManager.Instance;
+        return grid.GetAllActiveSectors()[^1] == grid.GetSector(Sight.Eye);
+    }
+
+    /// <summary>The metro's and the club's panels, and the black screen of a death, which fades back only slowly.</summary>
+    bool IsBehindAPanel() => game.Hub.IsPlayerInMetro || LocationsManager.Instance.playerIsInLocation
+        || PlayerDieManager.Instance.Links.BlackScreen is { Object.ActiveInHierarchy: true, Color.A: > 0.5f };
 
     void Gather(Dictionary<SceneObject, Seen> into)
     {
@@ -136,6 +147,13 @@ sealed class PopWatch : Watch
             Add(into, vehicle, Kind.Vehicle, vehicle.GetVehicleStatus());
         foreach (var person in Stage.FindAll<BaseNPC>())
             Add(into, person, Kind.Person, person.StatusNpc);
+
+        // A body that lies, and will get up again, stands in for its person until then.
+        foreach (var body in Stage.FindAll<RagdollStatus>())
+        {
+            if (body.wakeUper.OriginHitEntity is not Player)
+                Add(into, body, Kind.Person, body);
+        }
     }
 
     /// <param name="status">Read again once the thing has gone: a blast or a death takes it away in the same frame.</param>
