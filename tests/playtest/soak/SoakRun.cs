@@ -43,6 +43,9 @@ static class SoakRun
         try
         {
             game.StartInMenu();
+
+            // The first-run check leaves every player at the lowest level, whatever it measures.
+            QualityManager.QualityLevel = QualityManager.LowQualityLevelIndex;
             player.EnterCity();
             while (Time.Real < minutes * 60)
             {
