@@ -62,6 +62,27 @@ static class PoliceScenarios
         Assert.Equal([VehicleTemplates.PoliceTank], Sent(stars: 5));
     }
 
+    [Scenario("city")]
+    static void CalledOffThePoliceCarStopsAndGoesOnlyOutOfSight(Playtest game)
+    {
+        game.StartAlone(Places.Start);
+        game.Hero.Immortal = true;
+        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
+        var police = CallThePolice(game, stars: 1);
+        game.Until(() => HasArrived(game, police), seconds: 60);
+        game.Face(police.Transform.Position);
+
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
+        game.Traffic.CalmDownCops();
+        game.Throughout(() => police.Object.ActiveInHierarchy && police.GetInChildren<Autopilot>() is null, seconds: 3);
+        game.Until(() => police.Speed() < 1, seconds: 5);
+
+        game.TravelTo(game.HeroPosition + police.Transform.Right * 60);
+        game.Face(game.HeroPosition - (police.Transform.Position - game.HeroPosition));
+        game.Until(() => !police.Object.ActiveInHierarchy, seconds: 2);
+        Assert.Empty(Chasers(game));
+    }
+
     static DrivableVehicle CallThePolice(Playtest game, int stars)
     {
         game.Wait(game.Traffic.CopsSpawnCooldown);

@@ -24,7 +24,7 @@ static class WaveScenarios
         Accept(game, "arena-cutscene");
         Assert.InRange(Vector3.Distance(game.HeroPosition, Places.WaveArena.Position), 8, 12);
         Assert.All(Stage.Find<Borders>()!.Transform.Children, wall => Assert.True(wall.Object.Active));
-        Assert.Empty(Stage.FindAll<TrafficDriver>());
+        Assert.All(game.Traffic.Vehicles, car => Assert.False(CameraManager.Instance.IsOutOfSight(car.Transform.Position)));
         game.Wait(1);
         game.Shot("arena");
 

@@ -2,6 +2,7 @@ using Content.City;
 using Content.Economy;
 using Content.Npc;
 using Content.Vehicles;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Soak;
 
@@ -68,7 +69,7 @@ sealed partial class RandomPlayer
             var who = dice.Pick(NpcTemplates.Gangster, NpcTemplates.Yakuza, NpcTemplates.Soldier,
                 dice.Pick(NpcTemplates.Civilians));
             if (NavQueries.Nearest(spot, 3, out var ground))
-                PoolManager.Instance.GetFromPool(who, ground.Position, Quaternion.Identity);
+                Staging.Do(() => PoolManager.Instance.GetFromPool(who, ground.Position, Quaternion.Identity));
         }
 
         KeepUp(12, 30, Attack);
@@ -104,7 +105,7 @@ sealed partial class RandomPlayer
         var form = ItemsManager.Instance.GetItem(dice.Pick(ItemIds.RobotForm, ItemIds.HeavyForm))!;
         ShopManager.Instance.Give(form);
         game.Press(Key.Escape);
-        StuffManager.Instance.EquipItem(form, equipOnly: true);
+        Staging.Do(() => StuffManager.Instance.EquipItem(form, equipOnly: true));
         ReturnToPlay();
         KeepUp(15, 40, () => Mash(trigger: 0.4f, Key.T, Key.Space, Key.E));
     }
@@ -130,7 +131,8 @@ sealed partial class RandomPlayer
     void TakeFatalBlow()
     {
         var blow = dice.Pick(DamageType.Bullet, DamageType.Explosion, DamageType.Collision, DamageType.Energy, DamageType.Water);
-        PlayerManager.Instance.PlayerAsTarget.OnHit(blow, null, 100_000, game.HeroPosition, dice.OnUnitSphere, 1);
+        var (at, push) = (game.HeroPosition, dice.OnUnitSphere);
+        Staging.Do(() => PlayerManager.Instance.PlayerAsTarget.OnHit(blow, null, 100_000, at, push, 1));
     }
 
     void Drive()
@@ -141,7 +143,7 @@ sealed partial class RandomPlayer
         var door = template.Prototype.VehiclePoints.EnterFromPositions[0].Position;
         GoTo(place.Offset(door.X + Calc.Sign(door.X) * 1.2f, door.Z - 0.8f), place.Heading);
         if (!Casts.AnyInSphere(place.Offset(up: 1), 4, LayerMask.Of(Layers.BigDynamic), triggers: false))
-            PoolManager.Instance.GetFromPool(template, place.Offset(up: 0.05f), place.Rotation);
+            Staging.Do(() => PoolManager.Instance.GetFromPool(template, place.Offset(up: 0.05f), place.Rotation));
         GetInAndGo();
     }
 
@@ -177,7 +179,7 @@ sealed partial class RandomPlayer
         RiskMishap(withinSeconds: 1);
         KeepUp(12, 35, () => Mash(trigger: 0.3f, Key.Space, Key.Space, Key.Space, Key.Q, Key.E, Key.Period));
         if (dice.Chance(0.25f) && InCity && game.Hub.inVehicle)
-            game.Hub.LastDrivableVehicle!.GetVehicleStatus()
-                .OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0);
+            Staging.Do(() => game.Hub.LastDrivableVehicle!.GetVehicleStatus()
+                .OnHit(DamageType.Explosion, null, 5000, game.HeroPosition, Vector3.Up, 0));
     }
 }

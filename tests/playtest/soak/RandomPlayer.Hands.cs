@@ -1,4 +1,5 @@
 using Content.Weapons;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Soak;
 
@@ -79,7 +80,7 @@ sealed partial class RandomPlayer
                 break;
             default:
                 var near = game.HeroPosition + dice.OnUnitSphere * 4;
-                PoolManager.Instance.GetFromPool(Explosions.Rocket, near, Quaternion.Identity).Init(null, []);
+                Staging.Do(() => PoolManager.Instance.GetFromPool(Explosions.Rocket, near, Quaternion.Identity).Init(null, []));
                 break;
         }
     }

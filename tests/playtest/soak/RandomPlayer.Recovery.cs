@@ -1,4 +1,5 @@
 using Content.City;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Soak;
 
@@ -86,7 +87,7 @@ sealed partial class RandomPlayer
         {
             Assert.True(tries < 6, $"The mission never ends: {game.Quests.MissionManager.State}.");
             if (!Hope(game.Quests.MissionManager.MissionInactive, seconds: 4))
-                game.Hero.Die();
+                Staging.Do(() => game.Hero.Die());
             StandUp();
         }
     }

@@ -1,4 +1,5 @@
 using System.IO;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Soak;
 
@@ -36,17 +37,31 @@ static class SoakRun
         var coverage = new Coverage(game);
         game.FramePlayed += coverage.Look;
         game.FramePlayed += new Watchdog(game, faults).Look;
+        var watches = new ExperienceWatches(game, faults);
+        game.FramePlayed += watches.Look;
 
-        game.StartInMenu();
-        player.EnterCity();
-        while (Time.Real < minutes * 60)
+        try
         {
-            tell($"{Time.Real / 60,6:F1} min, frame {Time.FrameCount,6}, {memory.Measure(),4} MB: {player.ChooseNext()}");
-            player.Play();
+            game.StartInMenu();
+
+            // The first-run check leaves every player at the lowest level, whatever it measures.
+            QualityManager.QualityLevel = QualityManager.LowQualityLevelIndex;
+            player.EnterCity();
+            while (Time.Real < minutes * 60)
+            {
+                tell($"{Time.Real / 60,6:F1} min, frame {Time.FrameCount,6}, {memory.Measure(),4} MB: {player.ChooseNext()}");
+                player.Play();
+            }
+
+            memory.Judge();
+            tell($"{coverage}");
+        }
+        finally
+        {
+            watches.Stop();
+            tell($"{watches}");
         }
 
-        memory.Judge();
-        tell($"{coverage}");
         if (minutes >= FullMinutes)
             Assert.Empty(coverage.Missed);
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {minutes} minutes.");

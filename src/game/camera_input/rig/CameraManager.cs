@@ -5,6 +5,12 @@ public sealed class CameraManager : Component
 {
     static readonly Vector3 PointBounds = new(0.1f);
 
+    /// <summary>A box round the middle of a car or a person, in metres, that is in view if any of it is.</summary>
+    static readonly Vector3 BodyBounds = new(5, 3, 5);
+
+    /// <summary>Nearer than this, in metres, something that went away would be missed at the next turn of the head.</summary>
+    const float MissedFromBehind = 30;
+
     public MultiCamera KelvoCamera = null!;
 
     /// <summary>Seconds of smoothing at the start of a blend.</summary>
@@ -135,6 +141,14 @@ public sealed class CameraManager : Component
     public void SetCameraStatus(bool on) => KelvoCamera.Object.Active = on;
 
     public bool IsInCameraFrustrum(Vector3 point) => KelvoCamera.MainCamera.Sees(Bounds.Around(point, PointBounds));
+
+    /// <summary>
+    /// Whether a vehicle or a person standing at the point could be taken away unseen: no part of it in the view, and far
+    /// enough that the player would not miss it when he turns round.
+    /// </summary>
+    public bool IsOutOfSight(Vector3 point) =>
+        Vector3.Distance(KelvoCamera.Transform.Position, point) > MissedFromBehind
+        && !KelvoCamera.MainCamera.Sees(Bounds.Around(point + Vector3.Up, BodyBounds));
 
     public void SetMultiCamerasConfig(MultiCamerasConfig? config) => KelvoCamera.SetMultiCamerasConfig(config);
 

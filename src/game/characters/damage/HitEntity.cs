@@ -41,6 +41,9 @@ public class HitEntity : Component
 
     public event ApplyDamage? DamageEvent;
 
+    /// <summary>Every hit that lands on anyone, with its kind, its dealer and its damage after defence.</summary>
+    public static event Action<HitEntity, DamageType, HitEntity?, float>? HitLanded;
+
     public bool Dead { get; protected set; }
     public bool IsDead => Dead;
 
@@ -99,6 +102,7 @@ public class HitEntity : Component
 
         damage -= Math.Max(Defence.GetValue(damageType) - defenceReduction, 0) * damage;
         (LastHitVector, LastHitOwner, LastDamage, LastDamageType) = (hitVector, owner, damage, damageType);
+        HitLanded?.Invoke(this, damageType, owner, damage);
 
         if (!Immortal)
         {

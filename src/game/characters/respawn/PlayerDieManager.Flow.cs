@@ -79,6 +79,7 @@ public sealed partial class PlayerDieManager
 
         PayRessurectCost(answer: PlayerInfoManager.Money < currentRessurectInfo.RessurectCost / 2);
         deadEventTriggered = false;
+        SectorManager.Instance.CatchUp();
         fadeBack = StartRoutine(FadeBack());
         yield return Wait.For(fadeBack);
 

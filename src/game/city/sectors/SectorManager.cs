@@ -89,6 +89,24 @@ public sealed partial class SectorManager : Component
 
     protected override void OnPhysicsStep() => sectorUpdateProc?.ProceedOnFixedUpdate();
 
+    /// <summary>
+    /// Moves the live block to the viewer at once, and wakes it anew after a <see cref="PlayerDieEvent"/>, so that whatever
+    /// wakes with it appears while a black screen still hides it.
+    /// </summary>
+    public void CatchUp()
+    {
+        if (refreshSectors)
+        {
+            refreshSectors = false;
+            deactivateSectors?.Invoke(activeSectors);
+            activeSectors = [];
+        }
+
+        var centre = GetSector(DynamicWorldCenter);
+        if (activeSectors.Length == 0 || centre != viewerSector)
+            MoveLiveBlock(centre);
+    }
+
     void SectorStatusUpdate()
     {
         var viewer = DynamicWorldCenter;

@@ -63,17 +63,23 @@ public sealed partial class TrafficManager
             && !RobotWaveIsFull;
     }
 
-    /// <summary>Sends officers back to their beat and removes every chasing car.</summary>
+    /// <summary>
+    /// Sends officers back to their beat and stops every chasing car, which is taken away once the player cannot see it go.
+    /// </summary>
     public void CalmDownCops()
     {
         foreach (var npc in spawnedNpcs.FindAll(npc => npc.StatusNpc.Faction == Faction.Police))
             npc.ChangeController(npc.QuietControllerType);
         foreach (var vehicle in spawnedVehicle.FindAll(IsChasing))
-            PoolManager.Instance.ReturnToPool(vehicle);
+        {
+            PoolManager.Instance.ReturnToPool(vehicle.GetInChildren<Autopilot>());
+            TakeAwayUnseen(vehicle);
+        }
 
-        // A stolen police car still carries its autopilot, and must not vanish from under the player.
+        // A stolen police car still carries its autopilot, and must not vanish from under the player. The others are
+        // driven by their seated officer.
         static bool IsChasing(DrivableVehicle vehicle) =>
-            vehicle.GetInChildren<Autopilot>() is not null && !vehicle.CurrentDriver.Exists();
+            vehicle.GetInChildren<Autopilot>() is not null && vehicle.CurrentDriver is not { IsPlayer: true };
     }
 
     void RestartCopsCooldownAtFullQuota()

@@ -5,9 +5,6 @@ public sealed partial class TrafficManager : Component
 {
     const float TickPeriod = 0.5f;
 
-    /// <summary>Nearer than this, in metres, an abandoned vehicle would be missed even from behind.</summary>
-    const float AbandonedOutOfReach = 30;
-
     /// <summary>Delay before the first spawn, in seconds.</summary>
     public int timeInVoke;
 
@@ -30,6 +27,9 @@ public sealed partial class TrafficManager : Component
     readonly List<int> currentActiveSectors = [];
     readonly List<BaseNPC> spawnedNpcs = [];
     readonly List<DrivableVehicle> spawnedVehicle = [];
+
+    /// <summary>Vehicles and people that are to go as soon as the player cannot see them go.</summary>
+    readonly List<SceneObject> leavingUnseen = [];
     SlowUpdateProc? slowUpdateProc;
     int currentVehicleCount;
     int currentPedestrianCount;
@@ -62,6 +62,25 @@ public sealed partial class TrafficManager : Component
             vehicle.DestroyVehicle();
         foreach (var npc in spawnedNpcs.ToArray())
             PoolManager.Instance.ReturnToPool(npc);
+    }
+
+    /// <summary>Clears the traffic as <see cref="ClearTraffic"/> does, but what is in view goes once it is out of it.</summary>
+    public void ClearTrafficUnseen()
+    {
+        foreach (var vehicle in spawnedVehicle.ToArray())
+            TakeAwayUnseen(vehicle);
+        foreach (var npc in spawnedNpcs.ToArray())
+            TakeAwayUnseen(npc);
+    }
+
+    /// <summary>Returns a vehicle or a person to the pool now if the player cannot see it, or as soon as he cannot.</summary>
+    public void TakeAwayUnseen(Component thing)
+    {
+        if (CameraManager.Instance.IsOutOfSight(thing.Transform.Position))
+            PoolManager.Instance.ReturnToPool(thing);
+        else if (!leavingUnseen.Contains(thing.Object)
+            && PoolManager.Instance.AddBeforeReturnEvent(thing, gone => leavingUnseen.Remove(gone)))
+            leavingUnseen.Add(thing.Object);
     }
 
     /// <summary>Turns the plain links of every node below the manager into links that the baker reads.</summary>
@@ -111,6 +130,7 @@ public sealed partial class TrafficManager : Component
     void SpawnTick()
     {
         currentPedestrianCount = Math.Max(currentPedestrianCount, 0);
+        TakeAwayWhatLeftView();
         if (!trafficSpawnEnabled)
             return;
 
@@ -131,11 +151,9 @@ public sealed partial class TrafficManager : Component
     /// </summary>
     void ClearAwayAbandoned()
     {
-        var viewer = SectorManager.Instance.DynamicWorldCenter;
         foreach (var vehicle in spawnedVehicle.FindAll(IsAbandoned))
         {
-            var spot = vehicle.Transform.Position;
-            if (Vector3.Distance(viewer, spot) > AbandonedOutOfReach && !CameraManager.Instance.IsInCameraFrustrum(spot))
+            if (CameraManager.Instance.IsOutOfSight(vehicle.Transform.Position))
                 PoolManager.Instance.ReturnToPool(vehicle);
         }
 
@@ -143,6 +161,15 @@ public sealed partial class TrafficManager : Component
         static bool IsAbandoned(DrivableVehicle vehicle) => !vehicle.CurrentDriver.Exists()
             && vehicle != PlayerInteractionsManager.Instance?.LastDrivableVehicle
             && vehicle.GetInChildren<TrafficDriver>() is null && vehicle.GetInChildren<Autopilot>() is null;
+    }
+
+    void TakeAwayWhatLeftView()
+    {
+        for (int i = leavingUnseen.Count - 1; i >= 0; i--)
+        {
+            if (i < leavingUnseen.Count && CameraManager.Instance.IsOutOfSight(leavingUnseen[i].Transform.Position))
+                PoolManager.Instance.ReturnToPool(leavingUnseen[i]);
+        }
     }
 
     /// <summary>Offers the far points of the live sectors, from a random one on, until enough has appeared.</summary>

@@ -112,7 +112,7 @@ public sealed class WaveManager : Component
             return;
 
         TrafficManager.Instance.EnableTrafficSpawn(false);
-        TrafficManager.Instance.ClearTraffic();
+        TrafficManager.Instance.ClearTrafficUnseen();
         Announce(BeatingWaveState.Process);
         StartTide();
     }

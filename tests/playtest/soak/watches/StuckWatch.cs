@@ -1,0 +1,108 @@
+using Content.City.Ground;
+
+namespace Playtests.Soak.Watches;
+
+/// <summary>
+/// Never stuck: with movement keys held for 3 s the hero, or the vehicle that he drives, moves at least 1 m, unless he faces
+/// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not.
+/// </summary>
+sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
+{
+    const float Hold = 3;
+    const float LeastMetres = 1;
+
+    /// <summary>Metres before the hero's chest, or a vehicle's bumper, within which a solid thing counts as a wall.</summary>
+    const float WallReach = 1;
+
+    static readonly Key[] OnFoot = [Key.W, Key.A, Key.S, Key.D];
+    static readonly Key[] AtTheWheel = [Key.W, Key.S];
+
+    readonly List<Hit> hits = [];
+    float heldFor;
+    float travelled;
+    Vector3 last;
+    bool wasDriving;
+
+    public override void Look()
+    {
+        if (!IsLive)
+        {
+            heldFor = 0;
+            return;
+        }
+
+        var hub = game.Hub;
+        bool driving = hub.inVehicle;
+        var position = hub.GetPlayerPosition();
+        if (!IsAnswering(driving) || driving != wasDriving || !Array.Exists(driving ? AtTheWheel : OnFoot, Keyboard.IsDown)
+            || driving && IsGrounded(hub.LastDrivableVehicle!))
+        {
+            (heldFor, travelled, last, wasDriving) = (0, 0, position, driving);
+            return;
+        }
+
+        travelled += Vector3.Distance(position, last);
+        last = position;
+        heldFor += Time.Delta;
+        if (heldFor < Hold)
+            return;
+
+        if (travelled < LeastMetres && !FacesAWall(driving))
+        {
+            string keys = string.Join("+", OnFoot.Append(Key.LeftShift).Where(Keyboard.IsDown));
+            Trip($"Stuck {(driving ? $"driving {Name(hub.LastDrivableVehicle!)}" : "on foot")}",
+                $"moved {travelled:F2} m in {heldFor:F1} s holding {keys}, at {position:F1}, state {Describe()}");
+        }
+
+        (heldFor, travelled) = (0, 0);
+    }
+
+    /// <summary>Playing, and in a state that the movement keys steer.</summary>
+    bool IsAnswering(bool driving)
+    {
+        var (hero, moves) = (game.Hero, game.HeroMoves);
+        return IsLive && Mouse.Captured && Time.Scale > 0 && !hero.Dead && hero.CurrentRagdoll is null
+            && !PlayerManager.Instance.IsGettingInOrOut && !hero.MoveToCar && hero.Transformer is not { transformating: true }
+            && !moves.IsWallClimbing && !moves.IsPullingOver && !DialogManager.IsTalking && !game.Hub.IsPlayerInMetro
+            && (driving || hero.IsRunning);
+    }
+
+    /// <summary>A helicopter on the ground lifts off with its own key; the driving keys only tilt it.</summary>
+    static bool IsGrounded(DrivableVehicle vehicle) =>
+        vehicle.GetVehicleType() == VehicleType.Copter && !Keyboard.IsDown(Key.Space)
+        && vehicle.Transform.Position.Y - Island.HeightAt(vehicle.Transform.Position.X, vehicle.Transform.Position.Z) < 1.5f;
+
+    bool FacesAWall(bool driving)
+    {
+        if (driving && game.Hub.LastDrivableVehicle is { } vehicle)
+        {
+            var way = vehicle.Transform.Forward * (Keyboard.IsDown(Key.S) ? -1 : 1);
+            var body = vehicle.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)
+                .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+            float reach = Vector3.Dot(body.Size / 2, Vector3.Abs(way)) + WallReach;
+            return Blocked(body.Centre, way, reach, 0.5f, vehicle.Object);
+        }
+
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var wish = view.Forward.Flat * Axis(Key.W, Key.S) + view.Right.Flat * Axis(Key.D, Key.A);
+        return wish != Vector3.Zero
+            && Blocked(game.Hero.Transform.Position + Vector3.Up * 1.1f, wish.Normalized, WallReach + 0.3f, 0.25f,
+                game.Hero.Object);
+
+        static float Axis(Key plus, Key minus) => (Keyboard.IsDown(plus) ? 1 : 0) - (Keyboard.IsDown(minus) ? 1 : 0);
+    }
+
+    bool Blocked(Vector3 from, Vector3 way, float reach, float radius, SceneObject self)
+    {
+        hits.Clear();
+        Casts.SphereAll(from, radius, way, hits, reach, Layers.Tangible, triggers: false);
+        return hits.Exists(hit => !hit.Transform.IsUnder(self.Transform) && hit.Collider.GetInParent<Player>() is null);
+    }
+
+    string Describe()
+    {
+        var (hero, moves) = (game.Hero, game.HeroMoves);
+        return $"swimming {hero.IsSwiming}, flying {moves.IsSuperFlying}, rope {moves.IsRopeFlying}, aiming {moves.IsAming()},"
+            + $" form {(PlayerManager.Instance.PlayerIsDefault ? "own" : "other")}";
+    }
+}
