@@ -22,6 +22,28 @@ static class FrameRateScenarios
         }
     }
 
+    [Scenario("vehicles")]
+    static void AQuickTapWithinOneSlowFrameStillCounts(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Pregunta, Track.Start);
+        game.Until(() => RadioManager.Instance.Playing is not null, seconds: 4);
+        var first = RadioManager.Instance.Playing;
+
+        // Down and up again between two frames, as a finger's tap lands at 20 frames a second.
+        game.Hold(Key.Period);
+        game.Release(Key.Period);
+        game.Frames(10, Slow);
+        Assert.NotEqual(first, RadioManager.Instance.Playing);
+
+        game.Cruise(car, 50, () => car.Speed() >= 49, seconds: 10);
+        float before = car.Heading;
+        game.Hold(Key.D);
+        game.Release(Key.D);
+        game.Frames(20, Slow);
+        Assert.InRange(Calc.DeltaAngle(before, car.Heading), 0.02f, 1);
+    }
+
     /// <summary>Degrees that a car at 50 km/h turns to the right in the 3 s after a tap of A.</summary>
     static float TurnAfterTap(Playtest game, float held, float frame)
     {

@@ -17,6 +17,9 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
     float goal;
     float value;
 
+    /// <summary>The keys as this frame found them, for those who read the axis once a frame.</summary>
+    float frameKeys;
+
     /// <summary>The goal has not been through a step yet, so a key let go before the next step still counts once.</summary>
     bool unstepped;
 
@@ -29,7 +32,7 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
     {
         if (!IsLive)
         {
-            (goal, value, unstepped, brief) = (0, 0, false, false);
+            (goal, value, frameKeys, unstepped, brief) = (0, 0, 0, false, false);
             return;
         }
 
@@ -39,9 +42,7 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
         if (keys == 0 && unstepped)
             return;
 
-        (goal, unstepped, brief) = (keys, keys != 0, keys != 0 && IsBrief(keys > 0 ? positive : negative));
-        if (!Time.InPhysicsStep)
-            FollowKeysBetweenSteps();
+        (goal, frameKeys, unstepped, brief) = (keys, keys, keys != 0, keys != 0 && IsBrief(keys > 0 ? positive : negative));
     }
 
     protected override void OnPhysicsStep()
@@ -54,19 +55,14 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
     {
         if (name != axisName)
             return 0;
-        if (Time.InPhysicsStep)
-            StepOnce();
+        if (!Time.InPhysicsStep)
+            return RampTime > 0 ? value : frameKeys;
+
+        StepOnce();
         return value;
     }
 
-    protected override void Release() => (goal, value, unstepped, brief) = (0, 0, false, false);
-
-    /// <summary>Without a ramp, a frame's readers see the keys at once, as they did before there were steps.</summary>
-    void FollowKeysBetweenSteps()
-    {
-        if (RampTime <= 0)
-            Move(goal, Time.Step);
-    }
+    protected override void Release() => (goal, value, frameKeys, unstepped, brief) = (0, 0, 0, false, false);
 
     void StepOnce()
     {
