@@ -7,12 +7,16 @@ sealed class ButtonBank(int count)
     readonly bool[] tapped = new bool[count];
     readonly bool[] down = new bool[count];
     readonly bool[] wasDown = new bool[count];
+    readonly bool[] brief = new bool[count];
 
     public bool AnyPressed { get; private set; }
 
     public bool IsDown(int button) => down[button];
     public bool WasPressed(int button) => down[button] && !wasDown[button];
     public bool WasReleased(int button) => !down[button] && wasDown[button];
+
+    /// <summary>Down in this frame only for a tap that was already let go when the frame began.</summary>
+    public bool IsBrief(int button) => brief[button];
 
     public void Report(int button, bool isDown)
     {
@@ -35,6 +39,7 @@ sealed class ButtonBank(int count)
             // A new press of a button that is still down shows as one frame up, then the press.
             down[i] = tapped[i] ? !wasDown[i] : reported[i];
             tapped[i] &= !down[i];
+            brief[i] = down[i] && !reported[i];
             AnyPressed |= WasPressed(i);
         }
     }

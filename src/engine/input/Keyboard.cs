@@ -16,6 +16,9 @@ public static class Keyboard
     public static bool WasPressed(Key key) => Keys.WasPressed((int)key);
     public static bool WasReleased(Key key) => Keys.WasReleased((int)key);
 
+    /// <summary>Down in this frame only because it was tapped during the last one, and already up again.</summary>
+    public static bool IsBrief(Key key) => Keys.IsBrief((int)key);
+
     /// <summary>Called by the window or a test; seen by the next frame.</summary>
     public static void Report(Key key, bool down) => Keys.Report((int)key, down);
 

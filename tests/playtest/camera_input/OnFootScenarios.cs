@@ -58,6 +58,33 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void TheCameraNeverEndsRightBehindATreeTrunk(Playtest game)
+    {
+        game.StartAlone(Places.Park);
+        var near = new List<Collider>();
+        Casts.OverlapSphere(Places.Park.Position, 40, near, LayerMask.Of(Layers.SimpleStaticObject), triggers: false);
+        var trunks = near.Where(post => post.Get<IgnoreCollision>() != null && post.Bounds.Size.Y > 2
+            && Math.Max(post.Bounds.Size.X, post.Bounds.Size.Z) < 0.7f).Take(3).ToArray();
+        Assert.NotEmpty(trunks);
+
+        var hits = new List<Hit>();
+        foreach (var trunk in trunks)
+        {
+            // The hero walks away from the trunk, so that the camera following him would stand just behind it.
+            var foot = trunk.Bounds.Centre.Flat;
+            var away = (Places.Park.Position.Flat - foot).Normalized;
+            // The camera looks over the right shoulder, so its line passes the trunk with the hero that far to its left.
+            var right = Quaternion.Euler(0, away.Heading, 0) * Vector3.Right;
+            game.PlaceHero(foot + away * 2.6f - right * 0.5f, away.Heading);
+            game.Wait(1.5f);
+            var head = game.HeroPosition + Vector3.Up * 1.6f;
+            Casts.RayAll(Eye.Position, head - Eye.Position, hits, Vector3.Distance(Eye.Position, head), triggers: false);
+            Assert.DoesNotContain(trunk, hits.Select(hit => hit.Collider));
+            game.Shot($"beside-a-trunk-{Array.IndexOf(trunks, trunk)}");
+        }
+    }
+
+    [Scenario("camera_input")]
     static void AWallPullsTheCameraInAndNeverSwallowsIt(Playtest game)
     {
         game.StartInCity();

@@ -140,7 +140,8 @@ public abstract class CameraMode : Component
     protected Vector3 PositionBehind(Vector3 direction)
     {
         // A flick of the mouse outruns the eased distance, which would show the inside of a wall for a few frames.
-        targetDistance = collision.LimitDistance(cameraTarget, direction, targetDistance);
+        targetDistance = collision.LimitDistance(cameraTarget, direction,
+            collision.ClearOfNearPosts(cameraTarget, direction, targetDistance));
         return collision.KeepOutOfWalls(GetTargetHeadPos(), cameraTarget - direction * targetDistance);
     }
 

@@ -9,6 +9,12 @@ public sealed class CameraCollision : Component
     /// <summary>Metres that the lens keeps from a wall, whatever else happens.</summary>
     const float LensClearance = 0.2f;
 
+    /// <summary>Metres behind a post within which the post would fill too much of the view.</summary>
+    const float PostShadow = 2.5f;
+
+    /// <summary>Metres kept in front of a post, beyond the lens's own clearance.</summary>
+    const float PostClearance = 0.3f;
+
     readonly List<Hit> hits = [];
     readonly List<Collider> nearby = [];
     Config config = null!;
@@ -50,6 +56,23 @@ public sealed class CameraCollision : Component
             Enabled ? Algorithm.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance) : distance;
         CameraManager.Instance.KelvoCamera.nearClipPlane =
             collisionDistance < DistanceToSwitchNearClipPlanes ? LowDistanceNearClipPlanes : config.GetFloat("NearClipPlane");
+    }
+
+    /// <summary>
+    /// The view passes posts and trunks that the scenery lets it ignore, but standing right behind one it would see
+    /// little else. So a camera that would end that close behind one comes in front of it.
+    /// </summary>
+    public float ClearOfNearPosts(Vector3 cameraTarget, Vector3 dir, float distance)
+    {
+        Casts.RayAll(cameraTarget, -dir, hits, distance, LayerMask.Of(Layers.SimpleStaticObject), triggers: false);
+        foreach (var hit in hits)
+        {
+            if (Enabled && hit.Distance > 0 && distance - hit.Distance < PostShadow
+                && GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Ignore)
+                return Math.Max(hit.Distance - LensClearance - PostClearance, MinDistance);
+        }
+
+        return distance;
     }
 
     /// <summary>Shortens a camera distance that would end inside or behind something solid.</summary>

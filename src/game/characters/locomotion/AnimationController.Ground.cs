@@ -6,6 +6,9 @@ public sealed partial class AnimationController
     const float CapsuleHeightRate = 4;
     const float CapsuleCentreRate = 2;
 
+    // Where a wall is felt for: above anything that can be stepped onto, below an overhang, and a hand's width ahead.
+    const float WaistHeight = 0.6f, ChestHeight = 1.3f, WallFeel = 0.15f;
+
     /// <summary>Physics steps between samples of the falling speed.</summary>
     const int FallSampleSteps = 5;
 
@@ -53,9 +56,38 @@ public sealed partial class AnimationController
             return;
         }
 
+        input.camMove = AlongWalls(input.camMove);
         var local = Transform.InverseTransformDirection(input.camMove);
         (forwardAmount, strafeAmount) = (local.Z, local.X);
         turnAmount = input.camMove == Vector3.Zero ? 0 : MathF.Atan2(local.X, local.Z);
+    }
+
+    /// <summary>
+    /// Takes away the part of a move on the ground that goes into a wall right ahead, so that the hero stops at a wall met
+    /// head on and runs along one met at a slant, instead of running on the spot.
+    /// </summary>
+    Vector3 AlongWalls(Vector3 move)
+    {
+        if (!AnimOnGround || IsSuperFlying || move == Vector3.Zero || animState != AnimState.Move)
+            return move;
+
+        var way = move.Flat.Normalized;
+        float reach = capsule.Radius + WallFeel;
+        if (!WallAt(WaistHeight, way, reach, out var normal) || !WallAt(ChestHeight, way, reach, out _))
+            return move;
+
+        return move - normal * Math.Min(Vector3.Dot(move, normal), 0);
+    }
+
+    bool WallAt(float height, Vector3 way, float reach, out Vector3 normal)
+    {
+        normal = default;
+        if (!Casts.Ray(Transform.Position + Vector3.Up * height, way, out var hit, reach, advancedSettings.GroundLayerMask,
+                triggers: false) || Math.Abs(hit.Normal.Y) > 0.5f)
+            return false;
+
+        normal = hit.Normal.Flat.Normalized;
+        return true;
     }
 
     void TurnTowardsCameraForward()

@@ -89,6 +89,8 @@ public partial class CarController : VehicleController
         if (Math.Abs(speed) < CalcMaxSpeed(speed < 0) || throttle * speed < 0)
             Propel(throttle);
 
+        // The wheels steer in the solver too, so they must turn with the step's input, not a frame late.
+        steerWheels?.Steer(VehicleInput.Steer * SteerMaxAngle);
         MainRigidbody.AddLocalTorque(Vector3.Up * Calc.Sign(speed) * VehicleInput.Steer * RotateForce * Time.Step);
         DrivableVehicle.ApplyStabilization(Time.Step * StabilizationForce);
     }

@@ -1,0 +1,67 @@
+using Content.City;
+
+namespace Playtests.Vehicles;
+
+/// <summary>A car answers its keys alike at the frame rate of software drawing and at that of a graphics card.</summary>
+static class FrameRateScenarios
+{
+    const float Slow = 1 / 20f, Fast = 1 / 50f;
+
+    [Scenario("vehicles")]
+    static void ATapOfSteeringTurnsTheCarAlikeAtTwentyAndFiftyFramesASecond(Playtest game)
+    {
+        game.StartInCity();
+
+        // Seconds held; 0 for a tap that begins and ends between two frames, as a quick finger gives.
+        foreach (var (held, most) in new[] { (0f, 1f), (0.1f, 8f), (0.3f, 30f) })
+        {
+            float slow = TurnAfterTap(game, held, Slow), fast = TurnAfterTap(game, held, Fast);
+            Assert.True(Math.Abs(slow - fast) <= 0.05f * Math.Abs(fast) + 0.1f,
+                $"A tap of {held} s turns the car {slow:F2}° at 20 frames a second and {fast:F2}° at 50.");
+            Assert.InRange(-fast, held > 0 ? 1 : 0.02f, most);
+        }
+    }
+
+    [Scenario("vehicles")]
+    static void AQuickTapWithinOneSlowFrameStillCounts(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Pregunta, Track.Start);
+        game.Until(() => RadioManager.Instance.Playing is not null, seconds: 4);
+        var first = RadioManager.Instance.Playing;
+
+        // Down and up again between two frames, as a finger's tap lands at 20 frames a second.
+        game.Hold(Key.Period);
+        game.Release(Key.Period);
+        game.Frames(10, Slow);
+        Assert.NotEqual(first, RadioManager.Instance.Playing);
+
+        game.Cruise(car, 50, () => car.Speed() >= 49, seconds: 10);
+        float before = car.Heading;
+        game.Hold(Key.D);
+        game.Release(Key.D);
+        game.Frames(20, Slow);
+        Assert.InRange(Calc.DeltaAngle(before, car.Heading), 0.02f, 1);
+    }
+
+    /// <summary>Degrees that a car at 50 km/h turns to the right in the 3 s after a tap of A.</summary>
+    static float TurnAfterTap(Playtest game, float held, float frame)
+    {
+        var car = game.TakeVehicle(VehicleList.Pregunta, Track.Start);
+        game.Cruise(car, 50, () => car.Speed() >= 49, seconds: 10);
+        float before = car.Heading;
+        game.Hold(Key.A);
+        if (held == 0)
+            game.Release(Key.A);
+        game.Frames(Math.Max(1, Calc.RoundToInt(held / frame)), frame);
+        game.Release(Key.A);
+        game.Frames(Calc.RoundToInt(3 / frame), frame);
+        float turned = Calc.DeltaAngle(before, car.Heading);
+
+        game.Hub.InstantExitVehicle();
+        game.Wait(1.5f);
+        PoolManager.Instance.ReturnToPool(car.Object);
+        game.Wait(0.5f);
+        return turned;
+    }
+}
