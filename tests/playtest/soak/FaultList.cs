@@ -1,7 +1,8 @@
 namespace Playtests.Soak;
 
 /// <summary>Prints each different fault the first time that it is seen, with what is needed to see it again.</summary>
-sealed class FaultList(Playtest game, int seed)
+/// <param name="known">Holds faults that are known and not yet mended: they are shown the same way, and named as known.</param>
+sealed class FaultList(Playtest game, int seed, bool known = false)
 {
     readonly HashSet<string> seen = [];
 
@@ -11,7 +12,7 @@ sealed class FaultList(Playtest game, int seed)
     {
         if (!seen.Add(fault))
             return;
-        Console.WriteLine($"FAULT with seed {seed} in frame {Time.FrameCount}: {fault} {detail}");
+        Console.WriteLine($"{(known ? "KNOWN FAULT" : "FAULT")} with seed {seed} in frame {Time.FrameCount}: {fault} {detail}");
         Console.WriteLine($"  To repeat it: ./test.sh soak {(int)(Time.Real / 60) + 1} {seed} [--shots DIR]");
         game.Shot($"fault-{Time.FrameCount}");
     }
