@@ -2,6 +2,7 @@ using Content.City;
 using Content.Economy;
 using Content.Npc;
 using Playtests.Characters;
+using Playtests.Weapons;
 
 namespace Playtests.Services;
 
@@ -213,19 +214,36 @@ static class PlayServiceScenarios
     }
 
     [Scenario("services")]
-    static void EveryKindOfHelpWorksFromThePauseMenu(Playtest game)
+    static void EachHelpIsOfferedOnlyWhileItHelps(Playtest game)
     {
+        string[] kinds = ["Health", "Stamina", "Ammo", "Repair", "Time", "Money"];
+        string[] Offered() => [.. kinds.Where(help => game.Shows("Help" + help))];
         game.StartInCity();
         var (health, stamina, money) = (game.Hero.Health, game.Hero.stats.stamina, PlayerInfoManager.Money);
         game.Press(Key.Escape);
+        Assert.Equal(["Money"], Offered());
+        game.Press(Key.Escape);
+
+        // The menu stands the game still, so nothing regenerates while the offers are looked at.
+        FiringRange.Equip(game, WeaponNameList.Glock, reserve: 10);
+        game.Press(Key.Escape);
         health.Change(-health.Max / 2);
         stamina.Change(-stamina.Max);
-        foreach (string help in new[] { "Health", "Stamina", "Ammo", "Repair", "Time", "Money" })
+        game.Frames(2);
+        game.Inspect("help-offers");
+        Assert.Equal(["Health", "Stamina", "Ammo", "Money"], Offered());
+        int reserve = AmmoManager.Instance.GetContainer(AmmoTypes.mm9)!.AmmoCount;
+        foreach (string help in new[] { "Health", "Stamina", "Ammo", "Money" })
         {
             game.Click("Help" + help);
             game.WatchAd();
         }
         Assert.Equal(
             (health.Max * 0.75f, stamina.Max / 2, money + 300), (health.Current, stamina.Current, PlayerInfoManager.Money));
+        Assert.True(AmmoManager.Instance.GetContainer(AmmoTypes.mm9)!.AmmoCount > reserve);
+
+        health.Current = health.Max;
+        game.Frames(2);
+        Assert.Equal(["Stamina", "Ammo", "Money"], Offered());
     }
 }

@@ -9,6 +9,8 @@ public sealed class HealingAds : HelpfulAds
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Heal;
 
+    public override bool Helps => Player.Health.Current < Player.Health.Max;
+
     public override void HelpAccepted()
     {
         if (Player.Health.Current < 0)
@@ -25,6 +27,8 @@ public sealed class TimeAds : HelpfulAds
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Time;
 
+    public override bool Helps => QwestTimerManager.instance.OrNull()?.IsCounting == true;
+
     public override void HelpAccepted() => QwestTimerManager.Instance.AddAdditionalTimeOfProcentMaxTime(ProcentTime);
 }
 
@@ -34,6 +38,8 @@ public sealed class SecondBreathAds : HelpfulAds
     public float RecoveryProcent = 0.5f;
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Stamina;
+
+    public override bool Helps => Player.stats.stamina.Current < Player.stats.stamina.Max;
 
     public override void HelpAccepted() => Player.stats.stamina.Change(Player.stats.stamina.Max * RecoveryProcent);
 }
@@ -45,9 +51,13 @@ public sealed class RepairAds : HelpfulAds
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.VehicleRepair;
 
+    public override bool Helps => Status is { Dead: false } status && status.Health.Current < status.Health.Max;
+
+    static VehicleStatus? Status => PlayerInteractionsManager.Instance.LastDrivableVehicle.OrNull()?.GetVehicleStatus();
+
     public override void HelpAccepted()
     {
-        if (PlayerInteractionsManager.Instance.LastDrivableVehicle.OrNull()?.GetVehicleStatus() is { } status)
+        if (Status is { } status)
             status.Repair(status.Health.Max * RepairProcent);
     }
 }
@@ -78,6 +88,11 @@ public sealed class MoneyAds : HelpfulAds
 public sealed class AmmoAds : HelpfulAds
 {
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Ammo;
+
+    /// <summary>Only a weapon in hand that takes ammunition can be given more.</summary>
+    public override bool Helps =>
+        Player.WeaponController.CurrentWeapon is { AmmoType: not AmmoTypes.None } weapon
+            && AmmoManager.Instance.GetContainer(weapon.AmmoType) is { GameItemAmmo: not null };
 
     public override void HelpAccepted() => Player.AddAmmoForCurrentWeapon();
 }
