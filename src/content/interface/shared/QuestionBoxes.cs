@@ -11,7 +11,7 @@ public static class QuestionBoxes
     public static Widget YesNo(YesNoPanelBase panel)
     {
         var yes = PrimaryButton("Yes", panel.YesClick, panel is UniversalYesNoPanelRewarded ? Icons.Video : null).Grow();
-        var no = PrimaryButton("No", panel.NoClick).Grow().OnBackKey();
+        var no = PrimaryButton("No", panel.NoClick).Grow().OnBackKey(modal: true);
         var header = Value("", 24).Bold().Centred();
         var box = Modal("Box",
             Sheet(500, header, Lines("", 19).Centred().As(out panel.MessageText), new Widget("Gap").Tall(4), Row(16, no, yes)));

@@ -58,7 +58,8 @@ public sealed partial class Widget
     }
 
     /// <summary>Escape clicks this button while it is the top one. Never put it on a Yes.</summary>
-    public Widget OnBackKey() => OnClick().With(new BackButton());
+    /// <param name="modal">Puts it above every other that is not, such as the pause button, for a question that must be answered.</param>
+    public Widget OnBackKey(bool modal = false) => OnClick().With(new BackButton { Modal = modal });
 
     public Widget OnKey(Key key, bool whilePaused = false) =>
         OnClick().With(new InputButton { Key = key, WhilePaused = whilePaused });
