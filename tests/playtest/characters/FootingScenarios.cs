@@ -43,4 +43,43 @@ static class FootingScenarios
             }
         }
     }
+
+    [Scenario("characters")]
+    static void HeClimbsOntoTheLowLedgesThatHeRunsAt(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var origin = Places.Runway.Offset(ahead: 60);
+        int station = 0;
+
+        // Knee to waist high, met head on and at a slant: too high to step over, too low to count as a wall.
+        foreach (float height in new[] { 0.45f, 0.62f, 0.8f })
+        {
+            foreach (float slant in new[] { 0f, 40f })
+            {
+                var at = origin + new Vector3(station++ * 14, 0, 0);
+                var ledge = Stage.ActiveScene.Add("Ledge", at + new Vector3(2.5f, height / 2, 0), default);
+                ledge.Layer = Layers.SimpleStaticObject;
+                ledge.Add(new BoxCollider { Size = new(4, height, 8) });
+                game.PlaceHero(at, 90 - slant);
+                RunsOn(game, Key.W, $"A ledge {height} m high, met {slant}° from head on,");
+                ledge.Destroy();
+            }
+        }
+
+        // The rim of the fountain in the park, sprinting.
+        game.PlaceHero(Content.City.Plan.Lots.FountainPark.At(0, -13));
+        RunsOn(game, Key.LeftShift, "The fountain's rim");
+    }
+
+    static void RunsOn(Playtest game, Key key, string what)
+    {
+        var (start, way) = (game.HeroPosition, game.Hero.Transform.Forward);
+        game.Hold(Key.W, key);
+        game.Wait(3);
+        game.Release(Key.W, key);
+        float gone = Vector3.Dot(game.HeroPosition - start, way);
+        Assert.True(gone > 5, $"{what} held the hero to {gone:F2} m in 3 s.");
+        game.Wait(0.5f);
+    }
 }
