@@ -40,6 +40,19 @@ public sealed class VehicleRuleTests
         Assert.InRange(gearbox.GearEffect, 0.9f, 1);
     }
 
+    [Fact]
+    public void EachRideStartsInTheLowestGearWithTheWholePush()
+    {
+        var gearbox = new Gearbox();
+        gearbox.SpaceGears(100);
+        Assert.Equal(1, gearbox.GearEffect);
+        Run(gearbox, speed: 100, steps: 60);
+        Assert.NotEqual(0, gearbox.CurrentGear);
+
+        gearbox.SpaceGears(100);
+        Assert.Equal((0, 1f), (gearbox.CurrentGear, gearbox.GearEffect));
+    }
+
     [Theory]
     [InlineData(500, 6)]
     [InlineData(64, 6)]

@@ -19,8 +19,13 @@ public sealed class Gearbox
     /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
     public float GearEffect { get; private set; }
 
+    /// <summary>
+    /// Readies the box for a ride, at rest in the lowest gear with the whole push, whatever the last ride left it in: a new
+    /// car would otherwise crawl away while its push recovered from nothing.
+    /// </summary>
     public void SpaceGears(float maxSpeed)
     {
+        (CurrentGear, GearEffect, shiftGearTimer) = (0, 1, 0);
         SpeedToNextGear = maxSpeed * (1 - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = maxSpeed / (SpeedToNextGear * GearsCount);
     }
