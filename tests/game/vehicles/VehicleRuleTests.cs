@@ -41,16 +41,19 @@ public sealed class VehicleRuleTests
     }
 
     [Fact]
-    public void EachRideStartsInTheLowestGearWithTheWholePush()
+    public void EachRideStartsAfreshAndThePushRecoversAtAStandstill()
     {
         var gearbox = new Gearbox();
         gearbox.SpaceGears(100);
-        Assert.Equal(1, gearbox.GearEffect);
         Run(gearbox, speed: 100, steps: 60);
         Assert.NotEqual(0, gearbox.CurrentGear);
 
         gearbox.SpaceGears(100);
-        Assert.Equal((0, 1f), (gearbox.CurrentGear, gearbox.GearEffect));
+        Assert.Equal((0, 0f), (gearbox.CurrentGear, gearbox.GearEffect));
+
+        // Pressed against a kerb, the car does not move, and the throttle must still build up its push.
+        Run(gearbox, speed: 0, steps: 100);
+        Assert.InRange(gearbox.GearEffect, 0.5f, 1);
     }
 
     [Theory]
