@@ -87,7 +87,9 @@ public sealed class BikeController : VehicleController
         ReadInputs();
         SpendStamina();
         if (MotorInput > 0 && Math.Abs(VehicleInput.Lean) > 0.3f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * VehicleInput.Lean * 5000);
+            bike.Lean(VehicleInput.Lean * 5000);
+        if (bike.HasLainOver())
+            DropFrom();
 
         bike.Front.SteerAngle = SteerInput * SteerAngle;
         if (Reversing)

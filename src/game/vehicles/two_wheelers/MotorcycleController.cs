@@ -98,7 +98,9 @@ public sealed class MotorcycleController : CarController
             MainRigidbody.AddLocalForce(Vector3.Forward * MotorInput * Brake);
         BrakeEffect();
         if (Math.Abs(leanInput) > 0.5f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * leanInput * (bike.AnyGrounded ? 2000 : 5000));
+            bike.Lean(leanInput * (bike.AnyGrounded ? 2000 : 5000));
+        if (bike.HasLainOver())
+            DropFrom();
     }
 
     protected override void OnAfterFrame()
