@@ -75,12 +75,17 @@ static class CloseUps
 
             var view = game.Widget("FullMap").ScreenBounds;
             Assert.Equal(0, Vector2.Distance(game.OnFullMap(game.HeroPosition), view.Centre), 2f);
-            var half = map.WorldSpace.Size / 2;
+            var half = map.CitySize / 2;
             foreach (var corner in new[] { -half, half, new(half.X, -half.Y), new(-half.X, half.Y) })
             {
                 Assert.True(view.Grown(1).Contains(game.OnFullMap(new(corner.X, 0, corner.Y))),
                     $"The map {name} cuts the city off.");
             }
+
+            // From the middle of the city, the city all but fills the view.
+            var across = game.OnFullMap(new(half.X, 0, 0)).X - game.OnFullMap(new(-half.X, 0, 0)).X;
+            if (name == "plaza")
+                Assert.True(across > 0.9f * view.Width, $"The map shows the city {across / view.Width:P0} as wide as itself.");
             AssertIconsApart(map);
 
             game.Press(Key.Escape);
