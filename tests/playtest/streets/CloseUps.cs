@@ -123,6 +123,16 @@ static class CloseUps
                     $"Two icons cover each other at {a.Position}.");
             }
         }
+
+        // An icon that had to give way still shows which spot it stands for.
+        var spots = map.Leaders.Select(line => line.Points[0].Flat).ToList();
+        foreach (var mark in Stage.FindAll<MarkForMiniMap>().Where(mark => mark.DrawedIcon is { } icon && icons.Contains(icon.Transform)))
+        {
+            var spot = mark.Transform.Position.Flat;
+            var pushed = (mark.DrawedIcon!.Transform.Position.Flat - spot).Length() > 0.4f * Width(mark.DrawedIcon.Transform);
+            Assert.True(!pushed || spots.Exists(start => Vector3.Distance(start, spot) < 0.5f),
+                $"The icon of {mark.Object.Name} stands off its spot with no line back to it.");
+        }
     }
 
     [Scenario("streets")]

@@ -36,6 +36,8 @@ public static class MapWorld
             UserMark = AddMark(scene, "UserMark", Landmarks.PinBadge, Landmarks.PinColor, MapMarks.Arrow, layer: 2),
             PlayerMark = AddMark(scene, "PlayerMark", MapMarks.Arrow, Palette.CourierOrange, null, layer: 6),
             CitySize = new(CityAcross),
+            LeaderDot = MapMarks.Dot,
+            LeaderColor = Color.White.WithAlpha(0.9f),
 
             // From the middle of the city the view opens just wide enough to hold the city, and no wider.
             FullMapOrthographicSize = CityAcross / 2 + 20,
