@@ -94,7 +94,8 @@ public static class Roadways
     }
 
     /// <summary>
-    /// This half of the street's crossing for people on foot, which runs across it at x, in the district's own manner:
+    /// This half of the street's crossing for people on foot, which runs across it at x, in the district's own manner, with
+    /// any band under the paint one layer below it:
     /// bold bars among the towers, setts between two lines in the old town, slim bars in the gardens, yellow bars in the
     /// docks, bars on a terracotta band by the beach and a ladder at the airfield.
     /// </summary>
@@ -118,7 +119,8 @@ public static class Roadways
         switch (site.District)
         {
             case District.OldTown:
-                site.Patch(Surface.Cobbles, Color.Hex(0xB98A6E), x, z, 3.2f, StreetGrid.Kerb, layer - 1);
+                site.Patch(Surface.Cobbles, Color.Hex(0xB98A6E), x, z, 3.2f, StreetGrid.Kerb, layer);
+                layer++;
                 Edges(White, 3.5f, dashed: true);
                 break;
             case District.Gardens:
@@ -128,7 +130,7 @@ public static class Roadways
                 Bars(Amber, 5, 2.8f, 0.6f);
                 break;
             case District.Beach:
-                site.Stripe(Color.Hex(0xC47A5A), x, z, 3.6f, StreetGrid.Kerb, layer - 1);
+                site.Stripe(Color.Hex(0xC47A5A), x, z, 3.6f, StreetGrid.Kerb, layer++);
                 Bars(Color.Hex(0xF6EEDD), 4, 2.6f, 0.7f);
                 break;
             case District.Airfield:
