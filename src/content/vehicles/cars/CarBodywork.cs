@@ -3,7 +3,7 @@ using Content.Vehicles.Shared;
 namespace Content.Vehicles.Cars;
 
 /// <summary>Draws the pieces of a car from its shape.</summary>
-public static class CarBodywork
+public static partial class CarBodywork
 {
     const float PillarWidth = 0.075f;
 
@@ -49,38 +49,7 @@ public static class CarBodywork
         mesh.BothSides(() => mesh.PolygonFacing(Vector3.Right, frontFoot, frontTop, rearTop, rearFoot));
     }
 
-    public static void BrakeLamps(this MeshBuilder mesh, CarShape car) =>
-        mesh.Lamp(Color.Hex(0xFF4A34), 1).BothSides(() => TailLamps(mesh, car, grow: 0.035f));
-
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
-
-    static Vector3 TailLamp(CarShape car) =>
-        new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
-
-    /// <summary>The right-hand tail lamps in the car's own style, made so much larger all round.</summary>
-    static void TailLamps(MeshBuilder mesh, CarShape car, float grow)
-    {
-        var lamp = TailLamp(car);
-        float edge = car.HalfWidthAt(car.Tail);
-        switch (car.TailLamps)
-        {
-            case LampStyle.Round:
-                foreach (float x in new[] { lamp.X - 0.07f, lamp.X + 0.1f })
-                    mesh.Cylinder(new(x, lamp.Y, lamp.Z + 0.05f), new(x, lamp.Y, lamp.Z - 0.04f - grow / 2), 0.065f + grow / 2,
-                        sides: 10);
-                break;
-            case LampStyle.Tall:
-                mesh.BevelBox(new(edge - 0.11f, lamp.Y - 0.06f, lamp.Z), new Vector3(0.15f, 0.3f, 0.09f) + new Vector3(grow), 0.02f);
-                break;
-            case LampStyle.Strip:
-                mesh.BevelBox(new((edge - 0.06f) / 2 + 0.07f, lamp.Y + 0.02f, lamp.Z), new Vector3(edge - 0.2f, 0.09f, 0.09f) + new Vector3(grow),
-                    0.02f);
-                break;
-            default:
-                mesh.BevelBox(lamp, new Vector3(0.36f, 0.13f, 0.09f) + new Vector3(grow), 0.02f);
-                break;
-        }
-    }
 
     static bool IsInCabin(CarShape car, float z) =>
         z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
@@ -204,27 +173,7 @@ public static class CarBodywork
         }
 
         TailLamps(mesh.TailLamp(), car, grow: 0);
+        LampTrim(mesh, car);
         mesh.Lamp(Trim.Orange, 0.3f).Box(new(lamp.X + 0.08f, car.Floor + 0.19f, car.Nose + 0.07f), new(0.16f, 0.05f, 0.03f));
-    }
-
-    static void Ends(MeshBuilder mesh, CarShape car)
-    {
-        float width = car.HalfWidthAt(car.Nose) * 2, bumper = car.Floor + 0.17f, grille = car.TopAt(car.Nose) - 0.13f;
-        mesh.Rubber().Box(new(0, grille, car.Nose), new(width - 0.86f, 0.15f, 0.03f));
-        mesh.Chrome().Box(new(0, grille, car.Nose + 0.012f), new(width - 0.86f, 0.025f, 0.03f));
-        foreach (var (z, outward) in new[] { (car.Nose, 1f), (car.Tail, -1f) })
-        {
-            mesh.Plastic().BevelBox(new(0, bumper, z - outward * 0.1f), new(width + 0.14f, 0.19f, 0.36f), 0.06f);
-            mesh.Armour(Trim.Cream).Box(new(0, bumper + 0.01f, z + outward * 0.08f), new(0.38f, 0.1f, 0.02f));
-        }
-
-        var tail = TailLamp(car);
-        if (car.TailLamps == LampStyle.Bar)
-            mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
-        else if (car.TailLamps != LampStyle.Strip)
-            mesh.Chrome().Box(tail with { X = 0, Y = tail.Y - 0.1f }, new(tail.X * 1.6f, 0.025f, 0.04f));
-        mesh.Chrome().Box(tail with { X = 0 }, new(0.22f, 0.04f, 0.07f));
-        mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f),
-            0.04f, sides: 6);
     }
 }

@@ -13,6 +13,7 @@ public static partial class CarShapes
         WheelWidth = 0.28f,
         Belt = new((-1.85f, 0.92f), (-1.75f, 1), (0.8f, 0.97f), (1.5f, 0.9f), (1.88f, 0.76f)),
         Cabin = new(0.85f, 0.25f, -0.95f, -1.65f, 1.5f),
+        Pipes = Exhaust.Twin,
         Extras = RallyKit,
     };
 
@@ -25,6 +26,7 @@ public static partial class CarShapes
         Belt = new((-2.6f, 0.82f), (-2.45f, 0.9f), (0.7f, 0.9f), (2.3f, 0.87f), (2.5f, 0.76f)),
         Cabin = new(0.7f, 0.4f, -1.1f, -1.2f, 1.36f),
         DoorColor = Trim.Cream,
+        Pipes = Exhaust.BothSides,
         Extras = TailFins,
     };
 
@@ -38,6 +40,7 @@ public static partial class CarShapes
         Belt = new((-1.35f, 0.78f), (-1.22f, 0.92f), (0.85f, 0.9f), (1.25f, 0.8f), (1.42f, 0.66f)),
         Cabin = new(0.9f, 0.35f, -0.65f, -1.18f, 1.56f),
         TailLamps = LampStyle.Round,
+        Bumpers = BumperStyle.Chrome,
         RoofColor = Palette.Charcoal,
     };
 
@@ -53,6 +56,7 @@ public static partial class CarShapes
         Cabin = new(0.4f, 0.26f, -1.05f, -1.25f, 1.5f),
         TailLamps = LampStyle.Round,
         RoofColor = Palette.Charcoal,
+        Pipes = Exhaust.Hidden,
         Extras = BlowerAndPipes,
     };
 
