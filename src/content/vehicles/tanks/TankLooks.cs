@@ -88,12 +88,12 @@ public static class TankLooks
 
         mesh.BothSides(() =>
         {
-            mesh.TailLamp().BevelBox(new(1.25f, 0.95f, PlateZ(0.95f) - 0.03f), new(0.2f, 0.12f, 0.08f), 0.02f);
-            mesh.Lamp(Trim.Orange, 0.2f).Box(new(1.02f, 0.95f, PlateZ(0.95f) - 0.025f), new(0.12f, 0.1f, 0.06f));
-            mesh.Gunmetal().BevelBox(new(0.75f, 0.55f, PlateZ(0.55f) - 0.08f), new(0.14f, 0.22f, 0.2f), 0.03f)
-                .Cylinder(new(0.66f, 0.52f, PlateZ(0.55f) - 0.13f), new(0.84f, 0.52f, PlateZ(0.55f) - 0.13f), 0.03f, sides: 6);
+            mesh.TailLamp().BevelBox(new(0.82f, 0.95f, PlateZ(0.95f) - 0.03f), new(0.2f, 0.12f, 0.08f), 0.02f);
+            mesh.Lamp(Trim.Orange, 0.2f).Box(new(0.63f, 0.95f, PlateZ(0.95f) - 0.025f), new(0.12f, 0.1f, 0.06f));
+            mesh.Gunmetal().BevelBox(new(0.42f, 0.55f, PlateZ(0.55f) - 0.08f), new(0.14f, 0.22f, 0.2f), 0.03f)
+                .Cylinder(new(0.33f, 0.52f, PlateZ(0.55f) - 0.13f), new(0.51f, 0.52f, PlateZ(0.55f) - 0.13f), 0.03f, sides: 6);
             mesh.Armour(Trim.Khaki.Shaded(0.8f))
-                .BevelBox(new(0.22f, 0.76f, PlateZ(0.76f) - 0.07f), new(0.2f, 0.38f, 0.13f), 0.03f);
+                .BevelBox(new(0.15f, 0.76f, PlateZ(0.76f) - 0.07f), new(0.2f, 0.38f, 0.13f), 0.03f);
         });
     }
 
