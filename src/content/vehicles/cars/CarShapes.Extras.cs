@@ -25,16 +25,27 @@ public static partial class CarShapes
         mesh.BodyPaint().Taper(new(0, roof - 0.02f, rearTop - 0.1f), new(car.Width * 0.74f, 0.22f), new(car.Width * 0.7f, 0.14f),
             0.06f, new(0, -0.05f));
 
-        // The wiper lies on the glass, parked along its foot, with its arm turned up from the pivot.
+        RearWiper(mesh, car, 0.55f);
+        mesh.Gunmetal().Beam(new(0, car.Floor + 0.1f, car.Tail + 0.1f), new(0, car.Floor + 0.1f, car.Tail - 0.14f), 0.05f)
+            .Sphere(new(0, car.Floor + 0.17f, car.Tail - 0.14f), 0.035f, 6);
+    }
+
+    /// <summary>A hatchback's back: a wiper on the hatch's glass and a brake lamp under the edge of the roof.</summary>
+    static void Hatch(MeshBuilder mesh, CarShape car)
+    {
+        RearWiper(mesh, car, 0.45f);
+        mesh.TailLamp().BevelBox(new(0, car.Cabin.Roof - 0.08f, car.Cabin.RearTop - 0.05f), new(0.3f, 0.04f, 0.04f), 0.01f);
+    }
+
+    /// <summary>The wiper lies on the rear window, parked along its foot, with its arm turned up from the pivot.</summary>
+    static void RearWiper(MeshBuilder mesh, CarShape car, float reach)
+    {
         var foot = new Vector3(0, car.TopAt(car.Cabin.RearBase) - 0.03f, car.Cabin.RearBase);
-        var up = (new Vector3(0, roof - 0.06f, rearTop) - foot).Normalized;
+        var up = (new Vector3(0, car.Cabin.Roof - 0.06f, car.Cabin.RearTop) - foot).Normalized;
         var outward = Vector3.Cross(up, Vector3.Right).Normalized * 0.015f;
         var pivot = foot + up * 0.08f + outward;
         mesh.Plastic().Cylinder(pivot - outward, pivot + outward, 0.03f, sides: 8)
-            .Beam(pivot, pivot + new Vector3(-0.55f, 0, 0) + up * 0.1f, 0.025f, 0.015f);
-
-        mesh.Gunmetal().Beam(new(0, car.Floor + 0.1f, car.Tail + 0.1f), new(0, car.Floor + 0.1f, car.Tail - 0.14f), 0.05f)
-            .Sphere(new(0, car.Floor + 0.17f, car.Tail - 0.14f), 0.035f, 6);
+            .Beam(pivot, pivot + new Vector3(-reach, 0, 0) + up * 0.1f, 0.025f, 0.015f);
     }
 
     static void SpareWheelAndBar(MeshBuilder mesh, CarShape car)

@@ -86,12 +86,21 @@ public static partial class CarShapes
         mesh.Headlamp();
         foreach (float x in new[] { -0.33f, -0.11f, 0.11f, 0.33f })
             mesh.Cylinder(new(x, 0.8f, car.Nose - 0.08f), new(x, 0.8f, car.Nose + 0.06f), 0.09f, sides: 8);
+
+        // Flaps behind the back wheels, against the gravel, and a strap to be towed out of a ditch by.
+        float flap = car.RearAxle - car.ArchRadius - 0.06f;
+        mesh.Enamel(Trim.Yellow).BothSides(() =>
+            mesh.Box(new(car.Track, car.Floor + 0.1f, flap), new(car.WheelWidth + 0.06f, 0.3f, 0.015f)));
+        mesh.Enamel(Trim.Red).Beam(new(-0.3f, car.Floor + 0.14f, car.Tail + 0.05f), new(-0.3f, car.Floor + 0.02f, car.Tail - 0.12f),
+            0.05f, 0.012f);
     }
 
     static void TailFins(MeshBuilder mesh, CarShape car) => mesh.BothSides(() =>
     {
         mesh.BodyPaint().Slab([new(-1.2f, 0.86f), new(-2.62f, 1.2f), new(-2.5f, 0.8f)], 0.08f, 0.76f);
-        mesh.Chrome().Box(new(car.Width / 2, 0.84f, -1.35f), new(0.025f, 0.035f, 1.3f));
+        mesh.Chrome().Box(new(car.Width / 2, 0.84f, -1.35f), new(0.025f, 0.035f, 1.3f))
+            .Cylinder(new(0.76f, 1.04f, -2.5f), new(0.76f, 1.04f, -2.6f), 0.055f, sides: 8);
+        mesh.TailLamp().Cylinder(new(0.76f, 1.04f, -2.58f), new(0.76f, 1.04f, -2.64f), 0.04f, 0.025f, sides: 8);
     });
 
     static void BlowerAndPipes(MeshBuilder mesh, CarShape car)

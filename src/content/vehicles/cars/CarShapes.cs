@@ -25,7 +25,9 @@ public static partial class CarShapes
         Belt = new((-1.7f, 0.86f), (-1.6f, 0.96f), (0.8f, 0.93f), (1.4f, 0.86f), (1.68f, 0.78f), (1.76f, 0.7f)),
         Cabin = new(0.85f, 0.34f, -1.2f, -1.58f, 1.52f),
         TailLamps = LampStyle.Tall,
+        Bumpers = BumperStyle.Painted,
         RoofColor = Trim.White,
+        Extras = Hatch,
     };
 
     public static readonly CarShape Estate = Saloon with
