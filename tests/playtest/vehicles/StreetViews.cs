@@ -52,7 +52,7 @@ static class StreetViews
                 int triangles = car.GetAllInChildren<MeshVisual>().Sum(visual => visual.Mesh!.TriangleCount);
                 Assert.True(triangles <= CarTriangles, $"The {VehicleMatch.ModelOf(car)} is drawn with {triangles} triangles");
             });
-            game.ShotAlong($"lineup-{number}-behind", Kerbside.Offset(right: -4.35f, ahead: -9.5f, up: 1.5f),
+            game.ShotAlong($"lineup-{number}-behind", Kerbside.Offset(right: -4.35f, ahead: -8, up: 1.5f),
                 Kerbside.Offset(right: -4.35f, up: 0.9f));
             Clear(abreast);
 
