@@ -68,9 +68,12 @@ sealed class TriggerTracker
     {
         foreach (var shape in candidates)
         {
+            // A trigger's still neighbours lie mostly within its margin but off its box: the cheapest test goes first.
+            if (JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
+                continue;
+
             var other = ((IColliderShape)shape).Owner;
-            if (IsLeftToOther(mover, other) || JBoundingBox.Disjoint(box, shape.WorldBoundingBox)
-                || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+            if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
                 continue;
             if (!Casts.Overlaps(form, shape))
                 continue;
