@@ -49,6 +49,7 @@ public sealed partial class Site
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
         Array.ForEach(builders, builder => builder.Clear());
         wholeCell.Dispose();
+        wholeCell = default;
         builders = [];
         return this;
     }
