@@ -84,6 +84,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (source.Uvs.Length + source.Weights.Length > 0)
             UploadExtras();
         version = source.Version;
+        source.ShedArrays();
     }
 
     void UploadExtras()
