@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Graphics;
 
 /// <summary>
@@ -71,16 +73,22 @@ public sealed class Mesh
         Version++;
     }
 
-    /// <summary>Lets go of the arrays of a mesh that is <see cref="OnlyDrawn"/>. The renderer calls it once it has a copy.</summary>
-    public void ShedArrays()
+    /// <summary>
+    /// Lets go of the arrays of a mesh that is <see cref="OnlyDrawn"/>, and tells how many bytes they held. The renderer
+    /// calls it once it has a copy.
+    /// </summary>
+    public long ShedArrays()
     {
         if (!OnlyDrawn || IsShed)
-            return;
+            return 0;
         _ = Bounds;
+        long bytes = Positions.Length * (2L * Unsafe.SizeOf<Vector3>() + Unsafe.SizeOf<Color>() + Unsafe.SizeOf<Finish>())
+            + Uvs.Length * Unsafe.SizeOf<Vector2>() + Weights.Length * Unsafe.SizeOf<SkinWeight>() + Indices.Length * sizeof(int);
         shedIndexCount = Indices.Length;
         IsShed = true;
         (Positions, Normals, Colors, Finishes, Uvs, Tangents) = ([], [], [], [], [], []);
         (ExtraUvs, Indices, Weights) = ([], [], []);
+        return bytes;
     }
 }
 

@@ -7,7 +7,9 @@ public sealed class MeshTileTests
     [Fact]
     public void EachTriangleGoesWholeToTheSquareOfItsFirstCornerInTheOrderTheSquaresAreMet()
     {
-        Vector3[] corners = [new(0, 0, 0), new(1, 0, 0), new(0, 0, 1), new(20, 0, 0), new(21, 0, 0), new(20, 0, 1), new(0, 0, -20)];
+        // Three squares: around the origin, 20 m to the east and 20 m to the south.
+        Vector3[] corners =
+            [new(0, 0, 0), new(1, 0, 0), new(0, 0, 1), new(20, 0, 0), new(21, 0, 0), new(20, 0, 1), new(0, 0, -20)];
         var mesh = new Mesh
         {
             Name = "Near",
