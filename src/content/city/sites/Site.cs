@@ -12,7 +12,7 @@ public sealed partial class Site
     const int BuilderCount = 12;
 
     readonly Frame wholeCell;
-    readonly Dictionary<Trade, HashSet<(int, int)>> namesGiven = [];
+    readonly Dictionary<Trade, Dictionary<(int, int), (Vector3 Spot, int Name)>> namesGiven = [];
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
