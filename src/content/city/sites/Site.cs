@@ -11,7 +11,8 @@ public sealed partial class Site
 {
     const int BuilderCount = 12;
 
-    readonly Frame wholeCell;
+    // Holds the builders until the site is complete, so it is let go of then.
+    Frame wholeCell;
     readonly Dictionary<Trade, Dictionary<(int, int), (Vector3 Spot, int Name)>> namesGiven = [];
     MeshBuilder[] builders;
     Vector3 origin;
