@@ -27,9 +27,12 @@ public static class SignalPost
 
     static readonly Color[] Lights = [Color.Hex(0xFF3B30), Color.Hex(0xFFC21F), Color.Hex(0x35F07A)];
 
-    /// <summary>Along the arm, in metres from the crossing's centre: the crossing's band lies between the first two.</summary>
-    static readonly float[] BeaconSpots = [6.2f, 9.8f];
-    static readonly float[] BollardSpots = [5.9f, 10.1f, 14.5f];
+    /// <summary>
+    /// Where the arm's furniture stands, by the kerbs: a beacon at each end of the crossing's band, on its far side, and
+    /// bollards either side of the band along the -x kerb.
+    /// </summary>
+    static readonly Vector3[] BeaconSpots = [new(-6.2f, 0, 9.9f), new(6.2f, 0, 9.9f)];
+    static readonly Vector3[] BollardSpots = [new(-6.2f, 0, 5.9f), new(-6.2f, 0, 10.1f), new(-6.2f, 0, 14.5f)];
 
     /// <summary>Each district's pole and backing board, and what stands at the foot of the pole.</summary>
     static readonly Dictionary<District, (Mesh Mesh, Foot Foot)> Unlit = new()
@@ -56,8 +59,8 @@ public static class SignalPost
         var (mesh, foot) = Unlit[site.District];
         site.Put(mesh, 0, 0);
         site.Solid(Base.X, 0, Base.Z, 0.3f, 6.4f, 0.3f);
-        foreach (var z in foot switch { Foot.Beacons => BeaconSpots, Foot.Bollards => BollardSpots, _ => [] })
-            site.Solid(-6.2f, 0, z, 0.2f, foot == Foot.Beacons ? 3 : 0.9f, 0.2f);
+        foreach (var spot in foot switch { Foot.Beacons => BeaconSpots, Foot.Bollards => BollardSpots, _ => [] })
+            site.Solid(spot.X, 0, spot.Z, 0.2f, foot == Foot.Beacons ? 3 : 0.9f, 0.2f);
     }
 
     static (Mesh, Foot) Post(Color pole, Color board, Foot foot) => (MeshBuilder.Make("Signal post", mesh =>
@@ -69,7 +72,6 @@ public static class SignalPost
         for (int light = 0; light < Lights.Length; light++)
             Lamps(mesh.Paint(Lights[light].Shaded(0.3f), Finish.Paint), light, 0.18f);
 
-        // People step off the kerb at the -x end of the crossing's band.
         switch (foot)
         {
             case Foot.Collar:
@@ -77,20 +79,20 @@ public static class SignalPost
                     .Torus(new(Base.X, 2.6f, Base.Z), 0.2f, 0.06f, 8);
                 break;
             case Foot.Beacons:
-                foreach (var z in BeaconSpots)
+                foreach (var spot in BeaconSpots)
                 {
                     for (int band = 0; band < 5; band++)
                         mesh.Paint(band % 2 == 0 ? Palette.Charcoal : Palette.OffWhite)
-                            .Post(-6.2f, band * 0.5f, z, 0.07f, 0.5f, 6);
-                    mesh.Paint(Ochre, Finish.Lamp).Ellipsoid(new(-6.2f, 2.75f, z), new(0.24f), 6);
+                            .Post(spot.X, band * 0.5f, spot.Z, 0.07f, 0.5f, 6);
+                    mesh.Paint(Ochre, Finish.Lamp).Ellipsoid(spot + new Vector3(Math.Sign(spot.X) * 0.05f, 2.75f, 0), new(0.24f), 6);
                 }
 
                 break;
             case Foot.Bollards:
-                foreach (var z in BollardSpots)
+                foreach (var spot in BollardSpots)
                 {
-                    mesh.Paint(pole, Finish.Paint).Post(-6.2f, 0, z, 0.1f, 0.9f, 6, 0.08f);
-                    mesh.Paint(Palette.OffWhite, Finish.Satin).Post(-6.2f, 0.62f, z, 0.105f, 0.12f, 6);
+                    mesh.Paint(pole, Finish.Paint).Post(spot.X, 0, spot.Z, 0.1f, 0.9f, 6, 0.08f);
+                    mesh.Paint(Palette.OffWhite, Finish.Satin).Post(spot.X, 0.62f, spot.Z, 0.105f, 0.12f, 6);
                 }
 
                 break;

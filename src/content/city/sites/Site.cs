@@ -13,7 +13,7 @@ public sealed partial class Site
 
     // Holds the builders until the site is complete, so it is let go of then.
     Frame wholeCell;
-    readonly Dictionary<Trade, HashSet<(int, int)>> namesGiven = [];
+    readonly Dictionary<Trade, Dictionary<(int, int), (Vector3 Spot, int Name)>> namesGiven = [];
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
@@ -161,7 +161,11 @@ public sealed partial class Site
     public Sign NameFor(Trade trade, float x = 0, float z = 0)
     {
         var spot = ToWorld(new(x, 0, z));
-        var lattice = new NameLattice(Signage.NamesFor(District, trade), Signage.SpacingOf(trade));
+        var names = Signage.NamesFor(District, trade);
+
+        // Names were once drawn by the dice; they still roll here, so that every block keeps the buildings it had.
+        Dice.Range(0, names.Count);
+        var lattice = new NameLattice(names, Signage.SpacingOf(trade));
         if (!namesGiven.TryGetValue(trade, out var taken))
             namesGiven[trade] = taken = [];
         var name = lattice.Pick(spot, Cell, taken);
