@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Engine.Physics.Solver;
@@ -14,7 +15,6 @@ namespace Engine.Physics.Solver;
 sealed class TriggerTracker
 {
     readonly List<Mover> movers = [];
-    readonly List<IDynamicTreeProxy> nearby = [];
     readonly TouchSet overlaps = new();
     int stillVersion;
 
@@ -41,9 +41,8 @@ sealed class TriggerTracker
             var collider = mover.Collider;
             var form = collider.SolverForm;
             var box = form.Box;
-            nearby.Clear();
-            simulation.Sensors.Query(nearby, box);
-            Meet(simulation, collider, form, box, nearby);
+            var meeting = new Meeting(this, simulation, collider, form, box);
+            simulation.Sensors.Query(ref meeting, box);
             if (!collider.IsTrigger)
                 continue;
 
@@ -67,18 +66,24 @@ sealed class TriggerTracker
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<IDynamicTreeProxy> candidates)
     {
         foreach (var shape in candidates)
-        {
-            var other = ((IColliderShape)shape).Owner;
-            if (IsLeftToOther(mover, other) || JBoundingBox.Disjoint(box, shape.WorldBoundingBox)
-                || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
-                continue;
-            if (!Casts.Overlaps(form, shape))
-                continue;
+            Meet(simulation, mover, form, box, shape);
+    }
 
-            // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
-            var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
-            (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
-        }
+    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape)
+    {
+        // A trigger's still neighbours lie mostly within its margin but off its box: the cheapest test goes first.
+        if (JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
+            return;
+
+        var other = ((IColliderShape)shape).Owner;
+        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+            return;
+        if (!Casts.Overlaps(form, shape))
+            return;
+
+        // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
+        var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
+        (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
     }
 
     /// <summary>When two triggers move, each finds the other, and one test is enough.</summary>
@@ -99,6 +104,13 @@ sealed class TriggerTracker
             own.Object.SendTrigger(hook, other);
         if (overlap.IsCurrent && own.Owner is { } body && body.Object != own.Object)
             body.Object.SendTrigger(hook, other);
+    }
+
+    /// <summary>Meets each trigger as the search of the tree comes upon it, in the same order, with no list between.</summary>
+    readonly struct Meeting(TriggerTracker tracker, Simulation simulation, Collider mover, Convex form, JBoundingBox box)
+        : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy shape) => tracker.Meet(simulation, mover, form, box, shape);
     }
 
     /// <summary>A collider on a body; for a trigger, with the still solids within a margin of it as last looked up.</summary>
