@@ -150,8 +150,7 @@ public static partial class CarBodywork
             foreach (float z in car.Pillars.Where(z => z > rearTop.Z + 0.2f))
                 mesh.Beam(new(frontFoot.X, car.TopAt(z) - 0.03f, z), new(frontTop.X, frontTop.Y, z), 0.11f, PillarWidth);
         });
-        var lining = mesh.Paint(Headlining);
-        lining.BothSides(() =>
+        mesh.Paint(Headlining).BothSides(() =>
         {
             mesh.Beam(rearFoot + Vector3.Forward * 0.07f + inward, rearTop + Vector3.Forward * 0.06f + inward, 0.05f, 0.15f);
             foreach (float z in car.Pillars.Where(z => z > rearTop.Z + 0.2f))
