@@ -75,6 +75,20 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, listener.Enters);
     }
 
+    /// <summary>The colliders of one body search for triggers together, and each must still meet only its own.</summary>
+    [Fact]
+    public void EachColliderOfALongBodyMeetsTheTriggersAtItsOwnEnd()
+    {
+        var body = Floating(new(-10, 5, 0));
+        body.Object.AddChild("Far end", new(20, 0, 0)).Add<BoxCollider>();
+        body.Object.AddChild("Sensor").Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        var hears = body.Object.Add<Listener>();
+        var zones = new[] { -10, 10, 0 }.Select(x => Box(new(x, 5, 0), new(2), trigger: true).Object.Add<Listener>()).ToList();
+        Steps(1);
+        Assert.Equal([2, 1, 0], zones.Select(zone => zone.Enters));
+        Assert.Equal(3, hears.Enters);
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

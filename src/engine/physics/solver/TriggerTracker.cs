@@ -8,13 +8,16 @@ namespace Engine.Physics.Solver;
 /// Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.
 /// </summary>
 /// <remarks>
-/// Every such collider looks for the triggers in every step. A trigger on a body would also have to search the solids,
+/// Every such collider looks for the triggers in every step, in one search of the tree for all the colliders of its body,
+/// since those lie together and mostly find the same triggers. A trigger on a body would also have to search the solids,
 /// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
 /// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
 /// </remarks>
 sealed class TriggerTracker
 {
     readonly List<Mover> movers = [];
+    readonly Dictionary<Body, Surroundings> aroundBodies = [];
+    readonly Stack<Surroundings> spareSurroundings = [];
     readonly TouchSet overlaps = new();
     int stillVersion;
 
@@ -34,21 +37,43 @@ sealed class TriggerTracker
             movers.RemoveAt(index);
     }
 
+    /// <summary>
+    /// Each collider meets the triggers in the order in which a search from its own box would find them: the search
+    /// around its body finds the same ones in the same order, and others that lie off its box, which it passes over.
+    /// </summary>
     public void Gather(Simulation simulation)
     {
         foreach (var mover in movers)
+            Surround(mover.Place());
+
+        foreach (var mover in movers)
         {
-            var collider = mover.Collider;
-            var form = collider.SolverForm;
-            var box = form.Box;
-            var meeting = new Meeting(this, simulation, collider, form, box);
-            simulation.Sensors.Query(ref meeting, box);
+            var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
+            foreach (var (shape, other, near) in aroundBodies[collider.Owner!].Search(simulation))
+            {
+                if (!JBoundingBox.Disjoint(box, near))
+                    Meet(simulation, collider, form, box, shape, other);
+            }
+
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
             Meet(simulation, collider, form, box, mover.StillSolids);
         }
+
+        foreach (var surroundings in aroundBodies.Values)
+            spareSurroundings.Push(surroundings.Forget());
+        aroundBodies.Clear();
+    }
+
+    void Surround(Mover mover)
+    {
+        var body = mover.Collider.Owner!;
+        if (aroundBodies.TryGetValue(body, out var surroundings))
+            surroundings.Widen(mover.Box);
+        else
+            aroundBodies[body] = (spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new()).Begin(body, mover.Box);
     }
 
     public void Report()
@@ -66,16 +91,16 @@ sealed class TriggerTracker
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<IDynamicTreeProxy> candidates)
     {
         foreach (var shape in candidates)
-            Meet(simulation, mover, form, box, shape);
+        {
+            // Most candidates lie within the margin but off the box: the cheapest test goes first.
+            if (!JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
+                Meet(simulation, mover, form, box, shape, ((IColliderShape)shape).Owner);
+        }
     }
 
-    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape)
+    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape,
+        Collider other)
     {
-        // A trigger's still neighbours lie mostly within its margin but off its box: the cheapest test goes first.
-        if (JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
-            return;
-
-        var other = ((IColliderShape)shape).Owner;
         if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
             return;
         if (!Casts.Overlaps(form, shape))
@@ -106,11 +131,54 @@ sealed class TriggerTracker
             body.Object.SendTrigger(hook, other);
     }
 
-    /// <summary>Meets each trigger as the search of the tree comes upon it, in the same order, with no list between.</summary>
-    readonly struct Meeting(TriggerTracker tracker, Simulation simulation, Collider mover, Convex form, JBoundingBox box)
-        : ISink<IDynamicTreeProxy>
+    /// <summary>
+    /// The triggers around all the colliders of one body, searched for once in a step, in the tree's order. Its own are
+    /// left out, since a body's colliders never meet each other.
+    /// </summary>
+    sealed class Surroundings
     {
-        public void Add(in IDynamicTreeProxy shape) => tracker.Meet(simulation, mover, form, box, shape);
+        readonly List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> triggers = [];
+        Body body = null!;
+        JBoundingBox box;
+        bool searched;
+
+        public Surroundings Begin(Body around, in JBoundingBox first)
+        {
+            (body, box, searched) = (around, first, false);
+            return this;
+        }
+
+        /// <summary>Lets go of the colliders, which may be gone by the next step.</summary>
+        public Surroundings Forget()
+        {
+            triggers.Clear();
+            body = null!;
+            return this;
+        }
+
+        public void Widen(in JBoundingBox other) => box = JBoundingBox.CreateMerged(box, other);
+
+        public List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> Search(Simulation simulation)
+        {
+            if (searched)
+                return triggers;
+
+            triggers.Clear();
+            var sink = new Collect(triggers, body);
+            simulation.Sensors.Query(ref sink, box);
+            searched = true;
+            return triggers;
+        }
+
+        readonly struct Collect(List<(IDynamicTreeProxy, Collider, JBoundingBox)> into, Body own) : ISink<IDynamicTreeProxy>
+        {
+            public void Add(in IDynamicTreeProxy shape)
+            {
+                var owner = ((IColliderShape)shape).Owner;
+                if (owner.Owner != own)
+                    into.Add((shape, owner, shape.WorldBoundingBox));
+            }
+        }
     }
 
     /// <summary>A collider on a body; for a trigger, with the still solids within a margin of it as last looked up.</summary>
@@ -123,6 +191,18 @@ sealed class TriggerTracker
         int version = -1;
 
         public Collider Collider { get; } = collider;
+
+        /// <summary>Where it is in this step.</summary>
+        public Convex Form { get; private set; }
+
+        public JBoundingBox Box { get; private set; }
+
+        public Mover Place()
+        {
+            Form = Collider.SolverForm;
+            Box = Form.Box;
+            return this;
+        }
 
         public List<IDynamicTreeProxy> StillSolids { get; } = [];
 
