@@ -89,6 +89,26 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(3, hears.Enters);
     }
 
+    /// <summary>A body remembers the triggers around it, and must notice one that is moved or switched on beside it.</summary>
+    [Fact]
+    public void AStillBodyMeetsATriggerThatIsMovedOrSwitchedOnBesideIt()
+    {
+        var body = Floating(new(0, 5, 0)).Object.Add<Listener>();
+        var moved = Box(new(4, 5, 0), trigger: true);
+        var later = Box(new(-0.5f, 5, 0), trigger: true);
+        later.Object.Active = false;
+        Steps(2);
+        Assert.Equal(0, body.Enters);
+
+        moved.Transform.Position = new(0.5f, 5, 0);
+        Steps(1);
+        Assert.Equal(1, body.Enters);
+
+        later.Object.Active = true;
+        Steps(1);
+        Assert.Equal((2, 0), (body.Enters, body.Exits));
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

@@ -8,8 +8,9 @@ namespace Engine.Physics.Solver;
 /// Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.
 /// </summary>
 /// <remarks>
-/// Every such collider looks for the triggers in every step, in one search of the tree for all the colliders of its body,
-/// since those lie together and mostly find the same triggers. A trigger on a body would also have to search the solids,
+/// Every such collider looks for the triggers in every step, among those around its body: all the colliders of a body
+/// lie together and mostly find the same triggers. The body remembers them within a margin, and searches the tree again
+/// once it has left that neighbourhood or a trigger has come, gone or moved within it. A trigger on a body would also have to search the solids,
 /// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
 /// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
 /// </remarks>
@@ -18,8 +19,15 @@ sealed class TriggerTracker
     readonly List<Mover> movers = [];
     readonly Dictionary<Body, Surroundings> aroundBodies = [];
     readonly Stack<Surroundings> spareSurroundings = [];
+    readonly List<Body> leftBehind = [];
+    readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
+    readonly List<IDynamicTreeProxy> nearby = [];
+    readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> inTreeOrder;
     readonly TouchSet overlaps = new();
     int stillVersion;
+    int step;
+
+    public TriggerTracker() => inTreeOrder = (x, y) => nearby.IndexOf(x.Shape).CompareTo(nearby.IndexOf(y.Shape));
 
     /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
     public void NoteStillChange() => stillVersion++;
@@ -43,18 +51,22 @@ sealed class TriggerTracker
     /// </summary>
     public void Gather(Simulation simulation)
     {
+        step++;
         foreach (var mover in movers)
             Surround(mover.Place());
 
         foreach (var mover in movers)
         {
             var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
-            foreach (var (shape, other, near) in aroundBodies[collider.Owner!].Search(simulation))
+            var around = aroundBodies[collider.Owner!];
+            var remembered = around.Search(simulation);
+            foreach (var (shape, other, near) in around.Triggers)
             {
                 if (!JBoundingBox.Disjoint(box, near))
-                    Meet(simulation, collider, form, box, shape, other);
+                    Meet(simulation, collider, form, box, shape, other, begun);
             }
 
+            BeginInTreeOrder(simulation, box, remembered);
             if (!collider.IsTrigger)
                 continue;
 
@@ -62,18 +74,50 @@ sealed class TriggerTracker
             Meet(simulation, collider, form, box, mover.StillSolids);
         }
 
-        foreach (var surroundings in aroundBodies.Values)
-            spareSurroundings.Push(surroundings.Forget());
-        aroundBodies.Clear();
+        ForgetBodiesGone();
     }
 
     void Surround(Mover mover)
     {
         var body = mover.Collider.Owner!;
-        if (aroundBodies.TryGetValue(body, out var surroundings))
-            surroundings.Widen(mover.Box);
-        else
-            aroundBodies[body] = (spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new()).Begin(body, mover.Box);
+        if (!aroundBodies.TryGetValue(body, out var surroundings))
+            aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
+        surroundings.Take(step, body, mover.Box);
+    }
+
+    /// <summary>
+    /// New overlaps begin in the order in which a search of the tree from the collider's box finds them now. A remembered
+    /// neighbourhood holds the same triggers, but the tree may since have been rebuilt around them in another order.
+    /// </summary>
+    void BeginInTreeOrder(Simulation simulation, in JBoundingBox box, bool remembered)
+    {
+        if (begun.Count > 1 && remembered)
+        {
+            nearby.Clear();
+            simulation.Sensors.Query(nearby, box);
+            begun.Sort(inTreeOrder);
+        }
+
+        foreach (var (a, b, _) in begun)
+            overlaps.Begin(a, b).Seen = true;
+        begun.Clear();
+    }
+
+    void ForgetBodiesGone()
+    {
+        foreach (var (body, surroundings) in aroundBodies)
+        {
+            if (surroundings.Step != step)
+                leftBehind.Add(body);
+        }
+
+        foreach (var body in leftBehind)
+        {
+            spareSurroundings.Push(aroundBodies[body].Forget());
+            aroundBodies.Remove(body);
+        }
+
+        leftBehind.Clear();
     }
 
     public void Report()
@@ -94,12 +138,13 @@ sealed class TriggerTracker
         {
             // Most candidates lie within the margin but off the box: the cheapest test goes first.
             if (!JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
-                Meet(simulation, mover, form, box, shape, ((IColliderShape)shape).Owner);
+                Meet(simulation, mover, form, box, shape, ((IColliderShape)shape).Owner, null);
         }
     }
 
+    /// <summary>With a list for them, new overlaps are left to the caller to begin; else they begin at once.</summary>
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape,
-        Collider other)
+        Collider other, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
         if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
             return;
@@ -108,7 +153,12 @@ sealed class TriggerTracker
 
         // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
         var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
-        (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
+        if (overlaps.Find(a, b) is { } going)
+            going.Seen = true;
+        else if (newOnes != null)
+            newOnes.Add((a, b, shape));
+        else
+            overlaps.Begin(a, b).Seen = true;
     }
 
     /// <summary>When two triggers move, each finds the other, and one test is enough.</summary>
@@ -132,42 +182,66 @@ sealed class TriggerTracker
     }
 
     /// <summary>
-    /// The triggers around all the colliders of one body, searched for once in a step, in the tree's order. Its own are
-    /// left out, since a body's colliders never meet each other.
+    /// The triggers around all the colliders of one body, in the tree's order, as last looked up. Its own are left out,
+    /// since a body's colliders never meet each other.
     /// </summary>
     sealed class Surroundings
     {
-        readonly List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> triggers = [];
-        Body body = null!;
+        /// <summary>Metres around the box of the body's colliders.</summary>
+        const float Margin = 0.5f;
+
         JBoundingBox box;
+        JBoundingBox reach;
+        Body body = null!;
+        long changesSeen = -1;
         bool searched;
+        bool remembered;
 
-        public Surroundings Begin(Body around, in JBoundingBox first)
+        /// <summary>The last step in which the body had a collider.</summary>
+        public int Step { get; private set; }
+
+        public List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> Triggers { get; } = [];
+
+        /// <summary>Takes in the box of one of the body's colliders in this step.</summary>
+        public void Take(int now, Body around, in JBoundingBox part)
         {
-            (body, box, searched) = (around, first, false);
-            return this;
+            if (Step == now)
+            {
+                box = JBoundingBox.CreateMerged(box, part);
+                return;
+            }
+
+            (Step, body, box, searched) = (now, around, part, false);
         }
 
-        /// <summary>Lets go of the colliders, which may be gone by the next step.</summary>
-        public Surroundings Forget()
-        {
-            triggers.Clear();
-            body = null!;
-            return this;
-        }
-
-        public void Widen(in JBoundingBox other) => box = JBoundingBox.CreateMerged(box, other);
-
-        public List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> Search(Simulation simulation)
+        /// <summary>Answers whether it went by what it remembered rather than a search of the tree.</summary>
+        public bool Search(Simulation simulation)
         {
             if (searched)
-                return triggers;
+                return remembered;
 
-            triggers.Clear();
-            var sink = new Collect(triggers, body);
-            simulation.Sensors.Query(ref sink, box);
             searched = true;
-            return triggers;
+            var changes = simulation.SensorChanges;
+            remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+                && !changes.Touched(reach, changesSeen);
+            changesSeen = changes.Count;
+            if (remembered)
+                return true;
+
+            var margin = new JVector(Margin);
+            reach = new(box.Min - margin, box.Max + margin);
+            Triggers.Clear();
+            var sink = new Collect(Triggers, body);
+            simulation.Sensors.Query(ref sink, reach);
+            return false;
+        }
+
+        /// <summary>Lets go of the colliders, which may be gone by the time it serves another body.</summary>
+        public Surroundings Forget()
+        {
+            Triggers.Clear();
+            (body, changesSeen, Step) = (null!, -1, 0);
+            return this;
         }
 
         readonly struct Collect(List<(IDynamicTreeProxy, Collider, JBoundingBox)> into, Body own) : ISink<IDynamicTreeProxy>
