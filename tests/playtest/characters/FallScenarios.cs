@@ -102,10 +102,16 @@ static class FallScenarios
     {
         game.StartInCity();
         game.PlaceHero(Places.Quay.Offset(ahead: 36, up: 1));
+        List<DamageType> wounds = [];
+        game.Hero.DamageEvent += (_, _) => wounds.Add(game.Hero.LastDamageType);
 
         game.Hero.ReplaceOnRagdoll(canWakeUp: true);
 
         game.Until(() => game.Hero.Dead, seconds: 4);
+
+        // The sea is what kills him, to the last blow.
+        Assert.NotEmpty(wounds);
+        Assert.All(wounds, kind => Assert.Equal(DamageType.Water, kind));
         game.WakesAt(Places.Ports[0]);
     }
 

@@ -47,8 +47,13 @@ public sealed partial class Site
         ];
         CompleteCanopies();
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
+
+        // What a site makes is only ever drawn, so the renderer's copy is the only one needed once it has it.
+        foreach (var mesh in parts.Select(part => part.Mesh).Concat([full, far]).Concat(canopies.Values.Select(c => c.Mesh!)))
+            mesh.OnlyDrawn = true;
         Array.ForEach(builders, builder => builder.Clear());
         wholeCell.Dispose();
+        wholeCell = default;
         builders = [];
         return this;
     }

@@ -28,6 +28,9 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 
     public override void FixedStepUpdate()
     {
+        bool cut = CutAfterJump();
+        if (cut)
+            velocityFilter.Reset(Vector3.Zero);
         targetFilter.AddSample(TargetPosition);
         velocityFilter.AddSample((TargetPosition - lastTargetPos).Flat / Time.Delta);
         Follow(TargetPosition);
@@ -40,8 +43,17 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         float elevation = CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
         TurnTowardsTravel(velocityFilter.value, elevation);
         HoldBehind(elevation);
-        camPositionFilter.AddSample(PositionBehind(Direction));
-        camDirectionFilter.AddSample(Direction);
+        var position = PositionBehind(Direction);
+        if (cut)
+        {
+            camPositionFilter.Reset(position);
+            camDirectionFilter.Reset(Direction);
+        }
+        else
+        {
+            camPositionFilter.AddSample(position);
+            camDirectionFilter.AddSample(Direction);
+        }
     }
 
     public override void PostUpdate()

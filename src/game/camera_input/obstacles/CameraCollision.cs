@@ -9,6 +9,21 @@ public sealed class CameraCollision : Component
     /// <summary>Metres that the lens keeps from a wall, whatever else happens.</summary>
     const float LensClearance = 0.2f;
 
+    /// <summary>Metres kept between the near plane's corners and anything solid, for the thickness of the plane.</summary>
+    const float NearPlaneMargin = 0.03f;
+
+    /// <summary>Points tried between the lens and the head, where the lens has no way out of a mesh.</summary>
+    const int DrawInSteps = 8;
+
+    /// <summary>The radius of the ball that tells whether a point is inside something solid.</summary>
+    const float InsideTest = 0.01f;
+
+    /// <summary>Metres within which a way out of a solid is looked for.</summary>
+    const float ExitSearch = 12;
+
+    /// <summary>Rounds of pushing the lens out of what is round it; a corner takes one from each of its walls.</summary>
+    const int SettlingRounds = 3;
+
     /// <summary>Metres behind a post within which the post would fill too much of the view.</summary>
     const float PostShadow = 2.5f;
 
@@ -17,6 +32,7 @@ public sealed class CameraCollision : Component
 
     readonly List<Hit> hits = [];
     readonly List<Collider> nearby = [];
+    readonly List<Collider> crowd = [];
     Config config = null!;
     TargetCollision targetCollision = null!;
     SimpleCollision simpleCollision = null!;
@@ -87,6 +103,142 @@ public sealed class CameraCollision : Component
         return way != Vector3.Zero && FindSolid(from, way, way.Length() + LensClearance, out var wall)
             ? from + way.Normalized * Math.Max(wall.Distance - LensClearance, 0)
             : to;
+    }
+
+    /// <summary>
+    /// The last word on the lens, once the mode, a blend and a shake have placed it: its near plane must not cut into a
+    /// wall, a vehicle or the hero's own body, since what it cuts would show its inside. The mode keeps the lens a little
+    /// way from walls, but the near plane's corners stand farther out than that, and a blend or a shake moves the lens
+    /// after the mode. So the near plane is the far one only where it has room; otherwise the near one, and the lens is
+    /// drawn in towards the head out of anything it is in and pushed clear of whatever its near plane would touch.
+    /// </summary>
+    public void SettleLens(MultiCamera camera, Vector3 targetHead)
+    {
+        var view = camera.Transform;
+        float near = LowDistanceNearClipPlanes, reach = NearPlaneReach(camera, near) + NearPlaneMargin;
+        var position = view.Position;
+        for (int round = 0; Enabled && round < SettlingRounds && Crowds(position, reach, bodies: true); round++)
+        {
+            foreach (var collider in nearby)
+                position = Clear(collider, position, targetHead, reach);
+        }
+
+        // The faces of a building's mesh have no inside to leave by, so the lens comes in towards the head until it is clear.
+        if (Enabled && Crowds(position, reach, bodies: false))
+            position = DrawIn(targetHead, position, reach);
+
+        view.Position = position;
+        float far = config.GetFloat("NearClipPlane");
+        bool roomy = Vector3.Distance(position, targetHead) >= DistanceToSwitchNearClipPlanes
+            && !Crowds(position, NearPlaneReach(camera, far) + NearPlaneMargin, bodies: true);
+        camera.nearClipPlane = roomy ? far : near;
+    }
+
+    /// <summary>The farthest of some points between the head and the lens that has room round it; the lens itself if none.</summary>
+    Vector3 DrawIn(Vector3 targetHead, Vector3 position, float reach)
+    {
+        for (int step = DrawInSteps - 1; step >= 0; step--)
+        {
+            var nearer = Vector3.Lerp(targetHead, position, step / (float)DrawInSteps);
+            if (!Crowds(nearer, reach, bodies: false))
+                return Crowds(nearer, reach, bodies: true) && nearby.Find(IsBody) is { } body
+                    ? OutOfBody(body.Bounds, nearer, reach)
+                    : nearer;
+        }
+
+        return position;
+    }
+
+    /// <summary>Metres from the lens to a corner of its near plane.</summary>
+    static float NearPlaneReach(MultiCamera camera, float near)
+    {
+        float slope = MathF.Tan(float.DegreesToRadians(camera.fieldOfView / 2)), aspect = camera.MainCamera.Aspect;
+        return near * MathF.Sqrt(1 + slope * slope * (1 + aspect * aspect));
+    }
+
+    /// <summary>Whether anything that the lens must keep out of lies within so many metres of it; it is then in the list.</summary>
+    bool Crowds(Vector3 position, float metres, bool bodies)
+    {
+        Casts.OverlapSphere(position, metres, nearby, Layers.Tangible, triggers: false);
+        nearby.RemoveAll(collider => !(bodies && IsBody(collider))
+            && GetCollisionClass(collider) != ViewCollision.CollisionClass.Collision);
+        return nearby.Count > 0;
+    }
+
+    /// <summary>
+    /// The body of the one whom the camera follows: the camera's rays pass it, since they start inside, but the lens
+    /// must stay out of it.
+    /// </summary>
+    bool IsBody(Collider collider) => collider is CapsuleCollider && collider.Object.Tag == config.GetString("IgnoreCollisionTag");
+
+    Vector3 Clear(Collider collider, Vector3 position, Vector3 targetHead, float reach)
+    {
+        if (IsBody(collider))
+            return OutOfBody(collider.Bounds, position, reach);
+        if (collider is MeshCollider { Convex: false, Body: null })
+            return position;
+
+        var surface = collider.ClosestPoint(position);
+        if (surface == position)
+        {
+            // Inside: back along the way from the head, which came in through the nearest face; or, where the head is in it
+            // as well, out through whichever side is nearest.
+            var drawnIn = Reach(targetHead, position);
+            position = drawnIn != position && !IsCrowded(drawnIn, InsideTest) ? drawnIn : Exit(position, reach);
+            surface = collider.ClosestPoint(position);
+        }
+
+        var gap = position - surface;
+        return gap.Length() >= reach || gap == Vector3.Zero ? position : surface + gap.Normalized * reach;
+    }
+
+    /// <summary>The nearest point so far outside what is solid, up, back or to a side of a point inside it.</summary>
+    Vector3 Exit(Vector3 position, float clearance)
+    {
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var back = -view.Forward.Flat.Normalized;
+        var best = position;
+        float shortest = float.PositiveInfinity;
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, back, view.Right.Flat.Normalized, -view.Right.Flat.Normalized])
+        {
+            if (way == Vector3.Zero)
+                continue;
+
+            // A ray from outside meets the face by which the point would leave, or that of a solid that it would enter
+            // next, as where a vehicle's boxes overlap.
+            if (FindSolid(position + way * ExitSearch, -way, ExitSearch, out var face) && ExitSearch - face.Distance < shortest)
+                (shortest, best) = (ExitSearch - face.Distance, face.Point + way * clearance);
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// Pushes the lens out of a standing body: the shortest way, over the head or off a side, unless that is into something
+    /// solid, as under a low ceiling; then straight out to the side.
+    /// </summary>
+    Vector3 OutOfBody(Bounds body, Vector3 position, float reach)
+    {
+        float radius = Math.Min(body.Size.X, body.Size.Z) / 2, half = Math.Max(body.Size.Y / 2 - radius, 0);
+        var centre = body.Centre;
+        var spine = centre with { Y = Calc.Clamp(position.Y, centre.Y - half, centre.Y + half) };
+        var away = position - spine;
+        if (away.Length() >= radius + reach)
+            return position;
+
+        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * (radius + reach);
+        var aside = (away.Flat == Vector3.Zero ? -CameraManager.Instance.KelvoCamera.Transform.Forward.Flat : away.Flat).Normalized;
+        if (aside == Vector3.Zero || !IsCrowded(shortest, reach))
+            return shortest;
+
+        return position with { X = centre.X, Z = centre.Z } + aside * (radius + reach);
+    }
+
+    /// <summary>Whether something solid lies within so many metres, leaving the list of what is near as it was.</summary>
+    bool IsCrowded(Vector3 position, float metres)
+    {
+        Casts.OverlapSphere(position, metres, crowd, Layers.Tangible, triggers: false);
+        return crowd.Exists(collider => GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision);
     }
 
     public bool IsInWall(Vector3 position) => sphericalCollision.TouchesSolid(position, LensClearance / 2);
