@@ -57,8 +57,8 @@ public sealed partial class SceneObject : IDestroyable
     internal Hook Hooks { get; private set; }
 
     /// <summary>
-    /// Changes whenever a component, a child or a child's own switch changes on this object or anywhere below it, so that
-    /// whoever looks through a branch can keep what it found until then.
+    /// Changes whenever a component, a component's switch, a child or a child's own switch changes on this object or
+    /// anywhere below it, so that whoever looks through a branch can keep what it found until then.
     /// </summary>
     internal int BranchVersion { get; private set; }
 
