@@ -36,5 +36,6 @@ sealed unsafe class Device
     {
         Meshes.EndFrame();
         Textures.EndFrame();
+        CHeap.EndFrame();
     }
 }

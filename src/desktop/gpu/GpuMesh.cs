@@ -9,8 +9,8 @@ sealed unsafe class GpuMesh : IDisposable
     const int FirstInstanceSlot = 7, InstanceSlots = 4;
 
     /// <summary>
-    /// A city's worth of meshes comes in one frame, whose textures are painted next. Collecting after every so many bytes
-    /// of arrays let go of gives the room to the textures, instead of holding both at once.
+    /// A city's worth of meshes comes in one frame, whose textures are painted next. Collecting, and handing the room back,
+    /// after every so many bytes of arrays let go of leaves it to the driver's copies, instead of holding both at once.
     /// </summary>
     const long ShedBytesBetweenCollections = 48 << 20;
 
@@ -95,7 +95,7 @@ sealed unsafe class GpuMesh : IDisposable
         if ((shedSinceCollection += source.ShedArrays()) >= ShedBytesBetweenCollections)
         {
             shedSinceCollection = 0;
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

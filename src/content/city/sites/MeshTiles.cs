@@ -7,10 +7,18 @@ public static class MeshTiles
     /// Each triangle goes whole to the square in which its first corner lies. The pieces come in the order in which their
     /// squares are first met, and keep the order of the triangles and of their corners.
     /// </summary>
-    public static Mesh[] Cut(Mesh mesh, Vector3 centre, float tileSize)
+    public static Mesh[] Cut(Mesh mesh, Vector3 centre, float tileSize) =>
+        Cut(mesh.Name, new(mesh.Positions, mesh.Normals, mesh.Colors, mesh.Finishes, mesh.Indices), centre, tileSize);
+
+    /// <summary>The same, straight from what a builder holds, which spares a copy of the whole.</summary>
+    public static Mesh[] Cut(MeshBuilder builder, string name, Vector3 centre, float tileSize) =>
+        Cut(name, builder.Drawn, centre, tileSize);
+
+    static Mesh[] Cut(string name, MeshBuilder.Arrays mesh, Vector3 centre, float tileSize)
     {
-        var (positions, indices) = (mesh.Positions, mesh.Indices);
-        int triangles = mesh.TriangleCount;
+        var positions = mesh.Positions;
+        var indices = mesh.Indices;
+        int triangles = indices.Length / 3;
 
         // Every city block has thousands of triangles here, so this goes by arrays rather than by groups.
         var tiles = new Dictionary<Vector2, int>();
@@ -49,7 +57,7 @@ public static class MeshTiles
             int next = 0;
             foreach (int triangle in byTile.AsSpan(firsts[tile], sizes[tile]))
             {
-                foreach (int vertex in indices.AsSpan(3 * triangle, 3))
+                foreach (int vertex in indices.Slice(3 * triangle, 3))
                 {
                     if (keptBy[vertex] != tile + 1)
                     {
@@ -64,7 +72,7 @@ public static class MeshTiles
 
             pieces[tile] = new()
             {
-                Name = mesh.Name,
+                Name = name,
                 Positions = Pick(positions, kept),
                 Normals = Pick(mesh.Normals, kept),
                 Colors = Pick(mesh.Colors, kept),
@@ -76,7 +84,7 @@ public static class MeshTiles
         return pieces;
     }
 
-    static T[] Pick<T>(T[] values, List<int> kept)
+    static T[] Pick<T>(ReadOnlySpan<T> values, List<int> kept)
     {
         if (values.Length == 0)
             return [];

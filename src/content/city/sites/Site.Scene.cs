@@ -42,8 +42,8 @@ public sealed partial class Site
             (Trim.Build("Trim"), Material.Default, FarRange),
             (Markings.Build("Markings"), Materials.Decal, MarkingsRange),
             (Grime.Build("Grime"), GrimeMaterial, NearRange),
-            .. MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
-            .. MeshTiles.Cut(Close.Build("Close"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, CloseRange)),
+            .. MeshTiles.Cut(Near, "Near", Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
+            .. MeshTiles.Cut(Close, "Close", Cell.Centre, TileSize).Select(tile => (tile, Material.Default, CloseRange)),
         ];
         CompleteCanopies();
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
