@@ -245,8 +245,9 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// Pushes the lens out of a standing body: the shortest way, over the head or off a side, unless that is into something
-    /// solid, as under a low ceiling; then straight out to the side.
+    /// Pushes the lens out of a standing body: the shortest way, off a side or over the head, unless that is into something
+    /// solid, as under a low ceiling or between a climber and his wall; then the first that is free of straight out to
+    /// the side, over the head, and to his left or right as the view sees him.
     /// </summary>
     Vector3 OutOfStandingBody(Bounds body, Vector3 position, float reach)
     {
@@ -254,15 +255,26 @@ public sealed class CameraCollision : Component
         var centre = body.Centre;
         var spine = centre with { Y = Calc.Clamp(position.Y, centre.Y - half, centre.Y + half) };
         var away = position - spine;
-        if (away.Length() >= radius + reach)
+        float clear = radius + reach;
+        if (away.Length() >= clear)
             return position;
 
-        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * (radius + reach);
-        var aside = (away.Flat == Vector3.Zero ? -CameraManager.Instance.KelvoCamera.Transform.Forward.Flat : away.Flat).Normalized;
-        if (aside == Vector3.Zero || !IsCrowded(shortest, reach))
+        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * clear;
+        if (!IsCrowded(shortest, reach))
             return shortest;
 
-        return position with { X = centre.X, Z = centre.Z } + aside * (radius + reach);
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var aside = (away.Flat == Vector3.Zero ? -view.Forward.Flat : away.Flat).Normalized;
+        var right = view.Right.Flat.Normalized;
+        var level = position with { X = centre.X, Z = centre.Z };
+        foreach (var free in (ReadOnlySpan<Vector3>)[
+            level + aside * clear, centre + Vector3.Up * (half + clear), level + right * clear, level - right * clear])
+        {
+            if (!IsCrowded(free, reach))
+                return free;
+        }
+
+        return shortest;
     }
 
     /// <summary>Whether something solid lies within so many metres, leaving the list of what is near as it was.</summary>
