@@ -33,14 +33,17 @@ static class Eye
     /// Something solid that the near plane cuts into, so that the picture would show its inside; none if the plane is clear.
     /// See-through things, and those that the camera passes on purpose, such as the vehicle being driven, do not count.
     /// </summary>
-    public static Collider? SolidInNearPlane()
+    public static Collider? SolidInNearPlane() => InNearPlane().Find(collider =>
+        ViewCollision.GetCollisionClass(collider, null, Tags.CameraTransparent) == ViewCollision.CollisionClass.Collision);
+
+    /// <summary>What the near plane touches, solid or not.</summary>
+    public static List<Collider> InNearPlane()
     {
         var view = Lens.MainCamera;
         float near = view.NearClip, halfHeight = view.HalfHeightAt(near);
         var centre = view.Transform.Position + view.Transform.Forward * near;
         var half = new Vector3(halfHeight * view.Aspect, halfHeight, Slab);
         Casts.OverlapBox(centre, half, view.Transform.Rotation, Touching, Layers.Tangible, triggers: false);
-        return Touching.Find(collider => ViewCollision.GetCollisionClass(collider, null, Tags.CameraTransparent)
-            == ViewCollision.CollisionClass.Collision);
+        return Touching;
     }
 }

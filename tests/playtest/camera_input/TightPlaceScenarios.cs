@@ -43,6 +43,25 @@ static class TightPlaceScenarios
     }
 
     [Scenario("camera_input")]
+    static void ReversingToAWallTheViewRisesOverTheAmbulance(Playtest game)
+    {
+        game.StartInCity();
+        var wall = Places.TallWall;
+        var ambulance = game.TakeVehicle(VehicleList.Ambulance, wall with
+        {
+            Position = wall.Offset(ahead: -1),
+            Heading = wall.Heading + 180,
+        });
+        var hull = ambulance.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+        game.Wait(1);
+
+        game.Hold(Key.S);
+        game.Throughout(() => !Eye.InNearPlane().Intersect(hull).Any(), seconds: 4);
+        game.Shot("reversed-to-a-wall");
+        game.Release(Key.S);
+    }
+
+    [Scenario("camera_input")]
     static void PutAcrossTownTheCameraCutsToTheHero(Playtest game)
     {
         game.StartInCity();

@@ -21,6 +21,9 @@ public sealed class CameraCollision : Component
     /// <summary>Metres within which a way out of a solid is looked for.</summary>
     const float ExitSearch = 12;
 
+    /// <summary>Metres over the roof of the vehicle that it follows at which the lens looks over it.</summary>
+    const float OverTheRoof = 0.9f;
+
     /// <summary>Rounds of pushing the lens out of what is round it; a corner takes one from each of its walls.</summary>
     const int SettlingRounds = 3;
 
@@ -142,7 +145,7 @@ public sealed class CameraCollision : Component
             var nearer = Vector3.Lerp(targetHead, position, step / (float)DrawInSteps);
             if (!Crowds(nearer, reach, bodies: false))
                 return Crowds(nearer, reach, bodies: true) && nearby.Find(IsBody) is { } body
-                    ? OutOfBody(body.Bounds, nearer, reach)
+                    ? OutOfBody(body, nearer, reach)
                     : nearer;
         }
 
@@ -166,15 +169,18 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// The body of the one whom the camera follows: the camera's rays pass it, since they start inside, but the lens
-    /// must stay out of it.
+    /// The body of the one whom the camera follows, or the vehicle that he drives: the camera's rays pass it, since they
+    /// start inside, but the lens must stay out of it.
     /// </summary>
-    bool IsBody(Collider collider) => collider is CapsuleCollider && collider.Object.Tag == config.GetString("IgnoreCollisionTag");
+    bool IsBody(Collider collider) => !collider.IsTrigger && (collider is CapsuleCollider
+        ? collider.Object.Tag == config.GetString("IgnoreCollisionTag")
+        : CameraManager.Instance.CameraTarget is { } target && collider.Transform.Root == target.Root
+            && GetCollisionClass(collider) == ViewCollision.CollisionClass.Ignore);
 
     Vector3 Clear(Collider collider, Vector3 position, Vector3 targetHead, float reach)
     {
         if (IsBody(collider))
-            return OutOfBody(collider.Bounds, position, reach);
+            return OutOfBody(collider, position, reach);
         if (collider is MeshCollider { Convex: false, Body: null })
             return position;
 
@@ -213,25 +219,62 @@ public sealed class CameraCollision : Component
         return best;
     }
 
+    Vector3 OutOfBody(Collider body, Vector3 position, float reach) =>
+        body is CapsuleCollider ? OutOfStandingBody(body.Bounds, position, reach) : OutOfRide(body, position, reach);
+
     /// <summary>
-    /// Pushes the lens out of a standing body: the shortest way, over the head or off a side, unless that is into something
-    /// solid, as under a low ceiling; then straight out to the side.
+    /// Keeps the lens off the vehicle that it follows. Backed up to a wall, the camera has come in over the vehicle's
+    /// middle, and from inside the cabin it rises through the roof, where the view still looks the same way.
     /// </summary>
-    Vector3 OutOfBody(Bounds body, Vector3 position, float reach)
+    Vector3 OutOfRide(Collider ride, Vector3 position, float reach)
+    {
+        var surface = ride.ClosestPoint(position);
+        if (surface == position)
+        {
+            Casts.RayAll(position + Vector3.Up * ExitSearch, Vector3.Down, hits, ExitSearch, triggers: false);
+            if (hits.Find(hit => hit.Collider == ride) is not { Collider: not null } roof)
+                return position;
+
+            // Lying on the roof, the lens would see little but the roof.
+            var onRoof = roof.Point + Vector3.Up * reach;
+            return Reach(onRoof, onRoof + Vector3.Up * OverTheRoof);
+        }
+
+        var gap = position - surface;
+        return gap.Length() >= reach ? position : surface + gap.Normalized * reach;
+    }
+
+    /// <summary>
+    /// Pushes the lens out of a standing body: the shortest way, off a side or over the head, unless that is into something
+    /// solid, as under a low ceiling or between a climber and his wall; then the first that is free of straight out to
+    /// the side, over the head, and to his left or right as the view sees him.
+    /// </summary>
+    Vector3 OutOfStandingBody(Bounds body, Vector3 position, float reach)
     {
         float radius = Math.Min(body.Size.X, body.Size.Z) / 2, half = Math.Max(body.Size.Y / 2 - radius, 0);
         var centre = body.Centre;
         var spine = centre with { Y = Calc.Clamp(position.Y, centre.Y - half, centre.Y + half) };
         var away = position - spine;
-        if (away.Length() >= radius + reach)
+        float clear = radius + reach;
+        if (away.Length() >= clear)
             return position;
 
-        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * (radius + reach);
-        var aside = (away.Flat == Vector3.Zero ? -CameraManager.Instance.KelvoCamera.Transform.Forward.Flat : away.Flat).Normalized;
-        if (aside == Vector3.Zero || !IsCrowded(shortest, reach))
+        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * clear;
+        if (!IsCrowded(shortest, reach))
             return shortest;
 
-        return position with { X = centre.X, Z = centre.Z } + aside * (radius + reach);
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var aside = (away.Flat == Vector3.Zero ? -view.Forward.Flat : away.Flat).Normalized;
+        var right = view.Right.Flat.Normalized;
+        var level = position with { X = centre.X, Z = centre.Z };
+        foreach (var free in (ReadOnlySpan<Vector3>)[
+            level + aside * clear, centre + Vector3.Up * (half + clear), level + right * clear, level - right * clear])
+        {
+            if (!IsCrowded(free, reach))
+                return free;
+        }
+
+        return shortest;
     }
 
     /// <summary>Whether something solid lies within so many metres, leaving the list of what is near as it was.</summary>
