@@ -23,6 +23,9 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     int version = -1;
 
+    /// <summary>Most meshes have few enough vertices for two bytes an index, which halves the driver's copy of them.</summary>
+    bool shortIndices;
+
     public GpuMesh(Mesh mesh)
     {
         source = mesh;
@@ -50,7 +53,10 @@ sealed unsafe class GpuMesh : IDisposable
             Gl.Attribute(FirstInstanceSlot + slot, 4, Gl.Number.Float, stride, firstInstance * stride + slot * sizeof(Vector4));
 
         var (first, length) = source.IndicesOfPart(part);
-        Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UInt, first * sizeof(int), count);
+        if (shortIndices)
+            Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UShort, first * sizeof(ushort), count);
+        else
+            Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UInt, first * sizeof(int), count);
     }
 
     public void Dispose()
@@ -87,7 +93,7 @@ sealed unsafe class GpuMesh : IDisposable
         }
 
         Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed.AsSpan(0, count), Gl.Usage.Static);
-        Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
+        UploadIndices();
         ArrayPool<Vertex>.Shared.Return(packed);
         if (source.Uvs.Length + source.Weights.Length > 0)
             UploadExtras();
@@ -97,6 +103,23 @@ sealed unsafe class GpuMesh : IDisposable
             shedSinceCollection = 0;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+    }
+
+    void UploadIndices()
+    {
+        shortIndices = source.Positions.Length <= ushort.MaxValue + 1;
+        if (!shortIndices)
+        {
+            Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
+            return;
+        }
+
+        var all = source.Indices;
+        var packed = ArrayPool<ushort>.Shared.Rent(all.Length);
+        for (int i = 0; i < all.Length; i++)
+            packed[i] = (ushort)all[i];
+        Gl.Upload<ushort>(Gl.BufferKind.Indices, indices, packed.AsSpan(0, all.Length), Gl.Usage.Static);
+        ArrayPool<ushort>.Shared.Return(packed);
     }
 
     void UploadExtras()
