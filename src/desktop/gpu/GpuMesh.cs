@@ -1,9 +1,12 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Gpu;
 
-/// <summary>The driver's copy of a mesh, as one interleaved buffer, and a second one if it is textured or skinned.</summary>
+/// <summary>
+/// The driver's copy of a mesh, as one interleaved buffer, and a second one if it is textured or skinned. They are packed in
+/// room from the C heap, since pooled arrays would stay for the whole run, at the sizes of the largest meshes.
+/// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     const int FirstInstanceSlot = 7, InstanceSlots = 4;
@@ -81,7 +84,8 @@ sealed unsafe class GpuMesh : IDisposable
     {
         int count = source.Positions.Length;
         bool allTinted = !Array.Exists(source.Finishes, static finish => finish.Tinted);
-        var packed = ArrayPool<Vertex>.Shared.Rent(count);
+        var room = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Vertex));
+        var packed = new Span<Vertex>(room, count);
         for (int i = 0; i < count; i++)
         {
             var finish = At(source.Finishes, i, default);
@@ -92,9 +96,9 @@ sealed unsafe class GpuMesh : IDisposable
                 new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed);
         }
 
-        Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed.AsSpan(0, count), Gl.Usage.Static);
+        Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
         UploadIndices();
-        ArrayPool<Vertex>.Shared.Return(packed);
         if (source.Uvs.Length + source.Weights.Length > 0)
             UploadExtras();
         version = source.Version;
@@ -115,17 +119,19 @@ sealed unsafe class GpuMesh : IDisposable
         }
 
         var all = source.Indices;
-        var packed = ArrayPool<ushort>.Shared.Rent(all.Length);
+        var room = NativeMemory.Alloc((nuint)all.Length, sizeof(ushort));
+        var packed = new Span<ushort>(room, all.Length);
         for (int i = 0; i < all.Length; i++)
             packed[i] = (ushort)all[i];
-        Gl.Upload<ushort>(Gl.BufferKind.Indices, indices, packed.AsSpan(0, all.Length), Gl.Usage.Static);
-        ArrayPool<ushort>.Shared.Return(packed);
+        Gl.Upload<ushort>(Gl.BufferKind.Indices, indices, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
     }
 
     void UploadExtras()
     {
         int count = source.Positions.Length;
-        var packed = ArrayPool<Extra>.Shared.Rent(count);
+        var room = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Extra));
+        var packed = new Span<Extra>(room, count);
         for (int i = 0; i < count; i++)
         {
             var skin = At(source.Weights, i, default);
@@ -134,10 +140,10 @@ sealed unsafe class GpuMesh : IDisposable
                 skin.First | (uint)skin.Second << 8 | (uint)(Calc.Clamp01(skin.SecondShare) * 255 + 0.5f) << 16);
         }
 
-        Gl.Upload<Extra>(Gl.BufferKind.Vertices, extras, packed.AsSpan(0, count), Gl.Usage.Static);
+        Gl.Upload<Extra>(Gl.BufferKind.Vertices, extras, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
         Gl.Attribute(2, 2, Gl.Number.Float, sizeof(Extra), offset: 0);
         Gl.Attribute(5, 4, Gl.Number.Byte, sizeof(Extra), offset: 8);
-        ArrayPool<Extra>.Shared.Return(packed);
     }
 
     readonly record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Finish);
