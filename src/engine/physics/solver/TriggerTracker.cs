@@ -10,9 +10,10 @@ namespace Engine.Physics.Solver;
 /// <remarks>
 /// Every such collider looks for the triggers in every step, among those around its body: all the colliders of a body
 /// lie together and mostly find the same triggers. The body remembers them within a margin, and searches the tree again
-/// once it has left that neighbourhood or a trigger has come, gone or moved within it. A trigger on a body would also have to search the solids,
-/// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
-/// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
+/// once it has left that neighbourhood or a trigger has come, gone or moved within it.
+/// A trigger on a body would also have to search the solids, which are the bulk of the city: it remembers the still ones
+/// within a margin instead, and searches again only once it has left that neighbourhood or a still solid has come, gone
+/// or moved. It never looks for moving solids: they find it.
 /// </remarks>
 sealed class TriggerTracker
 {
