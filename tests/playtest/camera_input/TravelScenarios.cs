@@ -36,6 +36,17 @@ static class TravelScenarios
     }
 
     [Scenario("camera_input")]
+    static void ReversingKeepsTheCameraBehindTheCar(Playtest game)
+    {
+        game.StartAlone(Places.Runway);
+        var car = game.TakeVehicle(VehicleList.Pregunta, Places.OpenGround);
+        game.Wait(1);
+        game.Hold(Key.S);
+        game.Throughout(() => Math.Abs(Calc.DeltaAngle(Eye.Heading, car.Transform.Forward.Heading)) < 35, seconds: 6);
+        game.Release(Key.S);
+    }
+
+    [Scenario("camera_input")]
     static void TheRopeUsesTheFlyCameraWithSpeedLines(Playtest game)
     {
         game.StartInCity();

@@ -49,11 +49,14 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
         // Straight up or down there is no heading to turn to.
         bool hasHeading = autoCameraVelocityTurn && CameraMath.VectorXZ(velocity) != Vector3.Zero;
-        var goal = CameraMath.ToCartesian(hasHeading ? CameraMath.Yaw(velocity) : rotX, elevation);
+        var goal = CameraMath.ToCartesian(hasHeading ? TravelYaw(velocity) : rotX, elevation);
         float angle = Calc.Angle(Direction, goal);
         autoRotSpeed = angle < 0.1f ? MinTurnSpeed : NextTurnSpeed(angle);
         TurnBy(autoRotSpeed * Time.Delta, goal, angle);
     }
+
+    /// <summary>The yaw, in radians, of the way that the camera turns to look along while it follows the travel.</summary>
+    protected virtual float TravelYaw(Vector3 velocity) => CameraMath.Yaw(velocity);
 
     /// <summary>The turn rate for this update, with so many degrees still to go.</summary>
     protected abstract float NextTurnSpeed(float angle);

@@ -16,6 +16,12 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The rise of the view's direction from which the player is taken to be looking up.</summary>
     const float SkywardRise = 0.4f;
 
+    /// <summary>
+    /// Metres that a target may cover in one physics step. One that goes farther was put somewhere else, and a camera that
+    /// flew after it would pass through the city, so the camera cuts there instead.
+    /// </summary>
+    const float LongestStep = 6;
+
     /// <summary>The followed point starts at the target, not where it was last left.</summary>
     public bool LerpFromLastPos = true;
 
@@ -35,6 +41,7 @@ public abstract class FollowCameraMode : CameraMode
     Vector3 springVelocity;
     float activateTimeout;
     float resetTimeout;
+    Vector3 lastStepTarget;
     SceneObject? debugRing;
 
     protected bool HasDeadZone => config.GetVector2("DeadZone") != Vector2.Zero;
@@ -50,7 +57,7 @@ public abstract class FollowCameraMode : CameraMode
             targetPos = TargetPosition;
 
         View.LookAt(cameraTarget);
-        lastTargetPos = TargetPosition;
+        lastTargetPos = lastStepTarget = TargetPosition;
         targetFilter.Reset(TargetPosition);
         resetTimeout = 0;
     }
@@ -64,6 +71,30 @@ public abstract class FollowCameraMode : CameraMode
     public override void OnDeactivate() => debugRing?.Active = false;
 
     public override void Reset() => activateTimeout = HoldAfterSwitch;
+
+    /// <summary>
+    /// Once each physics step, before the target is followed: when it was put somewhere else since the last step, the
+    /// camera starts afresh behind it where it now is, with no blend.
+    /// </summary>
+    /// <returns>Whether the camera cut.</returns>
+    protected bool CutAfterJump()
+    {
+        var now = TargetPosition;
+        bool jumped = Vector3.Distance(now, lastStepTarget) > LongestStep;
+        lastStepTarget = now;
+        if (!jumped)
+            return false;
+
+        targetFilter.Reset(now);
+        targetPos = lastTargetPos = now;
+        springVelocity = Vector3.Zero;
+        currCollisionTargetDist = 1;
+        collisionTargetVelocity = 0;
+        targetDistance = config.GetFloat("Distance");
+        activateTimeout = HoldAfterSwitch;
+        CameraManager.Instance.Cut();
+        return true;
+    }
 
     protected void TurnByHand(Vector2 look)
     {

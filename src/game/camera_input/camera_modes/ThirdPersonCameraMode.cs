@@ -51,6 +51,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     public override void FixedStepUpdate()
     {
+        CutAfterJump();
         targetFilter.AddSample(TargetPosition);
         AvoidObstacles(config.GetFloat("Distance"));
         Follow(targetFilter.value);

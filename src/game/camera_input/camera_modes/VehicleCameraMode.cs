@@ -3,6 +3,9 @@ namespace Game.CameraInput.CameraModes;
 /// <summary>The camera behind any vehicle. It works out its whole pose in physics steps.</summary>
 public sealed class VehicleCameraMode : ChaseCameraMode
 {
+    /// <summary>Degrees from where the vehicle faces beyond which the camera does not follow its travel.</summary>
+    const float WidestSlide = 30;
+
     /// <summary>Samples of each filter; 2 passes every step straight through.</summary>
     public int filterCount = 2;
 
@@ -28,6 +31,9 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 
     public override void FixedStepUpdate()
     {
+        bool cut = CutAfterJump();
+        if (cut)
+            velocityFilter.Reset(Vector3.Zero);
         targetFilter.AddSample(TargetPosition);
         velocityFilter.AddSample((TargetPosition - lastTargetPos).Flat / Time.Delta);
         Follow(TargetPosition);
@@ -40,8 +46,17 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         float elevation = CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
         TurnTowardsTravel(velocityFilter.value, elevation);
         HoldBehind(elevation);
-        camPositionFilter.AddSample(PositionBehind(Direction));
-        camDirectionFilter.AddSample(Direction);
+        var position = PositionBehind(Direction);
+        if (cut)
+        {
+            camPositionFilter.Reset(position);
+            camDirectionFilter.Reset(Direction);
+        }
+        else
+        {
+            camPositionFilter.AddSample(position);
+            camDirectionFilter.AddSample(Direction);
+        }
     }
 
     public override void PostUpdate()
@@ -49,6 +64,22 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         KelvoCamera.fieldOfView = config.GetFloat("FOV");
         View.Forward = camDirectionFilter.value;
         View.Position = camPositionFilter.value;
+    }
+
+    /// <summary>
+    /// A car slides and reverses, and a camera that followed its travel all the way would show it from the side, or swing
+    /// round in front of it and look back: it follows within a few degrees either side of where the vehicle faces, and
+    /// stays behind one that backs up.
+    /// </summary>
+    protected override float TravelYaw(Vector3 velocity)
+    {
+        var facing = TargetForward.Flat;
+        float yaw = CameraMath.Yaw(facing);
+        if (facing == Vector3.Zero || Vector3.Dot(velocity.Flat, facing) <= 0)
+            return yaw;
+
+        float off = Calc.Clamp(Calc.DeltaAngle(float.RadiansToDegrees(yaw), velocity.Heading), -WidestSlide, WidestSlide);
+        return yaw + float.DegreesToRadians(off);
     }
 
     protected override float NextTurnSpeed(float angle) => Calc.Clamp(

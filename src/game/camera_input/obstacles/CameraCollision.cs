@@ -9,6 +9,24 @@ public sealed class CameraCollision : Component
     /// <summary>Metres that the lens keeps from a wall, whatever else happens.</summary>
     const float LensClearance = 0.2f;
 
+    /// <summary>Metres kept between the near plane's corners and anything solid, for the thickness of the plane.</summary>
+    const float NearPlaneMargin = 0.03f;
+
+    /// <summary>Points tried between the lens and the head, where the lens has no way out of a mesh.</summary>
+    const int DrawInSteps = 8;
+
+    /// <summary>The radius of the ball that tells whether a point is inside something solid.</summary>
+    const float InsideTest = 0.01f;
+
+    /// <summary>Metres within which a way out of a solid is looked for.</summary>
+    const float ExitSearch = 12;
+
+    /// <summary>Metres over the roof of the vehicle that it follows at which the lens looks over it.</summary>
+    const float OverTheRoof = 0.9f;
+
+    /// <summary>Rounds of pushing the lens out of what is round it; a corner takes one from each of its walls.</summary>
+    const int SettlingRounds = 3;
+
     /// <summary>Metres behind a post within which the post would fill too much of the view.</summary>
     const float PostShadow = 2.5f;
 
@@ -17,6 +35,7 @@ public sealed class CameraCollision : Component
 
     readonly List<Hit> hits = [];
     readonly List<Collider> nearby = [];
+    readonly List<Collider> crowd = [];
     Config config = null!;
     TargetCollision targetCollision = null!;
     SimpleCollision simpleCollision = null!;
@@ -87,6 +106,182 @@ public sealed class CameraCollision : Component
         return way != Vector3.Zero && FindSolid(from, way, way.Length() + LensClearance, out var wall)
             ? from + way.Normalized * Math.Max(wall.Distance - LensClearance, 0)
             : to;
+    }
+
+    /// <summary>
+    /// The last word on the lens, once the mode, a blend and a shake have placed it: its near plane must not cut into a
+    /// wall, a vehicle or the hero's own body, since what it cuts would show its inside. The mode keeps the lens a little
+    /// way from walls, but the near plane's corners stand farther out than that, and a blend or a shake moves the lens
+    /// after the mode. So the near plane is the far one only where it has room; otherwise the near one, and the lens is
+    /// drawn in towards the head out of anything it is in and pushed clear of whatever its near plane would touch.
+    /// </summary>
+    public void SettleLens(MultiCamera camera, Vector3 targetHead)
+    {
+        var view = camera.Transform;
+        float near = LowDistanceNearClipPlanes, reach = NearPlaneReach(camera, near) + NearPlaneMargin;
+        var position = view.Position;
+        for (int round = 0; Enabled && round < SettlingRounds && Crowds(position, reach, bodies: true); round++)
+        {
+            foreach (var collider in nearby)
+                position = Clear(collider, position, targetHead, reach);
+        }
+
+        // The faces of a building's mesh have no inside to leave by, so the lens comes in towards the head until it is clear.
+        if (Enabled && Crowds(position, reach, bodies: false))
+            position = DrawIn(targetHead, position, reach);
+
+        view.Position = position;
+        float far = config.GetFloat("NearClipPlane");
+        bool roomy = Vector3.Distance(position, targetHead) >= DistanceToSwitchNearClipPlanes
+            && !Crowds(position, NearPlaneReach(camera, far) + NearPlaneMargin, bodies: true);
+        camera.nearClipPlane = roomy ? far : near;
+    }
+
+    /// <summary>The farthest of some points between the head and the lens that has room round it; the lens itself if none.</summary>
+    Vector3 DrawIn(Vector3 targetHead, Vector3 position, float reach)
+    {
+        for (int step = DrawInSteps - 1; step >= 0; step--)
+        {
+            var nearer = Vector3.Lerp(targetHead, position, step / (float)DrawInSteps);
+            if (!Crowds(nearer, reach, bodies: false))
+                return Crowds(nearer, reach, bodies: true) && nearby.Find(IsBody) is { } body
+                    ? OutOfBody(body, nearer, reach)
+                    : nearer;
+        }
+
+        return position;
+    }
+
+    /// <summary>Metres from the lens to a corner of its near plane.</summary>
+    static float NearPlaneReach(MultiCamera camera, float near)
+    {
+        float slope = MathF.Tan(float.DegreesToRadians(camera.fieldOfView / 2)), aspect = camera.MainCamera.Aspect;
+        return near * MathF.Sqrt(1 + slope * slope * (1 + aspect * aspect));
+    }
+
+    /// <summary>Whether anything that the lens must keep out of lies within so many metres of it; it is then in the list.</summary>
+    bool Crowds(Vector3 position, float metres, bool bodies)
+    {
+        Casts.OverlapSphere(position, metres, nearby, Layers.Tangible, triggers: false);
+        nearby.RemoveAll(collider => !(bodies && IsBody(collider))
+            && GetCollisionClass(collider) != ViewCollision.CollisionClass.Collision);
+        return nearby.Count > 0;
+    }
+
+    /// <summary>
+    /// The body of the one whom the camera follows, or the vehicle that he drives: the camera's rays pass it, since they
+    /// start inside, but the lens must stay out of it.
+    /// </summary>
+    bool IsBody(Collider collider) => !collider.IsTrigger && (collider is CapsuleCollider
+        ? collider.Object.Tag == config.GetString("IgnoreCollisionTag")
+        : CameraManager.Instance.CameraTarget is { } target && collider.Transform.Root == target.Root
+            && GetCollisionClass(collider) == ViewCollision.CollisionClass.Ignore);
+
+    Vector3 Clear(Collider collider, Vector3 position, Vector3 targetHead, float reach)
+    {
+        if (IsBody(collider))
+            return OutOfBody(collider, position, reach);
+        if (collider is MeshCollider { Convex: false, Body: null })
+            return position;
+
+        var surface = collider.ClosestPoint(position);
+        if (surface == position)
+        {
+            // Inside: back along the way from the head, which came in through the nearest face; or, where the head is in it
+            // as well, out through whichever side is nearest.
+            var drawnIn = Reach(targetHead, position);
+            position = drawnIn != position && !IsCrowded(drawnIn, InsideTest) ? drawnIn : Exit(position, reach);
+            surface = collider.ClosestPoint(position);
+        }
+
+        var gap = position - surface;
+        return gap.Length() >= reach || gap == Vector3.Zero ? position : surface + gap.Normalized * reach;
+    }
+
+    /// <summary>The nearest point so far outside what is solid, up, back or to a side of a point inside it.</summary>
+    Vector3 Exit(Vector3 position, float clearance)
+    {
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var back = -view.Forward.Flat.Normalized;
+        var best = position;
+        float shortest = float.PositiveInfinity;
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, back, view.Right.Flat.Normalized, -view.Right.Flat.Normalized])
+        {
+            if (way == Vector3.Zero)
+                continue;
+
+            // A ray from outside meets the face by which the point would leave, or that of a solid that it would enter
+            // next, as where a vehicle's boxes overlap.
+            if (FindSolid(position + way * ExitSearch, -way, ExitSearch, out var face) && ExitSearch - face.Distance < shortest)
+                (shortest, best) = (ExitSearch - face.Distance, face.Point + way * clearance);
+        }
+
+        return best;
+    }
+
+    Vector3 OutOfBody(Collider body, Vector3 position, float reach) =>
+        body is CapsuleCollider ? OutOfStandingBody(body.Bounds, position, reach) : OutOfRide(body, position, reach);
+
+    /// <summary>
+    /// Keeps the lens off the vehicle that it follows. Backed up to a wall, the camera has come in over the vehicle's
+    /// middle, and from inside the cabin it rises through the roof, where the view still looks the same way.
+    /// </summary>
+    Vector3 OutOfRide(Collider ride, Vector3 position, float reach)
+    {
+        var surface = ride.ClosestPoint(position);
+        if (surface == position)
+        {
+            Casts.RayAll(position + Vector3.Up * ExitSearch, Vector3.Down, hits, ExitSearch, triggers: false);
+            if (hits.Find(hit => hit.Collider == ride) is not { Collider: not null } roof)
+                return position;
+
+            // Lying on the roof, the lens would see little but the roof.
+            var onRoof = roof.Point + Vector3.Up * reach;
+            return Reach(onRoof, onRoof + Vector3.Up * OverTheRoof);
+        }
+
+        var gap = position - surface;
+        return gap.Length() >= reach ? position : surface + gap.Normalized * reach;
+    }
+
+    /// <summary>
+    /// Pushes the lens out of a standing body: the shortest way, off a side or over the head, unless that is into something
+    /// solid, as under a low ceiling or between a climber and his wall; then the first that is free of straight out to
+    /// the side, over the head, and to his left or right as the view sees him.
+    /// </summary>
+    Vector3 OutOfStandingBody(Bounds body, Vector3 position, float reach)
+    {
+        float radius = Math.Min(body.Size.X, body.Size.Z) / 2, half = Math.Max(body.Size.Y / 2 - radius, 0);
+        var centre = body.Centre;
+        var spine = centre with { Y = Calc.Clamp(position.Y, centre.Y - half, centre.Y + half) };
+        var away = position - spine;
+        float clear = radius + reach;
+        if (away.Length() >= clear)
+            return position;
+
+        var shortest = spine + (away == Vector3.Zero ? Vector3.Up : away.Normalized) * clear;
+        if (!IsCrowded(shortest, reach))
+            return shortest;
+
+        var view = CameraManager.Instance.KelvoCamera.Transform;
+        var aside = (away.Flat == Vector3.Zero ? -view.Forward.Flat : away.Flat).Normalized;
+        var right = view.Right.Flat.Normalized;
+        var level = position with { X = centre.X, Z = centre.Z };
+        foreach (var free in (ReadOnlySpan<Vector3>)[
+            level + aside * clear, centre + Vector3.Up * (half + clear), level + right * clear, level - right * clear])
+        {
+            if (!IsCrowded(free, reach))
+                return free;
+        }
+
+        return shortest;
+    }
+
+    /// <summary>Whether something solid lies within so many metres, leaving the list of what is near as it was.</summary>
+    bool IsCrowded(Vector3 position, float metres)
+    {
+        Casts.OverlapSphere(position, metres, crowd, Layers.Tangible, triggers: false);
+        return crowd.Exists(collider => GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision);
     }
 
     public bool IsInWall(Vector3 position) => sphericalCollision.TouchesSolid(position, LensClearance / 2);

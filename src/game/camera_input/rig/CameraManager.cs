@@ -11,6 +11,11 @@ public sealed class CameraManager : Component
     /// <summary>Nearer than this, in metres, something that went away would be missed at the next turn of the head.</summary>
     const float MissedFromBehind = 30;
 
+    /// <summary>
+    /// Metres from the old pose to the new one beyond which a change of mode cuts: a long blend would fly through the city.
+    /// </summary>
+    const float LongestBlend = 25;
+
     public MultiCamera KelvoCamera = null!;
 
     /// <summary>Seconds of smoothing at the start of a blend.</summary>
@@ -33,6 +38,8 @@ public sealed class CameraManager : Component
     readonly Dictionary<Modes.Type, CameraMode> cameraModes = [];
     CameraMode? currMode;
     CameraTransform oldModeTransform;
+    Vector3 blendStart;
+    bool blendStarted;
     bool fastTranslation;
 
     public static CameraManager Instance => (instance.Exists() ? instance : instance = Stage.Find<CameraManager>())!;
@@ -75,13 +82,20 @@ public sealed class CameraManager : Component
 
     protected override void OnAfterFrame()
     {
-        if (currMode == null || Time.Delta <= 0)
+        if (currMode == null)
             return;
 
-        currMode.PostUpdate();
-        if (IsBlending)
-            Blend();
-        Shake();
+        if (Time.Delta > 0)
+        {
+            currMode.PostUpdate();
+            if (IsBlending)
+                Blend();
+            Shake();
+        }
+
+        // Also in a frame that stands still, since a part of the city that has just come in may have come round the lens.
+        if (currMode is FollowCameraMode or DeadCameraMode)
+            CameraCollision.Instance.SettleLens(KelvoCamera, currMode.GetTargetHeadPos());
     }
 
     public void RegisterMode(CameraMode mode)
@@ -112,7 +126,9 @@ public sealed class CameraManager : Component
             currMode.OnDeactivate();
             currMode.Object.Active = false;
             oldModeTransform = new(KelvoCamera);
+            blendStart = KelvoCamera.Transform.Position;
             IsBlending = true;
+            blendStarted = false;
         }
 
         currMode = mode;
@@ -126,6 +142,9 @@ public sealed class CameraManager : Component
         mode.Reset();
         return mode;
     }
+
+    /// <summary>Ends a blend at once, for a mode that has jumped to a new place.</summary>
+    public void Cut() => IsBlending = false;
 
     public void ResetCameraMode() => SetMode(ActivateModeOnStart);
 
@@ -160,6 +179,18 @@ public sealed class CameraManager : Component
     {
         var (view, obstacles) = (KelvoCamera.Transform, CameraCollision.Instance);
         var goal = view.Position;
+
+        // The first pose of the new mode shows whether the way to it is long or blocked; then the blend is a cut.
+        if (!blendStarted)
+        {
+            blendStarted = true;
+            if (Vector3.Distance(blendStart, goal) > LongestBlend || obstacles.Reach(goal, blendStart) != blendStart)
+            {
+                IsBlending = false;
+                return;
+            }
+        }
+
         IsBlending = oldModeTransform.Interpolate(KelvoCamera, TransitionSpeed, TransitionTimeMax);
         if (obstacles.IsInWall(view.Position))
             view.Position = obstacles.Reach(goal, view.Position);

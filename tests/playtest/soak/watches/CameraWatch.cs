@@ -1,3 +1,5 @@
+using Playtests.CameraInput;
+
 namespace Playtests.Soak.Watches;
 
 /// <summary>
@@ -5,15 +7,11 @@ namespace Playtests.Soak.Watches;
 /// </summary>
 sealed class CameraWatch(Playtest game, FaultList faults) : Watch(faults)
 {
-    /// <summary>Half the thickness of the slab round the near plane that is tested.</summary>
-    const float Slab = 0.01f;
-
-    readonly List<Collider> touching = [];
     bool wasInside;
 
     public override void Look()
     {
-        var solid = IsLive ? SolidAtNearPlane() : null;
+        var solid = IsLive ? Eye.SolidInNearPlane() : null;
         if (solid is not null && !wasInside)
         {
             var mode = CameraManager.Instance.GetCurrentCameraMode();
@@ -23,18 +21,6 @@ sealed class CameraWatch(Playtest game, FaultList faults) : Watch(faults)
         }
 
         wasInside = solid is not null;
-    }
-
-    Collider? SolidAtNearPlane()
-    {
-        var view = Sight.View;
-        float near = view.NearClip, halfHeight = view.HalfHeightAt(near);
-        var centre = view.Transform.Position + view.Transform.Forward * near;
-        touching.Clear();
-        var half = new Vector3(halfHeight * view.Aspect, halfHeight, Slab);
-        Casts.OverlapBox(centre, half, view.Transform.Rotation, touching, Layers.Tangible, triggers: false);
-        return touching.Find(collider => ViewCollision.GetCollisionClass(collider, null, Tags.CameraTransparent)
-            == ViewCollision.CollisionClass.Collision);
     }
 
     static string Describe(Collider collider)

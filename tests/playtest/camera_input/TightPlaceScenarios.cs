@@ -1,0 +1,102 @@
+using Content.Casino;
+using Content.City;
+
+namespace Playtests.CameraInput;
+
+/// <summary>The camera where there is little room for it, or none on the way.</summary>
+static class TightPlaceScenarios
+{
+    [Scenario("camera_input")]
+    static void TheViewNeverCutsIntoTheHeroOrTheVehicleBesideHim(Playtest game)
+    {
+        game.StartInCity();
+        var cut = Watch(game);
+        foreach (var model in (VehicleList[])[VehicleList.Helicopter, VehicleList.Ambulance, VehicleList.Van])
+        {
+            var vehicle = game.ParkBesideHero(model, Places.OpenGround);
+            Orbit(game);
+            game.Shot($"beside-{model}");
+            PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        Assert.Empty(cut);
+    }
+
+    [Scenario("camera_input")]
+    static void AtTheCasinoStandsTheViewNeverCutsIntoTheHeroOrACabinet(Playtest game)
+    {
+        game.StartInCity();
+        var cut = Watch(game);
+        foreach (var stand in CasinoContent.Stands)
+        {
+            // With his back to the cabinet and then beside it, as a player who has just turned away from the game.
+            foreach (float turn in (float[])[180, 90])
+            {
+                game.PlaceHero(stand.Position, stand.Heading + turn);
+                game.Wait(1);
+                Orbit(game);
+            }
+        }
+
+        game.Shot("at-a-casino-stand");
+        Assert.Empty(cut);
+    }
+
+    [Scenario("camera_input")]
+    static void ReversingToAWallTheViewRisesOverTheAmbulance(Playtest game)
+    {
+        game.StartInCity();
+        var wall = Places.TallWall;
+        var ambulance = game.TakeVehicle(VehicleList.Ambulance, wall with
+        {
+            Position = wall.Offset(ahead: -1),
+            Heading = wall.Heading + 180,
+        });
+        var hull = ambulance.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+        game.Wait(1);
+
+        game.Hold(Key.S);
+        game.Throughout(() => !Eye.InNearPlane().Intersect(hull).Any(), seconds: 4);
+        game.Shot("reversed-to-a-wall");
+        game.Release(Key.S);
+    }
+
+    [Scenario("camera_input")]
+    static void PutAcrossTownTheCameraCutsToTheHero(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var place in (Place[])[Places.Club, Places.Hospital, Places.Helipad])
+        {
+            game.Hub.TeleportPlayerToPosition(place.Position, place.Rotation);
+            game.Frames(3);
+            game.Throughout(() => Vector3.Distance(Eye.Position, game.HeroPosition) < 8 && Eye.SolidInNearPlane() is null,
+                seconds: 2);
+        }
+    }
+
+    /// <summary>Turns the view round the hero at eye height, then from low down looking up past him, as far as it turns.</summary>
+    static void Orbit(Playtest game)
+    {
+        foreach (float tilt in (float[])[0, -400, 600])
+        {
+            game.MoveMouse(new(0, tilt), frames: 4);
+            for (int turn = 0; turn < 12; turn++)
+            {
+                game.MoveMouse(new(160, 0), frames: 3);
+                game.Wait(0.1f);
+            }
+        }
+    }
+
+    /// <summary>Notes, after every frame from now on, what the near plane cuts into.</summary>
+    static List<string> Watch(Playtest game)
+    {
+        var cut = new List<string>();
+        game.FramePlayed += () =>
+        {
+            if (Eye.SolidInNearPlane() is { } solid)
+                cut.Add($"{solid.Transform.Root.Object.Name}/{solid.Object.Name} from {Eye.Position:F2}");
+        };
+        return cut;
+    }
+}
