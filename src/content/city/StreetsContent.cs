@@ -41,6 +41,8 @@ public static class StreetsContent
         var merged = new MeshBuilder();
         foreach (var patch in patches)
             merged.Append(patch.Build());
-        return (patches.Key.Cover(merged.Build(patches.Key.Material.Name)), patches.Key.Material);
+        var mesh = patches.Key.Cover(merged.Build(patches.Key.Material.Name));
+        mesh.OnlyDrawn = true;
+        return (mesh, patches.Key.Material);
     }
 }

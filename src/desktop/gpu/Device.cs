@@ -6,7 +6,7 @@ sealed unsafe class Device
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     readonly int mostSamples = Gl.Ask(Gl.Fact.MostSamples);
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), mesh => mesh.IsShed);
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture));
 
     public bool IsSoftware { get; } = Gl.IsSoftware;
@@ -36,5 +36,6 @@ sealed unsafe class Device
     {
         Meshes.EndFrame();
         Textures.EndFrame();
+        CHeap.EndFrame();
     }
 }

@@ -45,6 +45,8 @@ static unsafe partial class Gl
     public static void Upload<T>(BufferKind kind, uint buffer, ReadOnlySpan<T> data, Usage usage) where T : unmanaged
     {
         BindBuffer(kind, buffer);
+        if (usage == Usage.Static)
+            CHeap.Note(data.Length * sizeof(T));
         fixed (T* first = data)
             BufferData(kind, data.Length * sizeof(T), first, usage);
     }

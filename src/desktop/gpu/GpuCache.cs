@@ -1,7 +1,11 @@
 namespace Desktop.Gpu;
 
-/// <summary>The driver's copies of the engine's assets. A copy that has not been drawn for a while is let go.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) where TAsset : class where TCopy : IDisposable
+/// <summary>
+/// The driver's copies of the engine's assets. A copy that has not been drawn for a while is let go, unless the asset
+/// could not give it again.
+/// </summary>
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? isOnlyCopy = null)
+    where TAsset : class where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 3000;
 
@@ -16,8 +20,14 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) where TAsset : 
     {
         if (++frames % FramesBetweenSweeps != 0)
             return;
-        foreach (var copy in idle.Values)
-            copy.Dispose();
+        foreach (var (asset, copy) in idle)
+        {
+            if (isOnlyCopy?.Invoke(asset) == true)
+                inUse[asset] = copy;
+            else
+                copy.Dispose();
+        }
+
         idle.Clear();
         (inUse, idle) = (idle, inUse);
     }

@@ -24,6 +24,7 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
     /// <summary>Fills the bound texture with the bytes as they are.</summary>
     public static void Fill(int width, int height, ReadOnlySpan<byte> pixels, bool mipmaps, bool repeats)
     {
+        CHeap.Note(pixels.Length);
         fixed (byte* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Format.Rgba8, width, height, 0, Gl.Format.Rgba, Gl.Number.Byte, first);
         if (mipmaps)

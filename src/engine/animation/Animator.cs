@@ -15,6 +15,10 @@ public sealed partial class Animator : Component
 
     readonly List<string> passedEvents = [];
     readonly List<Component> receivers = [];
+
+    /// <summary>The version of the branch that <see cref="receivers"/> were found in.</summary>
+    int receiversFoundIn;
+    bool receiversFound;
     Dictionary<string, AnimationClip>? overrides;
     LayerPlayer[]? players;
     PoseMixer? mixer;
@@ -116,12 +120,21 @@ public sealed partial class Animator : Component
             layer.Pose(Mixer);
         Mixer.Apply();
 
-        receivers.Clear();
-        FindReceivers(Object);
+        FindReceiversOnChange();
         if (seconds > 0)
             DeliverRootMotion(root, seconds);
         SolveIk();
         DeliverEvents();
+    }
+
+    /// <summary>Looks through the rig again only when a component, a child or a switch in it has changed.</summary>
+    void FindReceiversOnChange()
+    {
+        if (receiversFound && receiversFoundIn == Object.BranchVersion)
+            return;
+        receivers.Clear();
+        FindReceivers(Object);
+        (receiversFound, receiversFoundIn) = (true, Object.BranchVersion);
     }
 
     void FindReceivers(SceneObject under)

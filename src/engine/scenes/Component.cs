@@ -15,6 +15,8 @@ public abstract partial class Component : IDestroyable
         get;
         set
         {
+            if (field != value)
+                Object?.NoteBranchChange();
             field = value;
             if (Object is not null)
                 SyncLife();

@@ -17,6 +17,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field != value)
+                Parent?.NoteBranchChange();
             field = value;
             SyncActive();
         }

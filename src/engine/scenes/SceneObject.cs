@@ -56,6 +56,12 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Every callback that some component here overrides, so that senders can skip the object.</summary>
     internal Hook Hooks { get; private set; }
 
+    /// <summary>
+    /// Changes whenever a component, a component's switch, a child or a child's own switch changes on this object or
+    /// anywhere below it, so that whoever looks through a branch can keep what it found until then.
+    /// </summary>
+    internal int BranchVersion { get; private set; }
+
     public SceneObject AddChild(string name, Vector3 localPosition = default, Vector3 localEuler = default)
     {
         var child = new SceneObject(name, Transform, dormant: false);
@@ -77,11 +83,22 @@ public sealed partial class SceneObject : IDestroyable
             component.Kind.Instances.Add(component);
         Hooks |= component.Kind.Hooks;
         components.Add(component);
+        NoteBranchChange();
         component.SyncLife();
         return component;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        NoteBranchChange();
+    }
+
+    internal void NoteBranchChange()
+    {
+        for (var link = Transform; link is not null; link = link.Parent)
+            link.Object.BranchVersion++;
+    }
 
     public void SetLayerDeep(int layer)
     {

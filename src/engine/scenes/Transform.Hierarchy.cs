@@ -35,6 +35,7 @@ public sealed partial class Transform
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            parent.Object.NoteBranchChange();
         }
     }
 
@@ -109,14 +110,19 @@ public sealed partial class Transform
 
     internal void LeaveParent()
     {
-        parent?.children!.RemoveAt(parent.children.LastIndexOf(this));
+        if (parent is null)
+            return;
+        parent.children!.RemoveAt(parent.children.LastIndexOf(this));
+        parent.Object.NoteBranchChange();
         parent = null;
     }
 
     void JoinParent(Transform? newParent)
     {
         parent = newParent;
-        if (parent is not null)
-            (parent.children ??= []).Add(this);
+        if (parent is null)
+            return;
+        (parent.children ??= []).Add(this);
+        parent.Object.NoteBranchChange();
     }
 }

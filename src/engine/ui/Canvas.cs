@@ -8,6 +8,8 @@ public sealed class Canvas : Component
     /// <summary>The least room, in canvas units, that a window of any size and shape gives.</summary>
     public static readonly Vector2 LeastSize = new(1280, 720);
 
+    readonly Outline outline = new();
+
     /// <summary>Canvases with a higher order lie on top.</summary>
     public int Order { get; init; }
 
@@ -15,7 +17,7 @@ public sealed class Canvas : Component
     public static float Scale => Math.Min(Screen.Width / LeastSize.X, Screen.Height / LeastSize.Y);
 
     /// <summary>The active rectangles as of the last layout, back to front.</summary>
-    internal List<UiRect> Nodes { get; } = [];
+    internal List<UiRect> Nodes => outline.Nodes;
 
     internal void LayOut()
     {
@@ -23,7 +25,7 @@ public sealed class Canvas : Component
         Transform.LocalScale = new(Scale);
         root.SizeDelta = Screen.Size / Scale;
         root.AnchoredPosition = Screen.Size / 2;
-        LayoutPass.Run(root, Nodes);
+        LayoutPass.Run(root, outline);
     }
 
     protected override void OnEnable()

@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>The enabled interface components of one object, gathered once a frame.</summary>
+/// <summary>The enabled interface components of one object, gathered again whenever its branch changes.</summary>
 struct UiParts
 {
     public Graphic? Graphic;

@@ -20,11 +20,13 @@ public sealed partial class UiRect
 
     internal bool Fits(int axis) => axis == 0 ? FitsWidth : FitsHeight;
 
-    internal void BeginLayout(UiRect? above, bool isBranchRoot)
+    /// <param name="partsKnown">Whether nothing in the branch has changed since the parts were last gathered.</param>
+    internal void BeginLayout(UiRect? above, bool isBranchRoot, bool partsKnown)
     {
         FollowTransform();
         Above = isBranchRoot ? ParentRect : above;
-        Parts = UiParts.Of(Object);
+        if (!partsKnown)
+            Parts = UiParts.Of(Object);
         Items.Clear();
         IsLaidOut = true;
         bool isItem = !IgnoresLayout && Above?.Parts.Layout is not null;

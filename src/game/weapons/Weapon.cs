@@ -45,6 +45,9 @@ public abstract class Weapon : Component
 
     protected float lastAttackTime = float.NegativeInfinity;
 
+    /// <summary>Whom the holder will not hurt now, beyond his friends: he holds fire, and his blows pass them by.</summary>
+    public Func<HitEntity, bool>? Spares;
+
     /// <summary>Who is credited with the damage.</summary>
     public HitEntity? WeaponOwner { get; private set; }
 

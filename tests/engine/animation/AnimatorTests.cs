@@ -109,6 +109,37 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["Fall", "Vanish"], heard);
     }
 
+    [Fact]
+    public void ReceiversComeAndGoWithTheRigBetweenUpdates()
+    {
+        graph.Base.State("Step", new AnimationClip("Step", 0.1f) { Loops = true }.WithEvent("Tick", 0.5f));
+        var bone = figure.AddChild("bone");
+        var prop = bone.AddChild("prop");
+        var hat = new SceneObject("hat");
+        Animate();
+        Frames(5);
+
+        // Each line changes the rig in one way, then plays a few ticks and names whoever heard them.
+        (Action Change, string[] Heard)[] steps =
+        [
+            (() => bone.Add(new Listener(_ => heard.Add("bone"))), ["bone"]),
+            (() => prop.Add(new Listener(_ => heard.Add("prop"))).Object.Active = false, ["bone"]),
+            (() => prop.Active = true, ["bone", "prop"]),
+            (() => prop.Add(new Animator()), ["bone"]),
+            (() => hat.Add(new Listener(_ => heard.Add("hat"))).Transform.SetParent(bone.Transform), ["bone", "hat"]),
+            (() => bone.Get<Listener>()!.Remove(), ["hat"]),
+            (() => hat.Transform.SetParent(null), []),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Frames(1);
+            heard.Clear();
+            Frames(5);
+            Assert.Equal(expected, heard.Distinct().Order());
+        }
+    }
+
     Animator Animate() => figure.Add(new Animator { Graph = graph });
 
     static AnimationClip Lifting(float height)

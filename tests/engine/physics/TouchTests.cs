@@ -75,6 +75,40 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, listener.Enters);
     }
 
+    /// <summary>The colliders of one body search for triggers together, and each must still meet only its own.</summary>
+    [Fact]
+    public void EachColliderOfALongBodyMeetsTheTriggersAtItsOwnEnd()
+    {
+        var body = Floating(new(-10, 5, 0));
+        body.Object.AddChild("Far end", new(20, 0, 0)).Add<BoxCollider>();
+        body.Object.AddChild("Sensor").Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        var hears = body.Object.Add<Listener>();
+        var zones = new[] { -10, 10, 0 }.Select(x => Box(new(x, 5, 0), new(2), trigger: true).Object.Add<Listener>()).ToList();
+        Steps(1);
+        Assert.Equal([2, 1, 0], zones.Select(zone => zone.Enters));
+        Assert.Equal(3, hears.Enters);
+    }
+
+    /// <summary>A body remembers the triggers around it, and must notice one that is moved or switched on beside it.</summary>
+    [Fact]
+    public void AStillBodyMeetsATriggerThatIsMovedOrSwitchedOnBesideIt()
+    {
+        var body = Floating(new(0, 5, 0)).Object.Add<Listener>();
+        var moved = Box(new(4, 5, 0), trigger: true);
+        var later = Box(new(-0.5f, 5, 0), trigger: true);
+        later.Object.Active = false;
+        Steps(2);
+        Assert.Equal(0, body.Enters);
+
+        moved.Transform.Position = new(0.5f, 5, 0);
+        Steps(1);
+        Assert.Equal(1, body.Enters);
+
+        later.Object.Active = true;
+        Steps(1);
+        Assert.Equal((2, 0), (body.Enters, body.Exits));
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

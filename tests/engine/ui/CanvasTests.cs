@@ -49,6 +49,37 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void TheLayoutFollowsEveryChangeToTheBranchBetweenFrames()
+    {
+        var row = root.AddChild("Row").Rect;
+        (row.SizeDelta, row.FitsWidth) = (new(0, 20), true);
+        var stack = row.Object.Add(new StackLayout { Horizontal = true, Gap = 5 });
+        var cells = Enumerable.Range(0, 4).Select(_ => Box(row.Object, 10)).ToArray();
+        cells[3].Active = false;
+        UiSystem.LayOut();
+        Assert.Equal(40, row.Size.X);
+
+        (Action Change, float Width)[] steps =
+        [
+            (() => cells[1].Active = false, 25),
+            (() => cells[1].Active = true, 40),
+            (() => cells[3].Active = true, 55),
+            (() => stack.Enabled = false, 0),
+            (() => stack.Enabled = true, 55),
+            (() => cells[0].Transform.SetParent(root.Transform), 40),
+            (() => Box(row.Object, 10), 55),
+            (() => cells[2].Transform.SiblingIndex = 0, 55),
+        ];
+        foreach (var (change, width) in steps)
+        {
+            change();
+            UiSystem.LayOut();
+            Assert.Equal(width, row.Size.X);
+        }
+        Assert.True(cells[2].Rect.ScreenPosition.X < cells[1].Rect.ScreenPosition.X);
+    }
+
+    [Fact]
     public void SliderTellsOnlyOfRealChangesAlsoByItsRange()
     {
         List<float> told = [];

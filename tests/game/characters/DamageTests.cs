@@ -40,6 +40,38 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void ADeathPassedOnKeepsItsCauseAndKillsThroughDefence()
+    {
+        var target = Target(new Defence(new Defence.DefencePrimitive(DamageType.Water, 0.9f)));
+        var dealer = new SceneObject("Dealer").Add(new HitEntity());
+        List<(DamageType, HitEntity?)> landed = [];
+        void Note(HitEntity hit, DamageType kind, HitEntity? owner, float _)
+        {
+            if (hit == target)
+                landed.Add((kind, owner));
+        }
+
+        HitEntity.HitLanded += Note;
+        try
+        {
+            target.Die(dealer, DamageType.Water);
+        }
+        finally
+        {
+            HitEntity.HitLanded -= Note;
+        }
+
+        Assert.True(target.Dead);
+        Assert.Equal([(DamageType.Water, (HitEntity?)dealer)], landed);
+        Assert.Equal(DamageType.Water, target.LastDamageType);
+
+        // The next ordinary hit is met by its defence again.
+        target.Initialization();
+        target.OnHit(DamageType.Water, null, 50, Vector3.Zero, Vector3.Zero);
+        Assert.Equal(95, target.Health.Current, 3);
+    }
+
+    [Fact]
     public void StackedDefencesCanPassOne()
     {
         var vest = new Defence(new Defence.DefencePrimitive(DamageType.Bullet, 0.7f));

@@ -40,6 +40,22 @@ public sealed class VehicleRuleTests
         Assert.InRange(gearbox.GearEffect, 0.9f, 1);
     }
 
+    [Fact]
+    public void EachRideStartsAfreshAndThePushRecoversAtAStandstill()
+    {
+        var gearbox = new Gearbox();
+        gearbox.SpaceGears(100);
+        Run(gearbox, speed: 100, steps: 60);
+        Assert.NotEqual(0, gearbox.CurrentGear);
+
+        gearbox.SpaceGears(100);
+        Assert.Equal((0, 0f), (gearbox.CurrentGear, gearbox.GearEffect));
+
+        // Pressed against a kerb, the car does not move, and the throttle must still build up its push.
+        Run(gearbox, speed: 0, steps: 100);
+        Assert.InRange(gearbox.GearEffect, 0.5f, 1);
+    }
+
     [Theory]
     [InlineData(500, 6)]
     [InlineData(64, 6)]

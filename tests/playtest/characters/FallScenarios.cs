@@ -36,6 +36,29 @@ static class FallScenarios
     }
 
     [Scenario("characters")]
+    static void AHeroWhoCannotComeToRestStrugglesAtACostOfHisOwn(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+        var bones = game.Hero.CurrentRagdoll!.GetAllInChildren<Body>();
+        var full = game.Hero.Health.Max;
+
+        // Something keeps jostling him, so that he never lies still.
+        var shake = 1;
+        game.Until(() =>
+        {
+            shake = -shake;
+            foreach (var bone in bones)
+                bone.Velocity = Places.OpenGround.Forward * shake;
+            return game.Hero.Health.Current < full;
+        }, seconds: 13);
+
+        Assert.Equal(full - 10, game.Hero.Health.Current, 0.5f);
+        Assert.Same(game.Hero, game.Hero.CurrentRagdoll!.GetInChildren<RagdollStatus>()!.LastHitOwner);
+    }
+
+    [Scenario("characters")]
     static void ASuperLandingMakesAShockWaveInsteadOfHurting(Playtest game)
     {
         game.StartInCity();
@@ -102,10 +125,16 @@ static class FallScenarios
     {
         game.StartInCity();
         game.PlaceHero(Places.Quay.Offset(ahead: 36, up: 1));
+        List<DamageType> wounds = [];
+        game.Hero.DamageEvent += (_, _) => wounds.Add(game.Hero.LastDamageType);
 
         game.Hero.ReplaceOnRagdoll(canWakeUp: true);
 
         game.Until(() => game.Hero.Dead, seconds: 4);
+
+        // The sea is what kills him, to the last blow.
+        Assert.NotEmpty(wounds);
+        Assert.All(wounds, kind => Assert.Equal(DamageType.Water, kind));
         game.WakesAt(Places.Ports[0]);
     }
 

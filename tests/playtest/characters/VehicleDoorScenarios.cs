@@ -57,6 +57,40 @@ static class VehicleDoorScenarios
     }
 
     [Scenario("characters")]
+    static void StepsOutClearOfTheDoorAsItShuts(Playtest game)
+    {
+        game.StartInCity();
+        float radius = ((CapsuleCollider)game.Hero.collider).Radius;
+        foreach (var model in new[] { VehicleList.Ambulance, VehicleList.Pregunta, VehicleList.Jeep })
+        {
+            var car = game.TakeVehicle(model, Places.OpenGround);
+            game.GetOut();
+            var door = car.GetAllInChildren<MeshVisual>().Single(visual => visual.Object.Name == "LeftDoor");
+            float nearest = float.MaxValue;
+            for (float passed = 0; passed < 3; passed += Time.Step)
+            {
+                // The door's panel, from its hinge back to its far edge, in the plane of the ground.
+                var hinge = door.Transform.Position;
+                var edge = door.Transform.TransformPoint(Vector3.Back * door.Mesh!.Bounds.Size.Z);
+                nearest = Math.Min(nearest, DistanceOnTheGround(game.Hero.Transform.Position, hinge, edge));
+                game.Frames(1);
+            }
+
+            Assert.True(nearest > radius, $"The {model}'s door came within {nearest:F2} m of the hero who stepped out of it.");
+            game.Hub.InstantExitVehicle();
+            PoolManager.Instance.ReturnToPool(car.Object);
+            game.Wait(0.5f);
+        }
+
+        static float DistanceOnTheGround(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var (p, a, b) = (point.Flat, from.Flat, to.Flat);
+            float along = Calc.Clamp01(Vector3.Dot(p - a, b - a) / Math.Max((b - a).LengthSquared(), 1e-6f));
+            return Vector3.Distance(p, a + (b - a) * along);
+        }
+    }
+
+    [Scenario("characters")]
     static void WakesOnFootAfterDyingInAnySeat(Playtest game)
     {
         game.StartInCity();

@@ -141,6 +141,10 @@ static class HeadsUpScenarios
         var (danger, overlay) = (DangerIndicator.Instance, game.Widget("Danger").Require<Picture>());
         Assert.InRange(game.Until(() => overlay.FadeAlpha <= danger.MinAlpha, seconds: 2), 0.9f, 1.1f);
         Assert.InRange(game.Until(() => overlay.FadeAlpha >= danger.MaxAlpha, seconds: 2), 0.9f, 1.1f);
+
+        // The height wears him down, and flying up into it was his own doing.
+        Assert.InRange(game.Hero.Health.Current, 1, game.Hero.Health.Max - 1);
+        Assert.Same(game.Hero, game.Hero.LastHitOwner);
         game.Hero.Transform.Position -= Vector3.Up * 40;
         game.Until(() => !game.Shows("Danger"), seconds: 0.2f);
     }

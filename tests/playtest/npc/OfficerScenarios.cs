@@ -50,6 +50,29 @@ static class OfficerScenarios
     }
 
     [Scenario("npc")]
+    static void AnOfficerHoldsFireTheMomentTheStarGoes(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2, ahead: 7));
+        var victim = game.Stand(NpcTemplates.Civilians[4], Places.OpenGround.Offset(ahead: 1));
+        var blows = HurtBy(game, officer);
+        float lastBlow = 0;
+        game.Hero.DamageEvent += (_, owner) => lastBlow = owner == officer.StatusNpc ? Time.Now : lastBlow;
+        PunchUntilHurt(game, victim);
+        PoolManager.Instance.ReturnToPool(victim);
+        game.Until(() => blows.Count > 2, seconds: 10);
+
+        // As his gun comes ready for the next shot, the standing warms past the star, as it does after a quiet spell.
+        var gun = ((SmartHumanoidController)officer.CurrentController!).WeaponController.CurrentWeapon!;
+        game.Until(() => Time.Now > lastBlow + gun.AttackDelay - 0.1f, seconds: 2);
+        var police = FactionsManager.Instance;
+        police.ChangePlayerRelations(Faction.Police, -police.GetPlayerRelationsValue(Faction.Police));
+        var faded = blows.Count;
+        game.Throughout(() => blows.Count == faded, seconds: 4);
+    }
+
+    [Scenario("npc")]
     static void AnEmptyPoliceCarIsTakenFreelyButPullingAnOfficerOutIsACrime(Playtest game)
     {
         game.StartAlone(Places.OpenGround);

@@ -48,10 +48,11 @@ static class MissionScenarios
         game.Wait(0.8f);
         game.Shot("rocket");
 
-        List<float> wounds = [];
-        game.Hero.DamageEvent += (damage, _) => wounds.Add(damage);
+        // The wound is the boss's, so the edge of the screen glows towards him.
+        List<(float, HitEntity?)> wounds = [];
+        game.Hero.DamageEvent += (damage, owner) => wounds.Add((damage, owner));
         game.Until(() => game.Hero.IsDead, seconds: 5);
-        Assert.Contains(300, wounds);
+        Assert.Contains((300, Boss.m_HitEntity), wounds);
         game.Until(() => game.Shows("MissionDefeat"), seconds: 20);
         game.Wait(0.3f);
         game.Shot("defeat");

@@ -75,12 +75,17 @@ static class CloseUps
 
             var view = game.Widget("FullMap").ScreenBounds;
             Assert.Equal(0, Vector2.Distance(game.OnFullMap(game.HeroPosition), view.Centre), 2f);
-            var half = map.WorldSpace.Size / 2;
+            var half = map.CitySize / 2;
             foreach (var corner in new[] { -half, half, new(half.X, -half.Y), new(-half.X, half.Y) })
             {
                 Assert.True(view.Grown(1).Contains(game.OnFullMap(new(corner.X, 0, corner.Y))),
                     $"The map {name} cuts the city off.");
             }
+
+            // From the middle of the city, the city all but fills the view.
+            var across = game.OnFullMap(new(half.X, 0, 0)).X - game.OnFullMap(new(-half.X, 0, 0)).X;
+            if (name == "plaza")
+                Assert.True(across > 0.9f * view.Width, $"The map shows the city {across / view.Width:P0} as wide as itself.");
             AssertIconsApart(map);
 
             game.Press(Key.Escape);
@@ -117,6 +122,16 @@ static class CloseUps
                 Assert.True((a.Position - b.Position).Flat.Length() > 0.9f * size,
                     $"Two icons cover each other at {a.Position}.");
             }
+        }
+
+        // An icon that had to give way still shows which spot it stands for.
+        var spots = map.Leaders.Select(line => line.Points[0].Flat).ToList();
+        foreach (var mark in Stage.FindAll<MarkForMiniMap>().Where(mark => mark.DrawedIcon is { } icon && icons.Contains(icon.Transform)))
+        {
+            var spot = mark.Transform.Position.Flat;
+            var pushed = (mark.DrawedIcon!.Transform.Position.Flat - spot).Length() > 0.4f * Width(mark.DrawedIcon.Transform);
+            Assert.True(!pushed || spots.Exists(start => Vector3.Distance(start, spot) < 0.5f),
+                $"The icon of {mark.Object.Name} stands off its spot with no line back to it.");
         }
     }
 

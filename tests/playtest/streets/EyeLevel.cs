@@ -36,9 +36,12 @@ static class EyeLevel
             AssertOpen(View.Position, View.Forward);
             game.Shot($"eye-{district}-sidewalk");
 
-            // At a corner of the crossing, looking across it.
+            // At a corner of the crossing, looking across it as the traffic comes through.
             var corner = Along(StreetGrid.Walkway + 1, -StreetGrid.Walkway - 1, 1.65f);
-            Look(corner, Along(-StreetGrid.Kerb, StreetGrid.Kerb, 1));
+            var across = Along(-StreetGrid.Kerb, StreetGrid.Kerb, 1);
+            game.Until(() => game.Traffic.Vehicles.Any(car => IsInView(car.Transform.Position, corner, across)), seconds: 60,
+                $"a car through the crossing in the {district}");
+            Look(corner, across);
             AssertOpen(View.Position, View.Forward);
             game.Shot($"eye-{district}-crossing");
 
@@ -50,6 +53,10 @@ static class EyeLevel
             PoolManager.Instance.ReturnToPool(parked);
         }
     }
+
+    /// <summary>Near enough to be seen well, and within the middle of the picture.</summary>
+    static bool IsInView(Vector3 spot, Vector3 eye, Vector3 at) =>
+        Vector3.Distance(spot, eye) is > 6 and < 40 && Calc.Angle((spot - eye).Flat, (at - eye).Flat) < 28;
 
     static void Look(Vector3 eye, Vector3 at) => View.SetPose(eye, Quaternion.Look(at - eye));
 

@@ -156,6 +156,31 @@ static class CarScenarios
     }
 
     [Scenario("vehicles")]
+    static void ACarCrashedUntilItBurnsOutKillsTheHeroByHisOwnHand(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Taxi, Track.Start);
+        var status = car.GetVehicleStatus();
+        List<(DamageType Kind, HitEntity? Owner)> wounds = [];
+        game.Hero.DamageEvent += (_, owner) => wounds.Add((game.Hero.LastDamageType, owner));
+        for (int crashes = 0; !status.IsBurning; crashes++)
+        {
+            Assert.InRange(crashes, 0, 4);
+            Crash(game, car, kmh: 85, metres: 110);
+        }
+
+        game.Wait(2);
+        game.Shot("burning-with-him");
+        game.Until(() => game.Hero.Dead, seconds: 15);
+        game.Wait(0.2f);
+        game.Shot("burnt-out-with-him");
+
+        // The fire has no dealer, but the blast is the crashes' doing, and so his own.
+        Assert.Equal(DamageType.Explosion, wounds[^1].Kind);
+        Assert.Equal(Faction.Player, wounds[^1].Owner?.Faction);
+    }
+
+    [Scenario("vehicles")]
     static void ExplodingCarKillsItsDriverWhoComesBackWhole(Playtest game)
     {
         game.StartInCity();

@@ -44,6 +44,34 @@ static class FrameRateScenarios
         Assert.InRange(Calc.DeltaAngle(before, car.Heading), 0.02f, 1);
     }
 
+    [Scenario("vehicles")]
+    static void HeldThrottleTakesEachKindAsFarAtTwentyAsAtFiftyFramesASecond(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var model in new[] { VehicleList.Pregunta, VehicleList.MotoCrosser, VehicleList.Bike, VehicleList.F80Guard })
+        {
+            float slow = DistanceUnderThrottle(game, model, Slow), fast = DistanceUnderThrottle(game, model, Fast);
+            Assert.True(Math.Abs(slow - fast) <= 0.03f * fast,
+                $"W held for 3 s takes the {model} {slow:F1} m at 20 frames a second and {fast:F1} m at 50.");
+        }
+    }
+
+    static float DistanceUnderThrottle(Playtest game, VehicleList model, float frame)
+    {
+        var vehicle = game.TakeVehicle(model, Track.Start);
+        var start = vehicle.Transform.Position;
+        game.Hold(Key.W);
+        game.Frames(Calc.RoundToInt(3 / frame), frame);
+        game.Release(Key.W);
+        float distance = Vector3.Distance(vehicle.Transform.Position, start);
+
+        game.Hub.InstantExitVehicle();
+        game.Wait(1.5f);
+        PoolManager.Instance.ReturnToPool(vehicle.Object);
+        game.Wait(0.5f);
+        return distance;
+    }
+
     /// <summary>Degrees that a car at 50 km/h turns to the right in the 3 s after a tap of A.</summary>
     static float TurnAfterTap(Playtest game, float held, float frame)
     {

@@ -44,11 +44,16 @@ public sealed partial class Playtest
     }
 
     /// <summary>Saves a picture from a point given in a subject's own space, and puts the view back.</summary>
-    public void ShotOf(Transform subject, string name, Vector3 from, float lookHeight = 1, bool atBestQuality = true)
+    public void ShotOf(Transform subject, string name, Vector3 from, float lookHeight = 1, bool atBestQuality = true) =>
+        ShotAlong(name, subject.Position + Quaternion.Euler(0, subject.EulerAngles.Y, 0) * from,
+            subject.Position + Vector3.Up * lookHeight, atBestQuality);
+
+    /// <summary>Saves a picture taken from one point towards another, and puts the view back.</summary>
+    public void ShotAlong(string name, Vector3 from, Vector3 towards, bool atBestQuality = true)
     {
         var (position, rotation) = (HeroView.Position, HeroView.Rotation);
-        HeroView.Position = subject.Position + Quaternion.Euler(0, subject.EulerAngles.Y, 0) * from;
-        HeroView.LookAt(subject.Position + Vector3.Up * lookHeight);
+        HeroView.Position = from;
+        HeroView.LookAt(towards);
         Shot(name, atBestQuality);
         HeroView.SetPose(position, rotation);
     }

@@ -84,6 +84,39 @@ static class TwoWheelerScenarios
     }
 
     [Scenario("vehicles")]
+    static void LeaningNeverTipsABicycleOverAndOneOnItsBackThrowsItsRider(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var (lean, most) in new[] { (Key.LeftShift, 15f), (Key.LeftControl, 50f) })
+        {
+            var bike = game.TakeVehicle(VehicleList.Bike, Track.Start);
+            var start = bike.Transform.Position;
+            float steepest = 0;
+            game.Hold(Key.W, lean);
+            for (float passed = 0; passed < 4; passed += Time.Step)
+            {
+                game.Frames(1);
+                steepest = Math.Max(steepest, Math.Abs(bike.Pitch));
+            }
+
+            game.Release(Key.W, lean);
+            Assert.InRange(steepest, 0, most);
+            Assert.True(Vector3.Distance(bike.Transform.Position, start) > 8, $"W and {lean} left the bicycle where it was.");
+            Assert.True(game.Hub.inVehicle);
+            game.Hub.InstantExitVehicle();
+            game.Wait(1.5f);
+            PoolManager.Instance.ReturnToPool(bike.Object);
+        }
+
+        // Laid on its back by a fall that left no fresh knock.
+        var fallen = game.TakeVehicle(VehicleList.Bike, Track.Start);
+        fallen.Get<Body>()!.Rotation = Quaternion.Euler(0, 90, 180);
+        fallen.Transform.Position += Vector3.Up * 1.5f;
+        game.Until(() => !game.Hub.inVehicle, seconds: 2.5f);
+        game.Until(() => game.Hero.IsRunning, seconds: 20);
+    }
+
+    [Scenario("vehicles")]
     static void BicycleCostsStaminaAndCanBeRiddenAgainAfterACrash(Playtest game)
     {
         game.StartInCity();

@@ -48,6 +48,15 @@ static class WarMachineScenarios
             Assert.Equal(degrees, turned + game.Turned(mech, 2), 10f);
         }
 
+        // Held back, it turns round once and then walks back the way it came, instead of turning on the spot.
+        var (from, ahead) = (mech.Transform.Position, mech.Transform.Forward);
+        game.Hold(Key.S);
+        float round = game.Turned(mech, 4.5f);
+        game.Release(Key.S);
+        Assert.Equal(180, Math.Abs(round), 15f);
+        Assert.True(Vector3.Dot(mech.Transform.Position - from, ahead) < -4,
+            $"Held back for 4.5 s, the walker went {Vector3.Dot(mech.Transform.Position - from, ahead):F1} m along its old way.");
+
         Fire(game, mech, "walker");
     }
 

@@ -103,7 +103,7 @@ sealed partial class HeroGraph
 
     void AddStrikes()
     {
-        OneShot("Smash", HumanClips.Smash.WithEvent(Param.SmashEvent, 0.55f), when: Is(Param.DoSmash));
+        OneShot(Param.SmashState, HumanClips.Smash.WithEvent(Param.SmashEvent, 0.55f), when: Is(Param.DoSmash));
         foreach (var strike in Enum.GetValues<MeleeAttackState>().Where(strike => strike >= 0))
         {
             var clip = HumanClips.Strike(strike, Strikes.Length(strike));

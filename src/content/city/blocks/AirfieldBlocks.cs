@@ -49,7 +49,7 @@ public static class AirfieldBlocks
 
             Joiner.Door(site, 7.25f, Navy);
             Joiner.Door(site, 8.75f, Navy);
-            site.Board(Signage.Adverts[1], 8, 3, -0.3f, 6);
+            site.Board(Signage.FlyAlbatross, 8, 3, -0.3f, 6);
             foreach (var x in Spread(length, 6))
             {
                 site.Put(StreetModels.PotPlant, x, -0.7f, scale: 1.4f);

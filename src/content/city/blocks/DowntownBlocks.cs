@@ -81,7 +81,7 @@ public static class DowntownBlocks
         }
 
         using (site.At(33, -10, 90))
-            Kiosk(site, Signage.DowntownShops[0]);
+            Kiosk(site, Signage.PlazaCafe);
         site.CafeTable(26, -11, Awnings[1]);
         site.CafeTable(21, -9, Awnings[1]);
     }

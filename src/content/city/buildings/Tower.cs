@@ -106,7 +106,7 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
 
     void Shop(float x, float width)
     {
-        var sign = site.NameFor(Trade.Shop);
+        var sign = site.NameFor(Trade.Shop, x);
         site.Board(sign, x, 4.1f, -0.3f, 4.2f);
         site.Near.Paint(sign.Back).Beam(new(x, 3.8f, 0), new(x, 3.2f, -1.4f), width, 0.08f);
         Joiner.Display(site, x, 0.6f, width);

@@ -31,7 +31,8 @@ public static class StreetDressing
             site.Lamp(x, KerbSide);
         foreach (var x in new float[] { -29, -7, 7, 29 })
         {
-            if (TreeOf(site) is not { } tree || (Math.Abs(x) < 10 && Lots.ShowOffTheirFront.Contains(site.Cell)))
+            if (TreeOf(site) is not { } tree
+                || (Math.Abs(x) < 10 && (Lots.ShowOffTheirFront.Contains(site.Cell) || site.District == District.Airfield)))
                 continue;
 
             site.Stripe(Bark.Shaded(0.8f), x, KerbSide + 0.35f, 1.3f, 0.8f);
@@ -41,7 +42,8 @@ public static class StreetDressing
         LocalColour(site);
         site.Prop(site.Dice.Pick(PropKind.Hydrant, PropKind.Hydrant, PropKind.Postbox), 34, WallSide);
         site.Prop(PropKind.Bin, -35, WallSide);
-        if (site.District is District.Downtown or District.OldTown or District.Beach && site.Dice.Chance(0.6f))
+        if (site.District is District.Downtown or District.OldTown or District.Beach or District.Airfield
+            && site.Dice.Chance(0.6f))
             site.Prop(PropKind.Bench, -32.8f, WallSide);
     }
 
@@ -101,6 +103,13 @@ public static class StreetDressing
             case District.Docks when !site.Cell.IsWaterfront:
                 site.PowerLine(KerbSide, -33, -7, 7, 33);
                 break;
+            case District.Airfield:
+                site.Bush(-12, KerbSide);
+                site.Bush(12, KerbSide);
+                site.Flag(-7, KerbSide, Palette.CourierTeal, 8);
+                site.Flag(7, KerbSide, Ochre, 8);
+                site.Stand(site.Dice.Pick(StreetModels.BusShelter, StreetModels.CycleHoops, StreetModels.PosterColumn), 29, 0.7f);
+                break;
             case District.OldTown or District.Beach when site.Dice.Chance(0.4f):
                 site.Stand(StreetModels.PosterColumn, 37, 0.4f);
                 break;
@@ -113,6 +122,7 @@ public static class StreetDressing
         District.OldTown => site.Dice.Chance(0.55f) ? site.Dice.Pick(Trees.Oak, Trees.Linden, Trees.Maple) : null,
         District.Gardens => site.Dice.Pick(Trees.Cherry, Trees.Linden, Trees.Oak),
         District.Beach => Trees.Palm,
+        District.Airfield => Trees.Cypress,
         _ => null,
     };
 }

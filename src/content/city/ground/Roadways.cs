@@ -93,6 +93,56 @@ public static class Roadways
             SignalPost.Build(site);
     }
 
+    /// <summary>
+    /// This half of the street's crossing for people on foot, which runs across it at x, in the district's own manner, with
+    /// any band under the paint one layer below it:
+    /// bold bars among the towers, setts between two lines in the old town, slim bars in the gardens, yellow bars in the
+    /// docks, bars on a terracotta band by the beach and a ladder at the airfield.
+    /// </summary>
+    static void CrossingBand(Site site, float x, float z, int layer)
+    {
+        void Bars(Color color, int count, float length, float width)
+        {
+            foreach (var across in Spread(StreetGrid.Kerb * 0.96f, count))
+                site.Stripe(color, x, z + across, length, width, layer);
+        }
+
+        void Edges(Color color, float length, bool dashed)
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                foreach (var across in dashed ? Spread(StreetGrid.Kerb - 0.5f, 6) : [0f])
+                    site.Stripe(color, x + side * length / 2, z + across, 0.16f, dashed ? 0.55f : StreetGrid.Kerb, layer);
+            }
+        }
+
+        switch (site.District)
+        {
+            case District.OldTown:
+                site.Patch(Surface.Cobbles, Color.Hex(0xB98A6E), x, z, 3.2f, StreetGrid.Kerb, layer);
+                layer++;
+                Edges(White, 3.5f, dashed: true);
+                break;
+            case District.Gardens:
+                Bars(White, 8, 2.4f, 0.36f);
+                break;
+            case District.Docks:
+                Bars(Amber, 5, 2.8f, 0.6f);
+                break;
+            case District.Beach:
+                site.Stripe(Color.Hex(0xC47A5A), x, z, 3.6f, StreetGrid.Kerb, layer++);
+                Bars(Color.Hex(0xF6EEDD), 4, 2.6f, 0.7f);
+                break;
+            case District.Airfield:
+                Bars(White, 6, 2.4f, 0.5f);
+                Edges(White, 3.4f, dashed: false);
+                break;
+            default:
+                Bars(White, 5, 2.8f, 0.6f);
+                break;
+        }
+    }
+
     /// <summary>The traffic on this half of the street runs toward -x.</summary>
     static void Paint(Site site)
     {
@@ -105,11 +155,8 @@ public static class Roadways
         site.Stripe(Tarmac.Shaded(0.72f), 0, -SidewalkWidth - 0.18f, 2 * StreetGrid.BlockHalf, 0.36f, Layer);
         foreach (var x in Spread(72, 10))
             site.Stripe(White, x, Centre + 3, 3, 0.14f, Layer);
-        foreach (var z in Spread(StreetGrid.Kerb, 5))
-        {
-            site.Stripe(White, -Crossing, Centre + 3 + z * 0.96f, 2.8f, 0.6f, Layer);
-            site.Stripe(White, Crossing, Centre + 3 + z * 0.96f, 2.8f, 0.6f, Layer);
-        }
+        foreach (var x in new[] { -Crossing, Crossing })
+            CrossingBand(site, x, Centre + StreetGrid.Kerb / 2, Layer);
 
         foreach (var z in new[] { Centre + 1.5f, Centre + 4.5f })
         {

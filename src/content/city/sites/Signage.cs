@@ -20,7 +20,7 @@ public static class Signage
 {
     public const float Aspect = (float)CellWidth / CellHeight;
 
-    const int CellWidth = 512, CellHeight = 96, Size = 2048, Columns = Size / CellWidth;
+    const int CellWidth = 384, CellHeight = 72, Width = 2048, Height = 32 * CellHeight, Columns = Width / CellWidth;
     const uint Cream = 0xFBF3DF, Gold = 0xF2C766;
 
     static readonly List<Sign> All = [];
@@ -35,24 +35,68 @@ public static class Signage
         Add("THE INKWELL", 0x23262E, Gold), Add("CASTELLO SHOES", 0x8A5A36, Cream), Add("BELLWORT CHEMIST", 0x2F7F6E, Cream),
         Add("AUNTIE MAREN'S", 0xC9483D, Cream), Add("THE COPPER KETTLE", 0x9C4A3C, Gold), Add("SPINDLE YARNS", 0xF0E4CE, 0x4B3566),
         Add("HOLLIS CHEESE", 0xF2C766, 0x3B2A22), Add("ROSA'S FLOWERS", 0x2F5D50, 0xF4B6C2), Add("TICK & TOCK", 0x1D2A44, Cream),
+        Add("WREN & WILLOW", 0x8FAE7E, 0x23262E), Add("BARNABY'S BUTCHERS", 0xB33A30, Cream),
+        Add("THE SALTED CRUST", 0xE8D5B0, 0x7A2F32), Add("PIPER'S PANTRY", 0x2B4170, Gold), Add("MAGPIE ANTIQUES", 0x23262E, Cream),
+        Add("THE BLUE DOOR CAFE", 0x3A6EA8, Cream), Add("HARLOW HARDWARE", 0x55627A, Gold), Add("LINDQVIST LACE", 0xF0E4CE, 0x55627A),
+    ];
+
+    /// <summary>Old brands painted high on the side walls of the old town.</summary>
+    public static readonly Sign[] OldTownAdverts =
+    [
+        Add("BARLOW'S COCOA", 0x5A2E22, Cream, 0.3f), Add("TIDEWATER COLA", 0x7A2F32, Cream, 0.3f),
+        Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f), Add("GOLDCREST TEA", 0x2F5D50, Gold, 0.3f),
+        Add("OLD ANCHOR SOAP", 0xF0E4CE, 0x2B4170, 0.3f), Add("PERKINS PEPPERMINTS", 0x3F8F6E, Cream, 0.3f),
+        Add("LIGHTHOUSE MATCHES", 0xC9483D, Gold, 0.3f), Add("MARIGOLD MUSTARD", 0xE5B04B, 0x3B2A22, 0.3f),
+        Add("CAPTAIN CROW'S RUM", 0x23262E, Gold, 0.3f), Add("VELVETINE HAIR TONIC", 0x4B3566, Cream, 0.3f),
+        Add("HOLLOWAY BICYCLES", 0x1D2A44, 0xF2C23B, 0.3f), Add("PEARL STARCH", 0x9CC4F0, 0x1D2A44, 0.3f),
+        Add("DOCTOR FENN'S TONIC", 0x2F5D50, Cream, 0.3f), Add("BRISTOW BISCUITS", 0xC8674A, Cream, 0.3f),
+        Add("ROYAL HERON CIGARS", 0x3B2A22, Gold, 0.3f), Add("SEAFOAM SHAMPOO", 0x7FC8C0, 0x1D2A44, 0.3f),
+        Add("MIDDLETON'S MILK", 0x1769C4, Cream, 0.3f), Add("KINGFISHER INK", 0x14505C, 0xF2C23B, 0.3f),
+        Add("BUTTERCUP BUTTER", 0xF2D45E, 0x5A2E22, 0.3f), Add("TWO SHIPS LAGER", 0x9C4A3C, Gold, 0.3f),
+    ];
+
+    /// <summary>A garden suburb's few shops.</summary>
+    public static readonly Sign[] GardenShops =
+    [
+        Add("THE POTTING SHED", 0x4F8348, Cream), Add("HONEYBEE STORES", 0xF2C766, 0x3B2A22),
+        Add("LAVENDER LANE", 0x8B7BB8, Cream),
     ];
 
     /// <summary>The shops under the towers: smart and new.</summary>
     public static readonly Sign[] DowntownShops =
     [
-        Add("CAFE MIRADOR", 0x2F5D50, Cream), Add("PRISM OPTICS", 0xF0ECE2, 0x1769C4), Add("ORBIT MOBILE", 0x23262E, 0x7FE0E8),
-        Add("QUAYSIDE DELI", 0x3B3F48, Gold), Add("BLUE HOUR BISTRO", 0x1D2A44, Cream), Add("ATLAS SPORTS", 0xC9483D, Cream),
-        Add("VANTA", 0x121418, Cream), Add("ZEPHYR JUICE", 0x8FC93A, 0x23262E), Add("NORTHLIGHT GALLERY", 0xF0ECE2, 0x23262E),
+        Add("PRISM OPTICS", 0xF0ECE2, 0x1769C4), Add("ORBIT MOBILE", 0x23262E, 0x7FE0E8), Add("QUAYSIDE DELI", 0x3B3F48, Gold),
+        Add("BLUE HOUR BISTRO", 0x1D2A44, Cream), Add("ATLAS SPORTS", 0xC9483D, Cream), Add("VANTA", 0x121418, Cream),
+        Add("ZEPHYR JUICE", 0x8FC93A, 0x23262E), Add("NORTHLIGHT GALLERY", 0xF0ECE2, 0x23262E),
         Add("MOSAIC TEA HOUSE", 0x14505C, 0xF2C766), Add("HALCYON SPA", 0xF0E4CE, 0x3F7F8C), Add("FOLIO PRINT", 0xD9662B, Cream),
-        Add("KITE & KEY", 0x4B3566, Cream),
+        Add("KITE & KEY", 0x4B3566, Cream), Add("LUMEN LAMPS", 0xF2C23B, 0x23262E), Add("SLATE & STEAM", 0x55627A, Cream),
+        Add("CIRRUS TRAVEL", 0x2F86C8, Cream), Add("NOVA NAILS", 0xE9A3B2, 0x23262E), Add("QUARTZ WATCHES", 0x23262E, 0xE8D5B0),
+        Add("HELIX PHARMACY", 0x1E9A78, Cream), Add("TANGENT BOOKS", 0xF0ECE2, 0x9C4A3C), Add("COBALT DENIM", 0x1F3C8C, Cream),
+        Add("VERTEX FITNESS", 0x121418, 0x8FC93A), Add("SAFFRON NOODLES", 0xE5B04B, 0x7A2F32),
+        Add("PETAL & STEM", 0xF0E4CE, 0xD9566E), Add("OXBOW OUTFITTERS", 0x3B2A22, Cream),
+        Add("SWIFTWATER SUSHI", 0xF0ECE2, 0x14505C), Add("ECHO AUDIO", 0x23262E, 0xFF9A62), Add("AZIMUTH MAPS", 0x14505C, Cream),
+        Add("BRIGHTSIDE DENTAL", 0xF0ECE2, 0x2F86C8), Add("PIXEL PARLOUR", 0x4B3566, 0x7FE0E8),
+        Add("COPPERLEAF WINE", 0x7A2F32, Gold), Add("SOLSTICE SALON", 0xD9772B, Cream),
     ];
+
+    /// <summary>The kiosk on the plaza.</summary>
+    public static readonly Sign PlazaCafe = Add("CAFE MIRADOR", 0x2F5D50, Cream);
 
     /// <summary>The names over the towers' lobbies.</summary>
     public static readonly Sign[] Firms =
     [
         Add("HALYARD BANK", 0x1D2A44, Gold), Add("ORRERY LABS", 0x23262E, 0x7FE0E8), Add("TERN MUTUAL", 0xF0ECE2, 0x2B4170),
         Add("THE DAILY TIDE", 0x23262E, Cream), Add("SEXTANT & CO", 0x14505C, Cream), Add("KESTREL POST", 0xD9662B, Cream),
-        Add("CAPSTAN CAPITAL", 0x3B2A22, Gold), Add("BEACON MEDIA", 0xF2C23B, 0x23262E),
+        Add("CAPSTAN CAPITAL", 0x3B2A22, Gold), Add("BEACON MEDIA", 0xF2C23B, 0x23262E), Add("ISOBAR INSURANCE", 0x55627A, Cream),
+        Add("LATTICE LAW", 0xF0ECE2, 0x23262E), Add("WAYPOINT PARTNERS", 0x2F5D50, Gold), Add("CORMORANT TRUST", 0x121418, Gold),
+    ];
+
+    /// <summary>Billboards over the towers.</summary>
+    public static readonly Sign[] CityAdverts =
+    [
+        Add("DRINK FIZZBERRY", 0xD9405E, Cream, 0.3f), Add("GLIMMER SMILE", 0x7FE0E8, 0x1D2A44, 0.3f),
+        Add("RADIO WAVE 88", 0x4B3566, 0xFF9A62, 0.3f), Add("SKYLARK PHONES", 0x1769C4, Cream, 0.3f),
+        Add("MOONBEAM MATTRESS", 0x1D2A44, 0xF2C766, 0.3f),
     ];
 
     /// <summary>The firms of the warehouses.</summary>
@@ -61,7 +105,9 @@ public static class Signage
         Add("BOLLARD FREIGHT", 0x2B4170, Cream), Add("COLD STORE 7", 0xF0ECE2, 0x2B4170), Add("PELAGO LINES", 0xB9503C, Cream),
         Add("TALLOW & TWINE", 0xDDA040, 0x23262E), Add("HAWSER & SONS", 0x3B3F48, Gold), Add("SALTWORKS", 0xF0ECE2, 0x9C4A3C),
         Add("GANTRY BROTHERS", 0x14505C, Gold), Add("BRINE FISHERIES", 0x1F8FB0, Cream), Add("IRONGULL CARGO", 0x23262E, 0xF2C23B),
-        Add("WHARF 12 ROPEWORKS", 0x8A5A36, Cream),
+        Add("WHARF 12 ROPEWORKS", 0x8A5A36, Cream), Add("SEAHORSE LOGISTICS", 0x3F7F8C, Cream),
+        Add("NORTHWIND SHIPPING", 0xF0ECE2, 0x1D2A44), Add("DRYDOCK SUPPLY", 0x9C4A3C, Cream), Add("PORTSIDE TIMBER", 0x5A3A22, Gold),
+        Add("CORAL CHANDLERY", 0xE9806E, 0x23262E), Add("BARNACLE BROS", 0x55627A, 0xF2C23B),
     ];
 
     /// <summary>What the dock hands eat and buy.</summary>
@@ -81,14 +127,11 @@ public static class Signage
     [
         Add("HOTEL CORALINA", 0xFBF3DF, 0xD9566E, 0.4f), Add("THE SANDPIPER", 0xFBF3DF, 0x1F8FB0, 0.4f),
         Add("CASA BRISA", 0xFBF3DF, 0xD9772B, 0.4f), Add("THE LAZY PALM", 0xFBF3DF, 0x2F8F6E, 0.4f),
+        Add("HOTEL MAREA", 0xFBF3DF, 0x3A6EA8, 0.4f), Add("THE DRIFTWOOD", 0xFBF3DF, 0x8A5A36, 0.4f),
     ];
 
-    public static readonly Sign[] Adverts =
-    [
-        Add("DRINK FIZZBERRY", 0xD9405E, Cream, 0.3f), Add("FLY ALBATROSS", 0x2F86C8, Cream, 0.3f),
-        Add("SUNNY SOCKS", 0xF2C23B, 0x7A2F32, 0.3f), Add("TIDEWATER COLA", 0x7A2F32, Cream, 0.3f),
-        Add("GLIMMER SMILE", 0x7FE0E8, 0x1D2A44, 0.3f), Add("RADIO WAVE 88", 0x4B3566, 0xFF9A62, 0.3f),
-    ];
+    /// <summary>The airline's poster at its own airfield.</summary>
+    public static readonly Sign FlyAlbatross = Add("FLY ALBATROSS", 0x2F86C8, Cream, 0.3f);
 
     public static readonly Sign Bakery = Add("HARBOUR BAKERY", 0x8A5A36, Cream);
     public static readonly Sign Meridian = Add("PORT MERIDIAN", 0x14505C, Gold, 0.4f);
@@ -106,12 +149,16 @@ public static class Signage
     public static readonly Sign Funfair = Add("SUNSET FAIR", 0xC9483D, Gold, 0.7f);
     public static readonly Sign FreightYard = Add("FREIGHT YARD", 0x3B3F48, Gold);
 
-    /// <summary>The names that a district gives a trade. Each district has shops of its own.</summary>
+    /// <summary>
+    /// The names that a district gives a trade. Each district has names of its own; a trade that a district has no
+    /// buildings for falls back on the city's, which the city's check would catch if it were ever shown there.
+    /// </summary>
     public static IReadOnlyList<Sign> NamesFor(District district, Trade trade) => trade switch
     {
         Trade.Shop => district switch
         {
-            District.OldTown or District.Gardens => OldTownShops,
+            District.OldTown => OldTownShops,
+            District.Gardens => GardenShops,
             District.Docks => DockShops,
             District.Beach => BeachShops,
             _ => DowntownShops,
@@ -119,21 +166,34 @@ public static class Signage
         Trade.Office => Firms,
         Trade.Freight => Shippers,
         Trade.Hotel => Hotels,
-        _ => Adverts,
+        _ => district == District.OldTown ? OldTownAdverts : CityAdverts,
     };
 
-    public static Material Material { get; } = new() { Name = "Signs", Texture = Painter.Texture(Size, Size, PaintAll) };
+    /// <summary>
+    /// Metres between the points of the lattice that spreads a trade's names; the closer its buildings stand, the closer
+    /// the points.
+    /// </summary>
+    public static float SpacingOf(Trade trade) => trade switch
+    {
+        Trade.Shop => 12,
+        Trade.Office => 24,
+        Trade.Freight => 22,
+        Trade.Hotel => 28,
+        _ => 18,
+    };
+
+    public static Material Material { get; } = new() { Name = "Signs", Texture = Painter.Texture(Width, Height, PaintAll) };
 
     /// <summary>A sign's part of the texture, less a rim into which its neighbours may bleed.</summary>
     public static Rect RegionOf(Sign sign)
     {
         var cell = CellOf(All.IndexOf(sign));
-        return new((cell.X + 16) / Size, (cell.Y + 3) / Size, (cell.Width - 32) / Size, (cell.Height - 6) / Size);
+        return new((cell.X + 12) / Width, (cell.Y + 2) / Height, (cell.Width - 24) / Width, (cell.Height - 4) / Height);
     }
 
     static Sign Add(string text, uint back, uint ink, float glow = 0.12f)
     {
-        if (All.Count == Columns * (Size / CellHeight))
+        if (All.Count == Columns * (Height / CellHeight))
             throw new InvalidOperationException($"The sign texture has no room left for {text}");
         All.Add(new(text, Color.Hex(back), Color.Hex(ink), glow));
         return All[^1];
@@ -147,7 +207,7 @@ public static class Signage
         {
             var cell = CellOf(index);
             painter.Box(cell, sign.Back)
-                .Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 76, CellHeight - 14)), sign.Ink);
+                .Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 57, CellHeight - 10)), sign.Ink);
         }
     }
 }

@@ -42,13 +42,18 @@ public sealed partial class Site
             (Trim.Build("Trim"), Material.Default, FarRange),
             (Markings.Build("Markings"), Materials.Decal, MarkingsRange),
             (Grime.Build("Grime"), GrimeMaterial, NearRange),
-            .. MeshTiles.Cut(Near.Build("Near"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
-            .. MeshTiles.Cut(Close.Build("Close"), Cell.Centre, TileSize).Select(tile => (tile, Material.Default, CloseRange)),
+            .. MeshTiles.Cut(Near, "Near", Cell.Centre, TileSize).Select(tile => (tile, Material.Default, NearRange)),
+            .. MeshTiles.Cut(Close, "Close", Cell.Centre, TileSize).Select(tile => (tile, Material.Default, CloseRange)),
         ];
         CompleteCanopies();
         (full, far) = (Full.Build("Full"), Far.Build("Far"));
+
+        // What a site makes is only ever drawn, so the renderer's copy is the only one needed once it has it.
+        foreach (var mesh in parts.Select(part => part.Mesh).Concat([full, far]).Concat(canopies.Values.Select(c => c.Mesh!)))
+            mesh.OnlyDrawn = true;
         Array.ForEach(builders, builder => builder.Clear());
         wholeCell.Dispose();
+        wholeCell = default;
         builders = [];
         return this;
     }

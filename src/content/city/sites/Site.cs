@@ -11,8 +11,9 @@ public sealed partial class Site
 {
     const int BuilderCount = 12;
 
-    readonly Frame wholeCell;
-    readonly List<Sign> shown = [];
+    // Holds the builders until the site is complete, so it is let go of then.
+    Frame wholeCell;
+    readonly Dictionary<Trade, Dictionary<(int, int), (Vector3 Spot, int Name)>> namesGiven = [];
     MeshBuilder[] builders;
     Vector3 origin;
     float heading;
@@ -74,6 +75,12 @@ public sealed partial class Site
     public List<Place> Driveways { get; } = [];
 
     public List<Spinner> Spinners { get; } = [];
+
+    /// <summary>Every board hung here, with the middle of its face in the city's frame.</summary>
+    public List<(Sign Sign, Vector3 Position)> Signs { get; } = [];
+
+    /// <summary>Each name given to a building here, with the spot it was given for.</summary>
+    public List<(Sign Sign, Trade Trade, Vector3 Spot)> NamesGiven { get; } = [];
 
     /// <summary>The jets of each fountain, in the city's frame, which play as particles.</summary>
     public List<WaterJet[]> Sprays { get; } = [];
@@ -142,22 +149,27 @@ public sealed partial class Site
     {
         var height = width / Signage.Aspect;
         (width < 6 ? Trim : Body).Paint(sign.Back).Ledge(x, y - 0.06f, z + 0.06f, width + 0.12f, height + 0.12f, 0.2f);
+        Signs.Add((sign, ToWorld(new(x, y + height / 2, z))));
         Lettering.Paint(Color.White, new(0, sign.Glow))
             .Panel(new(x, y + height / 2, z - 0.09f), new(width, height), Vector3.Back, Signage.RegionOf(sign));
     }
 
     /// <summary>
-    /// One of the district's names for a trade, at random but never one of the latest that this block has shown while
-    /// others are left: any run of boards along a street, as long as the list of names, differs.
+    /// One of the district's names for a trade, for a building at a spot of the current frame. Names are spread over the
+    /// whole city, so that neighbours differ and a name comes back only well out of sight of itself.
     /// </summary>
-    public Sign NameFor(Trade trade)
+    public Sign NameFor(Trade trade, float x = 0, float z = 0)
     {
+        var spot = ToWorld(new(x, 0, z));
         var names = Signage.NamesFor(District, trade);
-        int first = Dice.Range(0, names.Count);
-        var latest = shown.Where(names.Contains).TakeLast(names.Count - 1).ToHashSet();
-        var name = Enumerable.Range(0, names.Count).Select(step => names[(first + step) % names.Count])
-            .First(name => !latest.Contains(name));
-        shown.Add(name);
+
+        // Names were once drawn by the dice; they still roll here, so that every block keeps the buildings it had.
+        Dice.Range(0, names.Count);
+        var lattice = new NameLattice(names, Signage.SpacingOf(trade));
+        if (!namesGiven.TryGetValue(trade, out var taken))
+            namesGiven[trade] = taken = [];
+        var name = lattice.Pick(spot, Cell, taken);
+        NamesGiven.Add((name, trade, spot));
         return name;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Content.Kit;
 
@@ -135,6 +136,11 @@ public sealed partial class MeshBuilder
         Indices = [.. indices],
     };
 
+    /// <summary>What has been drawn so far, as it stands, until the next shape or <see cref="Clear"/>.</summary>
+    public Arrays Drawn => new(
+        CollectionsMarshal.AsSpan(positions), CollectionsMarshal.AsSpan(normals), CollectionsMarshal.AsSpan(colors),
+        CollectionsMarshal.AsSpan(finishes), CollectionsMarshal.AsSpan(indices));
+
     /// <summary>Forgets every shape but keeps the room, so that the next mesh is built without growing.</summary>
     public void Clear()
     {
@@ -159,5 +165,17 @@ public sealed partial class MeshBuilder
     public readonly struct Placement(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {
         public void Dispose() => builder.Place(outer);
+    }
+
+    /// <summary>A mesh's plain arrays, without copying them.</summary>
+    public readonly ref struct Arrays(
+        ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color> colors,
+        ReadOnlySpan<Finish> finishes, ReadOnlySpan<int> indices)
+    {
+        public ReadOnlySpan<Vector3> Positions { get; } = positions;
+        public ReadOnlySpan<Vector3> Normals { get; } = normals;
+        public ReadOnlySpan<Color> Colors { get; } = colors;
+        public ReadOnlySpan<Finish> Finishes { get; } = finishes;
+        public ReadOnlySpan<int> Indices { get; } = indices;
     }
 }

@@ -3,9 +3,11 @@ using Content.Vehicles.Shared;
 namespace Content.Vehicles.Cars;
 
 /// <summary>Draws the pieces of a car from its shape.</summary>
-public static class CarBodywork
+public static partial class CarBodywork
 {
-    const float PillarWidth = 0.075f;
+    const float PillarWidth = 0.09f;
+
+    static readonly Color MirrorGlass = Color.Hex(0xB5CCDA), Headlining = Color.Hex(0xD9D2C3);
 
     /// <summary>Half widths of the glasshouse at its foot and at its roof, as shares of the body's.</summary>
     const float GlassFoot = 0.88f, GlassTop = 0.72f;
@@ -31,11 +33,23 @@ public static class CarBodywork
             return [.. skin, skin[0] with { X = skin[4].X }];
         }
 
-        (car.DoorColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint())
-            .Loft([Section(car.DoorBack + 0.012f), Section(car.DoorFront - 0.012f)]);
+        var paint = car.DoorColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint();
+        paint.Loft([Section(car.DoorBack + 0.012f), Section(car.DoorFront - 0.012f)]);
         float side = car.Width / 2, top = car.TopAt(car.DoorFront);
-        mesh.BevelBox(new(side + 0.05f, top + 0.07f, car.DoorFront - 0.12f), new(0.2f, 0.12f, 0.08f), 0.025f);
+
+        // The mirror stands off the door's front corner on a stalk, its glass turned back to the driver.
+        var housing = new Vector3(side + 0.13f, top + 0.1f, car.DoorFront - 0.13f);
+        paint.BevelBox(housing, new(0.2f, 0.13f, 0.1f), 0.04f);
+        mesh.Plastic().Beam(new(side - 0.04f, top + 0.03f, car.DoorFront - 0.11f), housing + new Vector3(-0.06f, -0.02f, 0),
+            0.05f, 0.035f);
+        mesh.Paint(MirrorGlass, Finish.Glass).Panel(housing + new Vector3(0.005f, 0, -0.052f), new(0.16f, 0.09f), Vector3.Back);
         mesh.Chrome().Box(new(side + 0.01f, car.TopAt(car.DoorBack) - 0.19f, car.DoorBack + 0.17f), new(0.03f, 0.035f, 0.16f));
+
+        // Inside: an armrest along the door card and a pull for the latch.
+        float inner = car.HalfWidthAt((car.DoorFront + car.DoorBack) / 2) * 0.87f;
+        mesh.Upholstery().Box(new(inner - 0.03f, car.TopAt(car.DoorBack) - 0.2f, (car.DoorFront + car.DoorBack) / 2 + 0.05f),
+            new(0.07f, 0.05f, (car.DoorFront - car.DoorBack) * 0.5f));
+        mesh.Chrome().Box(new(inner - 0.015f, car.TopAt(car.DoorBack) - 0.1f, car.DoorFront - 0.25f), new(0.02f, 0.03f, 0.1f));
     }
 
     public static void Glass(this MeshBuilder mesh, CarShape car)
@@ -49,38 +63,7 @@ public static class CarBodywork
         mesh.BothSides(() => mesh.PolygonFacing(Vector3.Right, frontFoot, frontTop, rearTop, rearFoot));
     }
 
-    public static void BrakeLamps(this MeshBuilder mesh, CarShape car) =>
-        mesh.Lamp(Color.Hex(0xFF4A34), 1).BothSides(() => TailLamps(mesh, car, grow: 0.035f));
-
     static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
-
-    static Vector3 TailLamp(CarShape car) =>
-        new(car.HalfWidthAt(car.Tail) - 0.21f, car.TopAt(car.Tail) - 0.13f, car.Tail + 0.015f);
-
-    /// <summary>The right-hand tail lamps in the car's own style, made so much larger all round.</summary>
-    static void TailLamps(MeshBuilder mesh, CarShape car, float grow)
-    {
-        var lamp = TailLamp(car);
-        float edge = car.HalfWidthAt(car.Tail);
-        switch (car.TailLamps)
-        {
-            case LampStyle.Round:
-                foreach (float x in new[] { lamp.X - 0.07f, lamp.X + 0.1f })
-                    mesh.Cylinder(new(x, lamp.Y, lamp.Z + 0.05f), new(x, lamp.Y, lamp.Z - 0.04f - grow / 2), 0.065f + grow / 2,
-                        sides: 10);
-                break;
-            case LampStyle.Tall:
-                mesh.BevelBox(new(edge - 0.11f, lamp.Y - 0.06f, lamp.Z), new Vector3(0.15f, 0.3f, 0.09f) + new Vector3(grow), 0.02f);
-                break;
-            case LampStyle.Strip:
-                mesh.BevelBox(new((edge - 0.06f) / 2 + 0.07f, lamp.Y + 0.02f, lamp.Z), new Vector3(edge - 0.2f, 0.09f, 0.09f) + new Vector3(grow),
-                    0.02f);
-                break;
-            default:
-                mesh.BevelBox(lamp, new Vector3(0.36f, 0.13f, 0.09f) + new Vector3(grow), 0.02f);
-                break;
-        }
-    }
 
     static bool IsInCabin(CarShape car, float z) =>
         z < car.Cabin.FrontBase - 0.28f && z > Math.Max(car.Cabin.RearBase + 0.1f, car.RearAxle + car.ArchRadius);
@@ -144,6 +127,10 @@ public static class CarBodywork
     static void Frame(MeshBuilder mesh, CarShape car)
     {
         var (frontFoot, frontTop, rearTop, rearFoot) = GlassCorners(car);
+        // Each pillar is painted outside and lined inside, so that it has a thickness to one who looks in.
+        var inward = new Vector3(-0.045f, -0.01f, 0);
+        mesh.Paint(Headlining).BothSides(() => mesh.Beam(frontFoot + inward + Vector3.Back * 0.02f,
+            frontTop + inward + Vector3.Back * 0.03f, PillarWidth, 0.05f));
         _ = car.RoofColor is { } color ? mesh.Enamel(color) : mesh.BodyPaint();
         mesh.BothSides(() => mesh.Beam(frontFoot, frontTop, PillarWidth));
         if (car.OpenTop)
@@ -161,7 +148,13 @@ public static class CarBodywork
         {
             mesh.Beam(rearFoot + Vector3.Forward * 0.05f, rearTop + Vector3.Forward * 0.04f, PillarWidth, 0.15f);
             foreach (float z in car.Pillars.Where(z => z > rearTop.Z + 0.2f))
-                mesh.Beam(new(frontFoot.X, car.TopAt(z) - 0.03f, z), new(frontTop.X, frontTop.Y, z), 0.1f, PillarWidth);
+                mesh.Beam(new(frontFoot.X, car.TopAt(z) - 0.03f, z), new(frontTop.X, frontTop.Y, z), 0.11f, PillarWidth);
+        });
+        mesh.Paint(Headlining).BothSides(() =>
+        {
+            mesh.Beam(rearFoot + Vector3.Forward * 0.07f + inward, rearTop + Vector3.Forward * 0.06f + inward, 0.05f, 0.15f);
+            foreach (float z in car.Pillars.Where(z => z > rearTop.Z + 0.2f))
+                mesh.Beam(new(frontFoot.X - 0.05f, car.TopAt(z), z), new(frontTop.X - 0.05f, frontTop.Y - 0.04f, z), 0.13f, 0.05f);
         });
     }
 
@@ -183,11 +176,43 @@ public static class CarBodywork
         float top = car.TopAt(car.Cabin.FrontBase) - 0.02f, wide = car.HalfWidthAt(front) * 1.6f;
         mesh.Plastic().BevelBox(new(0, top - 0.1f, (front + back) / 2), new(wide, 0.2f, front - back), 0.04f)
             .BevelBox(new(seat.X, top + 0.02f, back + 0.12f), new(0.42f, 0.1f, 0.26f), 0.04f);
-        mesh.Lamp(Color.Hex(0x9FE3F0), 0.25f).BothSides(() =>
-            mesh.Box(new(0.1f, top - 0.02f, back + 0.005f), new(0.09f, 0.06f, 0.01f)));
-        if (!car.OpenTop)
-            mesh.Paint(Color.Hex(0xD9D2C3)).Box(new(0, car.Cabin.Roof - 0.09f, (car.Cabin.FrontTop + car.Cabin.RearTop) / 2),
-                new(car.Width * GlassTop - 0.04f, 0.01f, car.Cabin.FrontTop - car.Cabin.RearTop));
+        mesh.Lamp(Color.Hex(0x9FE3F0), 0.25f);
+        foreach (float x in new[] { seat.X - 0.09f, seat.X + 0.09f })
+            mesh.Cylinder(new(x, top - 0.01f, back + 0.01f), new(x, top - 0.01f, back - 0.012f), 0.045f, sides: 8);
+
+        // Vents at the ends and in the middle of the dash, the radio under them, and a console down to the floor between
+        // the seats with the gear lever in it.
+        mesh.Rubber().BothSides(() => mesh.Box(new(wide / 2 - 0.12f, top - 0.07f, back - 0.005f), new(0.14f, 0.06f, 0.02f)))
+            .Box(new(0, top - 0.06f, back - 0.005f), new(0.22f, 0.05f, 0.02f));
+        mesh.Lamp(Color.Hex(0x7FD8C8), 0.45f).Box(new(0, top - 0.14f, back - 0.005f), new(0.16f, 0.05f, 0.02f));
+        float consoleTop = seat.Y - 0.06f, consoleFoot = car.Floor + 0.08f, consoleBack = seat.Z - 0.15f;
+        mesh.Plastic().Box(new(0, (consoleTop + consoleFoot) / 2, (consoleBack + back) / 2),
+            new(0.22f, consoleTop - consoleFoot, back - consoleBack), bottom: false);
+        var lever = new Vector3(0, consoleTop, Math.Min(seat.Z + 0.35f, back - 0.12f));
+        mesh.Rubber().Cylinder(lever, lever + new Vector3(0, 0.13f, -0.02f), 0.015f, sides: 6);
+        mesh.Chrome().Sphere(lever + new Vector3(0, 0.14f, -0.02f), 0.03f, 6);
+
+        if (car.OpenTop)
+            return;
+        var (roof, frontTop, rearTop) = (car.Cabin.Roof, car.Cabin.FrontTop, car.Cabin.RearTop);
+        mesh.Paint(Headlining).Box(new(0, roof - 0.09f, (frontTop + rearTop) / 2),
+            new(car.Width * GlassTop - 0.04f, 0.01f, frontTop - rearTop));
+
+        // The mirror hangs from the lining at the top of the windscreen.
+        var mirror = new Vector3(0, roof - 0.135f, frontTop - 0.06f);
+        mesh.Plastic().Beam(new(0, roof - 0.09f, frontTop - 0.05f), mirror, 0.02f)
+            .Box(mirror, new(0.22f, 0.06f, 0.03f));
+        mesh.Paint(MirrorGlass.Shaded(0.7f), Finish.Glass).Panel(mirror + Vector3.Back * 0.016f, new(0.19f, 0.04f), Vector3.Back);
+
+        // A bench behind the front seats where the roof reaches back far enough to cover one.
+        var bench = seat with { X = 0, Z = seat.Z - 0.8f };
+        if (rearTop < seat.Z - 0.7f && bench.Z - 0.3f > car.Cabin.RearBase)
+        {
+            float across = car.HalfWidthAt(bench.Z) * 1.55f;
+            mesh.Upholstery().BevelBox(bench + new Vector3(0, -0.14f, 0.1f), new(across, 0.12f, 0.5f), 0.04f);
+            using (mesh.At(bench + new Vector3(0, -0.1f, -0.17f), new(-14, 0, 0)))
+                mesh.BevelBox(new(0, 0.27f, 0), new(across, 0.54f, 0.12f), 0.04f);
+        }
     }
 
     static void Corners(MeshBuilder mesh, CarShape car)
@@ -204,27 +229,7 @@ public static class CarBodywork
         }
 
         TailLamps(mesh.TailLamp(), car, grow: 0);
+        LampTrim(mesh, car);
         mesh.Lamp(Trim.Orange, 0.3f).Box(new(lamp.X + 0.08f, car.Floor + 0.19f, car.Nose + 0.07f), new(0.16f, 0.05f, 0.03f));
-    }
-
-    static void Ends(MeshBuilder mesh, CarShape car)
-    {
-        float width = car.HalfWidthAt(car.Nose) * 2, bumper = car.Floor + 0.17f, grille = car.TopAt(car.Nose) - 0.13f;
-        mesh.Rubber().Box(new(0, grille, car.Nose), new(width - 0.86f, 0.15f, 0.03f));
-        mesh.Chrome().Box(new(0, grille, car.Nose + 0.012f), new(width - 0.86f, 0.025f, 0.03f));
-        foreach (var (z, outward) in new[] { (car.Nose, 1f), (car.Tail, -1f) })
-        {
-            mesh.Plastic().BevelBox(new(0, bumper, z - outward * 0.1f), new(width + 0.14f, 0.19f, 0.36f), 0.06f);
-            mesh.Armour(Trim.Cream).Box(new(0, bumper + 0.01f, z + outward * 0.08f), new(0.38f, 0.1f, 0.02f));
-        }
-
-        var tail = TailLamp(car);
-        if (car.TailLamps == LampStyle.Bar)
-            mesh.Plastic().Box(tail with { X = 0 }, new(tail.X * 2, 0.11f, 0.05f));
-        else if (car.TailLamps != LampStyle.Strip)
-            mesh.Chrome().Box(tail with { X = 0, Y = tail.Y - 0.1f }, new(tail.X * 1.6f, 0.025f, 0.04f));
-        mesh.Chrome().Box(tail with { X = 0 }, new(0.22f, 0.04f, 0.07f));
-        mesh.Cylinder(new(0.5f, car.Floor + 0.05f, car.Tail + 0.3f), new(0.5f, car.Floor + 0.05f, car.Tail - 0.08f),
-            0.04f, sides: 6);
     }
 }

@@ -28,6 +28,12 @@ public sealed class CarModel(VehicleList id, string title, CarShape car) : Vehic
     protected override Bounds Outline =>
         new(new(-car.Width / 2, 0, car.Tail), new(car.Width / 2, Height ?? car.Cabin.Roof, car.Nose));
     protected override Vector3 Seat => car.Seat;
+
+    /// <summary>
+    /// Behind the door's back edge, which the door's swing never reaches, and far enough behind it that the step out of the
+    /// seat still leaves the body clear of the door as it shuts.
+    /// </summary>
+    protected override float DoorAhead => car.DoorBack - 0.65f - car.Seat.Z;
     protected override Vector3 CentreOfMass => new(0, 0.5f, (car.FrontAxle + car.RearAxle) / 2);
     protected override Vector3 SmokeSource => new(0, car.TopAt(car.FrontAxle), car.FrontAxle + 0.2f);
 

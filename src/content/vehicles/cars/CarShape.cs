@@ -14,6 +14,53 @@ public enum LampStyle
 
     /// <summary>One band across the whole tail, parted by the badge.</summary>
     Strip,
+
+    /// <summary>A wide lamp in each corner that turns the corner onto the wing, with the indicator at its inner end.</summary>
+    Wrap,
+
+    /// <summary>Three square lamps one above another on a bright plate, the lowest the indicator.</summary>
+    Stack,
+
+    /// <summary>A square lamp high in each corner, with a reversing lamp beside it.</summary>
+    Block,
+
+    /// <summary>A narrow lamp up each corner of a tailgate, from the bumper to the window.</summary>
+    Pillar,
+
+    /// <summary>An upright lamp in a bright frame in each corner, the frames joined by a bright bar.</summary>
+    Fin,
+}
+
+/// <summary>What a car's bumpers are made of.</summary>
+public enum BumperStyle
+{
+    /// <summary>Dark plastic.</summary>
+    Moulded,
+
+    /// <summary>In the body's colour, with a dark rubbing strip.</summary>
+    Painted,
+
+    /// <summary>A bright bar with a rubber insert and a pair of guards.</summary>
+    Chrome,
+}
+
+/// <summary>Where a car's tail pipes come out.</summary>
+public enum Exhaust
+{
+    /// <summary>One plain pipe under the right of the bumper.</summary>
+    Single,
+
+    /// <summary>Two bright pipes together on the right.</summary>
+    Twin,
+
+    /// <summary>A bright pipe at each side.</summary>
+    BothSides,
+
+    /// <summary>Two large pipes in the middle, in a dark diffuser.</summary>
+    Centre,
+
+    /// <summary>None that show: the pipes run along the sides.</summary>
+    Hidden,
 }
 
 /// <summary>The lines of a car, in metres from the ground under its middle. Its meshes are all drawn from these.</summary>
@@ -41,6 +88,11 @@ public sealed record CarShape
     public float EndTaper { get; init; } = 0.13f;
 
     public LampStyle TailLamps { get; init; }
+    public BumperStyle Bumpers { get; init; }
+    public Exhaust Pipes { get; init; }
+
+    /// <summary>The rear number plate sits in a recess between the tail lamps, not on the bumper.</summary>
+    public bool PlateOnBoot { get; init; }
 
     public bool OpenTop { get; init; }
     public bool RoundLamps { get; init; }

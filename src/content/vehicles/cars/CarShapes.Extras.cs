@@ -17,6 +17,37 @@ public static partial class CarShapes
         mesh.Enamel(Palette.Terracotta).Ellipsoid(new(0.12f, y + 0.06f, -0.8f), new(0.07f, 0.045f, 1.12f));
     }
 
+    /// <summary>An estate's back: a roof rack, a spoiler over the rear window, a wiper on it and a tow ball.</summary>
+    static void Tailgate(MeshBuilder mesh, CarShape car)
+    {
+        RoofRack(mesh, car);
+        var (rearTop, roof) = (car.Cabin.RearTop, car.Cabin.Roof);
+        mesh.BodyPaint().Taper(new(0, roof - 0.02f, rearTop - 0.1f), new(car.Width * 0.74f, 0.22f), new(car.Width * 0.7f, 0.14f),
+            0.06f, new(0, -0.05f));
+
+        RearWiper(mesh, car, 0.55f);
+        mesh.Gunmetal().Beam(new(0, car.Floor + 0.1f, car.Tail + 0.1f), new(0, car.Floor + 0.1f, car.Tail - 0.14f), 0.05f)
+            .Sphere(new(0, car.Floor + 0.17f, car.Tail - 0.14f), 0.035f, 6);
+    }
+
+    /// <summary>A hatchback's back: a wiper on the hatch's glass and a brake lamp under the edge of the roof.</summary>
+    static void Hatch(MeshBuilder mesh, CarShape car)
+    {
+        RearWiper(mesh, car, 0.45f);
+        mesh.TailLamp().BevelBox(new(0, car.Cabin.Roof - 0.08f, car.Cabin.RearTop - 0.05f), new(0.3f, 0.04f, 0.04f), 0.01f);
+    }
+
+    /// <summary>The wiper lies on the rear window, parked along its foot, with its arm turned up from the pivot.</summary>
+    static void RearWiper(MeshBuilder mesh, CarShape car, float reach)
+    {
+        var foot = new Vector3(0, car.TopAt(car.Cabin.RearBase) - 0.03f, car.Cabin.RearBase);
+        var up = (new Vector3(0, car.Cabin.Roof - 0.06f, car.Cabin.RearTop) - foot).Normalized;
+        var outward = Vector3.Cross(up, Vector3.Right).Normalized * 0.015f;
+        var pivot = foot + up * 0.08f + outward;
+        mesh.Plastic().Cylinder(pivot - outward, pivot + outward, 0.03f, sides: 8)
+            .Beam(pivot, pivot + new Vector3(-reach, 0, 0) + up * 0.1f, 0.025f, 0.015f);
+    }
+
     static void SpareWheelAndBar(MeshBuilder mesh, CarShape car)
     {
         using (mesh.At(new(0, 1.05f, car.Tail - 0.12f), new(0, 90, 0)))
@@ -184,6 +215,18 @@ public static partial class CarShapes
             mesh.BothSides(() => mesh.Box(new(car.Width / 2, 0.64f + 0.075f * (i % 2), -0.36f - 0.075f * i),
                 new(0.014f, 0.075f, 0.075f)));
         Stripe(mesh, car, 0, 0.3f, car.Cabin.FrontBase, car.Nose);
+
+        // A double row of squares across the tail between the lamps, and a whip aerial on the back wing.
+        float top = car.TopAt(car.Tail), back = car.Tail - 0.003f;
+        for (int row = 0; row < 2; row++)
+            for (int i = -7; i < 7; i += 2)
+            {
+                float x = (i + row) * 0.055f, y = top - 0.13f - row * 0.055f;
+                mesh.PolygonFacing(Vector3.Back, new(x, y, back), new(x + 0.055f, y, back), new(x + 0.055f, y + 0.055f, back),
+                    new(x, y + 0.055f, back));
+            }
+        mesh.Rubber().Beam(new(-0.62f, top + 0.05f, car.Tail + 0.3f), new(-0.66f, top + 0.95f, car.Tail + 0.24f), 0.012f)
+            .Cylinder(new(-0.62f, top, car.Tail + 0.3f), new(-0.62f, top + 0.06f, car.Tail + 0.3f), 0.025f, sides: 6);
     }
 
     static void PoliceLivery(MeshBuilder mesh, CarShape car)
@@ -197,6 +240,35 @@ public static partial class CarShapes
             mesh.Cylinder(new(car.Width / 2, 0.58f, -0.58f), new(car.Width / 2 + 0.012f, 0.58f, -0.58f), 0.13f, sides: 6));
         Stripe(mesh.Enamel(Trim.White), car, 0, 0.7f, car.Cabin.FrontBase, car.Nose);
         BullBar(mesh, car);
+        Chevrons(mesh, car);
+
+        // Warning lamps on the parcel shelf behind the rear window, and two aerials on the boot lid.
+        var shelf = new Vector3(0.2f, car.TopAt(car.Cabin.RearBase) + 0.03f, car.Cabin.RearBase + 0.16f);
+        mesh.Lamp(Trim.Blue, 0.3f).BevelBox(shelf, new(0.18f, 0.05f, 0.05f), 0.012f);
+        mesh.Lamp(Trim.Red, 0.3f).BevelBox(shelf with { X = -shelf.X }, new(0.18f, 0.05f, 0.05f), 0.012f);
+        mesh.Rubber().BothSides(() => mesh.Beam(new(0.3f, car.TopAt(car.Tail + 0.35f), car.Tail + 0.35f),
+            new(0.3f, car.TopAt(car.Tail + 0.35f) + 0.4f, car.Tail + 0.3f), 0.012f));
+    }
+
+    /// <summary>Red and yellow bands slanting up to the middle across the tail, which police cars wear to be seen.</summary>
+    static void Chevrons(MeshBuilder mesh, CarShape car)
+    {
+        const float Band = 0.11f;
+        float foot = car.Floor + 0.285f, head = car.TopAt(car.Tail) - 0.215f, reach = car.HalfWidthAt(car.Tail) - 0.04f;
+        float z = car.Tail - 0.003f, slant = head - foot;
+        mesh.BothSides(() =>
+        {
+            for (int i = -1; i * Band - slant < reach; i++)
+            {
+                float Clip(float x) => Math.Clamp(x, 0, reach);
+                float low = i * Band, high = low - slant;
+                if (Clip(low + Band) - Clip(low) + Clip(high + Band) - Clip(high) < 0.001f)
+                    continue;
+                _ = i % 2 == 0 ? mesh.Enamel(Trim.Red) : mesh.Enamel(Trim.Yellow);
+                mesh.PolygonFacing(Vector3.Back, new(Clip(low), foot, z), new(Clip(low + Band), foot, z),
+                    new(Clip(high + Band), head, z), new(Clip(high), head, z));
+            }
+        });
     }
 
     static void Headrests(MeshBuilder mesh, CarShape car)

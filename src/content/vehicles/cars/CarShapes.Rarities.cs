@@ -13,6 +13,7 @@ public static partial class CarShapes
         WheelWidth = 0.28f,
         Belt = new((-1.85f, 0.92f), (-1.75f, 1), (0.8f, 0.97f), (1.5f, 0.9f), (1.88f, 0.76f)),
         Cabin = new(0.85f, 0.25f, -0.95f, -1.65f, 1.5f),
+        Pipes = Exhaust.Twin,
         Extras = RallyKit,
     };
 
@@ -25,6 +26,7 @@ public static partial class CarShapes
         Belt = new((-2.6f, 0.82f), (-2.45f, 0.9f), (0.7f, 0.9f), (2.3f, 0.87f), (2.5f, 0.76f)),
         Cabin = new(0.7f, 0.4f, -1.1f, -1.2f, 1.36f),
         DoorColor = Trim.Cream,
+        Pipes = Exhaust.BothSides,
         Extras = TailFins,
     };
 
@@ -38,6 +40,7 @@ public static partial class CarShapes
         Belt = new((-1.35f, 0.78f), (-1.22f, 0.92f), (0.85f, 0.9f), (1.25f, 0.8f), (1.42f, 0.66f)),
         Cabin = new(0.9f, 0.35f, -0.65f, -1.18f, 1.56f),
         TailLamps = LampStyle.Round,
+        Bumpers = BumperStyle.Chrome,
         RoofColor = Palette.Charcoal,
     };
 
@@ -53,6 +56,7 @@ public static partial class CarShapes
         Cabin = new(0.4f, 0.26f, -1.05f, -1.25f, 1.5f),
         TailLamps = LampStyle.Round,
         RoofColor = Palette.Charcoal,
+        Pipes = Exhaust.Hidden,
         Extras = BlowerAndPipes,
     };
 
@@ -82,12 +86,21 @@ public static partial class CarShapes
         mesh.Headlamp();
         foreach (float x in new[] { -0.33f, -0.11f, 0.11f, 0.33f })
             mesh.Cylinder(new(x, 0.8f, car.Nose - 0.08f), new(x, 0.8f, car.Nose + 0.06f), 0.09f, sides: 8);
+
+        // Flaps behind the back wheels, against the gravel, and a strap to be towed out of a ditch by.
+        float flap = car.RearAxle - car.ArchRadius - 0.06f;
+        mesh.Enamel(Trim.Yellow).BothSides(() =>
+            mesh.Box(new(car.Track, car.Floor + 0.1f, flap), new(car.WheelWidth + 0.06f, 0.3f, 0.015f)));
+        mesh.Enamel(Trim.Red).Beam(new(-0.3f, car.Floor + 0.14f, car.Tail + 0.05f), new(-0.3f, car.Floor + 0.02f, car.Tail - 0.12f),
+            0.05f, 0.012f);
     }
 
     static void TailFins(MeshBuilder mesh, CarShape car) => mesh.BothSides(() =>
     {
         mesh.BodyPaint().Slab([new(-1.2f, 0.86f), new(-2.62f, 1.2f), new(-2.5f, 0.8f)], 0.08f, 0.76f);
-        mesh.Chrome().Box(new(car.Width / 2, 0.84f, -1.35f), new(0.025f, 0.035f, 1.3f));
+        mesh.Chrome().Box(new(car.Width / 2, 0.84f, -1.35f), new(0.025f, 0.035f, 1.3f))
+            .Cylinder(new(0.76f, 1.04f, -2.5f), new(0.76f, 1.04f, -2.6f), 0.055f, sides: 8);
+        mesh.TailLamp().Cylinder(new(0.76f, 1.04f, -2.58f), new(0.76f, 1.04f, -2.64f), 0.04f, 0.025f, sides: 8);
     });
 
     static void BlowerAndPipes(MeshBuilder mesh, CarShape car)

@@ -9,6 +9,8 @@ public static partial class CarShapes
     {
         Belt = new((-2.25f, 0.84f), (-2.1f, 0.95f), (-1.4f, 0.98f), (0.95f, 0.95f), (1.9f, 0.85f), (2.15f, 0.78f), (2.22f, 0.7f)),
         Cabin = new(0.98f, 0.36f, -0.92f, -1.5f, 1.48f),
+        TailLamps = LampStyle.Wrap,
+        PlateOnBoot = true,
     };
 
     public static readonly CarShape Hatchback = new()
@@ -23,7 +25,9 @@ public static partial class CarShapes
         Belt = new((-1.7f, 0.86f), (-1.6f, 0.96f), (0.8f, 0.93f), (1.4f, 0.86f), (1.68f, 0.78f), (1.76f, 0.7f)),
         Cabin = new(0.85f, 0.34f, -1.2f, -1.58f, 1.52f),
         TailLamps = LampStyle.Tall,
+        Bumpers = BumperStyle.Painted,
         RoofColor = Trim.White,
+        Extras = Hatch,
     };
 
     public static readonly CarShape Estate = Saloon with
@@ -31,8 +35,9 @@ public static partial class CarShapes
         Belt = new((-2.35f, 0.88f), (-2.27f, 0.98f), (0.95f, 0.95f), (1.9f, 0.86f), (2.15f, 0.8f), (2.22f, 0.72f)),
         Cabin = new(0.98f, 0.4f, -1.98f, -2.25f, 1.52f),
         Pillars = [-0.3f, -1.2f],
-        TailLamps = LampStyle.Tall,
-        Extras = RoofRack,
+        TailLamps = LampStyle.Pillar,
+        Bumpers = BumperStyle.Painted,
+        Extras = Tailgate,
     };
 
     public static readonly CarShape OffRoader = new()
@@ -65,6 +70,7 @@ public static partial class CarShapes
         Pillars = [-0.15f],
         Cabin = new(1.12f, 0.68f, -0.4f, -0.56f, 1.78f),
         TailLamps = LampStyle.Tall,
+        Bumpers = BumperStyle.Chrome,
         Extras = LoadBed,
     };
 
@@ -88,6 +94,9 @@ public static partial class CarShapes
     {
         Cabin = new(0.98f, 0.45f, -1.05f, -1.48f, 1.55f),
         RoundLamps = true,
+        TailLamps = LampStyle.Stack,
+        Bumpers = BumperStyle.Chrome,
+        PlateOnBoot = false,
         Extras = TaxiLivery
     };
 
@@ -96,6 +105,9 @@ public static partial class CarShapes
         Width = 1.9f,
         DoorColor = Trim.White,
         RoofColor = Trim.White,
+        TailLamps = LampStyle.Block,
+        PlateOnBoot = false,
+        Pipes = Exhaust.Twin,
         Extras = PoliceLivery
     };
 
@@ -113,6 +125,8 @@ public static partial class CarShapes
             (2.05f, 0.62f)),
         Cabin = new(0.6f, 0.25f, -0.9f, -1, 1.3f),
         TailLamps = LampStyle.Round,
+        Bumpers = BumperStyle.Chrome,
+        Pipes = Exhaust.Twin,
         Extras = Headrests,
     };
 
@@ -128,6 +142,7 @@ public static partial class CarShapes
         Belt = new((-2.3f, 0.93f), (-2.2f, 0.98f), (-1.3f, 0.99f), (-0.6f, 0.93f), (0.6f, 0.93f), (2.25f, 0.88f), (2.35f, 0.82f)),
         Cabin = new(0.62f, 0.08f, -0.8f, -1.85f, 1.39f),
         TailLamps = LampStyle.Strip,
+        Pipes = Exhaust.BothSides,
         Extras = StripesAndScoop,
     };
 
@@ -144,6 +159,8 @@ public static partial class CarShapes
         Cabin = new(1.05f, 0.12f, -0.55f, -1.7f, 1.31f),
         RoofColor = Palette.Charcoal,
         TailLamps = LampStyle.Round,
+        Bumpers = BumperStyle.Painted,
+        Pipes = Exhaust.Centre,
         Extras = WingAndIntakes,
     };
 
@@ -155,6 +172,9 @@ public static partial class CarShapes
         Pillars = [0.55f, -0.35f, -1.2f],
         Belt = new((-3.15f, 0.88f), (-3.05f, 0.97f), (1.85f, 0.97f), (3.05f, 0.91f), (3.15f, 0.82f)),
         Cabin = new(1.85f, 1.3f, -1.85f, -2.3f, 1.48f),
+        TailLamps = LampStyle.Fin,
+        Bumpers = BumperStyle.Chrome,
+        Pipes = Exhaust.BothSides,
         Extras = Brightwork,
     };
 

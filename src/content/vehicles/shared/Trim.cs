@@ -40,7 +40,7 @@ public static class Trim
                 mesh.Chrome().Cylinder(new(0, -half, 0), new(0, half, 0), radius * 0.17f, sides: 8);
                 foreach (float face in new[] { -half * 0.85f, half * 0.85f })
                 {
-                    mesh.Torus(new(0, face, 0), rim, radius * 0.06f, sides: 16, tubeSides: 4);
+                    mesh.Torus(new(0, face, 0), rim, radius * 0.06f, sides: 16, tubeSides: 3);
                     for (int i = 0; i < spokes; i++)
                         mesh.Beam(Vector3.Up * face, Vector3.Up * face + Spoke(i, spokes) * rim, radius * 0.17f, 0.03f);
                 }

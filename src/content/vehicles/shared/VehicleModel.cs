@@ -62,6 +62,9 @@ public abstract partial class VehicleModel(VehicleList id, string title)
     /// <summary>How far from the middle the driver stands to get in; negative is the left.</summary>
     protected virtual float DoorX => Outline.Min.X - 0.5f;
 
+    /// <summary>How far ahead of the driver's hips he stands to get in and out.</summary>
+    protected virtual float DoorAhead => 0;
+
     /// <summary>Adds the meshes of the parked vehicle.</summary>
     protected abstract void Dress(SceneObject root);
 
@@ -170,7 +173,7 @@ public abstract partial class VehicleModel(VehicleList id, string title)
             DriverPosition = Point("Driver", Seat),
             TrafficDriverPosition = Point("TrafficDriver", new(0, 0.3f, Outline.Max.Z)),
             EnterFromPositions =
-                [Beside("Door", DoorX), Beside("OtherDoor", -DoorX),
+                [Beside("Door", DoorX, DoorAhead), Beside("OtherDoor", -DoorX, DoorAhead),
                     Beside("PulledOut", DoorX + NpcGraphs.DraggedTo.X, NpcGraphs.DraggedTo.Z),
                     Beside("ForcedEntry", DoorX, -0.62f), Beside("Corpse", DoorX)],
             JumpOutPosition = Beside("JumpOut", DoorX * 1.15f),

@@ -67,7 +67,34 @@ public static class TankLooks
         });
         for (int slat = 0; slat < 5; slat++)
             mesh.Plastic().Box(new(0, 1.57f, -1.75f - slat * 0.16f), new(1.6f, 0.04f, 0.09f));
+        Back(mesh);
         mesh.DarkenBelow(0.4f, 1.2f);
+    }
+
+    /// <summary>
+    /// The back plate, which the driver behind stares at: louvres over the engine, lamps, tow hooks and two cans of fuel.
+    /// </summary>
+    static void Back(MeshBuilder mesh)
+    {
+        // The plate slopes from the foot of the hull back to its top; these are points on it.
+        static float PlateZ(float y) => -2.4f - (y - 0.4f) * 0.54f;
+        static float DeckZ(float y) => -2.825f + (y - 1.12f) * 0.51f;
+
+        for (int louvre = 0; louvre < 4; louvre++)
+        {
+            float y = 1.19f + louvre * 0.1f;
+            mesh.Plastic().Box(new(0, y, DeckZ(y) - 0.025f), new(1.5f, 0.035f, 0.07f));
+        }
+
+        mesh.BothSides(() =>
+        {
+            mesh.TailLamp().BevelBox(new(0.82f, 0.95f, PlateZ(0.95f) - 0.03f), new(0.2f, 0.12f, 0.08f), 0.02f);
+            mesh.Lamp(Trim.Orange, 0.2f).Box(new(0.63f, 0.95f, PlateZ(0.95f) - 0.025f), new(0.12f, 0.1f, 0.06f));
+            mesh.Gunmetal().BevelBox(new(0.42f, 0.55f, PlateZ(0.55f) - 0.08f), new(0.14f, 0.22f, 0.2f), 0.03f)
+                .Cylinder(new(0.33f, 0.52f, PlateZ(0.55f) - 0.13f), new(0.51f, 0.52f, PlateZ(0.55f) - 0.13f), 0.03f, sides: 6);
+            mesh.Armour(Trim.Khaki.Shaded(0.8f))
+                .BevelBox(new(0.15f, 0.76f, PlateZ(0.76f) - 0.07f), new(0.2f, 0.38f, 0.13f), 0.03f);
+        });
     }
 
     static void DrawTurret(MeshBuilder mesh)

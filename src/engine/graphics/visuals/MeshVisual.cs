@@ -10,5 +10,5 @@ public class MeshVisual() : Visual(Material.Default)
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
 
-    internal override bool IsEmpty => Mesh is not { Indices.Length: > 0 };
+    internal override bool IsEmpty => Mesh is not { IndexCount: > 0 };
 }

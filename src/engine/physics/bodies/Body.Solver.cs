@@ -130,7 +130,12 @@ public sealed partial class Body
 
         velocity = data.Velocity.ToVector();
         angularVelocity = data.AngularVelocity.ToVector();
+
+        // The solver's own move needs no second look, so the body does not queue itself for it.
+        bool wasQueued = queued;
+        queued = true;
         Transform.SetPose(position, rotation);
+        queued = wasQueued;
         solverPosition = Transform.Position;
         solverRotation = Transform.Rotation;
     }

@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -18,6 +19,9 @@ public sealed partial class Wheel
 
     /// <summary>How fast a bottomed-out suspension pushes back out, per second.</summary>
     const float BumpStopRate = 8;
+
+    /// <summary>What the wheels of the body now looking for the ground might meet.</summary>
+    static readonly List<IDynamicTreeProxy> Beneath = [];
 
     Body? body;
     bool mustLook;
@@ -45,10 +49,9 @@ public sealed partial class Wheel
 
     internal static void BeginStep(Body body)
     {
+        LookForGround(body, everyWheel: body.WasMoved);
         foreach (var wheel in body.Wheels)
         {
-            if (body.WasMoved || wheel.mustLook)
-                wheel.LookForGround();
             if (MathF.Abs(wheel.MotorTorque) > wheel.BrakeTorque)
                 body.Wake();
         }
@@ -78,16 +81,51 @@ public sealed partial class Wheel
         if (body.Wheels.Count == 0)
             return;
 
+        if (body.IsSleeping)
+        {
+            foreach (var wheel in body.Wheels)
+                wheel.spin = 0;
+            return;
+        }
+
+        LookForGround(body, everyWheel: true);
+        foreach (var wheel in body.Wheels)
+            wheel.Roll(step);
+    }
+
+    /// <summary>The wheels of a body lie close together, so one search of the tree serves all of their rays.</summary>
+    static void LookForGround(Body body, bool everyWheel)
+    {
+        var around = JBoundingBox.SmallBox;
+        var any = false;
         foreach (var wheel in body.Wheels)
         {
-            if (body.IsSleeping)
-            {
-                wheel.spin = 0;
+            if (!everyWheel && !wheel.mustLook)
                 continue;
-            }
 
-            wheel.LookForGround();
-            wheel.Roll(step);
+            var ray = wheel.Ray;
+            var covered = Sweep.Covered(ray.Origin, ray.Direction, ray.Distance);
+            around = any ? JBoundingBox.CreateMerged(around, covered) : covered;
+            any = true;
+        }
+
+        if (!any)
+            return;
+
+        Sweep.Around(around, Beneath);
+        foreach (var wheel in body.Wheels)
+        {
+            if (everyWheel || wheel.mustLook)
+                wheel.LookForGround();
+        }
+    }
+
+    Sweep.Path Ray
+    {
+        get
+        {
+            var layers = Simulation.Current.Filter.LayersMet(Object.Layer);
+            return new(Transform.Position, -Transform.Up, 0, SuspensionDistance + Radius, layers, Triggers: false, body);
         }
     }
 
@@ -99,9 +137,7 @@ public sealed partial class Wheel
         mountRotation = toBody * Transform.Rotation;
 
         var up = Transform.Up;
-        var layers = Simulation.Current.Filter.LayersMet(Object.Layer);
-        var ray = new Sweep.Path(Transform.Position, -up, 0, SuspensionDistance + Radius, layers, Triggers: false, body);
-        IsGrounded = Sweep.Shared.Nearest(ray, out ground) && Vector3.Dot(ground.Normal, up) > LeastGroundFacing;
+        IsGrounded = Sweep.Shared.Nearest(Ray, Beneath, out ground) && Vector3.Dot(ground.Normal, up) > LeastGroundFacing;
         extension = IsGrounded ? ground.Distance - Radius : SuspensionDistance;
         groundVelocity = IsGrounded && ground.Body is { } carrier ? carrier.VelocityAt(ground.Point) : Vector3.Zero;
     }

@@ -119,6 +119,7 @@ public abstract partial class Collider
         {
             convex!.UpdateWorldBoundingBox();
             simulation.Sensors.AddProxy(convex, active: false);
+            simulation.SensorChanges.Note(convex.WorldBoundingBox);
         }
         else
         {
@@ -136,7 +137,18 @@ public abstract partial class Collider
         if (IsTrigger && convex!.FitsItsBox)
             return;
 
-        (IsTrigger ? Simulation.Current.Sensors : Simulation.Current.Solids).Update(convex!);
+        if (IsTrigger)
+        {
+            var changes = Simulation.Current.SensorChanges;
+            changes.Note(convex!.WorldBoundingBox);
+            Simulation.Current.Sensors.Update(convex);
+            changes.Note(convex.WorldBoundingBox);
+        }
+        else
+        {
+            Simulation.Current.Solids.Update(convex!);
+        }
+
         convex!.RigidBody?.ClearContactCache();
     }
 
@@ -170,7 +182,8 @@ public abstract partial class Collider
         simulation.Remove(this, shapes);
         if (IsTrigger)
         {
-            simulation.Sensors.RemoveProxy(convex!);
+            simulation.SensorChanges.Note(convex!.WorldBoundingBox);
+            simulation.Sensors.RemoveProxy(convex);
         }
         else if (anchor != null)
         {

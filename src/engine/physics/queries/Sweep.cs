@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Engine.Physics.Queries;
 
@@ -9,6 +10,9 @@ sealed class Sweep
     public const float Skin = 0.002f;
 
     const float Farthest = 100_000;
+
+    /// <summary>Metres.</summary>
+    const float EdgeMargin = 0.01f;
 
     /// <summary>A wheel rolls through bodies lighter than this share of its own.</summary>
     const float LightestGround = 0.2f;
@@ -48,19 +52,81 @@ sealed class Sweep
         return results.Count;
     }
 
-    void Run(in Path along, List<Hit>? results)
+    /// <summary>
+    /// The nearest hit of a ray among solids that a search of the tree around it has already found, the same hit as a
+    /// search of the whole tree would give. Several rays near each other share one search this way.
+    /// </summary>
+    public bool Nearest(in Path along, List<IDynamicTreeProxy> candidates, out Hit hit)
     {
-        nearest = default;
-        var length = along.Direction.Length();
-        if (!(length > 1e-9f && along.Distance > 0 && (along.Origin + along.Direction).AllFinite))
+        hit = default;
+        if (!Begin(along, null) || path.Radius > 0)
+            return false;
+
+        var (origin, direction) = (path.Origin.ToSolver(), path.Direction.ToSolver());
+        var reach = path.Distance;
+        foreach (var shape in candidates)
+        {
+            if (!MayMeet(shape.WorldBoundingBox, origin, direction, reach) || !Wants(shape))
+                continue;
+            if (((IRayCastable)shape).RayCast(origin, direction, out var normal, out var distance) && distance < reach
+                && Takes(shape, distance, normal.ToVector()))
+                reach = distance;
+        }
+
+        hit = nearest;
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Whatever a ray from a point down to this distance could meet: one search for several such rays.</summary>
+    public static void Around(in JBoundingBox box, List<IDynamicTreeProxy> found)
+    {
+        found.Clear();
+        if (!(box.Min.ToVector() + box.Max.ToVector()).AllFinite)
             return;
 
-        path = along with { Direction = along.Direction / length, Distance = MathF.Min(along.Distance, Farthest) };
-        all = results;
+        Simulation.Current.Refresh();
+        Simulation.Current.Solids.Query(found, box);
+    }
+
+    /// <summary>The box of the part of a ray that a search would cover.</summary>
+    public static JBoundingBox Covered(Vector3 origin, Vector3 direction, float distance)
+    {
+        var end = origin + Vector3.Normalize(direction) * distance;
+        return new(Vector3.Min(origin, end).ToSolver(), Vector3.Max(origin, end).ToSolver());
+    }
+
+    void Run(in Path along, List<Hit>? results)
+    {
+        if (!Begin(along, results))
+            return;
+
         Simulation.Current.Refresh();
         Search(Simulation.Current.Solids);
         if (path.Triggers)
             Search(Simulation.Current.Sensors);
+    }
+
+    bool Begin(in Path along, List<Hit>? results)
+    {
+        nearest = default;
+        var length = along.Direction.Length();
+        if (!(length > 1e-9f && along.Distance > 0 && (along.Origin + along.Direction).AllFinite))
+            return false;
+
+        path = along with { Direction = along.Direction / length, Distance = MathF.Min(along.Distance, Farthest) };
+        all = results;
+        return true;
+    }
+
+    /// <summary>
+    /// A little wider than the box, since a ray may graze the edge of a triangle and still hit it, where the tree's own
+    /// boxes have a margin.
+    /// </summary>
+    static bool MayMeet(in JBoundingBox box, in JVector origin, in JVector direction, float reach)
+    {
+        var margin = new JVector(EdgeMargin);
+        var wider = new JBoundingBox(box.Min - margin, box.Max + margin);
+        return wider.RayIntersect(origin, direction, out var enter) && enter <= reach;
     }
 
     void Search(DynamicTree tree)

@@ -50,6 +50,9 @@ sealed class Simulation
     /// <summary>The triggers, which the solver never sees.</summary>
     public DynamicTree Sensors { get; } = new((_, _) => false);
 
+    /// <summary>Every trigger that came, went or moved in the tree, so that remembered neighbourhoods know when to look again.</summary>
+    public TreeChanges SensorChanges { get; } = new();
+
     public static void WakeNeighbours(RigidBody body)
     {
         foreach (var contact in body.Contacts)

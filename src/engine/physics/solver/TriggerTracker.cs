@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Engine.Physics.Solver;
@@ -7,16 +8,26 @@ namespace Engine.Physics.Solver;
 /// Finds what overlaps the triggers. It searches from the colliders that have a body, so static triggers cost nothing.
 /// </summary>
 /// <remarks>
-/// Every such collider looks for the triggers in every step. A trigger on a body would also have to search the solids,
+/// Every such collider looks for the triggers in every step, among those around its body: all the colliders of a body
+/// lie together and mostly find the same triggers. The body remembers them within a margin, and searches the tree again
+/// once it has left that neighbourhood or a trigger has come, gone or moved within it. A trigger on a body would also have to search the solids,
 /// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
 /// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
 /// </remarks>
 sealed class TriggerTracker
 {
     readonly List<Mover> movers = [];
+    readonly Dictionary<Body, Surroundings> aroundBodies = [];
+    readonly Stack<Surroundings> spareSurroundings = [];
+    readonly List<Body> leftBehind = [];
+    readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
     readonly List<IDynamicTreeProxy> nearby = [];
+    readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> inTreeOrder;
     readonly TouchSet overlaps = new();
     int stillVersion;
+    int step;
+
+    public TriggerTracker() => inTreeOrder = (x, y) => nearby.IndexOf(x.Shape).CompareTo(nearby.IndexOf(y.Shape));
 
     /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
     public void NoteStillChange() => stillVersion++;
@@ -34,22 +45,79 @@ sealed class TriggerTracker
             movers.RemoveAt(index);
     }
 
+    /// <summary>
+    /// Each collider meets the triggers in the order in which a search from its own box would find them: the search
+    /// around its body finds the same ones in the same order, and others that lie off its box, which it passes over.
+    /// </summary>
     public void Gather(Simulation simulation)
     {
+        step++;
+        foreach (var mover in movers)
+            Surround(mover.Place());
+
         foreach (var mover in movers)
         {
-            var collider = mover.Collider;
-            var form = collider.SolverForm;
-            var box = form.Box;
-            nearby.Clear();
-            simulation.Sensors.Query(nearby, box);
-            Meet(simulation, collider, form, box, nearby);
+            var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
+            var around = aroundBodies[collider.Owner!];
+            var remembered = around.Search(simulation);
+            foreach (var (shape, other, near) in around.Triggers)
+            {
+                if (!JBoundingBox.Disjoint(box, near))
+                    Meet(simulation, collider, form, box, shape, other, begun);
+            }
+
+            BeginInTreeOrder(simulation, box, remembered);
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
             Meet(simulation, collider, form, box, mover.StillSolids);
         }
+
+        ForgetBodiesGone();
+    }
+
+    void Surround(Mover mover)
+    {
+        var body = mover.Collider.Owner!;
+        if (!aroundBodies.TryGetValue(body, out var surroundings))
+            aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
+        surroundings.Take(step, body, mover.Box);
+    }
+
+    /// <summary>
+    /// New overlaps begin in the order in which a search of the tree from the collider's box finds them now. A remembered
+    /// neighbourhood holds the same triggers, but the tree may since have been rebuilt around them in another order.
+    /// </summary>
+    void BeginInTreeOrder(Simulation simulation, in JBoundingBox box, bool remembered)
+    {
+        if (begun.Count > 1 && remembered)
+        {
+            nearby.Clear();
+            simulation.Sensors.Query(nearby, box);
+            begun.Sort(inTreeOrder);
+        }
+
+        foreach (var (a, b, _) in begun)
+            overlaps.Begin(a, b).Seen = true;
+        begun.Clear();
+    }
+
+    void ForgetBodiesGone()
+    {
+        foreach (var (body, surroundings) in aroundBodies)
+        {
+            if (surroundings.Step != step)
+                leftBehind.Add(body);
+        }
+
+        foreach (var body in leftBehind)
+        {
+            spareSurroundings.Push(aroundBodies[body].Forget());
+            aroundBodies.Remove(body);
+        }
+
+        leftBehind.Clear();
     }
 
     public void Report()
@@ -68,17 +136,29 @@ sealed class TriggerTracker
     {
         foreach (var shape in candidates)
         {
-            var other = ((IColliderShape)shape).Owner;
-            if (IsLeftToOther(mover, other) || JBoundingBox.Disjoint(box, shape.WorldBoundingBox)
-                || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
-                continue;
-            if (!Casts.Overlaps(form, shape))
-                continue;
-
-            // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
-            var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
-            (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
+            // Most candidates lie within the margin but off the box: the cheapest test goes first.
+            if (!JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
+                Meet(simulation, mover, form, box, shape, ((IColliderShape)shape).Owner, null);
         }
+    }
+
+    /// <summary>With a list for them, new overlaps are left to the caller to begin; else they begin at once.</summary>
+    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape,
+        Collider other, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
+    {
+        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+            return;
+        if (!Casts.Overlaps(form, shape))
+            return;
+
+        // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
+        var (a, b) = other.Owner != null && other.Ticket > mover.Ticket ? (other, mover) : (mover, other);
+        if (overlaps.Find(a, b) is { } going)
+            going.Seen = true;
+        else if (newOnes != null)
+            newOnes.Add((a, b, shape));
+        else
+            overlaps.Begin(a, b).Seen = true;
     }
 
     /// <summary>When two triggers move, each finds the other, and one test is enough.</summary>
@@ -101,6 +181,80 @@ sealed class TriggerTracker
             body.Object.SendTrigger(hook, other);
     }
 
+    /// <summary>
+    /// The triggers around all the colliders of one body, in the tree's order, as last looked up. Its own are left out,
+    /// since a body's colliders never meet each other.
+    /// </summary>
+    sealed class Surroundings
+    {
+        /// <summary>Metres around the box of the body's colliders.</summary>
+        const float Margin = 0.5f;
+
+        JBoundingBox box;
+        JBoundingBox reach;
+        Body body = null!;
+        long changesSeen = -1;
+        bool searched;
+        bool remembered;
+
+        /// <summary>The last step in which the body had a collider.</summary>
+        public int Step { get; private set; }
+
+        public List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> Triggers { get; } = [];
+
+        /// <summary>Takes in the box of one of the body's colliders in this step.</summary>
+        public void Take(int now, Body around, in JBoundingBox part)
+        {
+            if (Step == now)
+            {
+                box = JBoundingBox.CreateMerged(box, part);
+                return;
+            }
+
+            (Step, body, box, searched) = (now, around, part, false);
+        }
+
+        /// <summary>Answers whether it went by what it remembered rather than a search of the tree.</summary>
+        public bool Search(Simulation simulation)
+        {
+            if (searched)
+                return remembered;
+
+            searched = true;
+            var changes = simulation.SensorChanges;
+            remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+                && !changes.Touched(reach, changesSeen);
+            changesSeen = changes.Count;
+            if (remembered)
+                return true;
+
+            var margin = new JVector(Margin);
+            reach = new(box.Min - margin, box.Max + margin);
+            Triggers.Clear();
+            var sink = new Collect(Triggers, body);
+            simulation.Sensors.Query(ref sink, reach);
+            return false;
+        }
+
+        /// <summary>Lets go of the colliders, which may be gone by the time it serves another body.</summary>
+        public Surroundings Forget()
+        {
+            Triggers.Clear();
+            (body, changesSeen, Step) = (null!, -1, 0);
+            return this;
+        }
+
+        readonly struct Collect(List<(IDynamicTreeProxy, Collider, JBoundingBox)> into, Body own) : ISink<IDynamicTreeProxy>
+        {
+            public void Add(in IDynamicTreeProxy shape)
+            {
+                var owner = ((IColliderShape)shape).Owner;
+                if (owner.Owner != own)
+                    into.Add((shape, owner, shape.WorldBoundingBox));
+            }
+        }
+    }
+
     /// <summary>A collider on a body; for a trigger, with the still solids within a margin of it as last looked up.</summary>
     sealed class Mover(Collider collider)
     {
@@ -111,6 +265,18 @@ sealed class TriggerTracker
         int version = -1;
 
         public Collider Collider { get; } = collider;
+
+        /// <summary>Where it is in this step.</summary>
+        public Convex Form { get; private set; }
+
+        public JBoundingBox Box { get; private set; }
+
+        public Mover Place()
+        {
+            Form = Collider.SolverForm;
+            Box = Form.Box;
+            return this;
+        }
 
         public List<IDynamicTreeProxy> StillSolids { get; } = [];
 

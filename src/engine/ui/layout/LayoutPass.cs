@@ -5,13 +5,25 @@ namespace Engine.Ui.Layout;
 /// </summary>
 static class LayoutPass
 {
-    static readonly List<UiRect> scratch = [];
+    static readonly Outline scratch = new();
 
-    public static void Run(UiRect root, List<UiRect>? nodes = null)
+    /// <summary>Gathers the branch afresh, for a branch that is laid out only now and then.</summary>
+    public static void Run(UiRect root)
     {
-        nodes ??= scratch;
-        nodes.Clear();
-        Gather(root.Transform, null, nodes);
+        scratch.Forget();
+        Run(root, scratch);
+    }
+
+    /// <summary>Looks through the branch again only when an object, a component or a switch in it has changed.</summary>
+    public static void Run(UiRect root, Outline outline)
+    {
+        bool known = outline.IsUpToDate(root.Object);
+        if (!known)
+            outline.Gather(root);
+
+        var nodes = outline.Nodes;
+        for (int i = 0; i < nodes.Count; i++)
+            nodes[i].BeginLayout(outline.Above[i], isBranchRoot: outline.Above[i] is null, partsKnown: known);
         for (int axis = 0; axis < 2; axis++)
         {
             for (int i = nodes.Count - 1; i >= 0; i--)
@@ -23,19 +35,42 @@ static class LayoutPass
         foreach (var node in nodes)
             node.EndLayout();
     }
+}
 
-    static void Gather(Transform transform, UiRect? above, List<UiRect> nodes)
+/// <summary>The active rectangles of a branch, back to front, each with the nearest one above it in the branch.</summary>
+sealed class Outline
+{
+    int version;
+    bool isKnown;
+
+    public List<UiRect> Nodes { get; } = [];
+    public List<UiRect?> Above { get; } = [];
+
+    public bool IsUpToDate(SceneObject root) => isKnown && version == root.BranchVersion;
+
+    public void Forget() => isKnown = false;
+
+    public void Gather(UiRect root)
+    {
+        Nodes.Clear();
+        Above.Clear();
+        Gather(root.Transform, null);
+        (version, isKnown) = (root.Object.BranchVersion, true);
+    }
+
+    void Gather(Transform transform, UiRect? above)
     {
         if (transform.Get<UiRect>() is { } node)
         {
-            node.BeginLayout(above, isBranchRoot: above is null);
-            nodes.Add(above = node);
+            Nodes.Add(node);
+            Above.Add(above);
+            above = node;
         }
 
         for (int i = 0; i < transform.ChildCount; i++)
         {
             if (transform.Child(i).Object.Active)
-                Gather(transform.Child(i), above, nodes);
+                Gather(transform.Child(i), above);
         }
     }
 }

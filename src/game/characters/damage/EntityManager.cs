@@ -45,7 +45,8 @@ public sealed partial class EntityManager
 
     public void OnDeath(HitEntity enemy)
     {
-        if (enemy.LastHitOwner is Player player && player == PlayerManager.Instance?.Player)
+        // The player's own death, even by his own hand, is no kill of his.
+        if (enemy.LastHitOwner is Player player && player == PlayerManager.Instance?.Player && enemy != player)
         {
             if (FactionsManager.Instance.GetRelations(player.Faction, enemy.Faction) != Relations.Friendly)
                 LevelManager.Instance.AddExperience((int)enemy.ExperienceForAKill, true);

@@ -37,7 +37,7 @@ public class HitEntity : Component
     public AliveStateChagedEvent? ResurrectedEvent;
 
     Vector3 npcShootVectorOffset;
-    bool ignoresArmour;
+    bool finishing;
 
     public event ApplyDamage? DamageEvent;
 
@@ -86,11 +86,24 @@ public class HitEntity : Component
 
     public virtual void Die() => Die(null);
 
-    public virtual void Die(HitEntity? lastHitOwner)
+    public virtual void Die(HitEntity? lastHitOwner) => Die(lastHitOwner, DamageType.Instant);
+
+    /// <summary>
+    /// Kills outright, as the last blow of <paramref name="cause"/>: a body that has drowned or been crushed passes its
+    /// death on to the character as what it was. Armour and health kits do not stand in the way of it, and only the
+    /// defence against outright kills counts, whatever the cause.
+    /// </summary>
+    public void Die(HitEntity? lastHitOwner, DamageType cause)
     {
-        ignoresArmour = true;
-        OnHit(DamageType.Instant, lastHitOwner, 2 * Health.Current, Vector3.Zero, Vector3.Zero, 0);
-        ignoresArmour = false;
+        finishing = true;
+        try
+        {
+            OnHit(cause, lastHitOwner, 2 * Health.Current, Vector3.Zero, Vector3.Zero, 0);
+        }
+        finally
+        {
+            finishing = false;
+        }
     }
 
     /// <summary>Takes a hit. <paramref name="defenceReduction"/> is armour piercing, taken off the defence's share.</summary>
@@ -100,7 +113,7 @@ public class HitEntity : Component
         if (Dead)
             return;
 
-        damage -= Math.Max(Defence.GetValue(damageType) - defenceReduction, 0) * damage;
+        damage -= Math.Max(Defence.GetValue(finishing ? DamageType.Instant : damageType) - defenceReduction, 0) * damage;
         (LastHitVector, LastHitOwner, LastDamage, LastDamageType) = (hitVector, owner, damage, damageType);
         HitLanded?.Invoke(this, damageType, owner, damage);
 
@@ -109,7 +122,7 @@ public class HitEntity : Component
             if (!UsedBodyArmor(damageType, -damage))
                 Health.Change(-damage);
             OnHitEvent?.Invoke(owner);
-            if (!(Health.Current > 0) && !UsedHealthKit(damageType))
+            if (!(Health.Current > 0) && (finishing || !UsedHealthKit(damageType)))
                 OnDie();
             DamageEvent?.Invoke(damage, owner);
         }
@@ -151,7 +164,7 @@ public class HitEntity : Component
     // Armour takes the whole hit, even one that is larger than what is left of it.
     bool UsedBodyArmor(DamageType damageType, float amount)
     {
-        if (ignoresArmour || damageType == DamageType.Water || !IsCurrentPlayer)
+        if (finishing || damageType == DamageType.Water || !IsCurrentPlayer)
             return false;
         if (BodyArmorManager.Instance is not { BodyArmor.Current: > 0 } armour)
             return false;

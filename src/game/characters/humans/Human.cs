@@ -93,7 +93,10 @@ public partial class Human : HitEntity, IInitable, IDraggable
         DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0)
     {
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
-        EntityManager.Instance.OverallAlarm(owner, this, Transform.Position, AlarmShoutRange);
+
+        // A wound that somebody deals himself is nobody's attack.
+        if (owner != this)
+            EntityManager.Instance.OverallAlarm(owner, this, Transform.Position, AlarmShoutRange);
     }
 
     public override void Drowning(float waterHeight, float drowningDamageCounter)

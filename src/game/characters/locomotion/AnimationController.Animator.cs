@@ -5,6 +5,12 @@ public sealed partial class AnimationController
     /// <summary>Seconds over which the gait follows the stick.</summary>
     const float Damping = 0.1f;
 
+    /// <summary>
+    /// Metres a second at which a full stick carries the body through a blow. The blows are struck on the spot, and without
+    /// it a fighter who holds the button could not step back or circle while he strikes.
+    /// </summary>
+    const float StrikingPace = 1.8f;
+
     public void SetAnimation(AnimParam parameter, bool value) => MainAnimator.SetBool(parameter, value);
 
     public void OnClipEvent(string name)
@@ -42,11 +48,16 @@ public sealed partial class AnimationController
         if (IsSuperFlying)
             SuperFlyMovement(look);
         else if (AnimOnGround || player.IsSwiming)
-            rbody.Velocity = animator.Velocity.Flat * moveSpeedMultiplier;
+            rbody.Velocity = (animator.Velocity.Flat + StepsWhileStriking(animator)) * moveSpeedMultiplier;
 
         isAiming = animState is AnimState.MoveAim or AnimState.FlyAim
             && input.AttackState.RangedAttackState != RangedAttackState.Recharge;
     }
+
+    Vector3 StepsWhileStriking(Animator animator) =>
+        AnimOnGround && PlayerParams.StrikeStates.Contains(animator.CurrentState(BaseLayer).Name)
+            ? input.camMove.Flat * StrikingPace
+            : Vector3.Zero;
 
     float AimSmoothing => input.smoothAimRotation ? Time.Step * 10 : 1;
 

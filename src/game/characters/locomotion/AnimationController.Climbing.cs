@@ -13,6 +13,10 @@ public sealed partial class AnimationController
     /// <summary>Metres.</summary>
     const float ThickestOverhang = 4;
 
+    // A ledge that is run at: felt for above what the body steps over by itself, and looked for up to a little above its
+    // highest; the share of a full stick, and the cosine of the angle from head on, from which it is climbed.
+    const float ShinHeight = 0.36f, LowLedgeReach = 1.2f, MinimumRunAtLedge = 0.3f, HeadOn = 0.7f;
+
     public bool EnableClimbOverObstacles;
     public LayerMask ObstaclesLayerMask;
 
@@ -83,12 +87,15 @@ public sealed partial class AnimationController
 
     void CheckForObstacles()
     {
-        if (!EnableClimbOverObstacles || !input.jump || !AnimOnGround || ropeIsActive || IsSuperFlying
+        if (!EnableClimbOverObstacles || !AnimOnGround || ropeIsActive || IsSuperFlying
             || animState is not (AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle))
             return;
 
-        obstacle = ObstacleHelper.FindObstacle(
-            Transform.Position, Transform.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
+        if (input.jump)
+            obstacle = ObstacleHelper.FindObstacle(
+                Transform.Position, Transform.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
+        else if (!RunsAtALowLedge(out obstacle))
+            return;
         if (obstacle.Type is not (ObstacleType.ObstacleLow or ObstacleType.ObstacleMedium))
             return;
 
@@ -100,6 +107,24 @@ public sealed partial class AnimationController
         MainAnimator.SetTrigger(low ? PlayerParams.ClimbLow : PlayerParams.ClimbMedium);
         Tweener.Instance.RotateTo(Transform, Quaternion.Look(-obstacle.WallNormal.Flat), 0.3f);
         After(LongestClimb, ClimbEnd);
+    }
+
+    /// <summary>
+    /// A ledge below the waist that the hero runs straight at, such as a bench, a planter or the rim of a fountain: he climbs
+    /// onto it as he would step onto a kerb, instead of running on the spot against it. Only the city's own ledges count, so
+    /// that he does not climb onto every car he brushes.
+    /// </summary>
+    bool RunsAtALowLedge(out Obstacle ledge)
+    {
+        ledge = default;
+        var way = input.camMove.Flat;
+        if (way.Length() < MinimumRunAtLedge || Vector3.Dot(way.Normalized, Transform.Forward) < HeadOn)
+            return false;
+
+        way = way.Normalized;
+        ledge = ObstacleHelper.FindObstacle(Transform.Position, way, capsule.Radius + WallFeel + 0.1f, LowLedgeReach,
+            ObstaclesLayerMask.Without(Layers.BigDynamic), feelAt: ShinHeight);
+        return ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
     }
 
     void LiftOntoObstacle()

@@ -6,6 +6,11 @@ public static class PlayerParams
     public const string GroundedState = "Grounded";
     public const string RopeDragState = "RopeDrag";
     public const string RopeFailState = "Fail";
+    public const string SmashState = "Smash";
+
+    /// <summary>The states of the blows: one for each melee attack, named after it, and the ground smash.</summary>
+    public static readonly HashSet<string> StrikeStates =
+        [.. Enum.GetValues<MeleeAttackState>().Where(strike => strike >= 0).Select(strike => strike.ToString()), SmashState];
 
     public const string ClimbStartEvent = "ClimbStart";
     public const string ClimbEndEvent = "ClimbEnd";

@@ -58,8 +58,9 @@ public sealed partial class Player
             return;
         }
 
+        // He has flown up into it himself, with the danger overlay pulsing: the harm is his own doing.
         DangerIndicator.Instance?.Activate();
-        OnHit(DamageType.Instant, null, animController.OverHighDamagePerTic * Time.Step, Vector3.Zero, Vector3.Zero);
+        OnHit(DamageType.Instant, this, animController.OverHighDamagePerTic * Time.Step, Vector3.Zero, Vector3.Zero);
     }
 
     void PlayWind()

@@ -97,11 +97,9 @@ public sealed class RagdollStatus : HitEntity
         Dead = true;
         if (wakeUper.OriginHitEntity is { IsDestroyed: false } character)
         {
+            // Where the player wakes up, what the death counts as and who is to blame go by the real cause.
             character.KilledByAbillity = KilledByAbillity;
-            character.Die(LastHitOwner);
-
-            // Where the player wakes up, and what the death counts as, go by the real cause.
-            character.LastDamageType = LastDamageType;
+            character.Die(LastHitOwner, LastDamageType);
         }
 
         if (!wakeUper.IsPlayer())

@@ -77,8 +77,9 @@ public sealed partial class RagdollWakeUper : Component
     {
         if (!IsPlayer() || Time.Now - knockdownTime <= ForceWakeupTime)
             return;
+        // The struggle is his own, and he is on screen as he makes it.
         PushVehiclesAway();
-        rdStatus.OnHit(DamageType.Instant, null, PeriodicDamage, Transform.Position, Vector3.Zero);
+        rdStatus.OnHit(DamageType.Instant, OriginHitEntity, PeriodicDamage, Transform.Position, Vector3.Zero);
         if (mainObject is null || Time.Now - resistTime <= ResistTimeout)
             return;
 

@@ -13,10 +13,11 @@ public static class ObstacleHelper
 
     static readonly List<Hit> hits = [];
 
+    /// <param name="feelAt">Metres above the feet at which the face is felt for; knee height when not given.</param>
     public static Obstacle FindObstacle(Vector3 position, Vector3 direction, float maxDistance, float maxHeight,
-        LayerMask layerMask)
+        LayerMask layerMask, float feelAt = KneeHeight)
     {
-        Casts.RayAll(position + Vector3.Up * KneeHeight, direction, hits, maxDistance, layerMask);
+        Casts.RayAll(position + Vector3.Up * feelAt, direction, hits, maxDistance, layerMask);
         hits.RemoveAll(hit => hit.Collider.IsTrigger || hit.Normal.Y >= SlopeNormal);
         if (hits.Count == 0)
             return default;

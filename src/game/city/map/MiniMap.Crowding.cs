@@ -1,8 +1,23 @@
 namespace Game.City.Map;
 
-// On the full map, icons that would cover one another are pushed apart until each can be read.
+// On the full map, icons that would cover one another are pushed apart until each can be read, and one that has been
+// pushed off its spot keeps a thin line back to it, with a dot on the spot.
 public sealed partial class MiniMap
 {
+    /// <summary>A round dot, white so that it takes the line's colour.</summary>
+    public Sprite? LeaderDot;
+
+    public Color LeaderColor = new(0.07f, 0.1f, 0.17f, 0.9f);
+
+    /// <summary>An icon pushed farther than this share of its size from its spot gets a line back to it.</summary>
+    const float LeaderFrom = 0.3f;
+
+    /// <summary>Above the routes and below the icons.</summary>
+    const float LeaderHeight = 0.8f;
+
+    readonly List<(LineVisual Line, SpriteVisual Dot)> leaders = [];
+    int leadersShown;
+
     /// <summary>Gap left between two icons, as a share of their size.</summary>
     const float IconGap = 0.06f;
 
@@ -14,10 +29,21 @@ public sealed partial class MiniMap
     readonly List<Transform> crowd = [];
     Vector3[] places = [];
 
+    /// <summary>The lines drawn this frame from pushed icons back to their spots.</summary>
+    public IEnumerable<LineVisual> Leaders => leaders.Take(leadersShown).Select(leader => leader.Line);
+
     protected override void OnAfterFrame()
     {
+        int shown = 0;
         if (IsFullScreen)
+        {
             SpreadIcons();
+            shown = DrawLeaders();
+        }
+
+        for (int i = shown; i < leadersShown; i++)
+            leaders[i].Line.Object.Active = false;
+        leadersShown = shown;
     }
 
     /// <summary>
@@ -41,9 +67,46 @@ public sealed partial class MiniMap
                     PushApart(i, j);
             }
         }
+    }
 
-        for (int i = 0; i < count; i++)
+    /// <summary>Moves the icons to their new places, and returns how many lead back to their spots.</summary>
+    int DrawLeaders()
+    {
+        int shown = 0;
+        float height = WorldSpace.Transform.Position.Y + LeaderHeight;
+        for (int i = 0; i < crowd.Count; i++)
+        {
+            var (spot, place, width) = (crowd[i].Position with { Y = height }, places[i] with { Y = height }, Width(crowd[i]));
             crowd[i].Position = places[i];
+            var away = place - spot;
+            if (away.Length() < LeaderFrom * width)
+                continue;
+
+            var (line, dot) = Leader(shown++);
+            line.Width = width * 0.07f;
+            line.SetPoints(spot, place - away.Normalized * (width * 0.45f));
+            dot.Transform.Position = spot + Vector3.Up * 0.01f;
+            dot.Transform.LocalScale = new(width * 0.2f);
+        }
+
+        return shown;
+    }
+
+    (LineVisual Line, SpriteVisual Dot) Leader(int index)
+    {
+        if (index == leaders.Count)
+        {
+            var holder = WorldSpace.Object.AddChild("Leader");
+            holder.Layer = Layers.MiniMap;
+            var line = holder.Add(new LineVisual { Color = LeaderColor });
+            var spot = holder.AddChild("Spot");
+            spot.Layer = Layers.MiniMap;
+            spot.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+            leaders.Add((line, spot.Add(new SpriteVisual { Sprite = LeaderDot, Color = LeaderColor })));
+        }
+
+        leaders[index].Line.Object.Active = true;
+        return leaders[index];
     }
 
     void GatherIcons()

@@ -11,9 +11,15 @@ public sealed partial class MiniMap
 
     /// <summary>
     /// Half the height of the full view when it opens, in metres. It opens wider where that is needed to show the whole of
-    /// the mapped area round the player, who is always in the middle.
+    /// the city round the player, who is always in the middle.
     /// </summary>
     public float FullMapOrthographicSize = 550;
+
+    /// <summary>
+    /// Metres across the built-up part of the mapped area, round its centre: what the full view opens to show whole. The
+    /// open sea beyond it is left to panning. Zero takes the whole mapped area.
+    /// </summary>
+    public Vector2 CitySize;
     public float MinOrthographicSize = 250;
     public float ScrollSpeed = 2;
     public float ZoomSpeed = 10;
@@ -43,7 +49,8 @@ public sealed partial class MiniMap
             return FullMapOrthographicSize;
 
         var offset = Target.Transform.Position - WorldSpace.Transform.Position;
-        float wanted = Math.Max(Math.Abs(offset.X) + WorldSpace.Size.X / 2, Math.Abs(offset.Z) + WorldSpace.Size.Y / 2);
+        var half = (CitySize == Vector2.Zero ? WorldSpace.Size : CitySize) / 2;
+        float wanted = Math.Max(Math.Abs(offset.X) + half.X, Math.Abs(offset.Z) + half.Y);
         return Math.Clamp(wanted, FullMapOrthographicSize, WorldSpace.Size.X / 2 + AdditionalBorderSize);
     }
 

@@ -13,6 +13,12 @@ public sealed class SmartHumanoidWeaponController : Component
 
     public Weapon? CurrentWeapon { get; private set; }
 
+    /// <summary>
+    /// Whom the fighter must leave unhurt at this moment, beyond his friends. It is asked as each shot or blow lands,
+    /// so that a gun still raised at somebody the fighter has just let go of does not fire.
+    /// </summary>
+    public Func<HitEntity, bool>? Spares { get; set; }
+
     public void Init(BaseNPC npc)
     {
         controllerOwner = npc.StatusNpc;
@@ -74,7 +80,7 @@ public sealed class SmartHumanoidWeaponController : Component
 
     public void AttackWithWeapon()
     {
-        if (victim.Exists())
+        if (victim.Exists() && Spares?.Invoke(victim) != true)
             CurrentWeapon?.Attack(controllerOwner, victim);
     }
 
@@ -100,6 +106,7 @@ public sealed class SmartHumanoidWeaponController : Component
         weapon.Object.Active = true;
         weapon.Init();
         weapon.SetWeaponOwner(controllerOwner);
+        weapon.Spares = Spares;
         weapon.PerformAttackEvent = PerformAttackEvent;
         weapon.InflictDamageEvent = InflictDamageEvent;
         (weapon as RangedWeapon)?.RechargeStartedEvent = RechargeStartedEvent;

@@ -27,7 +27,7 @@ public sealed class RocketShot() : ShotWeapon(lifeTime: 15)
     float distance;
     bool active;
 
-    public override void Init(float damageMul, BossManager manager)
+    protected override void Fire(float damageMul, BossManager manager)
     {
         m_Damage *= damageMul;
         (currentPosition, endPosition) = (Transform.Position, PlayerPosition);

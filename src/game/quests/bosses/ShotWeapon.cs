@@ -8,14 +8,24 @@ public abstract class ShotWeapon(float lifeTime) : Component
 
     protected static Vector3 PlayerPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
 
+    /// <summary>The boss whose shot this is, so that the player's wound is his.</summary>
+    protected HitEntity? Shooter { get; private set; }
+
     protected override void OnCreate() => Object.DestroyAfter(m_MaxLifeTime);
 
-    public abstract void Init(float damageMul, BossManager manager);
+    public void Init(float damageMul, BossManager manager)
+    {
+        Shooter = manager.m_HitEntity;
+        Fire(damageMul, manager);
+    }
+
+    protected abstract void Fire(float damageMul, BossManager manager);
 
     protected void HurtPlayerWithin(float radius, DamageType type, float damage)
     {
-        if (Vector3.Distance(PlayerPosition, Transform.Position) < radius)
-            PlayerManager.Instance.PlayerAsTarget?.OnHit(type, null, damage, PlayerPosition, Vector3.Zero, 0);
+        if (Vector3.Distance(PlayerPosition, Transform.Position) >= radius)
+            return;
+        PlayerManager.Instance.PlayerAsTarget?.OnHit(type, Shooter, damage, PlayerPosition, Vector3.Zero, 0);
     }
 }
 
@@ -26,7 +36,7 @@ public sealed class SmashShot() : ShotWeapon(lifeTime: 2)
     public float m_ExplosionRadius = 5;
     public DamageType dmgType;
 
-    public override void Init(float damageMul, BossManager manager) =>
+    protected override void Fire(float damageMul, BossManager manager) =>
         HurtPlayerWithin(m_ExplosionRadius, dmgType, m_Damage * damageMul);
 }
 
@@ -36,7 +46,7 @@ public sealed class LaserRingShot() : ShotWeapon(lifeTime: 15)
     public int countShot = 5;
     public Template<ShotWeapon> ShotTemplate = null!;
 
-    public override void Init(float damageMul, BossManager manager) => StartRoutine(Cast(damageMul, manager));
+    protected override void Fire(float damageMul, BossManager manager) => StartRoutine(Cast(damageMul, manager));
 
     IEnumerable<Wait> Cast(float damageMul, BossManager manager)
     {

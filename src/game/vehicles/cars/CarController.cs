@@ -21,7 +21,6 @@ public partial class CarController : VehicleController
 
     SteeringWheels? steerWheels;
 
-    /// <summary>Its state carries over from one ride to the next.</summary>
     public Gearbox Gearbox { get; } = new();
 
     public bool IsBraking { get; protected set; }
@@ -108,11 +107,16 @@ public partial class CarController : VehicleController
         ProceedEnginePitchSound(throttle);
     }
 
+    /// <summary>
+    /// The push goes through the wheels that touch the ground, in their share: a car with a wheel up on a planter or a
+    /// bollard must still be able to drive or back off it, not sit there deaf to the throttle.
+    /// </summary>
     void Propel(float throttle)
     {
-        if (OnGround())
+        float grip = wheels.Count == 0 ? 1 : (float)wheels.CountGrounded() / wheels.Count;
+        if (grip > 0)
         {
-            float strength = Gearbox.GearEffect * DrivableVehicle.Acceleration * PlayerStat(StatsList.CarAcceleration);
+            float strength = Gearbox.GearEffect * DrivableVehicle.Acceleration * PlayerStat(StatsList.CarAcceleration) * grip;
             MainRigidbody.AddLocalForce(Vector3.Forward * throttle * PullForce * Time.Step * strength);
         }
 

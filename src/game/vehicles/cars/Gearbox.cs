@@ -19,8 +19,13 @@ public sealed class Gearbox
     /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
     public float GearEffect { get; private set; }
 
+    /// <summary>
+    /// Readies the box for a ride, in the lowest gear as it was first made, whatever the last ride left it in, so that every
+    /// ride pulls away alike.
+    /// </summary>
     public void SpaceGears(float maxSpeed)
     {
+        (CurrentGear, GearEffect, shiftGearTimer) = (0, 0, 0);
         SpeedToNextGear = maxSpeed * (1 - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = maxSpeed / (SpeedToNextGear * GearsCount);
     }
@@ -28,11 +33,20 @@ public sealed class Gearbox
     public void ShiftGears(float throttle, float speed, float seconds)
     {
         shiftGearTimer -= seconds;
-        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f || Math.Abs(speed) < 0.1f)
+        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f)
             return;
 
         float step = SpeedToNextGear;
         float recovery = 1 - 0.5f * ((float)CurrentGear / GearsCount + (speed - step * (CurrentGear - 1)) / step);
+
+        // Held at a standstill, by a kerb or a wall, the push still recovers, or the throttle could never free the car.
+        if (Math.Abs(speed) >= 0.1f)
+            recovery = ShiftFor(speed, step, recovery);
+        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
+    }
+
+    float ShiftFor(float speed, float step, float recovery)
+    {
         if (speed <= 0 && CurrentGear != 0)
         {
             Shift(0);
@@ -49,7 +63,7 @@ public sealed class Gearbox
             Shift(CurrentGear - 1);
         }
 
-        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
+        return recovery;
     }
 
     void Shift(int gear) => (CurrentGear, shiftGearTimer) = (gear, shiftGearTimeOut);

@@ -23,6 +23,9 @@ public sealed partial class VehicleStatus
     SceneObject? currentSmoke;
     bool burned;
 
+    /// <summary>Who dealt the hit that set the vehicle alight.</summary>
+    HitEntity? ignitedBy;
+
     public SmokeState currentSmokeState { get; private set; }
     public bool IsBurning => burned;
 
@@ -43,6 +46,7 @@ public sealed partial class VehicleStatus
             return;
 
         burned = true;
+        ignitedBy = LastHitOwner;
         rootDrivableVehicle.controller?.DisableEngine();
         StartRoutine(Burn());
     }

@@ -21,6 +21,10 @@ public sealed partial class VehicleStatus
         if (Dead)
             return;
 
+        // A fire's own hits have no dealer: a vehicle that burns out dies by the hand of whoever set it alight.
+        if (LastHitOwner is null && burned)
+            LastHitOwner = ignitedBy;
+
         KillDriver();
         base.OnDie();
         if (DestroyReplace == null || Explosion == null)
@@ -40,7 +44,7 @@ public sealed partial class VehicleStatus
         driver.LastHitOwner = LastHitOwner;
         if (LastHitOwner is Player)
             FactionsManager.Instance.CommitedACrime();
-        driver.Die(LastHitOwner);
+        driver.Die(LastHitOwner, DamageType.Explosion);
     }
 
     SceneObject ThrowWreck(Template template)
@@ -83,7 +87,7 @@ public sealed partial class VehicleStatus
         var left = -Root.Transform.Right;
         player.Transform.SetParent(null);
         player.Transform.Position += left;
-        player.Die();
+        player.Die(LastHitOwner, DamageType.Explosion);
         if (!player.IsTransformer && player.GetRagdollHips() is { } hips)
         {
             foreach (var limb in hips.Object.GetAllInChildren<Body>())

@@ -22,6 +22,9 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     SlowUpdateProc slowUpdateProc = null!;
     bool buttonsAvailableForUse;
 
+    /// <summary>The stick was pulled back for a half turn and is still held there.</summary>
+    bool turnedBack;
+
     public bool OnGround { get; private set; }
 
     protected override void OnCreate()
@@ -36,6 +39,7 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     public void StandUp()
     {
         CancelDelayed();
+        turnedBack = false;
         ResetMechPosition();
         animator.Enabled = true;
         animator.Rebind();
@@ -51,13 +55,20 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
         After(SecondsToSitDown, DisableAnimator);
     }
 
+    /// <summary>
+    /// A walker turns round when the stick is pulled right back, and then walks back the way it came for as long as the stick
+    /// stays there: turning again and again would keep it on the spot.
+    /// </summary>
     public void Move(MechInputs inputs)
     {
-        animator.SetFloat(Forward, inputs.Move.Y, InputSmoothing, Time.Delta);
+        bool pulledBack = !isSpider && inputs.Move.Y < turnBackInputValue;
+        turnedBack &= pulledBack;
+        animator.SetFloat(Forward, turnedBack ? -inputs.Move.Y : inputs.Move.Y, InputSmoothing, Time.Delta);
         animator.SetFloat(Turn, inputs.Move.X, InputSmoothing, Time.Delta);
-        if (!isSpider && buttonsAvailableForUse && (inputs.Right90 || inputs.Left90 || inputs.Move.Y < turnBackInputValue))
+        if (!isSpider && buttonsAvailableForUse && (inputs.Right90 || inputs.Left90 || pulledBack && !turnedBack))
         {
             animator.SetTrigger(inputs.Right90 ? Right90 : inputs.Left90 ? Left90 : Turn180);
+            turnedBack = !inputs.Right90 && !inputs.Left90;
             buttonsAvailableForUse = false;
         }
 

@@ -67,15 +67,29 @@ public sealed class BikeController : VehicleController
         After(DropFromTimeOut, ThrowPlayerOff);
     }
 
+    /// <summary>A jump is one push, on the frame of the press.</summary>
     protected override void OnFrame()
     {
+        if (IsInitialized && !crashed && VehicleInput.JumpPressed && bike.Rear.IsGrounded)
+        {
+            Stamina.SetAmount(-StaminaPerJump);
+            MainRigidbody.AddForce(Vector3.Up * jumpForce);
+        }
+    }
+
+    /// <summary>The lean is a torque that lasts one step, so the pedalling is worked in every step, whatever the frame rate.</summary>
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
         if (!IsInitialized)
             return;
 
         ReadInputs();
         SpendStamina();
         if (MotorInput > 0 && Math.Abs(VehicleInput.Lean) > 0.3f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * VehicleInput.Lean * 5000);
+            bike.Lean(VehicleInput.Lean * 5000);
+        if (bike.HasLainOver())
+            DropFrom();
 
         bike.Front.SteerAngle = SteerInput * SteerAngle;
         if (Reversing)
@@ -105,11 +119,6 @@ public sealed class BikeController : VehicleController
         MotorInput = crashed ? 0 : VehicleInput.Throttle;
         SteerInput = crashed ? 0 : VehicleInput.Steer;
         Reversing = MotorInput < 0 && Speed < 0.1f;
-        if (VehicleInput.JumpPressed && bike.Rear.IsGrounded)
-        {
-            Stamina.SetAmount(-StaminaPerJump);
-            MainRigidbody.AddForce(Vector3.Up * jumpForce);
-        }
     }
 
     void SpendStamina()

@@ -72,7 +72,11 @@ public sealed class MotorcycleController : CarController
             After(DropFromTimeOut, ThrowPlayerOff);
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// The push and the brakes are forces that last one step, so they are given in every step: given once a frame, a slow
+    /// frame of several steps would push only in the first.
+    /// </summary>
+    protected override void OnPhysicsStep()
     {
         if (!IsInitialized)
             return;
@@ -85,8 +89,7 @@ public sealed class MotorcycleController : CarController
         }
 
         ReadInputs();
-        if (Time.Delta > 0)
-            Regenerate();
+        Regenerate();
         Steer();
         DriveRearWheel();
         RunEngine(MotorInput);
@@ -94,12 +97,10 @@ public sealed class MotorcycleController : CarController
         if (IsBraking && bike.AnyGrounded)
             MainRigidbody.AddLocalForce(Vector3.Forward * MotorInput * Brake);
         BrakeEffect();
-    }
-
-    protected override void OnPhysicsStep()
-    {
-        if (IsInitialized && Math.Abs(leanInput) > 0.5f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * leanInput * (bike.AnyGrounded ? 2000 : 5000));
+        if (Math.Abs(leanInput) > 0.5f)
+            bike.Lean(leanInput * (bike.AnyGrounded ? 2000 : 5000));
+        if (bike.HasLainOver())
+            DropFrom();
     }
 
     protected override void OnAfterFrame()

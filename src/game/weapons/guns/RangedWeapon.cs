@@ -187,7 +187,7 @@ public partial class RangedWeapon : Weapon
         return Casts.Ray(ray.Origin, ray.Direction, out var hit, AttackDistance, TargetManager.Characters)
             && hit.Object.Get<HitEntity>().Whole is { } seen
             && seen != WeaponOwner
-            && seen.IsFriendOf(WeaponOwner);
+            && (seen.IsFriendOf(WeaponOwner) || Spares?.Invoke(seen) == true);
     }
 
     void Land(HitEntity owner, CastResult result, Vector3 direction)

@@ -28,7 +28,7 @@ public sealed class MeleeDamageTrigger : Component
             return;
         if (DebugLog && GameManager.ShowDebugs)
             Log.Info("Boom");
-        if (owner.IsFriendOf(victim))
+        if (owner.IsFriendOf(victim) || weapon.Spares?.Invoke(victim) == true)
             return;
 
         // The trigger is roomy, so the blood is shown where it meets the body.

@@ -7,17 +7,16 @@ sealed class ExperienceWatches
     readonly StreetLifeWatch streetLife;
 
     /// <param name="known">
-    /// Where the watches whose faults are not all mended yet put what they find: harm from unseen or ownerless dealers, and
-    /// the hero held back by a wall he is not facing. Each moves to <paramref name="faults"/> once its count is 0 on the
-    /// soak's seeds.
+    /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
+    /// watch now reports to <paramref name="faults"/>.
     /// </param>
     public ExperienceWatches(Playtest game, FaultList faults, FaultList known)
     {
         Staging.Reset();
         counted.Add(("pops", new PopWatch(game, faults)));
         counted.Add(("camera-inside", new CameraWatch(game, faults)));
-        counted.Add(("unexplained-harm", new HarmWatch(known)));
-        counted.Add(("stuck", new StuckWatch(game, known)));
+        counted.Add(("unexplained-harm", new HarmWatch(faults)));
+        counted.Add(("stuck", new StuckWatch(game, faults)));
         counted.Add(("police-unprovoked", new PoliceWatch(faults)));
         streetLife = new(game, faults);
     }

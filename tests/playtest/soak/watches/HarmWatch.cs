@@ -84,7 +84,7 @@ sealed class HarmWatch : Watch
 
     void Record(HitEntity target, DamageType kind, HitEntity? owner, float damage)
     {
-        if (!IsLive || !Hero.IsHisBody(target))
+        if (!IsLive || !Hero.HoldsHisHealth(target))
             return;
 
         recorded += damage;

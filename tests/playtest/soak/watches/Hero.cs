@@ -8,6 +8,13 @@ static class Hero
     public static bool IsHisBody(HitEntity entity) =>
         entity == Himself || entity is RagdollStatus { wakeUper.OriginHitEntity: Player hero } && hero == Himself;
 
+    /// <summary>
+    /// Whether a hit on the entity costs him health: his body, or a form of his that keeps his own stat, such as the car
+    /// that a robot folds into.
+    /// </summary>
+    public static bool HoldsHisHealth(HitEntity entity) =>
+        IsHisBody(entity) || ReferenceEquals(entity.Health, Himself.Health) && IsHim(entity);
+
     public static bool IsHim(HitEntity entity) =>
         IsHisBody(entity) || PlayerInteractionsManager.Instance is { inVehicle: true, LastDrivableVehicle: { } vehicle }
             && entity == vehicle.GetVehicleStatus();

@@ -4,7 +4,8 @@ namespace Playtests.Soak.Watches;
 
 /// <summary>
 /// Never stuck: with movement keys held for 3 s the hero, or the vehicle that he drives, moves at least 1 m, unless he faces
-/// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not.
+/// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not, and only once it is
+/// his to drive and while its engine runs: not while a walker stands up for him, nor once it has sunk.
 /// </summary>
 sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
 {
@@ -13,6 +14,12 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
 
     /// <summary>Metres before the hero's chest, or a vehicle's bumper, within which a solid thing counts as a wall.</summary>
     const float WallReach = 1;
+
+    /// <summary>
+    /// Metres above the ground from which a thing before the bumper stops a vehicle: its wheels roll over less, but a planter's
+    /// rim or a bollard holds it as a wall does.
+    /// </summary>
+    const float WheelClimbs = 0.2f;
 
     static readonly Key[] OnFoot = [Key.W, Key.A, Key.S, Key.D];
     static readonly Key[] AtTheWheel = [Key.W, Key.S];
@@ -35,7 +42,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         bool driving = hub.inVehicle;
         var position = hub.GetPlayerPosition();
         if (!IsAnswering(driving) || driving != wasDriving || !Array.Exists(driving ? AtTheWheel : OnFoot, Keyboard.IsDown)
-            || driving && IsGrounded(hub.LastDrivableVehicle!))
+            || driving && (IsGrounded(hub.LastDrivableVehicle!) || IsStandingUp(hub.LastDrivableVehicle!)))
         {
             (heldFor, travelled, last, wasDriving) = (0, 0, position, driving);
             return;
@@ -62,6 +69,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     {
         var (hero, moves) = (game.Hero, game.HeroMoves);
         return IsLive && Mouse.Captured && Time.Scale > 0 && !hero.Dead && hero.CurrentRagdoll is null
+            && !(driving && game.Hub.LastDrivableVehicle is { IsSunk: true })
             && !PlayerManager.Instance.IsGettingInOrOut && !hero.MoveToCar && hero.Transformer is not { transformating: true }
             && !moves.IsWallClimbing && !moves.IsPullingOver && !DialogManager.IsTalking && !game.Hub.IsPlayerInMetro
             && (driving || hero.IsRunning);
@@ -72,6 +80,13 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         vehicle.GetVehicleType() == VehicleType.Copter && !Keyboard.IsDown(Key.Space)
         && vehicle.Transform.Position.Y - Island.HeightAt(vehicle.Transform.Position.X, vehicle.Transform.Position.Z) < 1.5f;
 
+    /// <summary>
+    /// A walker rises from its crouch for its pilot before it takes a step, as a car's driver must first get in: that is
+    /// still the boarding, not the keys going unanswered.
+    /// </summary>
+    static bool IsStandingUp(DrivableVehicle vehicle) =>
+        vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name is "Parked" or "Rise";
+
     bool FacesAWall(bool driving)
     {
         if (driving && game.Hub.LastDrivableVehicle is { } vehicle)
@@ -80,7 +95,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
             var body = vehicle.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)
                 .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
             float reach = Vector3.Dot(body.Size / 2, Vector3.Abs(way)) + WallReach;
-            return Blocked(body.Centre, way, reach, 0.5f, vehicle.Object);
+            return Blocked(body.Centre, way, reach, 0.5f, vehicle.Object) || BumperMeets(vehicle, body, way, reach);
         }
 
         var view = CameraManager.Instance.KelvoCamera.Transform;
@@ -90,6 +105,21 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
                 game.Hero.Object);
 
         static float Axis(Key plus, Key minus) => (Keyboard.IsDown(plus) ? 1 : 0) - (Keyboard.IsDown(minus) ? 1 : 0);
+    }
+
+    /// <summary>Something low stands before the bumper, at its middle or towards either side, higher than a wheel climbs.</summary>
+    bool BumperMeets(DrivableVehicle vehicle, Bounds body, Vector3 way, float reach)
+    {
+        const float Feel = 0.2f;
+        hits.Clear();
+        Casts.RayAll(body.Centre, Vector3.Down, hits, body.Size.Y * 2, Layers.StaticWorld, triggers: false);
+        var under = hits.Where(hit => !hit.Transform.IsUnder(vehicle.Transform)).ToList();
+        if (under.Count == 0)
+            return false;
+
+        var low = body.Centre with { Y = under.Max(hit => hit.Point.Y) + WheelClimbs + Feel };
+        var side = vehicle.Transform.Right * Math.Max(Vector3.Dot(body.Size / 2, Vector3.Abs(vehicle.Transform.Right)) - Feel, 0);
+        return new[] { -1, 0, 1 }.Any(across => Blocked(low + side * across, way, reach, Feel, vehicle.Object));
     }
 
     bool Blocked(Vector3 from, Vector3 way, float reach, float radius, SceneObject self)

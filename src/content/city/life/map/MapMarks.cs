@@ -17,6 +17,10 @@ public static class MapMarks
         .Polygon(Outline, new(64, 0), new(124, 126), new(64, 100), new(4, 126))
         .Polygon(Color.White, new(64, 21), new(106, 108), new(64, 90), new(22, 108)));
 
+    /// <summary>A white disc with a dark rim, for the spot that a pushed-aside badge stands for.</summary>
+    public static Sprite Dot { get; } = Painter.Sprite(32, 32, painter =>
+        painter.Circle(new(16), 15, Outline).Circle(new(16), 10, Color.White));
+
     /// <summary>A badge in its own colours, for a mark whose colour is left white.</summary>
     public static Sprite Badge(Sprite icon, Color disc, Color? ink = null) => Painter.Sprite(Pixels, Pixels, painter =>
     {

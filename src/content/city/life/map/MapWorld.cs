@@ -1,3 +1,5 @@
+using Content.City.Plan;
+
 namespace Content.City.Life.Map;
 
 /// <summary>What the map camera sees, far below the streets: the city's picture, the routes and the player's two marks.</summary>
@@ -7,6 +9,9 @@ public static class MapWorld
 
     /// <summary>Between the picture and the icons, which lie a metre above it.</summary>
     const float RouteHeight = PlaneHeight + 0.5f;
+
+    /// <summary>The blocks, the waterfront round them and a strip of shore.</summary>
+    const float CityAcross = (2 * StreetGrid.OuterRing + 1) * StreetGrid.Spacing + 20;
 
     static readonly Material RouteInk = new() { Name = "Route", Unlit = true, TwoSided = true, Hazy = false };
 
@@ -30,6 +35,12 @@ public static class MapWorld
             }),
             UserMark = AddMark(scene, "UserMark", Landmarks.PinBadge, Landmarks.PinColor, MapMarks.Arrow, layer: 2),
             PlayerMark = AddMark(scene, "PlayerMark", MapMarks.Arrow, Palette.CourierOrange, null, layer: 6),
+            CitySize = new(CityAcross),
+            LeaderDot = MapMarks.Dot,
+            LeaderColor = Color.White.WithAlpha(0.9f),
+
+            // From the middle of the city the view opens just wide enough to hold the city, and no wider.
+            FullMapOrthographicSize = CityAcross / 2 + 20,
         });
         AddRoutes(scene);
 
