@@ -85,6 +85,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         figures.Add("sim_p99_to_physics_mean", usual.Percentile(99) / usual.MeanSolverMilliseconds, atMost: 4);
         figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
         figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
+        figures.Note("physics step's own 99th percentile, ms", usual.SolverPercentile(99));
         figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));
         figures.Note("slowest frame after it, ms", usual.Percentile(100));
     }
