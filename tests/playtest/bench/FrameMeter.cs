@@ -6,6 +6,7 @@ namespace Playtests.Bench;
 sealed class FrameMeter
 {
     readonly List<double> milliseconds = [];
+    readonly List<double> solverMilliseconds = [];
     readonly TimeSpan solverTimeBefore = PhysicsWorld.SolverTime;
     readonly int fullCollectionsBefore = GC.CollectionCount(2);
     TimeSpan solverTime;
@@ -20,7 +21,10 @@ sealed class FrameMeter
 
     public double SecondsOfFirst(int frames) => milliseconds.Take(frames).Sum() / 1000;
 
-    public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
+    public double Percentile(int percent) => PercentileOf(milliseconds, percent);
+
+    /// <summary>The same for the physics step alone, whose own spikes no other work can take out of the frame.</summary>
+    public double SolverPercentile(int percent) => PercentileOf(solverMilliseconds, percent);
 
     public void RunFrame(float seconds)
     {
@@ -33,7 +37,11 @@ sealed class FrameMeter
         milliseconds.Add(taken.TotalMilliseconds);
         if (TrafficManager.InstanceExists)
             population += TrafficManager.Instance.Vehicles.Count + TrafficManager.Instance.Npcs.Count;
-        solverTime = PhysicsWorld.SolverTime - solverTimeBefore;
+        var solverTimeNow = PhysicsWorld.SolverTime - solverTimeBefore;
+        solverMilliseconds.Add((solverTimeNow - solverTime).TotalMilliseconds);
+        solverTime = solverTimeNow;
         FullCollections = GC.CollectionCount(2) - fullCollectionsBefore;
     }
+
+    static double PercentileOf(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
 }

@@ -56,7 +56,7 @@ static class EyeLevel
 
     /// <summary>Near enough to be seen well, and within the middle of the picture.</summary>
     static bool IsInView(Vector3 spot, Vector3 eye, Vector3 at) =>
-        Vector3.Distance(spot, eye) is > 6 and < 40 && Calc.Angle((spot - eye).Flat, (at - eye).Flat) < 28;
+        Vector3.Distance(spot, eye) is > 6 and < 26 && Calc.Angle((spot - eye).Flat, (at - eye).Flat) < 30;
 
     static void Look(Vector3 eye, Vector3 at) => View.SetPose(eye, Quaternion.Look(at - eye));
 

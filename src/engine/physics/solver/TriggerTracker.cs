@@ -10,9 +10,10 @@ namespace Engine.Physics.Solver;
 /// <remarks>
 /// Every such collider looks for the triggers in every step, among those around its body: all the colliders of a body
 /// lie together and mostly find the same triggers. The body remembers them within a margin, and searches the tree again
-/// once it has left that neighbourhood or a trigger has come, gone or moved within it. A trigger on a body would also have to search the solids,
-/// which are the bulk of the city: it remembers the still ones within a margin instead, and searches again only once it
-/// has left that neighbourhood or a still solid has come, gone or moved. It never looks for moving solids: they find it.
+/// once it has left that neighbourhood or a trigger has come, gone or moved within it.
+/// A trigger on a body would also have to search the solids, which are the bulk of the city: it remembers the still ones
+/// within a margin instead, and searches again only once it has left that neighbourhood or a still solid has come, gone
+/// or moved. It never looks for moving solids: they find it.
 /// </remarks>
 sealed class TriggerTracker
 {
@@ -60,18 +61,13 @@ sealed class TriggerTracker
             var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
             var around = aroundBodies[collider.Owner!];
             var remembered = around.Search(simulation);
-            foreach (var (shape, other, near) in around.Triggers)
-            {
-                if (!JBoundingBox.Disjoint(box, near))
-                    Meet(simulation, collider, form, box, shape, other, begun);
-            }
-
+            Meet(simulation, collider, form, box, around.Triggers, begun);
             BeginInTreeOrder(simulation, box, remembered);
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
-            Meet(simulation, collider, form, box, mover.StillSolids);
+            Meet(simulation, collider, form, box, mover.StillSolids, null);
         }
 
         ForgetBodiesGone();
@@ -132,13 +128,14 @@ sealed class TriggerTracker
         overlaps.Sweep();
     }
 
-    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<IDynamicTreeProxy> candidates)
+    /// <summary>Most candidates lie within a margin but off the box, so the cheapest test goes first.</summary>
+    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
+        List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        foreach (var shape in candidates)
+        foreach (var (shape, other, near) in candidates)
         {
-            // Most candidates lie within the margin but off the box: the cheapest test goes first.
-            if (!JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
-                Meet(simulation, mover, form, box, shape, ((IColliderShape)shape).Owner, null);
+            if (!JBoundingBox.Disjoint(box, near))
+                Meet(simulation, mover, form, box, shape, other, newOnes);
         }
     }
 
@@ -181,6 +178,9 @@ sealed class TriggerTracker
             body.Object.SendTrigger(hook, other);
     }
 
+    /// <summary>A shape found near a collider, with its own and its box as they were when it was found.</summary>
+    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box);
+
     /// <summary>
     /// The triggers around all the colliders of one body, in the tree's order, as last looked up. Its own are left out,
     /// since a body's colliders never meet each other.
@@ -200,7 +200,7 @@ sealed class TriggerTracker
         /// <summary>The last step in which the body had a collider.</summary>
         public int Step { get; private set; }
 
-        public List<(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box)> Triggers { get; } = [];
+        public List<Candidate> Triggers { get; } = [];
 
         /// <summary>Takes in the box of one of the body's colliders in this step.</summary>
         public void Take(int now, Body around, in JBoundingBox part)
@@ -244,13 +244,13 @@ sealed class TriggerTracker
             return this;
         }
 
-        readonly struct Collect(List<(IDynamicTreeProxy, Collider, JBoundingBox)> into, Body own) : ISink<IDynamicTreeProxy>
+        readonly struct Collect(List<Candidate> into, Body own) : ISink<IDynamicTreeProxy>
         {
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
                 if (owner.Owner != own)
-                    into.Add((shape, owner, shape.WorldBoundingBox));
+                    into.Add(new(shape, owner, shape.WorldBoundingBox));
             }
         }
     }
@@ -278,7 +278,7 @@ sealed class TriggerTracker
             return this;
         }
 
-        public List<IDynamicTreeProxy> StillSolids { get; } = [];
+        public List<Candidate> StillSolids { get; } = [];
 
         public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
         {
@@ -289,8 +289,19 @@ sealed class TriggerTracker
             reach = new(box.Min - margin, box.Max + margin);
             version = stillVersion;
             StillSolids.Clear();
-            simulation.Solids.Query(StillSolids, reach);
-            StillSolids.RemoveAll(shape => ((IColliderShape)shape).Owner.Owner != null);
+            var sink = new CollectStill(StillSolids);
+            simulation.Solids.Query(ref sink, reach);
+        }
+
+        /// <summary>A still solid's box changes only with a still change, after which the trigger looks again.</summary>
+        readonly struct CollectStill(List<Candidate> into) : ISink<IDynamicTreeProxy>
+        {
+            public void Add(in IDynamicTreeProxy shape)
+            {
+                var owner = ((IColliderShape)shape).Owner;
+                if (owner.Owner == null)
+                    into.Add(new(shape, owner, shape.WorldBoundingBox));
+            }
         }
     }
 }

@@ -75,10 +75,21 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
             && (driving || hero.IsRunning);
     }
 
-    /// <summary>A helicopter on the ground lifts off with its own key; the driving keys only tilt it.</summary>
-    static bool IsGrounded(DrivableVehicle vehicle) =>
-        vehicle.GetVehicleType() == VehicleType.Copter && !Keyboard.IsDown(Key.Space)
-        && vehicle.Transform.Position.Y - Island.HeightAt(vehicle.Transform.Position.X, vehicle.Transform.Position.Z) < 1.5f;
+    /// <summary>
+    /// A helicopter on the ground lifts off with its own key, and a plane rolls only on its throttle lever: until then the
+    /// driving keys only tilt them.
+    /// </summary>
+    static bool IsGrounded(DrivableVehicle vehicle)
+    {
+        bool waits = vehicle.GetVehicleType() switch
+        {
+            VehicleType.Copter => !Keyboard.IsDown(Key.Space),
+            VehicleType.Aircraft => AircraftControlPanel.Instance.AircraftSpeedSlider.Value <= 0,
+            _ => false,
+        };
+        var at = vehicle.Transform.Position;
+        return waits && at.Y - Island.HeightAt(at.X, at.Z) < 1.5f;
+    }
 
     /// <summary>
     /// A walker rises from its crouch for its pilot before it takes a step, as a car's driver must first get in: that is
