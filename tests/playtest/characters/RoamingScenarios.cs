@@ -65,8 +65,19 @@ static class RoamingScenarios
             game.Hero.ResetMoveState();
             game.Until(() => game.Hero.IsRunning
                 && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
+            // A rope shot or a step at the club's doorstep may take him in, where no button jumps: he must get out again.
+            if (LocationsManager.Instance.PlayerIsInlocation())
+                WalkOutOfTheClub(game);
             game.Until(() => game.Shows("JumpButton"), seconds: 6);
         }
+    }
+
+    static void WalkOutOfTheClub(Playtest game)
+    {
+        game.Face(Places.ClubInterior.Offset(ahead: -14, up: 1.5f));
+        game.Hold(Key.W);
+        game.Until(() => !LocationsManager.Instance.PlayerIsInlocation(), seconds: 12);
+        game.Release(Key.W);
     }
 
     [Scenario("characters")]
