@@ -65,9 +65,15 @@ static class RoamingScenarios
             game.Hero.ResetMoveState();
             game.Until(() => game.Hero.IsRunning
                 && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
-            // A rope shot or a step at the club's doorstep may take him in, where no button jumps: he must get out again.
+
+            // A rope shot or a step at the club's doorstep may take him in: there the controls have no jump, and he must be
+            // able to walk out again to the street's.
             if (LocationsManager.Instance.PlayerIsInlocation())
+            {
+                game.Until(() => ControlsPanelManager.Instance.activePanel?.ControlsType == ControlsType.CharacterIndoor,
+                    seconds: 6);
                 WalkOutOfTheClub(game);
+            }
             game.Until(() => game.Shows("JumpButton"), seconds: 6);
         }
     }
