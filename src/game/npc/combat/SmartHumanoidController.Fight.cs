@@ -41,7 +41,7 @@ public sealed partial class SmartHumanoidController
         if (!isFlying || height <= attackDistance)
             TryFollowPathTo(enemyTargetPosition, RunSpeed);
 
-        var canReach = distance < attackDistance && TargetInSightLine(target);
+        var canReach = distance < attackDistance && TargetInSightLine(target) && !HiddenFromPlayer(target);
         attackEnemy = canReach && (isFlying || !moveToDestination || IsOnLastLeg());
         if (attackEnemy && distance < FollowDistance)
             moveToDestination = false;
@@ -49,6 +49,16 @@ public sealed partial class SmartHumanoidController
         CurrentControlledNpc.TryTalk(canReach ? PhraseType.Attack : PhraseType.Alarm);
         CurrentActionState = ActionState.Enemy;
     }
+
+    /// <summary>
+    /// A fighter out of the camera's view holds back from the player: he keeps running in until he steps into the frame,
+    /// and only then opens fire or strikes, so that the player can always see what is hurting him.
+    /// </summary>
+    bool HiddenFromPlayer(HitEntity victim) =>
+        victim.Faction == Faction.Player && !CameraManager.Instance.Frames(rootTransform.Position);
+
+    /// <summary>Asked as each shot or blow lands.</summary>
+    bool Spares(HitEntity victim) => SparesPlayer(victim) || HiddenFromPlayer(victim);
 
     bool IsOnLastLeg() => Vector3.DistanceSquared(NavMeshAgent.SteeringTarget, NavMeshAgent.PathEnd) < TargetCornersError;
 
