@@ -12,6 +12,9 @@ static class FightScenarios
     {
         game.StartAlone(Places.Courtyard);
         game.Hero.Health.Setup(5000, 5000);
+
+        // He comes from behind the start, and nobody opens fire from out of the view, so the hero looks his way.
+        game.PlaceHero(Places.Courtyard.Position, Places.Courtyard.Heading + 180);
         var gunman = game.Stand(NpcTemplates.Yakuza, Places.Courtyard.Offset(right: 22, ahead: -42));
         gunman.OnAlarm(game.Hero);
         var arms = MindOf(gunman).WeaponController;
