@@ -41,9 +41,17 @@ sealed class TriggerTracker
 
     public void Remove(Collider collider)
     {
-        var index = collider.Owner != null ? movers.FindIndex(mover => mover.Collider == collider) : -1;
-        if (index >= 0)
-            movers.RemoveAt(index);
+        if (collider.Owner == null)
+            return;
+
+        for (int i = 0; i < movers.Count; i++)
+        {
+            if (movers[i].Collider == collider)
+            {
+                movers.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     /// <summary>
