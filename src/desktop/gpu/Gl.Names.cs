@@ -24,7 +24,7 @@ static partial class Gl
 
     public enum Usage { Stream = 0x88E0, Static = 0x88E4 }
 
-    public enum Number { SignedByte = 0x1400, Byte = 0x1401, UInt = 0x1405, Float = 0x1406 }
+    public enum Number { SignedByte = 0x1400, Byte = 0x1401, UShort = 0x1403, UInt = 0x1405, Float = 0x1406 }
 
     public enum Shape { Triangles = 4 }
 

@@ -1,9 +1,12 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Gpu;
 
-/// <summary>The driver's copy of a mesh, as one interleaved buffer, and a second one if it is textured or skinned.</summary>
+/// <summary>
+/// The driver's copy of a mesh, as one interleaved buffer, and a second one if it is textured or skinned. They are packed in
+/// room from the C heap, since pooled arrays would stay for the whole run, at the sizes of the largest meshes.
+/// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     const int FirstInstanceSlot = 7, InstanceSlots = 4;
@@ -22,6 +25,9 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint extras = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     int version = -1;
+
+    /// <summary>Most meshes have few enough vertices for two bytes an index, which halves the driver's copy of them.</summary>
+    bool shortIndices;
 
     public GpuMesh(Mesh mesh)
     {
@@ -50,7 +56,10 @@ sealed unsafe class GpuMesh : IDisposable
             Gl.Attribute(FirstInstanceSlot + slot, 4, Gl.Number.Float, stride, firstInstance * stride + slot * sizeof(Vector4));
 
         var (first, length) = source.IndicesOfPart(part);
-        Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UInt, first * sizeof(int), count);
+        if (shortIndices)
+            Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UShort, first * sizeof(ushort), count);
+        else
+            Gl.DrawElementsInstanced(Gl.Shape.Triangles, length, Gl.Number.UInt, first * sizeof(int), count);
     }
 
     public void Dispose()
@@ -75,7 +84,8 @@ sealed unsafe class GpuMesh : IDisposable
     {
         int count = source.Positions.Length;
         bool allTinted = !Array.Exists(source.Finishes, static finish => finish.Tinted);
-        var packed = ArrayPool<Vertex>.Shared.Rent(count);
+        var room = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Vertex));
+        var packed = new Span<Vertex>(room, count);
         for (int i = 0; i < count; i++)
         {
             var finish = At(source.Finishes, i, default);
@@ -86,9 +96,9 @@ sealed unsafe class GpuMesh : IDisposable
                 new Color(finish.Gloss, finish.Glow, allTinted || finish.Tinted ? 1 : 0).Packed);
         }
 
-        Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed.AsSpan(0, count), Gl.Usage.Static);
-        Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
-        ArrayPool<Vertex>.Shared.Return(packed);
+        Gl.Upload<Vertex>(Gl.BufferKind.Vertices, vertices, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
+        UploadIndices();
         if (source.Uvs.Length + source.Weights.Length > 0)
             UploadExtras();
         version = source.Version;
@@ -99,10 +109,29 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    void UploadIndices()
+    {
+        shortIndices = source.Positions.Length <= ushort.MaxValue + 1;
+        if (!shortIndices)
+        {
+            Gl.Upload<int>(Gl.BufferKind.Indices, indices, source.Indices, Gl.Usage.Static);
+            return;
+        }
+
+        var all = source.Indices;
+        var room = NativeMemory.Alloc((nuint)all.Length, sizeof(ushort));
+        var packed = new Span<ushort>(room, all.Length);
+        for (int i = 0; i < all.Length; i++)
+            packed[i] = (ushort)all[i];
+        Gl.Upload<ushort>(Gl.BufferKind.Indices, indices, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
+    }
+
     void UploadExtras()
     {
         int count = source.Positions.Length;
-        var packed = ArrayPool<Extra>.Shared.Rent(count);
+        var room = NativeMemory.Alloc((nuint)count, (nuint)sizeof(Extra));
+        var packed = new Span<Extra>(room, count);
         for (int i = 0; i < count; i++)
         {
             var skin = At(source.Weights, i, default);
@@ -111,10 +140,10 @@ sealed unsafe class GpuMesh : IDisposable
                 skin.First | (uint)skin.Second << 8 | (uint)(Calc.Clamp01(skin.SecondShare) * 255 + 0.5f) << 16);
         }
 
-        Gl.Upload<Extra>(Gl.BufferKind.Vertices, extras, packed.AsSpan(0, count), Gl.Usage.Static);
+        Gl.Upload<Extra>(Gl.BufferKind.Vertices, extras, packed, Gl.Usage.Static);
+        NativeMemory.Free(room);
         Gl.Attribute(2, 2, Gl.Number.Float, sizeof(Extra), offset: 0);
         Gl.Attribute(5, 4, Gl.Number.Byte, sizeof(Extra), offset: 8);
-        ArrayPool<Extra>.Shared.Return(packed);
     }
 
     readonly record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Finish);

@@ -60,7 +60,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
     {
         game.Load(SceneList.First);
         window.Present();
-        figures.Add("first_screen_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, atMost: 2);
+        figures.Add("first_screen_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, atMost: 1.5);
     }
 
     /// <summary>Straight into the city, so that nothing is left over from the menu's backdrop.</summary>
@@ -69,7 +69,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         var meter = new FrameMeter();
         game.RunFrame = meter.RunFrame;
         game.StartInCity();
-        figures.Add("scene_build_s", meter.SecondsOfFirst(BuildingFrames), atMost: 3);
+        figures.Add("scene_build_s", meter.SecondsOfFirst(BuildingFrames), atMost: 2);
 
         // The first frame draws the shadows of the whole city, once. The player has the waiting panel over it.
         window?.Present();
@@ -102,7 +102,7 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         figures.Add("software_fps_low", lowest.FramesPerSecond, atLeast: 20);
         figures.Note("triangles at the lowest level", lowest.Triangles, atMost: 120_000);
         figures.Note("bytes allocated in drawing a frame", lowest.BytesPerDrawing);
-        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 800);
+        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 550);
         SetQuality(QualityLvls.Ultra);
     }
 

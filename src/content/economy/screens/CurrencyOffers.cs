@@ -39,7 +39,7 @@ static class CurrencyOffers
                 PlainButton("VIP", () => shop.ActivateVipPanel(true), Icons.Crown).Keep(out var getVip),
                 PlainButton("Buy", view.DoOnExchangeEvent).Named("FinishPurchase").As(out view.m_ExtendedButton),
                 PrimaryButton("Exchange", view.Exchange).Named("ConfirmExchange").Grow().As(out view.m_ExchangeButton)),
-            CloseButton(() => shop.ActivateMoneyPanel(false))));
+            CloseButton(() => shop.ActivateMoneyPanel(false), modal: true)));
         (view.m_RemainigBalanceRect, view.m_VipObject, view.m_GetGemButton, view.m_GetVipButton) =
             (afterwards, vipBonus, getGems, getVip);
         return window.With(view);
@@ -54,7 +54,7 @@ static class CurrencyOffers
                 .Aligned(Placement.Centre),
             Note("Gems also come from quests, achievements, the daily bonus and the wheel of fortune.").Centred(),
             PrimaryButton("Watch an ad", offer.OnClickClaimGem, Icons.Video),
-            CloseButton(() => shop.ActivateGemsPanel(false)))).With(offer);
+            CloseButton(() => shop.ActivateGemsPanel(false), modal: true))).With(offer);
     }
 
     static Widget Side(string key, Sprite icon, Color color, out Label amount, out Label balance) =>

@@ -17,8 +17,10 @@ public static partial class Widgets
         Box(Theme.Control).Named(name).Sized(size).Containing(Icon(icon, size / 2)).OnClick(onClick is null ? [] : [onClick]);
 
     /// <summary>The cross in the top right corner of a sheet, which Escape clicks too.</summary>
-    public static Widget CloseButton(Action onClick) =>
-        IconButton("Close", Icons.Close, onClick, 36).Filled(Theme.Card, Theme.Round).At(Anchor.TopRight, 16, 16).OnBackKey();
+    /// <param name="modal">For a window that can open over play: Escape closes it before it opens the pause menu.</param>
+    public static Widget CloseButton(Action onClick, bool modal = false) =>
+        IconButton("Close", Icons.Close, onClick, 36).Filled(Theme.Card, Theme.Round).At(Anchor.TopRight, 16, 16)
+            .OnBackKey(modal);
 
     /// <summary>A round, translucent button for use during play, with its key written on it. It binds no key itself.</summary>
     public static Widget ActionButton(string name, Sprite icon, string? key = null, float size = 52) =>
