@@ -65,7 +65,10 @@ static class RoamingScenarios
             game.Hero.ResetMoveState();
             game.Until(() => game.Hero.IsRunning
                 && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
-            game.Until(() => game.Shows("JumpButton"), seconds: 6);
+
+            // A hero who stumbled through the club's door has the indoor controls, which have no jump.
+            game.Until(() => game.Shows("JumpButton") || ControlsPanelManager.Instance.activePanel?.ControlsType
+                == ControlsType.CharacterIndoor, seconds: 6);
         }
     }
 

@@ -31,6 +31,33 @@ static class PauseMenuScenarios
     }
 
     [Scenario("interface")]
+    static void LeavingTheMenuClosesTheShopsWindows(Playtest game)
+    {
+        game.StartInCity();
+        var shop = ShopManager.Instance;
+        foreach (var (offer, window) in new[]
+        {
+            ("VIP", shop.BuyVipPanel), ("Level", shop.BuyLevelPanel), ("Exchange", shop.BuyMoneyPanel),
+            ("Free gems", shop.BuyGemsPanel),
+        })
+        {
+            game.Press(Key.Escape);
+            game.Click("Shop");
+            game.Click(offer + " offer");
+            Assert.True(window.Active, offer);
+
+            // Whatever closes the menu under the window, such as a page's own shortcut key, must take the window too.
+            Stage.Find<PauseFlow>()!.Resume();
+            Assert.False(window.Active, offer);
+            ExpectPlay(game);
+            game.Press(Key.Escape);
+            Assert.True(game.Shows("PausePage"), offer);
+            game.Press(Key.Escape);
+            ExpectPlay(game);
+        }
+    }
+
+    [Scenario("interface")]
     static void EveryPageOpensAndLeadsBack(Playtest game)
     {
         (string Button, string Page)[] pages =

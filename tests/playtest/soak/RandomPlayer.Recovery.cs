@@ -1,4 +1,6 @@
+using System.Reflection;
 using Content.City;
+using Game.CameraInput.Desktop;
 using Playtests.Soak.Watches;
 
 namespace Playtests.Soak;
@@ -99,10 +101,22 @@ sealed partial class RandomPlayer
         return Vector3.Distance(from, game.HeroPosition) > 0.4f && IsPlaying && IsOnFoot;
     }
 
+    /// <summary>Each of the things that decide whether the mouse is captured.</summary>
+    static string Pointer()
+    {
+        var locking = Stage.Find<CursorLocking>();
+        bool awaitsClick = locking is not null && (bool)typeof(CursorLocking)
+            .GetField("awaitsClick", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(locking)!;
+        return $"focus {App.HasFocus}, wanted {locking?.LockCursor}, awaits a click {awaitsClick}, "
+            + $"look {MouseLook.IsWanted}, held free by {string.Join(", ", Stage.FindAll<FreePointer>().Select(Holder))}";
+
+        static string Holder(FreePointer free) => $"{free.Object.Parent?.Name}/{free.Object.Name}";
+    }
+
     string Situation()
     {
-        string screen = $"Scene {Stage.ActiveScene.Name}, time scale {Time.Scale}, mouse captured: {Mouse.Captured}. "
-            + $"On screen: {string.Join(" | ", game.VisibleTexts.Take(40))}";
+        string screen = $"Scene {Stage.ActiveScene.Name}, time scale {Time.Scale}, mouse captured: {Mouse.Captured} "
+            + $"({Pointer()}). On screen: {string.Join(" | ", game.VisibleTexts.Take(40))}";
         if (!InCity)
             return screen;
 

@@ -10,9 +10,17 @@ public static partial class Widgets
         Column(16, children).Named("Sheet").Wide(width).Padded(32, 28).Filled(Theme.Solid, 16).Raised().At(Anchor.Centre)
             .Animated(0, -12, 0.96f);
 
-    /// <summary>Dims the screen behind a sheet, stops clicks and frees the mouse. It starts hidden and does not pause.</summary>
-    public static Widget Modal(string name, params IEnumerable<Widget?> children) =>
-        Layer(name).Filled(Theme.Dim, 0).Animated().FreesPointer().Containing(children).Hidden();
+    /// <summary>
+    /// Dims the screen behind a sheet, stops clicks and frees the mouse. It starts hidden and does not pause.
+    /// Escape closes it before anything beneath, even the pause button that comes back when the menu closes under it.
+    /// </summary>
+    public static Widget Modal(string name, params IEnumerable<Widget?> children)
+    {
+        var window = Layer(name).Filled(Theme.Dim, 0).Animated().FreesPointer().Containing(children).Hidden();
+        foreach (var back in window.Object.GetAllInChildren<BackButton>(includeInactive: true))
+            back.Modal = true;
+        return window;
+    }
 
     /// <summary>
     /// A full-screen page of a menu, which starts hidden. The content fills a centred area of the given width under the title.

@@ -17,6 +17,15 @@ public sealed partial class ShopManager
 
     public void ActivateLevelPanel(bool active) => Activate(BuyLevelPanel, active);
 
+    /// <summary>
+    /// Closes every offer window. Leaving the menu must do so: a window left open over play would keep the pointer free.
+    /// </summary>
+    public void CloseOffers()
+    {
+        foreach (var panel in (SceneObject[])[BuyGemsPanel, BuyMoneyPanel, BuyVipPanel, BuyLevelPanel])
+            panel.Active = false;
+    }
+
     /// <summary>Asks the player which slot an item goes into.</summary>
     public void OpenDialogPanel(GameItem item)
     {

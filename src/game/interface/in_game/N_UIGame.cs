@@ -86,7 +86,7 @@ public sealed class N_UIGame : Component
     public void OnClickResume()
     {
         Player.Active = true;
-        ShopManager.Instance.BuyGemsPanel.Active = false;
+        ShopManager.Instance.CloseOffers();
     }
 
     public void PannelPause(bool active) => PanelButton.Active = active;

@@ -44,7 +44,7 @@ public sealed class AircraftController : PlaneController
         if (CameraRig is { } rig)
         {
             var point = CameraPoint();
-            rig.SetPose(Calc.Lerp(rig.Position, point.Position, CameraFollow),
+            PlaceCamera(rig, Calc.Lerp(rig.Position, point.Position, CameraFollow),
                 Calc.Slerp(rig.Rotation, point.Rotation, CameraFollow));
         }
 

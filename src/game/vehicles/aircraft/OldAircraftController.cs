@@ -47,7 +47,11 @@ public sealed class OldAircraftController : PlaneController
             MainRigidbody.AddLocalForce(Vector3.Forward * SpeedSlider.Value, ForceKind.Acceleration);
     }
 
-    protected override void OnAfterFrame() => CameraRig?.SetPose(CameraPoint().Position, CameraPoint().Rotation);
+    protected override void OnAfterFrame()
+    {
+        if (CameraRig is { } rig)
+            PlaceCamera(rig, CameraPoint().Position, CameraPoint().Rotation);
+    }
 
     /// <summary>Full stick is one degree a step.</summary>
     void Turn(float pitch, float side)

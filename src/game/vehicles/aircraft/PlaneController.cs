@@ -36,10 +36,22 @@ public abstract class PlaneController : VehicleController
     /// <summary>The pose of the camera's point, short of any wall and without its roll, which keeps the horizon level.</summary>
     protected (Vector3 Position, Quaternion Rotation) CameraPoint()
     {
-        var (plane, point) = (currentAircraft.Transform, currentAircraft.CameraPos);
-        var position = CameraCollision.Instance.Reach(plane.Position + plane.Up * 1.5f, point.Position);
-        return (position, Quaternion.Look(point.Forward, Math.Abs(point.Forward.Y) < 0.99f ? Vector3.Up : plane.Up));
+        var point = currentAircraft.CameraPos;
+        var position = CameraCollision.Instance.Reach(Cockpit, point.Position);
+        return (position, Quaternion.Look(point.Forward, Math.Abs(point.Forward.Y) < 0.99f ? Vector3.Up : currentAircraft.Transform.Up));
     }
+
+    /// <summary>
+    /// Puts the camera where it follows the aircraft from. It eases after the camera's point, and the eased way may cut
+    /// through the ground or a hangar, so its near plane is kept clear as the camera manager's own modes keep theirs.
+    /// </summary>
+    protected void PlaceCamera(Transform rig, Vector3 position, Quaternion rotation)
+    {
+        rig.SetPose(position, rotation);
+        CameraCollision.Instance.SettleLens(CameraManager.Instance.KelvoCamera, Cockpit);
+    }
+
+    Vector3 Cockpit => currentAircraft.Transform.Position + currentAircraft.Transform.Up * 1.5f;
 
     /// <summary>Gives back the camera and cuts the engine.</summary>
     protected void LeaveCockpit()
