@@ -33,9 +33,17 @@ static class HeadsUpScenarios
         var edges = Enumerable.Range(0, 4).Select(i => game.Widget($"HitFrom{i}").Object.Get<Picture>()!).ToArray();
         int Lit() => Array.FindIndex(edges, edge => edge.FadeAlpha > 0.3f);
 
+        // Fighters hold their fire until they are in view, so the shot from behind is one that a mounted gun or a boss
+        // can still fire: dealt straight to the hero, from where the gunman stands.
+        void ShotFromTheGunman()
+        {
+            var way = game.HeroPosition - gunman.Transform.Position;
+            game.Hero.OnHit(DamageType.Bullet, gunman.StatusNpc, 20, game.HeroPosition + Vector3.Up, way.Normalized);
+            game.Frames(2);
+        }
+
         game.LookAlong(Places.OpenGround.Forward);
-        gunman.OnAlarm(game.Hero);
-        game.Until(() => game.Hero.LastHitOwner == gunman.StatusNpc, seconds: 10);
+        ShotFromTheGunman();
         Assert.Equal(2, Lit());
         game.Shot("hit-from-behind");
         game.Until(() => edges.All(edge => edge.FadeAlpha < 0.05f), seconds: 2);
@@ -43,9 +51,7 @@ static class HeadsUpScenarios
         // Turned to his right, he has the gunman, who was behind him, on his right.
         for (int frame = 0; frame < 30; frame++)
             game.LookAlong(Places.OpenGround.Rotation * Vector3.Right);
-        var hits = 0;
-        game.Hero.DamageEvent += (_, _) => hits++;
-        game.Until(() => hits > 0, seconds: 10);
+        ShotFromTheGunman();
         Assert.Equal(1, Lit());
     }
 
