@@ -9,20 +9,27 @@ sealed class PoseMixer(Transform root)
     /// <summary>Notes the rest pose of every descendant, before any clip or ragdoll has moved it.</summary>
     public void Bind()
     {
-        foreach (var bone in root.Branch().Skip(1))
-        {
-            int id = BoneTrack.Names.IdOf(bone.Name);
-            if (id >= slotOfBone.Length)
-                Array.Resize(ref slotOfBone, id + 32);
-
-            var known = slotOfBone[id];
-            if (known is null || known.Bone.IsDestroyed || !known.Bone.IsUnder(root))
-                slotOfBone[id] = new(bone);
-        }
+        for (int i = 0; i < root.ChildCount; i++)
+            BindBranch(root.Child(i));
 
         foreach (var slot in slots)
             slot.InUse = false;
         slots.Clear();
+    }
+
+    /// <summary>A bone and then those under it, in order, walked by hand since every person who comes along binds a rig.</summary>
+    void BindBranch(Transform bone)
+    {
+        int id = BoneTrack.Names.IdOf(bone.Name);
+        if (id >= slotOfBone.Length)
+            Array.Resize(ref slotOfBone, id + 32);
+
+        var known = slotOfBone[id];
+        if (known is null || known.Bone.IsDestroyed || !known.Bone.IsUnder(root))
+            slotOfBone[id] = new(bone);
+
+        for (int i = 0; i < bone.ChildCount; i++)
+            BindBranch(bone.Child(i));
     }
 
     public Transform? Bone(string name) => Bone(BoneTrack.Names.IdOf(name));

@@ -89,6 +89,28 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(3, hears.Enters);
     }
 
+    /// <summary>A sensor that comes after another has gone must look for the still solids round itself, not round the first.</summary>
+    [Fact]
+    public void ASensorThatComesAfterAnotherMeetsOnlyWhatIsAroundIt()
+    {
+        Box(new(0, 5, 2));
+        Box(new(30, 5, 2));
+        var first = Floating(new(0, 5, 0)).Object.AddChild("Sensor");
+        first.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        Steps(2);
+        first.Active = false;
+
+        var second = Floating(new(30, 5, 5)).Object.AddChild("Sensor");
+        second.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        var listener = second.Add<Listener>();
+        Steps(2);
+        Assert.Equal(0, listener.Enters);
+
+        second.Transform.Position = new(30, 5, 1);
+        Steps(1);
+        Assert.Equal(1, listener.Enters);
+    }
+
     /// <summary>A body remembers the triggers around it, and must notice one that is moved or switched on beside it.</summary>
     [Fact]
     public void AStillBodyMeetsATriggerThatIsMovedOrSwitchedOnBesideIt()

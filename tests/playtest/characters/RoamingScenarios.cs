@@ -66,10 +66,24 @@ static class RoamingScenarios
             game.Until(() => game.Hero.IsRunning
                 && (game.HeroMoves.AnimOnGround || game.HeroMoves.IsWallClimbing || game.Hero.IsSwiming), seconds: 25);
 
-            // A hero who stumbled through the club's door has the indoor controls, which have no jump.
-            game.Until(() => game.Shows("JumpButton") || ControlsPanelManager.Instance.activePanel?.ControlsType
-                == ControlsType.CharacterIndoor, seconds: 6);
+            // A rope shot or a step at the club's doorstep may take him in: there the controls have no jump, and he must be
+            // able to walk out again to the street's.
+            if (LocationsManager.Instance.PlayerIsInlocation())
+            {
+                game.Until(() => ControlsPanelManager.Instance.activePanel?.ControlsType == ControlsType.CharacterIndoor,
+                    seconds: 6);
+                WalkOutOfTheClub(game);
+            }
+            game.Until(() => game.Shows("JumpButton"), seconds: 6);
         }
+    }
+
+    static void WalkOutOfTheClub(Playtest game)
+    {
+        game.Face(Places.ClubInterior.Offset(ahead: -14, up: 1.5f));
+        game.Hold(Key.W);
+        game.Until(() => !LocationsManager.Instance.PlayerIsInlocation(), seconds: 12);
+        game.Release(Key.W);
     }
 
     [Scenario("characters")]

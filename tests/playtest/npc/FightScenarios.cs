@@ -12,6 +12,9 @@ static class FightScenarios
     {
         game.StartAlone(Places.Courtyard);
         game.Hero.Health.Setup(5000, 5000);
+
+        // He comes from behind the start, and nobody opens fire from out of the view, so the hero looks his way.
+        game.PlaceHero(Places.Courtyard.Position, Places.Courtyard.Heading + 180);
         var gunman = game.Stand(NpcTemplates.Yakuza, Places.Courtyard.Offset(right: 22, ahead: -42));
         gunman.OnAlarm(game.Hero);
         var arms = MindOf(gunman).WeaponController;
@@ -54,6 +57,39 @@ static class FightScenarios
         }, seconds: 10);
 
         Assert.InRange(Distance(game, gunman), 22, 30.5f);
+    }
+
+    [Scenario("npc")]
+    static void ARobotBehindTheCameraStepsIntoViewBeforeItOpensFire(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var start = Places.OpenGround.Offset(right: 9, ahead: -12);
+        var robot = game.Stand(NpcTemplates.Robot, start, Mind.Smart);
+        Assert.False(CameraManager.Instance.Frames(robot.Transform.Position));
+        var unseenHits = 0;
+        void Note(HitEntity target, DamageType kind, HitEntity? owner, float damage)
+        {
+            if (owner == robot.StatusNpc && !CameraManager.Instance.Frames(robot.Transform.Position))
+                unseenHits++;
+        }
+
+        HitEntity.HitLanded += Note;
+        try
+        {
+            MindOf(robot).AddTarget(game.Hero, toSecondary: false);
+            game.Until(() => game.Hero.LastHitOwner == robot.StatusNpc, seconds: 20);
+            game.Shot("robot-in-view");
+            game.Wait(2);
+        }
+        finally
+        {
+            HitEntity.HitLanded -= Note;
+        }
+
+        Assert.Equal(0, unseenHits);
+        Assert.True(Distance(game, robot) < Vector3.Distance(game.HeroPosition, start) - 2,
+            "the robot came closer before it fired");
     }
 
     [Scenario("npc")]

@@ -18,22 +18,39 @@ public sealed partial class Playtest
         Frames(1);
     }
 
-    /// <summary>Drives from corner to corner, slowing for each and hearing out whoever calls on the way.</summary>
+    /// <summary>
+    /// Drives from corner to corner, slowing for each and hearing out whoever calls on the way. Like a driver who keeps to
+    /// his lane, it aims a little way ahead along the line between the corners, so a small error in heading is taken out
+    /// before it carries the car over the kerb on a long straight.
+    /// </summary>
     public void DriveVia(params Vector3[] corners)
     {
+        var from = HeroPosition;
         foreach (var corner in corners)
         {
             float Left() => (corner - HeroPosition).Flat.Length();
             for (var frame = 0; frame < 2000 && Left() > 5 && !Shows("QuestComplete"); frame++)
             {
-                SteerTowards(corner, Calc.Clamp(Left() * 1.5f + 10, 20, 70));
+                SteerTowards(AlongTheLine(from, corner, HeroPosition), Calc.Clamp(Left() * 1.5f + 10, 20, 70));
                 HearOut();
             }
 
             Assert.True(Left() <= 5 || Shows("QuestComplete"), $"The car stopped at {HeroPosition}, short of {corner}.");
+            from = corner;
         }
 
         Release(Key.W, Key.A, Key.S, Key.D);
+    }
+
+    /// <summary>The point 12 m on from the car's own place along the line between two corners, never past the second.</summary>
+    static Vector3 AlongTheLine(Vector3 from, Vector3 to, Vector3 car)
+    {
+        var along = (to - from).Flat;
+        if (along.Length() < 1)
+            return to;
+        along = along.Normalized;
+        var metres = Calc.Clamp(Vector3.Dot((car - from).Flat, along) + 12, 0, (to - from).Flat.Length());
+        return from + along * metres;
     }
 
     public void Brake()

@@ -31,6 +31,9 @@ public sealed partial class Body
     /// <summary>Whether the body was put somewhere else since the last step, so that its wheels must look again.</summary>
     internal bool WasMoved { get; set; }
 
+    /// <summary>Made once: pooled objects are switched on and off all the time.</summary>
+    Action? queueOnMove;
+
     protected override void OnEnable()
     {
         Native = Simulation.Current.Add(this);
@@ -41,7 +44,7 @@ public sealed partial class Body
         Native.DeactivationThreshold = (RestSpin, RestSpeed);
         Native.DeactivationTime = TimeSpan.FromSeconds(RestSeconds);
         mustWake = true;
-        Transform.Moved += Queue;
+        Transform.Moved += queueOnMove ??= Queue;
         NoteShapeChange();
         PlaceNative();
         MeasureDepth();
@@ -50,7 +53,7 @@ public sealed partial class Body
 
     protected override void OnDisable()
     {
-        Transform.Moved -= Queue;
+        Transform.Moved -= queueOnMove;
         while (Solids.Count > 0)
             Solids[^1].Detach();
         Simulation.Current.Remove(this);

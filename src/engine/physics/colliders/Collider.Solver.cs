@@ -33,16 +33,19 @@ public abstract partial class Collider
 
     bool IsLive => Ticket != 0;
 
+    /// <summary>Made once: pooled objects are switched on and off all the time.</summary>
+    Action? queueOnMove;
+
     protected override void OnEnable()
     {
         Ticket = ++lastTicket;
-        Transform.Moved += Queue;
+        Transform.Moved += queueOnMove ??= Queue;
         NoteNewOwner();
     }
 
     protected override void OnDisable()
     {
-        Transform.Moved -= Queue;
+        Transform.Moved -= queueOnMove;
         Ticket = 0;
         Detach();
     }

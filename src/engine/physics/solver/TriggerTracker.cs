@@ -18,6 +18,7 @@ namespace Engine.Physics.Solver;
 sealed class TriggerTracker
 {
     readonly List<Mover> movers = [];
+    readonly Stack<Mover> spareMovers = [];
     readonly Dictionary<Body, Surroundings> aroundBodies = [];
     readonly Stack<Surroundings> spareSurroundings = [];
     readonly List<Body> leftBehind = [];
@@ -36,14 +37,24 @@ sealed class TriggerTracker
     public void Add(Collider collider)
     {
         if (collider.Owner != null)
-            movers.Add(new(collider));
+            movers.Add((spareMovers.Count > 0 ? spareMovers.Pop() : new()).Take(collider));
     }
 
     public void Remove(Collider collider)
     {
-        var index = collider.Owner != null ? movers.FindIndex(mover => mover.Collider == collider) : -1;
-        if (index >= 0)
-            movers.RemoveAt(index);
+        if (collider.Owner == null)
+            return;
+
+        for (int i = 0; i < movers.Count; i++)
+        {
+            if (movers[i].Collider == collider)
+            {
+                // People and cars come and go all the time; their records serve the next ones with the lists they grew.
+                spareMovers.Push(movers[i].Forget());
+                movers.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     /// <summary>
@@ -256,7 +267,7 @@ sealed class TriggerTracker
     }
 
     /// <summary>A collider on a body; for a trigger, with the still solids within a margin of it as last looked up.</summary>
-    sealed class Mover(Collider collider)
+    sealed class Mover
     {
         /// <summary>Metres around the trigger's box. A walker looks again about once a second, a car about every other step.</summary>
         const float Margin = 1.5f;
@@ -264,7 +275,22 @@ sealed class TriggerTracker
         JBoundingBox reach;
         int version = -1;
 
-        public Collider Collider { get; } = collider;
+        public Collider Collider { get; private set; } = null!;
+
+        public Mover Take(Collider collider)
+        {
+            (Collider, reach, version) = (collider, default, -1);
+            StillSolids.Clear();
+            return this;
+        }
+
+        /// <summary>Lets go of the collider and the solids it found, which may be gone by the time it serves another.</summary>
+        public Mover Forget()
+        {
+            Collider = null!;
+            StillSolids.Clear();
+            return this;
+        }
 
         /// <summary>Where it is in this step.</summary>
         public Convex Form { get; private set; }

@@ -144,7 +144,7 @@ public sealed class CameraCollision : Component
         {
             var nearer = Vector3.Lerp(targetHead, position, step / (float)DrawInSteps);
             if (!Crowds(nearer, reach, bodies: false))
-                return Crowds(nearer, reach, bodies: true) && nearby.Find(IsBody) is { } body
+                return Crowds(nearer, reach, bodies: true) && FirstBody(nearby) is { } body
                     ? OutOfBody(body, nearer, reach)
                     : nearer;
         }
@@ -163,9 +163,29 @@ public sealed class CameraCollision : Component
     bool Crowds(Vector3 position, float metres, bool bodies)
     {
         Casts.OverlapSphere(position, metres, nearby, Layers.Tangible, triggers: false);
-        nearby.RemoveAll(collider => !(bodies && IsBody(collider))
-            && GetCollisionClass(collider) != ViewCollision.CollisionClass.Collision);
-        return nearby.Count > 0;
+
+        // Kept in the order found. This runs several times a frame, so it filters in place rather than through a closure.
+        int kept = 0;
+        for (int i = 0; i < nearby.Count; i++)
+        {
+            var collider = nearby[i];
+            if ((bodies && IsBody(collider)) || GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision)
+                nearby[kept++] = collider;
+        }
+
+        nearby.RemoveRange(kept, nearby.Count - kept);
+        return kept > 0;
+    }
+
+    Collider? FirstBody(List<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            if (IsBody(collider))
+                return collider;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -281,7 +301,13 @@ public sealed class CameraCollision : Component
     bool IsCrowded(Vector3 position, float metres)
     {
         Casts.OverlapSphere(position, metres, crowd, Layers.Tangible, triggers: false);
-        return crowd.Exists(collider => GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision);
+        foreach (var collider in crowd)
+        {
+            if (GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision)
+                return true;
+        }
+
+        return false;
     }
 
     public bool IsInWall(Vector3 position) => sphericalCollision.TouchesSolid(position, LensClearance / 2);

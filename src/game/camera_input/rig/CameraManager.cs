@@ -8,6 +8,9 @@ public sealed class CameraManager : Component
     /// <summary>A box round the middle of a car or a person, in metres, that is in view if any of it is.</summary>
     static readonly Vector3 BodyBounds = new(5, 3, 5);
 
+    /// <summary>The middle of a standing body, which must be in the view for the player to see who is there.</summary>
+    static readonly Vector3 BodyMiddle = new(1);
+
     /// <summary>Nearer than this, in metres, something that went away would be missed at the next turn of the head.</summary>
     const float MissedFromBehind = 30;
 
@@ -168,6 +171,9 @@ public sealed class CameraManager : Component
     public bool IsOutOfSight(Vector3 point) =>
         Vector3.Distance(KelvoCamera.Transform.Position, point) > MissedFromBehind
         && !KelvoCamera.MainCamera.Sees(Bounds.Around(point + Vector3.Up, BodyBounds));
+
+    /// <summary>Whether the middle of somebody standing at the point is in the view, walls or not.</summary>
+    public bool Frames(Vector3 point) => KelvoCamera.MainCamera.Sees(Bounds.Around(point + Vector3.Up, BodyMiddle));
 
     public void SetMultiCamerasConfig(MultiCamerasConfig? config) => KelvoCamera.SetMultiCamerasConfig(config);
 

@@ -16,6 +16,9 @@ public sealed partial class SmartHumanoidController
     /// <summary>Seconds of sidestep when a friend is in the line of fire.</summary>
     const float StrafeTime = 1;
 
+    /// <summary>Metres beyond the player, and to his side, of the spot from which a fighter steps into view.</summary>
+    const float StepIntoViewAhead = 6, StepIntoViewAside = 6;
+
     Vector3 enemyTargetPosition;
     float attackDistance;
     float lastAimTime;
@@ -41,7 +44,10 @@ public sealed partial class SmartHumanoidController
         if (!isFlying || height <= attackDistance)
             TryFollowPathTo(enemyTargetPosition, RunSpeed);
 
-        var canReach = distance < attackDistance && TargetInSightLine(target);
+        var hidden = HiddenFromPlayer(target);
+        if (hidden && distance < attackDistance)
+            TryFollowPathTo(IntoView(enemyTargetPosition), RunSpeed);
+        var canReach = distance < attackDistance && TargetInSightLine(target) && !hidden;
         attackEnemy = canReach && (isFlying || !moveToDestination || IsOnLastLeg());
         if (attackEnemy && distance < FollowDistance)
             moveToDestination = false;
@@ -49,6 +55,32 @@ public sealed partial class SmartHumanoidController
         CurrentControlledNpc.TryTalk(canReach ? PhraseType.Attack : PhraseType.Alarm);
         CurrentActionState = ActionState.Enemy;
     }
+
+    /// <summary>
+    /// A fighter out of the camera's view holds back from the player: he keeps running in until he steps into the frame,
+    /// and only then opens fire or strikes, so that the player can always see what is hurting him.
+    /// </summary>
+    bool HiddenFromPlayer(HitEntity victim) =>
+        victim.Faction == Faction.Player && !CameraManager.Instance.Frames(rootTransform.Position);
+
+    /// <summary>
+    /// A spot a little beyond the player, on the fighter's own side of the view, from which he comes into the frame at a
+    /// fair distance instead of running up to the player's back. Where it cannot be walked to, he keeps to the player.
+    /// </summary>
+    Vector3 IntoView(Vector3 ground)
+    {
+        var ahead = (ground - CameraManager.Instance.KelvoCamera.Transform.Position).Flat;
+        if (ahead.LengthSquared() < 0.01f)
+            return ground;
+
+        ahead = Vector3.Normalize(ahead);
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        var side = Vector3.Dot(rootTransform.Position - ground, right) < 0 ? -1 : 1;
+        return ground + ahead * StepIntoViewAhead + right * (side * StepIntoViewAside);
+    }
+
+    /// <summary>Asked as each shot or blow lands.</summary>
+    bool Spares(HitEntity victim) => SparesPlayer(victim) || HiddenFromPlayer(victim);
 
     bool IsOnLastLeg() => Vector3.DistanceSquared(NavMeshAgent.SteeringTarget, NavMeshAgent.PathEnd) < TargetCornersError;
 

@@ -64,7 +64,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         currentStatus.DiedEvent += DropGunOnDeath;
         rootTransform = controlledNPC.Transform;
         AnimationController.Init(controlledNPC);
-        WeaponController.Spares = SparesPlayer;
+        WeaponController.Spares = Spares;
         WeaponController.Init(controlledNPC);
         if (WeaponController.Weapons.OfType<RangedWeapon>().LastOrDefault() is { } gun)
             RangeAttackDistance = gun.RangedFireDistanceNPC;

@@ -12,6 +12,9 @@ public sealed class QuestTracker : Component
     float nextRefresh;
     Transform waitingSpot = null!;
     MarkContainer? waitingMark;
+    int wayMetres = -1;
+    string? wayFormat;
+    string wayText = "";
 
     protected override void OnStart() => waitingSpot = Stage.ActiveScene.Add("WaitingQuest").Transform;
 
@@ -33,13 +36,26 @@ public sealed class QuestTracker : Component
     }
 
     /// <summary>The story's quests are numbered before the side jobs.</summary>
-    static Qwest? NextInTheStory(GameEventManager quests) =>
-        quests.AvailableQwests.Where(open => !open.RepeatableQuest).MinBy(open => open.AnaltyicsIdentificator);
+    static Qwest? NextInTheStory(GameEventManager quests)
+    {
+        Qwest? first = null;
+        foreach (var open in quests.AvailableQwests)
+        {
+            if (!open.RepeatableQuest && (first is null || open.AnaltyicsIdentificator < first.AnaltyicsIdentificator))
+                first = open;
+        }
 
-    static string WayTo(Qwest waiting)
+        return first;
+    }
+
+    /// <summary>Written again only when the distance or the language has changed.</summary>
+    string WayTo(Qwest waiting)
     {
         var metres = (int)Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(), waiting.StartPosition);
-        return string.Format("Go to the amber mark: {0} m".Translated(), metres);
+        var format = "Go to the amber mark: {0} m".Translated();
+        if (metres != wayMetres || format != wayFormat)
+            (wayMetres, wayFormat, wayText) = (metres, format, string.Format(format, metres));
+        return wayText;
     }
 
     void MarkStartOf(Qwest? waiting)

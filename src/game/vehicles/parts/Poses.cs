@@ -10,7 +10,8 @@ static class Poses
 
         model.SetLocalPose(ideal.LocalPosition, ideal.LocalRotation);
         model.LocalScale = ideal.LocalScale;
-        foreach (var child in ideal.Children)
-            Copy(child, model.Find(child.Name));
+        // By index: this runs every frame over a whole skeleton, and the list of children would box its enumerator.
+        for (int i = 0; i < ideal.ChildCount; i++)
+            Copy(ideal.Child(i), model.Find(ideal.Child(i).Name));
     }
 }
