@@ -29,6 +29,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     float travelled;
     Vector3 last;
     bool wasDriving;
+    Key[] keysHeld = [];
 
     public override void Look()
     {
@@ -48,13 +49,20 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
             return;
         }
 
+        // Time spent pressing into a wall is excused, as at the end of the 3 s, also when other keys then take over: backing
+        // away from a wall that the bike has run into starts its own 3 s.
+        var held = Array.FindAll(driving ? AtTheWheel : OnFoot, Keyboard.IsDown);
+        if (heldFor > 0 && !held.SequenceEqual(keysHeld) && FacesAWall(driving, keysHeld))
+            (heldFor, travelled) = (0, 0);
+        keysHeld = held;
+
         travelled += Vector3.Distance(position, last);
         last = position;
         heldFor += Time.Delta;
         if (heldFor < Hold)
             return;
 
-        if (travelled < LeastMetres && !FacesAWall(driving))
+        if (travelled < LeastMetres && !FacesAWall(driving, held))
         {
             string keys = string.Join("+", OnFoot.Append(Key.LeftShift).Where(Keyboard.IsDown));
             Trip($"Stuck {(driving ? $"driving {Name(hub.LastDrivableVehicle!)}" : "on foot")}",
@@ -98,11 +106,12 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     static bool IsStandingUp(DrivableVehicle vehicle) =>
         vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name is "Parked" or "Rise";
 
-    bool FacesAWall(bool driving)
+    /// <param name="keys">The movement keys that are held, of which the way to look for the wall follows.</param>
+    bool FacesAWall(bool driving, Key[] keys)
     {
         if (driving && game.Hub.LastDrivableVehicle is { } vehicle)
         {
-            var way = vehicle.Transform.Forward * (Keyboard.IsDown(Key.S) ? -1 : 1);
+            var way = vehicle.Transform.Forward * (keys.Contains(Key.S) ? -1 : 1);
             var body = vehicle.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)
                 .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
             float reach = Vector3.Dot(body.Size / 2, Vector3.Abs(way)) + WallReach;
@@ -115,7 +124,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
             && Blocked(game.Hero.Transform.Position + Vector3.Up * 1.1f, wish.Normalized, WallReach + 0.3f, 0.25f,
                 game.Hero.Object);
 
-        static float Axis(Key plus, Key minus) => (Keyboard.IsDown(plus) ? 1 : 0) - (Keyboard.IsDown(minus) ? 1 : 0);
+        float Axis(Key plus, Key minus) => (keys.Contains(plus) ? 1 : 0) - (keys.Contains(minus) ? 1 : 0);
     }
 
     /// <summary>Something low stands before the bumper, at its middle or towards either side, higher than a wheel climbs.</summary>
