@@ -114,6 +114,45 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void WithHisBackToAWallHisHeadAndShouldersStayInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        var wall = Places.TallWall;
+        foreach (float room in (float[])[0.45f, 0.7f, 1])
+        {
+            game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
+            game.Wait(1.5f);
+            var head = game.HeroPosition + Vector3.Up * 1.6f;
+            game.Shot($"back-to-a-wall-{room}");
+            Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
+            Assert.InRange(Vector3.Distance(Eye.Position, head), 0.9f, 4);
+        }
+    }
+
+    [Scenario("camera_input")]
+    static void LookingUpTheCameraStaysBackAndShowsHimLowInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        game.Wait(1.5f);
+        game.Hold(Key.W);
+        game.Wait(1);
+
+        // Looking up by about 36, 59 and 80 degrees, running.
+        foreach (var (tilt, lowest, back) in new[] { (400, 0.6f, 2.8f), (200, 0.75f, 2), (3000, 0.8f, 1.4f) })
+        {
+            game.MoveMouse(new(0, tilt), frames: 5);
+            game.Wait(0.5f);
+            var head = game.HeroPosition + Vector3.Up * 1.6f;
+            Assert.InRange(Eye.Down(head), lowest, 0.98f);
+            Assert.True(Vector3.Distance(Eye.Position, head) > back, $"{Vector3.Distance(Eye.Position, head):F2} m at {Eye.Pitch:F0}");
+        }
+
+        game.Shot("running-looking-up");
+        game.Release(Key.W);
+    }
+
+    [Scenario("camera_input")]
     static void AnAwningInTheWayFadesAndReturns(Playtest game)
     {
         game.StartInCity();

@@ -12,8 +12,11 @@ sealed class Crane
     /// <summary>The rise of the view's direction at which a player who looks up has wholly got their way.</summary>
     const float OverridingRise = 0.15f;
 
-    /// <summary>How far below the middle of the picture the head may be, as a share of the field of view.</summary>
-    const float LowestHead = 0.36f;
+    /// <summary>
+    /// How far below the middle of the picture the head may be, as a share of the field of view: low enough to show
+    /// what is ahead of him, high enough that his head and shoulders are in the picture however close the camera is.
+    /// </summary>
+    const float LowestHead = 0.22f;
 
     /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
     const float RiseTime = 0.3f, DropTime = 0.06f;
@@ -39,7 +42,9 @@ sealed class Crane
 
         view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
         float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
-        tilt = raised * Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        // The climb eases, and so does the tilt that follows from where it has got to; a share of the tilt would leave the
+        // head half out of the picture while the camera is on its way up.
+        tilt = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
         view.Forward = Pitched(view.Forward, -tilt);
     }
 
