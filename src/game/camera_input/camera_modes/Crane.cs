@@ -7,7 +7,7 @@ sealed class Crane
     const float RoomToStart = 0.9f, RoomAtTop = 0.5f;
 
     /// <summary>In metres.</summary>
-    const float Height = 1.3f;
+    const float Height = 1;
 
     /// <summary>The rise of the view's direction at which a player who looks up has wholly got their way.</summary>
     const float OverridingRise = 0.15f;
