@@ -116,16 +116,30 @@ static class OnFootScenarios
     [Scenario("camera_input")]
     static void WithHisBackToAWallHisHeadAndShouldersStayInThePicture(Playtest game)
     {
-        game.StartInCity();
+        game.StartInQuest("ToolsOfTheTrade");
         var wall = Places.TallWall;
-        foreach (float room in (float[])[0.45f, 0.7f, 1])
+        var arrow = game.Quests.Arrow!.Get<MeshVisual>()!;
+
+        // The guide arrow is drawn over everything, so that it must not grow as the camera comes in.
+        float ArrowSize() =>
+            arrow.Bounds.Size.Length() / Eye.Lens.MainCamera.HalfHeightAt(Vector3.Distance(arrow.Bounds.Centre, Eye.Position));
+        float inTheOpen = 0;
+        foreach (float room in (float[])[4, 0.45f, 0.7f, 1])
         {
             game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
             game.Wait(1.5f);
             var head = game.HeroPosition + Vector3.Up * 1.6f;
             game.Shot($"back-to-a-wall-{room}");
+            Assert.True(arrow.Object.ActiveInHierarchy);
+            if (room > 2)
+            {
+                inTheOpen = ArrowSize();
+                continue;
+            }
+
             Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
             Assert.InRange(Vector3.Distance(Eye.Position, head), 0.9f, 4);
+            Assert.InRange(ArrowSize(), 0, inTheOpen * 1.25f);
         }
     }
 

@@ -9,6 +9,13 @@ public sealed class DirectionArrow : Component
     /// <summary>The steepest that the arrow ever points, up or down, in degrees.</summary>
     const float SteepestPitch = 75;
 
+    /// <summary>
+    /// Metres from the camera within which the arrow shrinks as it comes nearer, so that it never looks bigger than it does
+    /// from behind the walking hero. It is drawn over everything, and a camera drawn in close over him in a corner would
+    /// otherwise see little else.
+    /// </summary>
+    const float FullSizeFrom = 3.5f;
+
     public Vector3 Shift;
 
     /// <summary>Radians of the bob in each physics step.</summary>
@@ -24,6 +31,7 @@ public sealed class DirectionArrow : Component
 
     float animValue;
     Vector3 anchor;
+    Vector3? fullSize;
 
     protected override void OnPhysicsStep() => animValue = (animValue + AnimSpeed) % MathF.Tau;
 
@@ -42,6 +50,14 @@ public sealed class DirectionArrow : Component
         Transform.Position = place;
         Transform.Rotation = Pointing(target.Position - place, place);
         Transform.Position += Transform.Forward * (MathF.Cos(animValue) * AmpValue);
+        KeepSmallUpClose();
+    }
+
+    void KeepSmallUpClose()
+    {
+        fullSize ??= Transform.LocalScale;
+        float near = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : FullSizeFrom;
+        Transform.LocalScale = fullSize.Value * Math.Min(near / FullSizeFrom, 1);
     }
 
     /// <summary>Towards the target with the nose lifted, and turned about its length to show its face to the camera.</summary>
