@@ -159,7 +159,8 @@ static class OnFootScenarios
             game.Wait(0.5f);
             var head = game.HeroPosition + Vector3.Up * 1.6f;
             Assert.InRange(Eye.Down(head), lowest, 0.98f);
-            Assert.True(Vector3.Distance(Eye.Position, head) > back, $"{Vector3.Distance(Eye.Position, head):F2} m at {Eye.Pitch:F0}");
+            float away = Vector3.Distance(Eye.Position, head);
+            Assert.True(away > back, $"{away:F2} m from his head at {Eye.Pitch:F0} degrees");
         }
 
         game.Shot("running-looking-up");

@@ -21,6 +21,9 @@ sealed class Crane
     /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
     const float RiseTime = 0.3f, DropTime = 0.06f;
 
+    /// <summary>The share of the climb over which the tilt comes in.</summary>
+    const float TiltFadeIn = 0.1f;
+
     float raised, velocity;
 
     /// <summary>Radians.</summary>
@@ -43,8 +46,10 @@ sealed class Crane
         view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
         float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
         // The climb eases, and so does the tilt that follows from where it has got to; a share of the tilt would leave the
-        // head half out of the picture while the camera is on its way up.
-        tilt = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        // head half out of the picture while the camera is on its way up. Only the very start of the climb fades it in, so
+        // that it cannot snap on or off.
+        float needed = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        tilt = Calc.Clamp01(raised / TiltFadeIn) * needed;
         view.Forward = Pitched(view.Forward, -tilt);
     }
 
