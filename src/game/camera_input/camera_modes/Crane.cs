@@ -45,9 +45,8 @@ sealed class Crane
 
         view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
         float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
-        // The climb eases, and so does the tilt that follows from where it has got to; a share of the tilt would leave the
-        // head half out of the picture while the camera is on its way up. Only the very start of the climb fades it in, so
-        // that it cannot snap on or off.
+        // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the very
+        // start of the climb fades it in, so that it cannot snap on or off.
         float needed = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
         tilt = Calc.Clamp01(raised / TiltFadeIn) * needed;
         view.Forward = Pitched(view.Forward, -tilt);
