@@ -33,6 +33,28 @@ static class CarScenarios
     }
 
     [Scenario("vehicles")]
+    static void AnAmbulanceWedgedOnAPlanterDrivesOffItOnTheFirstRide(Playtest game)
+    {
+        game.StartInCity();
+        var ambulance = game.TakeVehicle(VehicleList.Ambulance, Track.Start);
+
+        // Its front right wheel and corner up on a planter, two wheels hanging, before the throttle was ever pressed.
+        var body = ambulance.Transform;
+        var wheel = ambulance.AllWheels.MaxBy(part => Vector3.Dot(part.Transform.Position - body.Position, body.Forward + body.Right))!;
+        var planter = Track.Planter(wheel.Transform.Position + body.Right * 0.6f + body.Forward * 0.6f, ambulance.Heading, 0.7f);
+        ambulance.MainRigidbody.Position += Vector3.Up * 0.8f;
+        game.Wait(2);
+        Assert.InRange(ambulance.AllWheels.Count(part => part.IsGrounded), 1, 3);
+
+        var start = body.Position;
+        game.Hold(Key.W);
+        game.Wait(3);
+        game.Release(Key.W);
+        Assert.InRange(Vector3.Distance(body.Position, start), 2, 30);
+        planter.Destroy();
+    }
+
+    [Scenario("vehicles")]
     static void OrdinaryCarIsAPleasureToDrive(Playtest game)
     {
         game.StartInCity();

@@ -59,6 +59,10 @@ static class FrameRateScenarios
     static float DistanceUnderThrottle(Playtest game, VehicleList model, float frame)
     {
         var vehicle = game.TakeVehicle(model, Track.Start);
+
+        // The gears carry over from the last ride; backing up puts them in the lowest with the whole push, as a new box has.
+        game.Press(Key.S, seconds: 3);
+        game.Wait(2);
         var start = vehicle.Transform.Position;
         game.Hold(Key.W);
         game.Frames(Calc.RoundToInt(3 / frame), frame);

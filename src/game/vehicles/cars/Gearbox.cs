@@ -16,16 +16,14 @@ public sealed class Gearbox
 
     public float SpeedToNextGear { get; private set; }
 
-    /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
-    public float GearEffect { get; private set; }
-
     /// <summary>
-    /// Readies the box for a ride, in the lowest gear as it was first made, whatever the last ride left it in, so that every
-    /// ride pulls away alike.
+    /// The share of the full push that reaches the road, 0 to 1. A new box has the whole of it: at a standstill the share
+    /// does not change, so a box that began at nothing could never push a car off a kerb or planter it sat wedged on.
     /// </summary>
+    public float GearEffect { get; private set; } = 1;
+
     public void SpaceGears(float maxSpeed)
     {
-        (CurrentGear, GearEffect, shiftGearTimer) = (0, 0, 0);
         SpeedToNextGear = maxSpeed * (1 - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = maxSpeed / (SpeedToNextGear * GearsCount);
     }
@@ -33,20 +31,11 @@ public sealed class Gearbox
     public void ShiftGears(float throttle, float speed, float seconds)
     {
         shiftGearTimer -= seconds;
-        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f)
+        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f || Math.Abs(speed) < 0.1f)
             return;
 
         float step = SpeedToNextGear;
         float recovery = 1 - 0.5f * ((float)CurrentGear / GearsCount + (speed - step * (CurrentGear - 1)) / step);
-
-        // Held at a standstill, by a kerb or a wall, the push still recovers, or the throttle could never free the car.
-        if (Math.Abs(speed) >= 0.1f)
-            recovery = ShiftFor(speed, step, recovery);
-        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
-    }
-
-    float ShiftFor(float speed, float step, float recovery)
-    {
         if (speed <= 0 && CurrentGear != 0)
         {
             Shift(0);
@@ -63,7 +52,7 @@ public sealed class Gearbox
             Shift(CurrentGear - 1);
         }
 
-        return recovery;
+        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
     }
 
     void Shift(int gear) => (CurrentGear, shiftGearTimer) = (gear, shiftGearTimeOut);
