@@ -41,13 +41,14 @@ public sealed class VehicleRuleTests
     }
 
     [Fact]
-    public void ANewBoxPushesInFullAndItsGearsCarryOverToTheNextRide()
+    public void ThePushBuildsUpAtAStandstillAndTheGearsCarryOverToTheNextRide()
     {
-        // A car wedged on a kerb does not move, and the push it has is all that can free it.
+        // A car wedged on a kerb does not move, and the push it builds is all that can free it.
         var gearbox = new Gearbox();
         gearbox.SpaceGears(100);
         Run(gearbox, speed: 0, steps: 100);
-        Assert.Equal((0, 1f), (gearbox.CurrentGear, gearbox.GearEffect));
+        Assert.Equal(0, gearbox.CurrentGear);
+        Assert.InRange(gearbox.GearEffect, 0.5f, 1);
 
         Run(gearbox, speed: 100, steps: 60);
         int gear = gearbox.CurrentGear;

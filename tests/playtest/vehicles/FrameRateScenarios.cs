@@ -61,7 +61,7 @@ static class FrameRateScenarios
         var vehicle = game.TakeVehicle(model, Track.Start);
 
         // The gears carry over from the last ride; backing up puts them in the lowest with the whole push, as a new box has.
-        game.Press(Key.S, seconds: 3);
+        game.Press(Key.S, seconds: 5);
         game.Wait(2);
         var start = vehicle.Transform.Position;
         game.Hold(Key.W);

@@ -16,11 +16,8 @@ public sealed class Gearbox
 
     public float SpeedToNextGear { get; private set; }
 
-    /// <summary>
-    /// The share of the full push that reaches the road, 0 to 1. A new box has the whole of it: at a standstill the share
-    /// does not change, so a box that began at nothing could never push a car off a kerb or planter it sat wedged on.
-    /// </summary>
-    public float GearEffect { get; private set; } = 1;
+    /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
+    public float GearEffect { get; private set; }
 
     public void SpaceGears(float maxSpeed)
     {
@@ -31,11 +28,20 @@ public sealed class Gearbox
     public void ShiftGears(float throttle, float speed, float seconds)
     {
         shiftGearTimer -= seconds;
-        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f || Math.Abs(speed) < 0.1f)
+        if (shiftGearTimer > 0 || Math.Abs(throttle) < 0.2f)
             return;
 
         float step = SpeedToNextGear;
         float recovery = 1 - 0.5f * ((float)CurrentGear / GearsCount + (speed - step * (CurrentGear - 1)) / step);
+
+        // Held at a standstill the box does not shift, but the push still recovers: a new box has none, and the car that
+        // it drives could never free itself from a kerb or planter it sat wedged on.
+        if (Math.Abs(speed) < 0.1f)
+        {
+            GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
+            return;
+        }
+
         if (speed <= 0 && CurrentGear != 0)
         {
             Shift(0);
