@@ -104,11 +104,26 @@ public sealed class FactionsManager : Component
     /// <summary>Counts an attack on somebody the police protect as one crime, however many blows follow.</summary>
     public void PlayerAttackHuman(HitEntity victim)
     {
-        if (victimsList.Contains(victim) || GetNPCRelations(victim.Faction, Faction.Police) != Relations.Friendly)
+        if (GetNPCRelations(victim.Faction, Faction.Police) == Relations.Friendly)
+            CountOnce(victim, isACrime: true);
+    }
+
+    /// <summary>
+    /// Counts taking a police vehicle as one crime, however often the player gets back in. When its officer had to be
+    /// pulled out, that was the crime already.
+    /// </summary>
+    public void PlayerTookPoliceVehicle(HitEntity vehicle, bool officerPulledOut) =>
+        CountOnce(vehicle, isACrime: !officerPulledOut);
+
+    /// <summary>Once for each life of the victim in the pool.</summary>
+    void CountOnce(HitEntity victim, bool isACrime)
+    {
+        if (victimsList.Contains(victim))
             return;
 
         victimsList.Add(victim);
-        CommitedACrime();
+        if (isACrime)
+            CommitedACrime();
         PoolManager.Instance.AddBeforeReturnEvent(victim, _ => victimsList.Remove(victim));
     }
 
