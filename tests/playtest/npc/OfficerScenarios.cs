@@ -77,6 +77,7 @@ static class OfficerScenarios
     {
         game.StartAlone(Places.OpenGround);
         var police = FactionsManager.Instance;
+
         var empty = game.TakeVehicle(VehicleList.Police, Places.OpenGround);
         Assert.Equal(1, police.WantedStars);
         game.GetOut();
@@ -85,6 +86,25 @@ static class OfficerScenarios
         Assert.Equal(-PlayerRelations.OneStarWeight, police.GetPlayerRelationsValue(Faction.Police));
         game.GetOut();
         PoolManager.Instance.ReturnToPool(empty);
+        police.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+
+        // Once back in the pool, the same car is another car to steal. Copies made since are set aside until it comes out.
+        List<DrivableVehicle> others = [];
+        var again = game.ParkBesideHero(VehicleList.Police, Places.OpenGround);
+        while (again != empty)
+        {
+            Assert.InRange(others.Count, 0, 5);
+            others.Add(again);
+            again = game.ParkBesideHero(VehicleList.Police, Places.OpenGround with
+            {
+                Position = Places.OpenGround.Offset(right: 8 * (others.Count % 2 == 0 ? others.Count : -others.Count)),
+            });
+        }
+        game.GetIn(again);
+        game.Until(() => police.WantedStars == 1, seconds: 3);
+        game.GetOut();
+        foreach (var car in others.Append(again))
+            PoolManager.Instance.ReturnToPool(car);
         police.ChangePlayerRelations(Faction.Police, Relations.Neutral);
 
         var place = Places.OpenGround with { Position = Places.OpenGround.Offset(ahead: 20) };

@@ -56,7 +56,7 @@ public sealed partial class PlayerInteractionsManager
         Player.ProceedDriverStatus(vehicle, isGettingIn: true, saddleTaken ? GetInMotorcycleAnimationLength : 0);
         dummy?.InitOutOfVehicle(forceEnter, Player, IsReplaceOnRagdollAfterAnimation());
         if (vehicle.Get<PoliceSiren>() is not null)
-            FactionsManager.Instance.PlayerTookPoliceVehicle(vehicle.GetVehicleStatus(), officerPulledOut: forceEnter);
+            FactionsManager.Instance.PlayerTookPoliceVehicle(vehicle.GetVehicleStatus(), vehicle, officerPulledOut: forceEnter);
         AnnounceEntry(vehicle);
     }
 

@@ -105,18 +105,20 @@ public sealed class FactionsManager : Component
     public void PlayerAttackHuman(HitEntity victim)
     {
         if (GetNPCRelations(victim.Faction, Faction.Police) == Relations.Friendly)
-            CountOnce(victim, isACrime: true);
+            CountOnce(victim, victim, isACrime: true);
     }
 
     /// <summary>
     /// Counts taking a police vehicle as one crime, however often the player gets back in. When its officer had to be
     /// pulled out, that was the crime already.
     /// </summary>
-    public void PlayerTookPoliceVehicle(HitEntity vehicle, bool officerPulledOut) =>
-        CountOnce(vehicle, isACrime: !officerPulledOut);
+    /// <param name="status">The vehicle's health, which stands for it among what has been counted.</param>
+    /// <param name="vehicle">The pooled vehicle itself: once it has gone back to the pool, taking it counts again.</param>
+    public void PlayerTookPoliceVehicle(HitEntity status, Component vehicle, bool officerPulledOut) =>
+        CountOnce(status, vehicle, isACrime: !officerPulledOut);
 
-    /// <summary>Once for each life of the victim in the pool.</summary>
-    void CountOnce(HitEntity victim, bool isACrime)
+    /// <summary>Once for each life of the pooled object in the pool.</summary>
+    void CountOnce(HitEntity victim, Component pooled, bool isACrime)
     {
         if (victimsList.Contains(victim))
             return;
@@ -124,7 +126,7 @@ public sealed class FactionsManager : Component
         victimsList.Add(victim);
         if (isACrime)
             CommitedACrime();
-        PoolManager.Instance.AddBeforeReturnEvent(victim, _ => victimsList.Remove(victim));
+        PoolManager.Instance.AddBeforeReturnEvent(pooled, _ => victimsList.Remove(victim));
     }
 
     public void SavePlayerRelations()
