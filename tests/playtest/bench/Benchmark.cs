@@ -51,8 +51,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         rampage.FillStreets(CrowdedFactor);
         var crowded = Measure(rampage, MeasuredSeconds);
         figures.Add("scale_4x_ratio", crowded.MeanMilliseconds / usual.MeanMilliseconds, atMost: 4.5);
-        figures.Note("vehicles and people about", usual.MeanPopulation);
-        figures.Note("the same, crowded", crowded.MeanPopulation);
+        // In full, since two runs of the same build must give the same figure to the last digit.
+        figures.Note("vehicles and people about", usual.MeanPopulation, format: "R");
+        figures.Note("the same, crowded", crowded.MeanPopulation, format: "R");
         figures.Print();
     }
 

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
@@ -23,13 +24,11 @@ sealed class TriggerTracker
     readonly Stack<Surroundings> spareSurroundings = [];
     readonly List<Body> leftBehind = [];
     readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
-    readonly List<IDynamicTreeProxy> nearby = [];
-    readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> inTreeOrder;
+    static readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> ByShape =
+        (x, y) => ((Shape)x.Shape).ShapeId.CompareTo(((Shape)y.Shape).ShapeId);
     readonly TouchSet overlaps = new();
     int stillVersion;
     int step;
-
-    public TriggerTracker() => inTreeOrder = (x, y) => nearby.IndexOf(x.Shape).CompareTo(nearby.IndexOf(y.Shape));
 
     /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
     public void NoteStillChange() => stillVersion++;
@@ -58,8 +57,8 @@ sealed class TriggerTracker
     }
 
     /// <summary>
-    /// Each collider meets the triggers in the order in which a search from its own box would find them: the search
-    /// around its body finds the same ones in the same order, and others that lie off its box, which it passes over.
+    /// Each collider meets the triggers found around its body, passing over those that lie off its own box, and a trigger
+    /// also meets the still solids around it.
     /// </summary>
     public void Gather(Simulation simulation)
     {
@@ -71,14 +70,15 @@ sealed class TriggerTracker
         {
             var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
             var around = aroundBodies[collider.Owner!];
-            var remembered = around.Search(simulation);
+            around.Search(simulation);
             Meet(simulation, collider, form, box, around.Triggers, begun);
-            BeginInTreeOrder(simulation, box, remembered);
+            BeginInOrder();
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
-            Meet(simulation, collider, form, box, mover.StillSolids, null);
+            Meet(simulation, collider, form, box, mover.StillSolids, begun);
+            BeginInOrder();
         }
 
         ForgetBodiesGone();
@@ -93,20 +93,17 @@ sealed class TriggerTracker
     }
 
     /// <summary>
-    /// New overlaps begin in the order in which a search of the tree from the collider's box finds them now. A remembered
-    /// neighbourhood holds the same triggers, but the tree may since have been rebuilt around them in another order.
+    /// New overlaps begin in the order of the shapes that were met. The order in which the tree is searched is no good: the
+    /// solver may build its tree a little differently on two runs of the same game, and the hooks must be called alike.
     /// </summary>
-    void BeginInTreeOrder(Simulation simulation, in JBoundingBox box, bool remembered)
+    void BeginInOrder()
     {
-        if (begun.Count > 1 && remembered)
-        {
-            nearby.Clear();
-            simulation.Sensors.Query(nearby, box);
-            begun.Sort(inTreeOrder);
-        }
+        if (begun.Count > 1)
+            begun.Sort(ByShape);
 
+        // The triangles of one mesh meet a trigger as one collider.
         foreach (var (a, b, _) in begun)
-            overlaps.Begin(a, b).Seen = true;
+            (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
         begun.Clear();
     }
 
@@ -206,7 +203,6 @@ sealed class TriggerTracker
         Body body = null!;
         long changesSeen = -1;
         bool searched;
-        bool remembered;
 
         /// <summary>The last step in which the body had a collider.</summary>
         public int Step { get; private set; }
@@ -225,26 +221,25 @@ sealed class TriggerTracker
             (Step, body, box, searched) = (now, around, part, false);
         }
 
-        /// <summary>Answers whether it went by what it remembered rather than a search of the tree.</summary>
-        public bool Search(Simulation simulation)
+        /// <summary>Goes by what it remembers, unless the body has left the reach of the last search or a trigger there changed.</summary>
+        public void Search(Simulation simulation)
         {
             if (searched)
-                return remembered;
+                return;
 
             searched = true;
             var changes = simulation.SensorChanges;
-            remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+            var remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
                 && !changes.Touched(reach, changesSeen);
             changesSeen = changes.Count;
             if (remembered)
-                return true;
+                return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
             Triggers.Clear();
             var sink = new Collect(Triggers, body);
             simulation.Sensors.Query(ref sink, reach);
-            return false;
         }
 
         /// <summary>Lets go of the colliders, which may be gone by the time it serves another body.</summary>
