@@ -238,10 +238,22 @@ public abstract partial class Collider
         return null;
     }
 
+    /// <summary>
+    /// Set while the solver's own move of a body is written to its transform. A solid of that body keeps its place on
+    /// it, so it needs no second look; it reads its pose at once, so that it still hears of its next move.
+    /// </summary>
+    internal static Body? CarriedBy { get; set; }
+
     void Queue()
     {
         if (queued || !IsLive)
             return;
+
+        if (CarriedBy != null && CarriedBy == Owner && !IsTrigger && !ownerChanged && shapes.Count > 0)
+        {
+            _ = Transform.Position;
+            return;
+        }
 
         queued = true;
         Simulation.Current.Queue(this);

@@ -69,8 +69,7 @@ sealed class TriggerTracker
 
         foreach (var mover in movers)
         {
-            var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
-            var around = aroundBodies[collider.Owner!];
+            var (collider, form, box, around) = (mover.Collider, mover.Form, mover.Box, mover.Around);
             var remembered = around.Search(simulation);
             Meet(simulation, collider, form, box, around.Triggers, begun);
             BeginInTreeOrder(simulation, box, remembered);
@@ -90,6 +89,7 @@ sealed class TriggerTracker
         if (!aroundBodies.TryGetValue(body, out var surroundings))
             aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
         surroundings.Take(step, body, mover.Box);
+        mover.Around = surroundings;
     }
 
     /// <summary>
@@ -274,12 +274,16 @@ sealed class TriggerTracker
 
         JBoundingBox reach;
         int version = -1;
+        bool placed;
 
         public Collider Collider { get; private set; } = null!;
 
+        /// <summary>Those of its body, in this step.</summary>
+        public Surroundings Around { get; set; } = null!;
+
         public Mover Take(Collider collider)
         {
-            (Collider, reach, version) = (collider, default, -1);
+            (Collider, reach, version, placed) = (collider, default, -1, false);
             StillSolids.Clear();
             return this;
         }
@@ -287,7 +291,7 @@ sealed class TriggerTracker
         /// <summary>Lets go of the collider and the solids it found, which may be gone by the time it serves another.</summary>
         public Mover Forget()
         {
-            Collider = null!;
+            (Collider, Around) = (null!, null!);
             StillSolids.Clear();
             return this;
         }
@@ -297,10 +301,12 @@ sealed class TriggerTracker
 
         public JBoundingBox Box { get; private set; }
 
+        /// <summary>A body at rest, or a trigger that stayed put, keeps the box worked out before.</summary>
         public Mover Place()
         {
-            Form = Collider.SolverForm;
-            Box = Form.Box;
+            var form = Collider.SolverForm;
+            if (!placed || form != Form)
+                (Form, Box, placed) = (form, form.Box, true);
             return this;
         }
 
