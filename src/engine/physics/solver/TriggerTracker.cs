@@ -301,9 +301,15 @@ sealed class TriggerTracker
 
         public JBoundingBox Box { get; private set; }
 
-        /// <summary>A body at rest, or a trigger that stayed put, keeps the box worked out before.</summary>
+        /// <summary>A trigger brings its box along; a solid on a body at rest keeps the one worked out before.</summary>
         public Mover Place()
         {
+            if (Collider.IsPlacedAsSolved)
+            {
+                (Form, Box, placed) = (Collider.Placed, Collider.PlacedBox, false);
+                return this;
+            }
+
             var form = Collider.SolverForm;
             if (!placed || form != Form)
                 (Form, Box, placed) = (form, form.Box, true);
