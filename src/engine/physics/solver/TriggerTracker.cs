@@ -83,10 +83,12 @@ sealed class TriggerTracker
         ForgetBodiesGone();
     }
 
+    /// <summary>A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.</summary>
     void Surround(Mover mover)
     {
         var body = mover.Collider.Owner!;
-        if (!aroundBodies.TryGetValue(body, out var surroundings))
+        var surroundings = mover.Around;
+        if (surroundings?.Body != body && !aroundBodies.TryGetValue(body, out surroundings))
             aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
         surroundings.Take(step, body, mover.Box);
         mover.Around = surroundings;
@@ -203,13 +205,15 @@ sealed class TriggerTracker
 
         JBoundingBox box;
         JBoundingBox reach;
-        Body body = null!;
         long changesSeen = -1;
         bool searched;
         bool remembered;
 
         /// <summary>The last step in which the body had a collider.</summary>
         public int Step { get; private set; }
+
+        /// <summary>Whose surroundings these are; none once forgotten.</summary>
+        public Body? Body { get; private set; }
 
         public List<Candidate> Triggers { get; } = [];
 
@@ -222,7 +226,7 @@ sealed class TriggerTracker
                 return;
             }
 
-            (Step, body, box, searched) = (now, around, part, false);
+            (Step, Body, box, searched) = (now, around, part, false);
         }
 
         /// <summary>Answers whether it went by what it remembered rather than a search of the tree.</summary>
@@ -242,7 +246,7 @@ sealed class TriggerTracker
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
             Triggers.Clear();
-            var sink = new Collect(Triggers, body);
+            var sink = new Collect(Triggers, Body!);
             simulation.Sensors.Query(ref sink, reach);
             return false;
         }
@@ -251,7 +255,7 @@ sealed class TriggerTracker
         public Surroundings Forget()
         {
             Triggers.Clear();
-            (body, changesSeen, Step) = (null!, -1, 0);
+            (Body, changesSeen, Step) = (null, -1, 0);
             return this;
         }
 
@@ -274,6 +278,7 @@ sealed class TriggerTracker
 
         JBoundingBox reach;
         int version = -1;
+        int hearingVersion;
         bool placed;
 
         public Collider Collider { get; private set; } = null!;
@@ -318,26 +323,31 @@ sealed class TriggerTracker
 
         public List<Candidate> StillSolids { get; } = [];
 
+        /// <summary>
+        /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
+        /// looks again once anything comes to hear triggers.
+        /// </summary>
         public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
         {
-            if (version == stillVersion && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
+            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+                && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
                 return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
-            version = stillVersion;
+            (version, hearingVersion) = (stillVersion, SceneObject.TriggerHearingVersion);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids);
+            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider));
             simulation.Solids.Query(ref sink, reach);
         }
 
         /// <summary>A still solid's box changes only with a still change, after which the trigger looks again.</summary>
-        readonly struct CollectStill(List<Candidate> into) : ISink<IDynamicTreeProxy>
+        readonly struct CollectStill(List<Candidate> into, bool hearersOnly) : ISink<IDynamicTreeProxy>
         {
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
-                if (owner.Owner == null)
+                if (owner.Owner == null && (!hearersOnly || Listens(owner)))
                     into.Add(new(shape, owner, shape.WorldBoundingBox));
             }
         }
