@@ -193,7 +193,8 @@ public sealed partial class Body
     {
         solverPosition = Transform.Position;
         solverRotation = Transform.Rotation;
-        Native!.Orientation = Quaternion.Normalize(solverRotation).ToSolver();
+        // Each of the solver's setters files the body's shapes in its tree again, so the first is written straight in.
+        Native!.Data.Orientation = Quaternion.Normalize(solverRotation).ToSolver();
         Native.Position = (solverPosition + solverRotation * centre).ToSolver();
         WasMoved = mustWake = true;
     }
