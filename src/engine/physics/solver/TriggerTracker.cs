@@ -145,9 +145,10 @@ sealed class TriggerTracker
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
         List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        foreach (var (shape, other, near) in candidates)
+        var hears = Listens(mover);
+        foreach (var (shape, other, near, otherHears) in candidates)
         {
-            if (!JBoundingBox.Disjoint(box, near))
+            if ((hears || otherHears) && !JBoundingBox.Disjoint(box, near))
                 Meet(simulation, mover, form, box, shape, other, newOnes);
         }
     }
@@ -191,8 +192,11 @@ sealed class TriggerTracker
             body.Object.SendTrigger(hook, other);
     }
 
-    /// <summary>A shape found near a collider, with its own and its box as they were when it was found.</summary>
-    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box);
+    /// <summary>
+    /// A shape found near a collider, with its own, its box as it was when it was found and whether it hears triggers,
+    /// which it cannot stop doing.
+    /// </summary>
+    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box, bool Hears);
 
     /// <summary>
     /// The triggers around all the colliders of one body, in the tree's order, as last looked up. Its own are left out,
@@ -206,6 +210,7 @@ sealed class TriggerTracker
         JBoundingBox box;
         JBoundingBox reach;
         long changesSeen = -1;
+        int hearingVersion;
         bool searched;
         bool remembered;
 
@@ -238,8 +243,8 @@ sealed class TriggerTracker
             searched = true;
             var changes = simulation.SensorChanges;
             remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
-                && !changes.Touched(reach, changesSeen);
-            changesSeen = changes.Count;
+                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen);
+            (changesSeen, hearingVersion) = (changes.Count, SceneObject.TriggerHearingVersion);
             if (remembered)
                 return true;
 
@@ -265,7 +270,7 @@ sealed class TriggerTracker
             {
                 var owner = ((IColliderShape)shape).Owner;
                 if (owner.Owner != own)
-                    into.Add(new(shape, owner, shape.WorldBoundingBox));
+                    into.Add(new(shape, owner, shape.WorldBoundingBox, Listens(owner)));
             }
         }
     }
@@ -347,8 +352,9 @@ sealed class TriggerTracker
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
-                if (owner.Owner == null && (!hearersOnly || Listens(owner)))
-                    into.Add(new(shape, owner, shape.WorldBoundingBox));
+                var hears = Listens(owner);
+                if (owner.Owner == null && (hears || !hearersOnly))
+                    into.Add(new(shape, owner, shape.WorldBoundingBox, hears));
             }
         }
     }
