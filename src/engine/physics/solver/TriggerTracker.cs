@@ -153,11 +153,14 @@ sealed class TriggerTracker
         }
     }
 
-    /// <summary>With a list for them, new overlaps are left to the caller to begin; else they begin at once.</summary>
+    /// <summary>
+    /// Between two colliders of which one hears triggers. With a list for them, new overlaps are left to the caller to
+    /// begin; else they begin at once.
+    /// </summary>
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape,
         Collider other, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other))
             return;
         if (!Casts.Overlaps(form, shape))
             return;
