@@ -75,19 +75,24 @@ sealed class Simulation
         }
 
         slice = seconds / Substeps;
+        FrameCosts.Mark(FrameStage.PhysicsPrepare);
         var start = App.MachineClock;
         World.Step(seconds, multiThread: false);
         SolverTime += App.MachineClock - start;
+        FrameCosts.Mark(FrameStage.Solver);
         foreach (var body in bodies)
             body.EndStep();
 
         Refresh();
         foreach (var body in bodies)
             Wheel.EndStep(body, seconds);
+        FrameCosts.Mark(FrameStage.PhysicsSettle);
 
         triggers.Gather(this);
         triggers.Report();
+        FrameCosts.Mark(FrameStage.Triggers);
         contacts.Report();
+        FrameCosts.Mark(FrameStage.Contacts);
     }
 
     public void Refresh()
