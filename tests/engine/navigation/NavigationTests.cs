@@ -117,6 +117,52 @@ public sealed class NavigationTests : IDisposable
         Assert.False(agent.SamplePath(NavQueries.AllAreas, 50, out _));
     }
 
+    [Fact]
+    public void TilesBakedAheadGiveTheSamePathsAsTilesBakedWhenFirstNeeded()
+    {
+        string Play(bool ahead)
+        {
+            Stage.Clear();
+            Box(new(0, -0.5f, 0), new(200, 1, 200));
+            Box(new(0, 2, 30), new(60, 4, 1), new(0, 20, 0));
+            Box(new(-45, 1.5f, -50), new(8, 3, 8));
+            var focus = new SceneObject("Camera");
+            var surface = new SceneObject("Surface").Add(new NavSurface
+            {
+                Bounds = Bounds.Around(default, new(200, 60, 200)),
+                Focus = ahead ? focus.Transform : null,
+                FocusRadius = 100,
+            });
+            var car = new SceneObject("Car").Add(new NavObstacle { Size = new(8, 2, 2) });
+            var found = new List<string>();
+            void Ask(Vector3 from, Vector3 to)
+            {
+                NavQueries.FindPath(from, to, path);
+                found.Add($"{path.IsComplete} {string.Join(" ", path.Corners)}");
+            }
+
+            for (var frame = 0; frame < 60; frame++)
+            {
+                GameLoop.RunFrame(Time.Step);
+
+                // A tile asked for counts at once, so that a search's allowance of new tiles never waits on the worker.
+                if (ahead && frame < 2)
+                    Assert.Equal(frame + 1, surface.Grid.TileCount);
+                if (frame is 2 or 30)
+                {
+                    car.Transform.Position = new(frame - 10, 0, 5);
+                    Ask(new(-80, 0, 80), new(70, 0, -75));
+                    Ask(new(0, 0, 50), new(0, 0, 0));
+                    Ask(new(-45, 3, -50), new(60, 0, 60));
+                }
+            }
+
+            return string.Join('\n', found);
+        }
+
+        Assert.Equal(Play(ahead: false), Play(ahead: true));
+    }
+
     float Length() => path.Corners.Zip(path.Corners.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
 
     static void Box(Vector3 centre, Vector3 size, Vector3 euler = default) =>

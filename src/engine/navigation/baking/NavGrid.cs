@@ -1,14 +1,33 @@
+using System.Threading.Tasks;
+
 namespace Engine.Navigation.Baking;
 
-/// <summary>The tiles of one surface, each baked when a query first touches it.</summary>
+/// <summary>
+/// The tiles of one surface, each baked when a query first touches it, or ahead of that on a worker thread.
+/// </summary>
+/// <remarks>
+/// A tile baked ahead counts as there from the frame in which it was asked for, and is sampled from the colliders of that
+/// frame, so that what a search finds never depends on how soon the worker is done: a query that needs it waits for it.
+/// Its holes are cut when it is first used, from the obstacles of that moment, as a tile of the game's thread would have
+/// been cut again after any of them moved.
+/// </remarks>
 sealed class NavGrid(NavSurface surface)
 {
     static readonly (int X, int Z)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    readonly Dictionary<(int X, int Z), NavTile> tiles = [];
-    readonly ColliderSampler sampler = new(surface);
+    [ThreadStatic]
+    static (Heightfield Field, List<float> Floors)? workerScratch;
 
-    public int TileCount => tiles.Count;
+    readonly Dictionary<(int X, int Z), NavTile> tiles = [];
+    readonly Dictionary<(int X, int Z), Task<NavTile>> baking = [];
+
+    /// <summary>The tiles being baked ahead, in the order in which they were asked for.</summary>
+    readonly Queue<(int X, int Z)> bakingOrder = [];
+
+    readonly ColliderSampler sampler = new(surface);
+    readonly List<float> floors = [];
+
+    public int TileCount => tiles.Count + baking.Count;
 
     /// <summary>Has the tiles under a box partitioned anew before their next use.</summary>
     public void Invalidate(Vector3 min, Vector3 max)
@@ -27,9 +46,10 @@ sealed class NavGrid(NavSurface surface)
         }
     }
 
-    /// <summary>Bakes the nearest tile within a radius that is still missing, if there is one.</summary>
+    /// <summary>Starts baking the nearest tile within a radius that is still missing, if there is one.</summary>
     public void BakeNextNear(Vector3 point, float radius)
     {
+        TakeInBaked();
         var (centreX, centreZ, reach) = (TileAt(point.X), TileAt(point.Z), (int)(radius / NavTile.Size));
         var (nearest, nearestDistance) = ((X: 0, Z: 0), int.MaxValue);
         for (var z = centreZ - reach; z <= centreZ + reach; z++)
@@ -37,13 +57,36 @@ sealed class NavGrid(NavSurface surface)
             for (var x = centreX - reach; x <= centreX + reach; x++)
             {
                 var distance = Math.Abs(x - centreX) + Math.Abs(z - centreZ);
-                if (distance < nearestDistance && Covers(x, z) && !tiles.ContainsKey((x, z)))
+                if (distance < nearestDistance && Covers(x, z) && !tiles.ContainsKey((x, z)) && !baking.ContainsKey((x, z)))
                     (nearest, nearestDistance) = ((x, z), distance);
             }
         }
 
         if (nearestDistance < int.MaxValue)
-            TileOver(nearest.X * NavTile.Cells, nearest.Z * NavTile.Cells);
+            BakeAhead(nearest.X, nearest.Z);
+    }
+
+    void BakeAhead(int x, int z)
+    {
+        var solids = sampler.Find(new Vector2(x, z) * NavTile.Size);
+        var settings = NavTile.Settings.Of(surface);
+        baking[(x, z)] = Task.Run(() =>
+        {
+            var (field, floors) = workerScratch ??= (new Heightfield(), []);
+            return new NavTile(x, z, ColliderSampler.Fill(solids, field), settings, floors);
+        });
+        bakingOrder.Enqueue((x, z));
+    }
+
+    /// <summary>Moves finished tiles in with the others, which changes nothing but where they are kept.</summary>
+    void TakeInBaked()
+    {
+        while (bakingOrder.TryPeek(out var key) && (!baking.TryGetValue(key, out var task) || task.IsCompleted))
+        {
+            bakingOrder.Dequeue();
+            if (baking.Remove(key, out var done))
+                tiles[key] = done.GetAwaiter().GetResult();
+        }
     }
 
     /// <summary>The walkable point nearest to a point, searched ring by ring of cells.</summary>
@@ -133,10 +176,14 @@ sealed class NavGrid(NavSurface surface)
         var (x, z) = (cellX >> NavTile.CellsShift, cellZ >> NavTile.CellsShift);
         if (!tiles.TryGetValue((x, z), out var tile))
         {
-            if (!Covers(x, z))
+            if (baking.Remove((x, z), out var ahead))
+                tile = ahead.GetAwaiter().GetResult();
+            else if (!Covers(x, z))
                 return null;
-
-            tiles[(x, z)] = tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), surface);
+            else
+                tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), NavTile.Settings.Of(surface),
+                    floors);
+            tiles[(x, z)] = tile;
         }
 
         if (!tile.IsPartitioned)
