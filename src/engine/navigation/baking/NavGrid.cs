@@ -10,6 +10,8 @@ namespace Engine.Navigation.Baking;
 /// frame, so that what a search finds never depends on how soon the worker is done: a query that needs it waits for it.
 /// Its holes are cut when it is first used, from the obstacles of that moment, as a tile of the game's thread would have
 /// been cut again after any of them moved.
+/// Farther out, tiles are only made ready: they count once a query first touches them, as if baked then, and are thrown
+/// away as soon as a still collider over them comes, goes or moves.
 /// </remarks>
 sealed class NavGrid(NavSurface surface)
 {
@@ -23,6 +25,18 @@ sealed class NavGrid(NavSurface surface)
 
     /// <summary>The tiles being baked ahead, in the order in which they were asked for.</summary>
     readonly Queue<(int X, int Z)> bakingOrder = [];
+
+    /// <summary>Tiles made ready beyond the focus radius, each sampled from the still colliders that are over it now.</summary>
+    readonly Dictionary<(int X, int Z), Task<NavTile>> ready = [];
+
+    /// <summary>Where the last look round found nothing to do, until the focus moves or a ready tile is thrown away.</summary>
+    (int X, int Z, int Forgotten)? idleAt;
+
+    int forgotten;
+
+    (int X, int Z) lastCentre;
+
+    readonly List<(int X, int Z)> leftBehind = [];
 
     readonly ColliderSampler sampler = new(surface);
     readonly List<float> floors = [];
@@ -46,36 +60,102 @@ sealed class NavGrid(NavSurface surface)
         }
     }
 
-    /// <summary>Starts baking the nearest tile within a radius that is still missing, if there is one.</summary>
-    public void BakeNextNear(Vector3 point, float radius)
+    /// <summary>
+    /// Starts baking the nearest tile within a radius that is still missing, if there is one; otherwise starts making
+    /// ready the nearest one within a wider radius.
+    /// </summary>
+    public void BakeNextNear(Vector3 point, float radius, float readyRadius)
     {
         TakeInBaked();
-        var (centreX, centreZ, reach) = (TileAt(point.X), TileAt(point.Z), (int)(radius / NavTile.Size));
+        var (centreX, centreZ) = (TileAt(point.X), TileAt(point.Z));
+        if (idleAt == (centreX, centreZ, forgotten))
+            return;
+        if (lastCentre != (centreX, centreZ))
+            ForgetReadyBeyond(centreX, centreZ, (int)(readyRadius / NavTile.Size) + 1);
+        lastCentre = (centreX, centreZ);
+
+        if (NearestMissing(centreX, centreZ, (int)(radius / NavTile.Size), counted: true) is { } missing)
+            BakeAhead(missing.X, missing.Z, counted: true);
+        else if (NearestMissing(centreX, centreZ, (int)(readyRadius / NavTile.Size), counted: false) is { } unready)
+            BakeAhead(unready.X, unready.Z, counted: false);
+        else
+            idleAt = (centreX, centreZ, forgotten);
+    }
+
+    (int X, int Z)? NearestMissing(int centreX, int centreZ, int reach, bool counted)
+    {
         var (nearest, nearestDistance) = ((X: 0, Z: 0), int.MaxValue);
         for (var z = centreZ - reach; z <= centreZ + reach; z++)
         {
             for (var x = centreX - reach; x <= centreX + reach; x++)
             {
                 var distance = Math.Abs(x - centreX) + Math.Abs(z - centreZ);
-                if (distance < nearestDistance && Covers(x, z) && !tiles.ContainsKey((x, z)) && !baking.ContainsKey((x, z)))
+                if (distance >= nearestDistance || !Covers(x, z) || tiles.ContainsKey((x, z)) || baking.ContainsKey((x, z)))
+                    continue;
+                if (counted || !ready.ContainsKey((x, z)))
                     (nearest, nearestDistance) = ((x, z), distance);
             }
         }
 
-        if (nearestDistance < int.MaxValue)
-            BakeAhead(nearest.X, nearest.Z);
+        return nearestDistance < int.MaxValue ? nearest : null;
     }
 
-    void BakeAhead(int x, int z)
+    /// <summary>Throws away the ready tiles whose colliders may have changed under a box.</summary>
+    public void ForgetReadyUnder(Bounds box)
     {
+        if (ready.Count == 0)
+            return;
+
+        var reach = surface.Clearance + NavTile.CellSize;
+        for (var z = TileAt(box.Min.Z - reach); z <= TileAt(box.Max.Z + reach); z++)
+        {
+            for (var x = TileAt(box.Min.X - reach); x <= TileAt(box.Max.X + reach); x++)
+            {
+                if (ready.Remove((x, z)))
+                    forgotten++;
+            }
+        }
+    }
+
+    /// <summary>Lets go of tiles made ready round a place the focus has left, which no query has needed.</summary>
+    void ForgetReadyBeyond(int centreX, int centreZ, int reach)
+    {
+        foreach (var (key, _) in ready)
+        {
+            if (Math.Max(Math.Abs(key.X - centreX), Math.Abs(key.Z - centreZ)) > reach)
+                leftBehind.Add(key);
+        }
+
+        foreach (var key in leftBehind)
+            ready.Remove(key);
+        leftBehind.Clear();
+    }
+
+    void BakeAhead(int x, int z, bool counted)
+    {
+        if (counted && ready.Remove((x, z), out var early))
+        {
+            baking[(x, z)] = early;
+            bakingOrder.Enqueue((x, z));
+            return;
+        }
+
         var solids = sampler.Find(new Vector2(x, z) * NavTile.Size);
         var settings = NavTile.Settings.Of(surface);
-        baking[(x, z)] = Task.Run(() =>
+        var task = Task.Run(() =>
         {
             var (field, floors) = workerScratch ??= (new Heightfield(), []);
             return new NavTile(x, z, ColliderSampler.Fill(solids, field), settings, floors);
         });
-        bakingOrder.Enqueue((x, z));
+        if (counted)
+        {
+            baking[(x, z)] = task;
+            bakingOrder.Enqueue((x, z));
+        }
+        else
+        {
+            ready[(x, z)] = task;
+        }
     }
 
     /// <summary>Moves finished tiles in with the others, which changes nothing but where they are kept.</summary>
@@ -180,6 +260,8 @@ sealed class NavGrid(NavSurface surface)
                 tile = ahead.GetAwaiter().GetResult();
             else if (!Covers(x, z))
                 return null;
+            else if (ready.Remove((x, z), out var early))
+                tile = early.GetAwaiter().GetResult();
             else
                 tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), NavTile.Settings.Of(surface),
                     floors);

@@ -121,7 +121,14 @@ sealed class Simulation
         return false;
     }
 
-    public void NoteStillChange() => triggers.NoteStillChange();
+    /// <summary>Told the box round a collider without a body that came, went or moved.</summary>
+    public event Action<Bounds>? StillSolidChanged;
+
+    public void NoteStillChange(Bounds where)
+    {
+        triggers.NoteStillChange();
+        StillSolidChanged?.Invoke(where);
+    }
 
     public void Queue(Body body) => changedBodies.Add(body);
 
