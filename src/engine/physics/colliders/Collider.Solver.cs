@@ -17,6 +17,9 @@ public abstract partial class Collider
     bool ownerChanged;
     bool queued;
 
+    /// <summary>Where it stood before its latest move.</summary>
+    Convex placedBefore;
+
     /// <summary>Names one unbroken stay in the world; 0 while out of it. Touches of an earlier stay end without notice.</summary>
     internal int Ticket { get; private set; }
 
@@ -88,7 +91,7 @@ public abstract partial class Collider
         if (!(placed.Middle + reach).AllFinite)
             return;
 
-        Placed = placed;
+        (placedBefore, Placed) = (shapes.Count > 0 ? Placed : placed, placed);
         PlacedBox = new((placed.Middle - reach).ToSolver(), (placed.Middle + reach).ToSolver());
         if (shapes.Count > 0 && shapes[0] != convex)
             DetachShapes();
@@ -218,11 +221,14 @@ public abstract partial class Collider
         shapes.Clear();
     }
 
+    /// <summary>Tells of the change with the boxes where the collider was and is.</summary>
     void NoteStillSolidChange()
     {
         if (Owner == null)
-            Simulation.Current.NoteStillChange();
+            Simulation.Current.NoteStillChange(BoundsOf(placedBefore).Including(BoundsOf(Placed)));
     }
+
+    static Bounds BoundsOf(in Convex form) => new(form.Middle - form.Reach, form.Middle + form.Reach);
 
     /// <summary>Built from local values only, so that it comes out exactly the same wherever the body goes.</summary>
     Convex FormOnBody()
