@@ -28,19 +28,12 @@ public static class WarmUp
             return;
         sceneIsNew = false;
 
-        // The clips known so far bake on other cores while this one builds the templates.
-        var baking = Task.Run(BakeClips);
-
         // Building one template brings others to light, such as a car's wreck.
         while (templates.TryDequeue(out var template))
             Log.Guard(() => PaintEffects(template.Sample));
 
-        // Then those that the templates brought to light.
-        Log.Guard(() =>
-        {
-            baking.Wait();
-            BakeClips();
-        });
+        Log.Guard(() => Parallel.ForEach(clips.ToArray(), tracks => _ = tracks.Value));
+        clips.Clear();
 
         // Loading leaves so much garbage that a full collection is due, and would otherwise come in the middle of play.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -60,14 +53,6 @@ public static class WarmUp
         if (isWanted)
             clips.Enqueue(tracks);
         return tracks;
-    }
-
-    static void BakeClips()
-    {
-        var noted = new List<Lazy<BoneTrack[]>>();
-        while (clips.TryDequeue(out var tracks))
-            noted.Add(tracks);
-        Parallel.ForEach(noted, tracks => _ = tracks.Value);
     }
 
     static void PaintEffects(SceneObject sample)
