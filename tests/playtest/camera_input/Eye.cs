@@ -21,6 +21,9 @@ static class Eye
 
     public static ControlsType Panel => ControlsPanelManager.Instance.activePanel!.ControlsType;
 
+    /// <summary>How far down the picture a point in front of the camera is, from 0 at the top to 1 at the bottom.</summary>
+    public static float Down(Vector3 point) => Lens.MainCamera.WorldToViewport(point) is { Z: > 0 } seen ? 1 - seen.Y : float.NaN;
+
     /// <summary>Degrees by which a sideways move of the mouse turns the view.</summary>
     public static float TurnFor(Playtest game, float pixels)
     {

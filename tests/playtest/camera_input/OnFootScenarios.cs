@@ -114,6 +114,60 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void WithHisBackToAWallHisHeadAndShouldersStayInThePicture(Playtest game)
+    {
+        game.StartInQuest("ToolsOfTheTrade");
+        var wall = Places.TallWall;
+        var arrow = game.Quests.Arrow!.Get<MeshVisual>()!;
+
+        // The guide arrow is drawn over everything, so that it must not grow as the camera comes in.
+        float ArrowSize() =>
+            arrow.Bounds.Size.Length() / Eye.Lens.MainCamera.HalfHeightAt(Vector3.Distance(arrow.Bounds.Centre, Eye.Position));
+        float inTheOpen = 0;
+        foreach (float room in (float[])[4, 0.45f, 0.7f, 1])
+        {
+            game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
+            game.Wait(1.5f);
+            var head = game.HeroPosition + Vector3.Up * 1.6f;
+            game.Shot($"back-to-a-wall-{room}");
+            Assert.True(arrow.Object.ActiveInHierarchy);
+            if (room > 2)
+            {
+                inTheOpen = ArrowSize();
+                continue;
+            }
+
+            Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
+            Assert.InRange(Vector3.Distance(Eye.Position, head), 0.9f, 4);
+            Assert.InRange(ArrowSize(), 0, inTheOpen * 1.25f);
+        }
+    }
+
+    [Scenario("camera_input")]
+    static void LookingUpTheCameraStaysBackAndShowsHimLowInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        game.Wait(1.5f);
+        game.Hold(Key.W);
+        game.Wait(1);
+
+        // Looking up by about 36, 59 and 80 degrees, running.
+        foreach (var (tilt, lowest, back) in new[] { (400, 0.6f, 2.8f), (200, 0.75f, 2), (3000, 0.8f, 1.4f) })
+        {
+            game.MoveMouse(new(0, tilt), frames: 5);
+            game.Wait(0.5f);
+            var head = game.HeroPosition + Vector3.Up * 1.6f;
+            Assert.InRange(Eye.Down(head), lowest, 0.98f);
+            float away = Vector3.Distance(Eye.Position, head);
+            Assert.True(away > back, $"{away:F2} m from his head at {Eye.Pitch:F0} degrees");
+        }
+
+        game.Shot("running-looking-up");
+        game.Release(Key.W);
+    }
+
+    [Scenario("camera_input")]
     static void AnAwningInTheWayFadesAndReturns(Playtest game)
     {
         game.StartInCity();

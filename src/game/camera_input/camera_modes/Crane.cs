@@ -7,16 +7,22 @@ sealed class Crane
     const float RoomToStart = 0.9f, RoomAtTop = 0.5f;
 
     /// <summary>In metres.</summary>
-    const float Height = 1.3f;
+    const float Height = 1;
 
     /// <summary>The rise of the view's direction at which a player who looks up has wholly got their way.</summary>
     const float OverridingRise = 0.15f;
 
-    /// <summary>How far below the middle of the picture the head may be, as a share of the field of view.</summary>
-    const float LowestHead = 0.36f;
+    /// <summary>
+    /// How far below the middle of the picture the head may be, as a share of the field of view: low enough to show
+    /// what is ahead of him, high enough that his head and shoulders are in the picture however close the camera is.
+    /// </summary>
+    const float LowestHead = 0.22f;
 
     /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
     const float RiseTime = 0.3f, DropTime = 0.06f;
+
+    /// <summary>The share of the climb over which the tilt comes in.</summary>
+    const float TiltFadeIn = 0.1f;
 
     float raised, velocity;
 
@@ -39,7 +45,10 @@ sealed class Crane
 
         view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
         float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
-        tilt = raised * Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the very
+        // start of the climb fades it in, so that it cannot snap on or off.
+        float needed = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        tilt = Calc.Clamp01(raised / TiltFadeIn) * needed;
         view.Forward = Pitched(view.Forward, -tilt);
     }
 

@@ -9,6 +9,23 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Radians from straight behind at which the return is over.</summary>
     const float ReturnTolerance = 0.1f;
 
+    /// <summary>
+    /// Metres by which the look point falls back behind a hero whom the player looks up past. Looking up, the camera goes
+    /// down to the ground behind him, and on a boom centred on his shoulder it would end under his hips, looking up at his
+    /// back with his head over the crosshair; falling back, it stays far enough behind to show his head and shoulders low
+    /// in the picture and the sky above them.
+    /// </summary>
+    const float SkywardFallBack = 0.6f;
+
+    /// <summary>Degrees of looking up at which the look point starts to fall back, and at which it is all the way back.</summary>
+    const float FallBackFrom = 20, FallBackAt = 45;
+
+    /// <summary>
+    /// Looking nearly straight up, the camera must stand nearly under his head to show it at all, so from the first of
+    /// these degrees to the second the look point comes half of the way forward again.
+    /// </summary>
+    const float SteepFrom = 55, SteepAt = 80;
+
     /// <summary>The camera returns behind the hero after a manual turn.</summary>
     public bool AutoReset = true;
 
@@ -32,6 +49,17 @@ public class ThirdPersonCameraMode : FollowCameraMode
     float DefaultElevation => CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
 
     protected override Vector3 Gaze => crane.Untilted(View.Forward);
+
+    protected override Vector3 LookOffset
+    {
+        get
+        {
+            float up = float.RadiansToDegrees(CameraMath.Elevation(Gaze));
+            float back = SkywardFallBack * (Calc.SmoothStep(0, 1, Calc.InverseLerp(FallBackFrom, FallBackAt, up))
+                - Calc.SmoothStep(0, 0.5f, Calc.InverseLerp(SteepFrom, SteepAt, up)));
+            return base.LookOffset - CameraMath.VectorXZ(View.Forward) * back;
+        }
+    }
 
     /// <summary>In the other sets the hero shoots, climbs or flies where the camera looks, so it must not look away.</summary>
     bool IsWalking => config.GetCurrentMode() is Config.DefaultSet or "Sprint" or "Crouch";

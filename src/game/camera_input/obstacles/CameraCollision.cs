@@ -137,16 +137,24 @@ public sealed class CameraCollision : Component
         camera.nearClipPlane = roomy ? far : near;
     }
 
-    /// <summary>The farthest of some points between the head and the lens that has room round it; the lens itself if none.</summary>
+    /// <summary>
+    /// The farthest of some points between the head and the lens that has room round it, once out of the body it may be
+    /// in; the lens itself if none. Pushed off the body, as off the belly of a plane on the ground, a point may land in
+    /// something solid again, and then the next one in is tried.
+    /// </summary>
     Vector3 DrawIn(Vector3 targetHead, Vector3 position, float reach)
     {
         for (int step = DrawInSteps - 1; step >= 0; step--)
         {
             var nearer = Vector3.Lerp(targetHead, position, step / (float)DrawInSteps);
-            if (!Crowds(nearer, reach, bodies: false))
-                return Crowds(nearer, reach, bodies: true) && FirstBody(nearby) is { } body
-                    ? OutOfBody(body, nearer, reach)
-                    : nearer;
+            if (Crowds(nearer, reach, bodies: false))
+                continue;
+            if (!Crowds(nearer, reach, bodies: true) || FirstBody(nearby) is not { } body)
+                return nearer;
+
+            var clear = OutOfBody(body, nearer, reach);
+            if (!IsCrowded(clear, reach))
+                return clear;
         }
 
         return position;

@@ -97,7 +97,9 @@ public sealed class CameraManager : Component
         }
 
         // Also in a frame that stands still, since a part of the city that has just come in may have come round the lens.
-        if (currMode is FollowCameraMode or DeadCameraMode)
+        // A blend carries the lens along a way that no mode has looked at, whichever mode it leads to; and a cutscene's
+        // tripod, which watches the hero from where it was put, is kept clear like the modes that follow him.
+        if (currMode is FollowCameraMode or DeadCameraMode or EmptyCameraMode || IsBlending)
             CameraCollision.Instance.SettleLens(KelvoCamera, currMode.GetTargetHeadPos());
     }
 

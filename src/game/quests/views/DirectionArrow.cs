@@ -9,6 +9,12 @@ public sealed class DirectionArrow : Component
     /// <summary>The steepest that the arrow ever points, up or down, in degrees.</summary>
     const float SteepestPitch = 75;
 
+    /// <summary>
+    /// Metres from the camera within which the arrow shrinks with the distance, so that a camera pulled in by a wall
+    /// sees it no larger than from here, instead of having it fill the view.
+    /// </summary>
+    public const float FullSizeDistance = 4;
+
     public Vector3 Shift;
 
     /// <summary>Radians of the bob in each physics step.</summary>
@@ -24,6 +30,9 @@ public sealed class DirectionArrow : Component
 
     float animValue;
     Vector3 anchor;
+    Vector3 fullScale;
+
+    protected override void OnCreate() => fullScale = Transform.LocalScale;
 
     protected override void OnPhysicsStep() => animValue = (animValue + AnimSpeed) % MathF.Tau;
 
@@ -42,7 +51,12 @@ public sealed class DirectionArrow : Component
         Transform.Position = place;
         Transform.Rotation = Pointing(target.Position - place, place);
         Transform.Position += Transform.Forward * (MathF.Cos(animValue) * AmpValue);
+        Transform.LocalScale = fullScale * NearShrink(Transform.Position);
     }
+
+    static float NearShrink(Vector3 position) => Camera.Main is { } camera
+        ? Calc.Clamp01(Vector3.Distance(camera.Transform.Position, position) / FullSizeDistance)
+        : 1;
 
     /// <summary>Towards the target with the nose lifted, and turned about its length to show its face to the camera.</summary>
     Quaternion Pointing(Vector3 toTarget, Vector3 place)
