@@ -33,6 +33,53 @@ static class WarMachineScenarios
         game.GetOut();
     }
 
+    /// <summary>
+    /// Run up against a roadside tree, the tank brings its nose round when it is steered with the throttle still held, wherever
+    /// the trunk meets its front, instead of grinding against it with one track.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void TankHeldByATreeTurnsAwayUnderThrottle(Playtest game)
+    {
+        game.StartInCity();
+        var tank = game.TakeVehicle(VehicleList.Avalanche, Track.Start);
+        var (start, facing) = (tank.MainRigidbody.Position, tank.MainRigidbody.Rotation);
+        // First from a standstill in the open, where the same keys drive it round in an arc.
+        foreach (float? across in new float?[] { null, -1.6f, 0, 1.6f })
+        {
+            (tank.MainRigidbody.Position, tank.MainRigidbody.Rotation) = (start, facing);
+            (tank.MainRigidbody.Velocity, tank.MainRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            game.Wait(1);
+            var trunk = across is { } side ? Trunk(tank.Transform.TransformPoint(new(side, 0, 6))) : null;
+            game.Hold(Key.W);
+            if (trunk != null)
+                game.Until(() => tank.Speed() < 1 && Vector3.Distance(start, tank.Transform.Position) > 2, seconds: 4);
+
+            game.Hold(Key.A);
+            float turned = 0, travelled = 0;
+            for (float passed = 0; passed < 3; passed += Time.Step)
+            {
+                var before = tank.Transform.Position;
+                turned += game.Turned(tank, Time.Step);
+                travelled += Vector3.Distance(before, tank.Transform.Position);
+            }
+
+            game.Release(Key.A);
+            game.Release(Key.W);
+            Assert.True(turned < -60 && travelled > 2,
+                $"With {(across is { } at ? $"a trunk {at} m right of its middle" : "nothing before it")}, W and A turned the tank {turned:F0}° and moved it {travelled:F2} m in 3 s.");
+            trunk?.Destroy();
+        }
+    }
+
+    /// <summary>A street tree's trunk, as the pavements have them.</summary>
+    static SceneObject Trunk(Vector3 at)
+    {
+        var trunk = Stage.ActiveScene.Add("Trunk", at.Flat + Vector3.Up * 1.75f, Vector3.Zero);
+        trunk.Layer = Layers.SimpleStaticObject;
+        trunk.Add(new BoxCollider { Size = new(0.4f, 3.5f, 0.4f) });
+        return trunk;
+    }
+
     [Scenario("vehicles")]
     static void WalkerStridesTurnsInStepsAndFires(Playtest game)
     {
@@ -139,3 +186,4 @@ static class WarMachineScenarios
 
     static bool IsHurt(DrivableVehicle target) => !target.Object.Active || target.Health < target.GetVehicleStatus().Health.Max;
 }
+

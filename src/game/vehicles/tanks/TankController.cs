@@ -15,6 +15,13 @@ public sealed class TankController : VehicleController
     const float SpeedToReversing = 50;
 
     const float MoveDownRpm = -10;
+
+    /// <summary>
+    /// Forward m/s below which a tank that is driven on and steered runs its inner track back, turning on the spot as when only
+    /// steered: held by a tree or a bollard at its nose, one track alone cannot slew the hull against the grip of the other.
+    /// </summary>
+    const float HeldBelow = 1;
+
     const float AccelerationReducer = 10;
     const float EngineRpmMultipler = 5;
 
@@ -95,7 +102,11 @@ public sealed class TankController : VehicleController
     void DriveTrack(TankTrack track, float side)
     {
         float brake = BrakeForInput();
-        float drive = Calc.Clamp(Calc.Clamp01(motorInput) + steerInput * side, -1, 1) * EngineTorqueCurve.Evaluate(speed);
+        float held = motorInput > 0 ? 1 - Calc.Clamp01(lastVelocity / HeldBelow) : 0;
+        float steer = steerInput * side;
+        if (steer < 0)
+            steer *= 1 + held;
+        float drive = Calc.Clamp(Calc.Clamp01(motorInput) + steer, -1, 1) * EngineTorqueCurve.Evaluate(speed);
         foreach (var wheel in track.WheelColliders)
         {
             bool pulls = reversing ? speed < MaxReverseSpeed : wheel.IsGrounded && Math.Abs(wheel.Rpm) < MaxWheelRpm;
