@@ -107,6 +107,35 @@ static class WarMachineScenarios
         Fire(game, mech, "walker");
     }
 
+    /// <summary>
+    /// Stood on something loose, such as a prop or a vehicle, the walker steps off it as from the road, instead of turning on
+    /// the spot with its legs going nowhere.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void WalkerWalksOffWhatItStandsOn(Playtest game)
+    {
+        game.StartInCity();
+        var mech = game.TakeVehicle(VehicleList.Bigfoot, Track.Start);
+        foreach (var (layer, what) in new[] { (Layers.SmallDynamic, "a prop"), (Layers.BigDynamic, "a vehicle") })
+        {
+            var at = mech.Transform.Position.Flat;
+            var under = Stage.ActiveScene.Add("Under", at + Vector3.Up * 0.4f, Vector3.Zero);
+            under.Layer = layer;
+            under.Add(new BoxCollider { Size = new(3, 0.8f, 3) });
+            mech.MainRigidbody.Position = at + Vector3.Up * 0.85f;
+            game.Wait(1);
+
+            var from = mech.Transform.Position;
+            game.Hold(Key.W, Key.A, Key.LeftShift);
+            game.Wait(3);
+            game.Release(Key.W, Key.A, Key.LeftShift);
+            float moved = Vector3.Distance(from, mech.Transform.Position);
+            Assert.True(moved > 5, $"Held on W, A and Shift for 3 s on top of {what}, the walker moved {moved:F2} m.");
+            under.Destroy();
+            game.Wait(2);
+        }
+    }
+
     [Scenario("vehicles")]
     static void SpiderWalksWhereTheCameraLooksAndFires(Playtest game)
     {
@@ -186,4 +215,5 @@ static class WarMachineScenarios
 
     static bool IsHurt(DrivableVehicle target) => !target.Object.Active || target.Health < target.GetVehicleStatus().Health.Max;
 }
+
 

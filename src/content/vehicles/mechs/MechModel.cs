@@ -38,7 +38,7 @@ public sealed class MechModel(VehicleList id, string title, bool isSpider) : Veh
             AnimationController = root.Add(new MechAnimationController
             {
                 isSpider = isSpider,
-                groundLayerMask = Layers.StaticWorld.With(Layers.Default)
+                groundLayerMask = Layers.StaticWorld.With(Layers.Default, Layers.SmallDynamic, Layers.BigDynamic, Layers.Character)
             }),
             LasergunPoint1 = hull.AddChild("RightLaser", laser),
             LasergunPoint2 = hull.AddChild("LeftLaser", laser with { X = -laser.X }),

@@ -21,6 +21,7 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     DrivableMech drivableMech = null!;
     SlowUpdateProc slowUpdateProc = null!;
     bool buttonsAvailableForUse;
+    readonly List<Hit> underfoot = [];
 
     /// <summary>The stick was pulled back for a half turn and is still held there.</summary>
     bool turnedBack;
@@ -88,8 +89,15 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
             body.Velocity = source.Velocity + Calc.Project(body.Velocity, Transform.Up);
     }
 
-    void CheckIsOnGround() =>
-        OnGround = Casts.Ray(Transform.Position + Transform.Up * 0.2f, -Transform.Up, 0.7f, groundLayerMask, triggers: false);
+    /// <summary>
+    /// Whatever it stands on, a car's roof, a fallen bin or a body as much as the road: a walker that counted only the ground
+    /// would turn on the spot for ever on top of anything else, its legs going nowhere.
+    /// </summary>
+    void CheckIsOnGround()
+    {
+        Casts.RayAll(Transform.Position + Transform.Up * 0.2f, -Transform.Up, underfoot, 0.7f, groundLayerMask, triggers: false);
+        OnGround = underfoot.Exists(hit => !hit.Transform.IsUnder(Transform));
+    }
 
     void ResetMechPosition() => Transform.EulerAngles = new(0, Transform.EulerAngles.Y, 0);
 
