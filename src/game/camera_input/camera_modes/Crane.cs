@@ -21,6 +21,12 @@ sealed class Crane
     /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
     const float RiseTime = 0.3f, DropTime = 0.06f;
 
+    /// <summary>
+    /// Degrees added to the field of view at the top of the climb, since the camera is then too close to show his head and
+    /// shoulders and what is round him through the usual one.
+    /// </summary>
+    const float Widening = 15;
+
     /// <summary>The share of the climb over which the tilt comes in.</summary>
     const float TiltFadeIn = 0.1f;
 
@@ -43,6 +49,7 @@ sealed class Crane
         if (raised < 0.001f)
             return;
 
+        camera.fieldOfView += Widening * raised;
         view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
         float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
         // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the very
