@@ -2,7 +2,7 @@
 # ./test.sh                                   everything
 # ./test.sh play AREA [--only NAME] [--shots DIR]   one area's scenarios, with pictures if asked
 # ./test.sh window                            the program in a real window, with real keys and clicks
-# ./test.sh bench [--window]                  the benchmark
+# ./test.sh bench [--window] [--breakdown]    the benchmark; the breakdown tells what its slowest frames did
 # ./test.sh soak [MINUTES] [SEED]             random play
 # ./test.sh export-quests                     writes the quest file after a change to the story
 set -euo pipefail

@@ -22,7 +22,7 @@ static class Program
                 int minutes = numbers.Length > 0 ? numbers[0] : Soak.SoakRun.FullMinutes;
                 return Soak.SoakRun.Run(minutes, seed: numbers.Length > 1 ? numbers[1] : 1, Option("--shots"));
             case ["bench", ..]:
-                return Bench.Benchmark.Run(inWindow: args.Contains("--window"));
+                return Bench.Benchmark.Run(inWindow: args.Contains("--window"), breakdown: args.Contains("--breakdown"));
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;

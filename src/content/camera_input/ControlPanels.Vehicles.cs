@@ -75,9 +75,10 @@ static partial class ControlPanels
         var getOut = Offer("GetOutButton", Icons.Exit).InCell(0, 2);
         (panel as BoardingControlPanel)?.GetOutButton = getOut;
 
-        // The radio's own strip shows its keys.
+        // A tap of a steering key nudges a wheeled vehicle in its lane. The radio's own strip shows its keys.
+        bool onWheels = type is ControlsType.Car or ControlsType.Moto or ControlsType.Bike;
         return Panel(type, panel, [.. widgets, getOut, TransformButton().InCell(2, 2)])
-            .With(Sideways(SteeringRamp)).With(new KeyAxis(RadioManager.Axis, [Key.Period], [Key.Comma]));
+            .With(Sideways(SteeringRamp, easeIn: onWheels)).With(new KeyAxis(RadioManager.Axis, [Key.Period], [Key.Comma]));
     }
 
     static Widget Handlebar() => Stick("A D", AxisWidget.AxisOption.OnlyHorizontal);

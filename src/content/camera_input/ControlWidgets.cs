@@ -64,7 +64,8 @@ static class ControlWidgets
                     .WhileHeld(() => ButtonHandler.SetAxisPositiveState(axis), () => ButtonHandler.SetAxisNeutralState(axis)))
             .Named(axis).With(new ControlButtonManager { AxisName = axis }).With(new KeyAxis(axis, [more.Key], [less.Key]));
 
-    public static KeyAxis Sideways(float rampTime = 0) => new("Horizontal", Rightward, Leftward) { RampTime = rampTime };
+    public static KeyAxis Sideways(float rampTime = 0, bool easeIn = false) =>
+        new("Horizontal", Rightward, Leftward) { RampTime = rampTime, EaseIn = easeIn };
 
     public static KeyAxis Lengthways(float rampTime = 0) => new("Vertical", Forward, Backward) { RampTime = rampTime };
 

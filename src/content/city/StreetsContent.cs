@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Content.City.Ground;
 using Content.City.Plan;
 using Content.City.Sites;
@@ -12,21 +13,28 @@ public static class StreetsContent
 
     static Mesh GroundCollider => field ??= Island.Collider();
 
+    static Mesh[] Shore => field ??= [.. Island.Shore()];
+
     /// <summary>All patches of one surface are a single mesh, since the ground has few triangles.</summary>
     static (Mesh Mesh, Material Material)[] GroundMeshes => field ??=
     [
-        .. Island.Shore().Select(piece => (piece, Surface.Sand.Material)),
+        .. Shore.Select(piece => (piece, Surface.Sand.Material)),
         .. CityPlan.Sites.SelectMany(site => site.Ground).GroupBy(patches => patches.Key, patches => patches.Value).Select(Merge),
     ];
 
     public static void AddTo(Scene scene)
     {
+        // The island's sheets take one core while the others draw the city.
+        var sheets = Task.Run(() => (GroundCollider, Shore));
+        _ = CityPlan.Sites;
+        var (collider, _) = sheets.Result;
+
         var city = scene.Add(RootName);
         city.Add(new SkyboxRotate());
 
         var ground = city.AddChild("Ground");
         ground.Layer = Layers.Terrain;
-        ground.Add(new MeshCollider { Mesh = GroundCollider });
+        ground.Add(new MeshCollider { Mesh = collider });
         ground.Add(new Bedrock { HalfWidth = StreetGrid.LandHalf, Openings = Island.Stairwells });
         foreach (var (mesh, material) in GroundMeshes)
             ground.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = false });

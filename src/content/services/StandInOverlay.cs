@@ -52,6 +52,6 @@ static class StandInOverlay
                 earned).At(Anchor.Centre),
             PlainButton("Close", card.Close, Icons.Close).Named("CloseAd").At(Anchor.TopRight, Theme.Margin, Theme.Margin)
                 .As(out card.CloseButton))
-            .Filled(Theme.Solid, 0).With(card).Hidden();
+            .Filled(Theme.Solid, 0).FreesPointer().With(card).Hidden();
     }
 }

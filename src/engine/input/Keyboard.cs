@@ -19,6 +19,9 @@ public static class Keyboard
     /// <summary>Down in this frame only because it was tapped during the last one, and already up again.</summary>
     public static bool IsBrief(Key key) => Keys.IsBrief((int)key);
 
+    /// <summary>Hides a held key from every reader until it has been let go.</summary>
+    public static void Claim(Key key) => Keys.Claim((int)key);
+
     /// <summary>Called by the window or a test; seen by the next frame.</summary>
     public static void Report(Key key, bool down) => Keys.Report((int)key, down);
 

@@ -23,6 +23,12 @@ public sealed class NavSurface : Component
     /// <summary>Metres.</summary>
     public float FocusRadius = 150;
 
+    /// <summary>
+    /// Metres beyond the focus radius within which tiles are made ready on a worker thread, to be taken in when a query
+    /// first needs them.
+    /// </summary>
+    public float ReadyMargin = 100;
+
     /// <summary>Where volumes overlap, the later one holds.</summary>
     internal readonly List<(Bounds Volume, int AreaMask)> Areas = [];
 
@@ -36,20 +42,27 @@ public sealed class NavSurface : Component
         return this;
     }
 
+    Action<Bounds>? forgetReady;
+
     protected override void OnEnable()
     {
         Grid = new NavGrid(this);
         Search = new PathSearch(Grid);
         Active.Add(this);
+        Simulation.Current.StillSolidChanged += forgetReady ??= box => Grid.ForgetReadyUnder(box);
     }
 
     protected override void OnFrame()
     {
         if (Focus.Exists())
-            Grid.BakeNextNear(Focus.Position, FocusRadius);
+            Grid.BakeNextNear(Focus.Position, FocusRadius, FocusRadius + ReadyMargin);
     }
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        Simulation.Current.StillSolidChanged -= forgetReady;
+    }
 
     internal static NavSurface? At(Vector3 point)
     {

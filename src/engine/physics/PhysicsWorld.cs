@@ -8,6 +8,24 @@ public static class PhysicsWorld
     /// <summary>Wall time spent in the solver's own steps so far. Only for measuring the machine.</summary>
     public static TimeSpan SolverTime => Simulation.Current.SolverTime;
 
+    /// <summary>The solver's own account of its latest step, in milliseconds by stage. Only for measuring the machine.</summary>
+    public static (string Stage, double Milliseconds)[] LatestSolverStages()
+    {
+        var world = Simulation.Current.World;
+        var timings = world.DebugTimings;
+        var stages = new (string, double)[(int)Jitter2.World.Timings.Last];
+        for (var i = 0; i < stages.Length; i++)
+            stages[i] = (((Jitter2.World.Timings)i).ToString(), timings[i]);
+        return stages;
+    }
+
+    /// <summary>The bodies and contacts awake after the latest step, and the pairs of shapes whose boxes overlap.</summary>
+    public static (int Bodies, int Contacts, int Pairs) LatestAwake()
+    {
+        var world = Simulation.Current.World;
+        return (world.RigidBodies.ActiveCount, world.RawData.ActiveContacts.Length, world.DynamicTree.HashSetInfo.Count);
+    }
+
     internal static System.Reflection.Assembly SolverCode => typeof(Jitter2.World).Assembly;
 
     /// <summary>Whether two layers meet at all: in contacts, in triggers and under wheels. At first they all do.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Scenes;
 
 /// <summary>A call that is due after some game time, once or repeatedly, for as long as its owner exists.</summary>
@@ -49,7 +51,10 @@ public sealed class DelayedCall
                 continue;
             call.due += call.period;
             call.over = call.period <= 0;
+            long start = FrameCosts.ByKind ? Stopwatch.GetTimestamp() : 0;
             Log.Guard(call.action, call.owner);
+            if (FrameCosts.ByKind)
+                FrameCosts.Charge(call.owner.GetType(), start);
         }
         pending.RemoveAll(call => !call.IsWaiting);
     }

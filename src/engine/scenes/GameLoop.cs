@@ -17,7 +17,9 @@ public static class GameLoop
         }
 
         Time.BeginFrame(realSeconds);
+        FrameCosts.BeginFrame();
         ReadInput();
+        FrameCosts.Mark(FrameStage.Input);
         while (Time.TryBeginStep())
             RunPhysicsStep();
         RunFrameCallbacks();
@@ -45,26 +47,35 @@ public static class GameLoop
     {
         Component.StartWaiting();
         HookList.PhysicsStep.Run();
+        FrameCosts.Mark(FrameStage.StepCallbacks);
         Animator.UpdateAll(inPhysicsStep: true);
+        FrameCosts.Mark(FrameStage.StepAnimators);
         PhysicsWorld.Step(Time.Step);
         Routine.ResumeAll(RoutinePhase.PhysicsStep);
+        FrameCosts.Mark(FrameStage.StepRoutines);
     }
 
     static void RunFrameCallbacks()
     {
         Component.StartWaiting();
         HookList.Frame.Run();
+        FrameCosts.Mark(FrameStage.FrameCallbacks);
         DelayedCall.RunDue();
+        FrameCosts.Mark(FrameStage.DelayedCalls);
         Routine.ResumeAll(RoutinePhase.Frame);
+        FrameCosts.Mark(FrameStage.FrameRoutines);
         Animator.UpdateAll(inPhysicsStep: false);
+        FrameCosts.Mark(FrameStage.FrameAnimators);
     }
 
     static void RunAfterFrame()
     {
         Component.StartWaiting();
         HookList.AfterFrame.Run();
+        FrameCosts.Mark(FrameStage.AfterFrame);
         HookList.Gui.Run();
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
+        FrameCosts.Mark(FrameStage.Gui);
     }
 
     static void EndFrame()
@@ -72,5 +83,6 @@ public static class GameLoop
         Stage.DestroyDoomed();
         Stage.AdvanceLoads();
         UiSystem.LayOut();
+        FrameCosts.Mark(FrameStage.EndOfFrame);
     }
 }

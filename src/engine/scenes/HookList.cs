@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Scenes;
 
 /// <summary>The components that want one recurring callback, in the order in which they were enabled.</summary>
@@ -34,10 +36,28 @@ sealed class HookList(Hook hook, int index, Action<Component> call)
         if (holes > members.Count / 8)
             CloseHoles();
 
+        if (FrameCosts.ByKind)
+        {
+            RunTimed();
+            return;
+        }
+
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (members[i] is { HasStarted: true } component)
                 component.Guard(call);
+        }
+    }
+
+    void RunTimed()
+    {
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (members[i] is not { HasStarted: true } component)
+                continue;
+            long start = Stopwatch.GetTimestamp();
+            component.Guard(call);
+            FrameCosts.Charge(component.GetType(), start);
         }
     }
 

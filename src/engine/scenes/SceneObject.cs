@@ -56,6 +56,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Every callback that some component here overrides, so that senders can skip the object.</summary>
     internal Hook Hooks { get; private set; }
 
+    /// <summary>Rises whenever some object comes to hear triggers, which no object ever stops doing.</summary>
+    internal static int TriggerHearingVersion { get; private set; }
+
     /// <summary>
     /// Changes whenever a component, a component's switch, a child or a child's own switch changes on this object or
     /// anywhere below it, so that whoever looks through a branch can keep what it found until then.
@@ -81,6 +84,8 @@ public sealed partial class SceneObject : IDestroyable
         component.Kind = ComponentKind.Of(component.GetType());
         if (!Scene.IsPreview)
             component.Kind.Instances.Add(component);
+        if ((component.Kind.Hooks & ~Hooks & (Hook.TriggerEnter | Hook.TriggerStay | Hook.TriggerExit)) != 0)
+            TriggerHearingVersion++;
         Hooks |= component.Kind.Hooks;
         components.Add(component);
         NoteBranchChange();

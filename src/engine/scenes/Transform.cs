@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Scenes;
 
 /// <summary>An object's position, rotation and scale. World values are worked out when they are first read.</summary>
@@ -169,8 +171,15 @@ public sealed partial class Transform : IDestroyable
         if (stale)
             return;
         stale = true;
-        for (int i = 0; i < ChildCount; i++)
-            children![i].Invalidate();
+        if (children is { } below)
+        {
+            foreach (var child in CollectionsMarshal.AsSpan(below))
+            {
+                if (!child.stale)
+                    child.Invalidate();
+            }
+        }
+
         Moved?.Invoke();
     }
 }

@@ -117,6 +117,59 @@ public sealed class NavigationTests : IDisposable
         Assert.False(agent.SamplePath(NavQueries.AllAreas, 50, out _));
     }
 
+    [Fact]
+    public void TilesBakedAheadOrMadeReadyGiveTheSamePathsAsTilesBakedWhenFirstNeeded()
+    {
+        string Play(bool ahead, float readyMargin, int maxNewTiles)
+        {
+            Stage.Clear();
+            Box(new(0, -0.5f, 0), new(200, 1, 200));
+            Box(new(0, 2, 30), new(60, 4, 1), new(0, 20, 0));
+            var shed = Stage.ActiveScene.Add("Shed", new(-60, 1.5f, -60), default);
+            shed.Add(new BoxCollider { Size = new(8, 3, 8) });
+            var focus = new SceneObject("Camera");
+            var surface = new SceneObject("Surface").Add(new NavSurface
+            {
+                Bounds = Bounds.Around(default, new(200, 60, 200)),
+                Focus = ahead ? focus.Transform : null,
+                FocusRadius = 40,
+                ReadyMargin = readyMargin,
+            });
+            var car = new SceneObject("Car").Add(new NavObstacle { Size = new(8, 2, 2) });
+            var found = new List<string>();
+            void Ask(Vector3 from, Vector3 to)
+            {
+                NavQueries.FindPath(from, to, path, maxNewTiles: maxNewTiles);
+                found.Add($"{path.IsComplete} {string.Join(" ", path.Corners)}");
+            }
+
+            for (var frame = 0; frame < 80; frame++)
+            {
+                GameLoop.RunFrame(Time.Step);
+
+                // A tile asked for counts at once, so that a search's allowance of new tiles never waits on the worker.
+                if (ahead && frame < 2)
+                    Assert.Equal(frame + 1, surface.Grid.TileCount);
+                if (frame == 40)
+                    shed.Transform.Position = new(-80, 1.5f, -60);
+                if (frame is 2 or 60)
+                {
+                    car.Transform.Position = new(frame - 10, 0, 5);
+                    Ask(new(0, 0, 0), new(0, 0, 20));
+                    Ask(new(-85, 0, 80), new(70, 0, -75));
+                    if (frame == 60)
+                        Ask(new(-60, 0, -72), new(-60, 0, -50));
+                }
+            }
+
+            return string.Join('\n', found);
+        }
+
+        Assert.Equal(Play(ahead: false, 0, int.MaxValue), Play(ahead: true, 0, int.MaxValue));
+        Assert.Equal(Play(ahead: true, 0, int.MaxValue), Play(ahead: true, 100, int.MaxValue));
+        Assert.Equal(Play(ahead: true, 0, maxNewTiles: 4), Play(ahead: true, 100, maxNewTiles: 4));
+    }
+
     float Length() => path.Corners.Zip(path.Corners.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
 
     static void Box(Vector3 centre, Vector3 size, Vector3 euler = default) =>

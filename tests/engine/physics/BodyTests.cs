@@ -72,6 +72,22 @@ public sealed class BodyTests : PhysicsFixture
         Near(new(0, 0.5f, 0), body.Position, 0.03f);
     }
 
+    /// <summary>The solver's own move of a body leaves its solids in place on it; one moved on it afterwards goes there.</summary>
+    [Fact]
+    public void ASolidMovedOnABodyInMotionTakesItsNewPlace()
+    {
+        var body = Floating(new(0, 5, 0), velocity: new(1, 0, 0));
+        var arm = body.Object.AddChild("Arm", new(0, 0, 3)).Add<BoxCollider>();
+        Steps(3);
+        arm.Transform.LocalPosition = new(0, 0, -3);
+        Steps(1);
+
+        var x = body.Position.X;
+        Assert.True(Casts.Ray(new(x, 5, -10), Vector3.Forward, out var hit));
+        Assert.Same(arm, hit.Collider);
+        Near(new(x, 5, -3.5f), hit.Point);
+    }
+
     [Theory]
     [InlineData(true, 5)]
     [InlineData(false, 0)]

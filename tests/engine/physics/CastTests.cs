@@ -51,4 +51,21 @@ public sealed class CastTests : PhysicsFixture
         Steps(50);
         Near(new(0, 5.5f, 0), crate.Position, 0.03f);
     }
+
+    [Fact]
+    public void OverlapsComeInTheOrderTheCollidersWereMadeWhereverTheTreeHoldsThem()
+    {
+        // Made from east to west, and the first ones moved away and back, so that the tree holds them in another order.
+        var boxes = Enumerable.Range(0, 8).Select(i => Box(new(7 - i, 0, 0))).ToList();
+        foreach (var box in boxes.Take(4))
+        {
+            box.Transform.Position += new Vector3(0, 50, 0);
+            Steps(1);
+            box.Transform.Position -= new Vector3(0, 50, 0);
+        }
+
+        List<Collider> found = [];
+        Casts.OverlapBox(new(3.5f, 0.25f, 0), new(5, 0.2f, 0.2f), Quaternion.Identity, found);
+        Assert.Equal(boxes, found);
+    }
 }

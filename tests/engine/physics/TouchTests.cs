@@ -131,6 +131,25 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal((2, 0), (body.Enters, body.Exits));
     }
 
+    /// <summary>
+    /// A sensor that hears nothing remembers only the solids round it that hear, and must notice a solid that comes to
+    /// hear it later, and a solid and a trigger that come to hear each other on a body at rest.
+    /// </summary>
+    [Fact]
+    public void WhatComesToHearLaterMeetsASensorThatHearsNothing()
+    {
+        var sensor = Floating(new(0, 5, 0)).Object.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        var post = Box(new(1.2f, 5, 0));
+        var zone = Box(new(0, 5, 0), new(3), trigger: true);
+        Steps(3);
+
+        var (postHears, zoneHears) = (post.Object.Add<Listener>(), zone.Object.Add<Listener>());
+        Steps(2);
+        Assert.Equal((1, 2), (postHears.Enters, postHears.Stays));
+        Assert.Equal(2, zoneHears.Enters);
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

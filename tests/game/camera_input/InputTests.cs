@@ -69,6 +69,27 @@ public sealed class InputTests : RigFixture
     }
 
     [Fact]
+    public void TheKeyThatAnsweredAPanelIsTheGamesAgainOnlyOnceLetGo()
+    {
+        Stage.ActiveScene.Add(new KeyButton("Jump", Key.Space));
+        var panel = Stage.ActiveScene.Add(new Button());
+        panel.Object.Add(new InputButton { Key = Key.Space, WhilePaused = true });
+        int clicks = 0;
+        panel.Clicked += () => (clicks, panel.Object.Active) = (clicks + 1, false);
+
+        Keyboard.Report(Key.Space, down: true);
+        Frames(5);
+        Assert.Equal(1, clicks);
+        Assert.False(Controls.GetButton("Jump"));
+
+        Keyboard.Report(Key.Space, down: false);
+        Frames(2);
+        Keyboard.Report(Key.Space, down: true);
+        Frames(1);
+        Assert.True(Controls.GetButton("Jump"));
+    }
+
+    [Fact]
     public void ATwistAcrossTheHalfTurnDoesNotJump()
     {
         var gestures = MobileControls.Instance;

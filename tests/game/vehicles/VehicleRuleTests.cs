@@ -41,19 +41,20 @@ public sealed class VehicleRuleTests
     }
 
     [Fact]
-    public void EachRideStartsAfreshAndThePushRecoversAtAStandstill()
+    public void ThePushBuildsUpAtAStandstillAndTheGearsCarryOverToTheNextRide()
     {
+        // A car wedged on a kerb does not move, and the push it builds is all that can free it.
         var gearbox = new Gearbox();
         gearbox.SpaceGears(100);
-        Run(gearbox, speed: 100, steps: 60);
-        Assert.NotEqual(0, gearbox.CurrentGear);
-
-        gearbox.SpaceGears(100);
-        Assert.Equal((0, 0f), (gearbox.CurrentGear, gearbox.GearEffect));
-
-        // Pressed against a kerb, the car does not move, and the throttle must still build up its push.
         Run(gearbox, speed: 0, steps: 100);
+        Assert.Equal(0, gearbox.CurrentGear);
         Assert.InRange(gearbox.GearEffect, 0.5f, 1);
+
+        Run(gearbox, speed: 100, steps: 60);
+        int gear = gearbox.CurrentGear;
+        Assert.NotEqual(0, gear);
+        gearbox.SpaceGears(100);
+        Assert.Equal(gear, gearbox.CurrentGear);
     }
 
     [Theory]

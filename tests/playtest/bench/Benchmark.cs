@@ -6,7 +6,7 @@ using Desktop.Window;
 namespace Playtests.Bench;
 
 /// <summary>Plays the same rampage on every run and reports what it cost, in wall time.</summary>
-sealed class Benchmark(Playtest game, GameWindow? window)
+sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
 {
     const int Seed = 1;
     const int CrowdedFactor = 4;
@@ -22,12 +22,14 @@ sealed class Benchmark(Playtest game, GameWindow? window)
 
     readonly Figures figures = new();
 
-    public static int Run(bool inWindow)
+    /// <summary>With a breakdown, the table also tells what the slowest frames did, which costs the frames a little.</summary>
+    public static int Run(bool inWindow, bool breakdown = false)
     {
+        FrameCosts.ByKind = breakdown;
         SceneList.BeginWarmUp();
         var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
         using var window = inWindow ? new GameWindow() : null;
-        int exitCode = Scenario.Play(dataFolder.FullName, Seed, shotsFolder: null, game => new Benchmark(game, window).Play());
+        int exitCode = Scenario.Play(dataFolder.FullName, Seed, shotsFolder: null, game => new Benchmark(game, window, breakdown).Play());
         dataFolder.Delete(recursive: true);
         return exitCode;
     }
@@ -51,8 +53,9 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         rampage.FillStreets(CrowdedFactor);
         var crowded = Measure(rampage, MeasuredSeconds);
         figures.Add("scale_4x_ratio", crowded.MeanMilliseconds / usual.MeanMilliseconds, atMost: 4.5);
-        figures.Note("vehicles and people about", usual.MeanPopulation);
-        figures.Note("the same, crowded", crowded.MeanPopulation);
+        // In full, since two runs of the same build must give the same figure to the last digit.
+        figures.Note("vehicles and people about", usual.MeanPopulation, format: "R");
+        figures.Note("the same, crowded", crowded.MeanPopulation, format: "R");
         figures.Print();
     }
 
@@ -88,6 +91,8 @@ sealed class Benchmark(Playtest game, GameWindow? window)
         figures.Note("physics step's own 99th percentile, ms", usual.SolverPercentile(99));
         figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));
         figures.Note("slowest frame after it, ms", usual.Percentile(100));
+        if (breakdown)
+            usual.PrintSlowest(99, figures);
     }
 
     void MeasureDrawing(Rampage rampage, GameWindow window)

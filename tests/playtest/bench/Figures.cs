@@ -15,11 +15,11 @@ sealed class Figures
     }
 
     /// <summary>A figure for the table alone.</summary>
-    public void Note(string name, double value, double? atMost = null, double? atLeast = null)
+    public void Note(string name, double value, double? atMost = null, double? atLeast = null, string format = "#,0.##")
     {
         string target = atMost is not null ? $"at most {atMost:#,0.#}" : atLeast is not null ? $"at least {atLeast:#,0.#}" : "";
         string verdict = value > atMost || value < atLeast ? "MISSED" : "";
-        rows.Add($"{name,-36}{value,10:#,0.##}   {target,-18}{verdict}".TrimEnd());
+        rows.Add($"{name,-36}{value.ToString(format),10}   {target,-18}{verdict}".TrimEnd());
     }
 
     public void Print()

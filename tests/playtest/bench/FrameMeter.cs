@@ -13,6 +13,8 @@ sealed class FrameMeter
     long bytes;
     long population;
 
+    public SlowFrames Slowest { get; } = new();
+
     public double MeanMilliseconds => milliseconds.Average();
     public double MeanSolverMilliseconds => solverTime.TotalMilliseconds / milliseconds.Count;
     public long BytesPerFrame => bytes / milliseconds.Count;
@@ -22,6 +24,9 @@ sealed class FrameMeter
     public double SecondsOfFirst(int frames) => milliseconds.Take(frames).Sum() / 1000;
 
     public double Percentile(int percent) => PercentileOf(milliseconds, percent);
+
+    /// <summary>What the frames at or above a percentile spent their time on.</summary>
+    public void PrintSlowest(int percent, Figures figures) => Slowest.Print(milliseconds, Percentile(percent), figures);
 
     /// <summary>The same for the physics step alone, whose own spikes no other work can take out of the frame.</summary>
     public double SolverPercentile(int percent) => PercentileOf(solverMilliseconds, percent);
@@ -35,6 +40,7 @@ sealed class FrameMeter
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         milliseconds.Add(taken.TotalMilliseconds);
+        Slowest.Record();
         if (TrafficManager.InstanceExists)
             population += TrafficManager.Instance.Vehicles.Count + TrafficManager.Instance.Npcs.Count;
         var solverTimeNow = PhysicsWorld.SolverTime - solverTimeBefore;

@@ -70,6 +70,13 @@ static class FootingScenarios
         // The rim of the fountain in the park, sprinting.
         game.PlaceHero(Content.City.Plan.Lots.FountainPark.At(0, -13));
         RunsOn(game, Key.LeftShift, "The fountain's rim");
+
+        // A bench in the plaza met at its end, which stands free at one end and beside a flower bed at the other.
+        foreach (var (east, north, heading) in new (float, float, float)[] { (8, -15, 0), (-8.3f, -10.5f, 180) })
+        {
+            game.PlaceHero(Content.City.Plan.Lots.Plaza.At(east, north, 0.1f), heading);
+            RunsOn(game, Key.LeftShift, $"The plaza's bench, met at its end from {north} m,");
+        }
     }
 
     static void RunsOn(Playtest game, Key key, string what)

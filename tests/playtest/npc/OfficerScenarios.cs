@@ -73,14 +73,39 @@ static class OfficerScenarios
     }
 
     [Scenario("npc")]
-    static void AnEmptyPoliceCarIsTakenFreelyButPullingAnOfficerOutIsACrime(Playtest game)
+    static void TakingAPoliceCarCostsOneStarWhetherItStoodEmptyOrItsOfficerIsPulledOut(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
+        var police = FactionsManager.Instance;
+
         var empty = game.TakeVehicle(VehicleList.Police, Places.OpenGround);
+        Assert.Equal(1, police.WantedStars);
+        game.GetOut();
+        game.GetIn(empty);
         game.Wait(1);
-        Assert.Equal(0, FactionsManager.Instance.WantedStars);
+        Assert.Equal(-PlayerRelations.OneStarWeight, police.GetPlayerRelationsValue(Faction.Police));
         game.GetOut();
         PoolManager.Instance.ReturnToPool(empty);
+        police.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+
+        // Once back in the pool, the same car is another car to steal. Copies made since are set aside until it comes out.
+        List<DrivableVehicle> others = [];
+        var again = game.ParkBesideHero(VehicleList.Police, Places.OpenGround);
+        while (again != empty)
+        {
+            Assert.InRange(others.Count, 0, 5);
+            others.Add(again);
+            again = game.ParkBesideHero(VehicleList.Police, Places.OpenGround with
+            {
+                Position = Places.OpenGround.Offset(right: 8 * (others.Count % 2 == 0 ? others.Count : -others.Count)),
+            });
+        }
+        game.GetIn(again);
+        game.Until(() => police.WantedStars == 1, seconds: 3);
+        game.GetOut();
+        foreach (var car in others.Append(again))
+            PoolManager.Instance.ReturnToPool(car);
+        police.ChangePlayerRelations(Faction.Police, Relations.Neutral);
 
         var place = Places.OpenGround with { Position = Places.OpenGround.Offset(ahead: 20) };
         var manned = game.ParkBesideHero(VehicleList.Police, place);
@@ -88,7 +113,9 @@ static class OfficerScenarios
         officer.Transform.Parent = manned.Transform;
         officer.InitDriver(manned);
         game.GetIn(manned);
-        game.Until(() => FactionsManager.Instance.WantedStars == 1, seconds: 6);
+        game.Until(() => police.WantedStars == 1, seconds: 6);
+        game.Wait(2);
+        Assert.Equal(-PlayerRelations.OneStarWeight, police.GetPlayerRelationsValue(Faction.Police));
     }
 
     /// <summary>Holds the left button on somebody in front until the first blow lands.</summary>

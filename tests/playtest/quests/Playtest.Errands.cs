@@ -6,7 +6,7 @@ namespace Playtests.Runner;
 public sealed partial class Playtest
 {
     /// <summary>One frame at the wheel, heading for a point at a speed in km/h.</summary>
-    public void SteerTowards(Vector3 point, float speed)
+    public void SteerTowards(Vector3 point, float speed, float frame = Time.Step)
     {
         var vehicle = Hub.LastDrivableVehicle!;
         var turn = Calc.DeltaAngle(vehicle.Transform.Forward.Heading, (point - vehicle.Transform.Position).Heading);
@@ -15,7 +15,7 @@ public sealed partial class Playtest
         Keyboard.Report(Key.A, turn < -4);
         Keyboard.Report(Key.W, vehicle.Speed() < wanted - 1);
         Keyboard.Report(Key.S, vehicle.Speed() > wanted + 3);
-        Frames(1);
+        Frames(1, frame);
     }
 
     /// <summary>

@@ -208,7 +208,13 @@ static class PlayServiceScenarios
             game.Shot("gift-" + kind);
             int before = owned();
             game.Press(Key.G);
-            game.WatchAd();
+
+            // The offer opens the ad in play, where the mouse is captured, and its Close must still take a click.
+            game.Until(() => game.AdIsShowing, seconds: 0.5f);
+            game.Wait(3.1f);
+            game.Click("CloseAd");
+            Assert.False(game.AdIsShowing);
+            game.Wait(0.8f);
             Assert.Equal(before + gain, owned());
         }
     }

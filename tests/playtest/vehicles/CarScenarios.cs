@@ -7,29 +7,65 @@ namespace Playtests.Vehicles;
 static class CarScenarios
 {
     [Scenario("vehicles")]
-    static void SlowBumpsIntoAMarketStallLeaveThePoliceCarAndItsDriverWhole(Playtest game)
+    static void SlowBumpsIntoAMarketStallLeaveThePoliceCarAndItsDriverWholeAtTwentyAndFiftyFramesASecond(Playtest game)
     {
         game.StartInCity();
 
         // Facing south, towards a stall of the old town market a dozen metres off.
         var stall = Content.City.Plan.Lots.Market.At(11, -21);
-        var car = game.TakeVehicle(VehicleList.Police, new Place("Market", stall + new Vector3(0, 0, 11), 180));
-        var (hero, body) = (game.Hero.Health, car.GetVehicleStatus().Health);
-        for (int bump = 0; bump < 2; bump++)
+        var place = new Place("Market", stall + new Vector3(0, 0, 11), 180);
+        foreach (var (frame, kmh) in new[] { (1 / 50f, 4f), (1 / 20f, 4f), (1 / 50f, 15f), (1 / 20f, 15f) })
         {
-            game.Until(() =>
-            {
-                game.SteerTowards(stall, speed: 4);
-                return car.Transform.Position.Z < stall.Z + 4 && car.Speed() < 0.5f;
-            }, seconds: 12);
-            game.Release(Key.W, Key.A, Key.D, Key.S);
-            game.Press(Key.S, seconds: 0.4f);
-            game.Wait(1.5f);
-        }
+            var car = game.TakeVehicle(VehicleList.Police, place);
+            var (hero, body) = (game.Hero.Health, car.GetVehicleStatus().Health);
 
-        Assert.False(game.Hero.Dead);
-        Assert.Equal(hero.Max, hero.Current);
-        Assert.Equal(body.Max, body.Current);
+            // Taking it cost a star; the officers that would answer it are not what this is about.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+            for (int bump = 0; bump < 2; bump++)
+            {
+                float top = 0;
+                for (float passed = 0; car.Transform.Position.Z > stall.Z + 4 || car.Speed() > 0.5f || passed < 1; passed += frame)
+                {
+                    Assert.True(passed < 12, $"The car did not reach the stall at {kmh} km/h.");
+                    game.SteerTowards(stall, kmh, frame);
+                    top = Math.Max(top, car.Speed());
+                }
+                Assert.InRange(top, kmh * 0.7f, kmh + 4);
+                game.Release(Key.W, Key.A, Key.D, Key.S);
+                game.Press(Key.S, seconds: 0.4f);
+                game.Wait(1.5f);
+            }
+
+            string bumps = $"Two bumps at {kmh} km/h, {1 / frame:F0} frames a second";
+            Assert.False(game.Hero.Dead, bumps + " killed the hero.");
+            Assert.True(hero.Current == hero.Max && body.Current == body.Max,
+                $"{bumps} left the hero at {hero.Current:F0} and the car at {body.Current:F0} of {body.Max:F0}.");
+            game.GetOut();
+            game.Wait(1.5f);
+            PoolManager.Instance.ReturnToPool(car.Object);
+        }
+    }
+
+    [Scenario("vehicles")]
+    static void AnAmbulanceWedgedOnAPlanterDrivesOffItOnTheFirstRide(Playtest game)
+    {
+        game.StartInCity();
+        var ambulance = game.TakeVehicle(VehicleList.Ambulance, Track.Start);
+
+        // Its front right wheel and corner up on a planter, two wheels hanging, before the throttle was ever pressed.
+        var body = ambulance.Transform;
+        var wheel = ambulance.AllWheels.MaxBy(part => Vector3.Dot(part.Transform.Position - body.Position, body.Forward + body.Right))!;
+        var planter = Track.Planter(wheel.Transform.Position + body.Right * 0.6f + body.Forward * 0.6f, ambulance.Heading, 0.7f);
+        ambulance.MainRigidbody.Position += Vector3.Up * 0.8f;
+        game.Wait(2);
+        Assert.InRange(ambulance.AllWheels.Count(part => part.IsGrounded), 1, 3);
+
+        var start = body.Position;
+        game.Hold(Key.W);
+        game.Wait(3);
+        game.Release(Key.W);
+        Assert.InRange(Vector3.Distance(body.Position, start), 2, 30);
+        planter.Destroy();
     }
 
     [Scenario("vehicles")]

@@ -23,6 +23,38 @@ static class FrameRateScenarios
     }
 
     [Scenario("vehicles")]
+    static void AShortTapTowardsTheKerbLeavesTheCarInItsLaneAtTwentyAndFiftyFramesASecond(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        // Eastwards in the outer lane, whose middle is 1.5 m from the kerb on the right: a car's side clears it by 0.6 m.
+        foreach (float frame in new[] { Slow, Fast })
+        {
+            var car = game.TakeVehicle(VehicleList.Pregunta, Places.LongStraight);
+            game.Cruise(car, 50, () => car.Speed() >= 49, seconds: 10);
+            float lane = car.Transform.Position.Z;
+            game.Hold(Key.D);
+            game.Frames(Calc.RoundToInt(0.1f / frame), frame);
+            game.Release(Key.D);
+            for (float passed = 0; passed < 1; passed += frame)
+            {
+                Keyboard.Report(Key.W, car.Speed() < 50);
+                game.Frames(1, frame);
+            }
+            game.Release(Key.W);
+
+            float drift = lane - car.Transform.Position.Z;
+            Assert.True(drift is > 0.05f and < 0.5f,
+                $"A tap of 0.1 s at {1 / frame:F0} frames a second took the car {drift:F2} m towards the kerb in a second.");
+            game.Hub.InstantExitVehicle();
+            game.Wait(1.5f);
+            PoolManager.Instance.ReturnToPool(car.Object);
+            game.Wait(0.5f);
+        }
+    }
+
+    [Scenario("vehicles")]
     static void AQuickTapWithinOneSlowFrameStillCounts(Playtest game)
     {
         game.StartInCity();
@@ -59,6 +91,10 @@ static class FrameRateScenarios
     static float DistanceUnderThrottle(Playtest game, VehicleList model, float frame)
     {
         var vehicle = game.TakeVehicle(model, Track.Start);
+
+        // The gears carry over from the last ride; backing up puts them in the lowest gear with the whole push.
+        game.Press(Key.S, seconds: 5);
+        game.Wait(2);
         var start = vehicle.Transform.Position;
         game.Hold(Key.W);
         game.Frames(Calc.RoundToInt(3 / frame), frame);

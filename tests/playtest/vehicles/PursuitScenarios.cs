@@ -49,6 +49,36 @@ static class PursuitScenarios
     }
 
     [Scenario("vehicles")]
+    static void APoliceTankFiringFromBehindTheViewLightsTheEdgeTowardsIt(Playtest game)
+    {
+        BeWanted(game, stars: 5);
+        game.Hero.Health.Setup(100_000, 100_000);
+        var behind = game.Widget("HitFrom2").Object.Get<Picture>()!;
+        DrivableTank? shooter = null;
+        bool unseen = false;
+        void Note(float damage, HitEntity? owner)
+        {
+            shooter = Stage.FindAll<DrivableTank>().FirstOrDefault(tank =>
+                tank.MainGunOut.GetInChildren<RangedWeapon>()?.WeaponOwner is { } crew && crew == owner);
+            unseen = shooter is not null && !CameraManager.Instance.Frames(shooter.Transform.Position);
+        }
+
+        // The hero looks away from the nearest tank, so that its shells come from behind the view.
+        game.Hero.DamageEvent += Note;
+        game.Until(() =>
+        {
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+            if (Stage.FindAll<DrivableTank>().MinBy(tank => DistanceTo(game, tank)) is { } nearest)
+                game.LookAlong(game.HeroPosition - nearest.Transform.Position);
+            return shooter is not null;
+        }, seconds: 150);
+        game.Hero.DamageEvent -= Note;
+
+        Assert.True(unseen, "the tank was in view when its shell landed");
+        Assert.True(behind.FadeAlpha > 0.3f, "the edge behind the view did not light");
+    }
+
+    [Scenario("vehicles")]
     static void ExplodingPoliceCarLeavesNobodyBehindAndIsReplaced(Playtest game)
     {
         BeWanted(game, stars: 1);

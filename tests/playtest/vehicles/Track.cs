@@ -25,6 +25,10 @@ static class Track
     public static SceneObject RampAhead(Transform of, float metres, float degrees) =>
         Block(of.Position.Flat + of.Forward.Flat * metres, new(-degrees, of.Forward.Heading, 0), new(16, 0.2f, 60));
 
+    /// <summary>Sets a square planter, as the streets have, on the ground.</summary>
+    public static SceneObject Planter(Vector3 at, float heading, float height) =>
+        Block(at.Flat + Vector3.Up * height / 2, new(0, heading, 0), new(1.2f, height, 1.2f));
+
     /// <summary>Taps the throttle to stay near a speed in km/h until a condition holds.</summary>
     public static void Cruise(this Playtest game, DrivableVehicle vehicle, float kmh, Func<bool> until, float seconds)
     {

@@ -80,6 +80,15 @@ public static class Trees
 
     static readonly Color Leaves = Color.Hex(0x4C8A44);
 
+    /// <summary>A tulip's stem, a metre tall, stretched to each one's height.</summary>
+    static readonly Mesh Stem = MeshBuilder.Make("Stem", mesh => mesh
+        .Paint(Leaves.Shaded(1.1f)).Lathe(default, [new(0.012f, 0), new(0.01f, 1)], 3, smooth: false, caps: false));
+
+    /// <summary>A closed cup of petals in white, tinted for each flower.</summary>
+    static readonly Mesh Cup = MeshBuilder.Make("Cup", mesh => mesh
+        .Paint(Color.White, Finish.Satin)
+        .Lathe(default, [new(0.028f, 0), new(0.078f, 0.06f), new(0.07f, 0.13f), new(0.04f, 0.15f)], 5, smooth: false));
+
     /// <summary>Overlapping mounds that cover a bed, as centres and radii.</summary>
     static List<(Vector3 Centre, Vector3 Radii)> Mounds(Dice dice, float x, float z, float width, float depth, float top)
     {
@@ -102,12 +111,11 @@ public static class Trees
     /// <summary>A closed cup of petals on a stem, its foot at the origin and its cup <paramref name="height"/> up.</summary>
     static void Tulip(MeshBuilder mesh, Color color, float height, float size)
     {
-        mesh.Paint(Leaves.Shaded(1.1f)).Lathe(default, [new(0.012f, 0), new(0.01f, height)], 3, smooth: false, caps: false);
+        using (mesh.At(default, scale: new(1, height, 1)))
+            mesh.Append(Stem);
         using (mesh.At(Vector3.Up * height, scale: new(size)))
-        {
-            mesh.Paint(color, Finish.Satin)
-                .Lathe(default, [new(0.028f, 0), new(0.078f, 0.06f), new(0.07f, 0.13f), new(0.04f, 0.15f)], 5, smooth: false);
-        }
+            mesh.Append(Cup, tint: color);
+        mesh.Paint(color, Finish.Satin);
     }
 
     static Tree Broadleaf(uint rgb, int seed)

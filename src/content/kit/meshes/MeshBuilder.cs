@@ -92,21 +92,47 @@ public sealed partial class MeshBuilder
     public void Face(int a, int b, int c) => indices.AddRange(a, mirrored ? c : b, mirrored ? b : c);
 
     /// <summary>Copies a finished mesh in, with its own colours multiplied by the tint.</summary>
+    /// <remarks>A city's furniture comes through here, so it fills the lists in place rather than vertex by vertex.</remarks>
     public MeshBuilder Append(Mesh mesh, Color? tint = null)
     {
-        int first = VertexCount;
-        var finish = Finish;
-        for (int i = 0; i < mesh.Positions.Length; i++)
+        int first = VertexCount, count = mesh.Positions.Length;
+        var paint = tint ?? Color.White;
+        var placed = Grow(positions, count);
+        var turned = Grow(normals, count);
+        var painted = Grow(colors, count);
+        var finished = Grow(finishes, count);
+        var mapped = Grow(uvs, count);
+        for (int i = 0; i < count; i++)
         {
-            Finish = mesh.Finishes.Length > 0 ? mesh.Finishes[i] : default;
-            var color = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White;
-            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : null, color * (tint ?? Color.White));
+            placed[i] = Vector3.Transform(mesh.Positions[i], placement);
+            turned[i] = Vector3.TransformNormal(mesh.Normals[i], normalPlacement).Normalized;
+            painted[i] = (mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White) * paint;
+            finished[i] = mesh.Finishes.Length > 0 ? mesh.Finishes[i] : default;
+            mapped[i] = mesh.Uvs.Length > 0 ? mesh.Uvs[i] : PlainUv;
         }
 
-        Finish = finish;
+        if (Skin is not null)
+        {
+            for (int i = first; i < first + count; i++)
+                weights.Add(Skin(positions[i]));
+        }
+
+        var joined = Grow(indices, mesh.Indices.Length);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
-            Face(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        {
+            joined[i] = first + mesh.Indices[i];
+            joined[i + 1] = first + mesh.Indices[mirrored ? i + 2 : i + 1];
+            joined[i + 2] = first + mesh.Indices[mirrored ? i + 1 : i + 2];
+        }
         return this;
+    }
+
+    /// <summary>Lengthens the list by <paramref name="count"/> and returns the new room.</summary>
+    static Span<T> Grow<T>(List<T> list, int count)
+    {
+        int start = list.Count;
+        CollectionsMarshal.SetCount(list, start + count);
+        return CollectionsMarshal.AsSpan(list).Slice(start);
     }
 
     /// <summary>

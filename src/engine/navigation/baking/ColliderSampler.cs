@@ -1,6 +1,9 @@
 namespace Engine.Navigation.Baking;
 
-/// <summary>Finds the static colliders over a tile and samples them into a heightfield.</summary>
+/// <summary>
+/// Finds the static colliders over a tile and samples them into a heightfield. Finding them asks the physics world, so it
+/// is done on the game's thread; the sampling reads only what was found, and may be done on any.
+/// </summary>
 sealed class ColliderSampler(NavSurface surface)
 {
     /// <summary>The corners of each face of a box in order round it; bits 0, 1 and 2 of a corner choose its x, y and z.</summary>
@@ -8,23 +11,59 @@ sealed class ColliderSampler(NavSurface surface)
 
     readonly Heightfield field = new();
     readonly List<Collider> colliders = [];
+    readonly Solids found = new();
 
-    public Heightfield Sample(Vector2 corner)
+    /// <summary>What lies over one tile, as it was when it was looked for.</summary>
+    public sealed class Solids
     {
-        field.Begin(corner, surface.Clearance);
+        /// <summary>In the order in which they were found, which decides the order of the heightfield's spans.</summary>
+        internal readonly List<Solid> Found = [];
+        internal Vector2 Corner;
+        internal Bounds Column;
+        internal float Clearance;
+    }
+
+    /// <summary>A mesh's arrays with its pose, or a convex form with none.</summary>
+    internal readonly record struct Solid(Vector3[]? Positions, int[]? Indices, Matrix4x4 ToWorld, Convex Form);
+
+    /// <summary>Looks for the tile's colliders and samples them at once.</summary>
+    public Heightfield Sample(Vector2 corner) => Fill(Find(corner, found), field);
+
+    /// <summary>Notes the static colliders over a tile, with their poses, into a record of their own.</summary>
+    public Solids Find(Vector2 corner, Solids? into = null)
+    {
+        var solids = into ?? new Solids();
+        solids.Found.Clear();
         var (bottom, top) = (surface.Bounds.Min.Y, surface.Bounds.Max.Y);
-        var column = new Bounds(corner.AtHeight(bottom), (corner + new Vector2(NavTile.Size)).AtHeight(top))
+        (solids.Corner, solids.Clearance) = (corner, surface.Clearance);
+        solids.Column = new Bounds(corner.AtHeight(bottom), (corner + new Vector2(NavTile.Size)).AtHeight(top))
             .Grown(surface.Clearance);
-        Casts.OverlapBox(column.Centre, column.Extents, Quaternion.Identity, colliders, surface.Layers, triggers: false);
+        Casts.OverlapBox(solids.Column.Centre, solids.Column.Extents, Quaternion.Identity, colliders, surface.Layers,
+            triggers: false);
         foreach (var collider in colliders)
         {
             if (collider.Body is not null)
                 continue;
 
             if (collider is MeshCollider { Mesh: { } mesh })
-                AddMesh(mesh, collider.Transform.WorldMatrix, column);
+                solids.Found.Add(new(mesh.Positions, mesh.Indices, collider.Transform.WorldMatrix, default));
             else
-                AddBox(collider.WorldForm);
+                solids.Found.Add(new(null, null, default, collider.WorldForm));
+        }
+
+        return solids;
+    }
+
+    /// <summary>Samples what was found into a heightfield, in the order in which it was found.</summary>
+    public static Heightfield Fill(Solids solids, Heightfield field)
+    {
+        field.Begin(solids.Corner, solids.Clearance);
+        foreach (var solid in solids.Found)
+        {
+            if (solid is { Positions: { } positions, Indices: { } indices })
+                AddMesh(field, positions, indices, solid.ToWorld, solids.Column);
+            else
+                AddBox(field, solid.Form);
         }
 
         return field;
@@ -33,13 +72,12 @@ sealed class ColliderSampler(NavSurface surface)
     /// <summary>
     /// The whole ground is one mesh, so nearly all of its triangles are turned away before any work is done on them.
     /// </summary>
-    void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Bounds column)
+    static void AddMesh(Heightfield field, Vector3[] positions, int[] indices, in Matrix4x4 toWorld, Bounds column)
     {
         if (!Matrix4x4.Invert(toWorld, out var toMesh))
             return;
 
         var (min, max) = column.Grown(NavTile.CellSize).Transformed(toMesh);
-        var (positions, indices) = (mesh.Positions, mesh.Indices);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
@@ -54,7 +92,7 @@ sealed class ColliderSampler(NavSurface surface)
     }
 
     /// <summary>Spheres and capsules count as the boxes round them.</summary>
-    void AddBox(in Convex form)
+    static void AddBox(Heightfield field, in Convex form)
     {
         var half = form.Half + new Vector3(form.Radius);
         if ((form.Rotation * Vector3.Up).Y > 0.9999f)

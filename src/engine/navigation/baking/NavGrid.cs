@@ -1,14 +1,47 @@
+using System.Threading.Tasks;
+
 namespace Engine.Navigation.Baking;
 
-/// <summary>The tiles of one surface, each baked when a query first touches it.</summary>
+/// <summary>
+/// The tiles of one surface, each baked when a query first touches it, or ahead of that on a worker thread.
+/// </summary>
+/// <remarks>
+/// A tile baked ahead counts as there from the frame in which it was asked for, and is sampled from the colliders of that
+/// frame, so that what a search finds never depends on how soon the worker is done: a query that needs it waits for it.
+/// Its holes are cut when it is first used, from the obstacles of that moment, as a tile of the game's thread would have
+/// been cut again after any of them moved.
+/// Farther out, tiles are only made ready: they count once a query first touches them, as if baked then, and are thrown
+/// away as soon as a still collider over them comes, goes or moves.
+/// </remarks>
 sealed class NavGrid(NavSurface surface)
 {
     static readonly (int X, int Z)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    readonly Dictionary<(int X, int Z), NavTile> tiles = [];
-    readonly ColliderSampler sampler = new(surface);
+    [ThreadStatic]
+    static (Heightfield Field, List<float> Floors)? workerScratch;
 
-    public int TileCount => tiles.Count;
+    readonly Dictionary<(int X, int Z), NavTile> tiles = [];
+    readonly Dictionary<(int X, int Z), Task<NavTile>> baking = [];
+
+    /// <summary>The tiles being baked ahead, in the order in which they were asked for.</summary>
+    readonly Queue<(int X, int Z)> bakingOrder = [];
+
+    /// <summary>Tiles made ready beyond the focus radius, each sampled from the still colliders that are over it now.</summary>
+    readonly Dictionary<(int X, int Z), Task<NavTile>> ready = [];
+
+    /// <summary>Where the last look round found nothing to do, until the focus moves or a ready tile is thrown away.</summary>
+    (int X, int Z, int Forgotten)? idleAt;
+
+    int forgotten;
+
+    (int X, int Z) lastCentre;
+
+    readonly List<(int X, int Z)> leftBehind = [];
+
+    readonly ColliderSampler sampler = new(surface);
+    readonly List<float> floors = [];
+
+    public int TileCount => tiles.Count + baking.Count;
 
     /// <summary>Has the tiles under a box partitioned anew before their next use.</summary>
     public void Invalidate(Vector3 min, Vector3 max)
@@ -27,23 +60,113 @@ sealed class NavGrid(NavSurface surface)
         }
     }
 
-    /// <summary>Bakes the nearest tile within a radius that is still missing, if there is one.</summary>
-    public void BakeNextNear(Vector3 point, float radius)
+    /// <summary>
+    /// Starts baking the nearest tile within a radius that is still missing, if there is one; otherwise starts making
+    /// ready the nearest one within a wider radius.
+    /// </summary>
+    public void BakeNextNear(Vector3 point, float radius, float readyRadius)
     {
-        var (centreX, centreZ, reach) = (TileAt(point.X), TileAt(point.Z), (int)(radius / NavTile.Size));
+        TakeInBaked();
+        var (centreX, centreZ) = (TileAt(point.X), TileAt(point.Z));
+        if (idleAt == (centreX, centreZ, forgotten))
+            return;
+        if (lastCentre != (centreX, centreZ))
+            ForgetReadyBeyond(centreX, centreZ, (int)(readyRadius / NavTile.Size) + 1);
+        lastCentre = (centreX, centreZ);
+
+        if (NearestMissing(centreX, centreZ, (int)(radius / NavTile.Size), counted: true) is { } missing)
+            BakeAhead(missing.X, missing.Z, counted: true);
+        else if (NearestMissing(centreX, centreZ, (int)(readyRadius / NavTile.Size), counted: false) is { } unready)
+            BakeAhead(unready.X, unready.Z, counted: false);
+        else
+            idleAt = (centreX, centreZ, forgotten);
+    }
+
+    (int X, int Z)? NearestMissing(int centreX, int centreZ, int reach, bool counted)
+    {
         var (nearest, nearestDistance) = ((X: 0, Z: 0), int.MaxValue);
         for (var z = centreZ - reach; z <= centreZ + reach; z++)
         {
             for (var x = centreX - reach; x <= centreX + reach; x++)
             {
                 var distance = Math.Abs(x - centreX) + Math.Abs(z - centreZ);
-                if (distance < nearestDistance && Covers(x, z) && !tiles.ContainsKey((x, z)))
+                if (distance >= nearestDistance || !Covers(x, z) || tiles.ContainsKey((x, z)) || baking.ContainsKey((x, z)))
+                    continue;
+                if (counted || !ready.ContainsKey((x, z)))
                     (nearest, nearestDistance) = ((x, z), distance);
             }
         }
 
-        if (nearestDistance < int.MaxValue)
-            TileOver(nearest.X * NavTile.Cells, nearest.Z * NavTile.Cells);
+        return nearestDistance < int.MaxValue ? nearest : null;
+    }
+
+    /// <summary>Throws away the ready tiles whose colliders may have changed under a box.</summary>
+    public void ForgetReadyUnder(Bounds box)
+    {
+        if (ready.Count == 0)
+            return;
+
+        var reach = surface.Clearance + NavTile.CellSize;
+        for (var z = TileAt(box.Min.Z - reach); z <= TileAt(box.Max.Z + reach); z++)
+        {
+            for (var x = TileAt(box.Min.X - reach); x <= TileAt(box.Max.X + reach); x++)
+            {
+                if (ready.Remove((x, z)))
+                    forgotten++;
+            }
+        }
+    }
+
+    /// <summary>Lets go of tiles made ready round a place the focus has left, which no query has needed.</summary>
+    void ForgetReadyBeyond(int centreX, int centreZ, int reach)
+    {
+        foreach (var (key, _) in ready)
+        {
+            if (Math.Max(Math.Abs(key.X - centreX), Math.Abs(key.Z - centreZ)) > reach)
+                leftBehind.Add(key);
+        }
+
+        foreach (var key in leftBehind)
+            ready.Remove(key);
+        leftBehind.Clear();
+    }
+
+    void BakeAhead(int x, int z, bool counted)
+    {
+        if (counted && ready.Remove((x, z), out var early))
+        {
+            baking[(x, z)] = early;
+            bakingOrder.Enqueue((x, z));
+            return;
+        }
+
+        var solids = sampler.Find(new Vector2(x, z) * NavTile.Size);
+        var settings = NavTile.Settings.Of(surface);
+        var task = Task.Run(() =>
+        {
+            var (field, floors) = workerScratch ??= (new Heightfield(), []);
+            return new NavTile(x, z, ColliderSampler.Fill(solids, field), settings, floors);
+        });
+        if (counted)
+        {
+            baking[(x, z)] = task;
+            bakingOrder.Enqueue((x, z));
+        }
+        else
+        {
+            ready[(x, z)] = task;
+        }
+    }
+
+    /// <summary>Moves finished tiles in with the others, which changes nothing but where they are kept.</summary>
+    void TakeInBaked()
+    {
+        while (bakingOrder.TryPeek(out var key) && (!baking.TryGetValue(key, out var task) || task.IsCompleted))
+        {
+            bakingOrder.Dequeue();
+            if (baking.Remove(key, out var done))
+                tiles[key] = done.GetAwaiter().GetResult();
+        }
     }
 
     /// <summary>The walkable point nearest to a point, searched ring by ring of cells.</summary>
@@ -133,10 +256,16 @@ sealed class NavGrid(NavSurface surface)
         var (x, z) = (cellX >> NavTile.CellsShift, cellZ >> NavTile.CellsShift);
         if (!tiles.TryGetValue((x, z), out var tile))
         {
-            if (!Covers(x, z))
+            if (baking.Remove((x, z), out var ahead))
+                tile = ahead.GetAwaiter().GetResult();
+            else if (!Covers(x, z))
                 return null;
-
-            tiles[(x, z)] = tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), surface);
+            else if (ready.Remove((x, z), out var early))
+                tile = early.GetAwaiter().GetResult();
+            else
+                tile = new NavTile(x, z, sampler.Sample(new Vector2(x, z) * NavTile.Size), NavTile.Settings.Of(surface),
+                    floors);
+            tiles[(x, z)] = tile;
         }
 
         if (!tile.IsPartitioned)

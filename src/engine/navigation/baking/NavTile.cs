@@ -14,8 +14,6 @@ sealed class NavTile
     /// <summary>The owner of a floor that is in no patch.</summary>
     const short Free = -1, Carved = -2;
 
-    static readonly List<float> floors = [];
-
     public readonly List<NavPatch> Patches = [];
 
     /// <summary>False until the first partition, and again after an obstacle has come, gone or moved.</summary>
@@ -30,21 +28,28 @@ sealed class NavTile
     readonly byte[] areas;
     readonly short[] owners;
 
-    public NavTile(int tileX, int tileZ, Heightfield field, NavSurface surface)
+    /// <summary>What a tile is baked with, copied so that it can be baked away from the game's thread.</summary>
+    public readonly record struct Settings(float StepHeight, float Headroom, (Bounds Volume, int AreaMask)[] Areas)
+    {
+        public static Settings Of(NavSurface surface) => new(surface.StepHeight, surface.Headroom, [.. surface.Areas]);
+    }
+
+    /// <summary>The floors list is only scratch space, of whichever thread bakes the tile.</summary>
+    public NavTile(int tileX, int tileZ, Heightfield field, Settings settings, List<float> floors)
     {
         (originX, originZ) = (tileX * Cells, tileZ * Cells);
-        stepHeight = surface.StepHeight;
+        stepHeight = settings.StepHeight;
         floors.Clear();
         for (var column = 0; column < Cells * Cells; column++)
         {
-            field.CollectFloors(column, stepHeight, surface.Headroom, floors);
+            field.CollectFloors(column, stepHeight, settings.Headroom, floors);
             columnStart[column + 1] = checked((ushort)floors.Count);
         }
 
         heights = [.. floors];
         areas = new byte[heights.Length];
         owners = new short[heights.Length];
-        foreach (var (volume, areaMask) in surface.Areas)
+        foreach (var (volume, areaMask) in settings.Areas)
         {
             foreach (var floor in FloorsWithin(volume))
                 areas[floor.Index] = (byte)BitOperations.TrailingZeroCount(areaMask);

@@ -134,10 +134,12 @@ public sealed partial class Body
         velocity = data.Velocity.ToVector();
         angularVelocity = data.AngularVelocity.ToVector();
 
-        // The solver's own move needs no second look, so the body does not queue itself for it.
+        // The solver's own move needs no second look, so neither the body nor its solids queue themselves for it.
         bool wasQueued = queued;
         queued = true;
+        Collider.CarriedBy = this;
         Transform.SetPose(position, rotation);
+        Collider.CarriedBy = null;
         queued = wasQueued;
         solverPosition = Transform.Position;
         solverRotation = Transform.Rotation;
@@ -191,7 +193,8 @@ public sealed partial class Body
     {
         solverPosition = Transform.Position;
         solverRotation = Transform.Rotation;
-        Native!.Orientation = Quaternion.Normalize(solverRotation).ToSolver();
+        // Each of the solver's setters files the body's shapes in its tree again, so the first is written straight in.
+        Native!.Data.Orientation = Quaternion.Normalize(solverRotation).ToSolver();
         Native.Position = (solverPosition + solverRotation * centre).ToSolver();
         WasMoved = mustWake = true;
     }

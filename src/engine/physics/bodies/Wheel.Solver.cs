@@ -25,6 +25,9 @@ public sealed partial class Wheel
 
     Body? body;
     bool mustLook;
+
+    /// <summary>The ray that the search of the tree was made for, in this step.</summary>
+    Sweep.Path look;
     float spin;
     Hit ground;
     Vector3 groundVelocity;
@@ -103,7 +106,7 @@ public sealed partial class Wheel
             if (!everyWheel && !wheel.mustLook)
                 continue;
 
-            var ray = wheel.Ray;
+            var ray = wheel.look = wheel.Ray;
             var covered = Sweep.Covered(ray.Origin, ray.Direction, ray.Distance);
             around = any ? JBoundingBox.CreateMerged(around, covered) : covered;
             any = true;
@@ -136,8 +139,8 @@ public sealed partial class Wheel
         mount = toBody * (Transform.Position - body.Position) - body.SolverCentre;
         mountRotation = toBody * Transform.Rotation;
 
-        var up = Transform.Up;
-        IsGrounded = Sweep.Shared.Nearest(Ray, Beneath, out ground) && Vector3.Dot(ground.Normal, up) > LeastGroundFacing;
+        var up = -look.Direction;
+        IsGrounded = Sweep.Shared.Nearest(look, Beneath, out ground) && Vector3.Dot(ground.Normal, up) > LeastGroundFacing;
         extension = IsGrounded ? ground.Distance - Radius : SuspensionDistance;
         groundVelocity = IsGrounded && ground.Body is { } carrier ? carrier.VelocityAt(ground.Point) : Vector3.Zero;
     }

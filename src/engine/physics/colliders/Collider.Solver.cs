@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Engine.Physics.Colliders;
 
@@ -16,6 +17,9 @@ public abstract partial class Collider
     bool ownerChanged;
     bool queued;
 
+    /// <summary>Where it stood before its latest move.</summary>
+    Convex placedBefore;
+
     /// <summary>Names one unbroken stay in the world; 0 while out of it. Touches of an earlier stay end without notice.</summary>
     internal int Ticket { get; private set; }
 
@@ -25,6 +29,12 @@ public abstract partial class Collider
     internal Convex Placed { get; private set; }
 
     internal SurfaceMaterial SurfaceOrDefault => Surface ?? SurfaceMaterial.Default;
+
+    /// <summary>The upright box around <see cref="Placed"/>, worked out once for each new place.</summary>
+    internal JBoundingBox PlacedBox { get; private set; }
+
+    /// <summary>Whether its form in the solver is <see cref="Placed"/> as it stands; else it follows its body.</summary>
+    internal bool IsPlacedAsSolved => Owner?.Native is null || IsTrigger;
 
     internal Convex SolverForm =>
         Owner?.Native is { } native && !IsTrigger
@@ -74,10 +84,15 @@ public abstract partial class Collider
         // The transform tells of its next move only once its pose has been read.
         _ = Transform.Position;
         var placed = Owner == null || IsTrigger ? WorldForm : FormOnBody();
-        if (!(placed.Middle + placed.Reach).AllFinite || (shapes.Count > 0 && placed == Placed))
+        if (shapes.Count > 0 && placed == Placed)
             return;
 
-        Placed = placed;
+        var reach = placed.Reach;
+        if (!(placed.Middle + reach).AllFinite)
+            return;
+
+        (placedBefore, Placed) = (shapes.Count > 0 ? Placed : placed, placed);
+        PlacedBox = new((placed.Middle - reach).ToSolver(), (placed.Middle + reach).ToSolver());
         if (shapes.Count > 0 && shapes[0] != convex)
             DetachShapes();
         if (shapes.Count == 0)
@@ -137,7 +152,7 @@ public abstract partial class Collider
     void Update()
     {
         PoseConvex();
-        if (IsTrigger && convex!.FitsItsBox)
+        if (IsTrigger && convex!.Fits(PlacedBox))
             return;
 
         if (IsTrigger)
@@ -206,11 +221,14 @@ public abstract partial class Collider
         shapes.Clear();
     }
 
+    /// <summary>Tells of the change with the boxes where the collider was and is.</summary>
     void NoteStillSolidChange()
     {
         if (Owner == null)
-            Simulation.Current.NoteStillChange();
+            Simulation.Current.NoteStillChange(BoundsOf(placedBefore).Including(BoundsOf(Placed)));
     }
+
+    static Bounds BoundsOf(in Convex form) => new(form.Middle - form.Reach, form.Middle + form.Reach);
 
     /// <summary>Built from local values only, so that it comes out exactly the same wherever the body goes.</summary>
     Convex FormOnBody()
@@ -238,10 +256,22 @@ public abstract partial class Collider
         return null;
     }
 
+    /// <summary>
+    /// Set while the solver's own move of a body is written to its transform. A solid of that body keeps its place on
+    /// it, so it needs no second look; it reads its pose at once, so that it still hears of its next move.
+    /// </summary>
+    internal static Body? CarriedBy { get; set; }
+
     void Queue()
     {
         if (queued || !IsLive)
             return;
+
+        if (CarriedBy != null && CarriedBy == Owner && !IsTrigger && !ownerChanged && shapes.Count > 0)
+        {
+            _ = Transform.Position;
+            return;
+        }
 
         queued = true;
         Simulation.Current.Queue(this);

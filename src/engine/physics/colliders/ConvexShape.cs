@@ -13,7 +13,8 @@ sealed class ConvexShape(Collider owner) : RigidBodyShape, IColliderShape
 
     public Collider Owner => owner;
 
-    public bool FitsItsBox => WorldBoundingBox.Contains(Form.Box) == JBoundingBox.ContainmentType.Contains;
+    /// <summary>Whether the box of its form, given, lies within the box it holds in the tree.</summary>
+    public bool Fits(in JBoundingBox formBox) => WorldBoundingBox.Contains(formBox) == JBoundingBox.ContainmentType.Contains;
 
     public override void SupportMap(in JVector direction, out JVector result) => Form.SupportMap(direction, out result);
 

@@ -7,6 +7,7 @@ namespace Engine.Physics.Queries;
 public static partial class Casts
 {
     static readonly List<IDynamicTreeProxy> Nearby = [];
+    static readonly Comparison<IDynamicTreeProxy> ByShape = (a, b) => ((Shape)a).ShapeId.CompareTo(((Shape)b).ShapeId);
     static readonly List<Collider> Found = [];
 
     public static int OverlapSphere(Vector3 centre, float radius, List<Collider> results, LayerMask? mask = null,
@@ -51,6 +52,9 @@ public static partial class Casts
         simulation.Solids.Query(Nearby, form.Box);
         if (triggers)
             simulation.Sensors.Query(Nearby, form.Box);
+
+        // In the order of the shapes, since the solver's tree may be built a little differently on two runs of one game.
+        Nearby.Sort(ByShape);
 
         var layers = Bits(mask);
         foreach (var shape in Nearby)

@@ -12,6 +12,8 @@ sealed class ContactTracker
 
     readonly Dictionary<ulong, Collider> colliders = [];
     readonly TouchSet touches = new();
+    int[] order = [];
+    (ulong, ulong)[] pairs = [];
     int substep;
 
     public void Add(Collider collider, List<RigidBodyShape> shapes)
@@ -40,8 +42,10 @@ sealed class ContactTracker
     public void Gather(World world)
     {
         substep++;
-        foreach (ref var contact in world.RawData.ActiveContacts)
+        var active = world.RawData.ActiveContacts;
+        foreach (var index in InPairOrder(active))
         {
+            ref var contact = ref active[index];
             var (a, b) = (colliders[contact.Key.Key1], colliders[contact.Key.Key2]);
             var inUse = contact.UsageMask | contact.UsageMask >> 4;
             if ((inUse & ContactData.MaskContact0) != 0)
@@ -81,6 +85,20 @@ sealed class ContactTracker
         }
 
         touches.Sweep();
+    }
+
+    /// <summary>
+    /// The contacts by their pairs of shapes. The solver lists them in the order in which its tree found them, which may
+    /// differ between two runs of one game, and touches would begin, and their impulses add up, in another order.
+    /// </summary>
+    ReadOnlySpan<int> InPairOrder(Span<ContactData> active)
+    {
+        if (order.Length < active.Length)
+            (order, pairs) = (new int[active.Length * 2], new (ulong, ulong)[active.Length * 2]);
+        for (var i = 0; i < active.Length; i++)
+            (order[i], pairs[i]) = (i, (active[i].Key.Key1, active[i].Key.Key2));
+        Array.Sort(pairs, order, 0, active.Length);
+        return order.AsSpan(0, active.Length);
     }
 
     static SceneObject Receiver(Collider collider) => collider.Owner?.Object ?? collider.Object;

@@ -75,19 +75,24 @@ sealed class Simulation
         }
 
         slice = seconds / Substeps;
+        FrameCosts.Mark(FrameStage.PhysicsPrepare);
         var start = App.MachineClock;
         World.Step(seconds, multiThread: false);
         SolverTime += App.MachineClock - start;
+        FrameCosts.Mark(FrameStage.Solver);
         foreach (var body in bodies)
             body.EndStep();
 
         Refresh();
         foreach (var body in bodies)
             Wheel.EndStep(body, seconds);
+        FrameCosts.Mark(FrameStage.PhysicsSettle);
 
         triggers.Gather(this);
         triggers.Report();
+        FrameCosts.Mark(FrameStage.Triggers);
         contacts.Report();
+        FrameCosts.Mark(FrameStage.Contacts);
     }
 
     public void Refresh()
@@ -116,7 +121,14 @@ sealed class Simulation
         return false;
     }
 
-    public void NoteStillChange() => triggers.NoteStillChange();
+    /// <summary>Told the box round a collider without a body that came, went or moved.</summary>
+    public event Action<Bounds>? StillSolidChanged;
+
+    public void NoteStillChange(Bounds where)
+    {
+        triggers.NoteStillChange();
+        StillSolidChanged?.Invoke(where);
+    }
 
     public void Queue(Body body) => changedBodies.Add(body);
 

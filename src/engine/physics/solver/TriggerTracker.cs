@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
@@ -23,13 +24,11 @@ sealed class TriggerTracker
     readonly Stack<Surroundings> spareSurroundings = [];
     readonly List<Body> leftBehind = [];
     readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
-    readonly List<IDynamicTreeProxy> nearby = [];
-    readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> inTreeOrder;
+    static readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> ByShape =
+        (x, y) => ((Shape)x.Shape).ShapeId.CompareTo(((Shape)y.Shape).ShapeId);
     readonly TouchSet overlaps = new();
     int stillVersion;
     int step;
-
-    public TriggerTracker() => inTreeOrder = (x, y) => nearby.IndexOf(x.Shape).CompareTo(nearby.IndexOf(y.Shape));
 
     /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
     public void NoteStillChange() => stillVersion++;
@@ -58,8 +57,8 @@ sealed class TriggerTracker
     }
 
     /// <summary>
-    /// Each collider meets the triggers in the order in which a search from its own box would find them: the search
-    /// around its body finds the same ones in the same order, and others that lie off its box, which it passes over.
+    /// Each collider meets the triggers found around its body, passing over those that lie off its own box, and a trigger
+    /// also meets the still solids around it.
     /// </summary>
     public void Gather(Simulation simulation)
     {
@@ -69,44 +68,44 @@ sealed class TriggerTracker
 
         foreach (var mover in movers)
         {
-            var (collider, form, box) = (mover.Collider, mover.Form, mover.Box);
-            var around = aroundBodies[collider.Owner!];
-            var remembered = around.Search(simulation);
+            var (collider, form, box, around) = (mover.Collider, mover.Form, mover.Box, mover.Around);
+            around.Search(simulation);
             Meet(simulation, collider, form, box, around.Triggers, begun);
-            BeginInTreeOrder(simulation, box, remembered);
+            BeginInOrder();
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
-            Meet(simulation, collider, form, box, mover.StillSolids, null);
+            Meet(simulation, collider, form, box, mover.StillSolids, begun);
+            BeginInOrder();
         }
 
         ForgetBodiesGone();
     }
 
+    /// <summary>A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.</summary>
     void Surround(Mover mover)
     {
         var body = mover.Collider.Owner!;
-        if (!aroundBodies.TryGetValue(body, out var surroundings))
+        var surroundings = mover.Around;
+        if (surroundings?.Body != body && !aroundBodies.TryGetValue(body, out surroundings))
             aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
         surroundings.Take(step, body, mover.Box);
+        mover.Around = surroundings;
     }
 
     /// <summary>
-    /// New overlaps begin in the order in which a search of the tree from the collider's box finds them now. A remembered
-    /// neighbourhood holds the same triggers, but the tree may since have been rebuilt around them in another order.
+    /// New overlaps begin in the order of the shapes that were met. The order in which the tree is searched is no good: the
+    /// solver may build its tree a little differently on two runs of the same game, and the hooks must be called alike.
     /// </summary>
-    void BeginInTreeOrder(Simulation simulation, in JBoundingBox box, bool remembered)
+    void BeginInOrder()
     {
-        if (begun.Count > 1 && remembered)
-        {
-            nearby.Clear();
-            simulation.Sensors.Query(nearby, box);
-            begun.Sort(inTreeOrder);
-        }
+        if (begun.Count > 1)
+            begun.Sort(ByShape);
 
+        // The triangles of one mesh meet a trigger as one collider.
         foreach (var (a, b, _) in begun)
-            overlaps.Begin(a, b).Seen = true;
+            (overlaps.Find(a, b) ?? overlaps.Begin(a, b)).Seen = true;
         begun.Clear();
     }
 
@@ -143,18 +142,22 @@ sealed class TriggerTracker
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
         List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        foreach (var (shape, other, near) in candidates)
+        var hears = Listens(mover);
+        foreach (var (shape, other, near, otherHears) in candidates)
         {
-            if (!JBoundingBox.Disjoint(box, near))
+            if ((hears || otherHears) && !JBoundingBox.Disjoint(box, near))
                 Meet(simulation, mover, form, box, shape, other, newOnes);
         }
     }
 
-    /// <summary>With a list for them, new overlaps are left to the caller to begin; else they begin at once.</summary>
+    /// <summary>
+    /// Between two colliders of which one hears triggers. With a list for them, new overlaps are left to the caller to
+    /// begin; else they begin at once.
+    /// </summary>
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, IDynamicTreeProxy shape,
         Collider other, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other) || !(Listens(mover) || Listens(other)))
+        if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other))
             return;
         if (!Casts.Overlaps(form, shape))
             return;
@@ -189,8 +192,11 @@ sealed class TriggerTracker
             body.Object.SendTrigger(hook, other);
     }
 
-    /// <summary>A shape found near a collider, with its own and its box as they were when it was found.</summary>
-    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box);
+    /// <summary>
+    /// A shape found near a collider, with its own, its box as it was when it was found and whether it hears triggers,
+    /// which it cannot stop doing.
+    /// </summary>
+    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Owner, JBoundingBox Box, bool Hears);
 
     /// <summary>
     /// The triggers around all the colliders of one body, in the tree's order, as last looked up. Its own are left out,
@@ -203,13 +209,15 @@ sealed class TriggerTracker
 
         JBoundingBox box;
         JBoundingBox reach;
-        Body body = null!;
         long changesSeen = -1;
+        int hearingVersion;
         bool searched;
-        bool remembered;
 
         /// <summary>The last step in which the body had a collider.</summary>
         public int Step { get; private set; }
+
+        /// <summary>Whose surroundings these are; none once forgotten.</summary>
+        public Body? Body { get; private set; }
 
         public List<Candidate> Triggers { get; } = [];
 
@@ -222,36 +230,35 @@ sealed class TriggerTracker
                 return;
             }
 
-            (Step, body, box, searched) = (now, around, part, false);
+            (Step, Body, box, searched) = (now, around, part, false);
         }
 
-        /// <summary>Answers whether it went by what it remembered rather than a search of the tree.</summary>
-        public bool Search(Simulation simulation)
+        /// <summary>Goes by what it remembers, unless the body has left the reach of the last search or a trigger there changed.</summary>
+        public void Search(Simulation simulation)
         {
             if (searched)
-                return remembered;
+                return;
 
             searched = true;
             var changes = simulation.SensorChanges;
-            remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
-                && !changes.Touched(reach, changesSeen);
-            changesSeen = changes.Count;
+            var remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen);
+            (changesSeen, hearingVersion) = (changes.Count, SceneObject.TriggerHearingVersion);
             if (remembered)
-                return true;
+                return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
             Triggers.Clear();
-            var sink = new Collect(Triggers, body);
+            var sink = new Collect(Triggers, Body!);
             simulation.Sensors.Query(ref sink, reach);
-            return false;
         }
 
         /// <summary>Lets go of the colliders, which may be gone by the time it serves another body.</summary>
         public Surroundings Forget()
         {
             Triggers.Clear();
-            (body, changesSeen, Step) = (null!, -1, 0);
+            (Body, changesSeen, Step) = (null, -1, 0);
             return this;
         }
 
@@ -261,7 +268,7 @@ sealed class TriggerTracker
             {
                 var owner = ((IColliderShape)shape).Owner;
                 if (owner.Owner != own)
-                    into.Add(new(shape, owner, shape.WorldBoundingBox));
+                    into.Add(new(shape, owner, shape.WorldBoundingBox, Listens(owner)));
             }
         }
     }
@@ -274,12 +281,17 @@ sealed class TriggerTracker
 
         JBoundingBox reach;
         int version = -1;
+        int hearingVersion;
+        bool placed;
 
         public Collider Collider { get; private set; } = null!;
 
+        /// <summary>Those of its body, in this step.</summary>
+        public Surroundings Around { get; set; } = null!;
+
         public Mover Take(Collider collider)
         {
-            (Collider, reach, version) = (collider, default, -1);
+            (Collider, reach, version, placed) = (collider, default, -1, false);
             StillSolids.Clear();
             return this;
         }
@@ -287,7 +299,7 @@ sealed class TriggerTracker
         /// <summary>Lets go of the collider and the solids it found, which may be gone by the time it serves another.</summary>
         public Mover Forget()
         {
-            Collider = null!;
+            (Collider, Around) = (null!, null!);
             StillSolids.Clear();
             return this;
         }
@@ -297,36 +309,50 @@ sealed class TriggerTracker
 
         public JBoundingBox Box { get; private set; }
 
+        /// <summary>A trigger brings its box along; a solid on a body at rest keeps the one worked out before.</summary>
         public Mover Place()
         {
-            Form = Collider.SolverForm;
-            Box = Form.Box;
+            if (Collider.IsPlacedAsSolved)
+            {
+                (Form, Box, placed) = (Collider.Placed, Collider.PlacedBox, false);
+                return this;
+            }
+
+            var form = Collider.SolverForm;
+            if (!placed || form != Form)
+                (Form, Box, placed) = (form, form.Box, true);
             return this;
         }
 
         public List<Candidate> StillSolids { get; } = [];
 
+        /// <summary>
+        /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
+        /// looks again once anything comes to hear triggers.
+        /// </summary>
         public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
         {
-            if (version == stillVersion && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
+            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+                && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
                 return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
-            version = stillVersion;
+            (version, hearingVersion) = (stillVersion, SceneObject.TriggerHearingVersion);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids);
+            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider));
             simulation.Solids.Query(ref sink, reach);
         }
 
         /// <summary>A still solid's box changes only with a still change, after which the trigger looks again.</summary>
-        readonly struct CollectStill(List<Candidate> into) : ISink<IDynamicTreeProxy>
+        readonly struct CollectStill(List<Candidate> into, bool hearersOnly) : ISink<IDynamicTreeProxy>
         {
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
-                if (owner.Owner == null)
-                    into.Add(new(shape, owner, shape.WorldBoundingBox));
+                var hears = Listens(owner);
+                if (owner.Owner == null && (hears || !hearersOnly))
+                    into.Add(new(shape, owner, shape.WorldBoundingBox, hears));
             }
         }
     }

@@ -11,6 +11,12 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
     /// <summary>Seconds from rest to full, as steering wants; 0 for at once.</summary>
     public float RampTime;
 
+    /// <summary>
+    /// The ramp starts gently and reaches full in the same time, so that a quick tap of a steering key nudges the car
+    /// while a held key still gives full lock.
+    /// </summary>
+    public bool EaseIn;
+
     /// <summary>Raised each time the keys take the axis below zero.</summary>
     public Action? WentNegative;
 
@@ -56,11 +62,14 @@ public sealed class KeyAxis(string axisName, Key[] positive, Key[] negative) : D
         if (name != axisName)
             return 0;
         if (!Time.InPhysicsStep)
-            return RampTime > 0 ? value : frameKeys;
+            return RampTime > 0 ? Eased : frameKeys;
 
         StepOnce();
-        return value;
+        return Eased;
     }
+
+    /// <summary>A quarter of the linear ramp and the rest of its cube: full at full, a tap still counts a little.</summary>
+    float Eased => EaseIn ? value * (0.25f + 0.75f * value * value) : value;
 
     protected override void Release() => (goal, value, frameKeys, unstepped, brief) = (0, 0, 0, false, false);
 

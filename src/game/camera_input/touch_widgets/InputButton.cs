@@ -14,11 +14,16 @@ public sealed class InputButton : Component
 
     protected override void OnFrame()
     {
-        bool pressed = IsKeyPressed || InputButtonName.Length > 0 && Controls.GetButtonDown(InputButtonName);
+        bool byKey = IsKeyPressed;
+        bool pressed = byKey || InputButtonName.Length > 0 && Controls.GetButtonDown(InputButtonName);
         if (!pressed || Get<Button>() is not { Interactable: true } button)
             return;
 
         lastPress = (Key, Time.FrameCount);
         button.Click();
+
+        // Space that closes a conversation must not also jump once the game runs on.
+        if (byKey)
+            Keyboard.Claim(Key);
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class PlayerInteractionsManager
         bool saddleTaken = dummy is not null && vehicle is DrivableMotorcycle;
         Player.ProceedDriverStatus(vehicle, isGettingIn: true, saddleTaken ? GetInMotorcycleAnimationLength : 0);
         dummy?.InitOutOfVehicle(forceEnter, Player, IsReplaceOnRagdollAfterAnimation());
+        if (vehicle.Get<PoliceSiren>() is not null)
+            FactionsManager.Instance.PlayerTookPoliceVehicle(vehicle.GetVehicleStatus(), vehicle, officerPulledOut: forceEnter);
         AnnounceEntry(vehicle);
     }
 

@@ -112,7 +112,8 @@ public sealed partial class AnimationController
     /// <summary>
     /// A ledge below the waist that the hero runs straight at, such as a bench, a planter or the rim of a fountain: he climbs
     /// onto it as he would step onto a kerb, instead of running on the spot against it. Only the city's own ledges count, so
-    /// that he does not climb onto every car he brushes.
+    /// that he does not climb onto every car he brushes: its walls and kerbs, and the benches, bins and crates that stand in
+    /// their places. Those are too low to be walls that stop his stride, so without the climb he would run on the spot.
     /// </summary>
     bool RunsAtALowLedge(out Obstacle ledge)
     {
@@ -123,9 +124,13 @@ public sealed partial class AnimationController
 
         way = way.Normalized;
         ledge = ObstacleHelper.FindObstacle(Transform.Position, way, capsule.Radius + WallFeel + 0.1f, LowLedgeReach,
-            ObstaclesLayerMask.Without(Layers.BigDynamic), feelAt: ShinHeight);
+            ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic), ShinHeight, IsCityLedge);
         return ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
     }
+
+    /// <summary>A wheel, a body or a prop that has been knocked loose is no ledge.</summary>
+    static readonly Predicate<Hit> IsCityLedge = hit =>
+        hit.Collider.Object.Layer != Layers.SmallDynamic || hit.Collider.Object.Get<PseudoDynamicObject>() is { OwnBody: null };
 
     void LiftOntoObstacle()
     {

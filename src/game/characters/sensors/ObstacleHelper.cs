@@ -14,11 +14,12 @@ public static class ObstacleHelper
     static readonly List<Hit> hits = [];
 
     /// <param name="feelAt">Metres above the feet at which the face is felt for; knee height when not given.</param>
+    /// <param name="counts">Which of the faces met can be a ledge; every one when not given.</param>
     public static Obstacle FindObstacle(Vector3 position, Vector3 direction, float maxDistance, float maxHeight,
-        LayerMask layerMask, float feelAt = KneeHeight)
+        LayerMask layerMask, float feelAt = KneeHeight, Predicate<Hit>? counts = null)
     {
         Casts.RayAll(position + Vector3.Up * feelAt, direction, hits, maxDistance, layerMask);
-        hits.RemoveAll(hit => hit.Collider.IsTrigger || hit.Normal.Y >= SlopeNormal);
+        hits.RemoveAll(hit => hit.Collider.IsTrigger || hit.Normal.Y >= SlopeNormal || counts?.Invoke(hit) == false);
         if (hits.Count == 0)
             return default;
 

@@ -5,6 +5,15 @@ public sealed partial class TrafficManager : Component
 {
     const float TickPeriod = 0.5f;
 
+    /// <summary>Metres beyond the spawn limit over which a point's chance to be offered first falls to a third.</summary>
+    const float FirstPointFalloff = 30;
+
+    /// <summary>Chance of a point beside or behind the viewer to be offered first, against one straight ahead.</summary>
+    const float WeightBehind = 0.2f;
+
+    /// <summary>Walkers and cars this many sector sizes behind the viewer are sent away once out of his sight.</summary>
+    const float LeftBehindReach = 1.2f;
+
     /// <summary>Delay before the first spawn, in seconds.</summary>
     public int timeInVoke;
 
@@ -135,6 +144,7 @@ public sealed partial class TrafficManager : Component
             return;
 
         ClearAwayAbandoned();
+        SendAwayLeftBehind();
 
         if (currentVehicleCount < MaxCountVehicles)
             currentVehicleCount += SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, SpawnVehicleAtPoint);
@@ -163,6 +173,41 @@ public sealed partial class TrafficManager : Component
             && vehicle.GetInChildren<TrafficDriver>() is null && vehicle.GetInChildren<Autopilot>() is null;
     }
 
+    /// <summary>
+    /// Sends away the walkers and civilian cars that the viewer has left far behind him, once he cannot see them go. The
+    /// live block round him would keep them for as long as it stays there, while their places, taken again beyond the
+    /// spawn limit and most likely ahead of him, bring somebody into his view.
+    /// </summary>
+    void SendAwayLeftBehind()
+    {
+        var grid = SectorManager.Instance;
+        var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat);
+        var reach = grid.SectorSize * LeftBehindReach;
+        for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
+        {
+            if (i < spawnedNpcs.Count && spawnedNpcs[i] is { CurrentControllerType: BaseNPC.NPCControllerType.Pedestrian } walker
+                && IsLeftBehind(walker.Transform.Position, viewer, facing, reach))
+            {
+                PoolManager.Instance.ReturnToPool(walker);
+            }
+        }
+
+        for (int i = spawnedVehicle.Count - 1; i >= 0; i--)
+        {
+            if (i < spawnedVehicle.Count && spawnedVehicle[i] is var car
+                && car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
+                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }
+                && IsLeftBehind(car.Transform.Position, viewer, facing, reach))
+            {
+                PoolManager.Instance.ReturnToPool(car);
+            }
+        }
+    }
+
+    static bool IsLeftBehind(Vector3 spot, Vector3 viewer, Vector3 facing, float reach) =>
+        Vector3.Dot((spot - viewer).Flat, facing) < 0 && Vector3.Distance(spot, viewer) > reach
+        && CameraManager.Instance.IsOutOfSight(spot);
+
     void TakeAwayWhatLeftView()
     {
         for (int i = leavingUnseen.Count - 1; i >= 0; i--)
@@ -179,23 +224,76 @@ public sealed partial class TrafficManager : Component
         currentActiveSectors.Clear();
         grid.GetAllActiveSectorsNonAlloc(currentActiveSectors);
 
+        var (viewer, limit) = (grid.DynamicWorldCenter, grid.DynamicSectorSize);
         var countToSpawn = Math.Min(missing, SpawnsPerTick);
         var spawned = 0;
-        var firstSector = Rng.Range(0, currentActiveSectors.Count);
+        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, viewer, limit);
         for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
         {
             if (!sectorToPoints.TryGetValue(currentActiveSectors[(firstSector + s) % currentActiveSectors.Count], out var points))
                 continue;
 
-            var firstPoint = Rng.Range(0, points.Count);
+            var firstPoint = s == 0 && firstPointThere >= 0 ? firstPointThere : Rng.Range(0, points.Count);
             for (int p = 0; p < points.Count && spawned < countToSpawn; p++)
             {
                 var point = points[(firstPoint + p) % points.Count];
-                if (point.links.Length > 0 && Vector3.Distance(point.Point, grid.DynamicWorldCenter) > grid.DynamicSectorSize)
+                if (point.links.Length > 0 && Vector3.Distance(point.Point, viewer) > limit)
                     spawned += spawnAtPoint(point);
             }
         }
 
         return spawned;
+    }
+
+    /// <summary>
+    /// Where the walk over the live sectors starts: at a random far point, most likely one just beyond the limit and ahead
+    /// of the viewer, since what appears there comes into his view soonest. Anywhere, when no point is far enough.
+    /// </summary>
+    (int Sector, int Point) PickFirstPoint(Dictionary<int, List<RoadMapPoint>> sectorToPoints, Vector3 viewer, float limit)
+    {
+        var facing = Camera.Main!.Transform.Forward.Flat.Normalized;
+        float total = 0;
+        foreach (var sector in currentActiveSectors)
+        {
+            if (sectorToPoints.TryGetValue(sector, out var points))
+            {
+                foreach (var point in points)
+                    total += FirstPointWeight(point, viewer, facing, limit);
+            }
+        }
+
+        if (total <= 0)
+            return (Rng.Range(0, currentActiveSectors.Count), -1);
+
+        var chosen = Rng.Range(0f, total);
+        var last = (Sector: 0, Point: -1);
+        for (int s = 0; s < currentActiveSectors.Count; s++)
+        {
+            if (!sectorToPoints.TryGetValue(currentActiveSectors[s], out var points))
+                continue;
+            for (int p = 0; p < points.Count; p++)
+            {
+                var weight = FirstPointWeight(points[p], viewer, facing, limit);
+                if (weight <= 0)
+                    continue;
+                last = (s, p);
+                if ((chosen -= weight) < 0)
+                    return last;
+            }
+        }
+
+        return last;
+    }
+
+    /// <summary>Nothing for a point within the limit; beyond it, less the farther out and the farther round from ahead.</summary>
+    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit)
+    {
+        var offset = point.Point - viewer;
+        var distance = offset.Length();
+        if (point.links.Length == 0 || distance <= limit)
+            return 0;
+
+        var ahead = MathF.Max(Vector3.Dot(offset.Flat, facing) / distance, 0);
+        return MathF.Exp((limit - distance) / FirstPointFalloff) * (WeightBehind + (1 - WeightBehind) * ahead);
     }
 }

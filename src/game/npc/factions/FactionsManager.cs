@@ -104,12 +104,29 @@ public sealed class FactionsManager : Component
     /// <summary>Counts an attack on somebody the police protect as one crime, however many blows follow.</summary>
     public void PlayerAttackHuman(HitEntity victim)
     {
-        if (victimsList.Contains(victim) || GetNPCRelations(victim.Faction, Faction.Police) != Relations.Friendly)
+        if (GetNPCRelations(victim.Faction, Faction.Police) == Relations.Friendly)
+            CountOnce(victim, victim, isACrime: true);
+    }
+
+    /// <summary>
+    /// Counts taking a police vehicle as one crime, however often the player gets back in. When its officer had to be
+    /// pulled out, that was the crime already.
+    /// </summary>
+    /// <param name="status">The vehicle's health, which stands for it among what has been counted.</param>
+    /// <param name="vehicle">The pooled vehicle itself: once it has gone back to the pool, taking it counts again.</param>
+    public void PlayerTookPoliceVehicle(HitEntity status, Component vehicle, bool officerPulledOut) =>
+        CountOnce(status, vehicle, isACrime: !officerPulledOut);
+
+    /// <summary>Once for each life of the pooled object in the pool.</summary>
+    void CountOnce(HitEntity victim, Component pooled, bool isACrime)
+    {
+        if (victimsList.Contains(victim))
             return;
 
         victimsList.Add(victim);
-        CommitedACrime();
-        PoolManager.Instance.AddBeforeReturnEvent(victim, _ => victimsList.Remove(victim));
+        if (isACrime)
+            CommitedACrime();
+        PoolManager.Instance.AddBeforeReturnEvent(pooled, _ => victimsList.Remove(victim));
     }
 
     public void SavePlayerRelations()

@@ -10,11 +10,10 @@ public sealed class DirectionArrow : Component
     const float SteepestPitch = 75;
 
     /// <summary>
-    /// Metres from the camera within which the arrow shrinks as it comes nearer, so that it never looks bigger than it does
-    /// from behind the walking hero. It is drawn over everything, and a camera drawn in close over him in a corner would
-    /// otherwise see little else.
+    /// Metres from the camera within which the arrow shrinks with the distance, so that a camera pulled in by a wall
+    /// sees it no larger than from here, instead of having it fill the view.
     /// </summary>
-    const float FullSizeFrom = 3.5f;
+    public const float FullSizeDistance = 4;
 
     public Vector3 Shift;
 
@@ -31,7 +30,9 @@ public sealed class DirectionArrow : Component
 
     float animValue;
     Vector3 anchor;
-    Vector3? fullSize;
+    Vector3 fullScale;
+
+    protected override void OnCreate() => fullScale = Transform.LocalScale;
 
     protected override void OnPhysicsStep() => animValue = (animValue + AnimSpeed) % MathF.Tau;
 
@@ -50,15 +51,12 @@ public sealed class DirectionArrow : Component
         Transform.Position = place;
         Transform.Rotation = Pointing(target.Position - place, place);
         Transform.Position += Transform.Forward * (MathF.Cos(animValue) * AmpValue);
-        KeepSmallUpClose();
+        Transform.LocalScale = fullScale * NearShrink(Transform.Position);
     }
 
-    void KeepSmallUpClose()
-    {
-        fullSize ??= Transform.LocalScale;
-        float near = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, Transform.Position) : FullSizeFrom;
-        Transform.LocalScale = fullSize.Value * Math.Min(near / FullSizeFrom, 1);
-    }
+    static float NearShrink(Vector3 position) => Camera.Main is { } camera
+        ? Calc.Clamp01(Vector3.Distance(camera.Transform.Position, position) / FullSizeDistance)
+        : 1;
 
     /// <summary>Towards the target with the nose lifted, and turned about its length to show its face to the camera.</summary>
     Quaternion Pointing(Vector3 toTarget, Vector3 place)

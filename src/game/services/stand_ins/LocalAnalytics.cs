@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.IO;
-using System.Threading.Tasks;
 
 namespace Game.Services.StandIns;
 
@@ -17,8 +16,10 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttributionService
 
     public void CheckDependencies(Action<DependencyStatus> done)
     {
+        // Answered on the main thread at the next frame, as a real service's callback would be marshalled, so that the
+        // frame at which analytics becomes ready is the same on every run.
         var status = Outside.Settings.AnalyticsUnavailable ? DependencyStatus.UnavailableOther : DependencyStatus.Available;
-        Task.Run(() => done(status));
+        KeptServices.AfterRealSeconds(0, () => done(status));
     }
 
     public void SetUserId(string id) => Write($"user {id}");

@@ -19,13 +19,8 @@ public sealed class Gearbox
     /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
     public float GearEffect { get; private set; }
 
-    /// <summary>
-    /// Readies the box for a ride, in the lowest gear as it was first made, whatever the last ride left it in, so that every
-    /// ride pulls away alike.
-    /// </summary>
     public void SpaceGears(float maxSpeed)
     {
-        (CurrentGear, GearEffect, shiftGearTimer) = (0, 0, 0);
         SpeedToNextGear = maxSpeed * (1 - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = maxSpeed / (SpeedToNextGear * GearsCount);
     }
@@ -39,14 +34,14 @@ public sealed class Gearbox
         float step = SpeedToNextGear;
         float recovery = 1 - 0.5f * ((float)CurrentGear / GearsCount + (speed - step * (CurrentGear - 1)) / step);
 
-        // Held at a standstill, by a kerb or a wall, the push still recovers, or the throttle could never free the car.
-        if (Math.Abs(speed) >= 0.1f)
-            recovery = ShiftFor(speed, step, recovery);
-        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
-    }
+        // Held at a standstill the box does not shift, but the push still recovers: a new box has none, and the car that
+        // it drives could never free itself from a kerb or planter it sat wedged on.
+        if (Math.Abs(speed) < 0.1f)
+        {
+            GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
+            return;
+        }
 
-    float ShiftFor(float speed, float step, float recovery)
-    {
         if (speed <= 0 && CurrentGear != 0)
         {
             Shift(0);
@@ -63,7 +58,7 @@ public sealed class Gearbox
             Shift(CurrentGear - 1);
         }
 
-        return recovery;
+        GearEffect = Calc.Lerp(GearEffect, 1, Math.Abs(recovery) * seconds);
     }
 
     void Shift(int gear) => (CurrentGear, shiftGearTimer) = (gear, shiftGearTimeOut);

@@ -6,6 +6,9 @@ sealed class ExperienceWatches
     readonly List<(string Name, Watch Watch)> counted = [];
     readonly StreetLifeWatch streetLife;
 
+    // Not summed up in the line, whose form is fixed: each trip is a fault of the run.
+    readonly PointerWatch pointer;
+
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
     /// watch now reports to <paramref name="faults"/>.
@@ -19,6 +22,7 @@ sealed class ExperienceWatches
         counted.Add(("stuck", new StuckWatch(game, faults)));
         counted.Add(("police-unprovoked", new PoliceWatch(faults)));
         streetLife = new(game, faults);
+        pointer = new(faults);
     }
 
     public void Look()
@@ -26,6 +30,7 @@ sealed class ExperienceWatches
         foreach (var (_, watch) in counted)
             watch.Look();
         streetLife.Look();
+        pointer.Look();
     }
 
     public void Stop()

@@ -16,6 +16,12 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     const float WallReach = 1;
 
     /// <summary>
+    /// Metres above his feet at which a wall is felt for on foot, with a ball that reaches down to a metre: anything lower,
+    /// such as a bench, a bin or a planter, is a ledge that he climbs onto when he runs at it, and no excuse to run on the spot.
+    /// </summary>
+    const float ChestHeight = 1.25f, ChestFeel = 0.25f;
+
+    /// <summary>
     /// Metres above the ground from which a thing before the bumper stops a vehicle: its wheels roll over less, but a planter's
     /// rim or a bollard holds it as a wall does.
     /// </summary>
@@ -121,7 +127,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         var view = CameraManager.Instance.KelvoCamera.Transform;
         var wish = view.Forward.Flat * Axis(Key.W, Key.S) + view.Right.Flat * Axis(Key.D, Key.A);
         return wish != Vector3.Zero
-            && Blocked(game.Hero.Transform.Position + Vector3.Up * 1.1f, wish.Normalized, WallReach + 0.3f, 0.25f,
+            && Blocked(game.Hero.Transform.Position + Vector3.Up * ChestHeight, wish.Normalized, WallReach + 0.3f, ChestFeel,
                 game.Hero.Object);
 
         float Axis(Key plus, Key minus) => (keys.Contains(plus) ? 1 : 0) - (keys.Contains(minus) ? 1 : 0);
