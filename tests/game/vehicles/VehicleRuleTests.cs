@@ -41,7 +41,7 @@ public sealed class VehicleRuleTests
     }
 
     [Fact]
-    public void ThePushBuildsUpAtAStandstillAndTheGearsCarryOverToTheNextRide()
+    public void ThePushBuildsUpAtAStandstillAndEveryRideStartsInTheLowestGear()
     {
         // A car wedged on a kerb does not move, and the push it builds is all that can free it.
         var gearbox = new Gearbox();
@@ -54,7 +54,7 @@ public sealed class VehicleRuleTests
         int gear = gearbox.CurrentGear;
         Assert.NotEqual(0, gear);
         gearbox.SpaceGears(100);
-        Assert.Equal(gear, gearbox.CurrentGear);
+        Assert.Equal((0, 0f), (gearbox.CurrentGear, gearbox.GearEffect));
     }
 
     [Theory]

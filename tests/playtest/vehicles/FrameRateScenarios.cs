@@ -92,7 +92,7 @@ static class FrameRateScenarios
     {
         var vehicle = game.TakeVehicle(model, Track.Start);
 
-        // The gears carry over from the last ride; backing up puts them in the lowest gear with the whole push.
+        // Backing up first starts every measured ride alike: in the lowest gear, with the whole push.
         game.Press(Key.S, seconds: 5);
         game.Wait(2);
         var start = vehicle.Transform.Position;

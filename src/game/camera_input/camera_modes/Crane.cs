@@ -21,15 +21,24 @@ sealed class Crane
     /// <summary>Seconds. It comes down fast, since that is mostly for aiming.</summary>
     const float RiseTime = 0.3f, DropTime = 0.06f;
 
+    /// <summary>
+    /// Degrees added to the field of view at the top of the climb, since the camera is then too close to show his head and
+    /// shoulders and what is round him through the usual one.
+    /// </summary>
+    const float Widening = 15;
+
+    /// <summary>Seconds in which the tilt follows what the climb calls for.</summary>
+    const float TiltTime = 0.15f;
+
     /// <summary>The share of the climb over which the tilt comes in.</summary>
     const float TiltFadeIn = 0.1f;
 
     float raised, velocity;
 
-    /// <summary>Radians.</summary>
-    float tilt;
+    /// <summary>Radians, and radians a second.</summary>
+    float tilt, tiltVelocity;
 
-    public void Reset() => raised = velocity = tilt = 0;
+    public void Reset() => raised = velocity = tilt = tiltVelocity = 0;
 
     public Vector3 Untilted(Vector3 forward) => Pitched(forward, tilt);
 
@@ -39,17 +48,23 @@ sealed class Crane
         var view = camera.Transform;
         float wanted = Calc.InverseLerp(RoomToStart, RoomAtTop, room) * Calc.InverseLerp(OverridingRise, 0, view.Forward.Y);
         raised = Calc.SmoothDamp(raised, wanted, ref velocity, wanted > raised ? RiseTime : DropTime, Time.Delta);
-        tilt = 0;
-        if (raised < 0.001f)
-            return;
+        float called = 0;
+        if (raised >= 0.001f)
+        {
+            camera.fieldOfView += Widening * raised;
+            view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
+            float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
 
-        view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
-        float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
-        // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the very
-        // start of the climb fades it in, so that it cannot snap on or off.
-        float needed = Math.Max(headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
-        tilt = Calc.Clamp01(raised / TiltFadeIn) * needed;
-        view.Forward = Pitched(view.Forward, -tilt);
+            // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the
+            // very start of the climb fades it in.
+            called = Calc.Clamp01(raised / TiltFadeIn) * Math.Max(
+                headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+        }
+
+        // A post that comes between him and the camera calls for a steep tilt at once, which would be a snap.
+        tilt = Calc.SmoothDamp(tilt, called, ref tiltVelocity, called > tilt ? TiltTime : DropTime, Time.Delta);
+        if (tilt > 0.0001f)
+            view.Forward = Pitched(view.Forward, -tilt);
     }
 
     static Vector3 Pitched(Vector3 direction, float radians) =>

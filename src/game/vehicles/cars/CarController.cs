@@ -21,7 +21,6 @@ public partial class CarController : VehicleController
 
     SteeringWheels? steerWheels;
 
-    /// <summary>Its state carries over from one ride to the next.</summary>
     public Gearbox Gearbox { get; } = new();
 
     public bool IsBraking { get; protected set; }

@@ -19,8 +19,14 @@ public sealed class Gearbox
     /// <summary>The share of the full push that reaches the road, 0 to 1.</summary>
     public float GearEffect { get; private set; }
 
+    /// <summary>
+    /// Readies the box for a ride, in the lowest gear as it was first made, whatever the last ride left it in: a car that
+    /// set off in the gear and with the push its last driver left would reach its first corner far too fast for a driver
+    /// who goes by the road, and a chased car would run onto the pavement.
+    /// </summary>
     public void SpaceGears(float maxSpeed)
     {
+        (CurrentGear, GearEffect, shiftGearTimer) = (0, 0, 0);
         SpeedToNextGear = maxSpeed * (1 - lastGearOverallPercentage) / (GearsCount - 1);
         shiftGearTimeOut = maxSpeed / (SpeedToNextGear * GearsCount);
     }
