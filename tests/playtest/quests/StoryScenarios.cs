@@ -268,6 +268,32 @@ static class StoryScenarios
     }
 
     [Scenario("quests")]
+    static void TheSmugglersStandAtTheirPostsBeforeTheyAreSeenAndTheirReliefWalksIn(Playtest game)
+    {
+        var qwest = game.StartInQuest("LowTide");
+        game.StopTraffic();
+        game.Hero.Immortal = true;
+        var hideout = Content.Quests.Story.Hideouts.Smugglers;
+        var cache = qwest.GetQwestTarget()!.Position;
+        bool IsSmuggler(BaseNPC person) => person.StatusNpc.Faction == Faction.Yakuza && !person.StatusNpc.IsDead;
+        var popped = game.PopsInView<BaseNPC>(IsSmuggler);
+
+        game.PlaceHero(cache + new Vector3(90, 0.1f, 0), heading: 270);
+        game.WalkTo(cache + new Vector3(12, 0, 0), within: 1.5f);
+        game.Face(hideout.Offset(up: 1));
+        game.Shot("smugglers-at-posts");
+        Assert.Equal(3, Stage.FindAll<BaseNPC>().Count(person => IsSmuggler(person)
+            && Vector3.Distance(person.Transform.Position, hideout.Position) < 6));
+
+        game.Hold(Key.W);
+        game.Until(() => DialogManager.IsTalking, seconds: 6);
+        game.Release(Key.W);
+        game.HearOut();
+        game.ShootUntil(() => DialogManager.IsTalking, foe => foe.Faction == Faction.Yakuza, seconds: 90);
+        Assert.Empty(popped);
+    }
+
+    [Scenario("quests")]
     static void AMassacreMarksTheFiveNearestUntilItEnds(Playtest game)
     {
         var qwest = game.StartInQuest("LowTide");
