@@ -183,6 +183,9 @@ static class StoryScenarios
         game.Brake();
         game.Expect("'A Long Tail' failed!", seconds: 4);
         Assert.Single(game.VisibleTexts, text => text.Contains("failed!"));
+
+        // The car that he came too near drives on, instead of vanishing in front of him.
+        Assert.True(suspect.Object.ActiveInHierarchy && Playtests.Soak.Watches.Sight.Shows(suspect.Position, 60));
         game.GetOut();
         game.Wait(3);
         PoolManager.Instance.ReturnToPool(game.Hub.LastDrivableVehicle);
