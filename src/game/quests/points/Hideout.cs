@@ -56,10 +56,13 @@ public sealed class Hideout : Component
     BaseTask? ActiveTask() =>
         GameEventManager.Instance.ActiveQwests.Find(qwest => QuestNames.Contains(qwest.Name))?.GetCurrentTask();
 
-    /// <summary>Sends somebody to the post, unless every way there is in view for now.</summary>
+    /// <summary>Sends somebody to the post, unless its part of the city sleeps or every way there is in view for now.</summary>
     bool TryToMan(Vector3 post)
     {
         var spot = Transform.Position + post;
+        if (!SectorManager.Instance.IsInActiveSector(spot))
+            return false;
+
         var start = OutOfView.At(spot) ? spot : WayInTo(spot);
         if (start is not { } from)
             return false;
