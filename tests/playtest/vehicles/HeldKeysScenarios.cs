@@ -76,6 +76,44 @@ static class HeldKeysScenarios
         Assert.True(watch.Judged >= 1 && watch.Trips == 0, $"{watch.Trips} of {watch.Judged} held windows tripped the watch.");
     }
 
+    /// <summary>
+    /// A car that lies on its roof or its side has no wheel on the road for the keys to drive: the way out is the get-out key,
+    /// in the open and between walls, after which the hero walks off.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void AmbulanceLyingOverLetsTheHeroOut(Playtest game)
+    {
+        game.StartInCity();
+        foreach (var (roll, walls) in new[] { (180f, false), (90f, false), (180f, true) })
+        {
+            var car = game.TakeVehicle(VehicleList.Ambulance, Track.Start);
+            var (at, right) = (car.Transform.Position, car.Transform.Right);
+            SceneObject[] sides = walls ? [Wall(at + right * 1.45f, car.Heading), Wall(at - right * 1.45f, car.Heading)] : [];
+            car.MainRigidbody.Position += Vector3.Up * 3;
+            car.MainRigidbody.Rotation = Quaternion.Euler(0, car.Heading, roll);
+            game.Wait(3);
+
+            var watch = Watching(game);
+            game.Hold(Key.W);
+            game.Wait(3.5f);
+            game.Release(Key.W);
+            game.FramePlayed -= watch.Look;
+            Assert.True(watch.Trips == 0, $"Held on W on its {(roll == 180 ? "roof" : "side")}, the ambulance tripped the watch.");
+
+            game.GetOut();
+            game.Wait(3);
+            game.Until(() => game.Hero.IsRunning, seconds: 6);
+            var from = game.HeroPosition;
+            game.Press(Key.W, seconds: 1.5f);
+            Assert.True(Vector3.Distance(from, game.HeroPosition) > 1,
+                $"Out of the ambulance on its {(roll == 180 ? "roof" : "side")}{(walls ? " between walls" : "")}, the hero did not walk.");
+            foreach (var side in sides)
+                side.Destroy();
+            PoolManager.Instance.ReturnToPool(car);
+            game.Wait(1);
+        }
+    }
+
     static StuckWatch Watching(Playtest game)
     {
         var watch = new StuckWatch(game, new FaultList(game, seed: 0));
@@ -90,5 +128,13 @@ static class HeldKeysScenarios
         post.Layer = Layers.SimpleStaticObject;
         post.Add(new BoxCollider { Size = new(0.2f, 5, 0.2f) });
         return post;
+    }
+
+    static SceneObject Wall(Vector3 at, float heading)
+    {
+        var wall = Stage.ActiveScene.Add("Wall", at.Flat + Vector3.Up * 2, new(0, heading, 0));
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.Add(new BoxCollider { Size = new(0.3f, 4, 8) });
+        return wall;
     }
 }

@@ -5,8 +5,8 @@ namespace Playtests.Soak.Watches;
 /// <summary>
 /// Never stuck: with movement keys held for 3 s the hero, or the vehicle that he drives, moves at least 1 m, unless he faces
 /// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not, nor a walker's turn on
-/// the spot, and only once it is his to drive and while its engine runs: not while a walker stands up for him, nor once it
-/// has sunk.
+/// the spot, and only once it is his to drive and while its engine runs and its wheels can reach the road: not while a
+/// walker stands up for him, nor once it has sunk or lies on its roof.
 /// </summary>
 sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
 {
@@ -55,7 +55,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         var position = hub.GetPlayerPosition();
         if (!IsAnswering(driving) || driving != wasDriving || !Array.Exists(driving ? AtTheWheel : OnFoot, Keyboard.IsDown)
             || driving && (IsGrounded(hub.LastDrivableVehicle!) || IsStandingUp(hub.LastDrivableVehicle!)
-                || IsTurningOnTheSpot(hub.LastDrivableVehicle!)))
+                || IsTurningOnTheSpot(hub.LastDrivableVehicle!) || LiesOver(hub.LastDrivableVehicle!)))
         {
             (heldFor, travelled, last, wasDriving) = (0, 0, position, driving);
             return;
@@ -125,6 +125,12 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     /// </summary>
     static bool IsTurningOnTheSpot(DrivableVehicle vehicle) =>
         vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name.StartsWith("Turn") == true;
+
+    /// <summary>
+    /// On its roof or its side a vehicle has no wheel or track on the road for the keys to drive, and the way out is the
+    /// get-out key; the rule is the one by which a motorbike counts as fallen over.
+    /// </summary>
+    static bool LiesOver(DrivableVehicle vehicle) => vehicle.Transform.Up.Y <= 0.2f;
 
     /// <param name="keys">The movement keys that are held, of which the way to look for the wall follows.</param>
     bool FacesAWall(bool driving, Key[] keys)
