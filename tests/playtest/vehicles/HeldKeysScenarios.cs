@@ -98,7 +98,8 @@ static class HeldKeysScenarios
             game.Wait(3.5f);
             game.Release(Key.W);
             game.FramePlayed -= watch.Look;
-            Assert.True(watch.Trips == 0, $"Held on W on its {(roll == 180 ? "roof" : "side")}, the ambulance tripped the watch.");
+            string lying = roll == 180 ? "roof" : "side";
+            Assert.True(watch.Trips == 0, $"Held on W on its {lying}, the ambulance tripped the watch.");
 
             game.GetOut();
             game.Wait(3);
@@ -106,7 +107,7 @@ static class HeldKeysScenarios
             var from = game.HeroPosition;
             game.Press(Key.W, seconds: 1.5f);
             Assert.True(Vector3.Distance(from, game.HeroPosition) > 1,
-                $"Out of the ambulance on its {(roll == 180 ? "roof" : "side")}{(walls ? " between walls" : "")}, the hero did not walk.");
+                $"Out of the ambulance on its {lying}{(walls ? " between walls" : "")}, the hero did not walk.");
             foreach (var side in sides)
                 side.Destroy();
             PoolManager.Instance.ReturnToPool(car);

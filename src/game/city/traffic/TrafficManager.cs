@@ -8,7 +8,7 @@ public sealed partial class TrafficManager : Component
     /// <summary>Metres beyond the spawn limit over which a point's chance to be offered first falls to a third.</summary>
     const float FirstPointFalloff = 30;
 
-    /// <summary>Chance of a point beside or behind a viewer who stands still to be offered first, against one straight ahead.</summary>
+    /// <summary>Chance of a point beside or behind a viewer who stands to be offered first, against one straight ahead.</summary>
     const float WeightBehind = 0.2f;
 
     /// <summary>
@@ -18,8 +18,9 @@ public sealed partial class TrafficManager : Component
     const float WeightBehindMoving = 0.01f;
 
     /// <summary>
-    /// How narrowly a point counts as ahead, as a power of the cosine of its angle from the view: between the city's blocks
-    /// only what lies along the street before the viewer comes into his view, not what lies a street or two aside.
+    /// How narrowly a point counts as ahead of a viewer who moves on, as a power of the cosine of its angle from the view:
+    /// between the city's blocks only what lies along the street before him comes into his view before he is past, not what
+    /// lies a street or two aside. One who stands looks round, and takes the plain cosine.
     /// </summary>
     const int AheadSharpness = 8;
 
@@ -272,14 +273,14 @@ public sealed partial class TrafficManager : Component
     (int Sector, int Point) PickFirstPoint(Dictionary<int, List<RoadMapPoint>> sectorToPoints, Vector3 viewer, float limit)
     {
         var facing = Camera.Main!.Transform.Forward.Flat.Normalized;
-        var behind = IsMovingOn ? WeightBehindMoving : WeightBehind;
+        var (behind, sharpness) = IsMovingOn ? (WeightBehindMoving, AheadSharpness) : (WeightBehind, 1);
         float total = 0;
         foreach (var sector in currentActiveSectors)
         {
             if (sectorToPoints.TryGetValue(sector, out var points))
             {
                 foreach (var point in points)
-                    total += FirstPointWeight(point, viewer, facing, limit, behind);
+                    total += FirstPointWeight(point, viewer, facing, limit, behind, sharpness);
             }
         }
 
@@ -294,7 +295,7 @@ public sealed partial class TrafficManager : Component
                 continue;
             for (int p = 0; p < points.Count; p++)
             {
-                var weight = FirstPointWeight(points[p], viewer, facing, limit, behind);
+                var weight = FirstPointWeight(points[p], viewer, facing, limit, behind, sharpness);
                 if (weight <= 0)
                     continue;
                 last = (s, p);
@@ -307,7 +308,7 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>Nothing for a point within the limit; beyond it, less the farther out and the farther round from ahead.</summary>
-    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit, float behind)
+    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit, float behind, int sharpness)
     {
         var offset = point.Point - viewer;
         var distance = offset.Length();
@@ -315,7 +316,7 @@ public sealed partial class TrafficManager : Component
             return 0;
 
         var ahead = MathF.Max(Vector3.Dot(offset.Flat, facing) / distance, 0);
-        return MathF.Exp((limit - distance) / FirstPointFalloff) * (behind + (1 - behind) * MathF.Pow(ahead, AheadSharpness));
+        return MathF.Exp((limit - distance) / FirstPointFalloff) * (behind + (1 - behind) * MathF.Pow(ahead, sharpness));
     }
 
     /// <summary>Whether a point lies along the view of a viewer who moves on, so that what starts there meets him.</summary>

@@ -164,7 +164,8 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         var half = new Vector3(size.X / 2, (top - ground) / 2, WallReach / 2);
         colliders.Clear();
         Casts.OverlapBox(place.TransformPoint(local), half, place.Rotation, colliders, Layers.Tangible, triggers: false);
-        return colliders.Exists(collider => !collider.Transform.IsUnder(vehicle.Transform) && collider.GetInParent<Player>() is null);
+        return colliders.Exists(collider =>
+            !collider.Transform.IsUnder(vehicle.Transform) && collider.GetInParent<Player>() is null);
     }
 
     /// <summary>The height of the ground under the vehicle's middle, in the vehicle's own frame, or 0 without ground.</summary>
