@@ -49,6 +49,9 @@ public sealed partial class SectorManager : Component
         }
     }
 
+    /// <summary>The viewer's speed over the ground at the last tick, in m/s.</summary>
+    public float DynamicCenterSpeed => dynamicCenterVelocity.Length();
+
     /// <summary>Radius around the viewer inside which nothing may appear.</summary>
     public float DynamicSectorSize => IsExtraSectors() ? SectorSize * 2 : SectorSize;
 
