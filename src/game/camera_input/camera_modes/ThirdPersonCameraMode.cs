@@ -138,8 +138,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
         if (!IsWalking)
             return;
 
+        // Behind his head and behind the shoulder that the camera looks over, so that a post or a cabinet at his back, which
+        // the camera sees past, does not count.
         var back = -CameraMath.VectorXZ(Gaze);
-        cornered = Calc.InverseLerp(CorneredFrom, CorneredAt, collision.RoomAlong(GetTargetHeadPos(), back, CorneredFrom));
+        float room = Math.Max(collision.RoomAlong(GetTargetHeadPos(), back, CorneredFrom),
+            collision.RoomAlong(TargetPosition + ViewOffset(), back, CorneredFrom));
+        cornered = Calc.InverseLerp(CorneredFrom, CorneredAt, room);
         rotY = Math.Min(rotY, float.DegreesToRadians(Calc.Lerp(HighestLook, CorneredLookUp, cornered)));
     }
 
