@@ -1,5 +1,6 @@
 using Content.Casino;
 using Content.City;
+using Content.Vehicles;
 
 namespace Playtests.CameraInput;
 
@@ -59,6 +60,31 @@ static class TightPlaceScenarios
         game.Throughout(() => !Eye.InNearPlane().Intersect(hull).Any(), seconds: 4);
         game.Shot("reversed-to-a-wall");
         game.Release(Key.S);
+    }
+
+    [Scenario("camera_input")]
+    static void AVehicleThatHeLeavesIsSolidToTheCameraAtOnce(Playtest game)
+    {
+        game.StartInCity();
+        var place = Places.OpenGround;
+        game.PlaceHero(place);
+        var van = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), place.Offset(ahead: -4, up: 0.05f),
+            Quaternion.Euler(0, place.Heading + 90, 0));
+        var hull = van.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+
+        // Marked as while he drives it, the vehicle lets the camera through, which here stands inside the hull behind him.
+        var status = van.GetInChildren<VehicleStatus>(includeInactive: true)!;
+        status.SetCameraIgnoreCollision();
+        game.Wait(1.5f);
+        game.MoveMouse(new(0, 150), frames: 4);
+        game.Wait(0.5f);
+        Assert.NotEmpty(Eye.InNearPlane().Intersect(hull));
+
+        status.RemoveCameraIgnoreCollision();
+        game.Frames(1);
+        Assert.Empty(Eye.InNearPlane().Intersect(hull));
+        game.Shot("behind-a-vehicle-just-left");
+        PoolManager.Instance.ReturnToPool(van);
     }
 
     [Scenario("camera_input")]
