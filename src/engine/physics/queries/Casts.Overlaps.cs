@@ -30,10 +30,11 @@ public static partial class Casts
     public static bool AnyInBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null,
         bool triggers = true) => OverlapBox(centre, halfSize, rotation, Found, mask, triggers) > 0;
 
-    internal static bool Overlaps(in Convex form, IDynamicTreeProxy proxy)
+    /// <summary>Whether the solid, whose upright box is given, overlaps the shape.</summary>
+    internal static bool Overlaps(in Convex form, in JBoundingBox box, IDynamicTreeProxy proxy)
     {
         var shape = (RigidBodyShape)proxy;
-        if (JBoundingBox.Disjoint(form.Box, shape.WorldBoundingBox))
+        if (JBoundingBox.Disjoint(box, shape.WorldBoundingBox))
             return false;
 
         var body = shape.RigidBody;
@@ -49,9 +50,10 @@ public static partial class Casts
         var simulation = Simulation.Current;
         simulation.Refresh();
         Nearby.Clear();
-        simulation.Solids.Query(Nearby, form.Box);
+        var box = form.Box;
+        simulation.Solids.Query(Nearby, box);
         if (triggers)
-            simulation.Sensors.Query(Nearby, form.Box);
+            simulation.Sensors.Query(Nearby, box);
 
         // In the order of the shapes, since the solver's tree may be built a little differently on two runs of one game.
         Nearby.Sort(ByShape);
@@ -62,7 +64,7 @@ public static partial class Casts
             var collider = ((IColliderShape)shape).Owner;
             if ((layers & 1 << collider.Object.Layer) == 0 || (shape is FacetShape && results.Contains(collider)))
                 continue;
-            if (Overlaps(form, shape))
+            if (Overlaps(form, box, shape))
                 results.Add(collider);
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
@@ -26,6 +27,9 @@ sealed class TriggerTracker
     readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
     static readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> ByShape =
         (x, y) => ((Shape)x.Shape).ShapeId.CompareTo(((Shape)y.Shape).ShapeId);
+    /// <summary>Metres.</summary>
+    const float TightMargin = 0.01f;
+
     readonly TouchSet overlaps = new();
     int stillVersion;
     int step;
@@ -138,16 +142,34 @@ sealed class TriggerTracker
         overlaps.Sweep();
     }
 
-    /// <summary>Most candidates lie within a margin but off the box, so the cheapest test goes first.</summary>
+    /// <summary>
+    /// Most candidates lie within a margin but off the box, so the cheapest test goes first. A moving trigger keeps its
+    /// place in the tree while it stays within a slack, so its own box, read next, turns most of the rest away before the
+    /// exact test.
+    /// </summary>
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
         List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
         var hears = Listens(mover);
-        foreach (var (shape, other, near, otherHears) in candidates)
+        foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
-            if ((hears || otherHears) && !JBoundingBox.Disjoint(box, near))
-                Meet(simulation, mover, form, box, shape, other, newOnes);
+            if ((hears || candidate.Hears) && !JBoundingBox.Disjoint(box, candidate.Box) && MayTouch(box, candidate.Owner))
+                Meet(simulation, mover, form, box, candidate.Shape, candidate.Owner, newOnes);
         }
+    }
+
+    /// <summary>
+    /// Whether the boxes meet, the trigger's taken as it now stands. The exact test may take two solids that all but touch
+    /// for overlapping, so the box is swollen by far more than that.
+    /// </summary>
+    static bool MayTouch(in JBoundingBox box, Collider other)
+    {
+        if (!other.IsTrigger)
+            return true;
+
+        var own = other.PlacedBox;
+        var margin = new JVector(TightMargin);
+        return !JBoundingBox.Disjoint(box, new(own.Min - margin, own.Max + margin));
     }
 
     /// <summary>
@@ -159,7 +181,7 @@ sealed class TriggerTracker
     {
         if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other))
             return;
-        if (!Casts.Overlaps(form, shape))
+        if (!Casts.Overlaps(form, box, shape))
             return;
 
         // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
