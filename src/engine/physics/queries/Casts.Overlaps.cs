@@ -10,6 +10,9 @@ public static partial class Casts
     static readonly Comparison<IDynamicTreeProxy> ByShape = (a, b) => ((Shape)a).ShapeId.CompareTo(((Shape)b).ShapeId);
     static readonly List<Collider> Found = [];
 
+    /// <summary>Metres.</summary>
+    const float HoldMargin = 0.01f;
+
     public static int OverlapSphere(Vector3 centre, float radius, List<Collider> results, LayerMask? mask = null,
         bool triggers = true) => Overlap(new(centre, Quaternion.Identity, Vector3.Zero, radius), results, mask, triggers);
 
@@ -38,7 +41,23 @@ public static partial class Casts
             return false;
 
         var body = shape.RigidBody;
+        // A ball that holds the other's whole box overlaps it for certain, and the exact test is dear.
+        if (Holds(form, shape.WorldBoundingBox) || body == null && shape is ConvexShape { Form: var alone } && Holds(alone, box))
+            return true;
+
         return NarrowPhase.Overlap(form, shape, body?.Orientation ?? JQuaternion.Identity, body?.Position ?? JVector.Zero);
+    }
+
+    /// <summary>Whether the solid is a ball round the whole box, by more than the exact test's own tolerance.</summary>
+    static bool Holds(in Convex ball, in JBoundingBox box)
+    {
+        if (ball.Hull != null || ball.Half != Vector3.Zero || ball.Radius <= HoldMargin)
+            return false;
+
+        var (centre, min, max) = (ball.Middle, box.Min.ToVector(), box.Max.ToVector());
+        var farthest = Vector3.Max(centre - min, max - centre);
+        var inner = ball.Radius - HoldMargin;
+        return farthest.LengthSquared() < inner * inner;
     }
 
     static int Overlap(in Convex form, List<Collider> results, LayerMask? mask, bool triggers)

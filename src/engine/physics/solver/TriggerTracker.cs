@@ -30,6 +30,9 @@ sealed class TriggerTracker
     /// <summary>Metres.</summary>
     const float TightMargin = 0.01f;
 
+    /// <summary>Metres across, beyond which a collider looks around on its own.</summary>
+    const float WideSize = 8;
+
     readonly TouchSet overlaps = new();
     int stillVersion;
     int step;
@@ -87,15 +90,34 @@ sealed class TriggerTracker
         ForgetBodiesGone();
     }
 
-    /// <summary>A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.</summary>
+    /// <summary>
+    /// A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.
+    /// A wide collider, such as the sphere within which someone sees, looks around on its own: shared, it would make every
+    /// small collider of its body go through all that it finds.
+    /// </summary>
     void Surround(Mover mover)
     {
         var body = mover.Collider.Owner!;
+        if (IsWide(mover.Box))
+        {
+            if (mover.Own.Body != body)
+                mover.Own.Forget();
+            mover.Own.Take(step, body, mover.Box);
+            mover.Around = mover.Own;
+            return;
+        }
+
         var surroundings = mover.Around;
-        if (surroundings?.Body != body && !aroundBodies.TryGetValue(body, out surroundings))
+        if ((surroundings?.Body != body || surroundings == mover.Own) && !aroundBodies.TryGetValue(body, out surroundings))
             aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
         surroundings.Take(step, body, mover.Box);
         mover.Around = surroundings;
+    }
+
+    static bool IsWide(in JBoundingBox box)
+    {
+        var size = box.Max - box.Min;
+        return size.X > WideSize || size.Y > WideSize || size.Z > WideSize;
     }
 
     /// <summary>
@@ -311,6 +333,9 @@ sealed class TriggerTracker
         /// <summary>Those of its body, in this step.</summary>
         public Surroundings Around { get; set; } = null!;
 
+        /// <summary>Its surroundings while it is wide.</summary>
+        public Surroundings Own { get; } = new();
+
         public Mover Take(Collider collider)
         {
             (Collider, reach, version, placed) = (collider, default, -1, false);
@@ -323,6 +348,7 @@ sealed class TriggerTracker
         {
             (Collider, Around) = (null!, null!);
             StillSolids.Clear();
+            Own.Forget();
             return this;
         }
 
