@@ -89,6 +89,29 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(3, hears.Enters);
     }
 
+    /// <summary>A wide sensor looks for triggers on its own, apart from the small colliders of its body, as it grows and shrinks.</summary>
+    [Fact]
+    public void ASensorThatGrowsWideAndShrinksAgainMeetsWhatItReaches()
+    {
+        var body = Floating(new(0, 20, 0));
+        var sensor = body.Object.AddChild("Sensor", new(0, 0, 3)).Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        var hears = sensor.Object.Add<Listener>();
+        var zones = new[] { -0.8f, 8 }.Select(z => Box(new(0, 20, z), new(1), trigger: true).Object.Add<Listener>()).ToList();
+        Steps(1);
+        Assert.Equal(0, hears.Enters);
+        Assert.Equal([1, 0], zones.Select(zone => zone.Enters));
+
+        sensor.Radius = 9;
+        Steps(1);
+        Assert.Equal(2, hears.Enters);
+        Assert.Equal([2, 1], zones.Select(zone => zone.Enters));
+
+        sensor.Radius = 1;
+        Steps(1);
+        Assert.Equal(2, hears.Exits);
+        Assert.Equal([1, 1], zones.Select(zone => zone.Exits));
+    }
+
     /// <summary>A sensor that comes after another has gone must look for the still solids round itself, not round the first.</summary>
     [Fact]
     public void ASensorThatComesAfterAnotherMeetsOnlyWhatIsAroundIt()
