@@ -175,10 +175,15 @@ sealed class TriggerTracker
         var hears = Listens(mover);
         foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
-            if ((hears || candidate.Hears) && !JBoundingBox.Disjoint(box, candidate.Box) && MayTouch(box, candidate.Owner))
+            if ((hears || candidate.Hears) && !Apart(box, candidate.Box) && MayTouch(box, candidate.Owner))
                 Meet(simulation, mover, form, box, candidate.Shape, candidate.Owner, newOnes);
         }
     }
+
+    /// <summary>Boxes that only touch are not apart, as in the exact test that follows.</summary>
+    static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X < b.Min.X || a.Min.X > b.Max.X || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z
+        || a.Min.Z > b.Max.Z;
 
     /// <summary>
     /// Whether the boxes meet, the trigger's taken as it now stands. The exact test may take two solids that all but touch
@@ -191,7 +196,7 @@ sealed class TriggerTracker
 
         var own = other.PlacedBox;
         var margin = new JVector(TightMargin);
-        return !JBoundingBox.Disjoint(box, new(own.Min - margin, own.Max + margin));
+        return !Apart(box, new(own.Min - margin, own.Max + margin));
     }
 
     /// <summary>
