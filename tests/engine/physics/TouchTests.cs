@@ -75,6 +75,32 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, listener.Enters);
     }
 
+    /// <summary>A sensor keeps only the still solids on layers that it meets, so it must look again when layers change.</summary>
+    [Fact]
+    public void ASensorMeetsAStillSolidOnceTheirLayersMeet()
+    {
+        var sensor = Floating(new(0, 5, 0)).Object.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        var listener = sensor.Add<Listener>();
+        var post = Box(new(2, 5, 0));
+        post.Object.Layer = 30;
+        var wall = Box(new(-2, 5, 0));
+        wall.Object.Layer = 29;
+        PhysicsWorld.SetLayersCollide(0, 30, false);
+        PhysicsWorld.SetLayersCollide(0, 29, false);
+        Steps(2);
+        Assert.Equal(0, listener.Enters);
+
+        post.Object.Layer = 0;
+        Steps(1);
+        Assert.Equal(1, listener.Enters);
+
+        PhysicsWorld.SetLayersCollide(0, 29, true);
+        Steps(1);
+        PhysicsWorld.SetLayersCollide(0, 30, true);
+        Assert.Equal(2, listener.Enters);
+    }
+
     /// <summary>The colliders of one body search for triggers together, and each must still meet only its own.</summary>
     [Fact]
     public void EachColliderOfALongBodyMeetsTheTriggersAtItsOwnEnd()

@@ -331,6 +331,7 @@ sealed class TriggerTracker
         JBoundingBox reach;
         int version = -1;
         int hearingVersion;
+        int layer;
         bool placed;
 
         public Collider Collider { get; private set; } = null!;
@@ -381,30 +382,33 @@ sealed class TriggerTracker
 
         /// <summary>
         /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
-        /// looks again once anything comes to hear triggers.
+        /// looks again once anything comes to hear triggers. Nor does it keep the solids on layers that its own never
+        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own.
         /// </summary>
         public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
         {
-            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+            var ownLayer = Collider.Object.Layer;
+            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion && layer == ownLayer
                 && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
                 return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
-            (version, hearingVersion) = (stillVersion, SceneObject.TriggerHearingVersion);
+            (version, hearingVersion, layer) = (stillVersion, SceneObject.TriggerHearingVersion, ownLayer);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider));
+            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider), simulation.Filter, ownLayer);
             simulation.Solids.Query(ref sink, reach);
         }
 
         /// <summary>A still solid's box changes only with a still change, after which the trigger looks again.</summary>
-        readonly struct CollectStill(List<Candidate> into, bool hearersOnly) : ISink<IDynamicTreeProxy>
+        readonly struct CollectStill(List<Candidate> into, bool hearersOnly, PairFilter filter, int layer)
+            : ISink<IDynamicTreeProxy>
         {
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
                 var hears = Listens(owner);
-                if (owner.Owner == null && (hears || !hearersOnly))
+                if (owner.Owner == null && (hears || !hearersOnly) && filter.Layers(layer, owner.Object.Layer))
                     into.Add(new(shape, owner, shape.WorldBoundingBox, hears));
             }
         }
