@@ -7,6 +7,7 @@ namespace Playtests.Bench;
 sealed class DrawMeter(GameWindow window, int framesBetween)
 {
     readonly Stopwatch clock = new();
+    readonly Stopwatch drawing = new();
     int frames;
     long bytes;
 
@@ -15,6 +16,9 @@ sealed class DrawMeter(GameWindow window, int framesBetween)
     public long BytesPerDrawing => bytes * framesBetween / frames;
     public double FramesPerSecond => frames / clock.Elapsed.TotalSeconds;
 
+    /// <summary>Wall time of drawing and showing one frame, without the game's own work.</summary>
+    public double MillisecondsPerDrawing => drawing.Elapsed.TotalMilliseconds * framesBetween / frames;
+
     public void RunFrame(float seconds)
     {
         clock.Start();
@@ -22,7 +26,9 @@ sealed class DrawMeter(GameWindow window, int framesBetween)
         if (frames++ % framesBetween == 0)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
+            drawing.Start();
             window.Present();
+            drawing.Stop();
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             DrawCalls = Math.Max(DrawCalls, window.Renderer.DrawCalls);
             Triangles = Math.Max(Triangles, window.Renderer.Triangles);
