@@ -60,7 +60,7 @@ public sealed partial class DrawList
 static class JoinedSkins
 {
     /// <summary>Outfits change seldom; past this many sets the old ones are let go.</summary>
-    const int MostKept = 64;
+    const int MostKept = 16;
 
     static readonly Dictionary<ulong, (Mesh[] Pieces, int[] Versions, Mesh Joined)> made = [];
 
