@@ -90,6 +90,8 @@ public sealed partial class Body
 
         if (wasAwake && !IsKinematic)
         {
+            if (Swept && SweptFrom > 0)
+                SweepWhileFast();
             ref var data = ref Native!.Data;
             data.Velocity = ((velocity + kick) * FreeTravel).ToSolver();
             data.AngularVelocity = AllowedSpin(angularVelocity + angularKick).ToSolver();
@@ -98,6 +100,13 @@ public sealed partial class Body
         }
 
         VelocityBeforeSolve = velocity + kick + acceleration * step;
+    }
+
+    void SweepWhileFast()
+    {
+        bool isFast = (velocity + kick).LengthSquared() >= SweptFrom * SweptFrom;
+        if (Native!.EnableCcd != isFast)
+            Native.EnableCcd = isFast;
     }
 
     /// <summary>Forces act slice by slice; applied all at once, a hovering body would show a false velocity.</summary>

@@ -33,8 +33,9 @@ public sealed partial class TrafficManager
         var car = questVehicle = TakeVehicle(carPrefab, spawnPos);
         Pool.AddBeforeReturnEvent(car, _ =>
         {
-            GameEventManager.Instance.ReturnQuestCar();
-            questVehicle = null;
+            GameEventManager.Instance.ReturnQuestCar(car);
+            if (questVehicle == car)
+                questVehicle = null;
         });
         SeatDummyDriver(car, carPrefab);
         var autopilot = FitDriver<Autopilot>(car, m_CopsSpawnList.m_Details[0].m_AutoPilotPrefab);
@@ -44,6 +45,16 @@ public sealed partial class TrafficManager
         autopilot.InitWaypointTour(waypoints, car.MainRigidbody);
         RestartCopsCooldownAtFullQuota();
         GameEventManager.Instance.AddQuestCar(car);
+    }
+
+    /// <summary>The quest car is no longer wanted: it drives on, and goes back to the pool once the player cannot see it.</summary>
+    public void LetQuestCarGo()
+    {
+        if (questVehicle is not { } car)
+            return;
+
+        questVehicle = null;
+        TakeAwayUnseen(car);
     }
 
     int SpawnVehicleAtPoint(RoadMapPoint point)
