@@ -22,23 +22,6 @@ public sealed class TouchTests : PhysicsFixture
         Near(Vector3.Right, wall.Contacts[0].Normal);
     }
 
-    /// <summary>A thin plate, and a small body that crosses more than its own size and the plate's in each step.</summary>
-    [Theory]
-    [InlineData(false, 0, false)]
-    [InlineData(true, 0, true)]
-    [InlineData(true, 5, true)]
-    [InlineData(true, 80, false)]
-    public void OnlyASweptBodyFastEnoughToBeCheckedIsStoppedByAThinPlate(bool swept, float sweptFrom, bool stopped)
-    {
-        Box(new(3, 5, 0), new(0.05f, 3, 3));
-        var body = Floating(new(0, 5, 0), new(60, 0, 0));
-        body.Transform.LocalScale = new(0.2f);
-        (body.Swept, body.SweptFrom) = (swept, sweptFrom);
-        Steps(10);
-
-        Assert.Equal(stopped, body.Position.X < 3);
-    }
-
     [Fact]
     public void AContactOutlastsSleepAndTurningAndEndsOnLeaving()
     {

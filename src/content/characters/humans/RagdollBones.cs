@@ -62,15 +62,6 @@ sealed class RagdollBones(HumanRig rig, float massScale)
         Bone(HumanRig.Named(name, side), mass,
             new CapsuleCollider { Centre = Vector3.Down * (length / 2), Height = length, Radius = radius });
 
-    /// <summary>In metres: a bone that moves less than this in a step cannot pass through anything unchecked.</summary>
-    static float Thickness(Collider shape) => shape switch
-    {
-        BoxCollider box => Math.Min(box.Size.X, Math.Min(box.Size.Y, box.Size.Z)),
-        SphereCollider sphere => 2 * sphere.Radius,
-        CapsuleCollider capsule => 2 * capsule.Radius,
-        _ => 0,
-    };
-
     Body Bone(string name, float mass, Collider shape)
     {
         var bone = rig[name].Object;
@@ -84,7 +75,6 @@ sealed class RagdollBones(HumanRig rig, float massScale)
             AngularDrag = 2.5f,
             MaxAngularSpeed = 16,
             Swept = true,
-            SweptFrom = Thickness(shape) / Time.Step,
         });
     }
 }

@@ -90,8 +90,6 @@ public sealed partial class Body
 
         if (wasAwake && !IsKinematic)
         {
-            if (Swept && SweptFrom > 0)
-                SweepWhileFast();
             ref var data = ref Native!.Data;
             data.Velocity = ((velocity + kick) * FreeTravel).ToSolver();
             data.AngularVelocity = AllowedSpin(angularVelocity + angularKick).ToSolver();
@@ -100,13 +98,6 @@ public sealed partial class Body
         }
 
         VelocityBeforeSolve = velocity + kick + acceleration * step;
-    }
-
-    void SweepWhileFast()
-    {
-        bool isFast = (velocity + kick).LengthSquared() >= SweptFrom * SweptFrom;
-        if (Native!.EnableCcd != isFast)
-            Native.EnableCcd = isFast;
     }
 
     /// <summary>Forces act slice by slice; applied all at once, a hovering body would show a false velocity.</summary>

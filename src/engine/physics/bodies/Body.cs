@@ -47,12 +47,6 @@ public sealed partial class Body : Component
         set => Configure(ref field, value);
     }
 
-    /// <summary>
-    /// In metres a second: a swept body has its path checked only while it is at least this fast, and always at 0. A
-    /// checked path costs many times an ordinary contact, above all between bodies that tumble against each other.
-    /// </summary>
-    public float SweptFrom;
-
     public Vector3 Velocity
     {
         get => velocity;
