@@ -51,6 +51,41 @@ static class RopeScenarios
     }
 
     [Scenario("characters")]
+    static void ARopeOverTheCasinoCanopyStopsHimShortOfItsLip(Playtest game)
+    {
+        StartWithRope(game);
+        List<float> knocks = [];
+        HitEntity.HitLanded += Note;
+        try
+        {
+            // From near and far, the rope passes just over the canopy's front, which his body cannot clear.
+            foreach (var (back, up) in new[] { (-6f, 3f), (-14f, 6.5f), (-24f, 5.6f) })
+            {
+                game.PlaceHero(Places.Casino.Offset(ahead: back), Places.Casino.Heading);
+                game.Wait(1);
+                game.Face(Places.Casino.Offset(ahead: 20, up: up));
+                game.Press(Key.Q);
+                Assert.True(game.HeroMoves.IsRopeFlying);
+                game.Until(() => !game.HeroMoves.IsRopeFlying, seconds: 3);
+                game.Strip($"canopy-rope{-back}", seconds: 0.8f, pictures: 4);
+                game.Wait(1.2f);
+                Assert.Empty(knocks);
+                Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
+            }
+        }
+        finally
+        {
+            HitEntity.HitLanded -= Note;
+        }
+
+        void Note(HitEntity target, DamageType kind, HitEntity? owner, float damage)
+        {
+            if (target == game.Hero)
+                knocks.Add(damage);
+        }
+    }
+
+    [Scenario("characters")]
     static void JumpsOnToAWallAndOffItAgain(Playtest game)
     {
         StartWithRope(game);

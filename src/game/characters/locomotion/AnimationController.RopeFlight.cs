@@ -75,12 +75,37 @@ public sealed partial class AnimationController
         if (Math.Abs(flightGoal.Y - Transform.Position.Y) < 0.5f)
             velocity.Y = 0;
 
+        float braking = velocity.Length() * Time.Step * BrakingSteps;
         if (AnimOnGround || hasWall || input.jump)
             CancelRopeFlight();
-        else if (TargetDistance < velocity.Length() * Time.Step * BrakingSteps)
+        else if (TargetDistance < braking)
             ArriveAtWall(flightGoal, target.Normal);
+        else if (WallInTheWay(braking) is { } wall)
+            ArriveAtWall(wall.Point with { Y = Transform.Position.Y }, wall.Normal);
         else if (input.shootRope && RopeIsReady)
             RopeFlyReshoot();
+    }
+
+    /// <summary>
+    /// An upright solid other than the hooked one that the body would meet on the way, such as the lip of a canopy that the
+    /// rope passed over.
+    /// The flight stops short of it as it stops short of the hooked wall, instead of ramming it at full speed.
+    /// </summary>
+    Hit? WallInTheWay(float braking)
+    {
+        if (Get<CapsuleCollider>() is not { } body || velocity == Vector3.Zero)
+            return null;
+        var centre = Transform.TransformPoint(body.Centre);
+        var reach = Transform.Up * (body.Height / 2 - body.Radius);
+        foreach (var end in new[] { centre + reach, centre - reach })
+        {
+            if (Casts.Sphere(end, body.Radius, velocity.Normalized, out var hit, braking, WallsLayerMask, triggers: false)
+                && hit.Distance > 0 && hit.Distance < TargetDistance && hit.Collider != target.Collider
+                && IsClimbAngle(hit.Normal))
+                return hit;
+        }
+
+        return null;
     }
 
     void EndRopeFlightAt(in Contact contact)
