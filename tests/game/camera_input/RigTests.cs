@@ -39,6 +39,23 @@ public sealed class RigTests : RigFixture
     }
 
     [Fact]
+    public void TheLensStepsBackFromAHeroWhoLeans()
+    {
+        // After a flight he may lean by 20 degrees, and his capsule then stands out of its upright box towards the lens.
+        var hero = Stage.ActiveScene.Add("Hero", Vector3.Zero, new(-20, 0, 0));
+        hero.Tag = "Player";
+        var body = hero.Add(new CapsuleCollider { Centre = Vector3.Up, Height = 2, Radius = 0.35f });
+        Manager.SetCameraTarget(hero.Transform);
+        Frames(1);
+
+        var neck = hero.Transform.TransformPoint(new(0, 1.55f, 0));
+        View.Position = neck + (neck - hero.Transform.Position).Flat.Normalized * 0.4f;
+        View.LookAt(neck);
+        CameraCollision.Instance.SettleLens(Manager.KelvoCamera, neck);
+        Assert.True(Vector3.Distance(View.Position, body.ClosestPoint(View.Position)) > 0.1f, $"{View.Position}");
+    }
+
+    [Fact]
     public void NeitherABlendNorADipEntersAnythingSolid()
     {
         var building = Block(new(10, 0, 0), new(6, 40, 40)).Require<Collider>();

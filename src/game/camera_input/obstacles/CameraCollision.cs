@@ -252,7 +252,25 @@ public sealed class CameraCollision : Component
     }
 
     Vector3 OutOfBody(Collider body, Vector3 position, float reach) =>
-        body is CapsuleCollider ? OutOfStandingBody(body.Bounds, position, reach) : OutOfRide(body, position, reach);
+        body is CapsuleCollider ? OutOfLeaningBody(body, position, reach) : OutOfRide(body, position, reach);
+
+    /// <summary>
+    /// A body that leans, as it does after a flight, stands out of its upright box on one side; so outside it, its own
+    /// surface tells how near the lens is, and the lens steps back from that.
+    /// </summary>
+    Vector3 OutOfLeaningBody(Collider body, Vector3 position, float reach)
+    {
+        var surface = body.ClosestPoint(position);
+        if (surface == position)
+            return OutOfStandingBody(body.Bounds, position, reach);
+
+        var gap = position - surface;
+        if (gap.Length() >= reach)
+            return position;
+
+        var clear = surface + gap.Normalized * reach;
+        return IsCrowded(clear, reach) ? OutOfStandingBody(body.Bounds, position, reach) : clear;
+    }
 
     /// <summary>
     /// Keeps the lens off the vehicle that it follows. Backed up to a wall, the camera has come in over the vehicle's
