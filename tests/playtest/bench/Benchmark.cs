@@ -89,6 +89,12 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
         figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
         figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
         figures.Note("physics step's own 99th percentile, ms", usual.SolverPercentile(99));
+        if (ThreadClock.Works)
+        {
+            figures.Note("99th percentile while the thread ran, ms", usual.RunningPercentile(99));
+            figures.Note("  the same to the physics step's mean", usual.RunningPercentile(99) / usual.MeanSolverMilliseconds);
+        }
+
         figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));
         figures.Note("slowest frame after it, ms", usual.Percentile(100));
         if (breakdown)
