@@ -65,9 +65,16 @@ static class TrafficScenarios
         bool Honks() => Stage.FindAll<SoundSource>().Exists(source =>
             source is { IsPlaying: true, Clip.Name: "Horn" or "Horn twice" } && Distance(source, driver) < 1);
 
-        // Braking shortens the box, so the car closes in by steps before it stands for good.
+        // Braking shortens the box, so the car closes in by steps, and the road is blocked anew at each: the horn sounds
+        // once it has stayed blocked for 3 s, whether the car still creeps or already stands.
+        float blockedSince = Time.Now;
+        game.Until(() =>
+        {
+            blockedSince = driver.IsBlocked ? blockedSince : Time.Now;
+            return Honks();
+        }, seconds: 15);
+        Assert.InRange(Time.Now - blockedSince, 2.9f, 3.3f);
         game.Until(() => driver.IsBlocked && Math.Abs(car.Speed()) < 0.3f && Distance(driver, game.Hero) < 2.4f, seconds: 12);
-        Assert.InRange(game.Until(Honks, seconds: 4), 1.5f, 3.1f);
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
     }
 

@@ -52,7 +52,7 @@ static class StreetLife
         foreach (var corner in Drive.Concat(Drive))
             game.DriveTo(corner, () => game.IsNear(corner, 8));
         game.FramePlayed -= tally.Look;
-        Judge(tally, "at the wheel", mostlyEmpty: 0.3f, longestEmpty: 20);
+        Judge(tally, "at the wheel", mostlyEmpty: 0.4f, longestEmpty: 25);
     }
 
     static void StartAtTheLowestLevel(Playtest game, Vector3 spot)

@@ -24,10 +24,13 @@ public sealed partial class TrafficManager : Component
     /// </summary>
     const int AheadSharpness = 8;
 
-    /// <summary>Viewer's speed in m/s, as at the wheel, from which he counts as moving on.</summary>
+    /// <summary>Viewer's speed in m/s, as at the wheel, from which he counts as moving on on foot or in the air.</summary>
     const float MovingOnSpeed = 8;
 
-    /// <summary>Walkers and cars this many sector sizes behind the viewer are sent away once out of his sight.</summary>
+    /// <summary>
+    /// Walkers and cars this many sector sizes behind the viewer, or aside of one who moves on, are sent away once out of his
+    /// sight.
+    /// </summary>
     const float LeftBehindReach = 1.2f;
 
     /// <summary>The same, for a viewer who moves on, and so is leaving them behind for good.</summary>
@@ -200,12 +203,13 @@ public sealed partial class TrafficManager : Component
     void SendAwayLeftBehind()
     {
         var grid = SectorManager.Instance;
-        var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat);
-        var reach = grid.SectorSize * (IsMovingOn ? LeftBehindReachMoving : LeftBehindReach);
+        var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat.Normalized);
+        var (reach, ahead) = IsMovingOn ? (LeftBehindReachMoving, OncomingAhead) : (LeftBehindReach, 0);
+        reach *= grid.SectorSize;
         for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
         {
             if (i < spawnedNpcs.Count && spawnedNpcs[i] is { CurrentControllerType: BaseNPC.NPCControllerType.Pedestrian } walker
-                && IsLeftBehind(walker.Transform.Position, viewer, facing, reach))
+                && IsLeftBehind(walker.Transform.Position, viewer, facing, reach, ahead))
             {
                 PoolManager.Instance.ReturnToPool(walker);
             }
@@ -216,17 +220,23 @@ public sealed partial class TrafficManager : Component
             if (i < spawnedVehicle.Count && spawnedVehicle[i] is var car
                 && car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
                 && car.GetInChildren<TrafficDriver>() is { IsControlled: true }
-                && IsLeftBehind(car.Transform.Position, viewer, facing, reach))
+                && IsLeftBehind(car.Transform.Position, viewer, facing, reach, ahead))
             {
                 PoolManager.Instance.ReturnToPool(car);
             }
         }
     }
 
-    static bool IsMovingOn => SectorManager.Instance.DynamicCenterSpeed >= MovingOnSpeed;
+    /// <summary>At the wheel, or as fast: he passes what he sees within seconds, and slows only to turn a corner.</summary>
+    static bool IsMovingOn =>
+        PlayerInteractionsManager.Instance?.inVehicle == true || SectorManager.Instance.DynamicCenterSpeed >= MovingOnSpeed;
 
-    static bool IsLeftBehind(Vector3 spot, Vector3 viewer, Vector3 facing, float reach) =>
-        Vector3.Dot((spot - viewer).Flat, facing) < 0 && Vector3.Distance(spot, viewer) > reach
+    /// <param name="ahead">
+    /// The cosine of the widest angle from the view within which the viewer is still heading for it: for one who moves on,
+    /// what lies down a street that he has turned out of is as far behind him as what he has passed.
+    /// </param>
+    static bool IsLeftBehind(Vector3 spot, Vector3 viewer, Vector3 facing, float reach, float ahead) =>
+        Vector3.Dot((spot - viewer).Flat.Normalized, facing) < ahead && Vector3.Distance(spot, viewer) > reach
         && CameraManager.Instance.IsOutOfSight(spot);
 
     void TakeAwayWhatLeftView()
