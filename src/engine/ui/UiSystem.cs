@@ -34,6 +34,7 @@ public static class UiSystem
             UiAtlas.Clear();
             Paint(list);
         }
+        list.Join();
     }
 
     internal static void Add(Canvas canvas) =>
