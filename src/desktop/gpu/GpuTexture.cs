@@ -91,7 +91,7 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
             UploadCoverage(whole, first, rows, given);
         else
             UploadColours(whole, first, rows, given);
-        source.ShedPixels();
+        Shedding.Note(source.ShedPixels());
         version = source.Version;
     }
 

@@ -54,11 +54,16 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
         return end > first ? (first, end - first) : (0, 0);
     }
 
-    /// <summary>Lets go of a large picture that can be painted again. The renderer calls it once it has a copy.</summary>
-    public void ShedPixels()
+    /// <summary>
+    /// Lets go of a large picture that can be painted again, and tells how many bytes it held. The renderer calls it once
+    /// it has a copy.
+    /// </summary>
+    public long ShedPixels()
     {
-        if (paint is not null && Version == 0 && pixels?.Length >= LargeBytes)
-            pixels = null;
+        if (paint is null || Version != 0 || pixels is not { Length: >= LargeBytes } shed)
+            return 0;
+        pixels = null;
+        return shed.Length;
     }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)
