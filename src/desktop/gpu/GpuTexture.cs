@@ -35,17 +35,19 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
     /// <summary>Where a camera draws, when the source is a render texture.</summary>
     public Surface SurfaceFor(int samples) => Surface.Fit(ref surface, source.Width, source.Height, depth: true, samples);
 
-    public void Bind(int wantedAnisotropy = 1)
+    public void Bind(int wantedAnisotropy = 1) => Bind(TextureUnit.Main, wantedAnisotropy);
+
+    public void Bind(TextureUnit unit, int wantedAnisotropy = 1)
     {
         if (surface is not null)
         {
-            Gl.UseTexture(TextureUnit.Main, surface.Texture);
+            Gl.UseTexture(unit, surface.Texture);
             return;
         }
 
         if (name == 0)
             name = Gl.Create(Gl.GenTextures);
-        Gl.UseTexture(TextureUnit.Main, name);
+        Gl.UseTexture(unit, name);
         if (version != source.Version)
             Upload();
         if (anisotropy != wantedAnisotropy && source.Mipmaps)

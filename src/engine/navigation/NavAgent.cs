@@ -27,6 +27,9 @@ public sealed class NavAgent : Component
     /// <summary>A search that has baked this many tiles ends as near as it got. Only for agents that keep asking.</summary>
     public int MaxNewTiles = int.MaxValue;
 
+    /// <summary>The same for the patches that a search opens.</summary>
+    public int MaxOpened = int.MaxValue;
+
     public bool IsStopped;
     public bool MovesTransform;
 
@@ -73,10 +76,14 @@ public sealed class NavAgent : Component
 
     List<Vector3> Corners => route.Points;
 
+    /// <summary>Whether heading for the point would seek a route, rather than keep the one it has.</summary>
+    public bool NeedsRoute(Vector3 target) =>
+        !(HasPath && Vector3.Distance(target, destination) < ReplanDistance && !HasStrayed());
+
     /// <summary>Heads for a point, or as near to it as there is a way. Asking again for the same point costs nothing.</summary>
     public bool SetDestination(Vector3 target)
     {
-        if (HasPath && Vector3.Distance(target, destination) < ReplanDistance && !HasStrayed())
+        if (!NeedsRoute(target))
             return true;
 
         CalculatePath(target, route);
@@ -85,7 +92,7 @@ public sealed class NavAgent : Component
     }
 
     public bool CalculatePath(Vector3 target, NavPath path) =>
-        NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas, MaxNewTiles);
+        NavQueries.FindPath(Transform.Position, target, path, AreaMask, PreferredAreas, MaxNewTiles, MaxOpened);
 
     public void SetPath(NavPath path)
     {

@@ -34,7 +34,7 @@ public static class NavQueries
     /// True when the goal can be reached. Otherwise the path leads as near as it can, or is empty off the mesh.
     /// </summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas, int preferredAreas = AllAreas,
-        int maxNewTiles = int.MaxValue)
+        int maxNewTiles = int.MaxValue, int maxOpened = int.MaxValue)
     {
         path.Clear();
         if (NavSurface.At(from) is not { } surface || !to.AllFinite
@@ -42,6 +42,7 @@ public static class NavQueries
             return false;
 
         var last = surface.Grid.Nearest(to, SnapDistance, areaMask, out var goal);
-        return path.IsComplete = surface.Search.Run(first, start, last, goal, areaMask, preferredAreas, maxNewTiles, path.Points);
+        return path.IsComplete = surface.Search.Run(first, start, last, goal, areaMask, preferredAreas, maxNewTiles, maxOpened,
+            path.Points);
     }
 }

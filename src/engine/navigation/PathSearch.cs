@@ -22,12 +22,14 @@ sealed class PathSearch(NavGrid grid)
     readonly List<NavPatch.Portal> corridor = [];
     int stamp;
     long mostTiles;
+    int mostOpened;
 
     /// <summary>Fills the corners; false when the goal cannot be reached and they end as near to it as possible.</summary>
     public bool Run(NavPatch first, Vector3 start, NavPatch? last, Vector3 goal, int areaMask,
-        int preferredAreas, int maxNewTiles, List<Vector3> corners)
+        int preferredAreas, int maxNewTiles, int maxOpened, List<Vector3> corners)
     {
         mostTiles = (long)grid.TileCount + maxNewTiles;
+        mostOpened = Math.Min(maxOpened, MaxPatches);
         var reached = Explore(first, start, last, goal, areaMask, preferredAreas);
         var end = reached == last ? goal : PointNearest(reached, goal);
         corridor.Clear();
@@ -46,7 +48,7 @@ sealed class PathSearch(NavGrid grid)
         stamp++;
         open.Clear();
         Reach(first, null, default, start, 0, 0);
-        for (var opened = 0; opened < MaxPatches && grid.TileCount < mostTiles && open.TryDequeue(out var patch, out _); opened++)
+        for (var opened = 0; opened < mostOpened && grid.TileCount < mostTiles && open.TryDequeue(out var patch, out _); opened++)
         {
             if (patch == last)
                 return patch;

@@ -23,14 +23,24 @@ public sealed partial class GameEventManager
         SpyingSlider.Object.Active = true;
     }
 
-    /// <summary>Sends the car away; the traffic service answers with <see cref="ReturnQuestCar"/>.</summary>
+    /// <summary>Ends the tail. The car drives on and is taken away once the player cannot see it.</summary>
     public void SpyingQuestFailed()
     {
-        if (spyingQuestVehicle is not null)
-            PoolManager.Instance.ReturnToPool(spyingQuestVehicle);
+        if (spyingQuestVehicle is null)
+            return;
+
+        EndSpying();
+        TrafficManager.Instance.LetQuestCarGo();
     }
 
-    public void ReturnQuestCar()
+    /// <summary>The traffic service took the car back.</summary>
+    public void ReturnQuestCar(DrivableVehicle car)
+    {
+        if (car == spyingQuestVehicle)
+            EndSpying();
+    }
+
+    void EndSpying()
     {
         spyingQuestVehicle?.QuestTarget = false;
         spyingQuestVehicle = null;

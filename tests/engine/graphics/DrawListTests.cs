@@ -64,6 +64,42 @@ public sealed class DrawListTests : GraphicsFixture
     }
 
     [Fact]
+    public void PiecesOfOneSkinAreDrawnAsOneMesh()
+    {
+        Matrix4x4[] rest = [Matrix4x4.Identity];
+        Mesh Piece(float x, Finish finish) => new()
+        {
+            Positions = [new(x, 0, 0), new(x, 1, 0), new(x + 1, 0, 0)],
+            Finishes = [finish, finish, finish],
+            Indices = [0, 1, 2],
+            Weights = [new(0), new(0), new(0)],
+            BindPoses = rest,
+        };
+        var bones = new[] { new SceneObject("Hips").Transform };
+        bones[0].Position = new(0, 0, 10);
+        var body = new SceneObject("Body");
+        SkinnedVisual Wear(Mesh mesh, Material? material = null) =>
+            body.Add(new SkinnedVisual { Mesh = mesh, Bones = bones, Material = material ?? Material.Default });
+        var (trunk, jacket) = (Piece(0, Finish.Matte), Piece(2, Finish.TintedPaint));
+        Wear(trunk);
+        Wear(jacket);
+        Wear(Piece(4, Finish.Matte), new Material { Name = "Glass" });
+        Wear(Piece(6, Finish.Matte)).Values.SetFloat("_Progress", 0.5f);
+
+        var draws = Gather().Solid.ToArray();
+        Assert.Equal(3, draws.Length);
+        var joined = Assert.Single(draws, draw => draw.Mesh!.PartCount == 1 && draw.Mesh.Indices.Length == 6).Mesh!;
+        Assert.Equal([.. trunk.Indices, .. jacket.Indices.Select(corner => corner + 3)], joined.Indices);
+        Assert.Equal([.. trunk.Positions, .. jacket.Positions], joined.Positions);
+        // The trunk took the tint all over before, and still does beside the jacket, whose paint alone takes it.
+        Assert.All(joined.Finishes, finish => Assert.True(finish.Tinted));
+        Assert.Same(joined, Gather().Solid.ToArray().First(draw => draw.Mesh!.Indices.Length == 6).Mesh);
+
+        jacket.MarkChanged();
+        Assert.NotSame(joined, Gather().Solid.ToArray().First(draw => draw.Mesh!.Indices.Length == 6).Mesh);
+    }
+
+    [Fact]
     public void GatheringAFrameMakesNoGarbage()
     {
         for (int i = 0; i < 50; i++)
@@ -71,10 +107,23 @@ public sealed class DrawListTests : GraphicsFixture
             Place(new MeshVisual { Mesh = Triangle, Material = new() }, z: 60 - i);
             Place(new ParticleEmitter(), z: 60 - i).Emit(5);
         }
+        var bones = new[] { new SceneObject("Hips").Transform };
+        bones[0].Position = new(0, 0, 10);
+        var body = Place(new SkinnedVisual { Mesh = Skin(), Bones = bones }).Object;
+        body.Add(new SkinnedVisual { Mesh = Skin(), Bones = bones });
+        var (a, b) = (Place(new ParticleEmitter(), z: 20), Place(new ParticleEmitter(), z: 30));
+        a.Emit(3);
+        b.Emit(3);
+        Place(new ParticleGroup { Members = [a, b] });
         var (list, view) = (Gather(), View.Of(Camera, Camera.Aspect));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.Gather(view);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(51, list.Solid.Length);
+
+        static Mesh Skin() => new() { Positions = Triangle.Positions, Indices = Triangle.Indices, BindPoses = rest };
     }
+
+    static readonly Matrix4x4[] rest = [Matrix4x4.Identity];
 }

@@ -43,4 +43,25 @@ public sealed class ParticleTests : GraphicsFixture
 
         Assert.Equal(4, emitter.Count);
     }
+
+    [Fact]
+    public void AGroupDrawsItsEmittersInOneCallFarthestFirstAndOnlyThoseInView()
+    {
+        ParticleEmitter Spot(float z, int particles)
+        {
+            var emitter = Place(new ParticleEmitter { Speed = 0, Rate = 0 }, z: z);
+            emitter.Emit(particles);
+            return emitter;
+        }
+        var (near, far, behind, quiet) = (Spot(10, 2), Spot(40, 3), Spot(-10, 4), Spot(20, 0));
+        var loose = Spot(30, 1);
+        loose.Material = Material.SeeThrough.Copy();
+        Place(new ParticleGroup { Members = [near, far, behind, quiet] });
+
+        var draws = Gather().Blended.ToArray();
+        Assert.Equal([(loose, 1), (near, 5)], draws.Select(draw => (draw.Visual is ParticleGroup group ? group.Members[0] : draw.Visual, draw.Count)));
+        var list = Gather();
+        var quads = list.Quads.Corners.ToArray().Chunk(4).Select(corners => corners.Average(corner => corner.Position.Z)).ToArray();
+        Assert.Equal([40, 40, 40, 10, 10], quads[list.Blended[1].First..].Select(z => MathF.Round(z)));
+    }
 }

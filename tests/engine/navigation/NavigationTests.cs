@@ -23,6 +23,16 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(Length(), 150.2f, 152);
     }
 
+    [Fact]
+    public void ASearchThatMayOpenOnlyAFewPatchesEndsAsNearAsItGot()
+    {
+        var (from, to) = (new Vector3(-70, 0, -41), new Vector3(66, 0, 23));
+        Assert.False(NavQueries.FindPath(from, to, path, maxOpened: 3));
+        Assert.InRange(Vector3.Distance(path.Corners[^1], to), 1, Vector3.Distance(from, to) - 10);
+
+        Assert.True(NavQueries.FindPath(from, to, path, maxOpened: 1000));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(30)]

@@ -75,6 +75,32 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, listener.Enters);
     }
 
+    /// <summary>A sensor keeps only the still solids on layers that it meets, so it must look again when layers change.</summary>
+    [Fact]
+    public void ASensorMeetsAStillSolidOnceTheirLayersMeet()
+    {
+        var sensor = Floating(new(0, 5, 0)).Object.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        var listener = sensor.Add<Listener>();
+        var post = Box(new(2, 5, 0));
+        post.Object.Layer = 30;
+        var wall = Box(new(-2, 5, 0));
+        wall.Object.Layer = 29;
+        PhysicsWorld.SetLayersCollide(0, 30, false);
+        PhysicsWorld.SetLayersCollide(0, 29, false);
+        Steps(2);
+        Assert.Equal(0, listener.Enters);
+
+        post.Object.Layer = 0;
+        Steps(1);
+        Assert.Equal(1, listener.Enters);
+
+        PhysicsWorld.SetLayersCollide(0, 29, true);
+        Steps(1);
+        PhysicsWorld.SetLayersCollide(0, 30, true);
+        Assert.Equal(2, listener.Enters);
+    }
+
     /// <summary>The colliders of one body search for triggers together, and each must still meet only its own.</summary>
     [Fact]
     public void EachColliderOfALongBodyMeetsTheTriggersAtItsOwnEnd()
@@ -87,6 +113,29 @@ public sealed class TouchTests : PhysicsFixture
         Steps(1);
         Assert.Equal([2, 1, 0], zones.Select(zone => zone.Enters));
         Assert.Equal(3, hears.Enters);
+    }
+
+    /// <summary>A wide sensor looks for triggers on its own, apart from the small colliders of its body, as it grows and shrinks.</summary>
+    [Fact]
+    public void ASensorThatGrowsWideAndShrinksAgainMeetsWhatItReaches()
+    {
+        var body = Floating(new(0, 20, 0));
+        var sensor = body.Object.AddChild("Sensor", new(0, 0, 3)).Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        var hears = sensor.Object.Add<Listener>();
+        var zones = new[] { -0.8f, 8 }.Select(z => Box(new(0, 20, z), new(1), trigger: true).Object.Add<Listener>()).ToList();
+        Steps(1);
+        Assert.Equal(0, hears.Enters);
+        Assert.Equal([1, 0], zones.Select(zone => zone.Enters));
+
+        sensor.Radius = 9;
+        Steps(1);
+        Assert.Equal(2, hears.Enters);
+        Assert.Equal([2, 1], zones.Select(zone => zone.Enters));
+
+        sensor.Radius = 1;
+        Steps(1);
+        Assert.Equal(2, hears.Exits);
+        Assert.Equal([1, 1], zones.Select(zone => zone.Exits));
     }
 
     /// <summary>A sensor that comes after another has gone must look for the still solids round itself, not round the first.</summary>

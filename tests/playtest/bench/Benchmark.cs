@@ -89,6 +89,12 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
         figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
         figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
         figures.Note("physics step's own 99th percentile, ms", usual.SolverPercentile(99));
+        if (ThreadClock.Works)
+        {
+            figures.Note("99th percentile while the thread ran, ms", usual.RunningPercentile(99));
+            figures.Note("  the same to the physics step's mean", usual.RunningPercentile(99) / usual.MeanSolverMilliseconds);
+        }
+
         figures.Note("slowest frame of the warm-up, ms", warmUp.Percentile(100));
         figures.Note("slowest frame after it, ms", usual.Percentile(100));
         if (breakdown)
@@ -100,12 +106,16 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
         var highest = Draw(rampage, window, MeasuredSeconds / 2, FramesBetweenLooks);
         figures.Add("draw_calls", highest.DrawCalls, atMost: 500);
         figures.Add("triangles", highest.Triangles, atMost: 400_000);
+        figures.Note("ms to draw a frame, highest level", highest.MillisecondsPerDrawing);
+        figures.Note("the same in processor time", highest.ProcessorMillisecondsPerDrawing);
 
         SetQuality(QualityLvls.Low);
         rampage.FillStreets();
         var lowest = Draw(rampage, window, DrawnSeconds, framesBetween: 1);
         figures.Add("software_fps_low", lowest.FramesPerSecond, atLeast: 20);
         figures.Note("triangles at the lowest level", lowest.Triangles, atMost: 120_000);
+        figures.Note("ms to draw a frame, lowest level", lowest.MillisecondsPerDrawing);
+        figures.Note("the same in processor time", lowest.ProcessorMillisecondsPerDrawing);
         figures.Note("bytes allocated in drawing a frame", lowest.BytesPerDrawing);
         figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 550);
         SetQuality(QualityLvls.Ultra);

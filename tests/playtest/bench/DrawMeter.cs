@@ -7,6 +7,9 @@ namespace Playtests.Bench;
 sealed class DrawMeter(GameWindow window, int framesBetween)
 {
     readonly Stopwatch clock = new();
+    readonly Stopwatch drawing = new();
+    readonly Process process = Process.GetCurrentProcess();
+    TimeSpan drawingProcessorTime;
     int frames;
     long bytes;
 
@@ -15,15 +18,30 @@ sealed class DrawMeter(GameWindow window, int framesBetween)
     public long BytesPerDrawing => bytes * framesBetween / frames;
     public double FramesPerSecond => frames / clock.Elapsed.TotalSeconds;
 
+    /// <summary>Wall time of drawing and showing one frame, without the game's own work.</summary>
+    public double MillisecondsPerDrawing => drawing.Elapsed.TotalMilliseconds * framesBetween / frames;
+
+    /// <summary>
+    /// The processor time of all threads in the same spans, which a busy machine stretches less than the wall time.
+    /// Without a graphics card it includes the driver's threads, which do the drawing itself.
+    /// </summary>
+    public double ProcessorMillisecondsPerDrawing => drawingProcessorTime.TotalMilliseconds * framesBetween / frames;
+
     public void RunFrame(float seconds)
     {
         clock.Start();
         GameLoop.RunFrame(seconds);
         if (frames++ % framesBetween == 0)
         {
+            process.Refresh();
+            var processorTime = process.TotalProcessorTime;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            drawing.Start();
             window.Present();
+            drawing.Stop();
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            process.Refresh();
+            drawingProcessorTime += process.TotalProcessorTime - processorTime;
             DrawCalls = Math.Max(DrawCalls, window.Renderer.DrawCalls);
             Triangles = Math.Max(Triangles, window.Renderer.Triangles);
         }

@@ -7,6 +7,7 @@ sealed class FrameMeter
 {
     readonly List<double> milliseconds = [];
     readonly List<double> solverMilliseconds = [];
+    readonly List<double> runningMilliseconds = [];
     readonly TimeSpan solverTimeBefore = PhysicsWorld.SolverTime;
     readonly int fullCollectionsBefore = GC.CollectionCount(2);
     TimeSpan solverTime;
@@ -25,8 +26,17 @@ sealed class FrameMeter
 
     public double Percentile(int percent) => PercentileOf(milliseconds, percent);
 
+    /// <summary>The same in the time the game's thread was running, which the machine's other work hardly moves.</summary>
+    public double RunningPercentile(int percent) => PercentileOf(runningMilliseconds, percent);
+
     /// <summary>What the frames at or above a percentile spent their time on.</summary>
-    public void PrintSlowest(int percent, Figures figures) => Slowest.Print(milliseconds, Percentile(percent), figures);
+    public void PrintSlowest(int percent, Figures figures)
+    {
+        if (ThreadClock.Works)
+            Slowest.Print(runningMilliseconds, RunningPercentile(percent), "running", figures);
+        else
+            Slowest.Print(milliseconds, Percentile(percent), "of wall time", figures);
+    }
 
     /// <summary>The same for the physics step alone, whose own spikes no other work can take out of the frame.</summary>
     public double SolverPercentile(int percent) => PercentileOf(solverMilliseconds, percent);
@@ -34,9 +44,11 @@ sealed class FrameMeter
     public void RunFrame(float seconds)
     {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        double runningBefore = ThreadClock.Now;
         long start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(seconds);
         var taken = Stopwatch.GetElapsedTime(start);
+        runningMilliseconds.Add(ThreadClock.Now - runningBefore);
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         milliseconds.Add(taken.TotalMilliseconds);

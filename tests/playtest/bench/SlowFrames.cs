@@ -39,10 +39,10 @@ sealed class SlowFrames
     }
 
     /// <summary>Each stage's mean over the frames at or above the threshold, beside its mean over all of them.</summary>
-    public void Print(IReadOnlyList<double> milliseconds, double threshold, Figures figures)
+    public void Print(IReadOnlyList<double> milliseconds, double threshold, string clock, Figures figures)
     {
         var slow = Enumerable.Range(0, milliseconds.Count).Where(i => milliseconds[i] >= threshold).ToList();
-        figures.Note($"frames at or above {threshold:0.00} ms", slow.Count);
+        figures.Note($"frames at or above {threshold:0.00} ms {clock}", slow.Count);
         for (int stage = 0; stage < FrameCosts.StageCount; stage++)
         {
             double all = stages.Average(costs => costs[stage]), inSlow = slow.Average(i => stages[i][stage]);

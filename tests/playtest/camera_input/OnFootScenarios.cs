@@ -144,6 +144,31 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void LookingUpWithHisBackToAWallKeepsHimInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        var wall = Places.TallWall;
+        foreach (float room in (float[])[0.45f, 0.55f, 0.65f])
+        {
+            game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
+            game.Wait(1.5f);
+
+            // From his default view up to as far as the view turns, a little at a time.
+            for (int step = 0; step < 10; step++)
+            {
+                game.MoveMouse(new(0, 100), frames: 2);
+                game.Wait(0.4f);
+                var head = Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f);
+                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 },
+                    $"{room} m from the wall at {Eye.Pitch:F0} degrees his head is at {head:F2} in the picture");
+            }
+
+            game.Shot($"looking-up-with-his-back-to-a-wall-{room}");
+            game.MoveMouse(new(0, -3000), frames: 5);
+        }
+    }
+
+    [Scenario("camera_input")]
     static void LookingUpTheCameraStaysBackAndShowsHimLowInThePicture(Playtest game)
     {
         game.StartInCity();

@@ -1,5 +1,8 @@
 using Content.Casino;
+using Content.Characters.Hero;
+using Playtests.Characters;
 using Content.City;
+using Content.Vehicles;
 
 namespace Playtests.CameraInput;
 
@@ -59,6 +62,64 @@ static class TightPlaceScenarios
         game.Throughout(() => !Eye.InNearPlane().Intersect(hull).Any(), seconds: 4);
         game.Shot("reversed-to-a-wall");
         game.Release(Key.S);
+    }
+
+    [Scenario("camera_input")]
+    static void AVehicleThatHeLeavesIsSolidToTheCameraAtOnce(Playtest game)
+    {
+        game.StartInCity();
+        var place = Places.OpenGround;
+        game.PlaceHero(place);
+        var van = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), place.Offset(ahead: -4, up: 0.05f),
+            Quaternion.Euler(0, place.Heading + 90, 0));
+        var hull = van.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+
+        // Marked as while he drives it, the vehicle lets the camera through, which here stands inside the hull behind him.
+        var status = van.GetInChildren<VehicleStatus>(includeInactive: true)!;
+        status.SetCameraIgnoreCollision();
+        game.Wait(1.5f);
+        game.MoveMouse(new(0, 150), frames: 4);
+        game.Wait(0.5f);
+        Assert.NotEmpty(Eye.InNearPlane().Intersect(hull));
+
+        status.RemoveCameraIgnoreCollision();
+        game.Frames(1);
+        Assert.Empty(Eye.InNearPlane().Intersect(hull));
+        game.Shot("behind-a-vehicle-just-left");
+        PoolManager.Instance.ReturnToPool(van);
+    }
+
+    [Scenario("camera_input")]
+    static void ClimbingTheCasinosMarqueeHeStaysOnItsFaceAndInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        game.Grant<GameItemWallClimb>();
+        var casino = Places.Casino;
+
+        // Under the canopy the doors are 8 m ahead, in a marquee that stands 0.6 m out from the wall.
+        const float Face = 7.4f, Reach = 0.35f;
+        foreach (float right in (float[])[0, 4])
+        {
+            game.PlaceHero(casino.Offset(right, ahead: Face - 1), casino.Heading);
+            game.Wait(0.5f);
+            game.Hold(Key.W);
+            game.Wait(0.2f);
+            game.Press(Key.Space);
+            game.Until(() => game.HeroMoves.IsWallClimbing, seconds: 1);
+            while (game.HeroMoves.IsWallClimbing && !game.HeroMoves.IsPullingOver)
+            {
+                float ahead = Vector3.Dot(game.HeroPosition - casino.Position, casino.Rotation * Vector3.Forward);
+                Assert.True(ahead < Face - Reach + 0.1f, $"{ahead:F2} m ahead, inside the marquee, at {game.HeroPosition:F1}");
+                var head = Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f);
+                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }, $"his head is at {head:F2} in the picture");
+                game.Frames(1);
+            }
+
+            game.Shot($"climbing-the-marquee-{right}");
+            game.Release(Key.W);
+            game.Until(() => game.HeroMoves.AnimOnGround, seconds: 4);
+        }
     }
 
     [Scenario("camera_input")]

@@ -59,6 +59,27 @@ static class FallScenarios
     }
 
     [Scenario("characters")]
+    static void LyingHeKeepsHisDefenceAndWhatHeHealed(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.OpenGround);
+        var hero = game.Hero;
+        hero.Health.SetAmount(-60);
+        hero.Defence.SetValue(DamageType.Bullet, 0.5f);
+        hero.ReplaceOnRagdoll(canWakeUp: true);
+        float before = hero.Health.Current;
+
+        var chest = hero.CurrentRagdoll!.GetAllInChildren<RagdollDamageReciever>().First(bone => bone.Name == Skeleton.Chest);
+        chest.OnHit(DamageType.Bullet, null, 20, chest.Transform.Position, Vector3.Forward);
+        Assert.Equal(before - 10, hero.Health.Current, 0.01f);
+
+        // As a kill chain's reward heals him, straight into his own count.
+        hero.Health.SetAmount(15);
+        game.Until(() => hero.IsRunning, seconds: 10);
+        Assert.Equal(before + 5, hero.Health.Current, 0.5f);
+    }
+
+    [Scenario("characters")]
     static void ASuperLandingMakesAShockWaveInsteadOfHurting(Playtest game)
     {
         game.StartInCity();

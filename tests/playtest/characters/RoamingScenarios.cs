@@ -1,5 +1,6 @@
 using Content.Characters.Hero;
 using Content.City;
+using Content.City.Plan;
 
 namespace Playtests.Characters;
 
@@ -84,6 +85,19 @@ static class RoamingScenarios
         game.Hold(Key.W);
         game.Until(() => !LocationsManager.Instance.PlayerIsInlocation(), seconds: 12);
         game.Release(Key.W);
+    }
+
+    [Scenario("characters")]
+    static void RunningIntoATaperedColumnLeavesHimOnHisFeet(Playtest game)
+    {
+        // The meridian globe's column narrows as it rises, so its side leans back a little.
+        game.StartAlone(new("BeforeTheGlobe", Lots.Plaza.At(0.3f, 4)));
+        game.Hold(Key.W, Key.LeftShift);
+        game.Until(() => game.HeroPosition.Y > 1.3f && game.HeroMoves.CurAnimState == AnimState.Move, seconds: 4);
+        game.Wait(0.5f);
+        game.Shot("column");
+        game.Throughout(() => game.HeroMoves.AnimOnGround && game.HeroPosition.Y < 1.5f, seconds: 3);
+        game.Release(Key.W, Key.LeftShift);
     }
 
     [Scenario("characters")]

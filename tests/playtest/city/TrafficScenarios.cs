@@ -89,6 +89,32 @@ static class TrafficScenarios
     }
 
     [Scenario("city")]
+    static void ARobotWaveIsMarkedFromWhenItSetsOutUntilItsRobotsAreDown(Playtest game)
+    {
+        game.StartInCity();
+        game.PlaceHero(Places.Crossing(0, -2));
+        game.Traffic.TransformerSpawnCooldown = 1;
+        static bool IsShownOver(Transform target) => UIMarkManager.Instance.DinamicMarks.Any(container =>
+            container.target == target && container.mark.m_CanvasGroup.Alpha > 0);
+
+        game.Until(() => Stage.Find<TransformerAutopilot>() is { IsWorking: true }, seconds: 10);
+        var car = Stage.Find<TransformerAutopilot>()!.Vehicle!.Transform;
+        game.Until(() => IsShownOver(car), seconds: 0.5f);
+        game.Wait(1);
+        game.Shot("robot-wave-marked");
+        var warned = Time.Now;
+
+        game.Until(() => Stage.Find<Transformer>() is { transformating: true }, seconds: 40);
+        var robot = Stage.Find<Transformer>()!;
+        game.Until(() => game.Hero.Health.Current < game.Hero.Health.Max, seconds: 30);
+        Assert.True(Time.Now - warned > 8, $"The first shot came {Time.Now - warned:F1} s after the warning.");
+        Assert.True(IsShownOver(robot.Object.Transform));
+
+        robot.Require<HitEntity>().OnHit(DamageType.Bullet, game.Hero, 100_000, robot.Object.Transform.Position, Vector3.Forward, 0);
+        game.Until(() => !IsShownOver(robot.Object.Transform), seconds: 1);
+    }
+
+    [Scenario("city")]
     static void StandingAmongTheFuelTanksDrawsRobotCarsAndTheManiac(Playtest game)
     {
         game.StartAlone(Places.TankFarm with { Position = Places.TankFarm.Offset(right: 24, ahead: 4) });

@@ -45,6 +45,29 @@ public sealed partial class Playtest
         HearOut();
     }
 
+    /// <summary>
+    /// From now on, notes every person or vehicle of the kind that turns up where the camera shows it within 60 m, as the
+    /// soak's watch does: they should come into view, not appear in it.
+    /// </summary>
+    public List<string> PopsInView<T>(Func<T, bool> isOfKind) where T : Component
+    {
+        var popped = new List<string>();
+        var present = Stage.FindAll<T>().Where(isOfKind).ToHashSet();
+        FramePlayed += () =>
+        {
+            var now = Stage.FindAll<T>().Where(isOfKind).ToHashSet();
+            foreach (var thing in now.Except(present))
+            {
+                var at = thing.Transform.Position;
+                if (Soak.Watches.Sight.Shows(at, 60))
+                    popped.Add($"{thing.Object.Name} at {at:F0}, {Vector3.Distance(at, HeroPosition):F0} m from the hero");
+            }
+
+            present = now;
+        };
+        return popped;
+    }
+
     public void HearOut()
     {
         for (var presses = 0; presses < 40 && DialogManager.IsTalking; presses++)

@@ -17,6 +17,12 @@ public sealed partial class Playtest
         Press(Key.Escape);
         ClickGlow();
         Until(() => ShopManager.IsOpen, seconds: 1);
+
+        // The strip holds the items of a tab that is listed, not of one that the guide hides.
+        var listed = ShopManager.Instance.GetShopCategores().Where(tab => tab.Object.Active).ToList();
+        var strip = Stage.FindAll<ShopItem>().Where(cell => cell.Object.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(strip);
+        Assert.All(strip, cell => Assert.Contains(listed, tab => cell.Transform.IsUnder(tab.Container.Transform)));
     }
 
     /// <summary>

@@ -93,6 +93,27 @@ static class SideJobScenarios
         game.TakeReward(job);
     }
 
+    [Scenario("quests")]
+    static void ThePhoneJobsCarStandsReadyBeforeThePlayerReachesTheCarPark(Playtest game)
+    {
+        AwaitCall(game);
+        game.Press(Key.Y);
+        game.HearOut();
+        var job = Assert.Single(game.Quests.ActiveQwests);
+        var model = ((GameItemVehicle)StartSpontaiousQuest.Instance.rewardItemCar!).VehiclePrefab;
+        var popped = game.PopsInView<DrivableVehicle>(vehicle => vehicle.Object.Template == model);
+
+        game.PlaceHero(new Vector3(80, 0.1f, 150), heading: 90);
+        game.WalkTo(new Vector3(200, 0, 150), seconds: 60);
+        game.WalkTo(Places.CarPark.Position);
+        game.Wait(1);
+        game.Shot("phone-job-car-waits");
+        Assert.Equal("Get into the marked car", job.GetCurrentTask().TaskText);
+        Assert.Single(Stage.FindAll<DrivableVehicle>(), vehicle => vehicle.Object.Template == model
+            && Vector3.Distance(vehicle.Transform.Position, game.HeroPosition) < 12);
+        Assert.Empty(popped);
+    }
+
     [Scenario("quests", After = nameof(APhoneJobEndsWithTheCarAtHalfPrice))]
     static void AfterARestartTheNextCallLendsTheWeaponThatItOffers(Playtest game)
     {

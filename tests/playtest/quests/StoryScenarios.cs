@@ -183,6 +183,9 @@ static class StoryScenarios
         game.Brake();
         game.Expect("'A Long Tail' failed!", seconds: 4);
         Assert.Single(game.VisibleTexts, text => text.Contains("failed!"));
+
+        // The car that he came too near drives on, instead of vanishing in front of him.
+        Assert.True(suspect.Object.ActiveInHierarchy && Playtests.Soak.Watches.Sight.Shows(suspect.Position, 60));
         game.GetOut();
         game.Wait(3);
         PoolManager.Instance.ReturnToPool(game.Hub.LastDrivableVehicle);
@@ -265,6 +268,32 @@ static class StoryScenarios
         game.Press(Key.Digit3);
         game.ShootUntil(() => DialogManager.IsTalking || game.Hero.IsDead, foe => foe.Faction == Faction.Yakuza, seconds: 90);
         game.TakeReward(qwest);
+    }
+
+    [Scenario("quests")]
+    static void TheSmugglersStandAtTheirPostsBeforeTheyAreSeenAndTheirReliefWalksIn(Playtest game)
+    {
+        var qwest = game.StartInQuest("LowTide");
+        game.StopTraffic();
+        game.Hero.Immortal = true;
+        var hideout = Content.Quests.Story.Hideouts.Smugglers;
+        var cache = qwest.GetQwestTarget()!.Position;
+        bool IsSmuggler(BaseNPC person) => person.StatusNpc.Faction == Faction.Yakuza && !person.StatusNpc.IsDead;
+        var popped = game.PopsInView<BaseNPC>(IsSmuggler);
+
+        game.PlaceHero(cache + new Vector3(90, 0.1f, 0), heading: 270);
+        game.WalkTo(cache + new Vector3(12, 0, 0), within: 1.5f);
+        game.Face(hideout.Offset(up: 1));
+        game.Shot("smugglers-at-posts");
+        Assert.Equal(3, Stage.FindAll<BaseNPC>().Count(person => IsSmuggler(person)
+            && Vector3.Distance(person.Transform.Position, hideout.Position) < 6));
+
+        game.Hold(Key.W);
+        game.Until(() => DialogManager.IsTalking, seconds: 6);
+        game.Release(Key.W);
+        game.HearOut();
+        game.ShootUntil(() => DialogManager.IsTalking, foe => foe.Faction == Faction.Yakuza, seconds: 90);
+        Assert.Empty(popped);
     }
 
     [Scenario("quests")]

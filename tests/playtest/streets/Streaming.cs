@@ -45,6 +45,8 @@ static class Streaming
             if (frame % 50 != 0)
                 continue;
 
+            // Far things wake a few a step, so what lives with its sector is checked once they all have.
+            game.Until(() => !StashManager.Instance!.IsWaking, seconds: 1);
             Assert.Equal(scenery, CountScenery());
             Assert.DoesNotContain(
                 props, prop => prop.Object.Active != SectorManager.Instance.IsInActiveSector(prop.Transform.Position));

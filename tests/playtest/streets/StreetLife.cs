@@ -43,13 +43,16 @@ static class StreetLife
     static void AtTheWheelDowntownAndAtTheDocksSomebodyIsInView(Playtest game)
     {
         StartAtTheLowestLevel(game, Drive[^1] + new Vector3(8, 0, -12));
-        game.TakeVehicle(VehicleList.Taxi, new Place("Kerb", game.HeroPosition, 90));
+        var taxi = game.TakeVehicle(VehicleList.Taxi, new Place("Kerb", game.HeroPosition, 90));
+
+        // The drive keeps to its lane and looks out for nobody, so the taxi must outlast its crashes as the hero does.
+        taxi.GetVehicleStatus().Health.Setup(100_000, 100_000);
         var tally = new Tally(game);
         game.FramePlayed += tally.Look;
         foreach (var corner in Drive.Concat(Drive))
             game.DriveTo(corner, () => game.IsNear(corner, 8));
         game.FramePlayed -= tally.Look;
-        Judge(tally, "at the wheel", mostlyEmpty: 0.6f, longestEmpty: 30);
+        Judge(tally, "at the wheel", mostlyEmpty: 0.3f, longestEmpty: 20);
     }
 
     static void StartAtTheLowestLevel(Playtest game, Vector3 spot)

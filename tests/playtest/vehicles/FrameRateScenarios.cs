@@ -92,6 +92,10 @@ static class FrameRateScenarios
     {
         var vehicle = game.TakeVehicle(model, Track.Start);
 
+        // Taking a police car is a crime, and a chase would hold up one ride and not the other.
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        game.Traffic.CalmDownCops();
+
         // Backing up first starts every measured ride alike: in the lowest gear, with the whole push.
         game.Press(Key.S, seconds: 5);
         game.Wait(2);

@@ -81,7 +81,7 @@ public static class NightlifeBlocks
     static void Marquee(Site site)
     {
         const float Width = 28, Reach = 12, Height = 5.4f;
-        site.Body.Paint(Wine).Ledge(0, 0, -0.3f, 10, Height, 0.6f);
+        site.Mass(site.Body, Wine, 0, 0, -0.3f, 10, Height, 0.6f);
         using (site.At(0, -0.6f))
             Joiner.Glazed(site, 0, 0, 8, 4, Gold);
         Joiner.Porch(site, 0, Width, Height, Reach, Wine);

@@ -19,21 +19,29 @@ public static partial class Fountains
     static readonly Gradient SplashLife = new((0, Color.White), (1, Color.White.WithAlpha(0)));
     static readonly Curve Widening = new((0, 0.35f), (1, 1));
 
-    /// <summary>One object for a fountain's jets, which sleeps with its sector.</summary>
+    /// <summary>
+    /// One object for a fountain's jets, which sleeps with its sector. All its drops are drawn in one call, and all its
+    /// rings in another.
+    /// </summary>
     public static void AddWater(SceneObject parent, WaterJet[] jets)
     {
         var centre = jets.Aggregate(Vector3.Zero, (sum, jet) => sum + jet.Nozzle) / jets.Length;
         var water = parent.AddChild("Fountain water", centre);
         water.Add(new CityObject());
+        var (drops, rings) = (new List<ParticleEmitter>(), new List<ParticleEmitter>());
         foreach (var jet in jets)
         {
-            Stream(water, jet);
-            Splash(water, jet.Landing);
+            drops.Add(Stream(water, jet));
+            var (splash, ring) = Splash(water, jet.Landing);
+            drops.Add(splash);
+            rings.Add(ring);
         }
+        water.AddChild("Drops").Add(new ParticleGroup { Members = [.. drops] });
+        water.AddChild("Rings").Add(new ParticleGroup { Members = [.. rings] });
     }
 
     /// <summary>Thrown so as to rise <see cref="WaterJet.Rise"/> metres and come down on the landing point.</summary>
-    static void Stream(SceneObject water, WaterJet jet)
+    static ParticleEmitter Stream(SceneObject water, WaterJet jet)
     {
         float up = MathF.Sqrt(2 * Gravity * jet.Rise);
         float fall = MathF.Sqrt(2 * Math.Max(jet.Nozzle.Y + jet.Rise - jet.Landing.Y, 0.01f) / Gravity);
@@ -42,7 +50,7 @@ public static partial class Fountains
 
         var nozzle = water.AddChild("Jet");
         nozzle.Transform.Position = jet.Nozzle;
-        nozzle.Add(new ParticleEmitter
+        return nozzle.Add(new ParticleEmitter
         {
             Material = Materials.Soft,
             Sprite = Puffs.Dot,
@@ -60,11 +68,11 @@ public static partial class Fountains
         });
     }
 
-    static void Splash(SceneObject water, Vector3 landing)
+    static (ParticleEmitter Drops, ParticleEmitter Ring) Splash(SceneObject water, Vector3 landing)
     {
         var spot = water.AddChild("Splash");
         spot.Transform.Position = landing + Vector3.Up * 0.04f;
-        spot.Add(new ParticleEmitter
+        var drops = spot.Add(new ParticleEmitter
         {
             Material = Materials.Soft,
             Sprite = Puffs.Dot,
@@ -80,7 +88,7 @@ public static partial class Fountains
             Stretch = 0.03f,
             ColorOverLife = SplashLife,
         });
-        spot.Add(new ParticleEmitter
+        var ring = spot.Add(new ParticleEmitter
         {
             Material = Materials.Soft,
             Sprite = Puffs.Ring,
@@ -93,5 +101,6 @@ public static partial class Fountains
             ColorOverLife = SplashLife,
             SizeOverLife = Widening,
         });
+        return (drops, ring);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class DrawList
 
     void BatchSolids()
     {
+        JoinSkins(solidItems);
         solidItems.Sort(static (a, b) => (a.Mesh!.Id, a.Material.Id, a.Part).CompareTo((b.Mesh!.Id, b.Material.Id, b.Part)));
         foreach (var item in solidItems)
             Append(solid, MeshDraw(item));

@@ -18,7 +18,7 @@ public sealed partial class DrawList
         Reset();
         foreach (var visual in Visual.Running)
         {
-            if (!view.Mask.Contains(visual.Object.Layer) || visual.IsEmpty)
+            if (!view.Mask.Contains(visual.Object.Layer) || visual.IsEmpty || visual is QuadVisual { Group: not null })
                 continue;
             var bounds = visual.Bounds;
             if (view.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, view, view.Orthographic))
@@ -66,7 +66,7 @@ public sealed partial class DrawList
     static bool BlocksSun(Material material) =>
         material is { Unlit: false, IsDecal: false, Shader: Shader.Standard, Blend: Blend.Opaque or Blend.Cutout };
 
-    static bool IsNearEnough(Visual visual, in Bounds bounds, in View view, bool ignoreDistance)
+    internal static bool IsNearEnough(Visual visual, in Bounds bounds, in View view, bool ignoreDistance)
     {
         if (ignoreDistance)
             return visual.DetailLevel == 0;
@@ -78,7 +78,7 @@ public sealed partial class DrawList
             && (visual.DetailGroup?.Shows(visual.DetailLevel, view.Eye, reach) ?? true);
     }
 
-    static float DistanceForSorting(Visual visual, in Bounds bounds, in View view)
+    internal static float DistanceForSorting(Visual visual, in Bounds bounds, in View view)
     {
         if (view.Orthographic)
             return Vector3.Dot(bounds.Centre - view.Eye, view.Rotation * Vector3.Forward);

@@ -90,14 +90,21 @@ public sealed partial class ParticleEmitter
         var fall = (WorldSpace ? Vector3.Down : Transform.InverseTransformDirection(Vector3.Down)) * (Gravity * Scale * seconds);
         float keep = MathF.Exp(-Drag * seconds);
         int kept = 0;
-        foreach (ref var particle in Alive)
+        var alive = Alive;
+        for (int i = 0; i < alive.Length; i++)
         {
+            ref var particle = ref alive[i];
             particle.Life += particle.Ageing * seconds;
             particle.Velocity = particle.Velocity * keep + fall;
             particle.Position += particle.Velocity * seconds;
             particle.Roll += particle.Spin * seconds;
-            if (particle.Life < 1)
-                particles[kept++] = particle;
+            if (particle.Life >= 1)
+                continue;
+
+            // Until the first particle dies, every one is already in its place.
+            if (kept != i)
+                alive[kept] = particle;
+            kept++;
         }
         Count = kept;
     }

@@ -21,8 +21,12 @@ sealed class PairFilter : IBroadPhaseFilter
 
     public int LayersMet(int layer) => ~passesThrough[layer];
 
+    /// <summary>Told whenever which layers meet changes.</summary>
+    public event Action? LayersChanged;
+
     public void SetLayers(int a, int b, bool collide)
     {
+        LayersChanged?.Invoke();
         passesThrough[a] = collide ? passesThrough[a] & ~(1 << b) : passesThrough[a] | 1 << b;
         passesThrough[b] = collide ? passesThrough[b] & ~(1 << a) : passesThrough[b] | 1 << a;
     }

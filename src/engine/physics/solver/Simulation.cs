@@ -35,6 +35,8 @@ sealed class Simulation
         World.PreSubStep += BeforeSubstep;
         World.PostSubStep += _ => contacts.Gather(World);
         Transform.Reparented += OnReparented;
+        Filter.LayersChanged += triggers.NoteStillChange;
+        SceneObject.LayerChanged += OnLayerChanged;
     }
 
     public static Simulation Current { get; } = new();
@@ -196,6 +198,19 @@ sealed class Simulation
         }
 
         branch.Clear();
+    }
+
+    /// <summary>Triggers keep only the still solids on layers that they meet.</summary>
+    void OnLayerChanged(SceneObject changed)
+    {
+        foreach (var component in changed.Components)
+        {
+            if (component is Collider { IsTrigger: false, Body: null })
+            {
+                triggers.NoteStillChange();
+                return;
+            }
+        }
     }
 
     void BeforeSubstep(TimeStep step)

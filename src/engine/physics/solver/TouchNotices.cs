@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Physics.Solver;
 
 /// <summary>Hands contacts and trigger overlaps to an object's components, for as long as the object stays active.</summary>
@@ -19,8 +21,18 @@ static class TouchNotices
 
         for (var i = 0; i < receiver.Components.Count && receiver.ActiveInHierarchy; i++)
         {
-            if (receiver.Components[i].Uses(hook))
-                receiver.Components[i].RunTouch(hook, contact, other);
+            var component = receiver.Components[i];
+            if (!component.Uses(hook))
+                continue;
+            if (!FrameCosts.ByKind)
+            {
+                component.RunTouch(hook, contact, other);
+                continue;
+            }
+
+            long start = Stopwatch.GetTimestamp();
+            component.RunTouch(hook, contact, other);
+            FrameCosts.Charge(component.GetType(), start);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
@@ -26,6 +27,12 @@ sealed class TriggerTracker
     readonly List<(Collider A, Collider B, IDynamicTreeProxy Shape)> begun = [];
     static readonly Comparison<(Collider, Collider, IDynamicTreeProxy Shape)> ByShape =
         (x, y) => ((Shape)x.Shape).ShapeId.CompareTo(((Shape)y.Shape).ShapeId);
+    /// <summary>Metres.</summary>
+    const float TightMargin = 0.01f;
+
+    /// <summary>Metres across, beyond which a collider looks around on its own.</summary>
+    const float WideSize = 8;
+
     readonly TouchSet overlaps = new();
     int stillVersion;
     int step;
@@ -83,15 +90,34 @@ sealed class TriggerTracker
         ForgetBodiesGone();
     }
 
-    /// <summary>A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.</summary>
+    /// <summary>
+    /// A record serves one body until it is forgotten, so the one a mover had before is still its body's if it names it.
+    /// A wide collider, such as the sphere within which someone sees, looks around on its own: shared, it would make every
+    /// small collider of its body go through all that it finds.
+    /// </summary>
     void Surround(Mover mover)
     {
         var body = mover.Collider.Owner!;
+        if (IsWide(mover.Box))
+        {
+            if (mover.Own.Body != body)
+                mover.Own.Forget();
+            mover.Own.Take(step, body, mover.Box);
+            mover.Around = mover.Own;
+            return;
+        }
+
         var surroundings = mover.Around;
-        if (surroundings?.Body != body && !aroundBodies.TryGetValue(body, out surroundings))
+        if ((surroundings?.Body != body || surroundings == mover.Own) && !aroundBodies.TryGetValue(body, out surroundings))
             aroundBodies[body] = surroundings = spareSurroundings.Count > 0 ? spareSurroundings.Pop() : new();
         surroundings.Take(step, body, mover.Box);
         mover.Around = surroundings;
+    }
+
+    static bool IsWide(in JBoundingBox box)
+    {
+        var size = box.Max - box.Min;
+        return size.X > WideSize || size.Y > WideSize || size.Z > WideSize;
     }
 
     /// <summary>
@@ -138,16 +164,39 @@ sealed class TriggerTracker
         overlaps.Sweep();
     }
 
-    /// <summary>Most candidates lie within a margin but off the box, so the cheapest test goes first.</summary>
+    /// <summary>
+    /// Most candidates lie within a margin but off the box, so the cheapest test goes first. A moving trigger keeps its
+    /// place in the tree while it stays within a slack, so its own box, read next, turns most of the rest away before the
+    /// exact test.
+    /// </summary>
     void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
         List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
         var hears = Listens(mover);
-        foreach (var (shape, other, near, otherHears) in candidates)
+        foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
-            if ((hears || otherHears) && !JBoundingBox.Disjoint(box, near))
-                Meet(simulation, mover, form, box, shape, other, newOnes);
+            if ((hears || candidate.Hears) && !Apart(box, candidate.Box) && MayTouch(box, candidate.Owner))
+                Meet(simulation, mover, form, box, candidate.Shape, candidate.Owner, newOnes);
         }
+    }
+
+    /// <summary>Boxes that only touch are not apart, as in the exact test that follows.</summary>
+    static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X < b.Min.X || a.Min.X > b.Max.X || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z
+        || a.Min.Z > b.Max.Z;
+
+    /// <summary>
+    /// Whether the boxes meet, the trigger's taken as it now stands. The exact test may take two solids that all but touch
+    /// for overlapping, so the box is swollen by far more than that.
+    /// </summary>
+    static bool MayTouch(in JBoundingBox box, Collider other)
+    {
+        if (!other.IsTrigger)
+            return true;
+
+        var own = other.PlacedBox;
+        var margin = new JVector(TightMargin);
+        return !Apart(box, new(own.Min - margin, own.Max + margin));
     }
 
     /// <summary>
@@ -159,7 +208,7 @@ sealed class TriggerTracker
     {
         if (IsLeftToOther(mover, other) || !simulation.Filter.Meet(mover, other))
             return;
-        if (!Casts.Overlaps(form, shape))
+        if (!Casts.Overlaps(form, box, shape))
             return;
 
         // Between two movers the younger is the first, whose hooks are called first, whichever of them found the other.
@@ -282,12 +331,16 @@ sealed class TriggerTracker
         JBoundingBox reach;
         int version = -1;
         int hearingVersion;
+        int layer;
         bool placed;
 
         public Collider Collider { get; private set; } = null!;
 
         /// <summary>Those of its body, in this step.</summary>
         public Surroundings Around { get; set; } = null!;
+
+        /// <summary>Its surroundings while it is wide.</summary>
+        public Surroundings Own { get; } = new();
 
         public Mover Take(Collider collider)
         {
@@ -301,6 +354,7 @@ sealed class TriggerTracker
         {
             (Collider, Around) = (null!, null!);
             StillSolids.Clear();
+            Own.Forget();
             return this;
         }
 
@@ -328,30 +382,33 @@ sealed class TriggerTracker
 
         /// <summary>
         /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
-        /// looks again once anything comes to hear triggers.
+        /// looks again once anything comes to hear triggers. Nor does it keep the solids on layers that its own never
+        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own.
         /// </summary>
         public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
         {
-            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+            var ownLayer = Collider.Object.Layer;
+            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion && layer == ownLayer
                 && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
                 return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
-            (version, hearingVersion) = (stillVersion, SceneObject.TriggerHearingVersion);
+            (version, hearingVersion, layer) = (stillVersion, SceneObject.TriggerHearingVersion, ownLayer);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider));
+            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider), simulation.Filter, ownLayer);
             simulation.Solids.Query(ref sink, reach);
         }
 
         /// <summary>A still solid's box changes only with a still change, after which the trigger looks again.</summary>
-        readonly struct CollectStill(List<Candidate> into, bool hearersOnly) : ISink<IDynamicTreeProxy>
+        readonly struct CollectStill(List<Candidate> into, bool hearersOnly, PairFilter filter, int layer)
+            : ISink<IDynamicTreeProxy>
         {
             public void Add(in IDynamicTreeProxy shape)
             {
                 var owner = ((IColliderShape)shape).Owner;
                 var hears = Listens(owner);
-                if (owner.Owner == null && (hears || !hearersOnly))
+                if (owner.Owner == null && (hears || !hearersOnly) && filter.Layers(layer, owner.Object.Layer))
                     into.Add(new(shape, owner, shape.WorldBoundingBox, hears));
             }
         }

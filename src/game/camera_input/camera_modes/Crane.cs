@@ -53,18 +53,27 @@ sealed class Crane
         {
             camera.fieldOfView += Widening * raised;
             view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * (Height * raised));
-            float headBelow = CameraMath.Elevation(view.Forward) - CameraMath.Elevation(head - view.Position);
 
             // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the
             // very start of the climb fades it in.
             called = Calc.Clamp01(raised / TiltFadeIn) * Math.Max(
-                headBelow - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
+                HeadBelow(view, head) - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
         }
 
         // A post that comes between him and the camera calls for a steep tilt at once, which would be a snap.
         tilt = Calc.SmoothDamp(tilt, called, ref tiltVelocity, called > tilt ? TiltTime : DropTime, Time.Delta);
         if (tilt > 0.0001f)
             view.Forward = Pitched(view.Forward, -tilt);
+    }
+
+    /// <summary>
+    /// Radians by which the head is below the middle of the picture, in the plane through which the tilt turns the view;
+    /// close up he is off to a side, so that his bearing alone would tell too little.
+    /// </summary>
+    static float HeadBelow(Transform view, Vector3 head)
+    {
+        var away = head - view.Position;
+        return -MathF.Atan2(Vector3.Dot(away, view.Up), Vector3.Dot(away, view.Forward));
     }
 
     static Vector3 Pitched(Vector3 direction, float radians) =>

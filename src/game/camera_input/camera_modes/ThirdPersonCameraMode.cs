@@ -26,6 +26,19 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// </summary>
     const float SteepFrom = 55, SteepAt = 80;
 
+    /// <summary>
+    /// Metres between his head and a wall behind him at which a look up starts to be held back, and at which it is held
+    /// at <see cref="CorneredLookUp"/>. There the camera has room neither behind him nor under his head, and looking up
+    /// from over his head it would lose him.
+    /// </summary>
+    const float CorneredFrom = 0.85f, CorneredAt = 0.7f;
+
+    /// <summary>Degrees up that a player looks, at most, with his back pressed to a wall.</summary>
+    const float CorneredLookUp = 5;
+
+    /// <summary>Degrees up that a player looks, at most, anywhere.</summary>
+    const float HighestLook = 80;
+
     /// <summary>The camera returns behind the hero after a manual turn.</summary>
     public bool AutoReset = true;
 
@@ -44,6 +57,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     bool hasRotated;
     float currentAutoAimDuration;
 
+    /// <summary>From 0 with room behind him to 1 with his back pressed to a wall.</summary>
+    float cornered;
+
     public override Modes.Type Type => Modes.Type.ThirdPerson;
 
     float DefaultElevation => CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
@@ -57,7 +73,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
             float up = float.RadiansToDegrees(CameraMath.Elevation(Gaze));
             float back = SkywardFallBack * (Calc.SmoothStep(0, 1, Calc.InverseLerp(FallBackFrom, FallBackAt, up))
                 - Calc.SmoothStep(0, 0.5f, Calc.InverseLerp(SteepFrom, SteepAt, up)));
-            return base.LookOffset - CameraMath.VectorXZ(View.Forward) * back;
+            // Pressed to a wall, the camera is too close for the look over his shoulder, which would put him off the side.
+            var aside = CameraMath.VectorXZ(View.Right) * (config.GetVector3("TargetOffset").X * cornered);
+            return base.LookOffset - CameraMath.VectorXZ(View.Forward) * back - aside;
         }
     }
 
@@ -93,6 +111,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         hasRotated |= rotationInput;
 
         DriftWithMovement();
+        HoldLookWhenCornered();
         HoldBehind(DefaultElevation);
         View.Forward = AutoReset ? ReturnBehind(Direction) : Direction;
         UpdateLookPoint();
@@ -111,6 +130,21 @@ public class ThirdPersonCameraMode : FollowCameraMode
         rotX += rest * speed * config.GetFloat("FollowCoef") * strafe * Time.Delta * 0.2f;
         if (!rotationInput && speed > 0.1f)
             rotY = Calc.Lerp(rotY, DefaultElevation, rest * Calc.Clamp01(speed * config.GetFloat("AutoYRotation") * Time.Delta));
+    }
+
+    void HoldLookWhenCornered()
+    {
+        cornered = 0;
+        if (!IsWalking)
+            return;
+
+        // Behind his head and behind the shoulder that the camera looks over, so that a post or a cabinet at his back, which
+        // the camera sees past, does not count.
+        var back = -CameraMath.VectorXZ(Gaze);
+        float room = Math.Max(collision.RoomAlong(GetTargetHeadPos(), back, CorneredFrom),
+            collision.RoomAlong(TargetPosition + ViewOffset(), back, CorneredFrom));
+        cornered = Calc.InverseLerp(CorneredFrom, CorneredAt, room);
+        rotY = Math.Min(rotY, float.DegreesToRadians(Calc.Lerp(HighestLook, CorneredLookUp, cornered)));
     }
 
     Vector3 ReturnBehind(Vector3 direction)

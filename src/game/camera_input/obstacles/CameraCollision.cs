@@ -99,6 +99,10 @@ public sealed class CameraCollision : Component
         FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(
             wall.Distance - LensClearance, MinDistance) : distance;
 
+    /// <summary>Metres from a point to the first thing solid along a direction, up to so many.</summary>
+    public float RoomAlong(Vector3 from, Vector3 direction, float most) =>
+        FindSolid(from, direction, most, out var wall) ? wall.Distance : most;
+
     /// <summary>How far the lens gets on a straight way from a free point, stopping short of anything solid.</summary>
     public Vector3 Reach(Vector3 from, Vector3 to)
     {

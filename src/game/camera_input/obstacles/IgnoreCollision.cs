@@ -7,6 +7,16 @@ public sealed class IgnoreCollision : Component
     public Modes.Type[] NeededCameraMods = [];
 
     public bool IsWorkingForCurrentCamera =>
-        NeededCameraMods.Length == 0
-        || CameraManager.Instance.GetCurrentCameraMode() is { } mode && Array.IndexOf(NeededCameraMods, mode.Type) >= 0;
+        Enabled && (NeededCameraMods.Length == 0
+            || CameraManager.Instance.GetCurrentCameraMode() is { } mode && Array.IndexOf(NeededCameraMods, mode.Type) >= 0);
+
+    /// <summary>
+    /// Makes the colliders solid to the camera again at once. Taken off only at the end of the frame, the marker would let
+    /// the camera settle that frame in a vehicle that the hero has just left, and it would be drawn from inside its hull.
+    /// </summary>
+    public void Lift()
+    {
+        Enabled = false;
+        Remove();
+    }
 }

@@ -48,7 +48,7 @@ public sealed partial class AnimationController
         if (IsSuperFlying)
             SuperFlyMovement(look);
         else if (AnimOnGround || player.IsSwiming)
-            rbody.Velocity = (animator.Velocity.Flat + StepsWhileStriking(animator)) * moveSpeedMultiplier;
+            rbody.Velocity = AlongLeaningWalls((animator.Velocity.Flat + StepsWhileStriking(animator)) * moveSpeedMultiplier);
 
         isAiming = animState is AnimState.MoveAim or AnimState.FlyAim
             && input.AttackState.RangedAttackState != RangedAttackState.Recharge;

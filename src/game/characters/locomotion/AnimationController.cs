@@ -96,7 +96,7 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
         WallClimbCheck();
         HandleRopeStage();
         UpdateAnimator();
-        rbody.Velocity = velocity;
+        rbody.Velocity = AlongLeaningWalls(velocity);
     }
 
     /// <summary>Drops whatever the body was doing and leaves it standing.</summary>
@@ -141,6 +141,7 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
 
     protected override void OnContact(in Contact contact)
     {
+        NoteLeaningWall(contact);
         if (ropeState == RopeShootState.Flying && WallsLayerMask.Contains(contact.Collider.Object.Layer))
             EndRopeFlightAt(contact);
         if (IsSuperFlying && IsWall(contact.Collider))
@@ -149,6 +150,7 @@ public sealed partial class AnimationController : Component, IRootMotionReceiver
 
     protected override void OnContactStay(in Contact contact)
     {
+        NoteLeaningWall(contact);
         if (IsWallClimbing)
             FaceTheWall(contact);
     }

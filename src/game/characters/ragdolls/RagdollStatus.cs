@@ -77,8 +77,14 @@ public sealed class RagdollStatus : HitEntity
         if (Dead)
             return;
         wakeUper.OriginHitEntity?.KilledByAbillity = KilledByAbillity;
+
+        // A lying hero's own count is the one on his bar; a kill chain may have healed it since the body last took a hit.
+        if (wakeUper.IsPlayer())
+            Health.Current = wakeUper.OriginHitEntity!.Health.Current;
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
-        wakeUper.OnHealthChange(damage);
+
+        // What the body lost after its defence, so that his defence counts while he lies too.
+        wakeUper.OnHealthChange(LastDamage);
     }
 
     public override void Drowning(float waterHeight, float drowningDamageCounter)

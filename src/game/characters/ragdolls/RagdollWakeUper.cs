@@ -150,11 +150,16 @@ public sealed partial class RagdollWakeUper : Component
 
     void HandBack(SceneObject character, float health)
     {
-        OriginHitEntity?.Health.SetAmount(health - OriginHitEntity.Health.Current);
+        // The hero's own count took every hit on the body as it landed, and any heal since, so only a person's is copied.
         if (mainHuman is null)
+        {
+            OriginHitEntity?.Health.SetAmount(health - OriginHitEntity.Health.Current);
             PoolManager.Instance.ReturnToPool(rootTransform.Object);
+        }
         else
+        {
             mainHuman.ClearCurrentRagdoll();
+        }
         character.Active = true;
         (mainHuman as Player)?.ResumeAfterKnockDown();
         mainHuman?.CheckReloadOnWakeUp();

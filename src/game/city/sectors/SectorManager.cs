@@ -49,6 +49,9 @@ public sealed partial class SectorManager : Component
         }
     }
 
+    /// <summary>The viewer's speed over the ground at the last tick, in m/s.</summary>
+    public float DynamicCenterSpeed => dynamicCenterVelocity.Length();
+
     /// <summary>Radius around the viewer inside which nothing may appear.</summary>
     public float DynamicSectorSize => IsExtraSectors() ? SectorSize * 2 : SectorSize;
 
@@ -105,6 +108,7 @@ public sealed partial class SectorManager : Component
         var centre = GetSector(DynamicWorldCenter);
         if (activeSectors.Length == 0 || centre != viewerSector)
             MoveLiveBlock(centre);
+        StashManager.Instance?.FinishWaking();
     }
 
     void SectorStatusUpdate()
@@ -136,12 +140,17 @@ public sealed partial class SectorManager : Component
 
         int[] woken = [.. live.Except(activeSectors)];
         int[] asleep = [.. activeSectors.Except(live)];
+        bool hasJumped = woken.Length == live.Length;
         activeSectors = live;
         viewerSector = centre;
 
         if (!refreshSectors)
             activateSectors?.Invoke(woken);
         deactivateSectors?.Invoke(asleep);
+
+        // Far things wake a few a step as the viewer goes along; after a jump, all round him is new.
+        if (hasJumped)
+            StashManager.Instance?.FinishWaking();
     }
 
     int SectorAhead(int centre)

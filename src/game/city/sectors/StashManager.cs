@@ -3,6 +3,15 @@ namespace Game.City.Sectors;
 /// <summary>Switches props, lights, respawners and small decor on and off with their sectors.</summary>
 public sealed class StashManager : Component
 {
+    /// <summary>Metres from the viewer within which whatever wakes is switched on at once.</summary>
+    const float NearbyRadius = 80;
+
+    /// <summary>
+    /// Farther things switched on in one physics step. A respawner that puts out a person or a car costs up to a
+    /// millisecond, and a sector wakes with dozens of things.
+    /// </summary>
+    const int WakesPerStep = 4;
+
     public SceneObject RootCity = null!;
 
     /// <summary>Collected while the city is built, and released at start.</summary>
@@ -11,12 +20,42 @@ public sealed class StashManager : Component
     static StashManager? instance;
 
     readonly Dictionary<int, List<SceneObject>> objectsMap = [];
+    readonly Queue<(SceneObject Thing, int Sector)> waking = [];
 
     public static StashManager? Instance => instance.Exists() ? instance : instance = Stage.Find<StashManager>();
 
-    public void SectorsToUnstash(int[] sectors) => ToggleSectorsObjects(sectors, true);
+    /// <summary>Whether things of a live sector are still waiting to be switched on.</summary>
+    public bool IsWaking => waking.Count > 0;
 
-    public void SectorsToStash(int[] sectors) => ToggleSectorsObjects(sectors, false);
+    public void SectorsToUnstash(int[] sectors)
+    {
+        var viewer = SectorManager.Instance.DynamicWorldCenter;
+        foreach (var (sector, managed) in ThingsOf(sectors))
+        {
+            if (Vector3.Distance(managed.Transform.Position, viewer) < NearbyRadius)
+                managed.Active = true;
+            else
+                waking.Enqueue((managed, sector));
+        }
+    }
+
+    public void SectorsToStash(int[] sectors)
+    {
+        if (waking.Count > 0)
+            ForgetWaking(sectors);
+        foreach (var (_, managed) in ThingsOf(sectors))
+            managed.Active = false;
+    }
+
+    /// <summary>Switches on at once whatever still waits, for a live block that must be whole before anybody sees it.</summary>
+    public void FinishWaking()
+    {
+        while (waking.TryDequeue(out var next))
+        {
+            if (next.Thing.Exists())
+                next.Thing.Active = true;
+        }
+    }
 
     /// <summary>Adds everything that should sleep with its sector to the objects already listed.</summary>
     public void UpdateObjects()
@@ -53,7 +92,16 @@ public sealed class StashManager : Component
         ObjectsToManage = [];
     }
 
-    void ToggleSectorsObjects(int[] sectors, bool on)
+    protected override void OnPhysicsStep()
+    {
+        for (int i = 0; i < WakesPerStep && waking.TryDequeue(out var next); i++)
+        {
+            if (next.Thing.Exists())
+                next.Thing.Active = true;
+        }
+    }
+
+    IEnumerable<(int Sector, SceneObject Thing)> ThingsOf(int[] sectors)
     {
         foreach (var sector in sectors)
         {
@@ -63,8 +111,18 @@ public sealed class StashManager : Component
             foreach (var managed in bucket)
             {
                 if (managed.Exists())
-                    managed.Active = on;
+                    yield return (sector, managed);
             }
+        }
+    }
+
+    void ForgetWaking(int[] sectors)
+    {
+        for (int i = waking.Count; i > 0; i--)
+        {
+            var next = waking.Dequeue();
+            if (Array.IndexOf(sectors, next.Sector) < 0)
+                waking.Enqueue(next);
         }
     }
 }

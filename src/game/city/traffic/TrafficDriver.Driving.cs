@@ -56,7 +56,8 @@ public sealed partial class TrafficDriver
         speed = Vector3.Dot(RootBody.Velocity, RootBody.Transform.Forward);
         var steer = RootBody.Transform.InverseTransformDirection(heading).Normalized.X;
         WatchForJams();
-        HoldSpeed(IsBacking ? -BackingSpeed : MathF.Max(MathF.Abs(alignment), MinSpeedValue) * CalcCurrentCruiseVel());
+        var cruise = IsYielding ? 0 : MathF.Max(MathF.Abs(alignment), MinSpeedValue) * CalcCurrentCruiseVel();
+        HoldSpeed(IsBacking ? -BackingSpeed : cruise);
         Steer(IsBacking ? -steer : steer);
         drivableVehicle.ApplyStabilization(Time.Delta * StabilizationForce);
     }

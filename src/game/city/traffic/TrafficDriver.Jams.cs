@@ -11,6 +11,12 @@ public sealed partial class TrafficDriver
     const float BackingTime = 2.2f;
     const float BackingSpeed = 2;
 
+    /// <summary>
+    /// Seconds for which a car that has backed off then stands, so that the one it was locked with in a crossing goes
+    /// through first: driving on at once, it would meet it again at the same spot, and the two would rock for ever.
+    /// </summary>
+    const float YieldTime = 3;
+
     /// <summary>Seconds of standing, well over a red light, after which a car that nobody sees is taken away.</summary>
     const float GiveUpTime = 45;
 
@@ -23,6 +29,8 @@ public sealed partial class TrafficDriver
     float backingLeft;
 
     bool IsBacking => backingLeft > 0;
+
+    bool IsYielding => backingLeft <= 0 && backingLeft > -YieldTime;
 
     /// <summary>Whether following who waits for whom leads back to this car.</summary>
     bool IsInDeadlock
@@ -40,7 +48,8 @@ public sealed partial class TrafficDriver
     void ForgetJams()
     {
         blocker = null;
-        standingTime = wedgedTime = backingLeft = 0;
+        standingTime = wedgedTime = 0;
+        backingLeft = -YieldTime;
     }
 
     bool HasGivenUp()
@@ -65,7 +74,7 @@ public sealed partial class TrafficDriver
     {
         var isStanding = MathF.Abs(speed) < StandingSpeed;
         standingTime = isStanding ? standingTime + Time.Delta : 0;
-        wedgedTime = isStanding && (!roadBlocked || IsInDeadlock) ? wedgedTime + Time.Delta : 0;
+        wedgedTime = isStanding && !IsYielding && (!roadBlocked || IsInDeadlock) ? wedgedTime + Time.Delta : 0;
         backingLeft -= Time.Delta;
         if (wedgedTime < WedgedTime || blocker is { IsBacking: true })
             return;

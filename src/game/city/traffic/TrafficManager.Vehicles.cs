@@ -8,6 +8,15 @@ public sealed partial class TrafficManager
     public Template<TransformerAutopilot> TransformerAutopilotPrefab = null!;
     public VehicleDriversWeight VehicleDriversWeight = null!;
 
+    /// <summary>
+    /// Share of the cars that start in the street before a driving player which come his way: he meets them within seconds,
+    /// where one going his way at a traffic car's pace takes him a long time to catch.
+    /// </summary>
+    const float OncomingShare = 0.6f;
+
+    /// <summary>Cosine of the widest angle from the view at which a start point counts as before the player.</summary>
+    const float OncomingAhead = 0.7f;
+
     DrivableVehicle? questVehicle;
 
     static PoolManager Pool => PoolManager.Instance;
@@ -24,8 +33,9 @@ public sealed partial class TrafficManager
         var car = questVehicle = TakeVehicle(carPrefab, spawnPos);
         Pool.AddBeforeReturnEvent(car, _ =>
         {
-            GameEventManager.Instance.ReturnQuestCar();
-            questVehicle = null;
+            GameEventManager.Instance.ReturnQuestCar(car);
+            if (questVehicle == car)
+                questVehicle = null;
         });
         SeatDummyDriver(car, carPrefab);
         var autopilot = FitDriver<Autopilot>(car, m_CopsSpawnList.m_Details[0].m_AutoPilotPrefab);
@@ -37,6 +47,16 @@ public sealed partial class TrafficManager
         GameEventManager.Instance.AddQuestCar(car);
     }
 
+    /// <summary>The quest car is no longer wanted: it drives on, and goes back to the pool once the player cannot see it.</summary>
+    public void LetQuestCarGo()
+    {
+        if (questVehicle is not { } car)
+            return;
+
+        questVehicle = null;
+        TakeAwayUnseen(car);
+    }
+
     int SpawnVehicleAtPoint(RoadMapPoint point)
     {
         var isRobot = RobotCarIsDue;
@@ -46,7 +66,8 @@ public sealed partial class TrafficManager
             ? TransformerVehiclesPrefab[Rng.Range(0, TransformerVehiclesPrefab.Length)]
             : list.m_VehicleList.GetRandomVehicle();
 
-        var to = isRobot || isPolice ? NeighbourTowardViewer(m_RoadMapCars!, point) : BestDestinationPoint(m_RoadMapCars!, point);
+        var oncoming = isRobot || isPolice || LiesAheadOfMovingViewer(point) && Rng.Value < OncomingShare;
+        var to = oncoming ? NeighbourTowardViewer(m_RoadMapCars!, point) : BestDestinationPoint(m_RoadMapCars!, point);
         if (FindFreeLane(m_RoadMapCars!, point, to, template.Prototype.VehicleSpecificPrefab.Prototype.MaxLength) is not { } lane)
             return 0;
 

@@ -8,11 +8,30 @@ public sealed partial class TrafficManager : Component
     /// <summary>Metres beyond the spawn limit over which a point's chance to be offered first falls to a third.</summary>
     const float FirstPointFalloff = 30;
 
-    /// <summary>Chance of a point beside or behind the viewer to be offered first, against one straight ahead.</summary>
+    /// <summary>Chance of a point beside or behind a viewer who stands to be offered first, against one straight ahead.</summary>
     const float WeightBehind = 0.2f;
+
+    /// <summary>
+    /// Chance of a point beside or behind a viewer who moves on, against one straight ahead: he will not turn round to see
+    /// what appears there, and it only takes up a place that the street before him needs.
+    /// </summary>
+    const float WeightBehindMoving = 0.01f;
+
+    /// <summary>
+    /// How narrowly a point counts as ahead of a viewer who moves on, as a power of the cosine of its angle from the view:
+    /// between the city's blocks only what lies along the street before him comes into his view before he is past, not what
+    /// lies a street or two aside. One who stands looks round, and takes the plain cosine.
+    /// </summary>
+    const int AheadSharpness = 8;
+
+    /// <summary>Viewer's speed in m/s, as at the wheel, from which he counts as moving on.</summary>
+    const float MovingOnSpeed = 8;
 
     /// <summary>Walkers and cars this many sector sizes behind the viewer are sent away once out of his sight.</summary>
     const float LeftBehindReach = 1.2f;
+
+    /// <summary>The same, for a viewer who moves on, and so is leaving them behind for good.</summary>
+    const float LeftBehindReachMoving = 0.6f;
 
     /// <summary>Delay before the first spawn, in seconds.</summary>
     public int timeInVoke;
@@ -182,7 +201,7 @@ public sealed partial class TrafficManager : Component
     {
         var grid = SectorManager.Instance;
         var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat);
-        var reach = grid.SectorSize * LeftBehindReach;
+        var reach = grid.SectorSize * (IsMovingOn ? LeftBehindReachMoving : LeftBehindReach);
         for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
         {
             if (i < spawnedNpcs.Count && spawnedNpcs[i] is { CurrentControllerType: BaseNPC.NPCControllerType.Pedestrian } walker
@@ -203,6 +222,8 @@ public sealed partial class TrafficManager : Component
             }
         }
     }
+
+    static bool IsMovingOn => SectorManager.Instance.DynamicCenterSpeed >= MovingOnSpeed;
 
     static bool IsLeftBehind(Vector3 spot, Vector3 viewer, Vector3 facing, float reach) =>
         Vector3.Dot((spot - viewer).Flat, facing) < 0 && Vector3.Distance(spot, viewer) > reach
@@ -252,13 +273,14 @@ public sealed partial class TrafficManager : Component
     (int Sector, int Point) PickFirstPoint(Dictionary<int, List<RoadMapPoint>> sectorToPoints, Vector3 viewer, float limit)
     {
         var facing = Camera.Main!.Transform.Forward.Flat.Normalized;
+        var (behind, sharpness) = IsMovingOn ? (WeightBehindMoving, AheadSharpness) : (WeightBehind, 1);
         float total = 0;
         foreach (var sector in currentActiveSectors)
         {
             if (sectorToPoints.TryGetValue(sector, out var points))
             {
                 foreach (var point in points)
-                    total += FirstPointWeight(point, viewer, facing, limit);
+                    total += FirstPointWeight(point, viewer, facing, limit, behind, sharpness);
             }
         }
 
@@ -273,7 +295,7 @@ public sealed partial class TrafficManager : Component
                 continue;
             for (int p = 0; p < points.Count; p++)
             {
-                var weight = FirstPointWeight(points[p], viewer, facing, limit);
+                var weight = FirstPointWeight(points[p], viewer, facing, limit, behind, sharpness);
                 if (weight <= 0)
                     continue;
                 last = (s, p);
@@ -286,7 +308,7 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>Nothing for a point within the limit; beyond it, less the farther out and the farther round from ahead.</summary>
-    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit)
+    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit, float behind, int sharpness)
     {
         var offset = point.Point - viewer;
         var distance = offset.Length();
@@ -294,6 +316,15 @@ public sealed partial class TrafficManager : Component
             return 0;
 
         var ahead = MathF.Max(Vector3.Dot(offset.Flat, facing) / distance, 0);
-        return MathF.Exp((limit - distance) / FirstPointFalloff) * (WeightBehind + (1 - WeightBehind) * ahead);
+        return MathF.Exp((limit - distance) / FirstPointFalloff) * (behind + (1 - behind) * MathF.Pow(ahead, sharpness));
+    }
+
+    /// <summary>Whether a point lies along the view of a viewer who moves on, so that what starts there meets him.</summary>
+    static bool LiesAheadOfMovingViewer(RoadMapPoint point)
+    {
+        if (!IsMovingOn)
+            return false;
+        var offset = (point.Point - SectorManager.Instance.DynamicWorldCenter).Flat;
+        return Vector3.Dot(offset.Normalized, Camera.Main!.Transform.Forward.Flat.Normalized) > OncomingAhead;
     }
 }

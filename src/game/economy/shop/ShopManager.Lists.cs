@@ -28,6 +28,9 @@ public sealed partial class ShopManager
 
     public ShopCategory? GetFirstCategory() => Links.Categories.GetInChildren<ShopCategory>(includeInactive: true);
 
+    /// <summary>The first tab that the screen lists: while a purchase is guided, the others are hidden.</summary>
+    public ShopCategory? FirstShownCategory() => GetShopCategores().Find(tab => tab.Object.Active) ?? GetFirstCategory();
+
     public ShopItem? GetFirstItemInCategory(ShopCategory category) => ShopStuff.Find(entry => entry.Tab == category).Cell;
 
     public void GetShopItemsByVip(List<ShopItem> list, int vipLevel) =>

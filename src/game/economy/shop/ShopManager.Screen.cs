@@ -23,7 +23,7 @@ public sealed partial class ShopManager
     {
         selected = false;
         ShopOpeningEvent?.Invoke();
-        if (GetFirstCategory() is { } first)
+        if (FirstShownCategory() is { } first)
             ChangeCategory(first);
     }
 

@@ -64,5 +64,9 @@ public sealed class UIHighlightsManager : Component
             if (item is not null && category != shop.ActiveCategory)
                 category.Container.Active = false;
         }
+
+        // An open shop must not go on showing the items of a tab that is now hidden.
+        if (ShopManager.IsOpen && shop.ActiveCategory is { Object.Active: false } && shop.FirstShownCategory() is { } shown)
+            shop.ChangeCategory(shown);
     }
 }

@@ -17,8 +17,13 @@ public sealed class StartSpontaiousQuest : Component
     public QuestNodeBuyItem? spontaneousQuestBranche;
     public GameItem? rewardItemCar, rewardItemWeapon;
 
+    /// <summary>Half the length of a car, in metres, for telling whether any of it would be in view.</summary>
+    const float CarHalfSize = 3;
+
     static StartSpontaiousQuest? instance;
     DrivableVehicle? questCar;
+    Vector3? bookedSpot;
+    bool isBookedCarOut;
 
     public static StartSpontaiousQuest Instance =>
         instance.Exists() ? instance : throw new InvalidOperationException("StartSpontaiousQuest is not initialized");
@@ -34,6 +39,7 @@ public sealed class StartSpontaiousQuest : Component
     {
         RandomiseTheRewards();
         spontaneousQuestBranche = spontaneousQuestBranches[(int)Time.Real % 2];
+        Every(1, 1, PutOutTheBookedCar);
     }
 
     public void RandomiseTheRewards()
@@ -53,20 +59,46 @@ public sealed class StartSpontaiousQuest : Component
 
     public DrivableVehicle? SummonCar(Vector3 position)
     {
+        bookedSpot = null;
         HideTheCar();
         if (rewardItemCar is not GameItemVehicle item)
             return null;
 
-        questCar = PoolManager.Instance.GetFromPool(item.VehiclePrefab.As<DrivableVehicle>(), position, Quaternion.Identity);
-        PoolManager.Instance.AddBeforeReturnEvent(questCar, _ => questCar = null);
-        return questCar;
+        var car = questCar = PoolManager.Instance.GetFromPool(item.VehiclePrefab.As<DrivableVehicle>(), position,
+            Quaternion.Identity);
+        PoolManager.Instance.AddBeforeReturnEvent(car, _ =>
+        {
+            if (questCar == car)
+                (questCar, isBookedCarOut) = (null, false);
+        });
+        return car;
     }
 
-    /// <summary>Takes the last summoned car away, unless the player is still climbing out of it.</summary>
+    /// <summary>
+    /// Puts the job's car at the spot as soon as its part of the city is awake and the player cannot see the spot, so that
+    /// it stands there before he comes.
+    /// </summary>
+    public void BookCar(Vector3 spot) => (bookedSpot, isBookedCarOut) = (spot, false);
+
+    /// <summary>The booked car if it stands ready; otherwise one is put out at once.</summary>
+    public DrivableVehicle? TakeBookedCar(Vector3 spot) =>
+        isBookedCarOut && questCar is not null ? questCar : SummonCar(spot);
+
+    void PutOutTheBookedCar()
+    {
+        if (bookedSpot is { } spot && SectorManager.Instance.IsInActiveSector(spot) && OutOfView.At(spot, CarHalfSize)
+            && SummonCar(spot) is not null)
+            isBookedCarOut = true;
+    }
+
+    /// <summary>Takes the last summoned car away, unless the player is still climbing out of it, once he cannot see it.</summary>
     public void HideTheCar()
     {
-        if (questCar is not null && !PlayerInteractionsManager.Instance.Player.Transform.IsUnder(questCar.Transform))
-            PoolManager.Instance.ReturnToPool(questCar);
+        if (questCar is { } car && !PlayerInteractionsManager.Instance.Player.Transform.IsUnder(car.Transform))
+        {
+            (questCar, isBookedCarOut) = (null, false);
+            TrafficManager.Instance.TakeAwayUnseen(car);
+        }
     }
 
     static GameItem? takeRandomItemFromArray(GameItem[] items)

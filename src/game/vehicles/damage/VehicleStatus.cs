@@ -70,7 +70,7 @@ public sealed partial class VehicleStatus : HitEntity
     public void RemoveCameraIgnoreCollision()
     {
         foreach (var exception in ignoreCollisionsInstance)
-            exception.Remove();
+            exception.Lift();
         ignoreCollisionsInstance.Clear();
     }
 

@@ -17,6 +17,12 @@ public partial class Autopilot
     /// <summary>Metres from a standing target within which the car stops and its driver gets out.</summary>
     public float MaxDistanceToDrop = 20;
 
+    /// <summary>
+    /// The step in which a chaser last sought a route. One chaser a step: a chase of several cars would otherwise often
+    /// seek all its routes in the same frame.
+    /// </summary>
+    static float routeSoughtAt = -1;
+
     Vector3[] waypoints = [];
     int waypointIndex;
     float lastTimeSetDestination;
@@ -90,7 +96,13 @@ public partial class Autopilot
         if (Time.Now - lastTimeSetDestination < timeOut)
             return;
 
+        bool seeks = NavMeshAgent.NeedsRoute(point);
+        if (seeks && timeOut > 0 && routeSoughtAt == Time.Fixed)
+            return;
+
         NavMeshAgent.SetDestination(point);
         lastTimeSetDestination = Time.Now;
+        if (seeks && timeOut > 0)
+            routeSoughtAt = Time.Fixed;
     }
 }

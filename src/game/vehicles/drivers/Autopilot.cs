@@ -54,8 +54,10 @@ public partial class Autopilot : Component
     {
         Init(Tactic.Chase, vehicleBody);
 
-        // The search for a target that no car can reach would otherwise bake half the city in one frame.
+        // The search for a target that no car can reach would otherwise bake half the city in one frame, and open
+        // thousands of patches every second. A route through the city opens a few hundred.
         NavMeshAgent.MaxNewTiles = 16;
+        NavMeshAgent.MaxOpened = 1000;
         cruiseVel = Vehicle!.MaxSpeed;
         vehicleBody.Velocity = vehicleBody.Transform.Forward * Math.Min(cruiseVel, SpeedLimit) / Fittings.Kmh;
         m_OnInit?.Invoke();
@@ -64,7 +66,7 @@ public partial class Autopilot : Component
     public void InitWaypointTour(Vector3[] points, Body vehicleBody)
     {
         Init(Tactic.WaypointTour, vehicleBody);
-        NavMeshAgent.MaxNewTiles = int.MaxValue;
+        (NavMeshAgent.MaxNewTiles, NavMeshAgent.MaxOpened) = (int.MaxValue, int.MaxValue);
         (waypoints, waypointIndex) = (points, 0);
         if (points.Length >= 2)
         {

@@ -4,8 +4,9 @@ namespace Playtests.Soak.Watches;
 
 /// <summary>
 /// Never stuck: with movement keys held for 3 s the hero, or the vehicle that he drives, moves at least 1 m, unless he faces
-/// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not, and only once it is
-/// his to drive and while its engine runs: not while a walker stands up for him, nor once it has sunk.
+/// a wall or climbs. A vehicle answers only to the keys that drive it, which steering alone does not, nor a walker's turn on
+/// the spot, and only once it is his to drive and while its engine runs and its wheels can reach the road: not while a
+/// walker stands up for him, nor once it has sunk or lies on its roof.
 /// </summary>
 sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
 {
@@ -31,11 +32,15 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     static readonly Key[] AtTheWheel = [Key.W, Key.S];
 
     readonly List<Hit> hits = [];
+    readonly List<Collider> colliders = [];
     float heldFor;
     float travelled;
     Vector3 last;
     bool wasDriving;
     Key[] keysHeld = [];
+
+    /// <summary>How many times keys were held for the whole 3 s, tripping or not.</summary>
+    public int Judged { get; private set; }
 
     public override void Look()
     {
@@ -49,7 +54,8 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         bool driving = hub.inVehicle;
         var position = hub.GetPlayerPosition();
         if (!IsAnswering(driving) || driving != wasDriving || !Array.Exists(driving ? AtTheWheel : OnFoot, Keyboard.IsDown)
-            || driving && (IsGrounded(hub.LastDrivableVehicle!) || IsStandingUp(hub.LastDrivableVehicle!)))
+            || driving && (IsGrounded(hub.LastDrivableVehicle!) || IsStandingUp(hub.LastDrivableVehicle!)
+                || IsTurningOnTheSpot(hub.LastDrivableVehicle!) || LiesOver(hub.LastDrivableVehicle!)))
         {
             (heldFor, travelled, last, wasDriving) = (0, 0, position, driving);
             return;
@@ -68,6 +74,7 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         if (heldFor < Hold)
             return;
 
+        Judged++;
         if (travelled < LeastMetres && !FacesAWall(driving, held))
         {
             string keys = string.Join("+", OnFoot.Append(Key.LeftShift).Where(Keyboard.IsDown));
@@ -112,17 +119,24 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     static bool IsStandingUp(DrivableVehicle vehicle) =>
         vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name is "Parked" or "Rise";
 
+    /// <summary>
+    /// The walker's quarter and half turns are steps of their own that it finishes once begun, whatever is held meanwhile: a
+    /// tap of S turns it round, and is steering, not the keys going unanswered.
+    /// </summary>
+    static bool IsTurningOnTheSpot(DrivableVehicle vehicle) =>
+        vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name.StartsWith("Turn") == true;
+
+    /// <summary>
+    /// On its roof or its side a vehicle has no wheel or track on the road for the keys to drive, and the way out is the
+    /// get-out key; the rule is the one by which a motorbike counts as fallen over.
+    /// </summary>
+    static bool LiesOver(DrivableVehicle vehicle) => vehicle.Transform.Up.Y <= 0.2f;
+
     /// <param name="keys">The movement keys that are held, of which the way to look for the wall follows.</param>
     bool FacesAWall(bool driving, Key[] keys)
     {
         if (driving && game.Hub.LastDrivableVehicle is { } vehicle)
-        {
-            var way = vehicle.Transform.Forward * (keys.Contains(Key.S) ? -1 : 1);
-            var body = vehicle.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)
-                .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
-            float reach = Vector3.Dot(body.Size / 2, Vector3.Abs(way)) + WallReach;
-            return Blocked(body.Centre, way, reach, 0.5f, vehicle.Object) || BumperMeets(vehicle, body, way, reach);
-        }
+            return BumperMeets(vehicle, keys.Contains(Key.S) ? -1 : 1);
 
         var view = CameraManager.Instance.KelvoCamera.Transform;
         var wish = view.Forward.Flat * Axis(Key.W, Key.S) + view.Right.Flat * Axis(Key.D, Key.A);
@@ -133,19 +147,34 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         float Axis(Key plus, Key minus) => (keys.Contains(plus) ? 1 : 0) - (keys.Contains(minus) ? 1 : 0);
     }
 
-    /// <summary>Something low stands before the bumper, at its middle or towards either side, higher than a wheel climbs.</summary>
-    bool BumperMeets(DrivableVehicle vehicle, Bounds body, Vector3 way, float reach)
+    /// <summary>
+    /// Something solid stands within reach of the bumper, anywhere across the vehicle's width, higher than a wheel climbs. The
+    /// space is a box that turns with the vehicle: one that stood square to the streets would reach past the sides of a vehicle
+    /// at an angle to them and miss a post at its corner.
+    /// </summary>
+    /// <param name="way">1 for the front, -1 for the back.</param>
+    bool BumperMeets(DrivableVehicle vehicle, int way)
     {
-        const float Feel = 0.2f;
-        hits.Clear();
-        Casts.RayAll(body.Centre, Vector3.Down, hits, body.Size.Y * 2, Layers.StaticWorld, triggers: false);
-        var under = hits.Where(hit => !hit.Transform.IsUnder(vehicle.Transform)).ToList();
-        if (under.Count == 0)
-            return false;
+        var outline = vehicle.GetVehicleSource()!.SourceCollider;
+        var (size, middle) = (outline.Size, outline.Centre);
+        var place = outline.Transform;
+        float ground = Math.Max(GroundUnder(vehicle, place.TransformPoint(middle), place), 0) + WheelClimbs;
+        float top = middle.Y + size.Y / 2;
+        var local = new Vector3(middle.X, (ground + top) / 2, middle.Z + way * (size.Z + WallReach) / 2);
+        var half = new Vector3(size.X / 2, (top - ground) / 2, WallReach / 2);
+        colliders.Clear();
+        Casts.OverlapBox(place.TransformPoint(local), half, place.Rotation, colliders, Layers.Tangible, triggers: false);
+        return colliders.Exists(collider =>
+            !collider.Transform.IsUnder(vehicle.Transform) && collider.GetInParent<Player>() is null);
+    }
 
-        var low = body.Centre with { Y = under.Max(hit => hit.Point.Y) + WheelClimbs + Feel };
-        var side = vehicle.Transform.Right * Math.Max(Vector3.Dot(body.Size / 2, Vector3.Abs(vehicle.Transform.Right)) - Feel, 0);
-        return new[] { -1, 0, 1 }.Any(across => Blocked(low + side * across, way, reach, Feel, vehicle.Object));
+    /// <summary>The height of the ground under the vehicle's middle, in the vehicle's own frame, or 0 without ground.</summary>
+    float GroundUnder(DrivableVehicle vehicle, Vector3 middle, Transform place)
+    {
+        hits.Clear();
+        Casts.RayAll(middle, -place.Up, hits, 10, Layers.StaticWorld, triggers: false);
+        var under = hits.Where(hit => !hit.Transform.IsUnder(vehicle.Transform)).ToList();
+        return under.Count == 0 ? 0 : under.Max(hit => place.InverseTransformPoint(hit.Point).Y);
     }
 
     bool Blocked(Vector3 from, Vector3 way, float reach, float radius, SceneObject self)

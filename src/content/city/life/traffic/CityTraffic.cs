@@ -6,8 +6,11 @@ namespace Content.City.Life.Traffic;
 /// <summary>The traffic manager with its road maps, and the lists of what drives and who is at the wheel.</summary>
 public static class CityTraffic
 {
-    /// <summary>Seconds between waves of robot cars.</summary>
-    const float RobotWavePeriod = 600;
+    /// <summary>
+    /// Seconds between waves of robot cars. A wave outguns a new player, so it comes seldom, and not in his first quarter
+    /// of an hour.
+    /// </summary>
+    const float RobotWavePeriod = 900;
 
     static Template<DrivableVehicle> UnmarkedCar => VehicleTemplates.Of(VehicleList.SteelSnake);
 
@@ -27,6 +30,7 @@ public static class CityTraffic
             TransformerSpawnCooldown = RobotWavePeriod,
             VehicleDriversWeight = traffic.Add(Drivers()),
         });
+        traffic.Add(new RobotWaveMarks());
         AddRobotTestingGround(scene);
     }
 
