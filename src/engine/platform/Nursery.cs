@@ -15,6 +15,7 @@ static class Nursery
     const int MillisecondsBetweenLooks = 20;
 
     static Thread? watcher;
+    static volatile int holds;
 
     /// <summary>Looks from a thread of its own, so that it also keeps up while one long frame builds a scene.</summary>
     public static void Watch()
@@ -23,6 +24,16 @@ static class Nursery
             return;
         watcher = new Thread(KeepSmall) { IsBackground = true, Name = "Nursery", Priority = ThreadPriority.BelowNormal };
         watcher.Start();
+    }
+
+    /// <summary>
+    /// Leaves the runtime to itself until disposed. Most of what a scene's build makes lives on, and moving it young, in many
+    /// small collections, costs more time than the garbage between them costs room.
+    /// </summary>
+    public static IDisposable Hold()
+    {
+        Interlocked.Increment(ref holds);
+        return new Release();
     }
 
     static void KeepSmall()
@@ -36,9 +47,20 @@ static class Nursery
             int collections = GC.CollectionCount(0);
             if (collections == collectionsThen && allocated - allocatedThen < MostBytes)
                 continue;
-            if (collections == collectionsThen)
+            if (collections == collectionsThen && holds == 0)
                 GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             (allocatedThen, collectionsThen) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        }
+    }
+
+    sealed class Release : IDisposable
+    {
+        int released;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref released, 1) == 0)
+                Interlocked.Decrement(ref holds);
         }
     }
 }
