@@ -37,5 +37,6 @@ sealed unsafe class Device
         Meshes.EndFrame();
         Textures.EndFrame();
         CHeap.EndFrame();
+        Shedding.EndFrame();
     }
 }

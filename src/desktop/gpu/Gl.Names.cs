@@ -5,7 +5,7 @@ static partial class Gl
 {
     public const int Texture2D = 0x0DE1, Renderbuffer = 0x8D41, FirstTextureUnit = 0x84C0;
     public const int Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703;
-    public const int Repeat = 0x2901, ClampToEdge = 0x812F, CompareToDepth = 0x884E;
+    public const int Repeat = 0x2901, ClampToEdge = 0x812F, CompareToDepth = 0x884E, Red = 0x1903;
 
     public enum Capability { Culling = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, Scissor = 0x0C11, DepthOffset = 0x8037 }
 
@@ -28,9 +28,13 @@ static partial class Gl
 
     public enum Shape { Triangles = 4 }
 
-    public enum Format { Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6 }
+    public enum Format { Depth = 0x1902, Red = 0x1903, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6, R8 = 0x8229 }
 
-    public enum Sampling { Magnify = 0x2800, Minify = 0x2801, WrapU = 0x2802, WrapV = 0x2803, Anisotropy = 0x84FE, Compare = 0x884C }
+    public enum Sampling
+    {
+        Magnify = 0x2800, Minify = 0x2801, WrapU = 0x2802, WrapV = 0x2803, Anisotropy = 0x84FE, Compare = 0x884C,
+        SwizzleRed = 0x8E42, SwizzleGreen = 0x8E43, SwizzleBlue = 0x8E44, SwizzleAlpha = 0x8E45,
+    }
 
     public enum Binding { Read = 0x8CA8, Draw = 0x8CA9, Both = 0x8D40 }
 

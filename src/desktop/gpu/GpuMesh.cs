@@ -11,14 +11,6 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const int FirstInstanceSlot = 7, InstanceSlots = 4;
 
-    /// <summary>
-    /// A city's worth of meshes comes in one frame, whose textures are painted next. Collecting, and handing the room back,
-    /// after every so many bytes of arrays let go of leaves it to the driver's copies, instead of holding both at once.
-    /// </summary>
-    const long ShedBytesBetweenCollections = 48 << 20;
-
-    static long shedSinceCollection;
-
     readonly Mesh source;
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
@@ -102,11 +94,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (source.Uvs.Length + source.Weights.Length > 0)
             UploadExtras();
         version = source.Version;
-        if ((shedSinceCollection += source.ShedArrays()) >= ShedBytesBetweenCollections)
-        {
-            shedSinceCollection = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
+        Shedding.Note(source.ShedArrays());
     }
 
     void UploadIndices()

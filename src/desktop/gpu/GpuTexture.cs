@@ -85,8 +85,18 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
         if (whole)
             (first, rows) = (0, source.Height);
 
-        var straight = source.Pixels.AsSpan(first * source.Width * 4, rows * source.Width * 4);
+        int rowBytes = source.Width * source.BytesPerTexel;
+        var given = source.Pixels.AsSpan(first * rowBytes, rows * rowBytes);
+        if (source.CoverageOnly)
+            UploadCoverage(whole, first, rows, given);
+        else
+            UploadColours(whole, first, rows, given);
+        Shedding.Note(source.ShedPixels());
+        version = source.Version;
+    }
 
+    void UploadColours(bool whole, int first, int rows, ReadOnlySpan<byte> straight)
+    {
         // A pooled array would stay for the whole run, at the size of the largest texture.
         void* room = NativeMemory.Alloc((nuint)straight.Length);
         var weighted = new Span<byte>(room, straight.Length);
@@ -94,15 +104,36 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
         if (whole)
             Fill(source.Width, rows, weighted, source.Mipmaps, source.Repeats);
         else
-            Patch(first, rows, weighted);
+            Patch(first, rows, weighted, Gl.Format.Rgba);
         NativeMemory.Free(room);
-        source.ShedPixels();
-        version = source.Version;
     }
 
-    void Patch(int firstRow, int rows, ReadOnlySpan<byte> pixels)
+    /// <summary>
+    /// White weighted by coverage is the coverage in every channel, so the driver keeps one byte a texel and hands it out
+    /// four times. Its rows start on four bytes, as the driver expects by default, so the width is a multiple of four.
+    /// </summary>
+    void UploadCoverage(bool whole, int first, int rows, ReadOnlySpan<byte> coverage)
+    {
+        if (!whole)
+        {
+            Patch(first, rows, coverage, Gl.Format.Red);
+            return;
+        }
+
+        CHeap.Note(coverage.Length);
+        fixed (byte* start = coverage)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Format.R8, source.Width, rows, 0, Gl.Format.Red, Gl.Number.Byte, start);
+        foreach (var channel in (ReadOnlySpan<Gl.Sampling>)[Gl.Sampling.SwizzleRed, Gl.Sampling.SwizzleGreen,
+            Gl.Sampling.SwizzleBlue, Gl.Sampling.SwizzleAlpha])
+            Gl.TexParameteri(Gl.Texture2D, channel, Gl.Red);
+        if (source.Mipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+        SetSampling(source.Mipmaps ? Gl.Trilinear : Gl.Linear, source.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    void Patch(int firstRow, int rows, ReadOnlySpan<byte> pixels, Gl.Format given)
     {
         fixed (byte* start = pixels)
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, source.Width, rows, Gl.Format.Rgba, Gl.Number.Byte, start);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, source.Width, rows, given, Gl.Number.Byte, start);
     }
 }

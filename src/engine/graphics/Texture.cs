@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Engine.Graphics;
 
-/// <summary>A picture of RGBA bytes with straight alpha, top row first. It is painted when its pixels are first needed.</summary>
+/// <summary>
+/// A picture of RGBA bytes with straight alpha, or of coverage alone, top row first. It is painted when its pixels are first
+/// needed.
+/// </summary>
 public class Texture(int width, int height, Func<byte[]>? paint = null)
 {
     const int LargeBytes = 1 << 20;
@@ -15,9 +18,18 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     public bool Repeats { get; init; }
     public bool Mipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Whether the picture is white throughout and only its coverage varies. <see cref="Pixels"/> then holds one byte a
+    /// texel, the alpha, which is a quarter of the room.
+    /// </summary>
+    public bool CoverageOnly { get; init; }
+
+    /// <summary>Bytes a texel in <see cref="Pixels"/>.</summary>
+    public int BytesPerTexel => CoverageOnly ? 1 : 4;
+
     public int Width { get; protected set; } = width;
     public int Height { get; protected set; } = height;
-    public byte[] Pixels => pixels ??= paint?.Invoke() ?? new byte[Width * Height * 4];
+    public byte[] Pixels => pixels ??= paint?.Invoke() ?? new byte[Width * Height * BytesPerTexel];
     public int Version { get; private set; }
 
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
@@ -42,11 +54,16 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
         return end > first ? (first, end - first) : (0, 0);
     }
 
-    /// <summary>Lets go of a large picture that can be painted again. The renderer calls it once it has a copy.</summary>
-    public void ShedPixels()
+    /// <summary>
+    /// Lets go of a large picture that can be painted again, and tells how many bytes it held. The renderer calls it once
+    /// it has a copy.
+    /// </summary>
+    public long ShedPixels()
     {
-        if (paint is not null && Version == 0 && pixels?.Length >= LargeBytes)
-            pixels = null;
+        if (paint is null || Version != 0 || pixels is not { Length: >= LargeBytes } shed)
+            return 0;
+        pixels = null;
+        return shed.Length;
     }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)

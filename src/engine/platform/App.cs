@@ -43,6 +43,7 @@ public static class App
     public static void Start(string dataFolder, int seed)
     {
         DataFolder = dataFolder;
+        Nursery.Watch();
         Store.Open(dataFolder);
 
         // The copy that owns the saves owns the log too: starting another copy must not empty it.

@@ -68,7 +68,8 @@ public static partial class Stage
 
     static void Build(Scene scene)
     {
-        Assemble(scene).Wake();
+        using (Nursery.Hold())
+            Assemble(scene).Wake();
         Announce(SceneLoaded, scene);
     }
 

@@ -15,7 +15,7 @@ static class UiAtlas
     static readonly Dictionary<(int Radius, float Outline, int Softness), Cell> corners = [];
     static (int X, int Y, int RowHeight) cursor;
 
-    public static Texture Texture { get; } = new(Width, Height, ClearWhite) { Mipmaps = false };
+    public static Texture Texture { get; } = new(Width, Height) { Mipmaps = false, CoverageOnly = true };
 
     /// <summary>Set when something found no room. The frame must then be painted again on a cleared atlas.</summary>
     public static bool IsFull { get; private set; }
@@ -24,7 +24,7 @@ static class UiAtlas
     {
         glyphs.Clear();
         corners.Clear();
-        ClearWhite().CopyTo(Texture.Pixels, 0);
+        Array.Clear(Texture.Pixels);
         Texture.MarkChanged();
         (cursor, IsFull) = (default, false);
     }
@@ -86,7 +86,7 @@ static class UiAtlas
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                Texture.Pixels[((top + y) * Width + left + x) * 4 + 3] = (byte)(coverage(x, y) * 255 + 0.5f);
+                Texture.Pixels[(top + y) * Width + left + x] = (byte)(coverage(x, y) * 255 + 0.5f);
         }
 
         Texture.MarkChanged(top, height);
@@ -95,12 +95,6 @@ static class UiAtlas
             new(width, height));
     }
 
-    static byte[] ClearWhite()
-    {
-        byte[] pixels = new byte[Width * Height * 4];
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(0x00FFFFFF);
-        return pixels;
-    }
 
     /// <summary>A painted piece: where it is in the texture, and its lower left corner and size in pixels.</summary>
     public readonly record struct Cell(Rect Uv, Vector2 Offset, Vector2 Size);
