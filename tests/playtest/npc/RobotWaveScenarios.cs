@@ -1,9 +1,10 @@
 using System.Text;
 using Content.City;
+using Content.Npc;
 
 namespace Playtests.Npc;
 
-/// <summary>A wave of robot cars against a new player: he must be able to see it hurt him, and to get away on foot.</summary>
+/// <summary>A wave of robot cars against a new player: he must be able to see it hurt him, get away on foot, or fight one robot.</summary>
 static class RobotWaveScenarios
 {
     /// <summary>Seconds a player takes to see that he is under fire and turn to run.</summary>
@@ -22,6 +23,18 @@ static class RobotWaveScenarios
         var (underFire, hits) = FaceAWave(game, flee: true);
         Assert.False(game.Hero.Dead, $"A fleeing hero fell {underFire:F1} s after the first shot:\n{hits}");
         Assert.True(game.Hero.Health.Current > game.Hero.Health.Max / 4, hits);
+    }
+
+    [Scenario("npc")]
+    static void ANewcomerWithThePistolOfTheSecondJobBringsDownOneRobot(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.ArmWith(WeaponNameList.Glock);
+        var robot = game.Stand(NpcTemplates.Robot, Places.OpenGround.Offset(ahead: 16), BaseNPC.NPCControllerType.Smart);
+
+        game.ShootUntil(() => robot.StatusNpc.IsDead || game.Hero.Dead, foe => foe.Faction == Faction.Transformer, seconds: 60);
+        Assert.True(robot.StatusNpc.IsDead && !game.Hero.Dead,
+            $"The robot kept {robot.StatusNpc.Health.Current:F0} of its health and the hero {game.Hero.Health.Current:F0} of his.");
     }
 
     /// <summary>
