@@ -67,8 +67,15 @@ static class RobotWaveScenarios
         try
         {
             Vector3? away = null;
+            var pictured = false;
             game.Until(() =>
             {
+                if (!pictured && firstHit >= 0 && Time.Now - firstHit > Reaction)
+                {
+                    pictured = true;
+                    game.Shot("robot-wave-under-fire");
+                }
+
                 if (flee && firstHit >= 0 && Time.Now - firstHit > Reaction)
                 {
                     away ??= AwayFromHunters(game);
