@@ -1,6 +1,4 @@
-using Jitter2;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics.Solver;
 
@@ -9,8 +7,6 @@ sealed class PairFilter : IBroadPhaseFilter
 {
     readonly int[] passesThrough = new int[32];
     readonly Dictionary<long, (Collider A, Collider B)> ignored = [];
-    World? world;
-    float stepSeconds;
 
     public static long Key(Collider a, Collider b) =>
         (long)Math.Min(a.Ticket, b.Ticket) << 32 | (uint)Math.Max(a.Ticket, b.Ticket);
@@ -54,14 +50,9 @@ sealed class PairFilter : IBroadPhaseFilter
     public bool Meet(Collider a, Collider b) =>
         a.Owner != b.Owner && Layers(a.Object.Layer, b.Object.Layer) && (ignored.Count == 0 || !ignored.ContainsKey(Key(a, b)));
 
-    /// <summary>From now on, the paths of the world's swept bodies are checked only against what they could reach.</summary>
-    public void ScreenPaths(World stepped, float seconds) => (world, stepSeconds) = (stepped, seconds);
-
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((IColliderShape)proxyA).Owner, ((IColliderShape)proxyB).Owner);
-        return Meet(a, b) && !(a.Owner != null && b.Owner != null && a.Owner.Jointed.Contains(b.Owner))
-            && !(world != null && PathScreen.IsLookingAhead(world)
-                && PathScreen.OutOfReach((RigidBodyShape)proxyA, (RigidBodyShape)proxyB, stepSeconds));
+        return Meet(a, b) && !(a.Owner != null && b.Owner != null && a.Owner.Jointed.Contains(b.Owner));
     }
 }

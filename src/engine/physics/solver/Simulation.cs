@@ -77,7 +77,6 @@ sealed class Simulation
         }
 
         slice = seconds / Substeps;
-        Filter.ScreenPaths(World, seconds);
         FrameCosts.Mark(FrameStage.PhysicsPrepare);
         var start = App.MachineClock;
         World.Step(seconds, multiThread: false);
