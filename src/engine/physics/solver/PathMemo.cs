@@ -15,7 +15,8 @@ namespace Engine.Physics.Solver;
 /// <remarks>
 /// A pair is checked here by the solver's own test, with the inputs that it would give it, before the solver gets to it:
 /// one that comes to nothing is let go, and one with a contact ahead goes on to the solver, which finds the same. So every
-/// contact, and every step after, is as it would be without the memo.
+/// contact, and every step after, is as it would be without the memo. The world steps on one thread, so the memo needs no
+/// lock, and it is emptied before each step, since a collider that changes size keeps its shapes.
 /// </remarks>
 sealed class PathMemo
 {
