@@ -199,6 +199,24 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, zoneHears.Enters);
     }
 
+    /// <summary>A sensor that goes over from a body that hears nothing to one that hears must tell the new one at once.</summary>
+    [Fact]
+    public void ASensorMovedToABodyThatHearsTellsIt()
+    {
+        var silent = Floating(new(0, 5, 0));
+        var hearing = Floating(new(0, 5, 3));
+        var listener = hearing.Object.Add<Listener>();
+        var sensor = silent.Object.AddChild("Sensor", new(0, 0, -2));
+        sensor.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Box(new(1.2f, 5, -2));
+        Steps(3);
+        Assert.Equal(0, listener.Enters);
+
+        sensor.Transform.SetParent(hearing.Transform);
+        Steps(2);
+        Assert.Equal((1, 2), (listener.Enters, listener.Stays));
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

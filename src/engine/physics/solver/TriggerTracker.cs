@@ -77,13 +77,14 @@ sealed class TriggerTracker
         {
             var (collider, form, box, around) = (mover.Collider, mover.Form, mover.Box, mover.Around);
             around.Search(simulation);
-            Meet(simulation, collider, form, box, around.Triggers, begun);
+            var hears = mover.Hears;
+            Meet(simulation, collider, hears, form, box, around.Triggers, begun);
             BeginInOrder();
             if (!collider.IsTrigger)
                 continue;
 
             mover.LookAround(simulation, box, stillVersion);
-            Meet(simulation, collider, form, box, mover.StillSolids, begun);
+            Meet(simulation, collider, hears, form, box, mover.StillSolids, begun);
             BeginInOrder();
         }
 
@@ -169,10 +170,12 @@ sealed class TriggerTracker
     /// place in the tree while it stays within a slack, so its own box, read next, turns most of the rest away before the
     /// exact test.
     /// </summary>
-    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
-        List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
+    void Meet(Simulation simulation, Collider mover, bool hears, in Convex form, in JBoundingBox box,
+        List<Candidate> candidates, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        var hears = Listens(mover);
+        if (candidates.Count == 0)
+            return;
+
         foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
             if ((hears || candidate.Hears) && !Apart(box, candidate.Box) && MayTouch(box, candidate.Owner))
@@ -333,6 +336,9 @@ sealed class TriggerTracker
         int hearingVersion;
         int layer;
         bool placed;
+        Body? heardFor;
+        int heardIn = -1;
+        bool hears;
 
         public Collider Collider { get; private set; } = null!;
 
@@ -342,9 +348,24 @@ sealed class TriggerTracker
         /// <summary>Its surroundings while it is wide.</summary>
         public Surroundings Own { get; } = new();
 
+        /// <summary>
+        /// Whether it or its body hears triggers, which neither stops doing; asked again when anything comes to hear them
+        /// or the collider goes over to another body.
+        /// </summary>
+        public bool Hears
+        {
+            get
+            {
+                var body = Collider.Owner;
+                if (heardIn != SceneObject.TriggerHearingVersion || heardFor != body)
+                    (hears, heardIn, heardFor) = (Listens(Collider), SceneObject.TriggerHearingVersion, body);
+                return hears;
+            }
+        }
+
         public Mover Take(Collider collider)
         {
-            (Collider, reach, version, placed) = (collider, default, -1, false);
+            (Collider, reach, version, placed, heardFor, heardIn) = (collider, default, -1, false, null, -1);
             StillSolids.Clear();
             return this;
         }
@@ -352,7 +373,7 @@ sealed class TriggerTracker
         /// <summary>Lets go of the collider and the solids it found, which may be gone by the time it serves another.</summary>
         public Mover Forget()
         {
-            (Collider, Around) = (null!, null!);
+            (Collider, Around, heardFor, heardIn) = (null!, null!, null, -1);
             StillSolids.Clear();
             Own.Forget();
             return this;
@@ -396,7 +417,7 @@ sealed class TriggerTracker
             reach = new(box.Min - margin, box.Max + margin);
             (version, hearingVersion, layer) = (stillVersion, SceneObject.TriggerHearingVersion, ownLayer);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider), simulation.Filter, ownLayer);
+            var sink = new CollectStill(StillSolids, hearersOnly: !Hears, simulation.Filter, ownLayer);
             simulation.Solids.Query(ref sink, reach);
         }
 
