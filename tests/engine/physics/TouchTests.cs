@@ -217,6 +217,21 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal((1, 2), (listener.Enters, listener.Stays));
     }
 
+    /// <summary>A zone that came to hear while out of play is heard by a body that has long known its surroundings.</summary>
+    [Fact]
+    public void AZoneThatCameToHearOutOfPlayHearsOnceIn()
+    {
+        Floating(new(0, 5, 0));
+        var zone = Box(new(0.5f, 5, 0), new(2), trigger: true);
+        zone.Object.Active = false;
+        Steps(3);
+
+        var listener = zone.Object.Add<Listener>();
+        zone.Object.Active = true;
+        Steps(2);
+        Assert.Equal((1, 2), (listener.Enters, listener.Stays));
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

@@ -294,7 +294,7 @@ sealed class TriggerTracker
             searched = true;
             var changes = simulation.SensorChanges;
             var remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
-                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen);
+                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen, except: Body);
             (changesSeen, hearingVersion) = (changes.Count, SceneObject.TriggerHearingVersion);
             if (remembered)
                 return;
