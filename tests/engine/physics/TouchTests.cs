@@ -232,6 +232,25 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal((1, 2), (listener.Enters, listener.Stays));
     }
 
+    /// <summary>A moving sensor that knows its surroundings meets a post that appears beside it, and one put there later.</summary>
+    [Fact]
+    public void AMovingSensorMeetsPostsThatAppearBesideIt()
+    {
+        var body = Floating(new(0, 5, 0));
+        var listener = body.Object.Add<Listener>();
+        body.Object.AddChild("Sensor").Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Box(new(40, 5, 0));
+        Steps(3);
+
+        Box(new(1.2f, 5, 0));
+        Steps(1);
+        var moved = Box(new(40, 5, 0));
+        Steps(1);
+        moved.Transform.Position = new(-1.2f, 5, 0);
+        Steps(1);
+        Assert.Equal(2, listener.Enters);
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

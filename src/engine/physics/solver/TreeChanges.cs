@@ -16,7 +16,7 @@ sealed class TreeChanges
 
     public long Count { get; private set; }
 
-    /// <summary>Notes a change of a trigger, with the body that carries it, if any.</summary>
+    /// <summary>Notes a change, with the body that carries what changed, if any.</summary>
     public void Note(in JBoundingBox box, Body? carrier)
     {
         var margin = new JVector(Margin);

@@ -34,11 +34,15 @@ sealed class TriggerTracker
     const float WideSize = 8;
 
     readonly TouchSet overlaps = new();
+    readonly TreeChanges stillChanges = new();
     int stillVersion;
     int step;
 
-    /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
+    /// <summary>Still solids may have changed anywhere, as when the layers that meet change.</summary>
     public void NoteStillChange() => stillVersion++;
+
+    /// <summary>A collider without a body came, went or moved within a box, so the neighbourhoods there are out of date.</summary>
+    public void NoteStillChange(in JBoundingBox where) => stillChanges.Note(where, carrier: null);
 
     public void Add(Collider collider)
     {
@@ -83,7 +87,7 @@ sealed class TriggerTracker
             if (!collider.IsTrigger)
                 continue;
 
-            mover.LookAround(simulation, box, stillVersion);
+            mover.LookAround(simulation, box, stillVersion, stillChanges);
             Meet(simulation, collider, hears, form, box, mover.StillSolids, begun);
             BeginInOrder();
         }
@@ -333,6 +337,7 @@ sealed class TriggerTracker
 
         JBoundingBox reach;
         int version = -1;
+        long stillSeen = -1;
         int hearingVersion;
         int layer;
         bool placed;
@@ -365,7 +370,7 @@ sealed class TriggerTracker
 
         public Mover Take(Collider collider)
         {
-            (Collider, reach, version, placed, heardFor, heardIn) = (collider, default, -1, false, null, -1);
+            (Collider, reach, version, stillSeen, placed, heardFor, heardIn) = (collider, default, -1, -1, false, null, -1);
             StillSolids.Clear();
             return this;
         }
@@ -404,13 +409,17 @@ sealed class TriggerTracker
         /// <summary>
         /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
         /// looks again once anything comes to hear triggers. Nor does it keep the solids on layers that its own never
-        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own.
+        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own. Still solids
+        /// that change elsewhere leave what it found as it was.
         /// </summary>
-        public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
+        public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion, TreeChanges stillChanges)
         {
             var ownLayer = Collider.Object.Layer;
-            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion && layer == ownLayer
-                && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
+            var remembered = version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+                && layer == ownLayer && reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+                && !stillChanges.Touched(reach, stillSeen, except: null);
+            stillSeen = stillChanges.Count;
+            if (remembered)
                 return;
 
             var margin = new JVector(Margin);
