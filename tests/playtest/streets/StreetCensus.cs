@@ -1,0 +1,160 @@
+using System.IO;
+using System.Threading.Tasks;
+using Content.City;
+using Playtests.Journey;
+using Playtests.Soak.Watches;
+
+namespace Playtests.Streets;
+
+/// <summary>
+/// A report, not a test: drives the same rounds of downtown and the docks on several seeds, at the lowest level and at the
+/// level a player with a graphics card starts at, and tells how often nothing was in view and where the cars and people were
+/// meanwhile. <c>Playtests.dll census [SEEDS...]</c>.
+/// </summary>
+static class StreetCensus
+{
+    /// <summary>Nearer than this, in metres, on screen and not behind a wall, a car or a person counts as in view.</summary>
+    const float InView = 80;
+
+    const float SecondsBetweenLooks = 0.5f;
+
+    /// <summary>Cosine of the widest angle from the view at which something counts as before the player.</summary>
+    const float Ahead = 0.7f;
+
+    static readonly int[] DefaultSeeds = [1, 2, 3, 4, 5];
+
+    static readonly (string Name, Vector3[] Corners)[] Rounds =
+    [
+        ("downtown", [new(-150, 0, -50), new(50, 0, -50), new(50, 0, 150), new(-150, 0, 150)]),
+        ("docks", [new(150, 0, -50), new(350, 0, -50), new(350, 0, 150), new(150, 0, 150)]),
+    ];
+
+    static readonly (string Name, int Level)[] Levels =
+    [
+        ("lowest", QualityManager.LowQualityLevelIndex), ("high", QualityManager.HighQualityLevelIndex),
+    ];
+
+    public static int Run(string[] seedArgs)
+    {
+        int[] seeds = seedArgs.Length > 0 ? [.. seedArgs.Select(int.Parse)] : DefaultSeeds;
+        var runs = (from level in Levels from round in Rounds from seed in seeds select (level, round, seed)).ToList();
+        var results = new Dictionary<(string, string, int), string>();
+        Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = 4 }, run =>
+        {
+            using var process = Suite.StartSelf(["census-drive", run.level.Name, run.round.Name, $"{run.seed}"]);
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            var line = output.Split('\n').LastOrDefault(text => text.StartsWith("census ", StringComparison.Ordinal));
+            lock (results)
+                results[(run.level.Name, run.round.Name, run.seed)] = line ?? $"failed: {output.Trim().Split('\n').Last()}";
+        });
+
+        foreach (var (level, round, seed) in runs.Select(run => (run.level.Name, run.round.Name, run.seed)))
+            Console.WriteLine($"{level,-7} {round,-9} seed {seed}: {results[(level, round, seed)]}");
+        return results.Values.Any(line => line.StartsWith("failed", StringComparison.Ordinal)) ? 1 : 0;
+    }
+
+    /// <summary>One round, driven twice, in a process of its own.</summary>
+    public static int Drive(string levelName, string roundName, int seed)
+    {
+        var level = Levels.Single(entry => entry.Name == levelName).Level;
+        var corners = Rounds.Single(entry => entry.Name == roundName).Corners;
+        var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
+        int result = Scenario.Play(dataFolder.FullName, seed, shotsFolder: null, game =>
+        {
+            PerformanceDetecting.IsDone = true;
+            QualityManager.QualityLevel = level;
+            game.StartInCity();
+            game.Hero.Immortal = true;
+            game.TravelTo(corners[^1] + new Vector3(8, 0, -12));
+            game.Wait(20);
+            var taxi = game.TakeVehicle(VehicleList.Taxi, new Place("Kerb", game.HeroPosition, 90));
+            taxi.GetVehicleStatus().Health.Setup(100_000, 100_000);
+
+            var tally = new Tally(game);
+            game.FramePlayed += tally.Look;
+            foreach (var corner in corners.Concat(corners))
+                game.DriveTo(corner, () => game.IsNear(corner, 8));
+            game.FramePlayed -= tally.Look;
+            Console.WriteLine($"census {tally}");
+        });
+        dataFolder.Delete(recursive: true);
+        return result;
+    }
+
+    /// <summary>Looks twice a second at every car and person that the traffic keeps, and sorts them by where they are.</summary>
+    sealed class Tally(Playtest game)
+    {
+        readonly Dictionary<string, long> cars = [];
+        readonly Dictionary<string, long> people = [];
+        float nextLook;
+        int looks;
+        int empty;
+        int noCar;
+        int nobody;
+        float emptyFor;
+        float longestEmpty;
+
+        public void Look()
+        {
+            if (Time.Now < nextLook)
+                return;
+            nextLook = Time.Now + SecondsBetweenLooks;
+
+            var own = game.Hub.LastDrivableVehicle;
+            var carsInView = Sort(cars, game.Traffic.Vehicles.Where(car => car != own).Select(car => (car.Transform.Position,
+                Standing: car.MainRigidbody.Velocity.Length() < 0.5f, Idle: car.GetInChildren<TrafficDriver>() is not { IsControlled: true }
+                    && car.GetInChildren<Autopilot>() is null)));
+            Add(cars, "unspawned", Math.Max(game.Traffic.MaxCountVehicles - game.Traffic.Vehicles.Count(car => car != own), 0));
+            var walkers = game.Traffic.Npcs.Where(npc => !npc.StatusNpc.IsDead).ToList();
+            var peopleInView = Sort(people, walkers.Select(npc => (npc.Transform.Position,
+                Standing: npc.NPCRigidbody.Velocity.Flat.Length() < 0.3f,
+                Idle: npc.CurrentControllerType != BaseNPC.NPCControllerType.Pedestrian)));
+            Add(people, "unspawned", Math.Max(game.Traffic.MaxCountPedestrians - walkers.Count, 0));
+
+            looks++;
+            noCar += carsInView == 0 ? 1 : 0;
+            nobody += peopleInView == 0 ? 1 : 0;
+            var isEmpty = carsInView + peopleInView == 0;
+            empty += isEmpty ? 1 : 0;
+            emptyFor = isEmpty ? emptyFor + SecondsBetweenLooks : 0;
+            longestEmpty = Math.Max(longestEmpty, emptyFor);
+        }
+
+        /// <summary>Counts each under one heading and answers how many are in view.</summary>
+        static int Sort(Dictionary<string, long> into, IEnumerable<(Vector3 Position, bool Standing, bool Idle)> things)
+        {
+            var grid = SectorManager.Instance;
+            var (eye, facing) = (Sight.Eye, Sight.View.Transform.Forward.Flat.Normalized);
+            int inView = 0;
+            foreach (var (position, standing, idle) in things)
+            {
+                var offset = (position - eye).Flat;
+                var distance = offset.Length();
+                var before = Vector3.Dot(offset.Normalized, facing) > Ahead;
+                var where = Sight.Shows(position, InView) ? "in view"
+                    : !grid.IsInActiveSector(position) ? "sleeping sector"
+                    : distance < InView ? before ? "near ahead, hidden" : "near aside or behind"
+                    : before ? "far ahead" : "far aside or behind";
+                inView += where == "in view" ? 1 : 0;
+                Add(into, where, 1);
+                if (standing)
+                    Add(into, "of which standing", 1);
+                if (idle)
+                    Add(into, "of which idle", 1);
+            }
+
+            return inView;
+        }
+
+        static void Add(Dictionary<string, long> into, string key, long count) =>
+            into[key] = into.GetValueOrDefault(key) + count;
+
+        string Means(Dictionary<string, long> of) =>
+            string.Join(", ", of.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {(float)pair.Value / looks:F1}"));
+
+        public override string ToString() =>
+            $"nothing in view {(float)empty / looks:P0} of {looks * SecondsBetweenLooks:F0} s (no car {(float)noCar / looks:P0},"
+            + $" nobody on foot {(float)nobody / looks:P0}), longest {longestEmpty:F1} s | cars: {Means(cars)} | people: {Means(people)}";
+    }
+}
