@@ -13,10 +13,8 @@ namespace Playtests.Streets;
 /// </summary>
 static class StreetCensus
 {
-    /// <summary>Nearer than this, in metres, on screen and not behind a wall, a car or a person counts as in view.</summary>
-    const float InView = 80;
-
-    const float SecondsBetweenLooks = 0.5f;
+    const float InView = StreetLife.InView;
+    const float SecondsBetweenLooks = StreetLife.SecondsBetweenLooks;
 
     /// <summary>Cosine of the widest angle from the view at which something counts as before the player.</summary>
     const float Ahead = 0.7f;

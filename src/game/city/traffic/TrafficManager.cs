@@ -177,26 +177,43 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>
-    /// Sends away one walker and one civilian car that the viewer has left far behind him, once he cannot see them go, and
-    /// only while their kind has used up its limit: the live block round him would keep them for as long as it stays there,
-    /// while the place, taken again beyond the spawn limit and most likely ahead of him, brings somebody into his view. Below
-    /// the limit nothing is gained by it, since no more than one of each appears in a tick: the one behind may yet come
-    /// round a corner into his view, or be seen when he turns back.
+    /// Sends away the walkers and civilian cars that the viewer has left far behind him, once he cannot see them go: the
+    /// live block round him would keep them for as long as it stays there, while their places, taken again beyond the spawn
+    /// limit and most likely ahead of him, bring somebody into his view. For one who moves on, only the one farthest from his
+    /// way, and only while its kind has used up its limit: below it nothing appears sooner for it, since no more than one of
+    /// each appears in a tick, and the one behind may yet come round a corner into his view when he turns.
     /// </summary>
     void SendAwayLeftBehind()
     {
         var grid = SectorManager.Instance;
         var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat.Normalized);
-        var (reach, ahead) = IsMovingOn ? (LeftBehindReachMoving, OncomingAhead) : (LeftBehindReach, 0);
+        var moving = IsMovingOn;
+        var (reach, ahead) = moving ? (LeftBehindReachMoving, OncomingAhead) : (LeftBehindReach, 0);
         var behind = new LeftBehind(viewer, facing, reach * grid.SectorSize, ahead);
-        if (currentPedestrianCount >= MaxCountPedestrians
-            && behind.Farthest(spawnedNpcs, npc => npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian) is { } walker)
-            PoolManager.Instance.ReturnToPool(walker);
+        if (!moving || currentPedestrianCount >= MaxCountPedestrians)
+            SendAway(spawnedNpcs, npc => npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian, behind, moving);
+        if (!moving || currentVehicleCount >= MaxCountVehicles)
+        {
+            SendAway(spawnedVehicle, car => car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
+                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }, behind, moving);
+        }
+    }
 
-        if (currentVehicleCount >= MaxCountVehicles
-            && behind.Farthest(spawnedVehicle, car => car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
-                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }) is { } car)
-            PoolManager.Instance.ReturnToPool(car);
+    static void SendAway<T>(List<T> things, Func<T, bool> mayGo, LeftBehind behind, bool farthestOnly)
+        where T : Component
+    {
+        if (farthestOnly)
+        {
+            if (behind.Farthest(things, mayGo) is { } farthest)
+                PoolManager.Instance.ReturnToPool(farthest);
+            return;
+        }
+
+        for (int i = things.Count - 1; i >= 0; i--)
+        {
+            if (i < things.Count && things[i] is var thing && mayGo(thing) && behind.Holds(thing.Transform.Position))
+                PoolManager.Instance.ReturnToPool(thing);
+        }
     }
 
     /// <summary>At the wheel, or as fast: he passes what he sees within seconds, and slows only to turn a corner.</summary>
@@ -210,6 +227,9 @@ public sealed partial class TrafficManager : Component
     /// </param>
     readonly record struct LeftBehind(Vector3 Viewer, Vector3 Facing, float Reach, float Ahead)
     {
+        public bool Holds(Vector3 spot) => Vector3.Dot((spot - Viewer).Flat.Normalized, Facing) < Ahead
+            && Vector3.Distance(spot, Viewer) > Reach && CameraManager.Instance.IsOutOfSight(spot);
+
         /// <summary>Of those that the viewer has left behind and cannot see, the one farthest from where he is heading.</summary>
         public T? Farthest<T>(List<T> things, Func<T, bool> mayGo)
             where T : Component
@@ -219,13 +239,9 @@ public sealed partial class TrafficManager : Component
             var farthestAway = 0f;
             foreach (var thing in things)
             {
-                var spot = thing.Transform.Position;
-                var away = Vector3.Distance(spot, heading);
-                if (away > farthestAway && Vector3.Dot((spot - Viewer).Flat.Normalized, Facing) < Ahead
-                    && Vector3.Distance(spot, Viewer) > Reach && mayGo(thing) && CameraManager.Instance.IsOutOfSight(spot))
-                {
+                var away = Vector3.Distance(thing.Transform.Position, heading);
+                if (away > farthestAway && mayGo(thing) && Holds(thing.Transform.Position))
                     (farthest, farthestAway) = (thing, away);
-                }
             }
 
             return farthest;
