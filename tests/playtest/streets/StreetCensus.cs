@@ -192,7 +192,8 @@ static class StreetCensus
 
         public override string ToString() =>
             $"nothing in view {(float)empty / looks:P0} of {looks * SecondsBetweenLooks:F0} s (no car {(float)noCar / looks:P0},"
-            + $" nobody on foot {(float)nobody / looks:P0}), longest {longestEmpty:F1} s | cars: {Means(cars)}"
+            + $" nobody on foot {(float)nobody / looks:P0}), longest {longestEmpty:F1} s"
+            + $" | limits {game.Traffic.MaxCountVehicles} cars, {game.Traffic.MaxCountPedestrians} people | cars: {Means(cars)}"
             + $" | people: {Means(people)} | {Lives}";
     }
 }
