@@ -100,6 +100,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.Init();
         crane.Reset();
+        HideTarget(false);
         wasOnWall = false;
     }
 
@@ -136,6 +137,13 @@ public class ThirdPersonCameraMode : FollowCameraMode
         lastTargetPos = targetPos;
         SwingToAimTarget();
         crane.Lift(KelvoCamera, GetTargetHeadPos(), room: IsWalking ? targetDistance : float.PositiveInfinity);
+        HideTarget(crane.IsPressed);
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        HideTarget(false);
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>
