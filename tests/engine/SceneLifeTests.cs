@@ -130,6 +130,20 @@ public sealed class SceneLifeTests : IDisposable
         Assert.Equal(new(2), child.LocalScale);
     }
 
+    /// <summary>A search by a common type must also find a kind that was first placed after an earlier search.</summary>
+    [Fact]
+    public void ASearchFindsAKindThatCameAfterTheLastSearch()
+    {
+        var first = new SceneObject("first").Add<EarlyLamp>();
+        Assert.Equal([first], Stage.FindAll<Lamp>());
+
+        var later = new SceneObject("later").Add<LateLamp>();
+        var off = new SceneObject("off") { Active = false }.Add<LateLamp>();
+        Assert.Equal([first, later], Stage.FindAll<Lamp>());
+        Assert.Equal([first, later, off], Stage.FindAll<Lamp>(includeInactive: true));
+        Assert.Equal(later, Stage.Find<LateLamp>());
+    }
+
     static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -151,6 +165,12 @@ public sealed class SceneLifeTests : IDisposable
     {
         protected override void OnDisable() => child.Parent = null;
     }
+
+    abstract class Lamp : Component;
+
+    sealed class EarlyLamp : Lamp;
+
+    sealed class LateLamp : Lamp;
 
     sealed class Thrower : Component
     {

@@ -52,4 +52,37 @@ sealed class ComponentKind
     public static Dictionary<Type, ComponentKind>.ValueCollection All => kinds.Values;
 
     public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
+
+    /// <summary>The kinds that are a <typeparamref name="T"/>, in the order of <see cref="All"/>.</summary>
+    public static List<ComponentKind> Being<T>() => Matching<T>.Kinds;
+
+    /// <summary>
+    /// Worked out again only when a new kind has come, which soon stops happening: searches run several times a second,
+    /// and there are hundreds of kinds to test. No kind is ever forgotten, so the order of <see cref="All"/> holds.
+    /// </summary>
+    static class Matching<T>
+    {
+        static readonly List<ComponentKind> kinds = [];
+        static int seen;
+
+        public static List<ComponentKind> Kinds
+        {
+            get
+            {
+                if (seen != ComponentKind.kinds.Count)
+                {
+                    kinds.Clear();
+                    foreach (var kind in All)
+                    {
+                        if (kind.Type.IsAssignableTo(typeof(T)))
+                            kinds.Add(kind);
+                    }
+
+                    seen = ComponentKind.kinds.Count;
+                }
+
+                return kinds;
+            }
+        }
+    }
 }

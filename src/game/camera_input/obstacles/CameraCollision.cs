@@ -154,14 +154,16 @@ public sealed class CameraCollision : Component
         var view = camera.Transform;
         float near = LowDistanceNearClipPlanes, reach = NearPlaneReach(camera, near) + NearPlaneMargin;
         var position = view.Position;
-        for (int round = 0; Enabled && round < SettlingRounds && Crowds(position, reach, bodies: true); round++)
+        var crowded = false;
+        for (int round = 0; Enabled && round < SettlingRounds && (crowded = Crowds(position, reach, bodies: true)); round++)
         {
             foreach (var collider in nearby)
                 position = Clear(collider, position, targetHead, reach);
         }
 
         // The faces of a building's mesh have no inside to leave by, so the lens comes in towards the head until it is clear.
-        if (Enabled && Crowds(position, reach, bodies: false))
+        // A lens that the rounds left with nothing round it, bodies and all, has no such face either.
+        if (Enabled && crowded && Crowds(position, reach, bodies: false))
             position = DrawIn(targetHead, position, reach);
 
         view.Position = position;
