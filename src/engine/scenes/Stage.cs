@@ -24,10 +24,8 @@ public static partial class Stage
     /// <summary>Any such component on an active object, or on any object if asked.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var kind in ComponentKind.All)
+        foreach (var kind in KindsOf<T>.Known)
         {
-            if (!kind.Type.IsAssignableTo(typeof(T)))
-                continue;
             foreach (var component in kind.Instances)
             {
                 if (includeInactive || component.Object.ActiveInHierarchy)
@@ -39,7 +37,7 @@ public static partial class Stage
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
     [
-        .. ComponentKind.All.Where(kind => kind.Type.IsAssignableTo(typeof(T)))
+        .. KindsOf<T>.Known
             .SelectMany(kind => kind.Instances)
             .Where(component => includeInactive || component.Object.ActiveInHierarchy)
             .Cast<T>()
@@ -96,6 +94,30 @@ public static partial class Stage
         {
             if (component.Object.ActiveInHierarchy)
                 component.Guard(call);
+        }
+    }
+
+    /// <summary>
+    /// The kinds of component that are a <typeparamref name="T"/>, in the order of <see cref="ComponentKind.All"/>. Asking
+    /// every kind whether it is one took most of a search's time.
+    /// </summary>
+    static class KindsOf<T>
+    {
+        static readonly List<ComponentKind> known = [];
+        static int asked;
+
+        public static List<ComponentKind> Known
+        {
+            get
+            {
+                for (var all = ComponentKind.All; asked < all.Count; asked++)
+                {
+                    if (all[asked].Type.IsAssignableTo(typeof(T)))
+                        known.Add(all[asked]);
+                }
+
+                return known;
+            }
         }
     }
 }
