@@ -11,6 +11,9 @@ static class CarScenarios
     {
         game.StartInCity();
 
+        // Only the stall may touch the car: an officer whom an earlier theft brought could punch it as the next one is taken.
+        game.StopTraffic();
+
         // Facing south, towards a stall of the old town market a dozen metres off.
         var stall = Content.City.Plan.Lots.Market.At(11, -21);
         var place = new Place("Market", stall + new Vector3(0, 0, 11), 180);
