@@ -11,7 +11,7 @@ static class CarScenarios
     {
         game.StartInCity();
 
-        // Passers-by about the market could stand in the car's way, and a bump into one is not what this is about.
+        // Only the stall may touch the car: an officer whom an earlier theft brought could punch it as the next one is taken.
         game.StopTraffic();
 
         // Facing south, towards a stall of the old town market a dozen metres off.
