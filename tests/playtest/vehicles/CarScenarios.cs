@@ -220,6 +220,24 @@ static class CarScenarios
     }
 
     [Scenario("vehicles")]
+    static void AWreckThatBlowsUpAsTheHeroStepsOutKillsHimByHisOwnHand(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Taxi, Track.Start);
+        var status = car.GetVehicleStatus();
+        status.Health.Current = 1;
+
+        // On his way out nobody drives it, so the knock that finishes it, as it rolls into a wall, is nobody's.
+        game.Press(Key.F);
+        game.Until(() => car.CurrentDriver == null, seconds: 2);
+        Assert.NotNull(car.Object.GetInChildren<Player>(includeInactive: true));
+        status.OnHit(DamageType.Collision, car.CurrentDriver, 50, car.Transform.Position, car.Transform.Forward, 0);
+
+        Assert.True(game.Hero.Dead);
+        Assert.Equal((DamageType.Explosion, game.Hero), (game.Hero.LastDamageType, game.Hero.LastHitOwner));
+    }
+
+    [Scenario("vehicles")]
     static void ExplodingCarKillsItsDriverWhoComesBackWhole(Playtest game)
     {
         game.StartInCity();
