@@ -11,7 +11,7 @@ static class CarScenarios
     {
         game.StartInCity();
 
-        // Only the stall may touch the car: an officer whom an earlier theft brought could punch it as the next one is taken.
+        // Passers-by about the market could stand in the car's way, and a bump into one is not what this is about.
         game.StopTraffic();
 
         // Facing south, towards a stall of the old town market a dozen metres off.
@@ -244,6 +244,9 @@ static class CarScenarios
         {
             var car = game.ParkBesideHero(model, Track.Start);
             game.GetIn(car);
+
+            // A car taken in a row of them each would bring the police nearer; their answer is not what this is about.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
             game.Wait(1);
             if (game.Sees("Achievement unlocked"))
                 game.Click("Continue");
