@@ -11,7 +11,8 @@ static class CarScenarios
     {
         game.StartInCity();
 
-        // Only the stall may touch the car: an officer whom an earlier theft brought could punch it as the next one is taken.
+        // Only the stall may touch the car: the traffic keeps passers-by about, and an officer whom an earlier theft
+        // brought could punch it as the next one is taken.
         game.StopTraffic();
 
         // Facing south, towards a stall of the old town market a dozen metres off.
