@@ -9,6 +9,7 @@ sealed class ExperienceWatches
     // Not summed up in the line, whose form is fixed: each trip is a fault of the run.
     readonly PointerWatch pointer;
     readonly HiddenHeroWatch hiddenHero;
+    readonly FaceWatch face;
 
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
@@ -25,6 +26,7 @@ sealed class ExperienceWatches
         streetLife = new(game, faults);
         pointer = new(faults);
         hiddenHero = new(game, faults);
+        face = new(game, faults);
     }
 
     public void Look()
@@ -34,6 +36,7 @@ sealed class ExperienceWatches
         streetLife.Look();
         pointer.Look();
         hiddenHero.Look();
+        face.Look();
     }
 
     public void Stop()
