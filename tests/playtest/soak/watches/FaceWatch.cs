@@ -17,8 +17,8 @@ sealed class FaceWatch(Playtest game, FaultList faults) : Watch(faults)
 
     public override void Look()
     {
-        var head = CameraManager.Instance.GetCurrentCameraMode()?.GetTargetHeadPos();
-        bool near = IsLiveAnywhere && IsFollowing && head is { } at && Vector3.Distance(at, Sight.Eye) < Nearest && IsDrawn;
+        bool near = IsLiveAnywhere && IsFollowing
+            && Vector3.Distance(CameraManager.Instance.GetCurrentCameraMode().GetTargetHeadPos(), Sight.Eye) < Nearest && IsDrawn;
         nearFor = near ? nearFor + Time.Delta : 0;
         if (near && nearFor >= Allowed && nearFor - Time.Delta < Allowed)
         {
