@@ -13,8 +13,8 @@ sealed class ExperienceWatches
 
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
-    /// watch but the one on the hero's face, which still finds him under the lens on the landing of a metro station, reports
-    /// to <paramref name="faults"/>.
+    /// watch but the one on the hero's face, which still finds the camera right over his head on the landing of a metro
+    /// station, reports to <paramref name="faults"/>.
     /// </param>
     public ExperienceWatches(Playtest game, FaultList faults, FaultList known)
     {
