@@ -18,7 +18,7 @@ sealed class HiddenHeroWatch(Playtest game, FaultList faults) : Watch(faults)
 
     public override void Look()
     {
-        var wall = IsPlaying && IsWalking ? WallInFront() : null;
+        var wall = IsLiveAnywhere && IsWalking ? WallInFront() : null;
         hiddenFor = wall is null ? 0 : hiddenFor + Time.Delta;
         if (wall is not null && hiddenFor >= Allowed && hiddenFor - Time.Delta < Allowed)
         {
@@ -26,10 +26,6 @@ sealed class HiddenHeroWatch(Playtest game, FaultList faults) : Watch(faults)
                 $"for {Allowed} s, camera at {Sight.Eye:F1}, hero at {game.HeroPosition:F1}, wall round {wall.Bounds.Centre:F1}");
         }
     }
-
-    /// <summary>In the city, or in a place of its own such as the club.</summary>
-    static bool IsPlaying => IsLive || LocationsManager.Instance is { } places && places.PlayerIsInlocation()
-        && !GameplayUtils.OnPause && CameraManager.Instance.KelvoCamera.IsRunning && PlayerManager.Instance.Player.Exists();
 
     /// <summary>On foot and under the camera that follows him, as he walks, runs or crouches.</summary>
     bool IsWalking
