@@ -219,8 +219,9 @@ public sealed partial class TrafficManager : Component
         {
             if (i < spawnedVehicle.Count && spawnedVehicle[i] is var car
                 && car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
-                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }
-                && IsLeftBehind(car.Transform.Position, viewer, facing, reach, ahead))
+                && IsLeftBehind(car.Transform.Position, viewer, facing, reach, ahead)
+                // The search through all the car's parts goes last, since most cars are not left behind.
+                && car.GetInChildren<TrafficDriver>() is { IsControlled: true })
             {
                 PoolManager.Instance.ReturnToPool(car);
             }
