@@ -32,20 +32,27 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
         SetSampling(mipmaps ? Gl.Trilinear : Gl.Linear, repeats ? Gl.Repeat : Gl.ClampToEdge);
     }
 
+    /// <summary>Reads the bound texture's texels as blocks.</summary>
+    static void Unblend()
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Minify, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Magnify, Gl.Nearest);
+    }
+
     /// <summary>Where a camera draws, when the source is a render texture.</summary>
     public Surface SurfaceFor(int samples) => Surface.Fit(ref surface, source.Width, source.Height, depth: true, samples);
 
-    public void Bind(int wantedAnisotropy = 1)
+    public void Bind(int wantedAnisotropy = 1, TextureUnit unit = TextureUnit.Main)
     {
         if (surface is not null)
         {
-            Gl.UseTexture(TextureUnit.Main, surface.Texture);
+            Gl.UseTexture(unit, surface.Texture);
             return;
         }
 
         if (name == 0)
             name = Gl.Create(Gl.GenTextures);
-        Gl.UseTexture(TextureUnit.Main, name);
+        Gl.UseTexture(unit, name);
         if (version != source.Version)
             Upload();
         if (anisotropy != wantedAnisotropy && source.Mipmaps)
@@ -91,6 +98,8 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
             UploadCoverage(whole, first, rows, given);
         else
             UploadColours(whole, first, rows, given);
+        if (whole && !source.Blends)
+            Unblend();
         Shedding.Note(source.ShedPixels());
         version = source.Version;
     }

@@ -24,6 +24,17 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     /// </summary>
     public bool CoverageOnly { get; init; }
 
+    /// <summary>
+    /// For a picture of <see cref="CoverageOnly"/>: the two colours that its coverage runs between, place by place. The top
+    /// half of this picture gives the colour where nothing is covered and its bottom half the colour where all is, each
+    /// stretched over the whole of the coverage. It is read without blending, so a texel of it can be as wide as a patch of
+    /// one pair of colours, which keeps a picture of lettering on coloured boards at a quarter of its room.
+    /// </summary>
+    public Texture? Tones { get; init; }
+
+    /// <summary>Whether a texel read between others blends into them, rather than standing as a block.</summary>
+    public bool Blends { get; init; } = true;
+
     /// <summary>Bytes a texel in <see cref="Pixels"/>.</summary>
     public int BytesPerTexel => CoverageOnly ? 1 : 4;
 
@@ -35,6 +46,13 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
         new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
+
+    /// <summary>
+    /// The coverage of what is drawn on a clear canvas, between the colours that <paramref name="tones"/> gives. The colours
+    /// drawn in are kept only as coverage. The width is a multiple of four.
+    /// </summary>
+    public static Texture PaintedInTones(int width, int height, Texture tones, Action<SKCanvas> draw) =>
+        new(width, height, () => RenderCoverage(width, height, draw)) { CoverageOnly = true, Tones = tones };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
@@ -64,6 +82,18 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
             return 0;
         pixels = null;
         return shed.Length;
+    }
+
+    static unsafe byte[] RenderCoverage(int width, int height, Action<SKCanvas> draw)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var pixels = new byte[layout.BytesSize];
+        fixed (byte* first = pixels)
+        {
+            using var surface = SKSurface.Create(layout, (nint)first, layout.RowBytes);
+            draw(surface.Canvas);
+        }
+        return pixels;
     }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)

@@ -21,6 +21,16 @@ public static class WarmUp
         Precompiler.Start([.. code, typeof(WarmUp).Assembly, PhysicsWorld.SolverCode]);
     }
 
+    /// <summary>
+    /// Starts making, on spare cores, what a later scene will need; whoever then asks for it meets any failure. Most of what
+    /// it makes lives on, so the runtime's youngest objects are left to themselves until it ends.
+    /// </summary>
+    public static void Ahead(Action work) => _ = Task.Run(() =>
+    {
+        using (Nursery.Hold())
+            work();
+    });
+
     /// <summary>Catches up with what the latest scene declared. It takes a while, so do it while the screen is covered.</summary>
     public static void Run()
     {
