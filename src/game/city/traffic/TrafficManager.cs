@@ -199,6 +199,7 @@ public sealed partial class TrafficManager : Component
         }
     }
 
+    /// <summary>Whether each may go is asked last, since for a car it is a search through all its parts.</summary>
     static void SendAway<T>(List<T> things, Func<T, bool> mayGo, LeftBehind behind, bool farthestOnly)
         where T : Component
     {
@@ -211,7 +212,7 @@ public sealed partial class TrafficManager : Component
 
         for (int i = things.Count - 1; i >= 0; i--)
         {
-            if (i < things.Count && things[i] is var thing && mayGo(thing) && behind.Holds(thing.Transform.Position))
+            if (i < things.Count && things[i] is var thing && behind.Holds(thing.Transform.Position) && mayGo(thing))
                 PoolManager.Instance.ReturnToPool(thing);
         }
     }
@@ -240,7 +241,7 @@ public sealed partial class TrafficManager : Component
             foreach (var thing in things)
             {
                 var away = Vector3.Distance(thing.Transform.Position, heading);
-                if (away > farthestAway && mayGo(thing) && Holds(thing.Transform.Position))
+                if (away > farthestAway && Holds(thing.Transform.Position) && mayGo(thing))
                     (farthest, farthestAway) = (thing, away);
             }
 
