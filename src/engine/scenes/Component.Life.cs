@@ -17,7 +17,17 @@ public abstract partial class Component
     internal bool Uses(Hook hook) => (Kind.Hooks & hook) != 0;
 
     /// <summary>Runs a callback so that an error in it is logged and ends only that call.</summary>
-    internal void Guard(Action<Component> call) => Guard(static (component, plain) => plain(component), call);
+    internal void Guard(Action<Component> call)
+    {
+        try
+        {
+            call(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, this);
+        }
+    }
 
     internal void Guard<T>(Action<Component, T> call, T argument)
     {

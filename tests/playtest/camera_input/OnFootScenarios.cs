@@ -124,7 +124,7 @@ static class OnFootScenarios
         float ArrowSize() =>
             arrow.Bounds.Size.Length() / Eye.Lens.MainCamera.HalfHeightAt(Vector3.Distance(arrow.Bounds.Centre, Eye.Position));
         float inTheOpen = 0;
-        foreach (float room in (float[])[4, 0.45f, 0.7f, 1])
+        foreach (float room in (float[])[4, 0.45f, 0.7f, 1, 1.2f])
         {
             game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
             game.Wait(1.5f);

@@ -123,6 +123,37 @@ static class TightPlaceScenarios
     }
 
     [Scenario("camera_input")]
+    static void OnTheClubsStageNoSpeakerComesBetweenTheViewAndTheHero(Playtest game)
+    {
+        game.StartAlone(Places.Club);
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
+        game.Release(Key.W);
+        var hidden = new List<string>();
+        var hits = new List<Hit>();
+        foreach (float east in (float[])[-6.4f, -5.2f, 5.2f, 6.4f])
+        {
+            // In front of an edge of a speaker, which stands 1.6 m wide and 3 m tall on the stage, turning the view round him.
+            game.PlaceHero(Places.ClubInterior.Position + new Vector3(east, 0.8f, 8), heading: 0);
+            game.Wait(1.5f);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                game.MoveMouse(new(392, 0), frames: 4);
+                game.Wait(1);
+                var head = game.HeroPosition + Vector3.Up * 1.6f;
+                Casts.RayAll(head, Eye.Position - head, hits, Vector3.Distance(head, Eye.Position), triggers: false);
+                if (hits.Find(hit => ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
+                    == ViewCollision.CollisionClass.Collision) is { Collider: { } wall })
+                    hidden.Add($"behind {wall.Object.Name} at {wall.Bounds.Centre:F1}, looking {Eye.Heading:F0}");
+                if (turn == 3)
+                    game.Shot($"beside-a-speaker-{east}");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Scenario("camera_input")]
     static void PutAcrossTownTheCameraCutsToTheHero(Playtest game)
     {
         game.StartInCity();

@@ -11,6 +11,9 @@ static class CarScenarios
     {
         game.StartInCity();
 
+        // Passers-by about the market could stand in the car's way, and a bump into one is not what this is about.
+        game.StopTraffic();
+
         // Facing south, towards a stall of the old town market a dozen metres off.
         var stall = Content.City.Plan.Lots.Market.At(11, -21);
         var place = new Place("Market", stall + new Vector3(0, 0, 11), 180);
@@ -241,6 +244,9 @@ static class CarScenarios
         {
             var car = game.ParkBesideHero(model, Track.Start);
             game.GetIn(car);
+
+            // A car taken in a row of them each would bring the police nearer; their answer is not what this is about.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
             game.Wait(1);
             if (game.Sees("Achievement unlocked"))
                 game.Click("Continue");

@@ -3,8 +3,11 @@ namespace Game.CameraInput.CameraModes;
 /// <summary>Keeps a hero with his back to a wall in view: the camera climbs the wall and tilts down over him.</summary>
 sealed class Crane
 {
-    /// <summary>Metres of room behind the hero at which the climb begins, and at which it is complete.</summary>
-    const float RoomToStart = 0.9f, RoomAtTop = 0.5f;
+    /// <summary>
+    /// Metres of room behind the hero at which the climb begins, and at which it is complete. A wall a metre behind him
+    /// already brings the camera to his head, where, level with it, his head and shoulders would fill the picture's foot.
+    /// </summary>
+    const float RoomToStart = 1.4f, RoomAtTop = 0.5f;
 
     /// <summary>In metres.</summary>
     const float Height = 1;

@@ -115,6 +115,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         HoldBehind(DefaultElevation);
         View.Forward = AutoReset ? ReturnBehind(Direction) : Direction;
         UpdateLookPoint();
+        targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
         View.Position = PositionBehind(View.Forward);
         lastTargetPos = targetPos;
         SwingToAimTarget();

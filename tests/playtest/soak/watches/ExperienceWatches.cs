@@ -8,6 +8,7 @@ sealed class ExperienceWatches
 
     // Not summed up in the line, whose form is fixed: each trip is a fault of the run.
     readonly PointerWatch pointer;
+    readonly HiddenHeroWatch hiddenHero;
 
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
@@ -23,6 +24,7 @@ sealed class ExperienceWatches
         counted.Add(("police-unprovoked", new PoliceWatch(faults)));
         streetLife = new(game, faults);
         pointer = new(faults);
+        hiddenHero = new(game, faults);
     }
 
     public void Look()
@@ -31,6 +33,7 @@ sealed class ExperienceWatches
             watch.Look();
         streetLife.Look();
         pointer.Look();
+        hiddenHero.Look();
     }
 
     public void Stop()
