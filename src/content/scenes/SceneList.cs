@@ -18,7 +18,7 @@ public static class SceneList
     public static void BeginWarmUp()
     {
         WarmUp.Begin(typeof(SceneList).Assembly, typeof(Layers).Assembly);
-        // The city takes longest to build and needs nothing else, so spare cores start on it before any scene.
+        // The city takes longest to build and needs nothing else, so spare cores start on it once the first screen shows.
         WarmUp.Ahead(StreetsContent.Prepare);
     }
 

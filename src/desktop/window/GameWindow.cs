@@ -40,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Renderer.TakeCaptures();
         Renderer.DrawToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.SwapScreenBuffer();
+        WarmUp.StartAhead();
     }
 
     public void Dispose() => Raylib.CloseWindow();

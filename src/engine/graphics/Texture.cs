@@ -13,6 +13,9 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     (int First, int End) changed = (int.MaxValue, 0);
     byte[]? pixels;
 
+    /// <summary>What a picture painted on a canvas is drawn with, so that it can be painted again anywhere.</summary>
+    Action<SKCanvas>? drawing;
+
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Mipmaps = false };
 
     public bool Repeats { get; init; }
@@ -45,14 +48,41 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
 
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
+        new(width, height, () => Render(width, height, draw)) { Repeats = repeats, drawing = draw };
+
+    /// <summary>
+    /// Whether <see cref="PaintWeightedInto"/> would paint the picture: a large one painted on a canvas, which nothing has
+    /// asked for the pixels of, nor changed.
+    /// </summary>
+    public bool PaintsWeighted => drawing is not null && pixels is null && Version == 0
+        && (long)Width * Height * BytesPerTexel >= LargeBytes;
+
+    /// <summary>
+    /// Paints the picture into the caller's room, <see cref="BytesPerTexel"/> a texel with each colour multiplied by its
+    /// alpha, and keeps no copy. The canvas keeps its colours so, and they are the very bytes that weighing
+    /// <see cref="Pixels"/> gives back, so a picture looks the same either way; this spares the runtime's heap a picture that
+    /// only a driver keeps. Only while <see cref="PaintsWeighted"/>.
+    /// </summary>
+    public unsafe void PaintWeightedInto(Span<byte> room)
+    {
+        if (!PaintsWeighted)
+            throw new InvalidOperationException("Only a large picture painted on a canvas, and held by nothing, is painted weighted.");
+        var layout = new SKImageInfo(Width, Height, CoverageOnly ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
+        room = room[..layout.BytesSize];
+        room.Clear();
+        fixed (byte* first = room)
+        {
+            using var surface = SKSurface.Create(layout, (nint)first, layout.RowBytes);
+            drawing!(surface.Canvas);
+        }
+    }
 
     /// <summary>
     /// The coverage of what is drawn on a clear canvas, between the colours that <paramref name="tones"/> gives. The colours
     /// drawn in are kept only as coverage. The width is a multiple of four.
     /// </summary>
     public static Texture PaintedInTones(int width, int height, Texture tones, Action<SKCanvas> draw) =>
-        new(width, height, () => RenderCoverage(width, height, draw)) { CoverageOnly = true, Tones = tones };
+        new(width, height, () => RenderCoverage(width, height, draw)) { CoverageOnly = true, Tones = tones, drawing = draw };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
