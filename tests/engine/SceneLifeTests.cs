@@ -130,18 +130,19 @@ public sealed class SceneLifeTests : IDisposable
         Assert.Equal(new(2), child.LocalScale);
     }
 
-    /// <summary>A search by a common type must also find a kind that was first placed after an earlier search.</summary>
     [Fact]
-    public void ASearchFindsAKindThatCameAfterTheLastSearch()
+    public void ASearchByAnInterfaceFindsKindsFirstSeenAfterAnEarlierSearch()
     {
-        var first = new SceneObject("first").Add<EarlyLamp>();
-        Assert.Equal([first], Stage.FindAll<Lamp>());
+        var first = new SceneObject("first").Add(new Sought());
+        var asleep = new SceneObject("asleep").Add(new Sought());
+        asleep.Object.Active = false;
+        Assert.Equal([first], Stage.FindAll<ISought>());
 
-        var later = new SceneObject("later").Add<LateLamp>();
-        var off = new SceneObject("off") { Active = false }.Add<LateLamp>();
-        Assert.Equal([first, later], Stage.FindAll<Lamp>());
-        Assert.Equal([first, later, off], Stage.FindAll<Lamp>(includeInactive: true));
-        Assert.Equal(later, Stage.Find<LateLamp>());
+        var later = new SceneObject("later").Add(new SoughtLater());
+
+        Assert.Equal([first, later], Stage.FindAll<ISought>());
+        Assert.Equal([first, asleep, later], Stage.FindAll<ISought>(includeInactive: true));
+        Assert.Same(later, Stage.Find<SoughtLater>());
     }
 
     static void Frames(int count)
@@ -166,11 +167,12 @@ public sealed class SceneLifeTests : IDisposable
         protected override void OnDisable() => child.Parent = null;
     }
 
-    abstract class Lamp : Component;
+    interface ISought;
 
-    sealed class EarlyLamp : Lamp;
+    sealed class Sought : Component, ISought;
 
-    sealed class LateLamp : Lamp;
+    /// <summary>Used by one test only, so that no search meets its kind before that test's first.</summary>
+    sealed class SoughtLater : Component, ISought;
 
     sealed class Thrower : Component
     {

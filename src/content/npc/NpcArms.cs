@@ -29,7 +29,7 @@ static class NpcArms
     public static readonly Template<WeaponForSmartHumanoidNPC> Robot = Set("Robot", (left, right) =>
     {
         Gun(right, WeaponNameList.PKM, damage: 5, delay: 0.3f, scatter: 10, range: 18, cartridge: 8, ammo: 200, reload: 3);
-        Punches(left, right, damage: 30);
+        Punches(left, right, damage: 20);
     });
 
     static Template<WeaponForSmartHumanoidNPC> Set(string name, Action<SceneObject, SceneObject> arm) =>

@@ -27,6 +27,7 @@ enum Hook
 sealed class ComponentKind
 {
     static readonly Dictionary<Type, ComponentKind> kinds = [];
+    static readonly List<ComponentKind> inOrder = [];
 
     public readonly Type Type;
     public readonly Hook Hooks;
@@ -49,40 +50,15 @@ sealed class ComponentKind
         }
     }
 
-    public static Dictionary<Type, ComponentKind>.ValueCollection All => kinds.Values;
+    /// <summary>In the order in which they were first seen. None is ever dropped, so the list only grows.</summary>
+    public static IReadOnlyList<ComponentKind> All => inOrder;
 
-    public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
-
-    /// <summary>The kinds that are a <typeparamref name="T"/>, in the order of <see cref="All"/>.</summary>
-    public static List<ComponentKind> Being<T>() => Matching<T>.Kinds;
-
-    /// <summary>
-    /// Worked out again only when a new kind has come, which soon stops happening: searches run several times a second,
-    /// and there are hundreds of kinds to test. No kind is ever forgotten, so the order of <see cref="All"/> holds.
-    /// </summary>
-    static class Matching<T>
+    public static ComponentKind Of(Type type)
     {
-        static readonly List<ComponentKind> kinds = [];
-        static int seen;
-
-        public static List<ComponentKind> Kinds
-        {
-            get
-            {
-                if (seen != ComponentKind.kinds.Count)
-                {
-                    kinds.Clear();
-                    foreach (var kind in All)
-                    {
-                        if (kind.Type.IsAssignableTo(typeof(T)))
-                            kinds.Add(kind);
-                    }
-
-                    seen = ComponentKind.kinds.Count;
-                }
-
-                return kinds;
-            }
-        }
+        if (kinds.TryGetValue(type, out var kind))
+            return kind;
+        kinds[type] = kind = new(type);
+        inOrder.Add(kind);
+        return kind;
     }
 }

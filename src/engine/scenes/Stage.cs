@@ -24,7 +24,7 @@ public static partial class Stage
     /// <summary>Any such component on an active object, or on any object if asked.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var kind in ComponentKind.Being<T>())
+        foreach (var kind in KindsOf<T>.Known)
         {
             foreach (var component in kind.Instances)
             {
@@ -38,7 +38,7 @@ public static partial class Stage
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var kind in ComponentKind.Being<T>())
+        foreach (var kind in KindsOf<T>.Known)
         {
             foreach (var component in kind.Instances)
             {
@@ -101,6 +101,30 @@ public static partial class Stage
         {
             if (component.Object.ActiveInHierarchy)
                 component.Guard(call);
+        }
+    }
+
+    /// <summary>
+    /// The kinds of component that are a <typeparamref name="T"/>, in the order of <see cref="ComponentKind.All"/>. Asking
+    /// every kind whether it is one took most of a search's time.
+    /// </summary>
+    static class KindsOf<T>
+    {
+        static readonly List<ComponentKind> known = [];
+        static int asked;
+
+        public static List<ComponentKind> Known
+        {
+            get
+            {
+                for (var all = ComponentKind.All; asked < all.Count; asked++)
+                {
+                    if (all[asked].Type.IsAssignableTo(typeof(T)))
+                        known.Add(all[asked]);
+                }
+
+                return known;
+            }
         }
     }
 }

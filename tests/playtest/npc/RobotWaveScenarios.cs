@@ -1,6 +1,7 @@
 using System.Text;
 using Content.City;
 using Content.Npc;
+using Content.Vehicles;
 
 namespace Playtests.Npc;
 
@@ -13,16 +14,38 @@ static class RobotWaveScenarios
     [Scenario("npc")]
     static void ANewcomerWhoStandsUnderARobotWaveLastsLongEnoughToSeeIt(Playtest game)
     {
-        var (underFire, hits) = FaceAWave(game, flee: false);
+        OnACrossing(game);
+        var (underFire, hits) = FaceAWave(game);
         Assert.True(underFire > 10, $"A standing hero fell {underFire:F1} s after the first shot:\n{hits}");
     }
 
     [Scenario("npc")]
     static void ANewcomerWhoRunsFromARobotWaveGetsAway(Playtest game)
     {
+        OnACrossing(game);
         var (underFire, hits) = FaceAWave(game, flee: true);
         Assert.False(game.Hero.Dead, $"A fleeing hero fell {underFire:F1} s after the first shot:\n{hits}");
         Assert.True(game.Hero.Health.Current > game.Hero.Health.Max / 4, hits);
+    }
+
+    /// <summary>
+    /// A police car nudged about the market goes slowly enough that a wave's cars stop and unfold round it. He is shot
+    /// through the windows and the hull takes the rest; he must have time to see the robots and drive off before
+    /// either gives out.
+    /// </summary>
+    [Scenario("npc")]
+    static void ANewcomerWhoSitsInAPoliceCarAtTheMarketOutlastsTwentySecondsOfARobotWave(Playtest game)
+    {
+        game.StartInCity();
+        var stall = Content.City.Plan.Lots.Market.At(11, -21);
+        var car = game.TakeVehicle(VehicleList.Police, new Place("Market", stall + new Vector3(0, 0, 11), 180));
+
+        // Taking it cost a star; the officers who would answer it are not what this is about.
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        var (underFire, hits) = FaceAWave(game, seconds: 20);
+        var hull = car.GetVehicleStatus().Health;
+        Assert.True(!game.Hero.Dead && game.Hub.inVehicle && game.Hero.Health.Current > game.Hero.Health.Max / 3,
+            $"After {underFire:F1} s under fire the hero kept {game.Hero.Health.Current:F0} and the car {hull.Current:F0} of {hull.Max:F0}:\n{hits}");
     }
 
     [Scenario("npc")]
@@ -37,14 +60,18 @@ static class RobotWaveScenarios
             $"The robot kept {robot.StatusNpc.Health.Current:F0} of its health and the hero {game.Hero.Health.Current:F0} of his.");
     }
 
-    /// <summary>
-    /// Sends a whole wave at a hero on a crossing and waits until he falls, or for a minute after the first shot. One who
-    /// flees runs from the hunters along a street once he has had time to react.
-    /// </summary>
-    static (float UnderFire, string Hits) FaceAWave(Playtest game, bool flee)
+    static void OnACrossing(Playtest game)
     {
         game.StartInCity();
         game.PlaceHero(Places.Crossing(0, -2));
+    }
+
+    /// <summary>
+    /// Sends a whole wave at the hero and waits until he falls, or for some seconds after the first shot. One who flees
+    /// runs from the hunters along a street once he has had time to react.
+    /// </summary>
+    static (float UnderFire, string Hits) FaceAWave(Playtest game, bool flee = false, float seconds = 60)
+    {
         game.Wait(1);
         game.Until(() =>
         {
@@ -83,7 +110,7 @@ static class RobotWaveScenarios
                     game.RunTowards(away.Value);
                 }
 
-                return game.Hero.Dead || firstHit >= 0 && Time.Now - firstHit > 60;
+                return game.Hero.Dead || firstHit >= 0 && Time.Now - firstHit > seconds;
             }, seconds: 120);
         }
         finally

@@ -119,6 +119,10 @@ static class StreetCensus
         float emptyFor;
         float longestEmpty;
 
+        /// <summary>Where the hero was when the longest stretch with nothing in view began and ended.</summary>
+        (Vector3 From, Vector3 To) longestStretch;
+        Vector3 emptyFrom;
+
         public void Look()
         {
             if (Time.Now < nextLook)
@@ -139,8 +143,11 @@ static class StreetCensus
             nobody += peopleInView == 0 ? 1 : 0;
             var isEmpty = carsInView + peopleInView == 0;
             empty += isEmpty ? 1 : 0;
+            if (isEmpty && emptyFor == 0)
+                emptyFrom = game.HeroPosition;
             emptyFor = isEmpty ? emptyFor + SecondsBetweenLooks : 0;
-            longestEmpty = Math.Max(longestEmpty, emptyFor);
+            if (emptyFor > longestEmpty)
+                (longestEmpty, longestStretch) = (emptyFor, (emptyFrom, game.HeroPosition));
         }
 
         /// <summary>Counts each under one heading and answers how many are in view.</summary>
@@ -193,6 +200,7 @@ static class StreetCensus
         public override string ToString() =>
             $"nothing in view {(float)empty / looks:P0} of {looks * SecondsBetweenLooks:F0} s (no car {(float)noCar / looks:P0},"
             + $" nobody on foot {(float)nobody / looks:P0}), longest {longestEmpty:F1} s"
+            + $" from {longestStretch.From.XZ:F0} to {longestStretch.To.XZ:F0}"
             + $" | limits {game.Traffic.MaxCountVehicles} cars, {game.Traffic.MaxCountPedestrians} people | cars: {Means(cars)}"
             + $" | people: {Means(people)} | {Lives}";
     }

@@ -11,7 +11,8 @@ static class CarScenarios
     {
         game.StartInCity();
 
-        // Passers-by about the market could stand in the car's way, and a bump into one is not what this is about.
+        // Only the stall may touch the car: the traffic keeps passers-by about, and an officer whom an earlier theft
+        // brought could punch it as the next one is taken.
         game.StopTraffic();
 
         // Facing south, towards a stall of the old town market a dozen metres off.
@@ -217,6 +218,24 @@ static class CarScenarios
         // The fire has no dealer, but the blast is the crashes' doing, and so his own.
         Assert.Equal(DamageType.Explosion, wounds[^1].Kind);
         Assert.Equal(Faction.Player, wounds[^1].Owner?.Faction);
+    }
+
+    [Scenario("vehicles")]
+    static void AWreckThatBlowsUpAsTheHeroStepsOutKillsHimByHisOwnHand(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Taxi, Track.Start);
+        var status = car.GetVehicleStatus();
+        status.Health.Current = 1;
+
+        // On his way out nobody drives it, so the knock that finishes it, as it rolls into a wall, is nobody's.
+        game.Press(Key.F);
+        game.Until(() => car.CurrentDriver == null, seconds: 2);
+        Assert.NotNull(car.Object.GetInChildren<Player>(includeInactive: true));
+        status.OnHit(DamageType.Collision, car.CurrentDriver, 50, car.Transform.Position, car.Transform.Forward, 0);
+
+        Assert.True(game.Hero.Dead);
+        Assert.Equal((DamageType.Explosion, game.Hero), (game.Hero.LastDamageType, game.Hero.LastHitOwner));
     }
 
     [Scenario("vehicles")]

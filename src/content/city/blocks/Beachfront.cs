@@ -97,7 +97,7 @@ public static class Beachfront
     {
         var canvas = site.Dice.Pick(Awnings);
         using var frame = site.At(x, z, site.Dice.Range(-25f, 25));
-        site.Trim.Canopy(new(0, 2.3f, 0), 1.7f, 0.6f, canvas);
+        site.Hull(site.Trim, canvas, mesh => mesh.Canopy(new(0, 2.3f, 0), 1.7f, 0.6f, canvas));
         site.Near.Paint(Palette.OffWhite).Post(0, 0, 0, 0.04f, 2.3f, 4).BothSides(() => site.Near
             .Paint(Palette.OffWhite).Block(1.1f, 0, 0.7f, 0.7f, 0.26f, 1.4f)
             .Paint(canvas).Floor(1.1f, 0.28f, 0.7f, 0.6f, 1.3f).Beam(new(1.1f, 0.25f, 0), new(1.1f, 0.7f, -0.55f), 0.66f, 0.06f));

@@ -21,6 +21,8 @@ public abstract class CameraMode : Component
 
     protected float targetDistance;
 
+    bool targetHidden;
+
     /// <summary>Yaw and elevation, in radians.</summary>
     protected float rotX, rotY;
 
@@ -108,6 +110,20 @@ public abstract class CameraMode : Component
         TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false)
             ? CrouchHeadHeight
             : collision.GetHeadOffset());
+
+    /// <summary>Stops drawing the target, or draws it again; his body would fill the picture from where the camera is.</summary>
+    protected void HideTarget(bool hidden)
+    {
+        if (hidden == targetHidden)
+            return;
+
+        targetHidden = hidden;
+        foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>(includeInactive: true) ?? [])
+        {
+            if (visual is MeshVisual or SkinnedVisual)
+                visual.Enabled = !hidden;
+        }
+    }
 
     /// <summary>Scales panning and zooming, so that both feel alike from near and far.</summary>
     public float GetZoomFactor()
