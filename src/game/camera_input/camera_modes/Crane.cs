@@ -51,6 +51,12 @@ sealed class Crane
     /// </summary>
     const float HideWithin = 0.6f, ShowBeyond = 0.65f;
 
+    /// <summary>
+    /// Metres within which his head, and degrees from the middle of the picture within which it, would hide what the player
+    /// aims at, as where the camera comes round past a wall at his side; he is then not drawn either.
+    /// </summary>
+    const float InTheWayWithin = 1, InTheWay = 10;
+
     float raised, velocity;
 
     /// <summary>Radians, and radians a second.</summary>
@@ -85,9 +91,6 @@ sealed class Crane
             view.Position = CameraCollision.Instance.Reach(view.Position, view.Position + Vector3.Up * rise);
         }
 
-        // Where the lens ends, not where it would climb to, since a ceiling may stop it.
-        HidesHim = Vector3.Distance(view.Position, head) < (HidesHim ? ShowBeyond : HideWithin);
-
         // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the very
         // start of the climb fades it in.
         float called = raised < 0.001f || HidesHim ? 0 : Calc.Clamp01(raised / TiltFadeIn) * Calc.Clamp(
@@ -97,6 +100,14 @@ sealed class Crane
         tilt = Calc.SmoothDamp(tilt, called, ref tiltVelocity, called > tilt ? TiltTime : DropTime, Time.Delta);
         if (tilt > 0.0001f)
             view.Forward = Pitched(view.Forward, -tilt);
+
+        // Where the lens ends, not where it would climb to, since a ceiling may stop it.
+        var away = head - view.Position;
+        float metres = away.Length();
+        float offCentre = Calc.Angle(view.Forward, away);
+        HidesHim = HidesHim
+            ? metres < ShowBeyond || (metres < InTheWayWithin + 0.1f && offCentre < InTheWay + 3)
+            : metres < HideWithin || (metres < InTheWayWithin && offCentre < InTheWay);
     }
 
     /// <summary>
