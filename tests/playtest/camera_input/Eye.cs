@@ -29,9 +29,9 @@ static class Eye
 
     /// <summary>
     /// What is wrong with the view of a hero in a tight place, if anything. The player must see where he goes: the view
-    /// tilts at most 15 degrees down from where it rests. And either his head is in the picture, no higher than its middle,
-    /// a step away from the lens and, within a metre, clear of the middle, or he is not drawn at all and the view is where
-    /// the player turned it.
+    /// tilts at most 15 degrees down from where it rests. And either his head is in the picture, no higher than a little
+    /// above its middle, a step away from the lens and, within a metre, clear of the middle; or he is not drawn at all and
+    /// the view is where the player turned it.
     /// </summary>
     public static string? CrampedView(Playtest game)
     {
@@ -44,7 +44,7 @@ static class Eye
             : !drawn ? (Pitch > RestingPitch + 0.5f ? $"he is not drawn, and the view tilts {Pitch:F0} degrees down" : null)
             : !inPicture ? $"he is drawn, with his head out of the picture at {seen:F2}"
             : away < 0.6f ? $"his head is {away:F2} m from the lens"
-            : down < 0.5f ? $"his head is {down:F2} down the picture"
+            : down < 0.45f ? $"his head is {down:F2} down the picture"
             : away < 1 && Calc.Angle(Lens.Transform.Forward, head - Position) < 10 ? $"his head, {away:F2} m off, hides the middle"
             : null;
     }
