@@ -82,6 +82,51 @@ static class AircraftScenarios
     }
 
     [Scenario("vehicles")]
+    static void AHelicopterFlownNoseDownIntoATowersFootStaysOutsideItsWalls(Playtest game)
+    {
+        // On the plaza, 25 m from the foot of a downtown tower, just off the ground, then full ahead and to the right.
+        game.StartInCity();
+        var helicopter = game.TakeVehicle(VehicleList.Helicopter, new("BeforeATower", new(36, 0, 20), 90));
+        var seat = game.Hub.Player.InitiatedDriverStatus!.Transform;
+        var seatPlace = seat.LocalPosition;
+        game.Hold(Key.Space);
+        game.Until(() => helicopter.Height > 0.5f, seconds: 25);
+        game.Release(Key.Space);
+
+        float deepest = 0;
+        game.Hold(Key.W, Key.D);
+        game.Throughout(() =>
+        {
+            deepest = Math.Max(deepest, DepthInBuildings(helicopter));
+            return seat.LocalPosition == seatPlace;
+        }, seconds: 4);
+        game.Release(Key.W, Key.D);
+        game.Shot("helicopter-at-a-towers-foot");
+
+        Assert.True(deepest < 0.3f, $"The helicopter went {deepest:F2} m into the tower.");
+        Assert.True(game.Hub.inVehicle);
+    }
+
+    /// <summary>How far the vehicle's solids reach into buildings, to 5 cm: how much each can shrink and still touch one.</summary>
+    static float DepthInBuildings(DrivableVehicle vehicle)
+    {
+        var buildings = LayerMask.Of(Layers.ComplexStaticObject);
+        float depth = 0;
+        foreach (var box in vehicle.Object.GetAllInChildren<BoxCollider>())
+        {
+            if (box.IsTrigger)
+                continue;
+            var (centre, half) = (box.Transform.TransformPoint(box.Centre), box.Size / 2);
+            float thinnest = MathF.Min(half.X, MathF.Min(half.Y, half.Z));
+            while (depth < thinnest
+                && Casts.AnyInBox(centre, half - new Vector3(depth), box.Transform.Rotation, buildings, triggers: false))
+                depth += 0.05f;
+        }
+
+        return depth;
+    }
+
+    [Scenario("vehicles")]
     static void PlaneTakesOffAndGlidesOnWithoutItsPilot(Playtest game)
     {
         game.StartInCity();

@@ -57,7 +57,7 @@ public sealed class HelicopterModel(VehicleList id, string title) : VehicleModel
             AdditionalObstacles = pods,
             RigidbodyMaxDrag = 1.2f,
             SpeedForImpact = 9,
-        }, new Body(), Outline, boom);
+        }, new Body { Swept = true }, Outline, boom);
         ((BoxCollider)helicopter.GetVehicleStatus().MainCollider!).Surface = SurfaceMaterial.Default;
     }
 }

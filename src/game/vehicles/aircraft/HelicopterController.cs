@@ -59,6 +59,7 @@ public sealed class HelicopterController : VehicleController
     public override void DeInit(Action? callbackAfterDeInit)
     {
         CancelDelayed();
+        HoldTilt(false);
         if (IsGrounded)
         {
             LetDrop();
@@ -77,6 +78,7 @@ public sealed class HelicopterController : VehicleController
     public override void StopVehicle(bool inMoment)
     {
         IsInitialized = false;
+        HoldTilt(false);
         Rotor = Math.Min(Rotor, AvaibleToFlyBladesRotateSpeed);
     }
 
@@ -95,6 +97,7 @@ public sealed class HelicopterController : VehicleController
         if (avaibleToFly)
             Climb(VehicleInput.Climb);
 
+        HoldTilt(!IsGrounded);
         if (IsGrounded)
         {
             ahead = aside = default;
@@ -145,6 +148,12 @@ public sealed class HelicopterController : VehicleController
         MainRigidbody.AddForce(Quaternion.Euler(0, yaw, 0) * new Vector3(aside.Force, 0, ahead.Force), ForceKind.Acceleration);
     }
 
+    /// <summary>
+    /// While the stick sets the tilt, the solver must not spend a blow on turning the machine, which the next step would undo:
+    /// it would let a crash into a wall go on through it.
+    /// </summary>
+    void HoldTilt(bool held) => MainRigidbody.Locks = held ? BodyLocks.Upright : BodyLocks.None;
+
     (float Angle, float Force) Follow((float Angle, float Force) tilt, float input) => input == 0
         ? (tilt.Angle * (1 - Time.Step), tilt.Force * (1 - Time.Step))
         : (Calc.Clamp(tilt.Angle + TiltAngleSpeed * input, -MaxTiltAngle, MaxTiltAngle),
@@ -169,5 +178,9 @@ public sealed class HelicopterController : VehicleController
         MainRigidbody.AddLocalTorque(Vector3.Back * EvacuationForce, ForceKind.Acceleration);
     }
 
-    void LetDrop() => (MainRigidbody.UseGravity, MainRigidbody.AngularDrag) = (true, RestingAngularDrag);
+    void LetDrop()
+    {
+        HoldTilt(false);
+        (MainRigidbody.UseGravity, MainRigidbody.AngularDrag) = (true, RestingAngularDrag);
+    }
 }
