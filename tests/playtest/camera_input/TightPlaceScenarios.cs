@@ -195,58 +195,27 @@ static class TightPlaceScenarios
     [Scenario("camera_input")]
     static void OnTheClubsStageNoSpeakerComesBetweenTheViewAndTheHero(Playtest game)
     {
-        game.StartAlone(Places.Club);
-        game.Hold(Key.W);
-        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
-        game.Release(Key.W);
-        var hidden = new List<string>();
+        // In front of an edge of a speaker, which stands 1.6 m wide and 3 m tall on the stage.
         var hits = new List<Hit>();
-        foreach (float east in (float[])[-6.4f, -5.2f, 5.2f, 6.4f])
-        {
-            // In front of an edge of a speaker, which stands 1.6 m wide and 3 m tall on the stage, turning the view round him.
-            game.PlaceHero(Places.ClubInterior.Position + new Vector3(east, 0.8f, 8), heading: 0);
-            game.Wait(1.5f);
-            for (int turn = 0; turn < 8; turn++)
+        var hidden = RoundTheClub(game, [new(-6.4f, 0.8f, 8), new(-5.2f, 0.8f, 8), new(5.2f, 0.8f, 8), new(6.4f, 0.8f, 8)],
+            "beside-a-speaker", () =>
             {
-                game.MoveMouse(new(392, 0), frames: 4);
-                game.Wait(1);
                 var head = game.HeroPosition + Vector3.Up * 1.6f;
                 Casts.RayAll(head, Eye.Position - head, hits, Vector3.Distance(head, Eye.Position), triggers: false);
-                if (hits.Find(hit => ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
-                    == ViewCollision.CollisionClass.Collision) is { Collider: { } wall })
-                    hidden.Add($"behind {wall.Object.Name} at {wall.Bounds.Centre:F1}, looking {Eye.Heading:F0}");
-                if (turn == 3)
-                    game.Shot($"beside-a-speaker-{east}");
-            }
-        }
-
+                return hits.Find(hit => ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
+                    == ViewCollision.CollisionClass.Collision) is { Collider: { } wall }
+                    ? $"behind {wall.Object.Name} at {wall.Bounds.Centre:F1}"
+                    : null;
+            });
         Assert.Empty(hidden);
     }
 
     [Scenario("camera_input")]
     static void BackedIntoTheClubsCornersHeSeesTheRoomNotTheFloor(Playtest game)
     {
-        game.StartAlone(Places.Club);
-        game.Hold(Key.W);
-        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
-        game.Release(Key.W);
-        var faults = new List<string>();
-        foreach (var (east, north) in ((float, float)[])[(-12.3f, 10.3f), (12.3f, 10.3f), (-12.3f, -9.3f), (12.3f, -9.3f)])
-        {
-            // In each corner, as close to both walls as he gets, turning the view round him, so that it backs into the corner.
-            game.PlaceHero(Places.ClubInterior.Position + new Vector3(east, 0, north), heading: 0);
-            game.Wait(1.2f);
-            for (int turn = 0; turn < 8; turn++)
-            {
-                game.MoveMouse(new(392, 0), frames: 4);
-                game.Wait(1);
-                if (Eye.CrampedView(game) is { } fault)
-                    faults.Add($"in the corner at ({east}, {north}), looking {Eye.Heading:F0}: {fault}");
-                if (turn == 3)
-                    game.Shot($"in-a-club-corner-{east}-{north}");
-            }
-        }
-
+        // In each corner, as close to both walls as he gets, so that the view backs into the corner as it turns.
+        var faults = RoundTheClub(game, [new(-12.3f, 0, 10.3f), new(12.3f, 0, 10.3f), new(-12.3f, 0, -9.3f), new(12.3f, 0, -9.3f)],
+            "in-a-club-corner", () => Eye.CrampedView(game));
         Assert.Empty(faults);
     }
 
@@ -261,6 +230,35 @@ static class TightPlaceScenarios
             game.Throughout(() => Vector3.Distance(Eye.Position, game.HeroPosition) < 8 && Eye.SolidInNearPlane() is null,
                 seconds: 2);
         }
+    }
+
+    /// <summary>
+    /// Walks into the club; then, at each spot from its middle, turns the view round the hero in eight steps, and notes
+    /// what is wrong after each.
+    /// </summary>
+    static List<string> RoundTheClub(Playtest game, Vector3[] spots, string shot, Func<string?> fault)
+    {
+        game.StartAlone(Places.Club);
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
+        game.Release(Key.W);
+        var faults = new List<string>();
+        foreach (var spot in spots)
+        {
+            game.PlaceHero(Places.ClubInterior.Position + spot, heading: 0);
+            game.Wait(1.5f);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                game.MoveMouse(new(392, 0), frames: 4);
+                game.Wait(1);
+                if (fault() is { } found)
+                    faults.Add($"at {spot:F1} from the middle, looking {Eye.Heading:F0}: {found}");
+                if (turn == 3)
+                    game.Shot($"{shot}-{spot.X}-{spot.Z}");
+            }
+        }
+
+        return faults;
     }
 
     /// <summary>Turns the view round the hero at eye height, then from low down looking up past him, as far as it turns.</summary>
