@@ -118,6 +118,28 @@ static class OfficerScenarios
         Assert.Equal(-PlayerRelations.OneStarWeight, police.GetPlayerRelationsValue(Faction.Police));
     }
 
+    [Scenario("npc")]
+    static void AHeroKilledByHisOwnBurningCarComesBackWithoutStars(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        var police = FactionsManager.Instance;
+        var car = game.TakeVehicle(VehicleList.Police, Places.OpenGround);
+        police.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+
+        // Crashed until it burns, as the wreck that caught the player did.
+        var hull = car.GetVehicleStatus();
+        hull.OnHit(DamageType.Collision, game.Hero, hull.Health.Current - 40, car.Transform.Position, Vector3.Up, 0);
+        game.GetOut();
+        var officer = game.Stand(NpcTemplates.Officer, car.Transform.Position + car.Transform.Right * 2.5f);
+        game.Hero.Health.Current = 20;
+        game.Until(() => game.Hero.Dead, seconds: 15);
+        Assert.True(officer.StatusNpc.Health.Current < officer.StatusNpc.Health.Max, "The blast reached the officer too.");
+
+        game.Until(() => !game.Hero.Dead, seconds: 30);
+        Assert.Equal(0, police.WantedStars);
+        Assert.Equal(0, police.GetPlayerRelationsValue(Faction.Police));
+    }
+
     /// <summary>Holds the left button on somebody in front until the first blow lands.</summary>
     static void PunchUntilHurt(Playtest game, BaseNPC person)
     {

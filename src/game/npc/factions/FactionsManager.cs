@@ -96,6 +96,11 @@ public sealed class FactionsManager : Component
 
     public void CommitedACrime()
     {
+        // His death has just cleared the stars: what the blast that killed him, or his wreck, does after it must not meet
+        // him with new ones when he comes back.
+        if (PlayerManager.Instance.OrNull()?.Player is { Dead: true })
+            return;
+
         if (GetPlayerRelations(Faction.Police) != Relations.Hostile)
             ChangePoliceAndPartners(-PlayerRelations.OneStarWeight);
         lastCrimeTime = Time.SinceSceneLoad;

@@ -10,6 +10,7 @@ sealed class ExperienceWatches
     readonly PointerWatch pointer;
     readonly HiddenHeroWatch hiddenHero;
     readonly FaceWatch face;
+    readonly RespawnWatch respawn;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -23,6 +24,7 @@ sealed class ExperienceWatches
         pointer = new(faults);
         hiddenHero = new(game, faults);
         face = new(game, faults);
+        respawn = new(faults);
     }
 
     public void Look()
@@ -33,6 +35,7 @@ sealed class ExperienceWatches
         pointer.Look();
         hiddenHero.Look();
         face.Look();
+        respawn.Look();
     }
 
     public void Stop()
