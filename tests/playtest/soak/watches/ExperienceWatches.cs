@@ -10,6 +10,7 @@ sealed class ExperienceWatches
     readonly PointerWatch pointer;
     readonly HiddenHeroWatch hiddenHero;
     readonly FaceWatch face;
+    readonly WallWatch walls;
 
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
@@ -28,6 +29,7 @@ sealed class ExperienceWatches
         pointer = new(faults);
         hiddenHero = new(game, faults);
         face = new(game, known);
+        walls = new(game, faults);
     }
 
     public void Look()
@@ -38,6 +40,7 @@ sealed class ExperienceWatches
         pointer.Look();
         hiddenHero.Look();
         face.Look();
+        walls.Look();
     }
 
     public void Stop()
