@@ -145,6 +145,32 @@ public sealed class SceneLifeTests : IDisposable
         Assert.Same(later, Stage.Find<SoughtLater>());
     }
 
+    [Fact]
+    public void ARememberedSearchOfABranchSeesEveryChangeBelow()
+    {
+        var car = new SceneObject("car");
+        var seat = car.AddChild("body").AddChild("seat");
+        var search = new BranchSearch<Cushion>();
+        var changes = new (string What, Action Change)[]
+        {
+            ("nothing yet", () => { }),
+            ("a component deep below", () => seat.Add(new Cushion())),
+            ("its object switched off", () => seat.Active = false),
+            ("and on", () => seat.Active = true),
+            ("another one placed first", () => car.AddChild("front").Transform.SiblingIndex = 0),
+            ("the first one gets a component", () => car.Transform.Child(0).Object.Add(new Cushion())),
+            ("that child moved out", () => car.Transform.Child(0).SetParent(null)),
+            ("the seat's taken away", () => ((IDestroyable)seat.Get<Cushion>()!).DestroyNow()),
+        };
+
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Assert.True(car.GetInChildren<Cushion>() == search.InChildren(car), what);
+            Assert.Same(search.InChildren(car), search.InChildren(car));
+        }
+    }
+
     static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -173,6 +199,8 @@ public sealed class SceneLifeTests : IDisposable
 
     /// <summary>Used by one test only, so that no search meets its kind before that test's first.</summary>
     sealed class SoughtLater : Component, ISought;
+
+    sealed class Cushion : Component;
 
     sealed class Thrower : Component
     {

@@ -24,6 +24,31 @@ static class Eye
     /// <summary>How far down the picture a point in front of the camera is, from 0 at the top to 1 at the bottom.</summary>
     public static float Down(Vector3 point) => Lens.MainCamera.WorldToViewport(point) is { Z: > 0 } seen ? 1 - seen.Y : float.NaN;
 
+    /// <summary>Degrees down at which the view rests, while the player leaves the mouse alone.</summary>
+    public const float RestingPitch = 10;
+
+    /// <summary>
+    /// What is wrong with the view of a hero in a tight place, if anything. The player must see where he goes: the view
+    /// tilts at most 15 degrees down from where it rests. And either his head is in the picture, no higher than a little
+    /// above its middle, a step away from the lens and, within a metre, clear of the middle; or he is not drawn at all and
+    /// the view is where the player turned it.
+    /// </summary>
+    public static string? CrampedView(Playtest game)
+    {
+        var head = game.HeroPosition + Vector3.Up * 1.6f;
+        float away = Vector3.Distance(Position, head), down = Down(head);
+        bool drawn = game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
+        var seen = Lens.MainCamera.WorldToViewport(head);
+        bool inPicture = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
+        return Pitch > RestingPitch + 15.5f ? $"the view tilts {Pitch:F0} degrees down"
+            : !drawn ? (Pitch > RestingPitch + 0.5f ? $"he is not drawn, and the view tilts {Pitch:F0} degrees down" : null)
+            : !inPicture ? $"he is drawn, with his head out of the picture at {seen:F2}"
+            : away < 0.6f ? $"his head is {away:F2} m from the lens"
+            : down < 0.45f ? $"his head is {down:F2} down the picture"
+            : away < 1 && Calc.Angle(Lens.Transform.Forward, head - Position) < 10 ? $"his head, {away:F2} m off, hides the middle"
+            : null;
+    }
+
     /// <summary>Degrees by which a sideways move of the mouse turns the view.</summary>
     public static float TurnFor(Playtest game, float pixels)
     {

@@ -127,7 +127,10 @@ static class OnFootScenarios
         float ArrowSize() =>
             arrow.Bounds.Size.Length() / Eye.Lens.MainCamera.HalfHeightAt(Vector3.Distance(arrow.Bounds.Centre, Eye.Position));
         float inTheOpen = 0;
-        foreach (float room in (float[])[4, 0.45f, 0.7f, 1, 1.2f])
+
+        // From a metre of room the camera looks over his head; at less than half a metre it could see his head only from
+        // right above it, so it stays where the player looks, from where his eyes are, and he is not drawn.
+        foreach (var (room, drawn) in ((float, bool?)[])[(4, true), (0.45f, false), (0.7f, null), (1, true), (1.2f, true)])
         {
             game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
             game.Wait(1.5f);
@@ -140,8 +143,11 @@ static class OnFootScenarios
                 continue;
             }
 
-            Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
-            Assert.InRange(Vector3.Distance(Eye.Position, head), 0.9f, 4);
+            Assert.Null(Eye.CrampedView(game));
+            if (drawn is { } shown)
+                Assert.Equal(shown, IsDrawn(game));
+            if (IsDrawn(game))
+                Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
             Assert.InRange(ArrowSize(), 0, inTheOpen * 1.25f);
         }
     }
@@ -175,19 +181,24 @@ static class OnFootScenarios
     {
         game.StartInCity();
         var wall = Places.TallWall;
-        foreach (float room in (float[])[0.45f, 0.55f, 0.65f])
+        foreach (float room in (float[])[0.45f, 0.55f, 0.65f, 0.8f])
         {
             game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
             game.Wait(1.5f);
 
-            // From his default view up to as far as the view turns, a little at a time.
+            // From his default view up to as far as the view turns, a little at a time: the view never turns down as he
+            // looks up, and he is in the picture, or not drawn.
+            float pitch = Eye.Pitch;
             for (int step = 0; step < 10; step++)
             {
                 game.MoveMouse(new(0, 100), frames: 2);
                 game.Wait(0.4f);
                 var head = Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f);
-                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 },
+                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || !IsDrawn(game),
                     $"{room} m from the wall at {Eye.Pitch:F0} degrees his head is at {head:F2} in the picture");
+                Assert.True(Eye.Pitch <= pitch + 0.5f, $"{room} m from the wall the view turned down to {Eye.Pitch:F0} degrees");
+                Assert.Null(Eye.CrampedView(game));
+                pitch = Eye.Pitch;
             }
 
             game.Shot($"looking-up-with-his-back-to-a-wall-{room}");

@@ -224,6 +224,33 @@ static class TightPlaceScenarios
     }
 
     [Scenario("camera_input")]
+    static void BackedIntoTheClubsCornersHeSeesTheRoomNotTheFloor(Playtest game)
+    {
+        game.StartAlone(Places.Club);
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
+        game.Release(Key.W);
+        var faults = new List<string>();
+        foreach (var (east, north) in ((float, float)[])[(-12.3f, 10.3f), (12.3f, 10.3f), (-12.3f, -9.3f), (12.3f, -9.3f)])
+        {
+            // In each corner, as close to both walls as he gets, turning the view round him, so that it backs into the corner.
+            game.PlaceHero(Places.ClubInterior.Position + new Vector3(east, 0, north), heading: 0);
+            game.Wait(1.2f);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                game.MoveMouse(new(392, 0), frames: 4);
+                game.Wait(1);
+                if (Eye.CrampedView(game) is { } fault)
+                    faults.Add($"in the corner at ({east}, {north}), looking {Eye.Heading:F0}: {fault}");
+                if (turn == 3)
+                    game.Shot($"in-a-club-corner-{east}-{north}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Scenario("camera_input")]
     static void PutAcrossTownTheCameraCutsToTheHero(Playtest game)
     {
         game.StartInCity();

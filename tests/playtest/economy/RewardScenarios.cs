@@ -36,6 +36,7 @@ static class RewardScenarios
         game.WatchAd();
         Assert.Equal(250 + 2 * 300, PlayerInfoManager.Money);
         Assert.Equal(1, ShopManager.Instance.GetBIValue(ItemIds.HealthKit));
+        Assert.Equal("1", game.TextOf("HealthKitButtonCount"));
     }
 
     [Scenario("economy")]

@@ -1,8 +1,7 @@
 namespace Playtests.Soak;
 
 /// <summary>Prints each different fault the first time that it is seen, with what is needed to see it again.</summary>
-/// <param name="known">Holds faults that are known and not yet mended: they are shown the same way, and named as known.</param>
-sealed class FaultList(Playtest game, int seed, bool known = false)
+sealed class FaultList(Playtest game, int seed)
 {
     readonly HashSet<string> seen = [];
 
@@ -12,7 +11,7 @@ sealed class FaultList(Playtest game, int seed, bool known = false)
     {
         if (!seen.Add(fault))
             return;
-        Console.WriteLine($"{(known ? "KNOWN FAULT" : "FAULT")} with seed {seed} in frame {Time.FrameCount}: {fault} {detail}");
+        Console.WriteLine($"FAULT with seed {seed} in frame {Time.FrameCount}: {fault} {detail}");
         Console.WriteLine($"  To repeat it: ./test.sh soak {(int)(Time.Real / 60) + 1} {seed} [--shots DIR]");
         game.Shot($"fault-{Time.FrameCount}");
     }

@@ -40,7 +40,7 @@ static class SoakRun
         var coverage = new Coverage(game);
         game.FramePlayed += coverage.Look;
         game.FramePlayed += new Watchdog(game, faults).Look;
-        var watches = new ExperienceWatches(game, faults, new FaultList(game, seed, known: true));
+        var watches = new ExperienceWatches(game, faults);
         game.FramePlayed += watches.Look;
         game.FramePlayed += () =>
         {

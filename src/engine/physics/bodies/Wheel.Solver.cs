@@ -36,6 +36,10 @@ public sealed partial class Wheel
     Vector3 impulse;
     Vector3 angularImpulse;
 
+    /// <summary>The steering as a turn, worked out again only when the angle changes: a tyre asks for it in every substep.</summary>
+    Quaternion steering = Quaternion.Identity;
+    float steeringAngle;
+
     protected override void OnEnable() => JoinBody();
 
     protected override void OnDisable() => JoinBody();
@@ -132,6 +136,17 @@ public sealed partial class Wheel
         }
     }
 
+    Quaternion Steering
+    {
+        get
+        {
+            // By the bits, so that a negative zero turns exactly as it did before.
+            if (BitConverter.SingleToInt32Bits(steeringAngle) != BitConverter.SingleToInt32Bits(SteerAngle))
+                (steering, steeringAngle) = (Quaternion.Euler(0, SteerAngle, 0), SteerAngle);
+            return steering;
+        }
+    }
+
     void LookForGround()
     {
         mustLook = false;
@@ -149,7 +164,7 @@ public sealed partial class Wheel
     {
         if (IsGrounded)
         {
-            var heading = Transform.Rotation * Quaternion.Euler(0, SteerAngle, 0) * Vector3.Forward;
+            var heading = Transform.Rotation * Steering * Vector3.Forward;
             spin = Vector3.Dot(body!.VelocityAt(ground.Point) - groundVelocity, heading) / Radius;
         }
         else
@@ -179,7 +194,7 @@ public sealed partial class Wheel
         var load = SuspensionImpulse(data, arm, reach - Radius, slice, sharing);
         Apply(normal * load, arm);
 
-        var side = Vector3.Normalize(Vector3.Cross(normal, frame * Quaternion.Euler(0, SteerAngle, 0) * Vector3.Forward));
+        var side = Vector3.Normalize(Vector3.Cross(normal, frame * Steering * Vector3.Forward));
         var ahead = Vector3.Cross(side, normal);
         var tyreArm = arm - normal * Vector3.Dot(arm, normal) * (1 - Leverage);
         var slide = VelocityAt(data, tyreArm);

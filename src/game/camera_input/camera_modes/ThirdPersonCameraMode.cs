@@ -137,7 +137,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         lastTargetPos = targetPos;
         SwingToAimTarget();
         crane.Lift(KelvoCamera, GetTargetHeadPos(), room: IsWalking ? targetDistance : float.PositiveInfinity);
-        HideTarget(crane.IsPressed);
+        HideTarget(crane.HidesHim);
     }
 
     public override void OnDeactivate()

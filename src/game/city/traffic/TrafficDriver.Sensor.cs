@@ -20,6 +20,9 @@ public sealed partial class TrafficDriver
     DrivableVehicle? lastVehicle;
     SceneObject? pseudoObsacleObject;
 
+    /// <summary>A car ahead stays in the box for many steps, with several of its colliders in each.</summary>
+    BranchSearch<TrafficDriver> driverAhead;
+
     public bool IsBlocked => roadBlocked;
 
     protected override void OnTriggerStay(Collider other)
@@ -30,7 +33,7 @@ public sealed partial class TrafficDriver
         stayTimeout = StayTimeout;
         roadBlocked = true;
         var vehicle = other.GetInParent<DrivableVehicle>();
-        blocker = vehicle?.GetInChildren<TrafficDriver>();
+        blocker = driverAhead.InChildren(vehicle?.Object);
         if (!calculateStartSpeed)
             return;
 

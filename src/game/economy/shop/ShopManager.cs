@@ -71,6 +71,7 @@ public sealed partial class ShopManager : Component
 
         var terms = item.ShopVariables;
         Bought(terms.gemPrice).Counts[item.ID] = CountOf(item) + terms.PerStackAmount;
+        PlayerEquipmentItemDisplay.CallEvent(item, CountOf(item));
         if (terms.InstantEquip || StuffManager.Instance.CanEquipInstantly(item, onBuy))
             Equip(item, equipOnly: true);
         item.OnBuy();

@@ -12,12 +12,7 @@ sealed class ExperienceWatches
     readonly FaceWatch face;
     readonly WallWatch walls;
 
-    /// <param name="known">
-    /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
-    /// watch but the one on the hero's face, which still finds the camera right over his head on the landing of a metro
-    /// station, reports to <paramref name="faults"/>.
-    /// </param>
-    public ExperienceWatches(Playtest game, FaultList faults, FaultList known)
+    public ExperienceWatches(Playtest game, FaultList faults)
     {
         Staging.Reset();
         counted.Add(("pops", new PopWatch(game, faults)));
@@ -28,7 +23,7 @@ sealed class ExperienceWatches
         streetLife = new(game, faults);
         pointer = new(faults);
         hiddenHero = new(game, faults);
-        face = new(game, known);
+        face = new(game, faults);
         walls = new(game, faults);
     }
 
