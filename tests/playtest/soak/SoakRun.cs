@@ -17,6 +17,9 @@ static class SoakRun
     /// <summary>A run of this length has dealt every vehicle and every pastime.</summary>
     public const int FullMinutes = 60;
 
+    /// <summary>With pictures asked for, one view of play every so many frames, for faults that no watch knows.</summary>
+    const int FramesBetweenViews = 750;
+
     public static int Run(int minutes, int seed, string? shotsFolder)
     {
         var dataFolder = Directory.CreateTempSubdirectory("port-meridian-");
@@ -39,6 +42,11 @@ static class SoakRun
         game.FramePlayed += new Watchdog(game, faults).Look;
         var watches = new ExperienceWatches(game, faults);
         game.FramePlayed += watches.Look;
+        game.FramePlayed += () =>
+        {
+            if (Time.FrameCount % FramesBetweenViews == 0)
+                game.Shot($"view-{Time.FrameCount:D6}", atBestQuality: false);
+        };
 
         try
         {

@@ -11,6 +11,7 @@ sealed class ExperienceWatches
     readonly HiddenHeroWatch hiddenHero;
     readonly FaceWatch face;
     readonly RespawnWatch respawn;
+    readonly WallWatch walls;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -25,6 +26,7 @@ sealed class ExperienceWatches
         hiddenHero = new(game, faults);
         face = new(game, faults);
         respawn = new(faults);
+        walls = new(game, faults);
     }
 
     public void Look()
@@ -36,6 +38,7 @@ sealed class ExperienceWatches
         hiddenHero.Look();
         face.Look();
         respawn.Look();
+        walls.Look();
     }
 
     public void Stop()
