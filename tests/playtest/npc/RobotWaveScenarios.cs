@@ -60,6 +60,28 @@ static class RobotWaveScenarios
             $"The robot kept {robot.StatusNpc.Health.Current:F0} of its health and the hero {game.Hero.Health.Current:F0} of his.");
     }
 
+    /// <summary>
+    /// The waves keep their distance in time on every visit to the city: one who goes to the menu and plays on finds the
+    /// plaza as he left it, not three robots waiting at the start.
+    /// </summary>
+    [Scenario("npc")]
+    static void AReturnToTheCityFromTheMenuStartsTheWaitForAWaveAfresh(Playtest game)
+    {
+        const float Period = 20;
+        Stage.SceneLoaded += scene => scene.Find<TrafficManager>()?.TransformerSpawnCooldown = Period;
+        game.StartInMenu();
+        game.Click("Play");
+        game.AwaitScene(nameof(Constants.Scenes.Game));
+        game.Wait(Period + 5);
+
+        game.Press(Key.Escape);
+        game.Click("Exit to menu");
+        game.AwaitScene(nameof(Constants.Scenes.Menu));
+        game.Click("Play");
+        game.AwaitScene(nameof(Constants.Scenes.Game));
+        game.Throughout(() => !Stage.FindAll<TransformerAutopilot>().Any(driver => driver.IsWorking), seconds: Period - 5);
+    }
+
     static void OnACrossing(Playtest game)
     {
         game.StartInCity();

@@ -35,8 +35,10 @@ public sealed partial class TrafficManager
 
     bool RobotWaveIsFull => currentTransformersCount >= TransformersMaxCount;
 
+    // The wave's clock is this visit's, as the police's memory of crimes is: the game's own clock runs on through the menu
+    // and boss fights, and measured by it a wave would wait at the start of every return to the city.
     bool RobotCarIsDue => !RobotWaveIsFull && TransformerVehiclesPrefab.Length > 0 && (FastSpawnArea.PlayerInArea
-        || (deffTransformerSpawnTime >= 1 && Time.Now - lastTransformerSpawnTime > TransformerSpawnCooldown));
+        || (deffTransformerSpawnTime >= 1 && Time.SinceSceneLoad - lastTransformerSpawnTime > TransformerSpawnCooldown));
 
     public void TakeCopVehicleSlot() => currentCopsVehicleCount++;
 
@@ -46,7 +48,7 @@ public sealed partial class TrafficManager
 
     public void FreeTransformerVehicleSlot() => currentTransformersCount--;
 
-    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Time.Now;
+    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Time.SinceSceneLoad;
 
     public void UpdateTransformerSpawnRate() =>
         TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
