@@ -41,4 +41,29 @@ static class HeroSteps
         game.Press(Key.W, seconds: 0.8f);
         Assert.InRange(Vector3.Distance(game.HeroPosition, place.Position), 2, 5);
     }
+
+    static readonly List<Collider> InHisWay = [];
+
+    /// <summary>A solid that the hero's body cuts into, if any, by more than the solver lets bodies sink into each other.</summary>
+    public static Collider? SolidInHisBody(this Playtest game)
+    {
+        var capsule = game.Hero.Require<CapsuleCollider>();
+        var feet = game.Hero.Transform.Position;
+        float radius = capsule.Radius - 0.05f;
+        Casts.OverlapCapsule(feet + Vector3.Up * (radius + 0.15f), feet + Vector3.Up * (capsule.Height - radius - 0.05f), radius,
+            InHisWay, LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.SmallDynamic), triggers: false);
+        return InHisWay.FirstOrDefault();
+    }
+
+    /// <summary>Notes, after every frame from now on, each solid that a pull over an edge carries the hero through.</summary>
+    public static List<string> WatchPullOvers(this Playtest game)
+    {
+        var inside = new List<string>();
+        game.FramePlayed += () =>
+        {
+            if (game.HeroMoves.IsPullingOver && game.SolidInHisBody() is { } solid)
+                inside.Add($"{solid.Transform.Root.Object.Name}/{solid.Object.Name} at {game.HeroPosition:F2}");
+        };
+        return inside;
+    }
 }

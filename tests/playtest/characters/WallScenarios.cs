@@ -37,4 +37,48 @@ static class WallScenarios
             game.Wait(0.5f);
         }
     }
+
+    [Scenario("characters")]
+    static void PullingOverAnEaveOrACanopyNeverTakesHimThroughIt(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        game.Grant<GameItemWallClimb>();
+        var inside = game.WatchPullOvers();
+
+        // A wall 4 m high under an eave that stands 0.6 m out from it: he leans out round its lip and onto it.
+        var foot = Places.Runway.Offset(ahead: 60);
+        var wall = Stage.ActiveScene.Add("Wall", foot + new Vector3(0, 2, 2), default);
+        wall.Layer = Layers.ComplexStaticObject;
+        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
+        wall.Add(new BoxCollider { Centre = new(0, 2.15f, 0), Size = new(6, 0.3f, 2.2f) });
+        ClimbsAt(game, foot, 0);
+        Assert.True(game.HeroPosition.Y > foot.Y + 4.2f, $"He is at {game.HeroPosition:F2}, not on the eave.");
+        wall.Destroy();
+
+        // The casino's canopy reaches 12 m out over its doors, farther than he can lean, so he lets go below it.
+        var casino = Places.Casino;
+        foreach (float right in (float[])[0, 9])
+        {
+            ClimbsAt(game, casino.Offset(right, ahead: 6.4f), casino.Heading);
+            Assert.True(game.HeroMoves.AnimOnGround, $"Climbing {right} m right of the casino's doors he hangs at {game.HeroPosition:F2}.");
+        }
+
+        Assert.True(inside.Count == 0, string.Join('\n', inside.Take(6)));
+    }
+
+    /// <summary>Climbs the wall before the spot with W held, and takes a picture once he is done.</summary>
+    static void ClimbsAt(Playtest game, Vector3 spot, float heading)
+    {
+        game.PlaceHero(spot, heading);
+        game.Wait(0.5f);
+        game.Hold(Key.W);
+        game.Wait(0.2f);
+        game.Press(Key.Space);
+        game.Until(() => game.HeroMoves.IsWallClimbing, seconds: 1);
+        game.Until(() => !game.HeroMoves.IsWallClimbing && !game.HeroMoves.IsPullingOver, seconds: 6);
+        game.Release(Key.W);
+        game.Wait(1.5f);
+        game.Shot($"climbed-{spot.X:F0}-{spot.Z:F0}");
+    }
 }
