@@ -70,11 +70,11 @@ public static class StreetModels
     });
 
     /// <summary>A model that is solid as far as its bounds go.</summary>
-    public static void Stand(this Site site, Mesh model, float x, float z, float turn = 0)
+    public static void Stand(this Site site, Mesh model, float x, float z, float turn = 0, float scale = 1)
     {
         using var frame = site.At(x, z, turn);
-        var (centre, size) = (model.Bounds.Centre, model.Bounds.Size);
-        site.Put(model, 0, 0);
-        site.Solid(centre.X, 0, centre.Z, size.X, model.Bounds.Max.Y, size.Z);
+        var (centre, size) = (model.Bounds.Centre * scale, model.Bounds.Size * scale);
+        site.Put(model, 0, 0, scale: scale);
+        site.Solid(centre.X, 0, centre.Z, size.X, model.Bounds.Max.Y * scale, size.Z);
     }
 }
