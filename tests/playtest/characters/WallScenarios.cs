@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Furniture;
 
 namespace Playtests.Characters;
 
@@ -80,5 +81,64 @@ static class WallScenarios
         game.Release(Key.W);
         game.Wait(1.5f);
         game.Shot($"climbed-{spot.X:F0}-{spot.Z:F0}");
+    }
+
+    [Scenario("characters")]
+    static void SprintingIntoStreetFurnitureHeStopsOrRunsRoundButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        // Too tall to climb onto but below his chest, too narrow to stand on, and posts: each held him running on the spot.
+        foreach (var (kind, loose, size) in new (string, PropKind?, Vector3)[]
+        {
+            ("postbox", PropKind.Postbox, default), ("bin", PropKind.Bin, default), ("barrel", PropKind.Barrel, default),
+            ("bollard", null, new(0.2f, 0.9f, 0.2f)), ("lamp", null, new(0.3f, 4.5f, 0.3f)),
+            ("pot plant", null, (StreetModels.PotPlant.Bounds.Size with { Y = StreetModels.PotPlant.Bounds.Max.Y }) * 1.3f),
+        })
+        {
+            if (loose is { } asleep)
+                game.TravelTo(Stage.FindAll<PseudoDynamicObject>(includeInactive: true)
+                    .First(prop => prop.Object.Name == asleep.ToString()).Transform.Position + Vector3.Right * 6);
+            var (thing, from) = loose is { } near
+                ? Stage.FindAll<PseudoDynamicObject>().Where(p => p.Object.Name == near.ToString()).Select(Approach)
+                    .First(way => way.From != default)
+                : Stage.FindAll<BoxCollider>().Where(box => box.Object.Name == "Furniture" && Vector3.Distance(box.Size, size) < 0.02f)
+                    .Select(box => Approach(box)).First(way => way.From != default);
+
+            game.PlaceHero(from, (thing.Bounds.Centre - from).Heading);
+            game.Wait(0.4f);
+            game.Hold(Key.W, Key.LeftShift);
+            game.Wait(0.6f);
+            game.Throughout(() =>
+            {
+                float running = game.HeroMoves.MainAnimator.GetFloat(Forward);
+                float speed = game.Hero.Require<Body>().Velocity.Flat.Length();
+                return running < 0.4f || speed > 0.8f || game.HeroMoves.CurAnimState != AnimState.Move;
+            }, seconds: 2, text: $"sprinting into a {kind} he runs on the spot");
+            game.Shot($"sprinted-into-a-{kind.Replace(' ', '-')}");
+            game.Release(Key.W, Key.LeftShift);
+            game.Wait(0.5f);
+        }
+    }
+
+    static (Collider Thing, Vector3 From) Approach(PseudoDynamicObject prop) => Approach(prop.Require<Collider>());
+
+    /// <summary>A spot 4.5 m off the thing along x or z, with room and a clear run up to it on level ground; or none.</summary>
+    static (Collider Thing, Vector3 From) Approach(Collider thing)
+    {
+        var foot = thing.Bounds.Centre with { Y = thing.Bounds.Min.Y };
+        foreach (var side in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
+        {
+            var start = foot + side * (thing.Bounds.Extents.X + 4.5f);
+            bool level = Casts.Ray(start + Vector3.Up * 2, Vector3.Down, out var ground, 2.3f, Layers.StaticWorld, triggers: false)
+                && MathF.Abs(ground.Point.Y - foot.Y) < 0.1f;
+            bool clear = Casts.Line(start + Vector3.Up * 0.6f, foot + Vector3.Up * 0.6f, out var first,
+                Layers.Tangible.Without(Layers.Terrain), triggers: false) && first.Collider == thing;
+            if (level && clear && StandingRoom.At(start))
+                return (thing, start);
+        }
+
+        return (thing, default);
     }
 }

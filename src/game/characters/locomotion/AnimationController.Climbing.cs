@@ -120,13 +120,16 @@ public sealed partial class AnimationController
             return false;
 
         way = way.Normalized;
-        ledge = ObstacleHelper.FindObstacle(Transform.Position, way, capsule.Radius + WallFeel + 0.1f, LowLedgeReach,
-            ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic), ShinHeight, IsCityLedge);
+        ledge = LowLedgeAhead(way);
         return ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
     }
 
-    /// <summary>A wheel, a body or a prop that has been knocked loose is no ledge.</summary>
-    static readonly Predicate<Hit> IsCityLedge = hit =>
+    Obstacle LowLedgeAhead(Vector3 way) => ObstacleHelper.FindObstacle(Transform.Position, way,
+        capsule.Radius + WallFeel + 0.1f, LowLedgeReach, ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic),
+        ShinHeight, StandsFast);
+
+    /// <summary>A wheel, a body or a prop that has been knocked loose is no ledge, nor a wall.</summary>
+    static readonly Predicate<Hit> StandsFast = hit =>
         hit.Collider.Object.Layer != Layers.SmallDynamic || hit.Collider.Object.Get<PseudoDynamicObject>() is { OwnBody: null };
 
     void LiftOntoObstacle()
