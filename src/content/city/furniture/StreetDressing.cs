@@ -54,7 +54,7 @@ public static class StreetDressing
         site.Solid(x, 0, z, 0.3f, 4.5f, 0.3f);
     }
 
-    /// <summary>A table under a parasol, with two chairs.</summary>
+    /// <summary>A table under a parasol, with two chairs; the chairs are as solid as the table.</summary>
     public static void CafeTable(this Site site, float x, float z, Color canvas, float up = 0)
     {
         using var frame = site.At(x, z, up: up);
@@ -63,6 +63,8 @@ public static class StreetDressing
         site.Near.Paint(Palette.Wood)
             .BothSides(() => site.Near.Block(0.95f, 0, 0, 0.42f, 0.45f, 0.42f).Block(1.15f, 0.45f, 0, 0.05f, 0.45f, 0.42f));
         site.Solid(0, 0, 0, 0.9f, 0.77f, 0.9f);
+        foreach (var side in new[] { -1, 1 })
+            site.Solid(side * 0.97f, 0, 0, 0.46f, 0.9f, 0.42f);
     }
 
     /// <summary>A flag on a pole, blown toward +x.</summary>
