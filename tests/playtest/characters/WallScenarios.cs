@@ -24,12 +24,8 @@ static class WallScenarios
 
             game.Hold(Key.W, Key.LeftShift);
             game.Wait(1.2f);
-            game.Throughout(() =>
-            {
-                float running = game.HeroMoves.MainAnimator.GetFloat(Forward);
-                float speed = game.Hero.Require<Body>().Velocity.Flat.Length();
-                return speed <= fastest && (running < 0.3f || speed > 6 * running);
-            }, seconds: 1.5f);
+            game.Throughout(() => Stride(game) is var (running, speed) && speed <= fastest && (running < 0.3f || speed > 6 * running),
+                seconds: 1.5f);
             if (slant > 0)
                 Assert.True(game.Hero.Require<Body>().Velocity.Flat.Length() > 3, "A slanting wall is run along.");
 
@@ -110,17 +106,18 @@ static class WallScenarios
             game.Wait(0.4f);
             game.Hold(Key.W, Key.LeftShift);
             game.Wait(0.6f);
-            game.Throughout(() =>
-            {
-                float running = game.HeroMoves.MainAnimator.GetFloat(Forward);
-                float speed = game.Hero.Require<Body>().Velocity.Flat.Length();
-                return running < 0.4f || speed > 0.8f || game.HeroMoves.CurAnimState != AnimState.Move;
-            }, seconds: 2, text: $"sprinting into a {kind} he runs on the spot");
+            game.Throughout(() => Stride(game) is var (running, speed)
+                && (running < 0.4f || speed > 0.8f || game.HeroMoves.CurAnimState != AnimState.Move),
+                seconds: 2, text: $"sprinting into a {kind} he runs on the spot");
             game.Shot($"sprinted-into-a-{kind.Replace(' ', '-')}");
             game.Release(Key.W, Key.LeftShift);
             game.Wait(0.5f);
         }
     }
+
+    /// <summary>How fast his legs run, as a share of a full stride, and how fast his body goes, in m/s.</summary>
+    static (float Running, float Speed) Stride(Playtest game) =>
+        (game.HeroMoves.MainAnimator.GetFloat(Forward), game.Hero.Require<Body>().Velocity.Flat.Length());
 
     static (Collider Thing, Vector3 From) Approach(PseudoDynamicObject prop) => Approach(prop.Require<Collider>());
 
