@@ -248,6 +248,32 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void DeadAgainstAWallTheCircleLooksOverItNotIntoTheBody(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var wall = Places.TallWall;
+        var mode = CameraManager.Instance.GetCurrentCameraMode;
+        float closest = float.MaxValue;
+        bool Clear()
+        {
+            if (Eye.Mode == Modes.Type.Dead)
+                closest = Math.Min(closest, Vector3.Distance(Eye.Position, mode().Target!.Position));
+            return Eye.SolidInNearPlane() is null;
+        }
+
+        // His back to the wall, so that the circle starts where there is no room for it.
+        game.PlaceHero(wall.Offset(ahead: 4.65f), wall.Heading + 180);
+        game.Wait(1);
+        game.Hero.Die();
+        game.Until(() => Eye.Mode == Modes.Type.Dead && !CameraManager.Instance.IsBlending, seconds: 3);
+        game.Throughout(() => Eye.SolidInNearPlane() is null, seconds: 0.5f);
+        game.Shot("dead-with-his-back-to-a-wall");
+        game.Throughout(Clear, seconds: 3);
+        Assert.True(closest > 1.4f, $"{closest:F2} m from the body");
+    }
+
+    [Scenario("camera_input")]
     static void UnderWaterThereIsFog(Playtest game)
     {
         game.StartInCity();

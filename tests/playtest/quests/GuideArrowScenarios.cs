@@ -32,4 +32,29 @@ static class GuideArrowScenarios
             "The camera did not come close.");
         Assert.True(Seen() <= usual * 1.05f, $"The arrow looks {Seen() / usual:F1} times its usual size.");
     }
+
+    /// <summary>
+    /// Seen from behind the hero, an arrow pointing ahead and one pointing back at the camera both showed their nose
+    /// above their tail, so a player turned away from the target ran on the wrong way.
+    /// </summary>
+    [Scenario("quests")]
+    static void TheGuideArrowTellsATargetAheadFromOneBehind(Playtest game)
+    {
+        game.StartInQuest("ToolsOfTheTrade");
+        game.StopTraffic();
+        game.TravelTo(Places.Plaza.Position, heading: 0);
+        var arrow = game.Quests.Arrow!.Transform;
+        var toTarget = (game.Quests.MarkedTarget!.Position - game.HeroPosition).Flat.Normalized;
+
+        foreach (var (way, sign) in new[] { ("ahead", 1), ("behind", -1) })
+        {
+            game.Face(game.HeroPosition + Vector3.Up * 1.6f + toTarget * (sign * 30));
+            game.Wait(1);
+            game.Shot($"arrow-target-{way}");
+            var (nose, tail) = (Camera.Main.WorldToScreen(arrow.Position + arrow.Forward * 0.3f),
+                Camera.Main.WorldToScreen(arrow.Position - arrow.Forward * 0.3f));
+            Assert.True(sign * (nose.Y - tail.Y) > 10,
+                $"With the target {way}, the arrow's nose is {nose.Y - tail.Y:F0} pixels above its tail.");
+        }
+    }
 }

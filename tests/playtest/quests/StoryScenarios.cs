@@ -54,7 +54,9 @@ static class StoryScenarios
         game.HearOut();
         game.Inspect("quest-complete");
         Assert.Equal("500 200", game.TextOf("Rewards"));
-        game.TakeReward(qwest);
+        game.Press(Key.Space);
+        Assert.False(game.Shows("QuestComplete"), "Space, which went on through the conversation, left its reward open.");
+        Assert.False(GameplayUtils.OnPause);
 
         Assert.Equal(500, PlayerInfoManager.Money);
         Assert.Equal(["ToolsOfTheTrade", "RushHour"], game.Quests.AvailableQwests.Select(open => open.Name));

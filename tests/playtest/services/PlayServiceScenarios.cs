@@ -199,6 +199,18 @@ static class PlayServiceScenarios
         foreach (var (kind, text, owned, gain) in new (Reward, string, Func<int>, int)[]
             { (Reward.Money, "Get 2000 Money", () => PlayerInfoManager.Money, 2000), (Reward.HP, "Get a health kit", Kits, 1) })
         {
+            // A kit is offered only to a hurt hero.
+            if (kind == Reward.HP)
+            {
+                for (int draw = 0; draw < 40; draw++)
+                {
+                    offer.ChangeItem();
+                    Assert.NotEqual(Reward.HP, offer.m_itemreward);
+                }
+
+                game.Hero.Health.Change(-30);
+            }
+
             offer.timer = 0;
             game.Frames(2);
             while (offer.m_itemreward != kind)

@@ -57,8 +57,10 @@ static class RewardWindows
         canvas.Popups.With(view);
     }
 
+    /// <summary>Space goes on through a conversation, so it goes on past the window that closes one too.</summary>
     static Widget Dismiss(RewardWindow view) =>
-        PrimaryButton("Continue", view.Confirm).Grow().OnBackKey().OnKey(Key.Enter, whilePaused: true);
+        PrimaryButton("Continue", view.Confirm).Grow().OnBackKey().OnKey(Key.Enter, whilePaused: true)
+            .OnKey(Key.Space, whilePaused: true);
 
     static Template<BonusInfoPrimitive> Line(string name, Func<Widget> picture) =>
         Widget.Template<BonusInfoPrimitive>(name, root => root

@@ -8,6 +8,8 @@ sealed class PairFilter : IBroadPhaseFilter
     readonly int[] passesThrough = new int[32];
     readonly Dictionary<long, (Collider A, Collider B)> ignored = [];
 
+    public PathMemo Paths { get; } = new();
+
     public static long Key(Collider a, Collider b) =>
         (long)Math.Min(a.Ticket, b.Ticket) << 32 | (uint)Math.Max(a.Ticket, b.Ticket);
 
@@ -53,6 +55,7 @@ sealed class PairFilter : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((IColliderShape)proxyA).Owner, ((IColliderShape)proxyB).Owner);
-        return Meet(a, b) && !(a.Owner != null && b.Owner != null && a.Owner.Jointed.Contains(b.Owner));
+        return Meet(a, b) && !(a.Owner != null && b.Owner != null && a.Owner.Jointed.Contains(b.Owner))
+            && Paths.MayMeetAhead(proxyA, proxyB);
     }
 }

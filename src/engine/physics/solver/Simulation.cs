@@ -77,6 +77,7 @@ sealed class Simulation
         }
 
         slice = seconds / Substeps;
+        Filter.Paths.BeginStep(World, seconds);
         FrameCosts.Mark(FrameStage.PhysicsPrepare);
         var start = App.MachineClock;
         World.Step(seconds, multiThread: false);

@@ -21,7 +21,8 @@ public sealed class DirectionArrow : Component
     public float AnimSpeed = 0.4f;
 
     /// <summary>
-    /// Degrees by which the nose points higher than the target, so that the arrow is not seen end-on from behind.
+    /// Degrees by which the nose points higher than the target when the target lies ahead of the camera, so that the
+    /// arrow is not seen end-on from behind.
     /// </summary>
     public float NoseLift;
 
@@ -65,7 +66,7 @@ public sealed class DirectionArrow : Component
         if (level == Vector3.Zero)
             return Quaternion.Look(toTarget);
 
-        float pitch = MathF.Atan2(toTarget.Y, toTarget.Flat.Length()) * Calc.RadToDeg + NoseLift;
+        float pitch = MathF.Atan2(toTarget.Y, toTarget.Flat.Length()) * Calc.RadToDeg + NoseLift * Away(level);
         pitch = Calc.Clamp(pitch, -SteepestPitch, SteepestPitch);
         var way = level * Calc.Cos(pitch) + Vector3.Up * Calc.Sin(pitch);
 
@@ -79,6 +80,14 @@ public sealed class DirectionArrow : Component
         }
         return Quaternion.Look(way, facing);
     }
+
+    /// <summary>
+    /// 1 when the arrow points the way the camera looks, -1 when it points back at it. Pointing back, a lifted nose would
+    /// stand above the tail on screen just as it does pointing ahead, and send the player away from a target behind
+    /// him; so the nose dips instead, and the arrow reads as pointing down the screen.
+    /// </summary>
+    static float Away(Vector3 level) =>
+        Camera.Main?.Transform.Forward.Flat.Normalized is { } look && look != Vector3.Zero ? Vector3.Dot(level, look) : 1;
 
     Vector3 FindAnchor()
     {

@@ -25,13 +25,27 @@ public sealed class GetRewardInGame : Component
 
     public void ChangeItem()
     {
-        var chosen = Rng.Pick(itemRewards);
+        var helpful = itemRewards.Where(card => Helps(card.m_item)).ToList();
+        var chosen = Rng.Pick(helpful.Count > 0 ? helpful : itemRewards);
         foreach (var card in itemRewards)
             card.Object.Active = card == chosen;
         m_itemreward = chosen.m_item;
         textDetail.ShowTranslated($"{chosen.DetailItem} {chosen.Value} {chosen.m_item}");
         CancelDelayed();
         After(Remote.time_show_itemReward, () => PopupItem.Active = false);
+    }
+
+    /// <summary>A kit or a vest is offered only while the hero is hurt or his armour is down; money and gems always.</summary>
+    static bool Helps(Reward reward)
+    {
+        var player = PlayerManager.Instance.Player;
+        var armour = BodyArmorManager.Instance.BodyArmor;
+        return reward switch
+        {
+            Reward.HP => player.Health.Current < player.Health.Max,
+            Reward.Armor => armour.Current < armour.Max,
+            _ => true,
+        };
     }
 
     public void OnClickGetReward()
