@@ -86,11 +86,13 @@ static class WallScenarios
         game.StopTraffic();
 
         // Too tall to climb onto but below his chest, too narrow to stand on, and posts: each held him running on the spot.
-        foreach (var (kind, loose, size) in new (string, PropKind?, Vector3)[]
+        // A shrub he ran through. Each is found by the shape of its solid, which for a shrub goes with its size.
+        var pot = (StreetModels.PotPlant.Bounds.Size with { Y = StreetModels.PotPlant.Bounds.Max.Y }) * 1.3f;
+        foreach (var (kind, loose, shape) in new (string, PropKind?, Func<Vector3, bool>)[]
         {
-            ("postbox", PropKind.Postbox, default), ("bin", PropKind.Bin, default), ("barrel", PropKind.Barrel, default),
-            ("bollard", null, new(0.2f, 0.9f, 0.2f)), ("lamp", null, new(0.3f, 4.5f, 0.3f)),
-            ("pot plant", null, (StreetModels.PotPlant.Bounds.Size with { Y = StreetModels.PotPlant.Bounds.Max.Y }) * 1.3f),
+            ("postbox", PropKind.Postbox, _ => false), ("bin", PropKind.Bin, _ => false), ("barrel", PropKind.Barrel, _ => false),
+            ("bollard", null, Sized(new(0.2f, 0.9f, 0.2f))), ("lamp", null, Sized(new(0.3f, 4.5f, 0.3f))), ("pot plant", null, Sized(pot)),
+            ("shrub", null, size => size.X > 0.8f && size.X == size.Z && MathF.Abs(size.Y / size.X - 1 / 1.1f) < 0.01f),
         })
         {
             if (loose is { } asleep)
@@ -99,21 +101,30 @@ static class WallScenarios
             var (thing, from) = loose is { } near
                 ? Stage.FindAll<PseudoDynamicObject>().Where(p => p.Object.Name == near.ToString()).Select(Approach)
                     .First(way => way.From != default)
-                : Stage.FindAll<BoxCollider>().Where(box => box.Object.Name == "Furniture" && Vector3.Distance(box.Size, size) < 0.02f)
+                : Stage.FindAll<BoxCollider>().Where(box => box.Object.Name == "Furniture" && shape(box.Size))
                     .Select(box => Approach(box)).First(way => way.From != default);
 
             game.PlaceHero(from, (thing.Bounds.Centre - from).Heading);
             game.Wait(0.4f);
             game.Hold(Key.W, Key.LeftShift);
             game.Wait(0.6f);
-            game.Throughout(() => Stride(game) is var (running, speed)
-                && (running < 0.4f || speed > 0.8f || game.HeroMoves.CurAnimState != AnimState.Move),
-                seconds: 2, text: $"sprinting into a {kind} he runs on the spot");
+            // Landing from a climb onto a shrub he stands still for a frame before his stride takes him on: a tenth of a
+            // second is no run on the spot.
+            var (middle, top) = (thing.Bounds.Centre.Flat, thing.Bounds.Max.Y);
+            int still = 0;
+            game.Throughout(() =>
+            {
+                var (running, speed) = Stride(game);
+                still = running >= 0.4f && speed <= 0.8f && game.HeroMoves.CurAnimState == AnimState.Move ? still + 1 : 0;
+                return still < 5 && (Vector3.Distance(game.HeroPosition.Flat, middle) > 0.3f || game.HeroPosition.Y > top - 0.1f);
+            }, seconds: 2, text: $"sprinting into a {kind} he runs on the spot, or into it");
             game.Shot($"sprinted-into-a-{kind.Replace(' ', '-')}");
             game.Release(Key.W, Key.LeftShift);
             game.Wait(0.5f);
         }
     }
+
+    static Func<Vector3, bool> Sized(Vector3 size) => solid => Vector3.Distance(solid, size) < 0.02f;
 
     /// <summary>How fast his legs run, as a share of a full stride, and how fast his body goes, in m/s.</summary>
     static (float Running, float Speed) Stride(Playtest game) =>

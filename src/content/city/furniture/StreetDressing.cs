@@ -54,12 +54,15 @@ public static class StreetDressing
         site.Solid(x, 0, z, 0.3f, 4.5f, 0.3f);
     }
 
-    /// <summary>A table under a parasol, with two chairs; the chairs are as solid as the table.</summary>
+    /// <summary>
+    /// A table under a parasol, with two chairs. The chairs are as solid as the table, and so is the parasol, which leaves
+    /// no room to stand on either.
+    /// </summary>
     public static void CafeTable(this Site site, float x, float z, Color canvas, float up = 0)
     {
         using var frame = site.At(x, z, up: up);
         site.Near.Paint(Palette.OffWhite).Post(0, 0, 0, 0.04f, 2.4f, 4).Post(0, 0.72f, 0, 0.55f, 0.05f, 8);
-        site.Near.Canopy(new(0, 2.3f, 0), 1.5f, 0.55f, canvas);
+        site.Hull(site.Near, canvas, mesh => mesh.Canopy(new(0, 2.3f, 0), 1.5f, 0.55f, canvas));
         site.Near.Paint(Palette.Wood)
             .BothSides(() => site.Near.Block(0.95f, 0, 0, 0.42f, 0.45f, 0.42f).Block(1.15f, 0.45f, 0, 0.05f, 0.45f, 0.42f));
         site.Solid(0, 0, 0, 0.9f, 0.77f, 0.9f);

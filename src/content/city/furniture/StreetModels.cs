@@ -81,6 +81,14 @@ public static class StreetModels
             [-2, 0, 0.55f, 0.1f, 2.5f, 0.1f], [2, 0, 0.55f, 0.1f, 2.5f, 0.1f], [-2, 0, -0.5f, 0.1f, 2.5f, 0.1f],
             [2, 0, -0.5f, 0.1f, 2.5f, 0.1f],
         ],
+
+        // The swings' frame, its slanting legs in three steps each, and the slide's tower.
+        [Playground] =
+        [
+            [0, 2.44f, 0, 3.7f, 0.12f, 0.12f], [-1.8f, 0, 0, 0.12f, 0.8f, 2.1f], [1.8f, 0, 0, 0.12f, 0.8f, 2.1f],
+            [-1.8f, 0.8f, 0, 0.12f, 0.8f, 1.45f], [1.8f, 0.8f, 0, 0.12f, 0.8f, 1.45f], [-1.8f, 1.6f, 0, 0.12f, 0.9f, 0.8f],
+            [1.8f, 1.6f, 0, 0.12f, 0.9f, 0.8f], [4, 0, 1, 1.3f, 1.8f, 1.3f],
+        ],
     };
 
     /// <summary>A model that is solid as far as its bounds go, or as its parts go if it can be stepped into.</summary>
