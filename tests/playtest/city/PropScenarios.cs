@@ -93,9 +93,9 @@ static class PropScenarios
             game.PlaceHero(spot + outward * 4, (-outward).Heading);
             game.Wait(0.4f);
             game.Hold(Key.W, Key.LeftShift);
-            game.Throughout(() => Vector3.Distance(game.HeroPosition.Flat, spot.Flat) > girth || game.HeroPosition.Y > spot.Y + top - 0.1f
-                || game.HeroMoves.CurAnimState == AnimState.Obstacle, seconds: 2, text: $"he runs through a {name}");
-            Assert.True(underfoot || game.HeroPosition.Y < spot.Y + 0.3f, $"He stands on a {name}, at {game.HeroPosition:F2}.");
+            game.Throughout(() => (underfoot || game.HeroPosition.Y < spot.Y + 0.3f)
+                && (Vector3.Distance(game.HeroPosition.Flat, spot.Flat) > girth || game.HeroPosition.Y > spot.Y + top - 0.1f
+                    || game.HeroMoves.CurAnimState == AnimState.Obstacle), seconds: 2, text: $"he runs through a {name}, or climbs it");
             game.Shot($"sprinted-at-a-{name.Replace(' ', '-')}");
             game.Release(Key.W, Key.LeftShift);
             game.Wait(0.5f);
