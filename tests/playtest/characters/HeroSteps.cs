@@ -42,6 +42,25 @@ static class HeroSteps
         Assert.InRange(Vector3.Distance(game.HeroPosition, place.Position), 2, 5);
     }
 
+    static readonly AnimParam Forward = new("Forward");
+
+    /// <summary>
+    /// A check, for every frame from now on, that his legs do not run while his body stands still. Landing from a climb he
+    /// stands for a frame or two before his stride takes him on, and brought up short his legs take a few frames to come to
+    /// rest: a fifth of a second is no run on the spot.
+    /// </summary>
+    public static Func<bool> NotRunningOnTheSpot(this Playtest game)
+    {
+        int still = 0;
+        return () =>
+        {
+            float running = game.HeroMoves.MainAnimator.GetFloat(Forward);
+            float speed = game.Hero.Require<Body>().Velocity.Flat.Length();
+            still = running >= 0.4f && speed <= 0.8f && game.HeroMoves.CurAnimState == AnimState.Move ? still + 1 : 0;
+            return still < 10;
+        };
+    }
+
     static readonly List<Collider> InHisWay = [];
 
     /// <summary>A solid that the hero's body cuts into, if any, by more than the solver lets bodies sink into each other.</summary>

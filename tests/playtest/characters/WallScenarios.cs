@@ -108,16 +108,9 @@ static class WallScenarios
             game.Wait(0.4f);
             game.Hold(Key.W, Key.LeftShift);
             game.Wait(0.6f);
-            // Landing from a climb onto a shrub he stands still for a frame before his stride takes him on: a tenth of a
-            // second is no run on the spot.
-            var (middle, top) = (thing.Bounds.Centre.Flat, thing.Bounds.Max.Y);
-            int still = 0;
-            game.Throughout(() =>
-            {
-                var (running, speed) = Stride(game);
-                still = running >= 0.4f && speed <= 0.8f && game.HeroMoves.CurAnimState == AnimState.Move ? still + 1 : 0;
-                return still < 5 && (Vector3.Distance(game.HeroPosition.Flat, middle) > 0.3f || game.HeroPosition.Y > top - 0.1f);
-            }, seconds: 2, text: $"sprinting into a {kind} he runs on the spot, or into it");
+            var (middle, top, striding) = (thing.Bounds.Centre.Flat, thing.Bounds.Max.Y, game.NotRunningOnTheSpot());
+            game.Throughout(() => striding() && (Vector3.Distance(game.HeroPosition.Flat, middle) > 0.3f || game.HeroPosition.Y > top - 0.1f),
+                seconds: 2, text: $"sprinting into a {kind} he runs on the spot, or into it");
             game.Shot($"sprinted-into-a-{kind.Replace(' ', '-')}");
             game.Release(Key.W, Key.LeftShift);
             game.Wait(0.5f);

@@ -74,8 +74,9 @@ static class PropScenarios
         game.StopTraffic();
 
         // The posts stand at the four corners of a counter, 2.3 m along it and 1.3 m across; the chairs 0.97 m either side of
-        // a table. Each is met from 4 m off, running straight at it away from the counter or the table. The table he meets
-        // between its chairs, and under its parasol there is no room to stand on it.
+        // a table. Each is met from 4 m off, running straight at it away from the counter or the table, and one post also
+        // along the counter, which leaves him between the post and the counter's end. The table he meets between its chairs,
+        // and under its parasol there is no room to stand on it.
         var market = Lots.Market.At(0, 0);
         var counter = NearestBox(market, new(4.4f, 0.85f, 1.6f));
         var table = NearestBox(market, new(0.9f, 0.77f, 0.9f));
@@ -83,6 +84,7 @@ static class PropScenarios
         [
             (Local(counter, 2.3f, 1.3f), Middle(counter), 2.55f, 0.2f, true, "stall post"),
             (Local(counter, -2.3f, -1.3f), Middle(counter), 2.55f, 0.2f, true, "stall post"),
+            (Local(counter, -2.3f, 1.3f), Local(counter, 0, 1.3f), 3.1f, 0.2f, true, "stall post"),
             (Local(table, 0.97f, 0), Middle(table), 0.9f, 0.2f, true, "cafe chair"),
             (Local(table, 0, 0), Local(table, 0, -1), 0.77f, 0.45f, false, "cafe table"),
         ];
@@ -93,9 +95,10 @@ static class PropScenarios
             game.PlaceHero(spot + outward * 4, (-outward).Heading);
             game.Wait(0.4f);
             game.Hold(Key.W, Key.LeftShift);
-            game.Throughout(() => (underfoot || game.HeroPosition.Y < spot.Y + 0.3f)
+            var striding = game.NotRunningOnTheSpot();
+            game.Throughout(() => striding() && (underfoot || game.HeroPosition.Y < spot.Y + 0.3f)
                 && (Vector3.Distance(game.HeroPosition.Flat, spot.Flat) > girth || game.HeroPosition.Y > spot.Y + top - 0.1f
-                    || game.HeroMoves.CurAnimState == AnimState.Obstacle), seconds: 2, text: $"he runs through a {name}, or climbs it");
+                    || game.HeroMoves.CurAnimState == AnimState.Obstacle), seconds: 2, text: $"he runs through a {name}, or climbs it, or runs on the spot");
             game.Shot($"sprinted-at-a-{name.Replace(' ', '-')}");
             game.Release(Key.W, Key.LeftShift);
             game.Wait(0.5f);

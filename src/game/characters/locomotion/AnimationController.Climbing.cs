@@ -121,8 +121,12 @@ public sealed partial class AnimationController
 
         way = way.Normalized;
         ledge = LowLedgeAhead(way);
-        return ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
+        return ClimbsOnto(ledge, way);
     }
+
+    /// <summary>Whether a ledge is one that he climbs onto, moving that way.</summary>
+    static bool ClimbsOnto(Obstacle ledge, Vector3 way) =>
+        ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
 
     Obstacle LowLedgeAhead(Vector3 way) => ObstacleHelper.FindObstacle(Transform.Position, way,
         capsule.Radius + WallFeel + 0.1f, LowLedgeReach, ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic),

@@ -9,8 +9,9 @@ public sealed partial class AnimationController
     // Where a wall is felt for: above anything that can be stepped onto, and a hand's width ahead.
     const float WaistHeight = 0.6f, WallFeel = 0.15f;
 
-    // Metres: the widest thing that is run round, and the least that a post met dead on is taken to be to one side.
-    const float PostWidth = 0.7f, LeastAside = 0.1f;
+    // Metres: the widest thing that is run round, the least that a post met dead on is taken to be to one side, and how much
+    // narrower than his body the feel for a post to one side is, so that one he only brushes is left to slide him past.
+    const float PostWidth = 0.7f, LeastAside = 0.1f, PostMargin = 0.05f;
 
     /// <summary>Physics steps between samples of the falling speed.</summary>
     const int FallSampleSteps = 5;
@@ -68,8 +69,9 @@ public sealed partial class AnimationController
     /// <summary>
     /// Takes away the part of a move on the ground that goes into a wall right ahead, so that the hero stops at a wall met
     /// head on and runs along one met at a slant, instead of running on the spot. Whatever stands at his waist is a wall
-    /// unless it is a ledge that he climbs onto when he runs at it: a bin or a postbox too tall to climb, and a bollard too
-    /// narrow to stand on, would otherwise hold him running on the spot. A post or a trunk he runs round.
+    /// unless it is a ledge that he climbs onto, as he does when he runs straight at it: a bin or a postbox too tall to
+    /// climb, a bollard too narrow to stand on, and a stall's counter met at a slant or beyond one of its posts would
+    /// otherwise hold him running on the spot. A post or a trunk he runs round.
     /// </summary>
     Vector3 AlongWalls(Vector3 move)
     {
@@ -82,7 +84,7 @@ public sealed partial class AnimationController
         for (int side = 0; side < 2 && move.Flat.Length() > 0.01f; side++)
         {
             var way = move.Flat.Normalized;
-            if (WallAhead(way) is not { } wall || LowLedgeAhead(way).Type == ObstacleType.ObstacleLow)
+            if (WallAhead(way) is not { } wall || (side == 0 && ClimbsOnto(LowLedgeAhead(way), way)))
                 return move;
 
             var normal = IsPost(wall.Collider) ? RoundThePost(wall.Collider, way) : wall.Normal.Flat.Normalized;
@@ -96,10 +98,17 @@ public sealed partial class AnimationController
 
     Hit? WallAhead(Vector3 way)
     {
-        var mask = advancedSettings.GroundLayerMask.With(Layers.SmallDynamic);
-        bool found = Casts.Ray(Transform.Position + Vector3.Up * WaistHeight, way, out var hit, capsule.Radius + WallFeel, mask,
-            triggers: false);
-        return found && Math.Abs(hit.Normal.Y) <= 0.5f && StandsFast(hit) ? hit : null;
+        var (mask, waist, reach) = (advancedSettings.GroundLayerMask.With(Layers.SmallDynamic),
+            Transform.Position + Vector3.Up * WaistHeight, capsule.Radius + WallFeel);
+        if (Casts.Ray(waist, way, out var hit, reach, mask, triggers: false) && Math.Abs(hit.Normal.Y) <= 0.5f && StandsFast(hit))
+            return hit;
+
+        // A post a little to one side of his middle is missed by the ray, but not by his body, which would run on the spot
+        // against it.
+        float girth = capsule.Radius - PostMargin;
+        bool post = Casts.Sphere(waist, girth, way, out hit, reach - girth, mask, triggers: false) && hit.Distance > 0
+            && IsPost(hit.Collider) && StandsFast(hit);
+        return post ? hit : null;
     }
 
     /// <summary>Narrow enough to run round, as a lamp post, a trunk or a bollard is.</summary>
