@@ -86,13 +86,16 @@ static class WallScenarios
         game.StopTraffic();
 
         // Too tall to climb onto but below his chest, too narrow to stand on, and posts: each held him running on the spot.
-        // A shrub he ran through. Each is found by the shape of its solid, which for a shrub goes with its size.
+        // A shrub, a flagpole and a beach parasol he ran through. Each is found by the shape of its solid, which for a shrub goes
+        // with its size and for a flagpole with its height.
         var pot = (StreetModels.PotPlant.Bounds.Size with { Y = StreetModels.PotPlant.Bounds.Max.Y }) * 1.3f;
         foreach (var (kind, loose, shape) in new (string, PropKind?, Func<Vector3, bool>)[]
         {
             ("postbox", PropKind.Postbox, _ => false), ("bin", PropKind.Bin, _ => false), ("barrel", PropKind.Barrel, _ => false),
             ("bollard", null, Sized(new(0.2f, 0.9f, 0.2f))), ("lamp", null, Sized(new(0.3f, 4.5f, 0.3f))), ("pot plant", null, Sized(pot)),
             ("shrub", null, size => size.X > 0.8f && size.X == size.Z && MathF.Abs(size.Y / size.X - 1 / 1.1f) < 0.01f),
+            ("flagpole", null, size => Vector3.Distance(size with { Y = 0 }, new(0.16f, 0, 0.16f)) < 0.01f && size.Y > 4),
+            ("beach parasol", null, Sized(new(0.1f, 2.3f, 0.1f))),
         })
         {
             if (loose is { } asleep)

@@ -70,10 +70,11 @@ public static class StreetDressing
             site.Solid(side * 0.97f, 0, 0, 0.46f, 0.9f, 0.42f);
     }
 
-    /// <summary>A flag on a pole, blown toward +x.</summary>
+    /// <summary>A flag on a solid pole, blown toward +x.</summary>
     public static void Flag(this Site site, float x, float z, Color color, float height = 9, float up = 0)
     {
         site.Trim.Paint(Palette.OffWhite).Post(x, up, z, 0.08f, height, 4, 0.05f).Paint(color);
+        site.Solid(x, up, z, 0.16f, height, 0.16f);
         foreach (var (i, along) in Spread(2.4f, 3).Index())
         {
             var (y, wave) = (up + height - 0.9f, i % 2 == 0 ? 0.15f : -0.15f);
