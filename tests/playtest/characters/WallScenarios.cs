@@ -93,7 +93,7 @@ static class WallScenarios
         {
             ("postbox", PropKind.Postbox, _ => false), ("bin", PropKind.Bin, _ => false), ("barrel", PropKind.Barrel, _ => false),
             ("bollard", null, Sized(new(0.2f, 0.9f, 0.2f))), ("lamp", null, Sized(new(0.3f, 4.5f, 0.3f))), ("pot plant", null, Sized(pot)),
-            ("shrub", null, size => size.X > 0.8f && size.X == size.Z && MathF.Abs(size.Y / size.X - 1 / 1.1f) < 0.01f),
+            ("shrub", null, size => size.X > 0.7f && size.X == size.Z && MathF.Abs(size.Y / size.X - 1 / 0.9f) < 0.01f),
             ("flagpole", null, size => Vector3.Distance(size with { Y = 0 }, new(0.16f, 0, 0.16f)) < 0.01f && size.Y > 4),
             ("beach parasol", null, Sized(new(0.1f, 2.3f, 0.1f))),
         })

@@ -13,6 +13,9 @@ public static class StreetDressing
     const float KerbSide = -3.7f;
     const float WallSide = 0.1f;
 
+    /// <summary>The size of a shrub at the kerb, as a share of one in a garden.</summary>
+    const float KerbShrub = 0.55f;
+
     static readonly Mesh Lantern = MeshBuilder.Make("Lantern", mesh => mesh
         .Paint(Iron, Finish.Satin)
         .Lathe(default, [new(0.18f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.05f, 4.1f)], 6, caps: false)
@@ -110,8 +113,9 @@ public static class StreetDressing
                 site.PowerLine(KerbSide, -33, -7, 7, 33);
                 break;
             case District.Airfield:
-                site.Bush(-12, KerbSide);
-                site.Bush(12, KerbSide);
+                // Small enough at the kerb to leave the road and the walk beside it clear.
+                site.Bush(-12, KerbSide, size: KerbShrub);
+                site.Bush(12, KerbSide, size: KerbShrub);
                 site.Flag(-7, KerbSide, Palette.CourierTeal, 8);
                 site.Flag(7, KerbSide, Ochre, 8);
                 site.Stand(site.Dice.Pick(StreetModels.BusShelter, StreetModels.CycleHoops, StreetModels.PosterColumn), 29, 0.7f);
