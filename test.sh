@@ -4,6 +4,7 @@
 # ./test.sh window                            the program in a real window, with real keys and clicks
 # ./test.sh bench [--window] [--breakdown]    the benchmark; the breakdown tells what its slowest frames did
 # ./test.sh soak [MINUTES] [SEED]             random play
+# ./test.sh census [SEEDS...]                 how often a drive downtown and at the docks has nobody in view
 # ./test.sh export-quests                     writes the quest file after a change to the story
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
@@ -38,7 +39,7 @@ case "${1:-all}" in
     build PortMeridian.slnx Debug
     on_virtual_display "$root/tests/window.sh"
     ;;
-  bench | soak)
+  bench | soak | census)
     build tests/playtest Release
     playtests release "$@"
     ;;
@@ -51,7 +52,7 @@ case "${1:-all}" in
     on_virtual_display tests/window.sh
     ;;
   *)
-    sed -n '2,7s/^# //p' "$0" >&2
+    sed -n '2,8s/^# //p' "$0" >&2
     exit 2
     ;;
 esac

@@ -130,6 +130,21 @@ public sealed class SceneLifeTests : IDisposable
         Assert.Equal(new(2), child.LocalScale);
     }
 
+    [Fact]
+    public void ASearchByAnInterfaceFindsKindsFirstSeenAfterAnEarlierSearch()
+    {
+        var first = new SceneObject("first").Add(new Sought());
+        var asleep = new SceneObject("asleep").Add(new Sought());
+        asleep.Object.Active = false;
+        Assert.Equal([first], Stage.FindAll<ISought>());
+
+        var later = new SceneObject("later").Add(new SoughtLater());
+
+        Assert.Equal([first, later], Stage.FindAll<ISought>());
+        Assert.Equal([first, asleep, later], Stage.FindAll<ISought>(includeInactive: true));
+        Assert.Same(later, Stage.Find<SoughtLater>());
+    }
+
     static void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -151,6 +166,13 @@ public sealed class SceneLifeTests : IDisposable
     {
         protected override void OnDisable() => child.Parent = null;
     }
+
+    interface ISought;
+
+    sealed class Sought : Component, ISought;
+
+    /// <summary>Used by one test only, so that no search meets its kind before that test's first.</summary>
+    sealed class SoughtLater : Component, ISought;
 
     sealed class Thrower : Component
     {

@@ -23,6 +23,10 @@ static class Program
                 return Soak.SoakRun.Run(minutes, seed: numbers.Length > 1 ? numbers[1] : 1, Option("--shots"));
             case ["bench", ..]:
                 return Bench.Benchmark.Run(inWindow: args.Contains("--window"), breakdown: args.Contains("--breakdown"));
+            case ["census", .. var seeds]:
+                return Streets.StreetCensus.Run(seeds);
+            case ["census-drive", var level, var round, var seed, ..]:
+                return Streets.StreetCensus.Drive(level, round, int.Parse(seed), Option("--shots"));
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;

@@ -11,24 +11,15 @@ public static class StreetsContent
 {
     public const string RootName = "City";
 
-    static Mesh GroundCollider => field ??= Island.Collider();
+    /// <summary>The ground's collider and meshes, made once for the whole run.</summary>
+    static readonly Lazy<(Mesh Collider, (Mesh Mesh, Material Material)[] Meshes)> made = new(MakeGround);
 
-    static Mesh[] Shore => field ??= [.. Island.Shore()];
-
-    /// <summary>All patches of one surface are a single mesh, since the ground has few triangles.</summary>
-    static (Mesh Mesh, Material Material)[] GroundMeshes => field ??=
-    [
-        .. Shore.Select(piece => (piece, Surface.Sand.Material)),
-        .. CityPlan.Sites.SelectMany(site => site.Ground).GroupBy(patches => patches.Key, patches => patches.Value).Select(Merge),
-    ];
+    /// <summary>Makes the city's meshes, which need nothing else, so that the city's load finds them made.</summary>
+    public static void Prepare() => _ = made.Value;
 
     public static void AddTo(Scene scene)
     {
-        // The island's sheets take one core while the others draw the city.
-        var sheets = Task.Run(() => (GroundCollider, Shore));
-        _ = CityPlan.Sites;
-        var (collider, _) = sheets.Result;
-
+        var (collider, meshes) = made.Value;
         var city = scene.Add(RootName);
         city.Add(new SkyboxRotate());
 
@@ -36,12 +27,26 @@ public static class StreetsContent
         ground.Layer = Layers.Terrain;
         ground.Add(new MeshCollider { Mesh = collider });
         ground.Add(new Bedrock { HalfWidth = StreetGrid.LandHalf, Openings = Island.Stairwells });
-        foreach (var (mesh, material) in GroundMeshes)
+        foreach (var (mesh, material) in meshes)
             ground.Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadows = false });
 
         Sea.AddTo(city);
         foreach (var site in CityPlan.Sites)
             site.AddTo(city);
+    }
+
+    /// <summary>All patches of one surface are a single mesh, since the ground has few triangles.</summary>
+    static (Mesh, (Mesh, Material)[]) MakeGround()
+    {
+        // The island's sheets take one core while the others draw the city.
+        var sheets = Task.Run(() => (Island.Collider(), Island.Shore().ToArray()));
+        var sites = CityPlan.Sites;
+        var (collider, shore) = sheets.Result;
+        return (collider,
+        [
+            .. shore.Select(piece => (piece, Surface.Sand.Material)),
+            .. sites.SelectMany(site => site.Ground).GroupBy(patches => patches.Key, patches => patches.Value).Select(Merge),
+        ]);
     }
 
     static (Mesh, Material) Merge(IGrouping<Surface, MeshBuilder> patches)

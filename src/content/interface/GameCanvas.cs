@@ -66,8 +66,8 @@ public sealed class GameCanvas
 
     public Widget WalletRow { get; } = Row(8).Named("Wallet");
 
-    /// <summary>The wanted level.</summary>
-    public Widget StarsSlot { get; } = Row(4).Named("Stars");
+    /// <summary>The wanted level, on a pill of its own so that no sign or sky behind it can pass for a lit star.</summary>
+    public Widget StarsSlot { get; } = Row(4).Named("Stars").Padded(10, 0).Tall(32).Filled(Theme.Glass, Theme.Round);
 
     public Widget WeaponRow { get; } = Row(8).Named("Weapon");
 

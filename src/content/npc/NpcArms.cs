@@ -28,8 +28,8 @@ static class NpcArms
 
     public static readonly Template<WeaponForSmartHumanoidNPC> Robot = Set("Robot", (left, right) =>
     {
-        Gun(right, WeaponNameList.PKM, damage: 10, delay: 0.2f, scatter: 7, range: 22, cartridge: 20, ammo: 200);
-        Punches(left, right, damage: 45);
+        Gun(right, WeaponNameList.PKM, damage: 5, delay: 0.3f, scatter: 10, range: 18, cartridge: 8, ammo: 200, reload: 3);
+        Punches(left, right, damage: 20);
     });
 
     static Template<WeaponForSmartHumanoidNPC> Set(string name, Action<SceneObject, SceneObject> arm) =>
@@ -50,10 +50,10 @@ static class NpcArms
     }
 
     static void Gun(SceneObject hand, WeaponNameList model, float damage, float delay, float scatter,
-        float range, int cartridge, int ammo)
+        float range, int cartridge, int ammo, float reload = 2.2f)
     {
         var gun = (RangedWeapon)WeaponTemplates.AddTo(hand, model);
         (gun.Damage, gun.AttackDelay, gun.ScatterAngle, gun.RangedFireDistanceNPC) = (damage, delay, scatter, range);
-        (gun.AmmoCartridgeCapacity, gun.AmmoOutOfCartridgeCount, gun.RechargeDelay) = (cartridge, ammo, 2.2f);
+        (gun.AmmoCartridgeCapacity, gun.AmmoOutOfCartridgeCount, gun.RechargeDelay) = (cartridge, ammo, reload);
     }
 }

@@ -34,7 +34,7 @@ public static class NpcTemplates
     public static readonly Template<BaseNPC> Yakuza =
         Make("Yakuza", Outfits.Syndicate, new(Faction.Yakuza, ActionType.Agressive, NpcArms.Pistol, 100, 150));
     public static readonly Template<BaseNPC> Robot =
-        Make("Robot", Outfits.Raider, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 900, 600));
+        Make("Robot", Outfits.Raider, new(Faction.Transformer, ActionType.Agressive, NpcArms.Robot, 600, 600));
 
     /// <summary>People who stand about and greet, for respawners.</summary>
     public static readonly Template<BaseNPC>[] Greeters =

@@ -12,7 +12,7 @@ static class WantedStars
         var view = new CurrentRelationsView
         {
             m_RelationManager = factions.m_RelationManager,
-            m_NormalColor = new PaletteColor(Theme.Glass.Color.WithAlpha(0.35f)),
+            m_NormalColor = new PaletteColor(Theme.Muted.Color.WithAlpha(0.3f)),
 
             // A star lights below its threshold, so each stands a hair above a whole star's worth.
             m_RelationViews = [.. stars.Select((star, i) =>

@@ -1,3 +1,4 @@
+using Content.City;
 using Content.City.Life.Club;
 using Content.Core;
 using Content.Devtools;
@@ -14,7 +15,12 @@ public static class SceneList
     /// <summary>The scene that the program opens on.</summary>
     public const string First = ConsentScene.Name;
 
-    public static void BeginWarmUp() => WarmUp.Begin(typeof(SceneList).Assembly, typeof(Layers).Assembly);
+    public static void BeginWarmUp()
+    {
+        WarmUp.Begin(typeof(SceneList).Assembly, typeof(Layers).Assembly);
+        // The city takes longest to build and needs nothing else, so spare cores start on it once the first screen shows.
+        WarmUp.Ahead(StreetsContent.Prepare);
+    }
 
     public static void RegisterAll()
     {

@@ -32,20 +32,27 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
         SetSampling(mipmaps ? Gl.Trilinear : Gl.Linear, repeats ? Gl.Repeat : Gl.ClampToEdge);
     }
 
+    /// <summary>Reads the bound texture's texels as blocks.</summary>
+    static void Unblend()
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Minify, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.Sampling.Magnify, Gl.Nearest);
+    }
+
     /// <summary>Where a camera draws, when the source is a render texture.</summary>
     public Surface SurfaceFor(int samples) => Surface.Fit(ref surface, source.Width, source.Height, depth: true, samples);
 
-    public void Bind(int wantedAnisotropy = 1)
+    public void Bind(int wantedAnisotropy = 1, TextureUnit unit = TextureUnit.Main)
     {
         if (surface is not null)
         {
-            Gl.UseTexture(TextureUnit.Main, surface.Texture);
+            Gl.UseTexture(unit, surface.Texture);
             return;
         }
 
         if (name == 0)
             name = Gl.Create(Gl.GenTextures);
-        Gl.UseTexture(TextureUnit.Main, name);
+        Gl.UseTexture(unit, name);
         if (version != source.Version)
             Upload();
         if (anisotropy != wantedAnisotropy && source.Mipmaps)
@@ -86,13 +93,30 @@ sealed unsafe class GpuTexture(Texture source) : IDisposable
             (first, rows) = (0, source.Height);
 
         int rowBytes = source.Width * source.BytesPerTexel;
-        var given = source.Pixels.AsSpan(first * rowBytes, rows * rowBytes);
-        if (source.CoverageOnly)
-            UploadCoverage(whole, first, rows, given);
+        if (whole && source.PaintsWeighted)
+            UploadPainted();
+        else if (source.CoverageOnly)
+            UploadCoverage(whole, first, rows, source.Pixels.AsSpan(first * rowBytes, rows * rowBytes));
         else
-            UploadColours(whole, first, rows, given);
+            UploadColours(whole, first, rows, source.Pixels.AsSpan(first * rowBytes, rows * rowBytes));
+        if (whole && !source.Blends)
+            Unblend();
         Shedding.Note(source.ShedPixels());
         version = source.Version;
+    }
+
+    /// <summary>A large painted picture goes from the canvas to the driver without a copy in the runtime's heap.</summary>
+    void UploadPainted()
+    {
+        int bytes = source.Width * source.Height * source.BytesPerTexel;
+        void* room = NativeMemory.Alloc((nuint)bytes);
+        var weighted = new Span<byte>(room, bytes);
+        source.PaintWeightedInto(weighted);
+        if (source.CoverageOnly)
+            UploadCoverage(whole: true, 0, source.Height, weighted);
+        else
+            Fill(source.Width, source.Height, weighted, source.Mipmaps, source.Repeats);
+        NativeMemory.Free(room);
     }
 
     void UploadColours(bool whole, int first, int rows, ReadOnlySpan<byte> straight)

@@ -29,8 +29,8 @@ sealed unsafe partial class DrawRunner
 
         if (material.Shader == Shader.Water)
             return shaders.Use("world.vert", "water.frag");
-        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Fine.If(GraphicsQuality.FineShading)
-            | Switches.Blobs.If(GraphicsQuality.BlobShadows);
+        switches |= Switches.Textured.If(draw.Texture is not null) | Switches.Tones.If(draw.Texture?.Tones is not null)
+            | Switches.Fine.If(GraphicsQuality.FineShading) | Switches.Blobs.If(GraphicsQuality.BlobShadows);
         return shaders.Use("world.vert", "lit.frag", switches);
     }
 
@@ -57,6 +57,8 @@ sealed unsafe partial class DrawRunner
         bool lit = IsLit(draw);
         if (draw.Texture is not null || !lit || material.Shader == Shader.Water)
             device.Textures[draw.Texture ?? Texture.White].Bind(draw.Mesh is null ? 1 : device.Anisotropy);
+        if (lit && draw.Texture?.Tones is { } tones)
+            device.Textures[tones].Bind(unit: TextureUnit.Tones);
 
         float mixing = material.Blend == Blend.Additive ? 2 : blended ? 1 : 0;
         float grain = draw.Visual.IsStatic ? SceneryGrain : 0;

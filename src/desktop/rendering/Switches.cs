@@ -17,6 +17,7 @@ enum Switches
     Smooth = 1 << 9,
     Effects = 1 << 10,
     Blobs = 1 << 11,
+    Tones = 1 << 12,
 }
 
 /// <summary>Reads well in a list of switches.</summary>

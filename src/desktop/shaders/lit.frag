@@ -2,6 +2,7 @@
 #include "shadows.glsl"
 
 uniform sampler2D tMain;
+uniform sampler2D tTones;
 uniform vec4 uSkyAmbient;
 uniform vec4 uGroundAmbient;
 uniform vec4 uFinish;   // x: gloss, y: grain, z: one when blended, w: least alpha of an opaque pixel
@@ -57,7 +58,11 @@ float grain(vec3 normal)
 void main()
 {
     vec4 paint = vColor;
-#ifdef TEXTURED
+#if defined(TEXTURED) && defined(TONES)
+    // The top half of the tones is the colour under no coverage, the bottom half that under full coverage.
+    vec2 tone = vec2(vUv.x, vUv.y * 0.5);
+    paint *= mix(texture(tTones, tone), texture(tTones, tone + vec2(0.0, 0.5)), texture(tMain, vUv).a);
+#elif defined(TEXTURED)
     vec4 texel = texture(tMain, vUv);
     paint *= vec4(texel.rgb / max(texel.a, 0.01), texel.a);
 #endif

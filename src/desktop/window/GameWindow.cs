@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Desktop.Gpu;
 using Desktop.Rendering;
 using Raylib_cs;
 
@@ -19,6 +20,7 @@ public sealed class GameWindow : IDisposable
 
     public unsafe GameWindow(bool hidden = false)
     {
+        CHeap.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
@@ -38,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Renderer.TakeCaptures();
         Renderer.DrawToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.SwapScreenBuffer();
+        WarmUp.StartAhead();
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -13,6 +13,9 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     (int First, int End) changed = (int.MaxValue, 0);
     byte[]? pixels;
 
+    /// <summary>What a picture painted on a canvas is drawn with, so that it can be painted again anywhere.</summary>
+    Action<SKCanvas>? drawing;
+
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Mipmaps = false };
 
     public bool Repeats { get; init; }
@@ -24,6 +27,17 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     /// </summary>
     public bool CoverageOnly { get; init; }
 
+    /// <summary>
+    /// For a picture of <see cref="CoverageOnly"/>: the two colours that its coverage runs between, place by place. The top
+    /// half of this picture gives the colour where nothing is covered and its bottom half the colour where all is, each
+    /// stretched over the whole of the coverage. It is read without blending, so a texel of it can be as wide as a patch of
+    /// one pair of colours, which keeps a picture of lettering on coloured boards at a quarter of its room.
+    /// </summary>
+    public Texture? Tones { get; init; }
+
+    /// <summary>Whether a texel read between others blends into them, rather than standing as a block.</summary>
+    public bool Blends { get; init; } = true;
+
     /// <summary>Bytes a texel in <see cref="Pixels"/>.</summary>
     public int BytesPerTexel => CoverageOnly ? 1 : 4;
 
@@ -34,7 +48,41 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
 
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, () => Render(width, height, draw)) { Repeats = repeats };
+        new(width, height, () => Render(width, height, draw)) { Repeats = repeats, drawing = draw };
+
+    /// <summary>
+    /// Whether <see cref="PaintWeightedInto"/> would paint the picture: a large one painted on a canvas, which nothing has
+    /// asked for the pixels of, nor changed.
+    /// </summary>
+    public bool PaintsWeighted => drawing is not null && pixels is null && Version == 0
+        && (long)Width * Height * BytesPerTexel >= LargeBytes;
+
+    /// <summary>
+    /// Paints the picture into the caller's room, <see cref="BytesPerTexel"/> a texel with each colour multiplied by its
+    /// alpha, and keeps no copy. The canvas keeps its colours so, and they are the very bytes that weighing
+    /// <see cref="Pixels"/> gives back, so a picture looks the same either way; this spares the runtime's heap a picture that
+    /// only a driver keeps. Only while <see cref="PaintsWeighted"/>.
+    /// </summary>
+    public unsafe void PaintWeightedInto(Span<byte> room)
+    {
+        if (!PaintsWeighted)
+            throw new InvalidOperationException("Only a large picture painted on a canvas, and held by nothing, is painted weighted.");
+        var layout = new SKImageInfo(Width, Height, CoverageOnly ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
+        room = room[..layout.BytesSize];
+        room.Clear();
+        fixed (byte* first = room)
+        {
+            using var surface = SKSurface.Create(layout, (nint)first, layout.RowBytes);
+            drawing!(surface.Canvas);
+        }
+    }
+
+    /// <summary>
+    /// The coverage of what is drawn on a clear canvas, between the colours that <paramref name="tones"/> gives. The colours
+    /// drawn in are kept only as coverage. The width is a multiple of four.
+    /// </summary>
+    public static Texture PaintedInTones(int width, int height, Texture tones, Action<SKCanvas> draw) =>
+        new(width, height, () => RenderCoverage(width, height, draw)) { CoverageOnly = true, Tones = tones, drawing = draw };
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
@@ -64,6 +112,18 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
             return 0;
         pixels = null;
         return shed.Length;
+    }
+
+    static unsafe byte[] RenderCoverage(int width, int height, Action<SKCanvas> draw)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var pixels = new byte[layout.BytesSize];
+        fixed (byte* first = pixels)
+        {
+            using var surface = SKSurface.Create(layout, (nint)first, layout.RowBytes);
+            draw(surface.Canvas);
+        }
+        return pixels;
     }
 
     static unsafe byte[] Render(int width, int height, Action<SKCanvas> draw)

@@ -8,16 +8,12 @@ public static class PhysicsWorld
     /// <summary>Wall time spent in the solver's own steps so far. Only for measuring the machine.</summary>
     public static TimeSpan SolverTime => Simulation.Current.SolverTime;
 
+    /// <summary>The names of the stages of the solver's own step, in its order.</summary>
+    public static string[] SolverStages { get; } = [.. Enumerable.Range(0, (int)Jitter2.World.Timings.Last)
+        .Select(stage => ((Jitter2.World.Timings)stage).ToString())];
+
     /// <summary>The solver's own account of its latest step, in milliseconds by stage. Only for measuring the machine.</summary>
-    public static (string Stage, double Milliseconds)[] LatestSolverStages()
-    {
-        var world = Simulation.Current.World;
-        var timings = world.DebugTimings;
-        var stages = new (string, double)[(int)Jitter2.World.Timings.Last];
-        for (var i = 0; i < stages.Length; i++)
-            stages[i] = (((Jitter2.World.Timings)i).ToString(), timings[i]);
-        return stages;
-    }
+    public static double LatestSolverStage(int stage) => Simulation.Current.World.DebugTimings[stage];
 
     /// <summary>The bodies and contacts awake after the latest step, and the pairs of shapes whose boxes overlap.</summary>
     public static (int Bodies, int Contacts, int Pairs) LatestAwake()

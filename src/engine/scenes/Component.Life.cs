@@ -17,7 +17,17 @@ public abstract partial class Component
     internal bool Uses(Hook hook) => (Kind.Hooks & hook) != 0;
 
     /// <summary>Runs a callback so that an error in it is logged and ends only that call.</summary>
-    internal void Guard(Action<Component> call) => Guard(static (component, plain) => plain(component), call);
+    internal void Guard(Action<Component> call)
+    {
+        try
+        {
+            call(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, this);
+        }
+    }
 
     internal void Guard<T>(Action<Component, T> call, T argument)
     {
@@ -31,13 +41,27 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>A callback of its life, timed by kind while the frame's costs are broken down.</summary>
+    void Timed(Action<Component> call, string doing)
+    {
+        if (!FrameCosts.ByKind)
+        {
+            Guard(call);
+            return;
+        }
+
+        var charging = FrameCosts.Begin();
+        Guard(call);
+        FrameCosts.Charge(charging, GetType(), doing);
+    }
+
     /// <summary>Brings the component in line with its switches. Any of the callbacks may flip them again.</summary>
     internal void SyncLife()
     {
         if (!created && !dying && Object.ActiveInHierarchy)
         {
             created = true;
-            Guard(c => c.OnCreate());
+            Timed(c => c.OnCreate(), "Create");
         }
 
         bool shouldRun = created && !dying && Enabled && Object.ActiveInHierarchy;
@@ -56,7 +80,7 @@ public abstract partial class Component
             HasStarted = true;
         else if (!HasStarted)
             waitingToStart.Add(this);
-        Guard(c => c.OnEnable());
+        Timed(c => c.OnEnable(), "Enable");
     }
 
     void EndRunning()
@@ -64,7 +88,7 @@ public abstract partial class Component
         IsRunning = false;
         foreach (var list in HookList.All)
             list.Remove(this);
-        Guard(c => c.OnDisable());
+        Timed(c => c.OnDisable(), "Disable");
     }
 
     internal static void StartWaiting()
@@ -75,7 +99,7 @@ public abstract partial class Component
             if (!component.IsRunning || component.HasStarted)
                 continue;
             component.HasStarted = true;
-            component.Guard(c => c.OnStart());
+            component.Timed(c => c.OnStart(), "Start");
         }
         waitingToStart.Clear();
     }
@@ -92,7 +116,7 @@ public abstract partial class Component
         if (!created)
             return;
         created = false;
-        Guard(c => c.OnDestroy());
+        Timed(c => c.OnDestroy(), "Destroy");
     }
 
     internal void MarkDestroyed()

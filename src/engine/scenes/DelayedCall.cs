@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Scenes;
 
 /// <summary>A call that is due after some game time, once or repeatedly, for as long as its owner exists.</summary>
@@ -51,10 +49,10 @@ public sealed class DelayedCall
                 continue;
             call.due += call.period;
             call.over = call.period <= 0;
-            long start = FrameCosts.ByKind ? Stopwatch.GetTimestamp() : 0;
+            var charging = FrameCosts.ByKind ? FrameCosts.Begin() : default;
             Log.Guard(call.action, call.owner);
             if (FrameCosts.ByKind)
-                FrameCosts.Charge(call.owner.GetType(), start);
+                FrameCosts.Charge(charging, call.owner.GetType(), "DelayedCall");
         }
         pending.RemoveAll(call => !call.IsWaiting);
     }

@@ -45,6 +45,7 @@ public static class GameLoop
 
     static void RunPhysicsStep()
     {
+        FrameCosts.CountStep();
         Component.StartWaiting();
         HookList.PhysicsStep.Run();
         FrameCosts.Mark(FrameStage.StepCallbacks);

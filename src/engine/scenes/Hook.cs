@@ -27,6 +27,7 @@ enum Hook
 sealed class ComponentKind
 {
     static readonly Dictionary<Type, ComponentKind> kinds = [];
+    static readonly List<ComponentKind> inOrder = [];
 
     public readonly Type Type;
     public readonly Hook Hooks;
@@ -49,7 +50,15 @@ sealed class ComponentKind
         }
     }
 
-    public static Dictionary<Type, ComponentKind>.ValueCollection All => kinds.Values;
+    /// <summary>In the order in which they were first seen. None is ever dropped, so the list only grows.</summary>
+    public static IReadOnlyList<ComponentKind> All => inOrder;
 
-    public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
+    public static ComponentKind Of(Type type)
+    {
+        if (kinds.TryGetValue(type, out var kind))
+            return kind;
+        kinds[type] = kind = new(type);
+        inOrder.Add(kind);
+        return kind;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Scenes;
 
 /// <summary>The components that want one recurring callback, in the order in which they were enabled.</summary>
@@ -13,6 +11,7 @@ sealed class HookList(Hook hook, int index, Action<Component> call)
 
     // Removal leaves a hole, so it costs the same in any scene and is safe in the middle of a run.
     readonly List<Component?> members = [];
+    readonly string doing = hook.ToString();
     int holes;
 
     public void Add(Component component)
@@ -55,9 +54,9 @@ sealed class HookList(Hook hook, int index, Action<Component> call)
         {
             if (members[i] is not { HasStarted: true } component)
                 continue;
-            long start = Stopwatch.GetTimestamp();
+            var charging = FrameCosts.Begin();
             component.Guard(call);
-            FrameCosts.Charge(component.GetType(), start);
+            FrameCosts.Charge(charging, component.GetType(), doing);
         }
     }
 

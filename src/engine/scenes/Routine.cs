@@ -43,9 +43,22 @@ public sealed class Routine
             var routine = running[i];
             bool tooEarly = phase == RoutinePhase.Frame && routine.waitingSinceFrame == Time.FrameCount;
             if (routine.IsRunning && routine.wait.Phase == phase && !tooEarly)
-                routine.Resume();
+                routine.ResumeTimed();
         }
         running.RemoveAll(routine => !routine.IsRunning);
+    }
+
+    void ResumeTimed()
+    {
+        if (!FrameCosts.ByKind || Owner is null)
+        {
+            Resume();
+            return;
+        }
+
+        var charging = FrameCosts.Begin();
+        Resume();
+        FrameCosts.Charge(charging, Owner.GetType(), "Routine");
     }
 
     void Resume()

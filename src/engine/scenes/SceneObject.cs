@@ -56,7 +56,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Every callback that some component here overrides, so that senders can skip the object.</summary>
     internal Hook Hooks { get; private set; }
 
-    /// <summary>Rises whenever some object comes to hear triggers, which no object ever stops doing.</summary>
+    /// <summary>Rises whenever some object in play comes to hear triggers, which no object ever stops doing.</summary>
     internal static int TriggerHearingVersion { get; private set; }
 
     /// <summary>
@@ -84,7 +84,9 @@ public sealed partial class SceneObject : IDestroyable
         component.Kind = ComponentKind.Of(component.GetType());
         if (!Scene.IsPreview)
             component.Kind.Instances.Add(component);
-        if ((component.Kind.Hooks & ~Hooks & (Hook.TriggerEnter | Hook.TriggerStay | Hook.TriggerExit)) != 0)
+        // An object out of play has no collider in the world, and those it brings in are looked at afresh; pools fill up
+        // with new objects all the time, and each rise sends every neighbourhood of triggers back to the tree.
+        if (ActiveInHierarchy && (component.Kind.Hooks & ~Hooks & (Hook.TriggerEnter | Hook.TriggerStay | Hook.TriggerExit)) != 0)
             TriggerHearingVersion++;
         Hooks |= component.Kind.Hooks;
         components.Add(component);

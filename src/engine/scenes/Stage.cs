@@ -24,10 +24,8 @@ public static partial class Stage
     /// <summary>Any such component on an active object, or on any object if asked.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var kind in ComponentKind.All)
+        foreach (var kind in KindsOf<T>.Known)
         {
-            if (!kind.Type.IsAssignableTo(typeof(T)))
-                continue;
             foreach (var component in kind.Instances)
             {
                 if (includeInactive || component.Object.ActiveInHierarchy)
@@ -37,13 +35,20 @@ public static partial class Stage
         return null;
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-    [
-        .. ComponentKind.All.Where(kind => kind.Type.IsAssignableTo(typeof(T)))
-            .SelectMany(kind => kind.Instances)
-            .Where(component => includeInactive || component.Object.ActiveInHierarchy)
-            .Cast<T>()
-    ];
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (var kind in KindsOf<T>.Known)
+        {
+            foreach (var component in kind.Instances)
+            {
+                if (includeInactive || component.Object.ActiveInHierarchy)
+                    found.Add((T)(object)component);
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>An object by its path from a root of any scene, active or not.</summary>
     public static SceneObject? FindObject(string path) =>
@@ -96,6 +101,30 @@ public static partial class Stage
         {
             if (component.Object.ActiveInHierarchy)
                 component.Guard(call);
+        }
+    }
+
+    /// <summary>
+    /// The kinds of component that are a <typeparamref name="T"/>, in the order of <see cref="ComponentKind.All"/>. Asking
+    /// every kind whether it is one took most of a search's time.
+    /// </summary>
+    static class KindsOf<T>
+    {
+        static readonly List<ComponentKind> known = [];
+        static int asked;
+
+        public static List<ComponentKind> Known
+        {
+            get
+            {
+                for (var all = ComponentKind.All; asked < all.Count; asked++)
+                {
+                    if (all[asked].Type.IsAssignableTo(typeof(T)))
+                        known.Add(all[asked]);
+                }
+
+                return known;
+            }
         }
     }
 }

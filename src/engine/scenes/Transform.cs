@@ -175,7 +175,12 @@ public sealed partial class Transform : IDestroyable
         {
             foreach (var child in CollectionsMarshal.AsSpan(below))
             {
-                if (!child.stale)
+                // Most children are meshes and bones with nothing below and no one listening: no call for them.
+                if (child.stale)
+                    continue;
+                if (child.children is null && child.Moved is null)
+                    child.stale = true;
+                else
                     child.Invalidate();
             }
         }

@@ -10,6 +10,7 @@ public static class WarmUp
     static readonly HashSet<string> knownTemplates = [];
     static readonly Queue<Template> templates = [];
     static readonly ConcurrentQueue<Lazy<BoneTrack[]>> clips = [];
+    static readonly ConcurrentQueue<Action> ahead = [];
     static bool isWanted;
     static bool sceneIsNew;
 
@@ -19,6 +20,26 @@ public static class WarmUp
         isWanted = true;
         Stage.SceneLoaded += _ => sceneIsNew = true;
         Precompiler.Start([.. code, typeof(WarmUp).Assembly, PhysicsWorld.SolverCode]);
+    }
+
+    /// <summary>
+    /// Makes, on spare cores, what a later scene will need; whoever then asks for it meets any failure. It waits for
+    /// <see cref="StartAhead"/>, since it takes every core and would hold up the first picture. Most of what it makes lives
+    /// on, so the runtime's youngest objects are left to themselves until it ends.
+    /// </summary>
+    public static void Ahead(Action work) => ahead.Enqueue(work);
+
+    /// <summary>Call whenever a picture is on the screen. Starts the work that waits for the first.</summary>
+    public static void StartAhead()
+    {
+        while (ahead.TryDequeue(out var work))
+        {
+            _ = Task.Run(() =>
+            {
+                using (Nursery.Hold())
+                    work();
+            });
+        }
     }
 
     /// <summary>Catches up with what the latest scene declared. It takes a while, so do it while the screen is covered.</summary>

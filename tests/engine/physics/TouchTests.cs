@@ -199,6 +199,58 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(2, zoneHears.Enters);
     }
 
+    /// <summary>A sensor that goes over from a body that hears nothing to one that hears must tell the new one at once.</summary>
+    [Fact]
+    public void ASensorMovedToABodyThatHearsTellsIt()
+    {
+        var silent = Floating(new(0, 5, 0));
+        var hearing = Floating(new(0, 5, 3));
+        var listener = hearing.Object.Add<Listener>();
+        var sensor = silent.Object.AddChild("Sensor", new(0, 0, -2));
+        sensor.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Box(new(1.2f, 5, -2));
+        Steps(3);
+        Assert.Equal(0, listener.Enters);
+
+        sensor.Transform.SetParent(hearing.Transform);
+        Steps(2);
+        Assert.Equal((1, 2), (listener.Enters, listener.Stays));
+    }
+
+    /// <summary>A zone that came to hear while out of play is heard by a body that has long known its surroundings.</summary>
+    [Fact]
+    public void AZoneThatCameToHearOutOfPlayHearsOnceIn()
+    {
+        Floating(new(0, 5, 0));
+        var zone = Box(new(0.5f, 5, 0), new(2), trigger: true);
+        zone.Object.Active = false;
+        Steps(3);
+
+        var listener = zone.Object.Add<Listener>();
+        zone.Object.Active = true;
+        Steps(2);
+        Assert.Equal((1, 2), (listener.Enters, listener.Stays));
+    }
+
+    /// <summary>A moving sensor that knows its surroundings meets a post that appears beside it, and one put there later.</summary>
+    [Fact]
+    public void AMovingSensorMeetsPostsThatAppearBesideIt()
+    {
+        var body = Floating(new(0, 5, 0));
+        var listener = body.Object.Add<Listener>();
+        body.Object.AddChild("Sensor").Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Box(new(40, 5, 0));
+        Steps(3);
+
+        Box(new(1.2f, 5, 0));
+        Steps(1);
+        var moved = Box(new(40, 5, 0));
+        Steps(1);
+        moved.Transform.Position = new(-1.2f, 5, 0);
+        Steps(1);
+        Assert.Equal(2, listener.Enters);
+    }
+
     [Fact]
     public void APickupThatRemovesItselfIsTakenOnce()
     {

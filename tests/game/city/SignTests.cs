@@ -37,4 +37,27 @@ public class SignTests
         Assert.Equal(signs.Count, signs.Select(Signage.RegionOf).Distinct().Count());
         Assert.Equal(signs.Count, signs.Select(sign => sign.Text).Distinct().Count());
     }
+
+    /// <summary>The renderer reads a board's back and ink from the tones at the same place as its lettering.</summary>
+    [Fact]
+    public void EveryBoardReadsItsOwnColoursFromTheTones()
+    {
+        var tones = Signage.Material.Texture!.Tones!;
+        var wrong = CityPlan.Sites.SelectMany(site => site.Signs.Select(board => board.Sign)).Distinct()
+            .SelectMany(sign => Corners(Signage.RegionOf(sign))
+                .Where(uv => ToneAt(tones, uv, half: 0) != sign.Back.Packed || ToneAt(tones, uv, half: 1) != sign.Ink.Packed)
+                .Select(uv => $"{sign.Text} at {uv}"));
+        Assert.Empty(wrong);
+    }
+
+    static Vector2[] Corners(Rect region) =>
+        [region.Min, new(region.Max.X, region.Y), new(region.X, region.Max.Y), region.Max];
+
+    /// <summary>The texel that a lookup without blending finds, in the top or the bottom half.</summary>
+    static uint ToneAt(Texture tones, Vector2 uv, int half)
+    {
+        int x = Math.Min((int)(uv.X * tones.Width), tones.Width - 1);
+        int y = Math.Min((int)((uv.Y + half) * tones.Height / 2), tones.Height - 1);
+        return BitConverter.ToUInt32(tones.Pixels, (y * tones.Width + x) * 4);
+    }
 }

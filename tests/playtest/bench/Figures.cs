@@ -22,6 +22,9 @@ sealed class Figures
         rows.Add($"{name,-36}{value.ToString(format),10}   {target,-18}{verdict}".TrimEnd());
     }
 
+    /// <summary>A line of text for the table alone.</summary>
+    public void Line(string text) => rows.Add(text);
+
     public void Print()
     {
         rows.ForEach(Console.WriteLine);

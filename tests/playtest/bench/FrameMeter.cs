@@ -33,9 +33,9 @@ sealed class FrameMeter
     public void PrintSlowest(int percent, Figures figures)
     {
         if (ThreadClock.Works)
-            Slowest.Print(runningMilliseconds, RunningPercentile(percent), "running", figures);
+            Slowest.Print(runningMilliseconds, milliseconds, RunningPercentile(percent), "running", figures);
         else
-            Slowest.Print(milliseconds, Percentile(percent), "of wall time", figures);
+            Slowest.Print(milliseconds, milliseconds, Percentile(percent), "of wall time", figures);
     }
 
     /// <summary>The same for the physics step alone, whose own spikes no other work can take out of the frame.</summary>

@@ -100,7 +100,10 @@ static class OnFootScenarios
         game.Release(Key.S);
         game.Wait(0.5f);
         game.Shot("back-to-the-wall");
-        Assert.True(CameraManager.Instance.IsInCameraFrustrum(game.HeroPosition + Vector3.Up * 1.6f));
+
+        // Pressed to the wall, the camera could show his head only from right above it, so it looks ahead and leaves him out.
+        Assert.True(CameraManager.Instance.IsInCameraFrustrum(game.HeroPosition + Vector3.Up * 1.6f)
+            || !IsDrawn(game) && Eye.Pitch < 20);
         game.Press(Key.W, seconds: 1.5f);
         Assert.Equal(10, Eye.Pitch, 0.5f);
         game.Press(Key.S, seconds: 3);
@@ -124,7 +127,7 @@ static class OnFootScenarios
         float ArrowSize() =>
             arrow.Bounds.Size.Length() / Eye.Lens.MainCamera.HalfHeightAt(Vector3.Distance(arrow.Bounds.Centre, Eye.Position));
         float inTheOpen = 0;
-        foreach (float room in (float[])[4, 0.45f, 0.7f, 1])
+        foreach (float room in (float[])[4, 0.45f, 0.7f, 1, 1.2f])
         {
             game.PlaceHero(wall.Offset(ahead: 5 - room), wall.Heading + 180);
             game.Wait(1.5f);
@@ -142,6 +145,30 @@ static class OnFootScenarios
             Assert.InRange(ArrowSize(), 0, inTheOpen * 1.25f);
         }
     }
+
+    [Scenario("camera_input")]
+    static void PressedToAWallAndLookingAwayTheViewStaysLevelAndLeavesHimOut(Playtest game)
+    {
+        game.StartInCity();
+        var wall = Places.TallWall;
+        game.PlaceHero(wall.Offset(ahead: 5 - 0.35f), wall.Heading + 90);
+        game.Wait(1.5f);
+
+        // Looking along the wall, and then away from it, where the wall leaves no room behind his head.
+        Assert.True(IsDrawn(game));
+        Assert.Equal(90, Eye.TurnFor(game, 785), 1);
+        game.Wait(1);
+        game.Shot("pressed-to-a-wall-looking-away");
+        Assert.InRange(Eye.Pitch, 0, 20);
+        Assert.False(IsDrawn(game));
+        Assert.Null(Eye.SolidInNearPlane());
+
+        Assert.Equal(-90, Eye.TurnFor(game, -785), 1);
+        game.Wait(1);
+        Assert.True(IsDrawn(game));
+    }
+
+    static bool IsDrawn(Playtest game) => game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
 
     [Scenario("camera_input")]
     static void LookingUpWithHisBackToAWallKeepsHimInThePicture(Playtest game)

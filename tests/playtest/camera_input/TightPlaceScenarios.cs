@@ -2,6 +2,7 @@ using Content.Casino;
 using Content.Characters.Hero;
 using Playtests.Characters;
 using Content.City;
+using Content.City.Plan;
 using Content.Vehicles;
 
 namespace Playtests.CameraInput;
@@ -120,6 +121,106 @@ static class TightPlaceScenarios
             game.Release(Key.W);
             game.Until(() => game.HeroMoves.AnimOnGround, seconds: 4);
         }
+    }
+
+    [Scenario("camera_input")]
+    static void ClimbingATowerHeStaysInViewHoweverTheViewTurns(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        game.Grant<GameItemWallClimb>();
+        game.PlaceHero(Places.TallWall);
+        game.Hold(Key.W);
+        game.Wait(0.6f);
+        game.Press(Key.Space);
+        game.Until(() => game.HeroMoves.IsWallClimbing, seconds: 1.5f);
+        game.Wait(2);
+        game.Release(Key.W);
+        game.Wait(0.5f);
+
+        // Round to each side until the view would face away from the wall, and on past it.
+        var close = new List<string>();
+        foreach (int way in (int[])[1, -1])
+        {
+            for (int turn = 0; turn < 16; turn++)
+            {
+                game.MoveMouse(new(way * 130, 0), frames: 4);
+                game.Wait(0.3f);
+                var head = game.HeroPosition + Vector3.Up * 1.6f;
+                float away = Vector3.Distance(Eye.Position, head);
+                if (away < 2 || Eye.Down(head) is not (> 0.3f and < 0.9f))
+                    close.Add($"{away:F2} m from his head, {Eye.Down(head):F2} down the picture, looking {Eye.Heading:F0}");
+            }
+
+            game.Shot($"climbing-looking-{(way > 0 ? "right" : "left")}");
+        }
+
+        Assert.True(game.HeroMoves.IsWallClimbing);
+        Assert.Empty(close);
+    }
+
+    [Scenario("camera_input")]
+    static void ByACafeTableOnARoofTheCameraStaysOutOfItsParasol(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        // The tables on the police station's roof; each has its parasol's rim 2.3 m over its foot, 1.5 m round.
+        var found = new List<Collider>();
+        Casts.OverlapBox(Lots.Police.Centre + new Vector3(0, 17, -2), new(27, 2, 12), Quaternion.Identity, found, triggers: false);
+        var table = found.First(solid => solid.Bounds.Size.Y is > 0.7f and < 0.8f && solid.Bounds.Size.X < 1).Bounds;
+        var foot = table.Centre with { Y = table.Min.Y };
+
+        var inside = new List<string>();
+        foreach (float away in (float[])[1.8f, 2.6f, 3.6f])
+        {
+            // With his back to the table, so that the camera behind him looks at him from under the parasol.
+            game.PlaceHero(foot + new Vector3(0, 0.1f, away), heading: 0);
+            game.Wait(1.5f);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                var lens = Eye.Position - foot;
+                if (lens.Flat.Length() < 1.6f && lens.Y > 2)
+                    inside.Add($"{away} m from the table, looking {Eye.Heading:F0}, the lens {lens.Flat.Length():F2} m from the pole");
+                if (turn == 0)
+                    game.Shot($"by-a-cafe-table-{away}");
+                game.MoveMouse(new(392, 0), frames: 4);
+                game.Wait(1);
+            }
+        }
+
+        Assert.Empty(inside);
+    }
+
+    [Scenario("camera_input")]
+    static void OnTheClubsStageNoSpeakerComesBetweenTheViewAndTheHero(Playtest game)
+    {
+        game.StartAlone(Places.Club);
+        game.Hold(Key.W);
+        game.Until(() => Eye.Panel == ControlsType.CharacterIndoor, seconds: 8);
+        game.Release(Key.W);
+        var hidden = new List<string>();
+        var hits = new List<Hit>();
+        foreach (float east in (float[])[-6.4f, -5.2f, 5.2f, 6.4f])
+        {
+            // In front of an edge of a speaker, which stands 1.6 m wide and 3 m tall on the stage, turning the view round him.
+            game.PlaceHero(Places.ClubInterior.Position + new Vector3(east, 0.8f, 8), heading: 0);
+            game.Wait(1.5f);
+            for (int turn = 0; turn < 8; turn++)
+            {
+                game.MoveMouse(new(392, 0), frames: 4);
+                game.Wait(1);
+                var head = game.HeroPosition + Vector3.Up * 1.6f;
+                Casts.RayAll(head, Eye.Position - head, hits, Vector3.Distance(head, Eye.Position), triggers: false);
+                if (hits.Find(hit => ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
+                    == ViewCollision.CollisionClass.Collision) is { Collider: { } wall })
+                    hidden.Add($"behind {wall.Object.Name} at {wall.Bounds.Centre:F1}, looking {Eye.Heading:F0}");
+                if (turn == 3)
+                    game.Shot($"beside-a-speaker-{east}");
+            }
+        }
+
+        Assert.Empty(hidden);
     }
 
     [Scenario("camera_input")]

@@ -1,4 +1,5 @@
 using Content.City;
+using Playtests.CameraInput;
 
 namespace Playtests.Characters;
 
@@ -97,6 +98,34 @@ static class AirAndWaterScenarios
         game.WalkTo(Places.Quay.Offset(ahead: 24));
 
         Assert.Equal(0, game.HeroPosition.Y, 0.1f);
+    }
+
+    [Scenario("characters")]
+    static void SprintingOffFromTheMouthOfASlotNarrowerThanHimHeStaysOutOfIt(Playtest game)
+    {
+        TakeOff(game);
+
+        // Two stacks of containers 0.2 m apart, ahead of him: the slot between them is a third of his width.
+        var ahead = Places.OpenGround.Rotation * Vector3.Forward;
+        var mouth = Places.OpenGround.Position + ahead * 4;
+        foreach (float side in (float[])[-1.35f, 1.35f])
+            Stack(mouth + ahead * 6 + Places.OpenGround.Rotation * Vector3.Right * side + Vector3.Up * 2.6f);
+
+        // Hovering just off the ground with his front to the stacks' ends, as after coming down there.
+        game.PlaceHero(mouth - ahead * 0.37f, Places.OpenGround.Heading);
+        game.Face(mouth + ahead * 12 + Vector3.Up * 0.5f);
+        game.Until(() => game.HeroMoves.IsSuperFlying && game.HeroMoves.AnimOnGround, seconds: 3);
+        game.Hold(Key.W, Key.LeftShift);
+        game.Throughout(() => Vector3.Dot(game.HeroPosition - mouth, ahead) < 0 && Eye.SolidInNearPlane() is null, seconds: 2);
+        game.Shot("at-the-mouth-of-a-narrow-slot");
+        game.Release(Key.W, Key.LeftShift);
+    }
+
+    static void Stack(Vector3 centre)
+    {
+        var stack = new SceneObject("Stack") { Layer = Layers.ComplexStaticObject };
+        stack.Transform.SetPose(centre, Places.OpenGround.Rotation);
+        stack.Add(new BoxCollider { Size = new(2.5f, 5.2f, 12) });
     }
 
     static void TakeOff(Playtest game)

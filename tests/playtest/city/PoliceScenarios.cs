@@ -14,6 +14,7 @@ static class PoliceScenarios
         Assert.Empty(Chasers(game));
         game.PunchAPasserBy();
         Assert.Equal(-2, game.PoliceStanding);
+        game.Shot("one-star");
 
         // The police wait for a free slot in the traffic.
         game.Traffic.Vehicles.First(car => car.GetInChildren<TrafficDriver>() is not null).DestroyVehicle();

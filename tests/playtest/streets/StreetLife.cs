@@ -11,9 +11,9 @@ namespace Playtests.Streets;
 static class StreetLife
 {
     /// <summary>Nearer than this, in metres, on screen and not behind a wall, a car or a person counts as in view.</summary>
-    const float InView = 80;
+    internal const float InView = 80;
 
-    const float SecondsBetweenLooks = 0.5f;
+    internal const float SecondsBetweenLooks = 0.5f;
 
     /// <summary>Round four downtown blocks, on the sidewalks of their shop streets.</summary>
     static readonly Vector3[] DowntownWalk = [new(-142, 0, -42), new(42, 0, -42), new(42, 0, 142), new(-142, 0, 142)];

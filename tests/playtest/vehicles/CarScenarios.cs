@@ -11,6 +11,10 @@ static class CarScenarios
     {
         game.StartInCity();
 
+        // Only the stall may touch the car: the traffic keeps passers-by about, and an officer whom an earlier theft
+        // brought could punch it as the next one is taken.
+        game.StopTraffic();
+
         // Facing south, towards a stall of the old town market a dozen metres off.
         var stall = Content.City.Plan.Lots.Market.At(11, -21);
         var place = new Place("Market", stall + new Vector3(0, 0, 11), 180);
@@ -217,6 +221,24 @@ static class CarScenarios
     }
 
     [Scenario("vehicles")]
+    static void AWreckThatBlowsUpAsTheHeroStepsOutKillsHimByHisOwnHand(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Taxi, Track.Start);
+        var status = car.GetVehicleStatus();
+        status.Health.Current = 1;
+
+        // On his way out nobody drives it, so the knock that finishes it, as it rolls into a wall, is nobody's.
+        game.Press(Key.F);
+        game.Until(() => car.CurrentDriver == null, seconds: 2);
+        Assert.NotNull(car.Object.GetInChildren<Player>(includeInactive: true));
+        status.OnHit(DamageType.Collision, car.CurrentDriver, 50, car.Transform.Position, car.Transform.Forward, 0);
+
+        Assert.True(game.Hero.Dead);
+        Assert.Equal((DamageType.Explosion, game.Hero), (game.Hero.LastDamageType, game.Hero.LastHitOwner));
+    }
+
+    [Scenario("vehicles")]
     static void ExplodingCarKillsItsDriverWhoComesBackWhole(Playtest game)
     {
         game.StartInCity();
@@ -241,6 +263,9 @@ static class CarScenarios
         {
             var car = game.ParkBesideHero(model, Track.Start);
             game.GetIn(car);
+
+            // A car taken in a row of them each would bring the police nearer; their answer is not what this is about.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
             game.Wait(1);
             if (game.Sees("Achievement unlocked"))
                 game.Click("Continue");

@@ -58,8 +58,8 @@ public static class StreetDressing
     }
 
     /// <summary>
-    /// A table under a parasol, with two chairs. The chairs are as solid as the table, and so is the parasol, which leaves
-    /// no room to stand on either.
+    /// A table under a parasol, with two chairs. The chairs are as solid as the table, and so is the parasol's cloth, which
+    /// leaves no room to stand on either and keeps the camera in front of it rather than inside, looking through the pole.
     /// </summary>
     public static void CafeTable(this Site site, float x, float z, Color canvas, float up = 0)
     {

@@ -57,8 +57,10 @@ public static class CityPlan
         [Lots.ArmyYard] = AirfieldBlocks.ArmyYard,
     };
 
-    /// <summary>Every cell, drawn once and kept for the whole run.</summary>
-    public static IReadOnlyList<Site> Sites => field ??= DrawAll();
+    static readonly Lazy<Site[]> sites = new(DrawAll);
+
+    /// <summary>Every cell, drawn once and kept for the whole run. A second thread that asks meanwhile waits for the first.</summary>
+    public static IReadOnlyList<Site> Sites => sites.Value;
 
     public static District DistrictOf(Cell cell) => cell.IsWaterfront ? Waterfront.DistrictOf(cell) : KindOf(cell).District;
 

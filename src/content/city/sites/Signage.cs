@@ -20,7 +20,8 @@ public static class Signage
 {
     public const float Aspect = (float)CellWidth / CellHeight;
 
-    const int CellWidth = 384, CellHeight = 72, Width = 2048, Height = 32 * CellHeight, Columns = Width / CellWidth;
+    const int CellWidth = 384, CellHeight = 72, Rows = 32, Width = 2048, Height = Rows * CellHeight;
+    const int Columns = Width / CellWidth, ToneWidth = CellWidth / 3;
     const uint Cream = 0xFBF3DF, Gold = 0xF2C766;
 
     static readonly List<Sign> All = [];
@@ -182,7 +183,15 @@ public static class Signage
         _ => 18,
     };
 
-    public static Material Material { get; } = new() { Name = "Signs", Texture = Painter.Texture(Width, Height, PaintAll) };
+    /// <summary>Each sign's back and ink, in blocks a third of a sign wide, so that every sign covers whole blocks.</summary>
+    static readonly Texture Tones = new(Width / ToneWidth, 2 * Rows, PaintTones) { Mipmaps = false, Blends = false };
+
+    /// <summary>The lettering alone, which the renderer colours from the tones.</summary>
+    public static Material Material { get; } = new()
+    {
+        Name = "Signs",
+        Texture = Texture.PaintedInTones(Width, Height, Tones, canvas => PaintLettering(new(canvas, new(0, 0, Width, Height)))),
+    };
 
     /// <summary>A sign's part of the texture, less a rim into which its neighbours may bleed.</summary>
     public static Rect RegionOf(Sign sign)
@@ -193,7 +202,7 @@ public static class Signage
 
     static Sign Add(string text, uint back, uint ink, float glow = 0.12f)
     {
-        if (All.Count == Columns * (Height / CellHeight))
+        if (All.Count == Columns * Rows)
             throw new InvalidOperationException($"The sign texture has no room left for {text}");
         All.Add(new(text, Color.Hex(back), Color.Hex(ink), glow));
         return All[^1];
@@ -201,13 +210,29 @@ public static class Signage
 
     static Rect CellOf(int index) => new(index % Columns * CellWidth, index / Columns * CellHeight, CellWidth, CellHeight);
 
-    static void PaintAll(Painter painter)
+    static void PaintLettering(Painter painter)
     {
         foreach (var (index, sign) in All.Index())
         {
             var cell = CellOf(index);
-            painter.Box(cell, sign.Back)
-                .Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 57, CellHeight - 10)), sign.Ink);
+            // The ink's lightness still shapes the edges of the letters, as it would on a canvas in colour.
+            painter.Text(sign.Text, Rect.Around(cell.Centre, new(CellWidth - 57, CellHeight - 10)), sign.Ink);
         }
+    }
+
+    static byte[] PaintTones()
+    {
+        const int Across = Width / ToneWidth, Each = CellWidth / ToneWidth;
+        var pixels = new byte[Across * 2 * Rows * 4];
+        foreach (var (index, sign) in All.Index())
+        {
+            int row = index / Columns, first = index % Columns * Each;
+            for (int x = first; x < first + Each; x++)
+            {
+                sign.Back.WriteTo(pixels, row * Across + x);
+                sign.Ink.WriteTo(pixels, (Rows + row) * Across + x);
+            }
+        }
+        return pixels;
     }
 }

@@ -137,7 +137,7 @@ public abstract partial class Collider
         {
             convex!.UpdateWorldBoundingBox();
             simulation.Sensors.AddProxy(convex, active: false);
-            simulation.SensorChanges.Note(convex.WorldBoundingBox);
+            simulation.SensorChanges.Note(convex.WorldBoundingBox, Owner);
         }
         else
         {
@@ -158,9 +158,9 @@ public abstract partial class Collider
         if (IsTrigger)
         {
             var changes = Simulation.Current.SensorChanges;
-            changes.Note(convex!.WorldBoundingBox);
+            changes.Note(convex!.WorldBoundingBox, Owner);
             Simulation.Current.Sensors.Update(convex);
-            changes.Note(convex.WorldBoundingBox);
+            changes.Note(convex.WorldBoundingBox, Owner);
         }
         else
         {
@@ -200,7 +200,7 @@ public abstract partial class Collider
         simulation.Remove(this, shapes);
         if (IsTrigger)
         {
-            simulation.SensorChanges.Note(convex!.WorldBoundingBox);
+            simulation.SensorChanges.Note(convex!.WorldBoundingBox, Owner);
             simulation.Sensors.RemoveProxy(convex);
         }
         else if (anchor != null)

@@ -129,7 +129,7 @@ sealed class Simulation
 
     public void NoteStillChange(Bounds where)
     {
-        triggers.NoteStillChange();
+        triggers.NoteStillChange(new(where.Min.ToSolver(), where.Max.ToSolver()));
         StillSolidChanged?.Invoke(where);
     }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Physics.Solver;
 
 /// <summary>Hands contacts and trigger overlaps to an object's components, for as long as the object stays active.</summary>
@@ -30,9 +28,20 @@ static class TouchNotices
                 continue;
             }
 
-            long start = Stopwatch.GetTimestamp();
+            var charging = FrameCosts.Begin();
             component.RunTouch(hook, contact, other);
-            FrameCosts.Charge(component.GetType(), start);
+            FrameCosts.Charge(charging, component.GetType(), Doing(hook));
         }
     }
+
+    /// <summary>The name of the hook, without the boxing of a call to its own.</summary>
+    static string Doing(Hook hook) => hook switch
+    {
+        Hook.Contact => nameof(Hook.Contact),
+        Hook.ContactStay => nameof(Hook.ContactStay),
+        Hook.ContactEnd => nameof(Hook.ContactEnd),
+        Hook.TriggerEnter => nameof(Hook.TriggerEnter),
+        Hook.TriggerStay => nameof(Hook.TriggerStay),
+        _ => nameof(Hook.TriggerExit),
+    };
 }

@@ -12,25 +12,31 @@ sealed class TreeChanges
     const float Margin = 0.1f;
 
     readonly JBoundingBox[] boxes = new JBoundingBox[Kept];
+    readonly Body?[] carriers = new Body?[Kept];
 
     public long Count { get; private set; }
 
-    public void Note(in JBoundingBox box)
+    /// <summary>Notes a change, with the body that carries what changed, if any.</summary>
+    public void Note(in JBoundingBox box, Body? carrier)
     {
         var margin = new JVector(Margin);
         boxes[Count % Kept] = new(box.Min - margin, box.Max + margin);
+        carriers[Count % Kept] = carrier;
         Count++;
     }
 
-    /// <summary>Whether the tree may have changed within a box since the given count of changes.</summary>
-    public bool Touched(in JBoundingBox box, long since)
+    /// <summary>
+    /// Whether the tree may have changed within a box since the given count of changes, leaving out the triggers that one
+    /// body carries. A car's own sensors move with it all the time, and a neighbourhood never holds those of its own body.
+    /// </summary>
+    public bool Touched(in JBoundingBox box, long since, Body? except)
     {
         if (since < 0 || Count - since > Kept)
             return true;
 
         for (var i = since; i < Count; i++)
         {
-            if (!JBoundingBox.Disjoint(boxes[i % Kept], box))
+            if (!JBoundingBox.Disjoint(boxes[i % Kept], box) && (except is null || carriers[i % Kept] != except))
                 return true;
         }
 

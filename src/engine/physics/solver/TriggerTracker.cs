@@ -34,11 +34,15 @@ sealed class TriggerTracker
     const float WideSize = 8;
 
     readonly TouchSet overlaps = new();
+    readonly TreeChanges stillChanges = new();
     int stillVersion;
     int step;
 
-    /// <summary>A collider without a body came, went or moved, so the remembered neighbourhoods may be out of date.</summary>
+    /// <summary>Still solids may have changed anywhere, as when the layers that meet change.</summary>
     public void NoteStillChange() => stillVersion++;
+
+    /// <summary>A collider without a body came, went or moved within a box, so the neighbourhoods there are out of date.</summary>
+    public void NoteStillChange(in JBoundingBox where) => stillChanges.Note(where, carrier: null);
 
     public void Add(Collider collider)
     {
@@ -77,13 +81,14 @@ sealed class TriggerTracker
         {
             var (collider, form, box, around) = (mover.Collider, mover.Form, mover.Box, mover.Around);
             around.Search(simulation);
-            Meet(simulation, collider, form, box, around.Triggers, begun);
+            var hears = mover.Hears;
+            Meet(simulation, collider, hears, form, box, around.Triggers, begun);
             BeginInOrder();
             if (!collider.IsTrigger)
                 continue;
 
-            mover.LookAround(simulation, box, stillVersion);
-            Meet(simulation, collider, form, box, mover.StillSolids, begun);
+            mover.LookAround(simulation, box, stillVersion, stillChanges);
+            Meet(simulation, collider, hears, form, box, mover.StillSolids, begun);
             BeginInOrder();
         }
 
@@ -169,10 +174,12 @@ sealed class TriggerTracker
     /// place in the tree while it stays within a slack, so its own box, read next, turns most of the rest away before the
     /// exact test.
     /// </summary>
-    void Meet(Simulation simulation, Collider mover, in Convex form, in JBoundingBox box, List<Candidate> candidates,
-        List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
+    void Meet(Simulation simulation, Collider mover, bool hears, in Convex form, in JBoundingBox box,
+        List<Candidate> candidates, List<(Collider, Collider, IDynamicTreeProxy)>? newOnes)
     {
-        var hears = Listens(mover);
+        if (candidates.Count == 0)
+            return;
+
         foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
             if ((hears || candidate.Hears) && !Apart(box, candidate.Box) && MayTouch(box, candidate.Owner))
@@ -291,7 +298,7 @@ sealed class TriggerTracker
             searched = true;
             var changes = simulation.SensorChanges;
             var remembered = reach.Contains(box) == JBoundingBox.ContainmentType.Contains
-                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen);
+                && hearingVersion == SceneObject.TriggerHearingVersion && !changes.Touched(reach, changesSeen, except: Body);
             (changesSeen, hearingVersion) = (changes.Count, SceneObject.TriggerHearingVersion);
             if (remembered)
                 return;
@@ -330,9 +337,13 @@ sealed class TriggerTracker
 
         JBoundingBox reach;
         int version = -1;
+        long stillSeen = -1;
         int hearingVersion;
         int layer;
         bool placed;
+        Body? heardFor;
+        int heardIn = -1;
+        bool hears;
 
         public Collider Collider { get; private set; } = null!;
 
@@ -342,9 +353,24 @@ sealed class TriggerTracker
         /// <summary>Its surroundings while it is wide.</summary>
         public Surroundings Own { get; } = new();
 
+        /// <summary>
+        /// Whether it or its body hears triggers, which neither stops doing; asked again when anything comes to hear them
+        /// or the collider goes over to another body.
+        /// </summary>
+        public bool Hears
+        {
+            get
+            {
+                var body = Collider.Owner;
+                if (heardIn != SceneObject.TriggerHearingVersion || heardFor != body)
+                    (hears, heardIn, heardFor) = (Listens(Collider), SceneObject.TriggerHearingVersion, body);
+                return hears;
+            }
+        }
+
         public Mover Take(Collider collider)
         {
-            (Collider, reach, version, placed) = (collider, default, -1, false);
+            (Collider, reach, version, stillSeen, placed, heardFor, heardIn) = (collider, default, -1, -1, false, null, -1);
             StillSolids.Clear();
             return this;
         }
@@ -352,7 +378,7 @@ sealed class TriggerTracker
         /// <summary>Lets go of the collider and the solids it found, which may be gone by the time it serves another.</summary>
         public Mover Forget()
         {
-            (Collider, Around) = (null!, null!);
+            (Collider, Around, heardFor, heardIn) = (null!, null!, null, -1);
             StillSolids.Clear();
             Own.Forget();
             return this;
@@ -383,20 +409,24 @@ sealed class TriggerTracker
         /// <summary>
         /// A trigger that hears nothing keeps only the solids that hear it, since no other overlap is told to anyone. It
         /// looks again once anything comes to hear triggers. Nor does it keep the solids on layers that its own never
-        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own.
+        /// meets, such as the ground round someone's sight; a change of layers is a still change, or its own. Still solids
+        /// that change elsewhere leave what it found as it was.
         /// </summary>
-        public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion)
+        public void LookAround(Simulation simulation, in JBoundingBox box, int stillVersion, TreeChanges stillChanges)
         {
             var ownLayer = Collider.Object.Layer;
-            if (version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion && layer == ownLayer
-                && reach.Contains(box) == JBoundingBox.ContainmentType.Contains)
+            var remembered = version == stillVersion && hearingVersion == SceneObject.TriggerHearingVersion
+                && layer == ownLayer && reach.Contains(box) == JBoundingBox.ContainmentType.Contains
+                && !stillChanges.Touched(reach, stillSeen, except: null);
+            stillSeen = stillChanges.Count;
+            if (remembered)
                 return;
 
             var margin = new JVector(Margin);
             reach = new(box.Min - margin, box.Max + margin);
             (version, hearingVersion, layer) = (stillVersion, SceneObject.TriggerHearingVersion, ownLayer);
             StillSolids.Clear();
-            var sink = new CollectStill(StillSolids, hearersOnly: !Listens(Collider), simulation.Filter, ownLayer);
+            var sink = new CollectStill(StillSolids, hearersOnly: !Hears, simulation.Filter, ownLayer);
             simulation.Solids.Query(ref sink, reach);
         }
 

@@ -21,6 +21,8 @@ public abstract class CameraMode : Component
 
     protected float targetDistance;
 
+    readonly List<Visual> hiddenParts = [];
+
     /// <summary>Yaw and elevation, in radians.</summary>
     protected float rotX, rotY;
 
@@ -108,6 +110,36 @@ public abstract class CameraMode : Component
         TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false)
             ? CrouchHeadHeight
             : collision.GetHeadOffset());
+
+    /// <summary>
+    /// Stops drawing the target, or draws it again; his body would fill the picture from where the camera is. While he is
+    /// hidden this runs every frame, so that what he takes in hand or changes into meanwhile is hidden as well, and only
+    /// what it hid is drawn again.
+    /// </summary>
+    protected void HideTarget(bool hide)
+    {
+        if (hide)
+        {
+            foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>() ?? [])
+            {
+                if (visual is MeshVisual or SkinnedVisual && visual.Enabled)
+                {
+                    visual.Enabled = false;
+                    hiddenParts.Add(visual);
+                }
+            }
+
+            return;
+        }
+
+        foreach (var visual in hiddenParts)
+        {
+            if (visual.Exists())
+                visual.Enabled = true;
+        }
+
+        hiddenParts.Clear();
+    }
 
     /// <summary>Scales panning and zooming, so that both feel alike from near and far.</summary>
     public float GetZoomFactor()

@@ -3,8 +3,11 @@ namespace Game.CameraInput.CameraModes;
 /// <summary>Keeps a hero with his back to a wall in view: the camera climbs the wall and tilts down over him.</summary>
 sealed class Crane
 {
-    /// <summary>Metres of room behind the hero at which the climb begins, and at which it is complete.</summary>
-    const float RoomToStart = 0.9f, RoomAtTop = 0.5f;
+    /// <summary>
+    /// Metres of room behind the hero at which the climb begins, and at which it is complete. A wall a metre behind him
+    /// already brings the camera to his head, where, level with it, his head and shoulders would fill the picture's foot.
+    /// </summary>
+    const float RoomToStart = 1.4f, RoomAtTop = 0.5f;
 
     /// <summary>In metres.</summary>
     const float Height = 1;
@@ -33,12 +36,26 @@ sealed class Crane
     /// <summary>The share of the climb over which the tilt comes in.</summary>
     const float TiltFadeIn = 0.1f;
 
+    /// <summary>
+    /// Metres across between the lens and his head within which the camera is pressed to the wall right behind his head,
+    /// and beyond which it is clear of it again. Raised there, it would look straight down on the top of his head; so it
+    /// stays level, and he is not drawn, as his head would fill the picture.
+    /// </summary>
+    const float PressedWithin = 0.2f, ClearBeyond = 0.3f;
+
     float raised, velocity;
 
     /// <summary>Radians, and radians a second.</summary>
     float tilt, tiltVelocity;
 
-    public void Reset() => raised = velocity = tilt = tiltVelocity = 0;
+    /// <summary>The camera is pressed to the wall at the back of his head, and he is not to be drawn.</summary>
+    public bool IsPressed { get; private set; }
+
+    public void Reset()
+    {
+        raised = velocity = tilt = tiltVelocity = 0;
+        IsPressed = false;
+    }
 
     public Vector3 Untilted(Vector3 forward) => Pitched(forward, tilt);
 
@@ -46,7 +63,10 @@ sealed class Crane
     public void Lift(MultiCamera camera, Vector3 head, float room)
     {
         var view = camera.Transform;
-        float wanted = Calc.InverseLerp(RoomToStart, RoomAtTop, room) * Calc.InverseLerp(OverridingRise, 0, view.Forward.Y);
+        float across = (head - view.Position).Flat.Length();
+        IsPressed = float.IsFinite(room) && across < (IsPressed ? ClearBeyond : PressedWithin);
+        float wanted = IsPressed ? 0
+            : Calc.InverseLerp(RoomToStart, RoomAtTop, room) * Calc.InverseLerp(OverridingRise, 0, view.Forward.Y);
         raised = Calc.SmoothDamp(raised, wanted, ref velocity, wanted > raised ? RiseTime : DropTime, Time.Delta);
         float called = 0;
         if (raised >= 0.001f)
@@ -56,7 +76,7 @@ sealed class Crane
 
             // All the tilt that the climb so far calls for, so that the head stays in the picture on the way up; only the
             // very start of the climb fades it in.
-            called = Calc.Clamp01(raised / TiltFadeIn) * Math.Max(
+            called = IsPressed ? 0 : Calc.Clamp01(raised / TiltFadeIn) * Math.Max(
                 HeadBelow(view, head) - float.DegreesToRadians(camera.fieldOfView * LowestHead), 0);
         }
 

@@ -5,7 +5,6 @@ public sealed class FPSCameraMode : CameraMode
 {
     const float TurnScale = 0.01f;
 
-    bool targetHide;
     float activateTimeout;
 
     public override Modes.Type Type => Modes.Type.FPS;
@@ -49,18 +48,5 @@ public sealed class FPSCameraMode : CameraMode
     {
         View.Position = EyePoint;
         View.Forward = TargetForward;
-    }
-
-    void HideTarget(bool hidden)
-    {
-        if (hidden == targetHide)
-            return;
-
-        targetHide = hidden;
-        foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>(includeInactive: true) ?? [])
-        {
-            if (visual is MeshVisual or SkinnedVisual)
-                visual.Enabled = !hidden;
-        }
     }
 }

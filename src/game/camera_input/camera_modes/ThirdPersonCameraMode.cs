@@ -39,6 +39,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Degrees up that a player looks, at most, anywhere.</summary>
     const float HighestLook = 80;
 
+    /// <summary>
+    /// Degrees to either side of the wall that he climbs that the view turns, at most. Turned farther, away from the wall,
+    /// the camera's place behind him would be inside the wall, and it could come no nearer than his head.
+    /// </summary>
+    const float WidestLookOnWall = 75;
+
+    /// <summary>Degrees a second at which a view that was turned farther when he took hold of the wall comes round to it.</summary>
+    const float LookOnWallReturn = 240;
+
     /// <summary>The camera returns behind the hero after a manual turn.</summary>
     public bool AutoReset = true;
 
@@ -59,6 +68,11 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     /// <summary>From 0 with room behind him to 1 with his back pressed to a wall.</summary>
     float cornered;
+
+    /// <summary>Radians by which the view is turned past <see cref="WidestLookOnWall"/>, as it comes round.</summary>
+    float pastWall;
+
+    bool wasOnWall;
 
     public override Modes.Type Type => Modes.Type.ThirdPerson;
 
@@ -86,6 +100,8 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.Init();
         crane.Reset();
+        HideTarget(false);
+        wasOnWall = false;
     }
 
     public override void GameUpdate()
@@ -112,13 +128,22 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
         DriftWithMovement();
         HoldLookWhenCornered();
+        HoldLookOnWall();
         HoldBehind(DefaultElevation);
         View.Forward = AutoReset ? ReturnBehind(Direction) : Direction;
         UpdateLookPoint();
+        targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
         View.Position = PositionBehind(View.Forward);
         lastTargetPos = targetPos;
         SwingToAimTarget();
         crane.Lift(KelvoCamera, GetTargetHeadPos(), room: IsWalking ? targetDistance : float.PositiveInfinity);
+        HideTarget(crane.IsPressed);
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        HideTarget(false);
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>
@@ -145,6 +170,23 @@ public class ThirdPersonCameraMode : FollowCameraMode
             collision.RoomAlong(TargetPosition + ViewOffset(), back, CorneredFrom));
         cornered = Calc.InverseLerp(CorneredFrom, CorneredAt, room);
         rotY = Math.Min(rotY, float.DegreesToRadians(Calc.Lerp(HighestLook, CorneredLookUp, cornered)));
+    }
+
+    /// <summary>He faces the wall that he climbs, so the view keeps to the side of it that the camera is on.</summary>
+    void HoldLookOnWall()
+    {
+        bool onWall = config.GetCurrentMode() == "WallClimb";
+        float wall = CameraMath.Yaw(TargetForward), widest = float.DegreesToRadians(WidestLookOnWall);
+        float off = (float)Math.IEEERemainder(rotX - wall, 2 * Math.PI);
+        float past = onWall ? Math.Max(Math.Abs(off) - widest, 0) : 0;
+
+        // Against the stop the view halts; one that was already past it when he took hold swings round, rather than cut.
+        pastWall = wasOnWall
+            ? Math.Min(past, Math.Max(pastWall - float.DegreesToRadians(LookOnWallReturn) * Time.Delta, 0))
+            : past;
+        wasOnWall = onWall;
+        if (past > 0)
+            rotX = wall + MathF.CopySign(widest + pastWall, off);
     }
 
     Vector3 ReturnBehind(Vector3 direction)

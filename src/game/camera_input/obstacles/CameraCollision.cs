@@ -27,6 +27,9 @@ public sealed class CameraCollision : Component
     /// <summary>Rounds of pushing the lens out of what is round it; a corner takes one from each of its walls.</summary>
     const int SettlingRounds = 3;
 
+    /// <summary>Halvings of the camera's distance in the search for the farthest point from which it sees his head.</summary>
+    const int SightSteps = 6;
+
     /// <summary>Metres behind a post within which the post would fill too much of the view.</summary>
     const float PostShadow = 2.5f;
 
@@ -99,6 +102,33 @@ public sealed class CameraCollision : Component
         FindSolid(cameraTarget, -dir, distance + LensClearance, out var wall) ? Math.Max(
             wall.Distance - LensClearance, MinDistance) : distance;
 
+    /// <summary>
+    /// The view's own line runs from the look point over his shoulder, half a metre to the side of him, so that something
+    /// that stands beside him, such as a speaker on a stage, can be between the lens and the hero while that line passes it.
+    /// Then the camera comes in along its line as far as it must to see his head, and a little more, so that the head is
+    /// not at the edge of what hides it.
+    /// </summary>
+    public float InSightOfHead(Vector3 targetHead, Vector3 cameraTarget, Vector3 dir, float distance)
+    {
+        if (!Enabled || !Hides(targetHead, cameraTarget - dir * distance))
+            return distance;
+
+        float seen = 0, hidden = distance;
+        for (int step = 0; step < SightSteps; step++)
+        {
+            float middle = (seen + hidden) / 2;
+            if (Hides(targetHead, cameraTarget - dir * middle))
+                hidden = middle;
+            else
+                seen = middle;
+        }
+
+        return Math.Max(seen - LensClearance, MinDistance);
+    }
+
+    bool Hides(Vector3 targetHead, Vector3 lens) =>
+        FindSolid(targetHead, lens - targetHead, Vector3.Distance(targetHead, lens), out _);
+
     /// <summary>Metres from a point to the first thing solid along a direction, up to so many.</summary>
     public float RoomAlong(Vector3 from, Vector3 direction, float most) =>
         FindSolid(from, direction, most, out var wall) ? wall.Distance : most;
@@ -124,14 +154,16 @@ public sealed class CameraCollision : Component
         var view = camera.Transform;
         float near = LowDistanceNearClipPlanes, reach = NearPlaneReach(camera, near) + NearPlaneMargin;
         var position = view.Position;
-        for (int round = 0; Enabled && round < SettlingRounds && Crowds(position, reach, bodies: true); round++)
+        var crowded = false;
+        for (int round = 0; Enabled && round < SettlingRounds && (crowded = Crowds(position, reach, bodies: true)); round++)
         {
             foreach (var collider in nearby)
                 position = Clear(collider, position, targetHead, reach);
         }
 
         // The faces of a building's mesh have no inside to leave by, so the lens comes in towards the head until it is clear.
-        if (Enabled && Crowds(position, reach, bodies: false))
+        // A lens that the rounds left with nothing round it, bodies and all, has no such face either.
+        if (Enabled && crowded && Crowds(position, reach, bodies: false))
             position = DrawIn(targetHead, position, reach);
 
         view.Position = position;

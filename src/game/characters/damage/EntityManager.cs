@@ -75,6 +75,26 @@ public sealed partial class EntityManager
         return nearest;
     }
 
+    /// <summary>
+    /// The live person within <paramref name="reach"/> of a point whose direction lies nearest to <paramref name="view"/>,
+    /// no further from it than <paramref name="widest"/> degrees; none when nobody stands there.
+    /// </summary>
+    public HumanoidStatusNPC? PersonNearestTheView(Vector3 from, Vector3 view, float reach, float widest)
+    {
+        HumanoidStatusNPC? nearest = null;
+        float best = widest;
+        foreach (var entity in enemies)
+        {
+            if (entity is not HumanoidStatusNPC { Dead: false } person || !IsActiveWithin(person, from, reach))
+                continue;
+            var toward = (person.Transform.Position - from).Flat;
+            float angle = toward.LengthSquared() < 1e-4f ? 0 : Calc.Angle(view.Flat, toward);
+            if (angle <= best)
+                (nearest, best) = (person, angle);
+        }
+        return nearest;
+    }
+
     public void ReturnToPoolAllEnemiesAroundPoint(Vector3 point, float radius)
     {
         foreach (var entity in enemies.ToArray())

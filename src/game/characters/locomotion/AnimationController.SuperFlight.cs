@@ -7,7 +7,13 @@ public sealed partial class AnimationController
     const float FlightDrag = 1;
     const float StickDeadZone = 0.1f;
 
+    /// <summary>Metres by which the ball that looks ahead of a flier is thinner than he, to pass a wall he slides on.</summary>
+    const float LookAheadSkin = 0.05f;
+
     static readonly Vector3 lyingCapsuleCentre = new(0, 0.55f, 0);
+
+    static readonly LayerMask Walls = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
+    readonly List<Collider> walls = [];
 
     public bool UseSuperFly;
 
@@ -86,7 +92,7 @@ public sealed partial class AnimationController
         FlyNearWalls = false;
     }
 
-    static bool IsWall(Collider collider) => collider.Object.Layer is Layers.SimpleStaticObject or Layers.ComplexStaticObject;
+    static bool IsWall(Collider collider) => Walls.Contains(collider.Object.Layer);
 
     void ManageSuperFlying()
     {
@@ -159,7 +165,7 @@ public sealed partial class AnimationController
         }
 
         if (StickIsPushed)
-            rbody.Velocity = FlightVelocity(low);
+            rbody.Velocity = WithinRoomAhead(FlightVelocity(low));
     }
 
     void SteerInFlight(Vector3 look, bool low)
@@ -181,9 +187,47 @@ public sealed partial class AnimationController
             return;
         }
 
-        if (!FlyNearWalls)
-            Transform.Rotation = Quaternion.Euler(pitch, angles.Y, 0);
+        var lying = FlyNearWalls ? Transform.Rotation : Quaternion.Euler(pitch, angles.Y, 0);
+        if (!HasRoomToLieDown(lying))
+        {
+            Transform.Rotation =
+                Calc.Slerp(Transform.Rotation, Quaternion.Euler(0, angles.Y, 0), Time.Step * FlyRotationLerpMult);
+            return;
+        }
+
+        Transform.Rotation = lying;
         SetCapsuleToHorizontal();
+    }
+
+    /// <summary>
+    /// Whether his body, stretched out along the way he would fly, fits where he is. Laid down by a wall, it would be a metre
+    /// deep in the wall, and the solver, pushing it out by the shortest way, could send him sideways into a slot far
+    /// narrower than he is, such as the one between two stacks of containers, where he would sprint on inside the walls.
+    /// </summary>
+    bool HasRoomToLieDown(Quaternion lying)
+    {
+        if (capsule.Axis == LyingAxis)
+            return true;
+
+        var middle = Transform.Position + lying * lyingCapsuleCentre;
+        var half = lying * Vector3.Forward * Math.Max(capsule.Height / 2 - capsule.Radius, 0);
+        return Casts.OverlapCapsule(middle - half, middle + half, capsule.Radius, walls, Walls, triggers: false) == 0;
+    }
+
+    /// <summary>
+    /// The solver meets a wall only once the body touches it, and a sprint from a hover takes him 0.6 m in its first step,
+    /// nearly twice his width. Against a wall he is pushed back out; but at the mouth of a slot narrower than he is, such as
+    /// the one between two stacks of containers, both sides push him off sideways and nothing holds him back, so he would
+    /// sprint on inside the walls. So in a step he goes no farther than the room ahead of his middle.
+    /// </summary>
+    Vector3 WithinRoomAhead(Vector3 wanted)
+    {
+        float travel = wanted.Length() * Time.Step;
+        var middle = Transform.TransformPoint(capsule.Centre);
+        if (travel < 0.001f || !Casts.Sphere(middle, capsule.Radius - LookAheadSkin, wanted, out var wall, travel, Walls,
+                triggers: false) || wall.Distance <= 0)
+            return wanted;
+        return wanted * (wall.Distance / travel);
     }
 
     Vector3 FlightVelocity(bool low)

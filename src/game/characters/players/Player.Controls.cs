@@ -5,6 +5,12 @@ public sealed partial class Player
     /// <summary>Seconds before the fly button can switch the gait again.</summary>
     const float FlyToggleDelay = 0.3f;
 
+    /// <summary>Metres within which a swing turns the hero to a person beside him.</summary>
+    const float SwingReach = 2.2f;
+
+    /// <summary>Degrees from the view within which a swing still turns the hero to a person.</summary>
+    const float SwingTurn = 120;
+
     /// <summary>The walk button runs instead.</summary>
     public bool WalkByDefault;
 
@@ -85,7 +91,7 @@ public sealed partial class Player
         {
             camMove = move,
             inputMove = new(inputs.moveInput, 0),
-            lookPos = Transform.Position + 100 * LookVector,
+            lookPos = SwingMark(attack) ?? Transform.Position + 100 * LookVector,
             crouch = state == MoveState.Crouch,
             jump = inputs.jump && !MoveToCar,
             die = Dead,
@@ -95,6 +101,18 @@ public sealed partial class Player
             fly = IsFlying,
             AttackState = attack,
         });
+    }
+
+    /// <summary>
+    /// A swing is aimed at whoever stands within reach nearest the view, not at the air where the camera looks: beside a
+    /// person on a keyboard the view rarely lies exactly on him.
+    /// </summary>
+    Vector3? SwingMark(AttackState attack)
+    {
+        if (!attack.Aim || IsFlying || WeaponController.CurrentWeapon is not MeleeWeapon)
+            return null;
+        return EntityManager.Instance.PersonNearestTheView(Transform.Position, View.Forward, SwingReach, SwingTurn)
+            is { } person ? person.AimPoint : null;
     }
 
     AttackState UseWeapon()

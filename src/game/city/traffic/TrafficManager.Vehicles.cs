@@ -12,7 +12,7 @@ public sealed partial class TrafficManager
     /// Share of the cars that start in the street before a driving player which come his way: he meets them within seconds,
     /// where one going his way at a traffic car's pace takes him a long time to catch.
     /// </summary>
-    const float OncomingShare = 0.6f;
+    const float OncomingShare = 0.8f;
 
     /// <summary>Cosine of the widest angle from the view at which a start point counts as before the player.</summary>
     const float OncomingAhead = 0.7f;

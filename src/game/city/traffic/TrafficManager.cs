@@ -5,25 +5,6 @@ public sealed partial class TrafficManager : Component
 {
     const float TickPeriod = 0.5f;
 
-    /// <summary>Metres beyond the spawn limit over which a point's chance to be offered first falls to a third.</summary>
-    const float FirstPointFalloff = 30;
-
-    /// <summary>Chance of a point beside or behind a viewer who stands to be offered first, against one straight ahead.</summary>
-    const float WeightBehind = 0.2f;
-
-    /// <summary>
-    /// Chance of a point beside or behind a viewer who moves on, against one straight ahead: he will not turn round to see
-    /// what appears there, and it only takes up a place that the street before him needs.
-    /// </summary>
-    const float WeightBehindMoving = 0.01f;
-
-    /// <summary>
-    /// How narrowly a point counts as ahead of a viewer who moves on, as a power of the cosine of its angle from the view:
-    /// between the city's blocks only what lies along the street before him comes into his view before he is past, not what
-    /// lies a street or two aside. One who stands looks round, and takes the plain cosine.
-    /// </summary>
-    const int AheadSharpness = 8;
-
     /// <summary>Viewer's speed in m/s, as at the wheel, from which he counts as moving on on foot or in the air.</summary>
     const float MovingOnSpeed = 8;
 
@@ -196,34 +177,43 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>
-    /// Sends away the walkers and civilian cars that the viewer has left far behind him, once he cannot see them go. The
-    /// live block round him would keep them for as long as it stays there, while their places, taken again beyond the
-    /// spawn limit and most likely ahead of him, bring somebody into his view.
+    /// Sends away the walkers and civilian cars that the viewer has left far behind him, once he cannot see them go: the
+    /// live block round him would keep them for as long as it stays there, while their places, taken again beyond the spawn
+    /// limit and most likely ahead of him, bring somebody into his view. For one who moves on, only the one farthest from his
+    /// way, and only while its kind has used up its limit: below it nothing appears sooner for it, since no more than one of
+    /// each appears in a tick, and the one behind may yet come round a corner into his view when he turns.
     /// </summary>
     void SendAwayLeftBehind()
     {
         var grid = SectorManager.Instance;
         var (viewer, facing) = (grid.DynamicWorldCenter, Camera.Main!.Transform.Forward.Flat.Normalized);
-        var (reach, ahead) = IsMovingOn ? (LeftBehindReachMoving, OncomingAhead) : (LeftBehindReach, 0);
-        reach *= grid.SectorSize;
-        for (int i = spawnedNpcs.Count - 1; i >= 0; i--)
+        var moving = IsMovingOn;
+        var (reach, ahead) = moving ? (LeftBehindReachMoving, OncomingAhead) : (LeftBehindReach, 0);
+        var behind = new LeftBehind(viewer, facing, reach * grid.SectorSize, ahead);
+        if (!moving || currentPedestrianCount >= MaxCountPedestrians)
+            SendAway(spawnedNpcs, npc => npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian, behind, moving);
+        if (!moving || currentVehicleCount >= MaxCountVehicles)
         {
-            if (i < spawnedNpcs.Count && spawnedNpcs[i] is { CurrentControllerType: BaseNPC.NPCControllerType.Pedestrian } walker
-                && IsLeftBehind(walker.Transform.Position, viewer, facing, reach, ahead))
-            {
-                PoolManager.Instance.ReturnToPool(walker);
-            }
+            SendAway(spawnedVehicle, car => car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
+                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }, behind, moving);
+        }
+    }
+
+    /// <summary>Whether each may go is asked last, since for a car it is a search through all its parts.</summary>
+    static void SendAway<T>(List<T> things, Func<T, bool> mayGo, LeftBehind behind, bool farthestOnly)
+        where T : Component
+    {
+        if (farthestOnly)
+        {
+            if (behind.Farthest(things, mayGo) is { } farthest)
+                PoolManager.Instance.ReturnToPool(farthest);
+            return;
         }
 
-        for (int i = spawnedVehicle.Count - 1; i >= 0; i--)
+        for (int i = things.Count - 1; i >= 0; i--)
         {
-            if (i < spawnedVehicle.Count && spawnedVehicle[i] is var car
-                && car != PlayerInteractionsManager.Instance?.LastDrivableVehicle
-                && car.GetInChildren<TrafficDriver>() is { IsControlled: true }
-                && IsLeftBehind(car.Transform.Position, viewer, facing, reach, ahead))
-            {
-                PoolManager.Instance.ReturnToPool(car);
-            }
+            if (i < things.Count && things[i] is var thing && behind.Holds(thing.Transform.Position) && mayGo(thing))
+                PoolManager.Instance.ReturnToPool(thing);
         }
     }
 
@@ -231,13 +221,33 @@ public sealed partial class TrafficManager : Component
     static bool IsMovingOn =>
         PlayerInteractionsManager.Instance?.inVehicle == true || SectorManager.Instance.DynamicCenterSpeed >= MovingOnSpeed;
 
-    /// <param name="ahead">
+    /// <param name="Reach">Nearer than this, in metres, nothing is left behind.</param>
+    /// <param name="Ahead">
     /// The cosine of the widest angle from the view within which the viewer is still heading for it: for one who moves on,
     /// what lies down a street that he has turned out of is as far behind him as what he has passed.
     /// </param>
-    static bool IsLeftBehind(Vector3 spot, Vector3 viewer, Vector3 facing, float reach, float ahead) =>
-        Vector3.Dot((spot - viewer).Flat.Normalized, facing) < ahead && Vector3.Distance(spot, viewer) > reach
-        && CameraManager.Instance.IsOutOfSight(spot);
+    readonly record struct LeftBehind(Vector3 Viewer, Vector3 Facing, float Reach, float Ahead)
+    {
+        public bool Holds(Vector3 spot) => Vector3.Dot((spot - Viewer).Flat.Normalized, Facing) < Ahead
+            && Vector3.Distance(spot, Viewer) > Reach && CameraManager.Instance.IsOutOfSight(spot);
+
+        /// <summary>Of those that the viewer has left behind and cannot see, the one farthest from where he is heading.</summary>
+        public T? Farthest<T>(List<T> things, Func<T, bool> mayGo)
+            where T : Component
+        {
+            var heading = Viewer + Facing * Reach;
+            T? farthest = null;
+            var farthestAway = 0f;
+            foreach (var thing in things)
+            {
+                var away = Vector3.Distance(thing.Transform.Position, heading);
+                if (away > farthestAway && Holds(thing.Transform.Position) && mayGo(thing))
+                    (farthest, farthestAway) = (thing, away);
+            }
+
+            return farthest;
+        }
+    }
 
     void TakeAwayWhatLeftView()
     {
@@ -258,7 +268,7 @@ public sealed partial class TrafficManager : Component
         var (viewer, limit) = (grid.DynamicWorldCenter, grid.DynamicSectorSize);
         var countToSpawn = Math.Min(missing, SpawnsPerTick);
         var spawned = 0;
-        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, viewer, limit);
+        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, AimFor(sectorToPoints, viewer, limit));
         for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
         {
             if (!sectorToPoints.TryGetValue(currentActiveSectors[(firstSector + s) % currentActiveSectors.Count], out var points))
@@ -274,59 +284,6 @@ public sealed partial class TrafficManager : Component
         }
 
         return spawned;
-    }
-
-    /// <summary>
-    /// Where the walk over the live sectors starts: at a random far point, most likely one just beyond the limit and ahead
-    /// of the viewer, since what appears there comes into his view soonest. Anywhere, when no point is far enough.
-    /// </summary>
-    (int Sector, int Point) PickFirstPoint(Dictionary<int, List<RoadMapPoint>> sectorToPoints, Vector3 viewer, float limit)
-    {
-        var facing = Camera.Main!.Transform.Forward.Flat.Normalized;
-        var (behind, sharpness) = IsMovingOn ? (WeightBehindMoving, AheadSharpness) : (WeightBehind, 1);
-        float total = 0;
-        foreach (var sector in currentActiveSectors)
-        {
-            if (sectorToPoints.TryGetValue(sector, out var points))
-            {
-                foreach (var point in points)
-                    total += FirstPointWeight(point, viewer, facing, limit, behind, sharpness);
-            }
-        }
-
-        if (total <= 0)
-            return (Rng.Range(0, currentActiveSectors.Count), -1);
-
-        var chosen = Rng.Range(0f, total);
-        var last = (Sector: 0, Point: -1);
-        for (int s = 0; s < currentActiveSectors.Count; s++)
-        {
-            if (!sectorToPoints.TryGetValue(currentActiveSectors[s], out var points))
-                continue;
-            for (int p = 0; p < points.Count; p++)
-            {
-                var weight = FirstPointWeight(points[p], viewer, facing, limit, behind, sharpness);
-                if (weight <= 0)
-                    continue;
-                last = (s, p);
-                if ((chosen -= weight) < 0)
-                    return last;
-            }
-        }
-
-        return last;
-    }
-
-    /// <summary>Nothing for a point within the limit; beyond it, less the farther out and the farther round from ahead.</summary>
-    static float FirstPointWeight(RoadMapPoint point, Vector3 viewer, Vector3 facing, float limit, float behind, int sharpness)
-    {
-        var offset = point.Point - viewer;
-        var distance = offset.Length();
-        if (point.links.Length == 0 || distance <= limit)
-            return 0;
-
-        var ahead = MathF.Max(Vector3.Dot(offset.Flat, facing) / distance, 0);
-        return MathF.Exp((limit - distance) / FirstPointFalloff) * (behind + (1 - behind) * MathF.Pow(ahead, sharpness));
     }
 
     /// <summary>Whether a point lies along the view of a viewer who moves on, so that what starts there meets him.</summary>

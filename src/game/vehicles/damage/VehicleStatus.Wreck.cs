@@ -87,7 +87,9 @@ public sealed partial class VehicleStatus
         var left = -Root.Transform.Right;
         player.Transform.SetParent(null);
         player.Transform.Position += left;
-        player.Die(LastHitOwner, DamageType.Explosion);
+
+        // A vehicle that nobody else has hurt was wrecked by its own crashes, the last of them after he let go of the wheel.
+        player.Die(LastHitOwner ?? player, DamageType.Explosion);
         if (!player.IsTransformer && player.GetRagdollHips() is { } hips)
         {
             foreach (var limb in hips.Object.GetAllInChildren<Body>())

@@ -49,7 +49,7 @@ public sealed partial class Explosion : Component
         Sweep(ignoredGameObjects, Strike);
 
         // The dead come second, so that those whom this blast has just killed are thrown too.
-        Sweep(ignoredGameObjects, ThrowCorpse);
+        Sweep(ignoredGameObjects, ThrowCorpse, IsCorpse);
         PoolManager.Instance.ReturnToPool(this);
     }
 
@@ -64,14 +64,19 @@ public sealed partial class Explosion : Component
         return false;
     }
 
-    /// <summary>Acts on every collider that the blast reaches.</summary>
-    void Sweep(SceneObject[]? ignored, Action<Collider, Impact> act)
+    /// <summary>Acts on every collider that the blast reaches, or on those of them that it concerns.</summary>
+    /// <remarks>
+    /// Each look for cover is a cast, so a collider that the act leaves alone is let go before it. Only where the act
+    /// changes nothing that a cast would take in first, as throwing a corpse does, may it go even earlier.
+    /// </remarks>
+    void Sweep(SceneObject[]? ignored, Action<Collider, Impact> act, Func<Collider, bool>? concerns = null)
     {
         Casts.OverlapSphere(Transform.Position, ExplosionRange, inRange, AffectedLayerMask);
         foreach (var collider in inRange)
         {
             // An earlier victim may have taken this collider away with it.
-            if (!collider.Exists() || !collider.Object.ActiveInHierarchy || IsIgnored(collider.Transform, ignored))
+            if (!collider.Exists() || !collider.Object.ActiveInHierarchy || IsIgnored(collider.Transform, ignored)
+                || concerns?.Invoke(collider) == false)
                 continue;
 
             var point = collider.ClosestPointOnBounds(Transform.Position);
@@ -92,11 +97,9 @@ public sealed partial class Explosion : Component
             Hurt(entity.Whole, impact);
     }
 
-    void ThrowCorpse(Collider collider, Impact impact)
-    {
-        if (collider.Get<RagdollMark>() != null && collider.Get<HitEntity>() == null)
-            PushRagdoll(collider.Get<Body>(), impact);
-    }
+    void ThrowCorpse(Collider collider, Impact impact) => PushRagdoll(collider.Get<Body>(), impact);
+
+    static bool IsCorpse(Collider collider) => collider.Get<RagdollMark>() != null && collider.Get<HitEntity>() == null;
 
     bool TargetIsBlocked(Vector3 point) => Casts.Line(Transform.Position, point, ExplosionBlockerLayerMask, triggers: false);
 

@@ -8,10 +8,13 @@ sealed class ExperienceWatches
 
     // Not summed up in the line, whose form is fixed: each trip is a fault of the run.
     readonly PointerWatch pointer;
+    readonly HiddenHeroWatch hiddenHero;
+    readonly FaceWatch face;
 
     /// <param name="known">
     /// Where a watch whose faults are not all mended yet puts what it finds, until its count is 0 on the soak's seeds. Every
-    /// watch now reports to <paramref name="faults"/>.
+    /// watch but the one on the hero's face, which still finds the camera right over his head on the landing of a metro
+    /// station, reports to <paramref name="faults"/>.
     /// </param>
     public ExperienceWatches(Playtest game, FaultList faults, FaultList known)
     {
@@ -23,6 +26,8 @@ sealed class ExperienceWatches
         counted.Add(("police-unprovoked", new PoliceWatch(faults)));
         streetLife = new(game, faults);
         pointer = new(faults);
+        hiddenHero = new(game, faults);
+        face = new(game, known);
     }
 
     public void Look()
@@ -31,6 +36,8 @@ sealed class ExperienceWatches
             watch.Look();
         streetLife.Look();
         pointer.Look();
+        hiddenHero.Look();
+        face.Look();
     }
 
     public void Stop()

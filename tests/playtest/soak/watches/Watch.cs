@@ -24,6 +24,10 @@ abstract class Watch(FaultList faults)
     protected static bool IsLive => RandomPlayer.InCity && !GameplayUtils.OnPause && CameraManager.Instance.KelvoCamera.IsRunning
         && PlayerManager.Instance.Player.Exists();
 
+    /// <summary>The same, or in a place of its own such as the club.</summary>
+    protected static bool IsLiveAnywhere => IsLive || LocationsManager.Instance is { } places && places.PlayerIsInlocation()
+        && !GameplayUtils.OnPause && CameraManager.Instance.KelvoCamera.IsRunning && PlayerManager.Instance.Player.Exists();
+
     protected static string Name(Component part) => Name(part.Object);
 
     protected static string Name(SceneObject thing) => PoolManager.Instance.PrefabOf(thing)?.Name ?? thing.Name;
