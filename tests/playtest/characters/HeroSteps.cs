@@ -61,6 +61,20 @@ static class HeroSteps
         };
     }
 
+    /// <summary>
+    /// A check, for every frame from now on, that his body does not stay cut into a solid: brought up short at a sprint, the
+    /// solver may leave him in it for a frame or two before it pushes him out, but a tenth of a second is no stay.
+    /// </summary>
+    public static Func<bool> NotInsideASolid(this Playtest game)
+    {
+        int inside = 0;
+        return () =>
+        {
+            inside = game.SolidInHisBody() is null ? 0 : inside + 1;
+            return inside < 5;
+        };
+    }
+
     static readonly List<Collider> InHisWay = [];
 
     /// <summary>A solid that the hero's body cuts into, if any, by more than the solver lets bodies sink into each other.</summary>

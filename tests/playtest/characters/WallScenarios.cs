@@ -120,6 +120,67 @@ static class WallScenarios
         }
     }
 
+    /// <summary>
+    /// Running along a shop front, pressed to it or at a slant into it, he meets what stands by its doors: he stops at it or
+    /// goes round it, and never runs on the spot against it, nor into it. Each is found by the shape of its solid.
+    /// </summary>
+    [Scenario("characters")]
+    static void RunningAlongAShopFrontIntoWhatStandsByItsDoorHeStopsOrGoesRoundButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        var pot = StreetModels.PotPlant.Bounds.Size with { Y = StreetModels.PotPlant.Bounds.Max.Y };
+        var board = StreetModels.Chalkboard.Bounds.Size with { Y = StreetModels.Chalkboard.Bounds.Max.Y };
+        foreach (var (kind, size) in new[] { ("chalkboard", board), ("pot plant", pot), ("tower's pot plant", pot * 1.3f) })
+        {
+            var (thing, wall, along) = Stage.FindAll<BoxCollider>()
+                .Where(box => box.Object.Name == "Furniture" && Sized(size)(box.Size)).Select(AlongTheFront)
+                .First(way => way.Along != default);
+            var intoTheWall = Vector3.Dot(Vector3.Cross(Vector3.Up, along), -wall.Normal) > 0 ? Key.D : Key.A;
+            foreach (var (slant, keys) in new[] { ("along", new[] { Key.W }), ("at a slant into", new[] { Key.W, intoTheWall }) })
+            {
+                game.PlaceHero(wall.Point + wall.Normal * 0.45f - along * 4.5f, along.Heading);
+                game.Wait(0.4f);
+                game.Hold([.. keys, Key.LeftShift]);
+                game.Wait(0.6f);
+                var (striding, outside) = (game.NotRunningOnTheSpot(), game.NotInsideASolid());
+                game.Throughout(() => striding() && outside(), seconds: 2,
+                    text: $"running {slant} a shop front into a {kind} he runs on the spot, or into it");
+                game.Shot($"ran-{slant.Replace(' ', '-')}-a-front-into-a-{kind.Replace(' ', '-').Replace("'", "")}");
+                game.Release([.. keys, Key.LeftShift]);
+                game.Wait(0.5f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The shop front behind a thing, met at its height, and a way along the front with a clear run of 4.5 m at the thing, or
+    /// none.
+    /// </summary>
+    static (Collider Thing, Hit Wall, Vector3 Along) AlongTheFront(Collider thing)
+    {
+        var waist = thing.Bounds.Centre with { Y = thing.Bounds.Min.Y + 0.8f };
+        foreach (var towards in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
+        {
+            if (!Casts.Ray(waist, towards, out var wall, 1.5f, LayerMask.Of(Layers.ComplexStaticObject), triggers: false)
+                || Vector3.Dot(wall.Normal, -towards) < 0.95f)
+                continue;
+
+            wall = wall with { Point = wall.Point with { Y = thing.Bounds.Min.Y } };
+            foreach (var along in (Vector3[])[Vector3.Cross(Vector3.Up, wall.Normal), Vector3.Cross(wall.Normal, Vector3.Up)])
+            {
+                var start = wall.Point + wall.Normal * 0.45f - along * 4.5f;
+                bool clear = Casts.Line(start + Vector3.Up * 0.6f, start + along * 4.5f + Vector3.Up * 0.6f, out var first,
+                    Layers.Tangible.Without(Layers.Terrain), triggers: false) && first.Collider == thing;
+                if (clear && StandingRoom.At(start))
+                    return (thing, wall, along);
+            }
+        }
+
+        return (thing, default, default);
+    }
+
     static Func<Vector3, bool> Sized(Vector3 size) => solid => Vector3.Distance(solid, size) < 0.02f;
 
     /// <summary>How fast his legs run, as a share of a full stride, and how fast his body goes, in m/s.</summary>

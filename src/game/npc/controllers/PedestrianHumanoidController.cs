@@ -11,6 +11,12 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     // next one still be out of his sight when he reaches it.
     const float Girth = 0.3f, FeelHeight = 1, CornerReach = 0.2f;
 
+    /// <summary>
+    /// Bounds on the search for a way round, which is short: the ground it may newly lay out, in tiles, and the patches it may
+    /// open. One that finds no way within them leaves him to turn back, as blocked walkers do.
+    /// </summary>
+    const int MostNewTiles = 2, MostOpened = 2000;
+
     const string Water = "Water";
 
     static readonly LayerMask InTheWay = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
@@ -86,13 +92,14 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
 
     protected override float ArrivalDistance => wayRound.Corners.Count > 0 ? CornerReach : StoppingDistance;
 
-    /// <summary>Plans a way over the walkable ground when something solid stands on the straight line to the stretch's end.</summary>
+    /// <summary>Plans a way over the walkable ground when something solid stands between him and the stretch's end.</summary>
     void FindWayRound()
     {
         wayRound.Clear();
         var feet = CurrentControlledNpc.Transform.Position;
         if (IsClear(feet, stretchEnd)
-            || !NavQueries.FindPath(feet, stretchEnd, wayRound, ~NavQueries.AreaMask(Water)) || wayRound.Corners.Count == 0)
+            || !NavQueries.FindPath(feet, stretchEnd, wayRound, ~NavQueries.AreaMask(Water), maxNewTiles: MostNewTiles,
+                maxOpened: MostOpened) || wayRound.Corners.Count == 0)
         {
             wayRound.Clear();
             return;
