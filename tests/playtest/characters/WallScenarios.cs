@@ -8,11 +8,15 @@ static class WallScenarios
 {
     static readonly AnimParam Forward = new("Forward");
 
+    static readonly Key[] Sprint = [Key.W, Key.LeftShift];
+
     [Scenario("characters")]
-    static void SprintingIntoAStallStopsHeadOnAndRunsAlongItAtASlant(Playtest game)
+    static void IntoAStallHeStopsHeadOnAndGoesAlongItAtASlantWithAStrideToMatch(Playtest game)
     {
         game.StartAlone(Places.OpenGround);
-        foreach (var (slant, fastest) in new[] { (0f, 1.5f), (30f, 9f) })
+
+        // Walked into at a slant near head on, what is left of the move is small, and so must his stride be.
+        foreach (var (slant, fastest, keys) in new[] { (0f, 1.5f, Sprint), (30f, 9f, Sprint), (15f, 1.5f, [Key.W]) })
         {
             game.PlaceHero(Places.OpenGround);
             var hero = game.Hero.Transform;
@@ -22,14 +26,14 @@ static class WallScenarios
             stall.Add(new BoxCollider { Size = new(5, 3.2f, 3.4f) });
             game.Wait(0.5f);
 
-            game.Hold(Key.W, Key.LeftShift);
+            game.Hold(keys);
             game.Wait(1.2f);
             game.Throughout(() => Stride(game) is var (running, speed) && speed <= fastest && (running < 0.3f || speed > 6 * running),
                 seconds: 1.5f);
-            if (slant > 0)
+            if (slant > 20)
                 Assert.True(game.Hero.Require<Body>().Velocity.Flat.Length() > 3, "A slanting wall is run along.");
 
-            game.Release(Key.W, Key.LeftShift);
+            game.Release(keys);
             stall.Destroy();
             game.Wait(0.5f);
         }
