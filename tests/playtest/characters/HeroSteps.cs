@@ -44,6 +44,23 @@ static class HeroSteps
 
     static readonly AnimParam Forward = new("Forward");
 
+    /// <summary>Puts the hero on a spot, facing a way, and holds the keys for a run-up: a sprint unless told otherwise.</summary>
+    public static void RunFrom(this Playtest game, Vector3 spot, float heading, float runUp = 0, params Key[] keys)
+    {
+        game.PlaceHero(spot, heading);
+        game.Wait(0.4f);
+        game.Hold(keys.Length > 0 ? keys : [Key.W, Key.LeftShift]);
+        game.Wait(runUp);
+    }
+
+    /// <summary>Takes a picture of where the run ended, lets go of the keys, and lets him come to rest.</summary>
+    public static void EndRun(this Playtest game, string picture)
+    {
+        game.Shot(picture);
+        game.Release(Key.W, Key.A, Key.S, Key.D, Key.LeftShift);
+        game.Wait(0.5f);
+    }
+
     /// <summary>
     /// A check, for every frame from now on, that his legs do not run while his body stands still. Landing from a climb he
     /// stands for a frame or two before his stride takes him on, and brought up short his legs take a few frames to come to

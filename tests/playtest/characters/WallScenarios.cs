@@ -111,16 +111,11 @@ static class WallScenarios
                 : Stage.FindAll<BoxCollider>().Where(box => box.Object.Name == "Furniture" && shape(box.Size))
                     .Select(box => Approach(box)).First(way => way.From != default);
 
-            game.PlaceHero(from, (thing.Bounds.Centre - from).Heading);
-            game.Wait(0.4f);
-            game.Hold(Key.W, Key.LeftShift);
-            game.Wait(0.6f);
+            game.RunFrom(from, (thing.Bounds.Centre - from).Heading, runUp: 0.6f);
             var (middle, top, striding) = (thing.Bounds.Centre.Flat, thing.Bounds.Max.Y, game.NotRunningOnTheSpot());
             game.Throughout(() => striding() && (Vector3.Distance(game.HeroPosition.Flat, middle) > 0.3f || game.HeroPosition.Y > top - 0.1f),
                 seconds: 2, text: $"sprinting into a {kind} he runs on the spot, or into it");
-            game.Shot($"sprinted-into-a-{kind.Replace(' ', '-')}");
-            game.Release(Key.W, Key.LeftShift);
-            game.Wait(0.5f);
+            game.EndRun($"sprinted-into-a-{kind.Replace(' ', '-')}");
         }
     }
 
@@ -144,16 +139,12 @@ static class WallScenarios
             var intoTheWall = Vector3.Dot(Vector3.Cross(Vector3.Up, along), -wall.Normal) > 0 ? Key.D : Key.A;
             foreach (var (slant, keys) in new[] { ("along", new[] { Key.W }), ("at a slant into", new[] { Key.W, intoTheWall }) })
             {
-                game.PlaceHero(wall.Point + wall.Normal * 0.45f - along * 4.5f, along.Heading);
-                game.Wait(0.4f);
-                game.Hold([.. keys, Key.LeftShift]);
-                game.Wait(0.6f);
+                var from = wall.Point + wall.Normal * 0.45f - along * 4.5f;
+                game.RunFrom(from, along.Heading, runUp: 0.6f, [.. keys, Key.LeftShift]);
                 var (striding, outside) = (game.NotRunningOnTheSpot(), game.NotInsideASolid());
                 game.Throughout(() => striding() && outside(), seconds: 2,
                     text: $"running {slant} a shop front into a {kind} he runs on the spot, or into it");
-                game.Shot($"ran-{slant.Replace(' ', '-')}-a-front-into-a-{kind.Replace(' ', '-').Replace("'", "")}");
-                game.Release([.. keys, Key.LeftShift]);
-                game.Wait(0.5f);
+                game.EndRun($"ran-{slant.Replace(' ', '-')}-a-front-into-a-{kind.Replace(' ', '-').Replace("'", "")}");
             }
         }
     }

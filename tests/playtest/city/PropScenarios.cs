@@ -92,16 +92,12 @@ static class PropScenarios
         foreach (var (spot, middle, top, girth, underfoot, name) in things)
         {
             var outward = (spot - middle).Flat.Normalized;
-            game.PlaceHero(spot + outward * 4, (-outward).Heading);
-            game.Wait(0.4f);
-            game.Hold(Key.W, Key.LeftShift);
+            game.RunFrom(spot + outward * 4, (-outward).Heading);
             var striding = game.NotRunningOnTheSpot();
             game.Throughout(() => striding() && (underfoot || game.HeroPosition.Y < spot.Y + 0.3f)
                 && (Vector3.Distance(game.HeroPosition.Flat, spot.Flat) > girth || game.HeroPosition.Y > spot.Y + top - 0.1f
                     || game.HeroMoves.CurAnimState == AnimState.Obstacle), seconds: 2, text: $"he runs through a {name}, or climbs it, or runs on the spot");
-            game.Shot($"sprinted-at-a-{name.Replace(' ', '-')}");
-            game.Release(Key.W, Key.LeftShift);
-            game.Wait(0.5f);
+            game.EndRun($"sprinted-at-a-{name.Replace(' ', '-')}");
         }
     }
 
