@@ -17,12 +17,13 @@ static class RoamingScenarios
         game.Grant<GameItemWallClimb>();
         game.Hero.Immortal = true;
         List<string> stuck = [];
+        var inside = game.WatchPullOvers();
 
         foreach (var place in Places.All.Except([Places.Club, .. Places.MetroStations]))
         {
-            if (NearestHouseWall(place) is not { } wall)
+            if (NearestHouseWall(place) is not { } wall || OpenToTheSky(wall) is not { } foot)
                 continue;
-            game.PlaceHero(wall.Point + wall.Normal * 0.6f, (-wall.Normal).Heading);
+            game.PlaceHero(foot, (-wall.Normal).Heading);
             game.Hold(Key.W);
             float highest = 0;
             while (!game.HeroMoves.AnimOnGround && game.HeroPosition.Y > highest + 0.05f)
@@ -39,6 +40,7 @@ static class RoamingScenarios
         }
 
         Assert.True(stuck.Count == 0, string.Join('\n', stuck));
+        Assert.True(inside.Count == 0, $"Pulled through: {string.Join('\n', inside.Take(6))}");
     }
 
     [Scenario("characters")]
@@ -140,6 +142,27 @@ static class RoamingScenarios
                 && wall.Collider.Bounds is { Max.Y: > 5, Min.Y: < 1, Size: { X: > 5, Z: > 5 } })
                 return wall;
         }
+        return null;
+    }
+
+    /// <summary>
+    /// The nearest spot before the wall with nothing over it, along the wall from where it was met: under a porch's canopy
+    /// or a terminal's deep roof he lets go of the wall, as the climbing scenarios show.
+    /// </summary>
+    static Vector3? OpenToTheSky(Hit wall)
+    {
+        var along = Vector3.Cross(Vector3.Up, wall.Normal).Normalized;
+        for (float step = 0; step <= 30; step += 2)
+        {
+            foreach (int side in (int[])[1, -1])
+            {
+                var foot = wall.Point + wall.Normal * 0.6f + along * (side * step);
+                if (!Casts.Ray(foot, Vector3.Up, 60, Layers.StaticWorld, triggers: false)
+                    && Casts.Ray(foot, -wall.Normal, 1, LayerMask.Of(Layers.ComplexStaticObject), triggers: false))
+                    return foot;
+            }
+        }
+
         return null;
     }
 

@@ -1,4 +1,6 @@
 using Content.City;
+using Content.City.Furniture;
+using Content.City.Plan;
 using Playtests.Characters;
 
 namespace Playtests.City;
@@ -64,6 +66,81 @@ static class PropScenarios
         game.Press(Key.Q);
         game.Until(() => Vector3.Distance(cone.Transform.Position, game.HeroPosition) < 6, seconds: 3);
     }
+
+    [Scenario("city")]
+    static void SprintingAtTheMarketHeGoesRoundOrOverAStallsPostsAndACafesChairsButNeverThroughThem(Playtest game)
+    {
+        game.StartAlone(Places.Market);
+        game.StopTraffic();
+
+        // The posts stand at the four corners of a counter, 2.3 m along it and 1.3 m across; the chairs 0.97 m either side of
+        // a table. Each is met from 4 m off, running straight at it away from the counter or the table, and one post also
+        // along the counter, which leaves him between the post and the counter's end. The table he meets between its chairs,
+        // and under its parasol there is no room to stand on it.
+        var market = Lots.Market.At(0, 0);
+        var counter = NearestBox(market, new(4.4f, 0.85f, 1.6f));
+        var table = NearestBox(market, new(0.9f, 0.77f, 0.9f));
+        (Vector3 Spot, Vector3 Middle, float Top, float Girth, bool Underfoot, string Name)[] things =
+        [
+            (Local(counter, 2.3f, 1.3f), Middle(counter), 2.55f, 0.2f, true, "stall post"),
+            (Local(counter, -2.3f, -1.3f), Middle(counter), 2.55f, 0.2f, true, "stall post"),
+            (Local(counter, -2.3f, 1.3f), Local(counter, 0, 1.3f), 3.1f, 0.2f, true, "stall post"),
+            (Local(table, 0.97f, 0), Middle(table), 0.9f, 0.2f, true, "cafe chair"),
+            (Local(table, 0, 0), Local(table, 0, -1), 0.77f, 0.45f, false, "cafe table"),
+        ];
+
+        foreach (var (spot, middle, top, girth, underfoot, name) in things)
+        {
+            var outward = (spot - middle).Flat.Normalized;
+            game.RunFrom(spot + outward * 4, (-outward).Heading);
+            var striding = game.NotRunningOnTheSpot();
+            game.Throughout(() => striding() && (underfoot || game.HeroPosition.Y < spot.Y + 0.3f)
+                && (Vector3.Distance(game.HeroPosition.Flat, spot.Flat) > girth || game.HeroPosition.Y > spot.Y + top - 0.1f
+                    || game.HeroMoves.CurAnimState == AnimState.Obstacle), seconds: 2, text: $"he runs through a {name}, or climbs it, or runs on the spot");
+            game.EndRun($"sprinted-at-a-{name.Replace(' ', '-')}");
+        }
+    }
+
+    [Scenario("city")]
+    static void HeStepsInUnderABusShelter(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        // The shelter opens toward -z of its own frame; its roof reaches 0.75 m either side of its middle and 2.2 m along it,
+        // 2.5 m up. Its solid is found by its roof, or by its whole size where it is one box.
+        var bounds = StreetModels.BusShelter.Bounds;
+        var (roofSize, wholeSize) = (new Vector3(4.4f, 0.14f, 1.5f), bounds.Size with { Y = bounds.Max.Y });
+        var solid = Stage.FindAll<BoxCollider>().First(box => box.Object.Name == "Furniture"
+            && (Vector3.Distance(box.Size, roofSize) < 0.02f || Vector3.Distance(box.Size, wholeSize) < 0.02f));
+        var turn = solid.Transform.Rotation;
+        var middle = Middle(solid) + Vector3.Down * (solid.Size.Y == roofSize.Y ? 2.57f : solid.Size.Y / 2);
+        game.PlaceHero(middle + turn * Vector3.Back * 3.5f, (turn * Vector3.Forward).Heading);
+        game.Wait(0.4f);
+        game.Hold(Key.W);
+        game.Wait(1.5f);
+        game.Release(Key.W);
+        game.Wait(0.5f);
+        game.Shot("in-a-bus-shelter");
+        var inside = turn.Inverted * (game.HeroPosition - middle);
+        Assert.True(Math.Abs(inside.X) < 2 && Math.Abs(inside.Z) < 0.75f, $"He stands {inside:F2} from the shelter's middle.");
+    }
+
+    static readonly List<Collider> Near = [];
+
+    /// <summary>The solid box of that size nearest the spot.</summary>
+    static BoxCollider NearestBox(Vector3 spot, Vector3 size)
+    {
+        Casts.OverlapSphere(spot, 60, Near, Layers.StaticWorld, triggers: false);
+        return Near.OfType<BoxCollider>().Where(box => Vector3.Distance(box.Size, size) < 0.02f)
+            .MinBy(box => Vector3.Distance(Middle(box), spot))!;
+    }
+
+    static Vector3 Middle(BoxCollider box) => box.Transform.TransformPoint(box.Centre);
+
+    /// <summary>A point on the ground, along and across a box in its own frame.</summary>
+    static Vector3 Local(BoxCollider box, float along, float across) =>
+        Middle(box) + box.Transform.Rotation * new Vector3(along, -box.Size.Y / 2, across);
 
     static PseudoDynamicObject Cone() =>
         Stage.FindAll<PseudoDynamicObject>().Single(prop => Vector3.Distance(prop.Transform.Position, ConeSpot) < 0.1f);

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Npc;
 
 namespace Playtests.City;
 
@@ -44,6 +45,21 @@ static class TrafficScenarios
         Assert.InRange(watch.LongestWalkerWait, 0, 30);
         Assert.InRange(watch.ShareOffLane, 0, 0.02f);
         Assert.InRange(watch.ShareOffSidewalk, 0, 0.02f);
+    }
+
+    /// <summary>
+    /// A walker whom a fight has left in a yard, in the corner between a skip and the wall, strolls back out round the skip
+    /// to the pavement instead of standing pressed against it, on his way to the far side of the street.
+    /// </summary>
+    [Scenario("city")]
+    static void AWalkerLeftBehindASkipFindsHisWayBackToThePavement(Playtest game)
+    {
+        game.StartInCity();
+        var yard = Places.Crossing(0, -2).Position + new Vector3(15.8f, 0, 26.5f);
+        game.TravelTo(yard + new Vector3(-6, 0, 4), heading: 120);
+        var walker = game.Stand(NpcTemplates.Civilians[0], yard, BaseNPC.NPCControllerType.Pedestrian);
+        game.Until(() => Vector3.Distance(walker.Transform.Position, yard) > 6, seconds: 20);
+        game.Shot("walker-out-of-the-yard");
     }
 
     [Scenario("city")]

@@ -1,5 +1,6 @@
 using System.Text;
 using Content.City;
+using Content.City.Plan;
 using Content.Npc;
 using Content.Vehicles;
 
@@ -10,6 +11,11 @@ static class RobotWaveScenarios
 {
     /// <summary>Seconds a player takes to see that he is under fire and turn to run.</summary>
     const float Reaction = 1;
+
+    /// <summary>Metres ahead of himself along the pavement that a fleeing player steers for.</summary>
+    const float LookAhead = 10;
+
+    static readonly Place Crossing = Places.Crossing(0, -2);
 
     [Scenario("npc")]
     static void ANewcomerWhoStandsUnderARobotWaveLastsLongEnoughToSeeIt(Playtest game)
@@ -85,7 +91,7 @@ static class RobotWaveScenarios
     static void OnACrossing(Playtest game)
     {
         game.StartInCity();
-        game.PlaceHero(Places.Crossing(0, -2));
+        game.PlaceHero(Crossing);
     }
 
     /// <summary>
@@ -128,8 +134,8 @@ static class RobotWaveScenarios
                 if (flee && firstHit >= 0 && Time.Now - firstHit > Reaction)
                 {
                     away ??= AwayFromHunters(game);
-                    game.Hold(Key.LeftShift);
-                    game.RunTowards(away.Value);
+                    game.Hold(Key.W, Key.LeftShift);
+                    game.LookAlong(AheadOnThePavement(away.Value, game.HeroPosition) - game.HeroPosition);
                 }
 
                 return game.Hero.Dead || firstHit >= 0 && Time.Now - firstHit > seconds;
@@ -141,6 +147,17 @@ static class RobotWaveScenarios
         }
 
         return (Time.Now - firstHit, hits.ToString());
+    }
+
+    /// <summary>
+    /// A point some way ahead on the nearer pavement of the street that leads away from the crossing: a player who flees keeps
+    /// to it with the mouse, clear of the traffic in the road and of what stands by the kerb and the shop fronts.
+    /// </summary>
+    static Vector3 AheadOnThePavement(Vector3 away, Vector3 hero)
+    {
+        var (crossing, across) = (Crossing.Position, Vector3.Cross(Vector3.Up, away));
+        var side = Vector3.Dot(hero - crossing, across) < 0 ? -1 : 1;
+        return crossing + across * (side * StreetGrid.Walkway) + away * (Vector3.Dot(hero - crossing, away) + LookAhead);
     }
 
     /// <summary>Along the street from the crossing, whichever way leads furthest from the wave.</summary>

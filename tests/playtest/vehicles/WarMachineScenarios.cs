@@ -1,3 +1,5 @@
+using Content.City;
+
 namespace Playtests.Vehicles;
 
 /// <summary>The tank and the mechs move as asked and hit what the camera aims at.</summary>
@@ -134,6 +136,32 @@ static class WarMachineScenarios
             under.Destroy();
             game.Wait(2);
         }
+    }
+
+    /// <summary>
+    /// Walked to the edge of a metro stair, with its legs out over the steps and its hull held up by the low wall beside
+    /// them, the walker walks on instead of hanging there with its legs going nowhere.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void WalkerWalksOnFromTheWallOfAMetroStair(Playtest game)
+    {
+        game.StartInCity();
+        var station = Places.MetroStations[^1];
+        var mech = game.TakeVehicle(VehicleList.Bigfoot, station with { Position = station.Offset(ahead: -4) });
+
+        // The stair goes down toward +z between walls whose inner faces are 1.95 m either side of its middle, and which stand
+        // 1 m above the street. Facing -x, the hull reaches 1.3 m to its right, and the legs 1.1 m.
+        mech.MainRigidbody.Position = station.Position + new Vector3(0.8f, 0.02f, 6.2f);
+        mech.MainRigidbody.Rotation = Quaternion.Euler(0, 270, 0);
+        game.Wait(1);
+        game.Shot("walker-on-a-stair-wall");
+
+        var from = mech.Transform.Position;
+        game.Hold(Key.W, Key.A);
+        game.Wait(3);
+        game.Release(Key.W, Key.A);
+        float moved = Vector3.Distance(from, mech.Transform.Position);
+        Assert.True(moved > 1, $"Held on W and A for 3 s with its hull on the stair's wall, the walker moved {moved:F2} m.");
     }
 
     [Scenario("vehicles")]

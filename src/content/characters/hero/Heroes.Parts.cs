@@ -50,7 +50,7 @@ public static partial class Heroes
         rootModel = model,
         RagdollWakeUper = Ragdolls.GetUp,
         DriverStatusPrefab = DriverBody,
-        BlockedLayerMask = Footing.Without(Layers.Terrain),
+        BlockedLayerMask = Footing.Without(Layers.Terrain).With(Layers.SmallDynamic),
 
         // A giant has no use for cars, the metro or small talk.
         CharacterSensor = AddSensor(root, "CharacterSensor", new SphereCollider { Centre = Vector3.Up, Radius = 2.2f })

@@ -52,7 +52,7 @@ public static class AirfieldBlocks
             site.Board(Signage.FlyAlbatross, 8, 3, -0.3f, 6);
             foreach (var x in Spread(length, 6))
             {
-                site.Put(StreetModels.PotPlant, x, -0.7f, scale: 1.4f);
+                site.Stand(StreetModels.PotPlant, x, -0.7f, scale: 1.4f);
                 site.Prop(PropKind.Bench, x - 2, -0.6f);
             }
         });

@@ -93,6 +93,7 @@ public static class Beachfront
         site.Drum(SignalRed, 0, Height + 3.4f, 0, 2.6f, 2.2f, 8, 0.1f);
     }
 
+    /// <summary>Two sunbeds under a parasol, all as solid as they look: the beds are low enough to step onto.</summary>
     static void Sunbeds(Site site, float x, float z)
     {
         var canvas = site.Dice.Pick(Awnings);
@@ -101,6 +102,9 @@ public static class Beachfront
         site.Near.Paint(Palette.OffWhite).Post(0, 0, 0, 0.04f, 2.3f, 4).BothSides(() => site.Near
             .Paint(Palette.OffWhite).Block(1.1f, 0, 0.7f, 0.7f, 0.26f, 1.4f)
             .Paint(canvas).Floor(1.1f, 0.28f, 0.7f, 0.6f, 1.3f).Beam(new(1.1f, 0.25f, 0), new(1.1f, 0.7f, -0.55f), 0.66f, 0.06f));
+        site.Solid(0, 0, 0, 0.1f, 2.3f, 0.1f);
+        foreach (var side in new[] { -1, 1 })
+            site.Solid(side * 1.1f, 0, 0.7f, 0.7f, 0.28f, 1.4f);
     }
 
     static void Huts(Site site)

@@ -35,7 +35,7 @@ public static class GardenBlocks
         using (site.At(-22, -26))
             SeasideBlocks.Pond(site, 11, 8);
         site.Disc(Surface.Sand, Palette.Sand, 12, -24, 6.5f);
-        site.Put(StreetModels.Playground, 10.5f, -24);
+        site.Stand(StreetModels.Playground, 10.5f, -24);
         site.Stand(StreetModels.PicnicTable, 14, -35, 20);
 
         foreach (var side in new[] { -1, 1 })

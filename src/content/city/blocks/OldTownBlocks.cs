@@ -149,6 +149,12 @@ public static class OldTownBlocks
         site.Mass(site.Body, Palette.Wood, 0, 0, 0, 4.4f, 0.85f, 1.6f);
         site.Near.Paint(Palette.Wood)
             .BothSides(() => site.Near.Block(2.3f, 0, 1.3f, 0.1f, 3.1f, 0.1f).Block(2.3f, 0, -1.3f, 0.1f, 2.55f, 0.1f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            site.Solid(side * 2.3f, 0, 1.3f, 0.1f, 3.1f, 0.1f);
+            site.Solid(side * 2.3f, 0, -1.3f, 0.1f, 2.55f, 0.1f);
+        }
+
         foreach (var x in Spread(4.2f, 5))
             site.Near.Paint(site.Dice.Pick(Blossoms[1], Blossoms[4], SignalRed, Lawn))
                 .Taper(new(x, 0.85f, 0), new(0.72f, 1.3f), new(0.4f, 0.9f), 0.25f);

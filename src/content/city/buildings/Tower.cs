@@ -81,8 +81,8 @@ public sealed class Tower(Site site, Facade facade, Color glass, Color cladding)
 
             Joiner.Door(site, -0.75f, Iron);
             Joiner.Door(site, 0.75f, Iron);
-            site.Put(StreetModels.PotPlant, -2.4f, -0.6f, scale: 1.3f);
-            site.Put(StreetModels.PotPlant, 2.4f, -0.6f, scale: 1.3f);
+            site.Stand(StreetModels.PotPlant, -2.4f, -0.6f, scale: 1.3f);
+            site.Stand(StreetModels.PotPlant, 2.4f, -0.6f, scale: 1.3f);
             site.Near.Paint(Iron, Finish.Satin).Ledge(0, 3.3f, -1, 6, 0.22f, 2);
             if (wall % 2 == 0)
                 site.Board(name, 0, 5.6f, -0.15f, 8.5f);

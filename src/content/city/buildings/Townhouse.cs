@@ -107,7 +107,7 @@ public sealed class Townhouse
         Joiner.Door(site, door, joinery);
         site.Board(sign, -1.2f, 3.28f, -0.16f, 4.7f);
         Joiner.Display(site, -1.2f, 0.6f, display);
-        site.Put(site.Dice.Pick(StreetModels.PotPlant, StreetModels.Chalkboard), door - 1.3f, -0.6f, site.Dice.Range(60f, 120));
+        site.Stand(site.Dice.Pick(StreetModels.PotPlant, StreetModels.Chalkboard), door - 1.3f, -0.6f, site.Dice.Range(60f, 120));
         site.Near.Paint(Iron).Ledge(0.5f - width / 2, 3.95f, -0.55f, 0.05f, 0.05f, 1.1f);
         site.Near.Paint(sign.Back)
             .Cylinder(new(0.47f - width / 2, 3.5f, -0.65f), new(0.53f - width / 2, 3.5f, -0.65f), 0.42f, sides: 8);
@@ -141,7 +141,7 @@ public sealed class Townhouse
         if (site.Dice.Chance(0.4f))
             site.Stand(StreetModels.Skip, 3.2f, -0.7f);
         else
-            site.Put(StreetModels.PotPlant, 1.3f, -0.5f);
+            site.Stand(StreetModels.PotPlant, 1.3f, -0.5f);
     }
 
     void Roof(float width, float depth)

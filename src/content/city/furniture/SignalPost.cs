@@ -29,10 +29,10 @@ public static class SignalPost
 
     /// <summary>
     /// Where the arm's furniture stands, by the kerbs: a beacon at each end of the crossing's band, on its far side, and
-    /// bollards either side of the band along the -x kerb.
+    /// bollards beyond the band along the -x kerb. None stands at the kerb's corner, which a car turning right sweeps over.
     /// </summary>
     static readonly Vector3[] BeaconSpots = [new(-6.2f, 0, 9.9f), new(6.2f, 0, 9.9f)];
-    static readonly Vector3[] BollardSpots = [new(-6.2f, 0, 5.9f), new(-6.2f, 0, 10.1f), new(-6.2f, 0, 14.5f)];
+    static readonly Vector3[] BollardSpots = [new(-6.2f, 0, 10.1f), new(-6.2f, 0, 14.5f)];
 
     /// <summary>Each district's pole and backing board, and what stands at the foot of the pole.</summary>
     static readonly Dictionary<District, (Mesh Mesh, Foot Foot)> Unlit = new()

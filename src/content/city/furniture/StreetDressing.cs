@@ -13,6 +13,9 @@ public static class StreetDressing
     const float KerbSide = -3.7f;
     const float WallSide = 0.1f;
 
+    /// <summary>The size of a shrub at the kerb, as a share of one in a garden.</summary>
+    const float KerbShrub = 0.55f;
+
     static readonly Mesh Lantern = MeshBuilder.Make("Lantern", mesh => mesh
         .Paint(Iron, Finish.Satin)
         .Lathe(default, [new(0.18f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.05f, 4.1f)], 6, caps: false)
@@ -55,8 +58,8 @@ public static class StreetDressing
     }
 
     /// <summary>
-    /// A table under a parasol, with two chairs. The parasol's cloth is solid, so that the camera stays in front of it and
-    /// never ends inside it, looking at the hero through its pole.
+    /// A table under a parasol, with two chairs. The chairs are as solid as the table, and so is the parasol's cloth, which
+    /// leaves no room to stand on either and keeps the camera in front of it rather than inside, looking through the pole.
     /// </summary>
     public static void CafeTable(this Site site, float x, float z, Color canvas, float up = 0)
     {
@@ -66,12 +69,15 @@ public static class StreetDressing
         site.Near.Paint(Palette.Wood)
             .BothSides(() => site.Near.Block(0.95f, 0, 0, 0.42f, 0.45f, 0.42f).Block(1.15f, 0.45f, 0, 0.05f, 0.45f, 0.42f));
         site.Solid(0, 0, 0, 0.9f, 0.77f, 0.9f);
+        foreach (var side in new[] { -1, 1 })
+            site.Solid(side * 0.97f, 0, 0, 0.46f, 0.9f, 0.42f);
     }
 
-    /// <summary>A flag on a pole, blown toward +x.</summary>
+    /// <summary>A flag on a solid pole, blown toward +x.</summary>
     public static void Flag(this Site site, float x, float z, Color color, float height = 9, float up = 0)
     {
         site.Trim.Paint(Palette.OffWhite).Post(x, up, z, 0.08f, height, 4, 0.05f).Paint(color);
+        site.Solid(x, up, z, 0.16f, height, 0.16f);
         foreach (var (i, along) in Spread(2.4f, 3).Index())
         {
             var (y, wave) = (up + height - 0.9f, i % 2 == 0 ? 0.15f : -0.15f);
@@ -107,8 +113,9 @@ public static class StreetDressing
                 site.PowerLine(KerbSide, -33, -7, 7, 33);
                 break;
             case District.Airfield:
-                site.Bush(-12, KerbSide);
-                site.Bush(12, KerbSide);
+                // Small enough at the kerb to leave the road and the walk beside it clear.
+                site.Bush(-12, KerbSide, size: KerbShrub);
+                site.Bush(12, KerbSide, size: KerbShrub);
                 site.Flag(-7, KerbSide, Palette.CourierTeal, 8);
                 site.Flag(7, KerbSide, Ochre, 8);
                 site.Stand(site.Dice.Pick(StreetModels.BusShelter, StreetModels.CycleHoops, StreetModels.PosterColumn), 29, 0.7f);

@@ -69,12 +69,41 @@ public static class StreetModels
             .Paint(Ochre).Beam(new(4, 1.8f, 0.4f), new(4, 0.15f, -2.4f), 0.8f, 0.1f);
     });
 
-    /// <summary>A model that is solid as far as its bounds go.</summary>
-    public static void Stand(this Site site, Mesh model, float x, float z, float turn = 0)
+    /// <summary>
+    /// The solid parts, each from its foot up (x, y, z, width, height, depth), of a model that can be stepped into: its
+    /// bounds would be a wall across its open side.
+    /// </summary>
+    static readonly Dictionary<Mesh, float[][]> OpenModels = new()
+    {
+        [BusShelter] =
+        [
+            [0, 2.5f, 0, 4.4f, 0.14f, 1.5f], [0, 0.3f, 0.55f, 3.9f, 2, 0.1f], [-0.5f, 0, 0.25f, 2.4f, 0.51f, 0.4f],
+            [-2, 0, 0.55f, 0.1f, 2.5f, 0.1f], [2, 0, 0.55f, 0.1f, 2.5f, 0.1f], [-2, 0, -0.5f, 0.1f, 2.5f, 0.1f],
+            [2, 0, -0.5f, 0.1f, 2.5f, 0.1f],
+        ],
+
+        // The swings' frame, its slanting legs in three steps each, and the slide's tower.
+        [Playground] =
+        [
+            [0, 2.44f, 0, 3.7f, 0.12f, 0.12f], [-1.8f, 0, 0, 0.12f, 0.8f, 2.1f], [1.8f, 0, 0, 0.12f, 0.8f, 2.1f],
+            [-1.8f, 0.8f, 0, 0.12f, 0.8f, 1.45f], [1.8f, 0.8f, 0, 0.12f, 0.8f, 1.45f], [-1.8f, 1.6f, 0, 0.12f, 0.9f, 0.8f],
+            [1.8f, 1.6f, 0, 0.12f, 0.9f, 0.8f], [4, 0, 1, 1.3f, 1.8f, 1.3f],
+        ],
+    };
+
+    /// <summary>A model that is solid as far as its bounds go, or as its parts go if it can be stepped into.</summary>
+    public static void Stand(this Site site, Mesh model, float x, float z, float turn = 0, float scale = 1)
     {
         using var frame = site.At(x, z, turn);
-        var (centre, size) = (model.Bounds.Centre, model.Bounds.Size);
-        site.Put(model, 0, 0);
-        site.Solid(centre.X, 0, centre.Z, size.X, model.Bounds.Max.Y, size.Z);
+        site.Put(model, 0, 0, scale: scale);
+        if (OpenModels.TryGetValue(model, out var parts))
+        {
+            foreach (var part in parts.Select(part => part.Select(value => value * scale).ToArray()))
+                site.Solid(part[0], part[1], part[2], part[3], part[4], part[5]);
+            return;
+        }
+
+        var (centre, size) = (model.Bounds.Centre * scale, model.Bounds.Size * scale);
+        site.Solid(centre.X, 0, centre.Z, size.X, model.Bounds.Max.Y * scale, size.Z);
     }
 }

@@ -17,6 +17,10 @@ public static class Trees
     public static readonly Tree Palm = new(PalmTree(fronds: 10, joints: 4), PalmTree(fronds: 6, joints: 1));
     public static readonly Tree[] Garden = [Linden, Linden, Oak, Oak, Maple, Cherry, Cypress];
 
+    // Metres, at a shrub's own size: the side of the box that fits well within the round of its leaves whichever way it is
+    // turned, and how high that box reaches, a little below the top of the leaves.
+    const float ShrubGirth = 0.9f, ShrubHeight = 1;
+
     static readonly Mesh Shrub = MeshBuilder.Make("Shrub", mesh => mesh.Paint(Hedge)
         .Ellipsoid(new(0, 0.45f, 0), new(0.8f, 0.65f, 0.8f), 6, smooth: false)
         .Paint(Hedge.Shaded(1.2f)).Ellipsoid(new(0.6f, 0.3f, 0.2f), new(0.55f), 5, smooth: false)
@@ -41,8 +45,13 @@ public static class Trees
             site.Solid(x, up, z, 0.4f, 3.5f * size, 0.4f);
         }
 
-        public void Bush(float x, float z, float up = 0) =>
-            site.Put(Shrub, x, z, site.Dice.Range(0f, 360), site.Dice.Range(0.8f, 1.3f), up: up);
+        /// <summary>A shrub, as solid as a hedge: a box within its leaves, so that nobody runs through it.</summary>
+        public void Bush(float x, float z, float up = 0, float size = 1)
+        {
+            var (turn, scale) = (site.Dice.Range(0f, 360), size * site.Dice.Range(0.8f, 1.3f));
+            site.Put(Shrub, x, z, turn, scale, up: up);
+            site.Solid(x, up, z, ShrubGirth * scale, ShrubHeight * scale, ShrubGirth * scale);
+        }
 
         /// <summary>A clipped hedge, low enough to vault.</summary>
         public void Hedgerow(float x, float z, float width, float depth)

@@ -87,7 +87,9 @@ public static class Respawners
         Post(NpcTemplates.Guard, Places.ArmyYard, 4, -15, 0).SpawnGuardNpc = true;
         Post(NpcTemplates.Maniac, Places.TankFarm, 8, 8, 0).SpawnManiacNpc = true;
 
-        foreach (var (index, spot) in CityPlan.Sites.SelectMany(site => site.Bystanders).Index())
+        // A shop's sign or pot plant may stand where the street would have put somebody to chat.
+        var bystanders = CityPlan.Sites.SelectMany(site => site.Bystanders.Where(spot => site.HasRoomAt(spot.Position)));
+        foreach (var (index, spot) in bystanders.Index())
             Post(NpcTemplates.Greeters[index % NpcTemplates.Greeters.Length], spot, 0, 0, 0);
 
         Place[] meetingSpots = [Places.Plaza with { Position = Places.Plaza.Offset(-4, 9) }, Places.Market,

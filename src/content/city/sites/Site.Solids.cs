@@ -19,6 +19,23 @@ public sealed partial class Site
             Chart(Outlines.Rectangle(new(width, depth)).Level(new(x, 0, z)), color, origin.Y + y + height);
     }
 
+    /// <summary>Whether somebody standing at the spot, in the world, would be clear of this site's solid boxes.</summary>
+    public bool HasRoomAt(Vector3 feet, float radius = 0.5f, float height = 1.8f)
+    {
+        foreach (var box in Boxes)
+        {
+            var local = Quaternion.Euler(0, box.Heading, 0).Inverted * (feet - box.Centre);
+            var half = box.Size / 2;
+            if (local.Y + height < -half.Y || local.Y > half.Y)
+                continue;
+            var outside = new Vector2(Math.Max(Math.Abs(local.X) - half.X, 0), Math.Max(Math.Abs(local.Z) - half.Z, 0));
+            if (outside.LengthSquared() < radius * radius)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>A solid box that darkens toward its foot.</summary>
     public void Mass(
         MeshBuilder mesh, Color color, float x, float y, float z, float width, float height, float depth, Finish finish = default)

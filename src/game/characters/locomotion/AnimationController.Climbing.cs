@@ -8,11 +8,6 @@ public sealed partial class AnimationController
     /// <summary>Seconds after which a climb whose clip was interrupted is ended anyway.</summary>
     const float LongestClimb = 2.5f;
 
-    const float PullOverSeconds = 0.2f;
-
-    /// <summary>Metres.</summary>
-    const float ThickestOverhang = 4;
-
     // A ledge that is run at: felt for above what the body steps over by itself, and looked for up to a little above its
     // highest; the share of a full stick, and the cosine of the angle from head on, from which it is climbed.
     const float ShinHeight = 0.36f, LowLedgeReach = 1.2f, MinimumRunAtLedge = 0.3f, HeadOn = 0.7f;
@@ -41,6 +36,8 @@ public sealed partial class AnimationController
     Vector3 WallNormal;
     bool tweening;
     float lastHeadBump = float.NegativeInfinity;
+
+    bool HasBumpedHisHead => Time.Now - lastHeadBump <= 2 * Time.Step;
 
     /// <summary>The contacts disagree about where the wall faces, as in a corner.</summary>
     bool reverseTurn;
@@ -123,13 +120,20 @@ public sealed partial class AnimationController
             return false;
 
         way = way.Normalized;
-        ledge = ObstacleHelper.FindObstacle(Transform.Position, way, capsule.Radius + WallFeel + 0.1f, LowLedgeReach,
-            ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic), ShinHeight, IsCityLedge);
-        return ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
+        ledge = LowLedgeAhead(way);
+        return ClimbsOnto(ledge, way);
     }
 
-    /// <summary>A wheel, a body or a prop that has been knocked loose is no ledge.</summary>
-    static readonly Predicate<Hit> IsCityLedge = hit =>
+    /// <summary>Whether a ledge is one that he climbs onto, moving that way.</summary>
+    static bool ClimbsOnto(Obstacle ledge, Vector3 way) =>
+        ledge.Type == ObstacleType.ObstacleLow && Vector3.Dot(ledge.WallNormal.Flat.Normalized, -way) > HeadOn;
+
+    Obstacle LowLedgeAhead(Vector3 way) => ObstacleHelper.FindObstacle(Transform.Position, way,
+        capsule.Radius + WallFeel + 0.1f, LowLedgeReach, ObstaclesLayerMask.Without(Layers.BigDynamic).With(Layers.SmallDynamic),
+        ShinHeight, StandsFast);
+
+    /// <summary>A wheel, a body or a prop that has been knocked loose is no ledge, nor a wall.</summary>
+    static readonly Predicate<Hit> StandsFast = hit =>
         hit.Collider.Object.Layer != Layers.SmallDynamic || hit.Collider.Object.Get<PseudoDynamicObject>() is { OwnBody: null };
 
     void LiftOntoObstacle()
@@ -142,7 +146,8 @@ public sealed partial class AnimationController
 
     void WallClimbCheck()
     {
-        if (EnableClimbWalls && !IsSuperFlying && !AnimOnGround)
+        hasLetGo &= !AnimOnGround;
+        if (EnableClimbWalls && !IsSuperFlying && !AnimOnGround && !hasLetGo)
             CheckClimbSensors();
         else
             hasWall = false;
@@ -164,10 +169,10 @@ public sealed partial class AnimationController
 
         if (input.jump && hasWall && rbody.Velocity.Y > 0)
             weaponController.ActivateFists();
-        else if (climbToTop && IsWallClimbing)
-            PullOver(Transform.TransformPoint(climbingSensors.TopPoint.LocalPosition + Vector3.Forward / 1.5f), PullOverSeconds);
-        else if (IsWallClimbing && input.inputMove.Y > 0 && TopOfOverhang() is { } top)
-            PullOver(top, 2 * PullOverSeconds);
+        else if (climbToTop && IsWallClimbing && WayOverTheEdge(climbingSensors) is { } overTheEdge)
+            PullOver(overTheEdge, PullOverSeconds);
+        else if (IsWallClimbing && input.inputMove.Y > 0 && HasBumpedHisHead)
+            ClimbRoundTheOverhang();
         else if (hasWall && !input.jump && ropeState != RopeShootState.FlyStarting)
             GripWall();
     }
@@ -180,42 +185,6 @@ public sealed partial class AnimationController
         animState = AnimState.WallClimb;
         rbody.UseGravity = false;
         (strafeAmount, forwardAmount) = (input.inputMove.X, input.inputMove.Y);
-    }
-
-    /// <summary>Where to stand on the eave or canopy that the climber's head has met, if it has.</summary>
-    Vector3? TopOfOverhang()
-    {
-        // A canopy has its top before the wall, and a narrow cornice only behind its face.
-        bool bumped = Time.Now - lastHeadBump <= 2 * Time.Step;
-        return bumped ? FootholdAbove(capsule.Radius - 0.1f) ?? FootholdAbove(capsule.Radius + 0.1f) : null;
-    }
-
-    Vector3? FootholdAbove(float ahead)
-    {
-        var above = Transform.TransformPoint(new(0, originalHeight + ThickestOverhang, ahead));
-        bool found = Casts.Ray(above, Vector3.Down, out var top, ThickestOverhang, climbingSensors!.HookLayerMask,
-            triggers: false);
-        return found && !IsClimbAngle(top.Normal) ? top.Point + Vector3.Up * 0.15f : null;
-    }
-
-    void PullOver(Vector3 top, float seconds)
-    {
-        // The straight way to the top cuts through the edge.
-        tweening = true;
-        capsule.Enabled = false;
-        MainAnimator.SetTrigger(PlayerParams.PullOver);
-        Tweener.Instance.MoveTo(Transform, top, seconds, FinishPullOver);
-    }
-
-    void FinishPullOver()
-    {
-        tweening = false;
-        MainAnimator.ResetTrigger(PlayerParams.PullOver);
-        capsule.Enabled = true;
-        hasWall = false;
-        rbody.Velocity = Vector3.Zero;
-        if (IsWallClimbing)
-            animState = AnimState.Move;
     }
 
     void JumpOffTheWall()

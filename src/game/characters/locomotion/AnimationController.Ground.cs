@@ -6,8 +6,12 @@ public sealed partial class AnimationController
     const float CapsuleHeightRate = 4;
     const float CapsuleCentreRate = 2;
 
-    // Where a wall is felt for: above anything that can be stepped onto, below an overhang, and a hand's width ahead.
-    const float WaistHeight = 0.6f, ChestHeight = 1.3f, WallFeel = 0.15f;
+    // Where a wall is felt for: above anything that can be stepped onto, and a hand's width ahead.
+    const float WaistHeight = 0.6f, WallFeel = 0.15f;
+
+    // Metres: the widest thing that is run round, the least that a post met dead on is taken to be to one side, and how much
+    // narrower than his body the feel for a post to one side is, so that one he only brushes is left to slide him past.
+    const float PostWidth = 0.7f, LeastAside = 0.1f, PostMargin = 0.05f;
 
     /// <summary>Physics steps between samples of the falling speed.</summary>
     const int FallSampleSteps = 5;
@@ -64,30 +68,61 @@ public sealed partial class AnimationController
 
     /// <summary>
     /// Takes away the part of a move on the ground that goes into a wall right ahead, so that the hero stops at a wall met
-    /// head on and runs along one met at a slant, instead of running on the spot.
+    /// head on and runs along one met at a slant, instead of running on the spot. Whatever stands at his waist is a wall
+    /// unless it is a ledge that he climbs onto, as he does when he runs straight at it: a bin or a postbox too tall to
+    /// climb, a bollard too narrow to stand on, and a stall's counter met at a slant or beyond one of its posts would
+    /// otherwise hold him running on the spot. A post or a trunk he runs round.
     /// </summary>
     Vector3 AlongWalls(Vector3 move)
     {
         if (!AnimOnGround || IsSuperFlying || move == Vector3.Zero || animState != AnimState.Move)
             return move;
 
-        var way = move.Flat.Normalized;
-        float reach = capsule.Radius + WallFeel;
-        if (!WallAt(WaistHeight, way, reach, out var normal) || !WallAt(ChestHeight, way, reach, out _))
-            return move;
+        // Once more along what is left of the move, which in a corner, or between a post and a wall, meets the other side:
+        // there the move is taken out of the second and goes back into the first, so he stops.
+        var first = Vector3.Zero;
+        for (int side = 0; side < 2 && move.Flat.Length() > 0.01f; side++)
+        {
+            var way = move.Flat.Normalized;
+            if (WallAhead(way) is not { } wall || (side == 0 && ClimbsOnto(LowLedgeAhead(way), way)))
+                return move;
 
-        return move - normal * Math.Min(Vector3.Dot(move, normal), 0);
+            var normal = IsPost(wall.Collider) ? RoundThePost(wall.Collider, way) : wall.Normal.Flat.Normalized;
+            move -= normal * Math.Min(Vector3.Dot(move, normal), 0);
+            if (side == 0)
+                first = normal;
+        }
+
+        return Vector3.Dot(move, first) < -0.01f ? Vector3.Zero : move;
     }
 
-    bool WallAt(float height, Vector3 way, float reach, out Vector3 normal)
+    Hit? WallAhead(Vector3 way)
     {
-        normal = default;
-        if (!Casts.Ray(Transform.Position + Vector3.Up * height, way, out var hit, reach, advancedSettings.GroundLayerMask,
-                triggers: false) || Math.Abs(hit.Normal.Y) > 0.5f)
-            return false;
+        var (mask, waist, reach) = (advancedSettings.GroundLayerMask.With(Layers.SmallDynamic),
+            Transform.Position + Vector3.Up * WaistHeight, capsule.Radius + WallFeel);
+        if (Casts.Ray(waist, way, out var hit, reach, mask, triggers: false) && Math.Abs(hit.Normal.Y) <= 0.5f && StandsFast(hit))
+            return hit;
 
-        normal = hit.Normal.Flat.Normalized;
-        return true;
+        // A post a little to one side of his middle is missed by the ray, but not by his body, which would run on the spot
+        // against it.
+        float girth = capsule.Radius - PostMargin;
+        bool post = Casts.Sphere(waist, girth, way, out hit, reach - girth, mask, triggers: false) && hit.Distance > 0
+            && IsPost(hit.Collider) && StandsFast(hit);
+        return post ? hit : null;
+    }
+
+    /// <summary>Narrow enough to run round, as a lamp post, a trunk or a bollard is.</summary>
+    static bool IsPost(Collider collider) => Math.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) < PostWidth;
+
+    /// <summary>The side of the post facing him, leaning toward the side of it that he is already on.</summary>
+    Vector3 RoundThePost(Collider post, Vector3 way)
+    {
+        var away = (Transform.Position - post.Bounds.Centre).Flat;
+        float behind = Vector3.Dot(away, way);
+        var aside = away - way * behind;
+        if (aside.Length() < LeastAside)
+            aside = Vector3.Cross(Vector3.Up, way) * LeastAside;
+        return (way * behind + aside).Normalized;
     }
 
     void TurnTowardsCameraForward()

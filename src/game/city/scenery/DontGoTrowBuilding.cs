@@ -8,14 +8,23 @@ public sealed class DontGoTrowBuilding : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Player && FindGround(other.Transform.Position) is { } ground)
-            other.Transform.Position = ground + Vector3.Up;
+        if (other.Object.Tag != Tags.Player || FindGround(other.Transform.Position) is not { } ground)
+            return;
+
+        // Out through the wall in one step is no fall through it, which would land him on the first thing in its way.
+        var spot = ground + Vector3.Up;
+        other.Transform.Position = spot;
+        if (other.Get<DontGoThroughThings>() is { } sweep)
+            sweep.previousPosition = spot + sweep.offset;
     }
 
-    /// <summary>Wanders in steps of 5 to 9 m until open ground is below, or else settles for the last thing it saw.</summary>
+    /// <summary>
+    /// Wanders in steps of 5 to 9 m until open ground with room to stand is below, or else settles for the last place with
+    /// room that it saw, or the last thing at all.
+    /// </summary>
     static Vector3? FindGround(Vector3 probe)
     {
-        Vector3? lastHit = null;
+        Vector3? lastHit = null, lastRoom = null;
         for (int attempt = 0; attempt < MaxProbes; attempt++)
         {
             var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
@@ -24,10 +33,13 @@ public sealed class DontGoTrowBuilding : Component
                 continue;
 
             lastHit = hit.Point;
+            if (!StandingRoom.At(hit.Point))
+                continue;
+            lastRoom = hit.Point;
             if (hit.Object.Layer == Layers.Terrain)
                 break;
         }
 
-        return lastHit;
+        return lastRoom ?? lastHit;
     }
 }

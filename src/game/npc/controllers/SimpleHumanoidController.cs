@@ -14,7 +14,10 @@ public class SimpleHumanoidController : BaseControllerNPC
     protected Vector3 MovePoint;
 
     public bool IsMoving { get; private set; }
-    protected bool HasArrived => ToMovePoint.Length() <= StoppingDistance;
+    protected bool HasArrived => ToMovePoint.Length() <= ArrivalDistance;
+
+    /// <summary>Metres from the move point at which he stops walking toward it.</summary>
+    protected virtual float ArrivalDistance => StoppingDistance;
     Vector3 ToMovePoint => (MovePoint - CurrentControlledNpc.Transform.Position) with { Y = 0 };
 
     public override void Init(BaseNPC controlledNPC)

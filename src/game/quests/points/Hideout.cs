@@ -76,7 +76,10 @@ public sealed class Hideout : Component
         return true;
     }
 
-    /// <summary>The nearest spot round the post that is out of view, on the same ground, with a clear walk to the post.</summary>
+    /// <summary>
+    /// The nearest spot round the post that is out of view, on the same ground, with room to stand and a clear walk to the
+    /// post.
+    /// </summary>
     static Vector3? WayInTo(Vector3 spot)
     {
         foreach (var radius in WayInRadii)
@@ -90,7 +93,7 @@ public sealed class Hideout : Component
                     continue;
 
                 var from = ground.Point;
-                if (OutOfView.At(from) && !Casts.AnyInSphere(from + Vector3.Up, 0.6f, Layers.StaticWorld, triggers: false)
+                if (OutOfView.At(from) && StandingRoom.At(from)
                     && !Casts.Line(from + Vector3.Up * 0.6f, spot + Vector3.Up * 0.6f, Layers.StaticWorld, triggers: false))
                     return from;
             }

@@ -14,6 +14,9 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     const float SecondsToSitDown = 2.8f;
     const float InputSmoothing = 0.2f;
 
+    /// <summary>The least cosine between a touch's push and the walker's up for the touch to hold it up.</summary>
+    const float PropSlant = 0.7f;
+
     public bool isSpider;
     public LayerMask groundLayerMask;
 
@@ -25,6 +28,9 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
 
     /// <summary>The stick was pulled back for a half turn and is still held there.</summary>
     bool turnedBack;
+
+    /// <summary>Since the last look underfoot, something has held it up from below.</summary>
+    bool propped;
 
     public bool OnGround { get; private set; }
 
@@ -90,14 +96,22 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     }
 
     /// <summary>
-    /// Whatever it stands on, a car's roof, a fallen bin or a body as much as the road: a walker that counted only the ground
-    /// would turn on the spot for ever on top of anything else, its legs going nowhere.
+    /// Whatever it stands on, a car's roof, a fallen bin or a body as much as the road, or whatever holds up its hull, as the
+    /// low wall beside a stairwell does when its legs have stepped out over the stair: a walker that counted only the ground
+    /// under its middle would turn on the spot for ever on top of anything else, its legs going nowhere.
     /// </summary>
     void CheckIsOnGround()
     {
         Casts.RayAll(Transform.Position + Transform.Up * 0.2f, -Transform.Up, underfoot, 0.7f, groundLayerMask, triggers: false);
-        OnGround = underfoot.Exists(hit => !hit.Transform.IsUnder(Transform));
+        OnGround = propped || underfoot.Exists(hit => !hit.Transform.IsUnder(Transform));
+        propped = false;
     }
+
+    protected override void OnContact(in Contact contact) => NoteProp(contact);
+
+    protected override void OnContactStay(in Contact contact) => NoteProp(contact);
+
+    void NoteProp(in Contact contact) => propped |= Vector3.Dot(contact.Normal, Transform.Up) > PropSlant;
 
     void ResetMechPosition() => Transform.EulerAngles = new(0, Transform.EulerAngles.Y, 0);
 
