@@ -6,8 +6,7 @@ namespace Content.City.Life;
 /// <summary>Turns the props that the city plan noted into objects that can be knocked over.</summary>
 public static class LooseProps
 {
-    /// <summary>A prop sleeps with its sector, so it is drawn no farther than one.</summary>
-    const float Range = CityLifeContent.SectorSize;
+    const float Range = 90;
 
     public static void AddTo(SceneObject city)
     {
