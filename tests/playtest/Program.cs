@@ -25,8 +25,8 @@ static class Program
                 return Bench.Benchmark.Run(inWindow: args.Contains("--window"), breakdown: args.Contains("--breakdown"));
             case ["census", .. var seeds]:
                 return Streets.StreetCensus.Run(seeds);
-            case ["census-drive", var level, var round, var seed, ..]:
-                return Streets.StreetCensus.Drive(level, round, int.Parse(seed), Option("--shots"));
+            case ["census-drive", var level, var round, var seed, var way, ..]:
+                return Streets.StreetCensus.Drive(level, round, int.Parse(seed), way, Option("--shots"));
             case ["export-quests", var dataFolder]:
                 File.WriteAllText(Path.Combine(dataFolder, QwestMaker.FileName), QwestMaker.Rebuild(Storyline.Roots()) + "\n");
                 return 0;

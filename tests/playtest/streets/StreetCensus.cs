@@ -7,9 +7,9 @@ using Playtests.Soak.Watches;
 namespace Playtests.Streets;
 
 /// <summary>
-/// A report, not a test: drives the same rounds of downtown and the docks on several seeds, at the lowest level and at the
-/// level a player with a graphics card starts at, and tells how often nothing was in view and where the cars and people were
-/// meanwhile. <c>Playtests.dll census [SEEDS...]</c>.
+/// A report, not a test: drives, and runs on the sidewalks, the same rounds of downtown and the docks on several seeds, at
+/// the lowest level and at the level a player with a graphics card starts at, and tells how often nothing was in view and
+/// where the cars and people were meanwhile. <c>Playtests.dll census [SEEDS...]</c>.
 /// </summary>
 static class StreetCensus
 {
@@ -27,6 +27,12 @@ static class StreetCensus
         ("docks", [new(150, 0, -50), new(350, 0, -50), new(350, 0, 150), new(150, 0, 150)]),
     ];
 
+    /// <summary>At the wheel along the rounds' streets, or running along their sidewalks, just inside the block.</summary>
+    static readonly string[] Ways = ["wheel", "foot"];
+
+    /// <summary>Metres from a street's middle to the sidewalk on the inside of a round.</summary>
+    const float SidewalkInside = 8;
+
     /// <summary>The first-run check gives the lowest on a machine without a graphics card, and one of the others with one.</summary>
     static readonly (string Name, int Level)[] Levels =
     [
@@ -36,36 +42,41 @@ static class StreetCensus
     public static int Run(string[] seedArgs)
     {
         int[] seeds = seedArgs.Length > 0 ? [.. seedArgs.Select(int.Parse)] : DefaultSeeds;
-        var runs = (from level in Levels from round in Rounds from seed in seeds select (level, round, seed)).ToList();
-        var results = new Dictionary<(string, string, int), string>();
+        var stretches = (from way in Ways from level in Levels from round in Rounds select (way, level.Name, round.Name)).ToList();
+        var runs = (from stretch in stretches from seed in seeds select (stretch, seed)).ToList();
+        var results = new Dictionary<((string, string, string), int), string>();
         Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = 4 }, run =>
         {
-            using var process = Suite.StartSelf(["census-drive", run.level.Name, run.round.Name, $"{run.seed}"]);
+            var (way, level, round) = run.stretch;
+            using var process = Suite.StartSelf(["census-drive", level, round, $"{run.seed}", way]);
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
             var line = output.Split('\n').LastOrDefault(text => text.StartsWith("census ", StringComparison.Ordinal));
             lock (results)
-                results[(run.level.Name, run.round.Name, run.seed)] = line ?? $"failed: {output.Trim().Split('\n').Last()}";
+                results[run] = line ?? $"failed: {output.Trim().Split('\n').Last()}";
         });
 
-        foreach (var (level, round, seed) in runs.Select(run => (run.level.Name, run.round.Name, run.seed)))
-            Console.WriteLine($"{level,-7} {round,-9} seed {seed}: {results[(level, round, seed)]}");
-        foreach (var (level, round) in from level in Levels from round in Rounds select (level.Name, round.Name))
+        foreach (var run in runs)
+            Console.WriteLine($"{Name(run.stretch)} seed {run.seed}: {results[run]}");
+        foreach (var stretch in stretches)
         {
-            var shares = seeds.Select(seed => results[(level, round, seed)]).Select(EmptyShare).OfType<int>().ToList();
+            var shares = seeds.Select(seed => results[(stretch, seed)]).Select(EmptyShare).OfType<int>().ToList();
             if (shares.Count > 0)
-                Console.WriteLine($"{level,-7} {round,-9} nothing in view {shares.Average():F0} % on average, {shares.Min()} to {shares.Max()} %");
+                Console.WriteLine($"{Name(stretch)} nothing in view {shares.Average():F0} % on average, {shares.Min()} to {shares.Max()} %");
         }
         return results.Values.Any(line => line.StartsWith("failed", StringComparison.Ordinal)) ? 1 : 0;
     }
+
+    static string Name((string Way, string Level, string Round) stretch) =>
+        $"{stretch.Way,-5} {stretch.Level,-7} {stretch.Round,-9}";
 
     static int? EmptyShare(string line) =>
         line.StartsWith("census nothing in view ", StringComparison.Ordinal)
             ? int.Parse(line["census nothing in view ".Length..].Split(' ')[0])
             : null;
 
-    /// <summary>One round, driven twice, in a process of its own.</summary>
-    public static int Drive(string levelName, string roundName, int seed, string? shots = null)
+    /// <summary>One round, driven or run twice, in a process of its own.</summary>
+    public static int Drive(string levelName, string roundName, int seed, string way, string? shots = null)
     {
         var level = Levels.Single(entry => entry.Name == levelName).Level;
         var corners = Rounds.Single(entry => entry.Name == roundName).Corners;
@@ -79,18 +90,34 @@ static class StreetCensus
             var kerb = Kerbside(corners[^1], corners[0]);
             game.TravelTo(kerb.Offset(right: 5), kerb.Heading);
             game.Wait(20);
-            var taxi = game.TakeVehicle(VehicleList.Taxi, kerb);
-            taxi.GetVehicleStatus().Health.Setup(100_000, 100_000);
-
             var tally = new Tally(game);
-            game.FramePlayed += tally.Look;
-            foreach (var corner in corners.Concat(corners))
-                game.DriveTo(corner, () => game.IsNear(corner, 8), seconds: 300);
+            if (way == "foot")
+            {
+                game.FramePlayed += tally.Look;
+                foreach (var corner in corners.Concat(corners))
+                    game.RunTo(Inside(corner, corners), within: 2);
+            }
+            else
+            {
+                var taxi = game.TakeVehicle(VehicleList.Taxi, kerb);
+                taxi.GetVehicleStatus().Health.Setup(100_000, 100_000);
+                game.FramePlayed += tally.Look;
+                foreach (var corner in corners.Concat(corners))
+                    game.DriveTo(corner, () => game.IsNear(corner, 8), seconds: 300);
+            }
+
             game.FramePlayed -= tally.Look;
             Console.WriteLine($"census {tally}");
         });
         dataFolder.Delete(recursive: true);
         return result;
+    }
+
+    /// <summary>The corner of the sidewalk on the inside of the round.</summary>
+    static Vector3 Inside(Vector3 corner, Vector3[] corners)
+    {
+        var middle = corners.Aggregate(Vector3.Zero, (sum, next) => sum + next) / corners.Length;
+        return corner + new Vector3(MathF.Sign(middle.X - corner.X), 0, MathF.Sign(middle.Z - corner.Z)) * SidewalkInside;
     }
 
     /// <summary>In the right-hand lane a little way from one corner, facing the next.</summary>
