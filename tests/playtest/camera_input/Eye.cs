@@ -37,7 +37,7 @@ static class Eye
     {
         var head = game.HeroPosition + Vector3.Up * 1.6f;
         float away = Vector3.Distance(Position, head), down = Down(head);
-        bool drawn = game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
+        bool drawn = IsDrawn(game);
         var seen = Lens.MainCamera.WorldToViewport(head);
         bool inPicture = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
         return Pitch > RestingPitch + 15.5f ? $"the view tilts {Pitch:F0} degrees down"
@@ -48,6 +48,10 @@ static class Eye
             : away < 1 && Calc.Angle(Lens.Transform.Forward, head - Position) < 10 ? $"his head, {away:F2} m off, hides the middle"
             : null;
     }
+
+    /// <summary>Whether any of the hero's body is in the picture, fading or not.</summary>
+    public static bool IsDrawn(Playtest game) =>
+        game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual is { Enabled: true, Opacity: > 0 });
 
     /// <summary>Degrees by which a sideways move of the mouse turns the view.</summary>
     public static float TurnFor(Playtest game, float pixels)

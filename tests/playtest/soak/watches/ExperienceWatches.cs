@@ -12,6 +12,7 @@ sealed class ExperienceWatches
     readonly FaceWatch face;
     readonly RespawnWatch respawn;
     readonly WallWatch walls;
+    readonly OwnVehicleWatch ownVehicle;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -27,6 +28,7 @@ sealed class ExperienceWatches
         face = new(game, faults);
         respawn = new(faults);
         walls = new(game, faults);
+        ownVehicle = new(game, faults);
     }
 
     public void Look()
@@ -39,6 +41,7 @@ sealed class ExperienceWatches
         face.Look();
         respawn.Look();
         walls.Look();
+        ownVehicle.Look();
     }
 
     public void Stop()
