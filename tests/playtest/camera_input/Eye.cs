@@ -68,6 +68,36 @@ static class Eye
     public static Collider? SolidInNearPlane() => InNearPlane().Find(collider =>
         ViewCollision.GetCollisionClass(collider, null, Tags.CameraTransparent) == ViewCollision.CollisionClass.Collision);
 
+    /// <summary>
+    /// The share of the picture, sampled on a grid of 7 by 5 rays, in which the first solid thing seen is one of these, or 1
+    /// where the lens is inside one of them.
+    /// </summary>
+    public static float ShareCoveredBy(IReadOnlyList<Collider> parts)
+    {
+        if (parts.Any(part => part.Enabled && part.ClosestPoint(Position) == Position))
+            return 1;
+
+        const int Columns = 7, Rows = 5;
+        int covered = 0;
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                var ray = Lens.MainCamera.ViewportRay(new((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                Casts.RayAll(ray.Origin, ray.Direction, Hits, SampleReach, triggers: false);
+                var first = Hits.Where(hit => hit.Distance > 0).OrderBy(hit => hit.Distance).FirstOrDefault();
+                covered += first.Collider is { } solid && parts.Contains(solid) ? 1 : 0;
+            }
+        }
+
+        return covered / (float)(Columns * Rows);
+    }
+
+    /// <summary>Metres of each ray of <see cref="ShareCoveredBy"/>, well past anything near the lens.</summary>
+    const float SampleReach = 30;
+
+    static readonly List<Hit> Hits = [];
+
     /// <summary>What the near plane touches, solid or not.</summary>
     public static List<Collider> InNearPlane()
     {

@@ -175,6 +175,32 @@ static class OnFootScenarios
     }
 
     [Scenario("camera_input")]
+    static void WadingChestDeepAndLookingUpTheViewStaysOverTheWater(Playtest game)
+    {
+        game.StartInCity();
+
+        // The west shore shelves gently under the sea, so a walk out puts the water at his chest.
+        game.PlaceHero(new Vector3(-425, 0, 200), heading: 270);
+        game.Hold(Key.W);
+        game.Until(() => game.HeroPosition.X < -436 || game.Hero.IsSwiming, seconds: 6);
+        game.Release(Key.W);
+        Assert.False(game.Hero.IsSwiming);
+        float surface = Places.SeaLevel;
+        Assert.InRange(surface - game.HeroPosition.Y, 0.7f, 1.4f);
+
+        foreach (int tilt in (int[])[200, 250])
+        {
+            game.MoveMouse(new(0, tilt), frames: 4);
+            game.Wait(0.5f);
+            game.Throughout(() => Eye.Position.Y > surface + 0.1f
+                && Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f) is { Z: > 0, Y: > 0 and < 1 },
+                seconds: 0.5f);
+        }
+
+        game.Shot("wading-looking-up");
+    }
+
+    [Scenario("camera_input")]
     static void LookingUpWithHisBackToAWallKeepsHimInThePicture(Playtest game)
     {
         game.StartInCity();

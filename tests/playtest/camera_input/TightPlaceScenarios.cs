@@ -66,6 +66,32 @@ static class TightPlaceScenarios
     }
 
     [Scenario("camera_input")]
+    static void LookingUpFromTheWheelTheViewGlidesOverTheGroundRatherThanIntoTheVehicle(Playtest game)
+    {
+        game.StartInCity();
+        var blinded = new List<string>();
+        foreach (var model in (VehicleList[])[VehicleList.Avalanche, VehicleList.Van])
+        {
+            var vehicle = game.TakeVehicle(model, Places.OpenGround);
+            var hull = vehicle.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+            game.Wait(1.5f);
+            for (int look = 0; look < 4; look++)
+            {
+                game.MoveMouse(new(0, 150), frames: 4);
+                game.Wait(0.6f);
+                if (Eye.ShareCoveredBy(hull) is > 0.6f and var share)
+                    blinded.Add($"{model}: {share:P0} of the picture, looking {Eye.Pitch:F0} degrees, lens at {Eye.Position:F2}");
+            }
+
+            game.Shot($"looking-up-from-{model}");
+            game.GetOut();
+            PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        Assert.Empty(blinded);
+    }
+
+    [Scenario("camera_input")]
     static void AVehicleThatHeLeavesIsSolidToTheCameraAtOnce(Playtest game)
     {
         game.StartInCity();

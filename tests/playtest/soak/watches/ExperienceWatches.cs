@@ -13,6 +13,7 @@ sealed class ExperienceWatches
     readonly RespawnWatch respawn;
     readonly WallWatch walls;
     readonly OwnVehicleWatch ownVehicle;
+    readonly WaterLensWatch waterLens;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -29,6 +30,7 @@ sealed class ExperienceWatches
         respawn = new(faults);
         walls = new(game, faults);
         ownVehicle = new(game, faults);
+        waterLens = new(game, faults);
     }
 
     public void Look()
@@ -42,6 +44,7 @@ sealed class ExperienceWatches
         respawn.Look();
         walls.Look();
         ownVehicle.Look();
+        waterLens.Look();
     }
 
     public void Stop()
