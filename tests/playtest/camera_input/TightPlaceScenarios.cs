@@ -62,6 +62,7 @@ static class TightPlaceScenarios
         game.Hold(Key.S);
         game.Throughout(() => !Eye.InNearPlane().Intersect(hull).Any(), seconds: 4);
         game.Shot("reversed-to-a-wall");
+        Assert.InRange(Eye.ShareCoveredBy(hull), 0, 0.12f);
         game.Release(Key.S);
     }
 

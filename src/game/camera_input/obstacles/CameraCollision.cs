@@ -24,8 +24,11 @@ public sealed class CameraCollision : Component
     /// <summary>Metres within which a way out of a solid is looked for.</summary>
     const float ExitSearch = 12;
 
-    /// <summary>Metres over the roof of the vehicle that it follows at which the lens looks over it.</summary>
-    const float OverTheRoof = 0.9f;
+    /// <summary>
+    /// Metres over the roof of the vehicle that it follows at which the lens looks over it: high enough that the roof stays
+    /// below the picture but for a strip, rather than fill the lower half of it.
+    /// </summary>
+    const float OverTheRoof = 1.8f;
 
     /// <summary>Rounds of pushing the lens out of what is round it; a corner takes one from each of its walls.</summary>
     const int SettlingRounds = 3;
