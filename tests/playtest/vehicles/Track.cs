@@ -15,6 +15,28 @@ static class Track
         public float Heading => vehicle.Transform.Forward.Heading;
         public float Roll => Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.Z);
         public float Pitch => -Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.X);
+
+        /// <summary>How far its solids reach into buildings, to 5 cm: how much each box can shrink and still touch one.</summary>
+        public float DepthInBuildings
+        {
+            get
+            {
+                var buildings = LayerMask.Of(Layers.ComplexStaticObject);
+                float depth = 0;
+                foreach (var box in vehicle.Object.GetAllInChildren<BoxCollider>())
+                {
+                    if (box.IsTrigger)
+                        continue;
+                    var (centre, half) = (box.Transform.TransformPoint(box.Centre), box.Size / 2);
+                    float thinnest = MathF.Min(half.X, MathF.Min(half.Y, half.Z));
+                    while (depth < thinnest
+                        && Casts.AnyInBox(centre, half - new Vector3(depth), box.Transform.Rotation, buildings, triggers: false))
+                        depth += 0.05f;
+                }
+
+                return depth;
+            }
+        }
     }
 
     /// <summary>Stands a wall across a vehicle's way.</summary>
