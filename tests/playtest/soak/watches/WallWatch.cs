@@ -36,17 +36,17 @@ sealed class WallWatch(Playtest game, FaultList faults) : Watch(faults)
         foreach (var vehicle in Stage.FindAll<DrivableVehicle>())
         {
             if (Vector3.Distance(vehicle.Transform.Position, Sight.Eye) < Reach)
-                Judge(vehicle.Object, IsInside(vehicle.Object), vehicle.Transform.Position);
+                Judge(vehicle.Object, FoundAround(vehicle.Object), vehicle.Transform.Position);
         }
 
         var hero = Hero.Himself;
         if (!game.Hub.inVehicle && hero.Get<CapsuleCollider>() is { Enabled: true } body)
-            Judge(hero.Object, IsInside(body), hero.Transform.Position);
+            Judge(hero.Object, FoundAround(body), hero.Transform.Position);
     }
 
-    void Judge(SceneObject thing, bool isInside, Vector3 where)
+    void Judge(SceneObject thing, Collider? wall, Vector3 where)
     {
-        if (!isInside)
+        if (wall == null)
         {
             inside.Remove(thing);
             return;
@@ -55,25 +55,34 @@ sealed class WallWatch(Playtest game, FaultList faults) : Watch(faults)
         if (inside.Add(thing))
         {
             string who = thing == Hero.Himself.Object ? "The hero" : Name(thing);
-            Trip($"{who} is inside a building", $"by more than {Depth} m at {where:F1}, camera at {Sight.Eye:F1}");
+            Trip($"{who} is inside a building",
+                $"by more than {Depth} m at {where:F1}, in {Name(wall.Object)} at {wall.Transform.Position:F1}, camera at {Sight.Eye:F1}");
         }
     }
 
-    bool IsInside(SceneObject vehicle)
+    Collider? FoundAround(SceneObject vehicle)
     {
         vehicle.CollectInChildren(boxes);
-        bool found = boxes.Exists(box => box is { IsTrigger: false, Enabled: true } && Casts.AnyInBox(
-            box.Transform.TransformPoint(box.Centre), Vector3.Max(box.Size / 2 - new Vector3(Depth), new(Thinnest)),
-            box.Transform.Rotation, Buildings, triggers: false));
+        Found.Clear();
+        foreach (var box in boxes)
+        {
+            if (box is { IsTrigger: false, Enabled: true } && Casts.OverlapBox(box.Transform.TransformPoint(box.Centre),
+                    Vector3.Max(box.Size / 2 - new Vector3(Depth), new(Thinnest)), box.Transform.Rotation, Found, Buildings,
+                    triggers: false) > 0)
+                break;
+        }
+
         boxes.Clear();
-        return found;
+        return Found.Count > 0 ? Found[0] : null;
     }
 
     /// <summary>His axis in a building puts him in it by his radius at least, which the solver never lets a step do.</summary>
-    static bool IsInside(CapsuleCollider body)
+    static Collider? FoundAround(CapsuleCollider body)
     {
-        var (centre, up) = (body.Transform.TransformPoint(body.Centre), body.Transform.Up);
+        var (centre, axis) = (body.Transform.TransformPoint(body.Centre), body.Transform.TransformDirection(Vector3.Zero.WithElement(body.Axis, 1)));
         float half = Math.Max(0, body.Height / 2 - body.Radius);
-        return Casts.OverlapCapsule(centre - up * half, centre + up * half, Thinnest, Found, Buildings, triggers: false) > 0;
+        return Casts.OverlapCapsule(centre - axis * half, centre + axis * half, Thinnest, Found, Buildings, triggers: false) > 0
+            ? Found[0]
+            : null;
     }
 }
