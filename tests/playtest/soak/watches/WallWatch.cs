@@ -18,7 +18,7 @@ sealed class WallWatch(Playtest game, FaultList faults) : Watch(faults)
     const float Thinnest = 0.01f;
 
     static readonly LayerMask Buildings = LayerMask.Of(Layers.ComplexStaticObject);
-    static readonly List<Collider> Found = [];
+    static readonly List<Collider> Found = [], Cores = [];
 
     readonly HashSet<SceneObject> inside = [];
     readonly List<BoxCollider> boxes = [];
@@ -56,24 +56,48 @@ sealed class WallWatch(Playtest game, FaultList faults) : Watch(faults)
         {
             string who = thing == Hero.Himself.Object ? "The hero" : Name(thing);
             Trip($"{who} is inside a building",
-                $"by more than {Depth} m at {where:F1}, in {Name(wall.Object)} at {wall.Transform.Position:F1}, camera at {Sight.Eye:F1}");
+                $"by more than {Depth} m at {where:F1}, in {Name(wall.Object)} round {wall.Bounds.Centre:F1}, camera at {Sight.Eye:F1}");
         }
     }
 
     Collider? FoundAround(SceneObject vehicle)
     {
         vehicle.CollectInChildren(boxes);
-        Found.Clear();
+        Collider? wall = null;
         foreach (var box in boxes)
         {
-            if (box is { IsTrigger: false, Enabled: true } && Casts.OverlapBox(box.Transform.TransformPoint(box.Centre),
-                    Vector3.Max(box.Size / 2 - new Vector3(Depth), new(Thinnest)), box.Transform.Rotation, Found, Buildings,
-                    triggers: false) > 0)
+            if (box is not { IsTrigger: false, Enabled: true })
+                continue;
+            var solid = OrientedBox.Of(box);
+            Casts.OverlapBox(solid.Centre, solid.Half, solid.Rotation, Found, Buildings, triggers: false);
+            wall = Found.Find(building => Reaches(solid, building));
+            Found.Clear();
+            if (wall != null)
                 break;
         }
 
         boxes.Clear();
-        return Found.Count > 0 ? Found[0] : null;
+        return wall;
+    }
+
+    /// <summary>
+    /// A building's box is entered deeper than the depth when the solid meets what is left of it without that skin, however
+    /// thin the solid, as a motorbike's is. Of any other shape, only a solid thick enough to keep a core without that skin can
+    /// tell.
+    /// </summary>
+    static bool Reaches(OrientedBox solid, Collider building)
+    {
+        if (building is BoxCollider box)
+        {
+            var core = OrientedBox.Of(box).Shrunk(Depth);
+            return core.Half is { X: > 0, Y: > 0, Z: > 0 } && solid.Meets(core);
+        }
+
+        var thinned = solid.Shrunk(Depth, Thinnest);
+        Casts.OverlapBox(thinned.Centre, thinned.Half, thinned.Rotation, Cores, Buildings, triggers: false);
+        bool reaches = Cores.Contains(building);
+        Cores.Clear();
+        return reaches;
     }
 
     /// <summary>His axis in a building puts him in it by his radius at least, which the solver never lets a step do.</summary>
