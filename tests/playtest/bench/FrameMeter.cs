@@ -11,7 +11,6 @@ sealed class FrameMeter
     readonly TimeSpan solverTimeBefore = PhysicsWorld.SolverTime;
     readonly int fullCollectionsBefore = GC.CollectionCount(2);
     readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
-    long lastBlockingFull = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
     long lastBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
     int fullCollectionsSeen;
     TimeSpan solverTime;
@@ -25,9 +24,6 @@ sealed class FrameMeter
     public long BytesPerFrame => bytes / milliseconds.Count;
     public double MeanPopulation => (double)population / milliseconds.Count;
     public int FullCollections { get; private set; }
-
-    /// <summary>Full collections that stopped the game until they were done, as every one does without background collection.</summary>
-    public int BlockingFullCollections { get; private set; }
 
     /// <summary>Full collections that ran beside the game, stopping it only briefly at their start and end.</summary>
     public int BackgroundCollections { get; private set; }
@@ -76,16 +72,14 @@ sealed class FrameMeter
             SortFullCollections();
     }
 
-    /// <summary>Looks only at the last of each kind, which is enough when no frame holds two full collections.</summary>
+    /// <summary>Looks only at the last background collection, which is enough when no frame holds two full collections.</summary>
     void SortFullCollections()
     {
         fullCollectionsSeen = FullCollections;
-        long blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index, background = GC.GetGCMemoryInfo(GCKind.Background).Index;
-        if (blocking != lastBlockingFull)
-            BlockingFullCollections++;
+        long background = GC.GetGCMemoryInfo(GCKind.Background).Index;
         if (background != lastBackground)
             BackgroundCollections++;
-        (lastBlockingFull, lastBackground) = (blocking, background);
+        lastBackground = background;
     }
 
     static double PercentileOf(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
