@@ -17,12 +17,30 @@ public static class StreetsContent
     /// <summary>Makes the city's meshes, which need nothing else, so that the city's load finds them made.</summary>
     public static void Prepare() => _ = made.Value;
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene) => Begin(scene)();
+
+    /// <summary>
+    /// Adds the city's root and draws its meshes on spare cores while the caller builds the rest of the scene. Call the
+    /// returned action before anything adds to the city or asks for its sites: it waits for the meshes and puts them in.
+    /// </summary>
+    public static Action Begin(Scene scene)
     {
-        var (collider, meshes) = made.Value;
+        var drawn = made.IsValueCreated ? Task.CompletedTask : Task.Run(Prepare);
         var city = scene.Add(RootName);
         city.Add(new SkyboxRotate());
+        return () =>
+        {
+            // Templates and clips that the areas built so far declared fill the wait.
+            while (!drawn.IsCompleted && WarmUp.RunOne())
+                ;
+            drawn.GetAwaiter().GetResult();
+            Fill(city);
+        };
+    }
 
+    static void Fill(SceneObject city)
+    {
+        var (collider, meshes) = made.Value;
         var ground = city.AddChild("Ground");
         ground.Layer = Layers.Terrain;
         ground.Add(new MeshCollider { Mesh = collider });

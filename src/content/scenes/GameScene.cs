@@ -24,8 +24,8 @@ public static class GameScene
         // Pools, sound and quality.
         CoreContent.AddTo(scene);
 
-        // The ground and what stands on it.
-        StreetsContent.AddTo(scene);
+        // The ground and what stands on it, drawn on spare cores while the areas that do not need it are built.
+        var putInStreets = StreetsContent.Begin(scene);
 
         // The canvas, which the other areas put their screens on.
         InterfaceContent.AddTo(scene);
@@ -44,6 +44,8 @@ public static class GameScene
 
         // Quests, which must listen before the collections announce themselves.
         QuestsContent.AddTo(scene);
+
+        putInStreets();
 
         // Sectors, map, traffic and pickups.
         CityLifeContent.AddTo(scene);

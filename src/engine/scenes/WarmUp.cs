@@ -50,7 +50,7 @@ public static class WarmUp
         sceneIsNew = false;
 
         // Building one template brings others to light, such as a car's wreck.
-        while (templates.TryDequeue(out var template))
+        while (TakeTemplate() is { } template)
             Log.Guard(() => PaintEffects(template.Sample));
 
         Log.Guard(() => Parallel.ForEach(clips.ToArray(), tracks => _ = tracks.Value));
@@ -58,6 +58,28 @@ public static class WarmUp
 
         // Loading leaves so much garbage that a full collection is due, and would otherwise come in the middle of play.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// Makes one of the things that <see cref="Run"/> would make, for a thread that would otherwise only wait for other cores.
+    /// False once nothing is left to make.
+    /// </summary>
+    public static bool RunOne()
+    {
+        if (TakeTemplate() is { } template)
+            Log.Guard(() => PaintEffects(template.Sample));
+        else if (clips.TryDequeue(out var tracks))
+            Log.Guard(() => _ = tracks.Value);
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>The next template to sample. The city's cores may declare more meanwhile.</summary>
+    static Template? TakeTemplate()
+    {
+        lock (knownTemplates)
+            return templates.TryDequeue(out var template) ? template : null;
     }
 
     internal static void Note(Template template)

@@ -88,6 +88,8 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
         figures.Add("sim_p99_to_physics_mean", usual.Percentile(99) / usual.MeanSolverMilliseconds, atMost: 4);
         figures.Add("alloc_bytes_per_frame", usual.BytesPerFrame, atMost: 2000);
         figures.Add("gen2_collections", usual.FullCollections, atMost: 0);
+        figures.Note("  of them in the background", usual.BackgroundCollections);
+        figures.Note("ms the game stood still to collect", usual.PausedMilliseconds);
         figures.Note("physics step's own 99th percentile, ms", usual.SolverPercentile(99));
         if (ThreadClock.Works)
         {

@@ -10,6 +10,9 @@ sealed class FrameMeter
     readonly List<double> runningMilliseconds = [];
     readonly TimeSpan solverTimeBefore = PhysicsWorld.SolverTime;
     readonly int fullCollectionsBefore = GC.CollectionCount(2);
+    readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+    long lastBackground = GC.GetGCMemoryInfo(GCKind.Background).Index;
+    int fullCollectionsSeen;
     TimeSpan solverTime;
     long bytes;
     long population;
@@ -21,6 +24,12 @@ sealed class FrameMeter
     public long BytesPerFrame => bytes / milliseconds.Count;
     public double MeanPopulation => (double)population / milliseconds.Count;
     public int FullCollections { get; private set; }
+
+    /// <summary>Full collections that ran beside the game, stopping it only briefly at their start and end.</summary>
+    public int BackgroundCollections { get; private set; }
+
+    /// <summary>All the time the runtime stopped the game to collect, over the frames measured.</summary>
+    public double PausedMilliseconds => (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
 
     public double SecondsOfFirst(int frames) => milliseconds.Take(frames).Sum() / 1000;
 
@@ -59,6 +68,18 @@ sealed class FrameMeter
         solverMilliseconds.Add((solverTimeNow - solverTime).TotalMilliseconds);
         solverTime = solverTimeNow;
         FullCollections = GC.CollectionCount(2) - fullCollectionsBefore;
+        if (FullCollections != fullCollectionsSeen)
+            SortFullCollections();
+    }
+
+    /// <summary>Looks only at the last background collection, which is enough when no frame holds two full collections.</summary>
+    void SortFullCollections()
+    {
+        fullCollectionsSeen = FullCollections;
+        long background = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        if (background != lastBackground)
+            BackgroundCollections++;
+        lastBackground = background;
     }
 
     static double PercentileOf(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);

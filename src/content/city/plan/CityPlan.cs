@@ -74,7 +74,10 @@ public static class CityPlan
         const int Across = 2 * StreetGrid.OuterRing + 1;
         var sites = new Site[Across * Across];
         using var builders = new ThreadLocal<MeshBuilder[]>(Site.NewBuilders);
-        Parallel.For(0, sites.Length, i =>
+
+        // One core is left to the game's thread, which builds the rest of the city's scene meanwhile.
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, App.ProcessorCount - 1) };
+        Parallel.For(0, sites.Length, cores, i =>
             sites[i] = Draw(new(i % Across - StreetGrid.OuterRing, i / Across - StreetGrid.OuterRing), builders.Value!));
         return sites;
     }
