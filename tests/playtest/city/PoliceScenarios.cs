@@ -84,6 +84,31 @@ static class PoliceScenarios
         Assert.Empty(Chasers(game));
     }
 
+    /// <summary>
+    /// Called off in the middle of a chase, as when a quest pardons the hero, a police car stands on its brakes instead of
+    /// rolling on at chase speed, with no star showing, into the hero it was after.
+    /// </summary>
+    [Scenario("city")]
+    static void APoliceCarCalledOffAtChaseSpeedStopsShort(Playtest game)
+    {
+        game.StartAlone(Places.Start);
+        game.Hero.Immortal = true;
+        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
+        var police = CallThePolice(game, stars: 1);
+        game.Until(() => HoldStars(game, stars: 1) && police.Speed() > 40 && game.TurnViewTo(police.Transform.Position) < 10,
+            seconds: 60);
+
+        // A firm stop, at half a g or more; coasting, it would roll on for hundreds of metres.
+        const float Firm = 4.9f;
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
+        game.Traffic.CalmDownCops();
+        var (from, speed) = (police.Transform.Position, police.Speed() / 3.6f);
+        game.Until(() => police.Speed() < 1, seconds: speed / Firm + 0.5f);
+        float rolled = Vector3.Distance(from, police.Transform.Position);
+        Assert.True(rolled < speed * speed / (2 * Firm) + 1,
+            $"Called off at {speed * 3.6f:F0} km/h, the police car rolled {rolled:F1} m before it stopped.");
+    }
+
     static DrivableVehicle CallThePolice(Playtest game, int stars)
     {
         game.Wait(game.Traffic.CopsSpawnCooldown);

@@ -8,6 +8,9 @@ public sealed partial class TrafficManager
     /// <summary>Seconds between robot-car waves while the player is in a <see cref="FastSpawnArea"/>.</summary>
     const float FastSpawnCooldown = 1;
 
+    /// <summary>N·m on each wheel of a chasing car that is called off: its officer stands on the brakes.</summary>
+    const float CalledOffBrake = 2500;
+
     public CopsSpawnLists m_CopsSpawnList;
 
     /// <summary>Seconds before a lost police car is replaced, counted from when the quota was filled.</summary>
@@ -74,7 +77,9 @@ public sealed partial class TrafficManager
             npc.ChangeController(npc.QuietControllerType);
         foreach (var vehicle in spawnedVehicle.FindAll(IsChasing))
         {
+            // Its autopilot lets go of the brakes as it leaves, and the car would roll on at chase speed into the player.
             PoolManager.Instance.ReturnToPool(vehicle.GetInChildren<Autopilot>());
+            vehicle.AllWheels.SetTorques(motor: 0, CalledOffBrake);
             TakeAwayUnseen(vehicle);
         }
 

@@ -24,8 +24,11 @@ abstract class Watch(FaultList faults)
     protected static bool IsLive => RandomPlayer.InCity && !GameplayUtils.OnPause && CameraManager.Instance.KelvoCamera.IsRunning
         && PlayerManager.Instance.Player.Exists();
 
-    /// <summary>The same, or in a place of its own such as the club.</summary>
-    protected static bool IsLiveAnywhere => IsLive || LocationsManager.Instance is { } places && places.PlayerIsInlocation()
+    /// <summary>
+    /// The same, or in a place of its own such as the club. Left for the menu from the club, the city's manager of places is
+    /// gone but still says that he is in there.
+    /// </summary>
+    protected static bool IsLiveAnywhere => IsLive || LocationsManager.Instance.Exists() && LocationsManager.Instance.PlayerIsInlocation()
         && !GameplayUtils.OnPause && CameraManager.Instance.KelvoCamera.IsRunning && PlayerManager.Instance.Player.Exists();
 
     protected static string Name(Component part) => Name(part.Object);
