@@ -66,15 +66,11 @@ static class PoliceScenarios
     [Scenario("city")]
     static void CalledOffThePoliceCarStopsAndGoesOnlyOutOfSight(Playtest game)
     {
-        game.StartAlone(Places.Start);
-        game.Hero.Immortal = true;
-        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
-        var police = CallThePolice(game, stars: 1);
+        var police = OneCarAfterAnUnharmedHero(game);
         game.Until(() => HasArrived(game, police), seconds: 60);
         game.Face(police.Transform.Position);
 
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
-        game.Traffic.CalmDownCops();
+        CallOff(game);
         game.Throughout(() => police.Object.ActiveInHierarchy && police.GetInChildren<Autopilot>() is null, seconds: 3);
         game.Until(() => police.Speed() < 1, seconds: 5);
 
@@ -91,22 +87,33 @@ static class PoliceScenarios
     [Scenario("city")]
     static void APoliceCarCalledOffAtChaseSpeedStopsShort(Playtest game)
     {
-        game.StartAlone(Places.Start);
-        game.Hero.Immortal = true;
-        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
-        var police = CallThePolice(game, stars: 1);
+        var police = OneCarAfterAnUnharmedHero(game);
         game.Until(() => HoldStars(game, stars: 1) && police.Speed() > 40 && game.TurnViewTo(police.Transform.Position) < 10,
             seconds: 60);
 
         // A firm stop, at half a g or more; coasting, it would roll on for hundreds of metres.
         const float Firm = 4.9f;
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
-        game.Traffic.CalmDownCops();
+        CallOff(game);
         var (from, speed) = (police.Transform.Position, police.Speed() / 3.6f);
         game.Until(() => police.Speed() < 1, seconds: speed / Firm + 0.5f);
         float rolled = Vector3.Distance(from, police.Transform.Position);
         Assert.True(rolled < speed * speed / (2 * Firm) + 1,
             $"Called off at {speed * 3.6f:F0} km/h, the police car rolled {rolled:F1} m before it stopped.");
+    }
+
+    static DrivableVehicle OneCarAfterAnUnharmedHero(Playtest game)
+    {
+        game.StartAlone(Places.Start);
+        game.Hero.Immortal = true;
+        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
+        return CallThePolice(game, stars: 1);
+    }
+
+    /// <summary>What a pardon does: the stars go, and the chasing cars are called off.</summary>
+    static void CallOff(Playtest game)
+    {
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
+        game.Traffic.CalmDownCops();
     }
 
     static DrivableVehicle CallThePolice(Playtest game, int stars)
