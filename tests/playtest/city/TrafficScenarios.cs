@@ -13,7 +13,8 @@ static class TrafficScenarios
     {
         game.StartInCity();
         var known = Movers(game).ToHashSet();
-        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > 94), seconds: 12);
+        var nearest = SectorManager.Instance.SectorSize - 6;
+        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > nearest), seconds: 12);
 
         Assert.InRange(game.Traffic.Vehicles.Count, 9, 15);
         Assert.InRange(game.Traffic.Npcs.Count, 9, 20);
