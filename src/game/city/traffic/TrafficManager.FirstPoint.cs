@@ -12,6 +12,13 @@ public sealed partial class TrafficManager
     /// </summary>
     const float FirstWalkerFalloff = 15;
 
+    /// <summary>
+    /// Metres farther out over which a robot car's chance to start at a point grows threefold. A wave is marked on screen from
+    /// when it sets out, so that the player can get away before its robots are on him; at full speed down a straight street
+    /// it would be on him within seconds from just beyond the limit, so it comes from the far side of the live block.
+    /// </summary>
+    const float RobotCarRise = 15;
+
     /// <summary>Chance of a point beside or behind a viewer who stands to be offered first, against one straight ahead.</summary>
     const float WeightBehind = 0.2f;
 
@@ -35,6 +42,9 @@ public sealed partial class TrafficManager
     const float CarAside = 20, WalkerAside = 6;
 
     /// <summary>How the chances of the far points are shared out.</summary>
+    /// <param name="Falloff">
+    /// Metres beyond the limit over which a point's chance falls to a third; below zero, over which it grows threefold.
+    /// </param>
     /// <param name="Aside">Metres of <see cref="CarAside"/> or <see cref="WalkerAside"/>; none for a viewer who stands and looks round.</param>
     readonly record struct Aim(Vector3 Viewer, Vector3 Facing, float Limit, float Falloff, float Behind, float? Aside)
     {
@@ -63,6 +73,10 @@ public sealed partial class TrafficManager
             ? new(viewer, facing, limit, FirstWalkerFalloff, WeightBehindMoving, WalkerAside)
             : new(viewer, facing, limit, FirstPointFalloff, WeightBehindMoving, CarAside);
     }
+
+    /// <summary>The farther out, the likelier; ahead of the viewer likelier than behind him.</summary>
+    Aim RobotCarAim(Vector3 viewer, float limit) =>
+        new(viewer, Camera.Main!.Transform.Forward.Flat.Normalized, limit, -RobotCarRise, WeightBehind, Aside: null);
 
     /// <summary>
     /// Where the walk over the live sectors starts: at a random far point, most likely one just beyond the limit and ahead

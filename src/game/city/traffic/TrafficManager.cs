@@ -272,11 +272,13 @@ public sealed partial class TrafficManager : Component
         grid.GetAllActiveSectorsNonAlloc(currentActiveSectors);
 
         var (viewer, limit) = (grid.DynamicWorldCenter, grid.DynamicSectorSize);
-        if (sectorToPoints == sectorToRoadPoints && (RobotCarIsDue || CheckCopsSpawn()))
+        var robotDue = sectorToPoints == sectorToRoadPoints && RobotCarIsDue;
+        if (robotDue || (sectorToPoints == sectorToRoadPoints && CheckCopsSpawn()))
             limit = MathF.Max(limit, ChaserStartReach);
         var countToSpawn = Math.Min(missing, SpawnsPerTick);
         var spawned = 0;
-        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, AimFor(sectorToPoints, viewer, limit));
+        var aim = robotDue ? RobotCarAim(viewer, limit) : AimFor(sectorToPoints, viewer, limit);
+        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, aim);
         for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
         {
             if (!sectorToPoints.TryGetValue(currentActiveSectors[(firstSector + s) % currentActiveSectors.Count], out var points))
