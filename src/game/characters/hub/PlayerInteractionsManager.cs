@@ -83,10 +83,6 @@ public sealed partial class PlayerInteractionsManager : Component
 
         Player.Object.Active = true;
         animationController.Halt();
-
-        // Whatever stands round him, or is put there next, must not wait for the live block to follow him there.
-        if (SectorManager.InstanceExists)
-            SectorManager.Instance.CatchUp(position);
     }
 
     void PullTrigger(PlayerActionTriggerTypes trigger)

@@ -34,8 +34,6 @@ public sealed partial class SectorManager : Component
     public static SectorManager Instance =>
         instance.Exists() ? instance : throw new InvalidOperationException("SectorManager is not initialized");
 
-    public static bool InstanceExists => instance.Exists();
-
     /// <summary>Where the viewer is.</summary>
     public Vector3 DynamicWorldCenter
     {
@@ -98,10 +96,7 @@ public sealed partial class SectorManager : Component
     /// Moves the live block to the viewer at once, and wakes it anew after a <see cref="PlayerDieEvent"/>, so that whatever
     /// wakes with it appears while a black screen still hides it.
     /// </summary>
-    public void CatchUp() => CatchUp(DynamicWorldCenter);
-
-    /// <summary>The same for a viewer who is about to be at a spot, as the view of one who has just been moved there.</summary>
-    public void CatchUp(Vector3 viewer)
+    public void CatchUp()
     {
         if (refreshSectors)
         {
@@ -110,13 +105,10 @@ public sealed partial class SectorManager : Component
             activeSectors = [];
         }
 
-        var centre = GetSector(viewer);
+        var centre = GetSector(DynamicWorldCenter);
         if (activeSectors.Length == 0 || centre != viewerSector)
             MoveLiveBlock(centre);
         StashManager.Instance?.FinishWaking();
-
-        // A jump is no speed: the next tick must not take it for one and wake the block ahead of him.
-        dynamicWorldCenterOld = viewer;
     }
 
     void SectorStatusUpdate()
