@@ -31,6 +31,9 @@ public class BaseNPC : Component, IInitable
     SlowUpdateProc slowUpdateProc = null!;
     float toCheckSectorTimer;
 
+    /// <summary>Whoever placed him keeps him in play, though his part of the city sleeps; cleared when he leaves play.</summary>
+    public bool IsKeptInPlay { get; set; }
+
     public BaseControllerNPC? CurrentController { get; private set; }
     public NPCControllerType CurrentControllerType { get; private set; } = NPCControllerType.None;
 
@@ -39,6 +42,9 @@ public class BaseNPC : Component, IInitable
         slowUpdateProc = new SlowUpdateProc(LeavePlayWhenUnneeded, 1);
         WaterSensor ??= GetInChildren<WaterSensor>()!;
     }
+
+    // A pooled copy comes back to play for somebody else.
+    protected override void OnDisable() => IsKeptInPlay = false;
 
     public virtual void Init()
     {
@@ -109,7 +115,7 @@ public class BaseNPC : Component, IInitable
     {
         if (toCheckSectorTimer > 0)
             toCheckSectorTimer -= slowUpdateProc.DeltaTime;
-        else if (!SectorManager.Instance.IsInActiveSector(Transform.Position)
+        else if ((!IsKeptInPlay && !SectorManager.Instance.IsInActiveSector(Transform.Position))
             || PlayerInteractionsManager.Instance.IsPlayerInMetro)
             PoolManager.Instance.ReturnToPool(this);
     }

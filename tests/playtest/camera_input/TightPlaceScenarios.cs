@@ -97,7 +97,7 @@ static class TightPlaceScenarios
     {
         game.StartInCity();
         var place = Places.OpenGround;
-        game.PlaceHero(place);
+        game.TravelTo(place.Position, place.Heading);
         var van = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Van), place.Offset(ahead: -4, up: 0.05f),
             Quaternion.Euler(0, place.Heading + 90, 0));
         var hull = van.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();

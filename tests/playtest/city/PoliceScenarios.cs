@@ -74,9 +74,12 @@ static class PoliceScenarios
         game.Throughout(() => police.Object.ActiveInHierarchy && police.GetInChildren<Autopilot>() is null, seconds: 3);
         game.Until(() => police.Speed() < 1, seconds: 5);
 
+        // Gone back to the pool, the car may at once be parked anew by a spot that has just woken.
+        var gone = false;
+        PoolManager.Instance.AddBeforeReturnEvent(police, _ => gone = true);
         game.TravelTo(game.HeroPosition + police.Transform.Right * 60);
         game.Face(game.HeroPosition - (police.Transform.Position - game.HeroPosition));
-        game.Until(() => !police.Object.ActiveInHierarchy, seconds: 2);
+        game.Until(() => gone, seconds: 2);
         Assert.Empty(Chasers(game));
     }
 

@@ -13,7 +13,8 @@ static class TrafficScenarios
     {
         game.StartInCity();
         var known = Movers(game).ToHashSet();
-        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > 94), seconds: 12);
+        var nearest = SectorManager.Instance.SectorSize - 6;
+        game.Throughout(() => Movers(game).Where(known.Add).All(fresh => Distance(fresh, Camera.Main) > nearest), seconds: 12);
 
         Assert.InRange(game.Traffic.Vehicles.Count, 9, 15);
         Assert.InRange(game.Traffic.Npcs.Count, 9, 20);
@@ -115,7 +116,7 @@ static class TrafficScenarios
     static void ARobotWaveIsMarkedFromWhenItSetsOutUntilItsRobotsAreDown(Playtest game)
     {
         game.StartInCity();
-        game.PlaceHero(Places.Crossing(0, -2));
+        game.TravelTo(Places.Crossing(0, -2).Position, Places.Crossing(0, -2).Heading);
         game.Traffic.TransformerSpawnCooldown = 1;
         static bool IsShownOver(Transform target) => UIMarkManager.Instance.DinamicMarks.Any(container =>
             container.target == target && container.mark.m_CanvasGroup.Alpha > 0);
@@ -150,11 +151,25 @@ static class TrafficScenarios
         game.Until(() => Vector3.Distance(maniac.Transform.Position, game.HeroPosition) < 4, seconds: 15);
     }
 
-    static bool StandsAtARedLight(DrivableVehicle car) => Math.Abs(car.Speed()) < 0.2f && BarrierAhead(car) is not null;
+    /// <summary>
+    /// Stands at a red light's line, and for nothing else: its road is blocked, and nobody crossing and no vehicle stands
+    /// between it and the line. One that stopped for somebody crossing rolls up to the line once he has gone.
+    /// </summary>
+    static bool StandsAtARedLight(DrivableVehicle car)
+    {
+        if (Math.Abs(car.Speed()) >= 0.2f || car.GetInChildren<TrafficDriver>() is not { IsBlocked: true }
+            || !IsBarrierAhead(car, out var line))
+            return false;
 
-    static Collider? BarrierAhead(DrivableVehicle car) => Casts.Ray(
-        car.Transform.Position + Vector3.Up, car.Transform.Forward, out var hit, 5, LayerMask.Of(Layers.TrafficPseudoObstacles))
-            ? hit.Collider : null;
+        var back = -car.Transform.Forward;
+        return !Casts.Ray(line.Point + back * 0.3f, back, out var between, line.Distance, LayerMask.Of(Layers.Character, Layers.BigDynamic),
+            triggers: false) || between.Collider.GetInParent<DrivableVehicle>() == car;
+    }
+
+    static Collider? BarrierAhead(DrivableVehicle car) => IsBarrierAhead(car, out var hit) ? hit.Collider : null;
+
+    static bool IsBarrierAhead(DrivableVehicle car, out Hit hit) => Casts.Ray(
+        car.Transform.Position + Vector3.Up, car.Transform.Forward, out hit, 5, LayerMask.Of(Layers.TrafficPseudoObstacles));
 
     /// <summary>Well out of a crossing, with the next one more than 50 m ahead.</summary>
     static bool IsAloneOnAStraight(DrivableVehicle car)

@@ -33,10 +33,10 @@ static class StreetLife
     {
         StartAtTheLowestLevel(game, DowntownWalk[^1]);
         Assert.Equal((10, 10), (game.Traffic.MaxCountVehicles, game.Traffic.MaxCountPedestrians));
-        Judge(Walk(game, DowntownWalk), "downtown on foot", mostlyEmpty: 0.3f, longestEmpty: 25);
+        Judge(Walk(game, DowntownWalk), "downtown on foot", mostlyEmpty: 0.1f, longestEmpty: 10);
 
         game.TravelTo(DocksWalk[^1]);
-        Judge(Walk(game, DocksWalk), "the docks on foot", mostlyEmpty: 0.3f, longestEmpty: 25);
+        Judge(Walk(game, DocksWalk), "the docks on foot", mostlyEmpty: 0.1f, longestEmpty: 10);
     }
 
     [Scenario("streets")]
@@ -52,7 +52,7 @@ static class StreetLife
         foreach (var corner in Drive.Concat(Drive))
             game.DriveTo(corner, () => game.IsNear(corner, 8));
         game.FramePlayed -= tally.Look;
-        Judge(tally, "at the wheel", mostlyEmpty: 0.4f, longestEmpty: 25);
+        Judge(tally, "at the wheel", mostlyEmpty: 0.15f, longestEmpty: 10);
     }
 
     static void StartAtTheLowestLevel(Playtest game, Vector3 spot)

@@ -19,7 +19,7 @@ public static class CityLifeContent
     {
         var canvas = GameCanvas.Of(scene);
         var city = scene.FindObject(StreetsContent.RootName)!;
-        scene.Add("Sectors").Add(new SectorManager());
+        scene.Add("Sectors").Add(CityGrid());
         scene.Add(new CityLimits { Limit = Sea.Limit });
         AddPickupManager(scene);
         MapScreens.AddTo(canvas, MapWorld.AddTo(scene));
@@ -36,6 +36,18 @@ public static class CityLifeContent
         LooseProps.AddTo(city);
         AddStash(scene, city);
     }
+
+    /// <summary>
+    /// Edge of a sector, in metres: small enough that traffic and people appear a block away rather than two, since nothing
+    /// appears nearer than one sector and the live block reaches one to two sectors out; large enough that what leaves the
+    /// live block, or wakes with it, is beyond 60 m even while the block lags a moving viewer by a tick. What sleeps with its
+    /// sector is drawn no farther than this, so that it does not come and go in view.
+    /// </summary>
+    public const float SectorSize = 70;
+
+    /// <summary>The grid covers the city and the harbour to its limit.</summary>
+    static SectorManager CityGrid() =>
+        new() { SectorSize = SectorSize, SectorLineCount = (int)MathF.Ceiling(2 * (Sea.Limit + 20) / SectorSize) };
 
     public static Camera GameCameraOf(Scene scene) =>
         scene.FindAll<Camera>().First(camera => camera.Object.Tag == Camera.MainTag);

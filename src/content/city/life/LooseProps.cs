@@ -6,7 +6,8 @@ namespace Content.City.Life;
 /// <summary>Turns the props that the city plan noted into objects that can be knocked over.</summary>
 public static class LooseProps
 {
-    const float Range = 90;
+    /// <summary>A prop sleeps with its sector, so it is drawn no farther than one.</summary>
+    const float Range = CityLifeContent.SectorSize;
 
     public static void AddTo(SceneObject city)
     {

@@ -14,6 +14,9 @@ public sealed partial class TrafficDriver
 
     BoxCollider trigger = null!;
     bool roadBlocked;
+
+    /// <summary>What blocks the road is a red light's line.</summary>
+    bool waitsAtRed;
     float stayTimeout;
     float klaxonTimeout;
     bool calculateStartSpeed;
@@ -32,6 +35,7 @@ public sealed partial class TrafficDriver
 
         stayTimeout = StayTimeout;
         roadBlocked = true;
+        waitsAtRed |= other.Object.Layer == Layers.TrafficPseudoObstacles;
         var vehicle = other.GetInParent<DrivableVehicle>();
         blocker = driverAhead.InChildren(vehicle?.Object);
         if (!calculateStartSpeed)
@@ -43,7 +47,7 @@ public sealed partial class TrafficDriver
 
     void MountSensor()
     {
-        roadBlocked = false;
+        roadBlocked = waitsAtRed = false;
         stayTimeout = 0;
         lastVehicle = null;
         pseudoObsacleObject = null;
@@ -54,9 +58,15 @@ public sealed partial class TrafficDriver
         trigger.Centre = 0.51f * trigger.Size with { X = 0 };
     }
 
+    /// <summary>
+    /// A car waiting at red keeps the box that stopped it: shortened to what it needs at rest, the box would let go of the
+    /// line, and the car would roll up to it in fits and starts while the light is still red.
+    /// </summary>
     void FitSensorToSpeed()
     {
         var length = MathF.Max(CollideTriggerSpeedCoef * MathF.Abs(speed), MinTriggerSize);
+        if (waitsAtRed && roadBlocked)
+            length = MathF.Max(length, trigger.Size.Z);
         trigger.Size = trigger.Size with { Z = length };
         trigger.Centre = trigger.Centre with { Z = length / 2 };
     }
@@ -99,6 +109,6 @@ public sealed partial class TrafficDriver
         if (stayTimeout > 0)
             stayTimeout -= Time.Delta;
         else
-            (roadBlocked, blocker) = (false, null);
+            (roadBlocked, waitsAtRed, blocker) = (false, false, null);
     }
 }

@@ -12,6 +12,20 @@ public sealed partial class TrafficManager
     /// </summary>
     const float FirstWalkerFalloff = 15;
 
+    /// <summary>
+    /// Metres farther out over which a robot car's chance to start at a point grows threefold. A wave is marked on screen from
+    /// when it sets out, so that the player can get away before its robots are on him; at full speed down a straight street
+    /// it would be on him within seconds from just beyond the limit, so it comes from the far side of the live block, most likely
+    /// round a corner.
+    /// </summary>
+    const float RobotCarRise = 15;
+
+    /// <summary>
+    /// Metres from where a wave's first car set out over which the next one's chance to start at a point falls to a third. A
+    /// wave comes from one quarter, so that the player can see which way to run.
+    /// </summary>
+    const float WaveSpread = 20;
+
     /// <summary>Chance of a point beside or behind a viewer who stands to be offered first, against one straight ahead.</summary>
     const float WeightBehind = 0.2f;
 
@@ -35,8 +49,17 @@ public sealed partial class TrafficManager
     const float CarAside = 20, WalkerAside = 6;
 
     /// <summary>How the chances of the far points are shared out.</summary>
+    /// <param name="Falloff">
+    /// Metres beyond the limit over which a point's chance falls to a third; below zero, over which it grows threefold.
+    /// </param>
     /// <param name="Aside">Metres of <see cref="CarAside"/> or <see cref="WalkerAside"/>; none for a viewer who stands and looks round.</param>
-    readonly record struct Aim(Vector3 Viewer, Vector3 Facing, float Limit, float Falloff, float Behind, float? Aside)
+    /// <param name="AlongStreets">
+    /// How far out a point lies is measured along the streets, which run north to south and east to west: round a corner is
+    /// farther to drive than straight down the street.
+    /// </param>
+    /// <param name="Near">Where the others of a robot wave set out from: the rest start round it, whatever the other terms.</param>
+    readonly record struct Aim(Vector3 Viewer, Vector3 Facing, float Limit, float Falloff, float Behind, float? Aside,
+        bool AlongStreets = false, Vector3? Near = null)
     {
         /// <summary>Nothing for a point within the limit; beyond it, less the farther out and the farther round from ahead.</summary>
         public float Weight(RoadMapPoint point)
@@ -45,12 +68,15 @@ public sealed partial class TrafficManager
             var distance = offset.Length();
             if (point.links.Length == 0 || distance <= Limit)
                 return 0;
+            if (Near is { } near)
+                return MathF.Exp(-Vector3.Distance(point.Point, near) / WaveSpread);
 
             var forward = Vector3.Dot(offset.Flat, Facing);
             var along = forward <= 0 ? 0
                 : Aside is { } aside ? MathF.Exp(-MathF.Max(Vector3.Cross(offset.Flat, Facing).Length() - StreetHalfWidth, 0) / aside)
                 : forward / distance;
-            return MathF.Exp((Limit - distance) / Falloff) * (Behind + (1 - Behind) * along);
+            var reach = AlongStreets ? MathF.Abs(offset.X) + MathF.Abs(offset.Z) : distance;
+            return MathF.Exp((Limit - reach) / Falloff) * (Behind + (1 - Behind) * along);
         }
     }
 
@@ -63,6 +89,10 @@ public sealed partial class TrafficManager
             ? new(viewer, facing, limit, FirstWalkerFalloff, WeightBehindMoving, WalkerAside)
             : new(viewer, facing, limit, FirstPointFalloff, WeightBehindMoving, CarAside);
     }
+
+    /// <summary>The farther to drive, the likelier; ahead of the viewer likelier than behind him.</summary>
+    Aim RobotCarAim(Vector3 viewer, float limit) => new(viewer, Camera.Main!.Transform.Forward.Flat.Normalized, limit,
+        -RobotCarRise, WeightBehind, Aside: null, AlongStreets: true, Near: waveSetOutFrom);
 
     /// <summary>
     /// Where the walk over the live sectors starts: at a random far point, most likely one just beyond the limit and ahead

@@ -29,6 +29,9 @@ public sealed partial class TrafficManager
     float lastTransformerSpawnTime;
     float deffTransformerSpawnTime;
 
+    /// <summary>Where the first car of the wave on its way set out from; none between waves.</summary>
+    Vector3? waveSetOutFrom;
+
     /// <summary>Always reads as one wave, whatever was stored.</summary>
     public int TransformersMaxCount
     {
@@ -51,7 +54,11 @@ public sealed partial class TrafficManager
 
     public void FreeTransformerVehicleSlot() => currentTransformersCount--;
 
-    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Time.SinceSceneLoad;
+    public void ResetTransformersSpawnTime()
+    {
+        lastTransformerSpawnTime = Time.SinceSceneLoad;
+        waveSetOutFrom = null;
+    }
 
     public void UpdateTransformerSpawnRate() =>
         TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;

@@ -143,6 +143,8 @@ public sealed partial class TrafficManager
 
         car.Transform.Forward = lane.End - lane.Start;
         autopilot.InitChase(car.MainRigidbody);
+        if (faction == Faction.Transformer)
+            waveSetOutFrom ??= lane.Start;
         if (faction == Faction.Transformer && RobotWaveIsFull)
             ResetTransformersSpawnTime();
     }

@@ -17,6 +17,12 @@ public sealed partial class TrafficManager : Component
     /// <summary>The same, for a viewer who moves on, and so is leaving them behind for good.</summary>
     const float LeftBehindReachMoving = 0.6f;
 
+    /// <summary>
+    /// Metres from the viewer within which no police or robot car starts, however small the sectors: the player must see
+    /// one coming for some seconds before it is on him.
+    /// </summary>
+    const float ChaserStartReach = 100;
+
     /// <summary>Delay before the first spawn, in seconds.</summary>
     public int timeInVoke;
 
@@ -266,9 +272,13 @@ public sealed partial class TrafficManager : Component
         grid.GetAllActiveSectorsNonAlloc(currentActiveSectors);
 
         var (viewer, limit) = (grid.DynamicWorldCenter, grid.DynamicSectorSize);
+        var robotDue = sectorToPoints == sectorToRoadPoints && RobotCarIsDue;
+        if (robotDue || (sectorToPoints == sectorToRoadPoints && CheckCopsSpawn()))
+            limit = MathF.Max(limit, ChaserStartReach);
         var countToSpawn = Math.Min(missing, SpawnsPerTick);
         var spawned = 0;
-        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, AimFor(sectorToPoints, viewer, limit));
+        var aim = robotDue ? RobotCarAim(viewer, limit) : AimFor(sectorToPoints, viewer, limit);
+        var (firstSector, firstPointThere) = PickFirstPoint(sectorToPoints, aim);
         for (int s = 0; s < currentActiveSectors.Count && spawned < countToSpawn; s++)
         {
             if (!sectorToPoints.TryGetValue(currentActiveSectors[(firstSector + s) % currentActiveSectors.Count], out var points))

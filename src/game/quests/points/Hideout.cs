@@ -33,7 +33,9 @@ public sealed class Hideout : Component
     void LookAround()
     {
         var player = PlayerInteractionsManager.Instance.GetPlayerPosition();
-        if (Vector3.Distance(player, Transform.Position) > WakingDistance || ActiveTask() is not { } task)
+        var isNear = Vector3.Distance(player, Transform.Position) <= WakingDistance;
+        crew.ForEach(member => member.IsKeptInPlay = isNear);
+        if (!isNear || ActiveTask() is not { } task)
             return;
 
         if (unmanned.Count > 0)
@@ -56,19 +58,20 @@ public sealed class Hideout : Component
     BaseTask? ActiveTask() =>
         GameEventManager.Instance.ActiveQwests.Find(qwest => QuestNames.Contains(qwest.Name))?.GetCurrentTask();
 
-    /// <summary>Sends somebody to the post, unless its part of the city sleeps or every way there is in view for now.</summary>
+    /// <summary>
+    /// Sends somebody to the post, unless every way there is in view for now. The crew stays while the player is near, though
+    /// the live sectors may not reach so far: they stand at their posts before he comes close enough to see who they are.
+    /// </summary>
     bool TryToMan(Vector3 post)
     {
         var spot = Transform.Position + post;
-        if (!SectorManager.Instance.IsInActiveSector(spot))
-            return false;
-
         var start = OutOfView.At(spot) ? spot : WayInTo(spot);
         if (start is not { } from)
             return false;
 
         var facing = from == spot ? -post : spot - from;
         var member = PoolManager.Instance.GetFromPool(Member, from, Quaternion.Look(facing with { Y = 0 }));
+        member.IsKeptInPlay = true;
         crew.Add(member);
         PoolManager.Instance.AddBeforeReturnEvent(member, _ => crew.Remove(member));
         if (from != spot)

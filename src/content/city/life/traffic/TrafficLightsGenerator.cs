@@ -9,7 +9,8 @@ public static class TrafficLightsGenerator
     /// <summary>Seconds of red, yellow and green.</summary>
     static readonly float[] Times = [20, 4, 20];
 
-    const float LampRange = 110;
+    /// <summary>A lamp sleeps with its crossing's sector, so it is drawn no farther than one.</summary>
+    const float LampRange = CityLifeContent.SectorSize;
 
     public static void GenerateTrafficLightsPacks(SceneObject city)
     {
