@@ -48,6 +48,8 @@ static class RescueScenarios
         game.Wait(1);
         Assert.True(Vector3.Distance(game.HeroPosition, InWarehouse) > 12 && game.HeroPosition.Y < 1.5f,
             $"The hero is at {game.HeroPosition:F1}.");
+        // The player turns his back on the building that he came out of, and walks away from it.
+        game.Face(game.HeroPosition + (game.HeroPosition - InWarehouse).Flat.Normalized * 20 + Vector3.Up * 1.5f);
         var from = game.HeroPosition;
         game.Press(Key.W, seconds: 1);
         Assert.True(Vector3.Distance(from, game.HeroPosition) > 1, "He walks on from where he was put.");
