@@ -102,6 +102,63 @@ static class PropScenarios
     }
 
     [Scenario("city")]
+    static void HeStepsOverThePlazaFountainsRimAndWadesInItsWaterInsteadOfRunningOverIt(Playtest game)
+    {
+        // The globe's basin: 9 m across from its middle to the outside of its rim, its water 0.5 m up.
+        var middle = Lots.Plaza.At(0, 10);
+        const float Rim = 9, Water = 0.5f;
+        game.StartAlone(new("South of the fountain", middle + Vector3.Back * (Rim + 4), 0));
+        game.StopTraffic();
+
+        game.Hold(Key.W);
+        float deepest = float.MaxValue;
+        game.Throughout(() =>
+        {
+            float out_ = (game.HeroPosition - middle).Flat.Length();
+            if (out_ < Rim - 1 && game.HeroMoves.AnimOnGround)
+                deepest = Math.Min(deepest, game.HeroPosition.Y);
+            return true;
+        }, seconds: 4);
+        game.Shot("wading-in-the-fountain");
+        game.Release(Key.W);
+
+        Assert.True(deepest < float.MaxValue, "He never got into the basin.");
+        Assert.True(deepest < Water - 0.3f, $"He stands {deepest:F2} m up in the basin, over water {Water} m up.");
+    }
+
+    [Scenario("city")]
+    static void SprintingIntoAHedgeByThePoliceStationHeStopsOrVaultsItButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartAlone(Places.PoliceStation);
+        game.StopTraffic();
+        var hedge = NearestBox(Lots.Police.At(22, -16), new(16, 1, 1.2f));
+        foreach (var (along, side, slant) in new[] { (0f, -1f, 0f), (0, 1, 0), (3, -1, 35), (-5, 1, -50), (7.6f, -1, 0) })
+        {
+            var across = hedge.Transform.Rotation * Vector3.Forward * side;
+            var from = Local(hedge, along, 0) + across * 4;
+            game.RunFrom(from, (-across).Heading + slant);
+            var striding = game.NotRunningOnTheSpot();
+            game.Throughout(striding, seconds: 2, text: $"he runs on the spot against the hedge, {along} m along it at {slant} degrees");
+            game.EndRun($"sprinted-into-a-hedge-{along}-{slant}");
+        }
+
+        // The shrubs on the planter by the car park, met from the street side over the planter's low wall.
+        var planter = Lots.Police.At(-25, -29);
+        Casts.OverlapSphere(planter, 12, Near, Layers.StaticWorld, triggers: false);
+        var shrubs = Near.OfType<BoxCollider>()
+            .Where(box => box.Size.X == box.Size.Z && box.Size.X is > 0.6f and < 1.3f && Middle(box).Y > 0.6f).ToList();
+        Assert.NotEmpty(shrubs);
+        foreach (var (shrub, slant) in shrubs.Take(3).Zip(new[] { 0f, 25, -40 }))
+        {
+            var toward = Lots.Police.At(0, 1) - Lots.Police.At(0, 0);
+            game.RunFrom(Middle(shrub).Flat - toward * 5, toward.Heading + slant);
+            var striding = game.NotRunningOnTheSpot();
+            game.Throughout(striding, seconds: 2.5f, text: $"he runs on the spot against a shrub at {slant} degrees");
+            game.EndRun($"sprinted-into-a-shrub-{slant}");
+        }
+    }
+
+    [Scenario("city")]
     static void HeStepsInUnderABusShelter(Playtest game)
     {
         game.StartInCity();
