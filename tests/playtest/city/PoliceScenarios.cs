@@ -84,6 +84,36 @@ static class PoliceScenarios
         Assert.Empty(Chasers(game));
     }
 
+    [Scenario("city")]
+    static void APoliceCarLeftByItsOfficersHoldsAgainstAMotorbikeButAVanShovesIt(Playtest game)
+    {
+        game.StartAlone(Places.Start);
+        game.Hero.Immortal = true;
+        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
+        var police = CallThePolice(game, stars: 1);
+        game.Until(() => police.GetInChildren<Autopilot>() is { DriverExit: true }, seconds: 60);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
+        game.Traffic.CalmDownCops();
+        game.Until(() => police.Speed() < 0.1f, seconds: 5);
+
+        float Shoved(VehicleList model, float seconds)
+        {
+            var (start, back) = (police.Transform.Position, -police.Transform.Forward.Flat.Normalized);
+            game.TakeVehicle(model, new("Behind", start + back * 12, police.Transform.EulerAngles.Y));
+            game.Hold(Key.W);
+            game.Wait(seconds);
+            game.Release(Key.W);
+            game.Shot($"{model}-against-a-police-car");
+            game.GetOut();
+            return (police.Transform.Position - start).Flat.Length();
+        }
+
+        float byBike = Shoved(VehicleList.MotoCrosser, seconds: 5);
+        Assert.True(byBike < 1.5f, $"A motorbike pushed the empty police car {byBike:F1} m.");
+        float byVan = Shoved(VehicleList.Van, seconds: 6);
+        Assert.True(byVan > 3, $"A van pushed the empty police car only {byVan:F1} m.");
+    }
+
     static DrivableVehicle CallThePolice(Playtest game, int stars)
     {
         game.Wait(game.Traffic.CopsSpawnCooldown);
