@@ -131,16 +131,7 @@ static class PropScenarios
     {
         game.StartAlone(Places.PoliceStation);
         game.StopTraffic();
-        var hedge = NearestBox(Lots.Police.At(22, -16), new(16, 1, 1.2f));
-        foreach (var (along, side, slant) in new[] { (0f, -1f, 0f), (0, 1, 0), (3, -1, 35), (-5, 1, -50), (7.6f, -1, 0) })
-        {
-            var across = hedge.Transform.Rotation * Vector3.Forward * side;
-            var from = Local(hedge, along, 0) + across * 4;
-            game.RunFrom(from, (-across).Heading + slant);
-            var striding = game.NotRunningOnTheSpot();
-            game.Throughout(striding, seconds: 2, text: $"he runs on the spot against the hedge, {along} m along it at {slant} degrees");
-            game.EndRun($"sprinted-into-a-hedge-{along}-{slant}");
-        }
+        RunIntoHedge(game, NearestBox(Lots.Police.At(22, -16), new(16, 1, 1.2f)), "police");
 
         // The shrubs on the planter by the car park, met from the street side over the planter's low wall.
         var planter = Lots.Police.At(-25, -29);
@@ -155,6 +146,46 @@ static class PropScenarios
             var striding = game.NotRunningOnTheSpot();
             game.Throughout(striding, seconds: 2.5f, text: $"he runs on the spot against a shrub at {slant} degrees");
             game.EndRun($"sprinted-into-a-shrub-{slant}");
+        }
+    }
+
+    [Scenario("city")]
+    static void SprintingAlongAndIntoAGardenHedgeHeNeverPassesThroughIt(Playtest game)
+    {
+        game.StartAlone(Places.GardenLane);
+        game.StopTraffic();
+        Casts.OverlapSphere(Places.GardenLane.Position, 40, Near, Layers.StaticWorld, triggers: false);
+        var hedges = Near.OfType<BoxCollider>()
+            .Where(box => box.Size.Y == 1 && Math.Min(box.Size.X, box.Size.Z) == 0.9f && Math.Max(box.Size.X, box.Size.Z) > 3)
+            .OrderBy(box => Vector3.Distance(Middle(box), Places.GardenLane.Position)).Take(3).ToList();
+        Assert.Equal(3, hedges.Count);
+        foreach (var (hedge, index) in hedges.Select((hedge, index) => (hedge, index)))
+            RunIntoHedge(game, hedge, $"garden-{index}");
+    }
+
+    /// <summary>Sprints at a hedge from either side, head on and at a slant, and checks that he never runs through it.</summary>
+    static void RunIntoHedge(Playtest game, BoxCollider hedge, string name)
+    {
+        var (middle, turn, size) = (Middle(hedge), hedge.Transform.Rotation, hedge.Size);
+        bool longAlongX = size.X > size.Z;
+        var (alongWay, acrossWay) = longAlongX ? (Vector3.Right, Vector3.Forward) : (Vector3.Forward, Vector3.Right);
+        float length = Math.Max(size.X, size.Z);
+        bool Inside()
+        {
+            var local = turn.Inverted * (game.HeroPosition - middle);
+            var half = size / 2 - new Vector3(0.05f);
+            return Math.Abs(local.X) < half.X && Math.Abs(local.Z) < half.Z && local.Y < half.Y - 0.1f;
+        }
+
+        foreach (var (along, side, slant) in new[] { (0f, -1f, 0f), (0, 1, 0), (0.2f, -1, 35), (-0.3f, 1, -50), (0.45f, -1, 0), (0, 1, 75) })
+        {
+            var across = turn * acrossWay * side;
+            var from = middle.Flat + turn * alongWay * (along * length) + across * 4;
+            game.RunFrom(from, (-across).Heading + slant);
+            var striding = game.NotRunningOnTheSpot();
+            game.Throughout(() => striding() && !Inside(), seconds: 2,
+                text: $"he runs on the spot against the {name} hedge, or through it, {along} of it along at {slant} degrees");
+            game.EndRun($"sprinted-into-a-{name}-hedge-{along}-{slant}");
         }
     }
 
