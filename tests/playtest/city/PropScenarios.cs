@@ -195,6 +195,36 @@ static class PropScenarios
         }
     }
 
+    [Scenario("city")]
+    static void SprintingIntoAParkedCarHeStopsOrRunsAlongItButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartAlone(Places.PoliceStation);
+        game.StopTraffic();
+        var car = Stage.FindAll<DrivableVehicle>()
+            .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, Places.Parking.PoliceCar.Position))!;
+        var (middle, ahead) = (car.Transform.Position.Flat, car.Transform.Forward.Flat.Normalized);
+        var side = Vector3.Cross(Vector3.Up, ahead);
+
+        // At its flank and its corners, met head on and at a slant, from far enough off to be at a sprint.
+        foreach (var (along, across, slant) in new[] { (0f, 1f, 0f), (0, -1, 20), (-2, 1, -25), (2.2f, -1, 30), (-2.6f, 1, 0), (2.6f, 1, 0), (-1, 1, 8), (-1, 1, -8), (1, -1, 8), (-1, -1, -8), (-1.5f, 1, 15), (1.5f, 1, -15) })
+        {
+            foreach (var frame in new[] { Time.Step, 1 / 8f })
+            {
+                var spot = middle + ahead * along + side * (across * 6);
+                game.RunFrom(spot, (-side * across).Heading + slant);
+                var striding = game.NotRunningOnTheSpot();
+                for (float passed = 0; passed < 2.5f; passed += frame)
+                {
+                    game.Frames(1, frame);
+                    Assert.True(striding(),
+                        $"At {1 / frame:F0} frames a second he runs on the spot against a parked car, {along} m along it at {slant} degrees.");
+                }
+
+                game.EndRun($"sprinted-into-a-car-{along}-{slant}");
+            }
+        }
+    }
+
     /// <summary>Sprints at a hedge from either side, head on and at a slant, and checks that he never runs through it.</summary>
     static void RunIntoHedge(Playtest game, BoxCollider hedge, string name)
     {
