@@ -66,10 +66,7 @@ static class PoliceScenarios
     [Scenario("city")]
     static void CalledOffThePoliceCarStopsAndGoesOnlyOutOfSight(Playtest game)
     {
-        game.StartAlone(Places.Start);
-        game.Hero.Immortal = true;
-        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
-        var police = CallThePolice(game, stars: 1);
+        var police = CallThePoliceToACrossing(game);
         game.Until(() => HasArrived(game, police), seconds: 60);
         game.Face(police.Transform.Position);
 
@@ -87,10 +84,7 @@ static class PoliceScenarios
     [Scenario("city")]
     static void APoliceCarLeftByItsOfficersHoldsAgainstAMotorbikeButAVanShovesIt(Playtest game)
     {
-        game.StartAlone(Places.Start);
-        game.Hero.Immortal = true;
-        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
-        var police = CallThePolice(game, stars: 1);
+        var police = CallThePoliceToACrossing(game);
         game.Until(() => police.GetInChildren<Autopilot>() is { DriverExit: true }, seconds: 60);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -game.PoliceStanding);
         game.Traffic.CalmDownCops();
@@ -112,6 +106,15 @@ static class PoliceScenarios
         Assert.True(byBike < 1.5f, $"A motorbike pushed the empty police car {byBike:F1} m.");
         float byVan = Shoved(VehicleList.Van, seconds: 6);
         Assert.True(byVan > 3, $"A van pushed the empty police car only {byVan:F1} m.");
+    }
+
+    /// <summary>An untouchable hero on a sidewalk near a downtown crossing, with one star and a police car on its way.</summary>
+    static DrivableVehicle CallThePoliceToACrossing(Playtest game)
+    {
+        game.StartAlone(Places.Start);
+        game.Hero.Immortal = true;
+        game.TravelTo(Places.Crossing(0, -1).Offset(right: -8, ahead: 20));
+        return CallThePolice(game, stars: 1);
     }
 
     static DrivableVehicle CallThePolice(Playtest game, int stars)

@@ -142,10 +142,8 @@ static class PropScenarios
         foreach (var (shrub, slant) in shrubs.Take(3).Zip(new[] { 0f, 25, -40 }))
         {
             var toward = Lots.Police.At(0, 1) - Lots.Police.At(0, 0);
-            game.RunFrom(Middle(shrub).Flat - toward * 5, toward.Heading + slant);
-            var striding = game.NotRunningOnTheSpot();
-            game.Throughout(striding, seconds: 2.5f, text: $"he runs on the spot against a shrub at {slant} degrees");
-            game.EndRun($"sprinted-into-a-shrub-{slant}");
+            SprintAt(game, Middle(shrub).Flat - toward * 5, toward.Heading + slant, $"against a shrub at {slant} degrees",
+                $"sprinted-into-a-shrub-{slant}");
         }
     }
 
@@ -188,10 +186,8 @@ static class PropScenarios
         foreach (var (side, slant) in new[] { (1f, 0f), (-1f, 0f), (1, -12), (-1, 12) })
         {
             var from = Middle(column).Flat + toWall * (size.X / 2 + gap - 0.35f) + along * (side * 5);
-            game.RunFrom(from, (-along * side).Heading + slant);
-            var striding = game.NotRunningOnTheSpot();
-            game.Throughout(striding, seconds: 2.5f, text: $"he runs on the spot in the pocket behind a poster column, from side {side} at {slant}");
-            game.EndRun($"behind-a-poster-column-{side}-{slant}");
+            SprintAt(game, from, (-along * side).Heading + slant, $"in the pocket behind a poster column, from side {side} at {slant}",
+                $"behind-a-poster-column-{side}-{slant}");
         }
     }
 
@@ -243,11 +239,8 @@ static class PropScenarios
         {
             var across = turn * acrossWay * side;
             var from = middle.Flat + turn * alongWay * (along * length) + across * 4;
-            game.RunFrom(from, (-across).Heading + slant);
-            var striding = game.NotRunningOnTheSpot();
-            game.Throughout(() => striding() && !Inside(), seconds: 2,
-                text: $"he runs on the spot against the {name} hedge, or through it, {along} of it along at {slant} degrees");
-            game.EndRun($"sprinted-into-a-{name}-hedge-{along}-{slant}");
+            SprintAt(game, from, (-across).Heading + slant, $"against the {name} hedge, or through it, {along} of it along at {slant} degrees",
+                $"sprinted-into-a-{name}-hedge-{along}-{slant}", () => !Inside());
         }
     }
 
@@ -274,6 +267,15 @@ static class PropScenarios
         game.Shot("in-a-bus-shelter");
         var inside = turn.Inverted * (game.HeroPosition - middle);
         Assert.True(Math.Abs(inside.X) < 2 && Math.Abs(inside.Z) < 0.75f, $"He stands {inside:F2} from the shelter's middle.");
+    }
+
+    /// <summary>Sprints from a spot for a while, checking every frame that he does not run on the spot there.</summary>
+    static void SprintAt(Playtest game, Vector3 from, float heading, string where, string picture, Func<bool>? also = null)
+    {
+        game.RunFrom(from, heading);
+        var striding = game.NotRunningOnTheSpot();
+        game.Throughout(() => striding() && (also is null || also()), seconds: 2.5f, text: $"he runs on the spot {where}");
+        game.EndRun(picture);
     }
 
     static readonly List<Collider> Near = [];
