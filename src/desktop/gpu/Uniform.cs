@@ -9,5 +9,5 @@ enum Uniform
     NearShadow, FarShadow, ShadowTexels,
     LampCount, LampPlaces, LampColors,
     Color, Finish, Emission, Tiling, Effect, EffectColor,
-    Bones, SkyRays, Step,
+    Bones, SkyRays, Step, Opacity,
 }

@@ -19,7 +19,8 @@ sealed unsafe partial class DrawRunner
     ShaderProgram ProgramFor(in Draw draw)
     {
         var material = draw.Material;
-        var switches = Switches.Skinned.If(IsSkinned(draw)) | Switches.Cutout.If(material.Blend == Blend.Cutout);
+        var switches = Switches.Skinned.If(IsSkinned(draw)) | Switches.Cutout.If(material.Blend == Blend.Cutout)
+            | Switches.Stippled.If(draw.Visual.Opacity < 1);
         if (!IsLit(draw))
         {
             switches |= Switches.Reveal.If(material.Shader == Shader.Reveal) | Switches.Ring.If(material.Shader == Shader.Ring)
@@ -67,6 +68,8 @@ sealed unsafe partial class DrawRunner
         program.Set(Uniform.Finish, new Vector4(material.Gloss, lit ? grain : material.Hazy ? 1 : 0, mixing, light.OpaqueAlpha));
         program.Set(Uniform.Emission, new Vector4(emission, Math.Max(emission.X, Math.Max(emission.Y, emission.Z))));
         program.Set(Uniform.Tiling, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        if (draw.Visual.Opacity < 1)
+            program.Set(Uniform.Opacity, new Vector4(draw.Visual.Opacity));
 
         switch (material.Shader)
         {

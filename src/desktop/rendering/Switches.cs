@@ -18,6 +18,7 @@ enum Switches
     Effects = 1 << 10,
     Blobs = 1 << 11,
     Tones = 1 << 12,
+    Stippled = 1 << 13,
 }
 
 /// <summary>Reads well in a list of switches.</summary>

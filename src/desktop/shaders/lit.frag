@@ -1,5 +1,6 @@
 #include "air.glsl"
 #include "shadows.glsl"
+#include "stipple.glsl"
 
 uniform sampler2D tMain;
 uniform sampler2D tTones;
@@ -57,6 +58,7 @@ float grain(vec3 normal)
 
 void main()
 {
+    stipple();
     vec4 paint = vColor;
 #if defined(TEXTURED) && defined(TONES)
     // The top half of the tones is the colour under no coverage, the bottom half that under full coverage.

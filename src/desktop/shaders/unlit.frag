@@ -1,6 +1,7 @@
 // Colours as authored, without light: marks, particles, lines, sprites and the map.
 
 #include "air.glsl"
+#include "stipple.glsl"
 
 uniform sampler2D tMain;
 uniform vec4 uFinish; // y: one when the air hides it, z: 1 blended or 2 additive, w: least alpha of an opaque pixel
@@ -14,6 +15,7 @@ out vec4 result;
 
 void main()
 {
+    stipple();
     vec4 color = texture(tMain, vUv) * vec4(vColor.rgb, 1.0);
     float strength = vColor.a;
 #ifdef CUTOUT

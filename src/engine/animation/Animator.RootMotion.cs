@@ -8,6 +8,9 @@ public sealed partial class Animator
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>Degrees a second about the object's own up, at which the clips of the last update turn it.</summary>
+    public float TurnSpeed { get; private set; }
+
     /// <summary>The object's rotation with the last update's turn added.</summary>
     public Quaternion RootRotation => Transform.Rotation * DeltaRotation;
 
@@ -16,6 +19,7 @@ public sealed partial class Animator
         DeltaPosition = Transform.TransformDirection(root.Move * Transform.WorldScale);
         DeltaRotation = Quaternion.AngleAxis(root.Turn, Vector3.Up);
         Velocity = DeltaPosition / seconds;
+        TurnSpeed = root.Turn / seconds;
 
         bool taken = false;
         foreach (var component in receivers)

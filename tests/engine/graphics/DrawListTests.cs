@@ -38,6 +38,21 @@ public sealed class DrawListTests : GraphicsFixture
         Assert.Equal([far, faded, lastOfAll], Gather().Blended.ToArray().Select(draw => draw.Visual));
     }
 
+    [Fact]
+    public void AFadingThingIsDrawnSolidOnItsOwnAndItsShadowStaysWhenItIsGone()
+    {
+        var whole = Place(new MeshVisual { Mesh = Triangle }, z: 10);
+        var fading = Place(new MeshVisual { Mesh = Triangle, Opacity = 0.4f }, z: 11);
+        Place(new MeshVisual { Mesh = Triangle, Opacity = 0 }, z: 12);
+
+        var list = Gather();
+        Assert.Empty(list.Blended.ToArray());
+        Assert.Equal([(whole, 1), (fading, 1)], list.Solid.ToArray().Select(draw => (draw.Visual, draw.Count)));
+
+        list.GatherShadows(View.Of(Camera, Camera.Aspect), withScenery: false);
+        Assert.Equal(3, list.Solid.ToArray().Sum(draw => draw.Count));
+    }
+
     [Theory]
     [InlineData(GraphicsQuality.Highest, 20, "fine")]
     [InlineData(GraphicsQuality.Highest, 40, "coarse")]

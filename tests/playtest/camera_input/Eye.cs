@@ -37,7 +37,7 @@ static class Eye
     {
         var head = game.HeroPosition + Vector3.Up * 1.6f;
         float away = Vector3.Distance(Position, head), down = Down(head);
-        bool drawn = game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
+        bool drawn = IsDrawn(game);
         var seen = Lens.MainCamera.WorldToViewport(head);
         bool inPicture = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
         return Pitch > RestingPitch + 15.5f ? $"the view tilts {Pitch:F0} degrees down"
@@ -48,6 +48,10 @@ static class Eye
             : away < 1 && Calc.Angle(Lens.Transform.Forward, head - Position) < 10 ? $"his head, {away:F2} m off, hides the middle"
             : null;
     }
+
+    /// <summary>Whether any of the hero's body is in the picture, fading or not.</summary>
+    public static bool IsDrawn(Playtest game) =>
+        game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual is { Enabled: true, Opacity: > 0 });
 
     /// <summary>Degrees by which a sideways move of the mouse turns the view.</summary>
     public static float TurnFor(Playtest game, float pixels)
@@ -63,6 +67,36 @@ static class Eye
     /// </summary>
     public static Collider? SolidInNearPlane() => InNearPlane().Find(collider =>
         ViewCollision.GetCollisionClass(collider, null, Tags.CameraTransparent) == ViewCollision.CollisionClass.Collision);
+
+    /// <summary>
+    /// The share of the picture, sampled on a grid of 7 by 5 rays, in which the first solid thing seen is one of these, or 1
+    /// where the lens is inside one of them.
+    /// </summary>
+    public static float ShareCoveredBy(IReadOnlyList<Collider> parts)
+    {
+        if (parts.Any(part => part.Enabled && part.ClosestPoint(Position) == Position))
+            return 1;
+
+        const int Columns = 7, Rows = 5;
+        int covered = 0;
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                var ray = Lens.MainCamera.ViewportRay(new((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                Casts.RayAll(ray.Origin, ray.Direction, Hits, SampleReach, triggers: false);
+                var first = Hits.Where(hit => hit.Distance > 0).OrderBy(hit => hit.Distance).FirstOrDefault();
+                covered += first.Collider is { } solid && parts.Contains(solid) ? 1 : 0;
+            }
+        }
+
+        return covered / (float)(Columns * Rows);
+    }
+
+    /// <summary>Metres of each ray of <see cref="ShareCoveredBy"/>, well past anything near the lens.</summary>
+    const float SampleReach = 30;
+
+    static readonly List<Hit> Hits = [];
 
     /// <summary>What the near plane touches, solid or not.</summary>
     public static List<Collider> InNearPlane()

@@ -103,7 +103,7 @@ static class OnFootScenarios
 
         // Pressed to the wall, the camera could show his head only from right above it, so it looks ahead and leaves him out.
         Assert.True(CameraManager.Instance.IsInCameraFrustrum(game.HeroPosition + Vector3.Up * 1.6f)
-            || !IsDrawn(game) && Eye.Pitch < 20);
+            || !Eye.IsDrawn(game) && Eye.Pitch < 20);
         game.Press(Key.W, seconds: 1.5f);
         Assert.Equal(10, Eye.Pitch, 0.5f);
         game.Press(Key.S, seconds: 3);
@@ -145,8 +145,8 @@ static class OnFootScenarios
 
             Assert.Null(Eye.CrampedView(game));
             if (drawn is { } shown)
-                Assert.Equal(shown, IsDrawn(game));
-            if (IsDrawn(game))
+                Assert.Equal(shown, Eye.IsDrawn(game));
+            if (Eye.IsDrawn(game))
                 Assert.InRange(Eye.Down(head), 0.55f, 0.8f);
             Assert.InRange(ArrowSize(), 0, inTheOpen * 1.25f);
         }
@@ -161,20 +161,44 @@ static class OnFootScenarios
         game.Wait(1.5f);
 
         // Looking along the wall, and then away from it, where the wall leaves no room behind his head.
-        Assert.True(IsDrawn(game));
+        Assert.True(Eye.IsDrawn(game));
         Assert.Equal(90, Eye.TurnFor(game, 785), 1);
         game.Wait(1);
         game.Shot("pressed-to-a-wall-looking-away");
         Assert.InRange(Eye.Pitch, 0, 20);
-        Assert.False(IsDrawn(game));
+        Assert.False(Eye.IsDrawn(game));
         Assert.Null(Eye.SolidInNearPlane());
 
         Assert.Equal(-90, Eye.TurnFor(game, -785), 1);
         game.Wait(1);
-        Assert.True(IsDrawn(game));
+        Assert.True(Eye.IsDrawn(game));
     }
 
-    static bool IsDrawn(Playtest game) => game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
+    [Scenario("camera_input")]
+    static void WadingChestDeepAndLookingUpTheViewStaysOverTheWater(Playtest game)
+    {
+        game.StartInCity();
+
+        // The west shore shelves gently under the sea, so a walk out puts the water at his chest.
+        game.PlaceHero(new Vector3(-425, 0, 200), heading: 270);
+        game.Hold(Key.W);
+        game.Until(() => game.HeroPosition.X < -436 || game.Hero.IsSwiming, seconds: 6);
+        game.Release(Key.W);
+        Assert.False(game.Hero.IsSwiming);
+        float surface = Places.SeaLevel;
+        Assert.InRange(surface - game.HeroPosition.Y, 0.7f, 1.4f);
+
+        foreach (int tilt in (int[])[200, 250])
+        {
+            game.MoveMouse(new(0, tilt), frames: 4);
+            game.Wait(0.5f);
+            game.Throughout(() => Eye.Position.Y > surface + 0.1f
+                && Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f) is { Z: > 0, Y: > 0 and < 1 },
+                seconds: 0.5f);
+        }
+
+        game.Shot("wading-looking-up");
+    }
 
     [Scenario("camera_input")]
     static void LookingUpWithHisBackToAWallKeepsHimInThePicture(Playtest game)
@@ -194,7 +218,7 @@ static class OnFootScenarios
                 game.MoveMouse(new(0, 100), frames: 2);
                 game.Wait(0.4f);
                 var head = Eye.Lens.MainCamera.WorldToViewport(game.HeroPosition + Vector3.Up * 1.6f);
-                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || !IsDrawn(game),
+                Assert.True(head is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || !Eye.IsDrawn(game),
                     $"{room} m from the wall at {Eye.Pitch:F0} degrees his head is at {head:F2} in the picture");
                 Assert.True(Eye.Pitch <= pitch + 0.5f, $"{room} m from the wall the view turned down to {Eye.Pitch:F0} degrees");
                 Assert.Null(Eye.CrampedView(game));

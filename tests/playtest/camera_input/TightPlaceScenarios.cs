@@ -66,6 +66,32 @@ static class TightPlaceScenarios
     }
 
     [Scenario("camera_input")]
+    static void LookingUpFromTheWheelTheViewGlidesOverTheGroundRatherThanIntoTheVehicle(Playtest game)
+    {
+        game.StartInCity();
+        var blinded = new List<string>();
+        foreach (var model in (VehicleList[])[VehicleList.Avalanche, VehicleList.Van])
+        {
+            var vehicle = game.TakeVehicle(model, Places.OpenGround);
+            var hull = vehicle.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+            game.Wait(1.5f);
+            for (int look = 0; look < 4; look++)
+            {
+                game.MoveMouse(new(0, 150), frames: 4);
+                game.Wait(0.6f);
+                if (Eye.ShareCoveredBy(hull) is > 0.6f and var share)
+                    blinded.Add($"{model}: {share:P0} of the picture, looking {Eye.Pitch:F0} degrees, lens at {Eye.Position:F2}");
+            }
+
+            game.Shot($"looking-up-from-{model}");
+            game.GetOut();
+            PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        Assert.Empty(blinded);
+    }
+
+    [Scenario("camera_input")]
     static void AVehicleThatHeLeavesIsSolidToTheCameraAtOnce(Playtest game)
     {
         game.StartInCity();
@@ -157,6 +183,32 @@ static class TightPlaceScenarios
 
         Assert.True(game.HeroMoves.IsWallClimbing);
         Assert.Empty(close);
+    }
+
+    [Scenario("camera_input")]
+    static void KnockedDownAgainstAWallHeIsSeenFromAboveWhenTheViewTurnsToTheWall(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+
+        // A step off the roof of the house on the east side of the lane, 11 m up, carries him across to its west wall.
+        var alley = Places.Alley;
+        game.PlaceHero(alley.Offset(right: 3.3f, up: 11.3f), alley.Heading + 270);
+        game.Wait(1);
+        game.Press(Key.W, seconds: 0.4f);
+        game.Until(() => game.Hero.CurrentRagdoll is not null, seconds: 4);
+
+        // Once the camera lets the mouse turn it, round to look at him from the wall.
+        game.Wait(1.1f);
+        float perPixel = Eye.TurnFor(game, 100) / 100;
+        game.MoveMouse(new(Calc.DeltaAngle(Eye.Heading, alley.Heading + 90) / perPixel, 0), frames: 6);
+        game.Wait(0.5f);
+        Assert.NotNull(game.Hero.CurrentRagdoll);
+
+        var hips = game.Hero.GetRagdollHips()!;
+        game.Throughout(() => Eye.Lens.MainCamera.WorldToViewport(hips.Position) is { Z: > 1.5f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f },
+            seconds: 1);
+        game.Shot("knocked-down-against-a-wall");
     }
 
     [Scenario("camera_input")]

@@ -121,6 +121,49 @@ static class AirAndWaterScenarios
         game.Release(Key.W, Key.LeftShift);
     }
 
+    /// <summary>
+    /// Sprint-flown into a warehouse wall, straight at it or slanting, skimming the ground or higher up, he stops against the
+    /// wall, instead of his head going in while the room ahead was felt for only from his middle.
+    /// </summary>
+    [Scenario("characters")]
+    static void SprintFlownIntoAWallHeStopsAgainstIt(Playtest game)
+    {
+        // A dockside warehouse's east wall runs north at x = 237, 10 m high.
+        const float Wall = 237;
+        TakeOff(game);
+        foreach (var (height, heading) in new[] { (0f, 270f), (0, 300), (4, 270), (4, 235) })
+        {
+            var start = new Vector3(Wall + 14, height, 24);
+            game.PlaceHero(start, heading);
+            game.Until(() => game.HeroMoves.IsSuperFlying, seconds: 2);
+            game.Face(start + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 30 + Vector3.Up * (height > 0 ? 0 : -2));
+            game.Wait(0.5f);
+
+            float deepest = 0;
+            game.Hold(Key.W, Key.LeftShift);
+            game.Throughout(() =>
+            {
+                deepest = Math.Max(deepest, DepthInBuildings(game.Hero.Get<CapsuleCollider>()!));
+                return true;
+            }, seconds: 2.5f);
+            game.Release(Key.W, Key.LeftShift);
+            game.Shot($"flown-into-a-wall-{height}-{heading}", atBestQuality: false);
+            Assert.True(deepest < 0.2f, $"Flown at {height} m up, heading {heading}, he went {deepest:F2} m into the wall.");
+        }
+    }
+
+    /// <summary>How far a body reaches into buildings, to 5 cm: how far its capsule's surface can be pulled in and still touch one.</summary>
+    static float DepthInBuildings(CapsuleCollider body)
+    {
+        var found = new List<Collider>();
+        var (centre, axis) = (body.Transform.TransformPoint(body.Centre), body.Transform.TransformDirection(Vector3.Zero.WithElement(body.Axis, 1)));
+        float half = Math.Max(0, body.Height / 2 - body.Radius), depth = 0;
+        while (depth < body.Radius && Casts.OverlapCapsule(centre - axis * half, centre + axis * half, body.Radius - depth, found,
+            LayerMask.Of(Layers.ComplexStaticObject), triggers: false) > 0)
+            depth += 0.05f;
+        return depth;
+    }
+
     static void Stack(Vector3 centre)
     {
         var stack = new SceneObject("Stack") { Layer = Layers.ComplexStaticObject };

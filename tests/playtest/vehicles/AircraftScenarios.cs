@@ -97,7 +97,7 @@ static class AircraftScenarios
         game.Hold(Key.W, Key.D);
         game.Throughout(() =>
         {
-            deepest = Math.Max(deepest, DepthInBuildings(helicopter));
+            deepest = Math.Max(deepest, helicopter.DepthInBuildings);
             return seat.LocalPosition == seatPlace;
         }, seconds: 4);
         game.Release(Key.W, Key.D);
@@ -105,25 +105,6 @@ static class AircraftScenarios
 
         Assert.True(deepest < 0.3f, $"The helicopter went {deepest:F2} m into the tower.");
         Assert.True(game.Hub.inVehicle);
-    }
-
-    /// <summary>How far the vehicle's solids reach into buildings, to 5 cm: how much each can shrink and still touch one.</summary>
-    static float DepthInBuildings(DrivableVehicle vehicle)
-    {
-        var buildings = LayerMask.Of(Layers.ComplexStaticObject);
-        float depth = 0;
-        foreach (var box in vehicle.Object.GetAllInChildren<BoxCollider>())
-        {
-            if (box.IsTrigger)
-                continue;
-            var (centre, half) = (box.Transform.TransformPoint(box.Centre), box.Size / 2);
-            float thinnest = MathF.Min(half.X, MathF.Min(half.Y, half.Z));
-            while (depth < thinnest
-                && Casts.AnyInBox(centre, half - new Vector3(depth), box.Transform.Rotation, buildings, triggers: false))
-                depth += 0.05f;
-        }
-
-        return depth;
     }
 
     [Scenario("vehicles")]

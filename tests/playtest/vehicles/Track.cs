@@ -1,4 +1,5 @@
 using Content.City;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Vehicles;
 
@@ -15,6 +16,37 @@ static class Track
         public float Heading => vehicle.Transform.Forward.Heading;
         public float Roll => Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.Z);
         public float Pitch => -Calc.DeltaAngle(0, vehicle.Transform.EulerAngles.X);
+
+        /// <summary>
+        /// How far its solids reach into buildings, to 5 cm: how far a building's box can be pulled in on every side and still
+        /// meet one of them, or any other shape of a building, how far a solid can shrink and still touch it.
+        /// </summary>
+        public float DepthInBuildings
+        {
+            get
+            {
+                var (buildings, found) = (LayerMask.Of(Layers.ComplexStaticObject), new List<Collider>());
+                float depth = 0;
+                foreach (var box in vehicle.Object.GetAllInChildren<BoxCollider>())
+                {
+                    if (box.IsTrigger)
+                        continue;
+                    var solid = OrientedBox.Of(box);
+                    Casts.OverlapBox(solid.Centre, solid.Half, solid.Rotation, found, buildings, triggers: false);
+                    foreach (var building in found)
+                    {
+                        bool Reaches(float skin) => building is BoxCollider wall
+                            ? OrientedBox.Of(wall).Shrunk(skin) is { Half: { X: > 0, Y: > 0, Z: > 0 } } core && solid.Meets(core)
+                            : Casts.AnyInBox(solid.Centre, solid.Half - new Vector3(skin), solid.Rotation, buildings, triggers: false)
+                                && skin < MathF.Min(solid.Half.X, MathF.Min(solid.Half.Y, solid.Half.Z));
+                        while (Reaches(depth + 0.05f))
+                            depth += 0.05f;
+                    }
+                }
+
+                return depth;
+            }
+        }
     }
 
     /// <summary>Stands a wall across a vehicle's way.</summary>

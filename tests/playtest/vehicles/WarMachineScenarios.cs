@@ -164,6 +164,59 @@ static class WarMachineScenarios
         Assert.True(moved > 1, $"Held on W and A for 3 s with its hull on the stair's wall, the walker moved {moved:F2} m.");
     }
 
+    /// <summary>
+    /// Walked or turned into a warehouse wall, however the pilot asks it to, a mech stops at the wall instead of standing
+    /// half inside it, as it did when its turn was written into its pose and its steps pressed on into the wall.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void AMechWalkedOrTurnedIntoAWarehouseWallStaysOutsideIt(Playtest game)
+    {
+        // A dockside warehouse's east wall runs north at x = 237. Each mech starts with its side 0.3 m from it, and the
+        // view looking the way it faces; then the keys are held and the view turns to the heading named.
+        const float Wall = 237;
+        game.StartInCity();
+        foreach (var (model, halfWidth, cases) in new (VehicleList, float, (string, float, Key[], float)[])[]
+        {
+            (VehicleList.Spider, 1.7f,
+            [
+                ("turned to face it", 0, [], 270), ("turned away from it", 180, [], 90), ("walked at it", 315, [Key.W], 270),
+                ("walked along it, edging in", 0, [Key.W, Key.A], 330), ("walked sideways into it", 0, [Key.A], 0),
+            ]),
+            (VehicleList.Bigfoot, 1.3f,
+            [
+                ("walked at it", 270, [Key.W], 270), ("walked on turning into it", 0, [Key.W, Key.A], 0),
+                ("turned a quarter beside it", 0, [Key.E], 0),
+            ]),
+        })
+        {
+            var mech = game.TakeVehicle(model, new("BesideAWarehouse", new(Wall + 9, 0, 24), 0));
+            foreach (var (name, heading, keys, look) in cases)
+            {
+                var (start, facing) = (new Vector3(Wall + halfWidth + 0.3f, 0.02f, 24), Quaternion.Euler(0, heading, 0));
+                (mech.MainRigidbody.Position, mech.MainRigidbody.Rotation) = (start, facing);
+                for (int frame = 0; frame < 50; frame++)
+                    game.TurnViewTo(start + facing * Vector3.Forward * 40);
+                (mech.MainRigidbody.Position, mech.MainRigidbody.Rotation) = (start, facing);
+                game.Wait(1);
+
+                var aim = start + Quaternion.Euler(0, look, 0) * Vector3.Forward * 40;
+                float deepest = 0;
+                game.Hold(keys);
+                for (float passed = 0; passed < 3; passed += Time.Step)
+                {
+                    game.TurnViewTo(aim);
+                    deepest = Math.Max(deepest, mech.DepthInBuildings);
+                }
+
+                game.Release(keys);
+                game.Shot($"{model}-{name.Replace(' ', '-').Replace(",", "")}".ToLowerInvariant(), atBestQuality: false);
+                Assert.True(deepest < 0.3f, $"The {model}, {name}, went {deepest:F2} m into the wall.");
+            }
+
+            game.GetOut();
+        }
+    }
+
     [Scenario("vehicles")]
     static void SpiderWalksWhereTheCameraLooksAndFires(Playtest game)
     {

@@ -86,7 +86,8 @@ public sealed partial class DrawList
 
     static bool CanJoin(in Draw a, in Draw b) =>
         (a.Mesh, a.Part, a.Material, a.Texture, a.Mirrored) == (b.Mesh, b.Part, b.Material, b.Texture, b.Mirrored)
-        && a.Visual.IsStatic == b.Visual.IsStatic && IsPlain(a.Visual) && IsPlain(b.Visual);
+        && a.Visual.IsStatic == b.Visual.IsStatic && a.Visual.Opacity == b.Visual.Opacity && IsPlain(a.Visual)
+        && IsPlain(b.Visual);
 
     static bool IsPlain(Visual visual) => visual is not SkinnedVisual && visual.OwnValues is null;
 }

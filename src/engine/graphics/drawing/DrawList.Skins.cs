@@ -51,7 +51,7 @@ public sealed partial class DrawList
     static bool SameBody(in Item a, in Item b)
     {
         var (one, other) = ((SkinnedVisual)a.Visual, (SkinnedVisual)b.Visual);
-        return one.Bones == other.Bones && a.Material == b.Material && one.Tint == other.Tint
+        return one.Bones == other.Bones && a.Material == b.Material && one.Tint == other.Tint && one.Opacity == other.Opacity
             && a.Mesh!.BindPoses == b.Mesh!.BindPoses && one.Transform.WorldScale == other.Transform.WorldScale;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class DrawList
         Reset();
         foreach (var visual in Visual.Running)
         {
-            if (!view.Mask.Contains(visual.Object.Layer) || visual.IsEmpty || visual is QuadVisual { Group: not null })
+            if (!view.Mask.Contains(visual.Object.Layer) || visual.IsEmpty || visual is QuadVisual { Group: not null }
+                || visual.Opacity <= 0)
                 continue;
             var bounds = visual.Bounds;
             if (view.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, view, view.Orthographic))

@@ -16,6 +16,12 @@ public abstract class Visual : Component
     public bool CastsShadows = true;
 
     /// <summary>
+    /// How much of it is drawn, from 1 for all of it to 0 for none. In between it is stippled away pixel by pixel rather than
+    /// blended, so that it needs no sorting and its own far side does not show through. Its shadow stays whole.
+    /// </summary>
+    public float Opacity = 1;
+
+    /// <summary>
     /// Part of the scenery: it never moves and is seldom switched. Its shadow is drawn once, and so shows at any distance.
     /// Set it before the visual is enabled.
     /// </summary>

@@ -6,6 +6,9 @@ public abstract class CameraMode : Component
     /// <summary>Metres from the feet to the head of a crouching target.</summary>
     const float CrouchHeadHeight = 1.2f;
 
+    /// <summary>Seconds in which the target fades out of the picture, or back into it.</summary>
+    const float FadeTime = 0.25f;
+
     public Transform? Target;
     public bool EnableLiveGUI;
 
@@ -21,7 +24,10 @@ public abstract class CameraMode : Component
 
     protected float targetDistance;
 
-    readonly List<Visual> hiddenParts = [];
+    readonly List<Visual> fadedParts = [];
+
+    /// <summary>How much of the target is drawn, from 1 for all of him to 0 for none.</summary>
+    float shown = 1;
 
     /// <summary>Yaw and elevation, in radians.</summary>
     protected float rotX, rotY;
@@ -112,33 +118,38 @@ public abstract class CameraMode : Component
             : collision.GetHeadOffset());
 
     /// <summary>
-    /// Stops drawing the target, or draws it again; his body would fill the picture from where the camera is. While he is
-    /// hidden this runs every frame, so that what he takes in hand or changes into meanwhile is hidden as well, and only
-    /// what it hid is drawn again.
+    /// Fades the target out of the picture, or back in; his body would fill the picture from where the camera is. His
+    /// shadow stays on the ground. While he is faded at all this runs every frame, so that what he takes in hand or changes
+    /// into meanwhile fades with him, and only what it faded is drawn whole again.
     /// </summary>
-    protected void HideTarget(bool hide)
+    /// <param name="instantly">With no fade, as when the view becomes his own eyes or another mode takes over.</param>
+    protected void HideTarget(bool hide, bool instantly = false)
     {
-        if (hide)
+        float goal = hide ? 0 : 1;
+        shown = instantly ? goal : Calc.MoveTowards(shown, goal, Time.Delta / FadeTime);
+        if (shown >= 1)
         {
-            foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>() ?? [])
+            foreach (var visual in fadedParts)
             {
-                if (visual is MeshVisual or SkinnedVisual && visual.Enabled)
-                {
-                    visual.Enabled = false;
-                    hiddenParts.Add(visual);
-                }
+                if (visual.Exists())
+                    visual.Opacity = 1;
             }
 
+            fadedParts.Clear();
             return;
         }
 
-        foreach (var visual in hiddenParts)
+        foreach (var visual in Target.OrNull()?.Object.GetAllInChildren<Visual>() ?? [])
         {
-            if (visual.Exists())
-                visual.Enabled = true;
+            if (visual is MeshVisual && visual.Enabled && !fadedParts.Contains(visual))
+                fadedParts.Add(visual);
         }
 
-        hiddenParts.Clear();
+        foreach (var visual in fadedParts)
+        {
+            if (visual.Exists())
+                visual.Opacity = shown;
+        }
     }
 
     /// <summary>Scales panning and zooming, so that both feel alike from near and far.</summary>

@@ -13,7 +13,7 @@ public sealed class FPSCameraMode : CameraMode
 
     public override void SetCameraTarget(Transform? target)
     {
-        HideTarget(false);
+        HideTarget(false, instantly: true);
         base.SetCameraTarget(target);
 
         // The manager hands over the target before the first Init has linked the camera.
@@ -23,14 +23,14 @@ public sealed class FPSCameraMode : CameraMode
 
     public override void OnActivate() => LookAhead();
 
-    public override void OnDeactivate() => HideTarget(false);
+    public override void OnDeactivate() => HideTarget(false, instantly: true);
 
     public override void Reset() => activateTimeout = 0.1f;
 
     public override void PostUpdate()
     {
         if (activateTimeout < 0)
-            HideTarget(config.GetBool("HideTarget"));
+            HideTarget(config.GetBool("HideTarget"), instantly: true);
 
         KelvoCamera.fieldOfView = config.GetFloat("FOV");
         Turn(InputManager.GetInput(InputType.Rotate, Vector2.Zero) * TurnScale);

@@ -50,6 +50,9 @@ public abstract class FollowCameraMode : CameraMode
 
     protected virtual Vector3 LookOffset => ViewOffset();
 
+    /// <summary>The way from the look point to the camera, reversed: where the player looks, unless the mode steepens it.</summary>
+    protected virtual Vector3 Boom => Gaze;
+
     public override void Init()
     {
         base.Init();
@@ -134,11 +137,11 @@ public abstract class FollowCameraMode : CameraMode
 
     protected void AvoidObstacles(float distance)
     {
-        collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), Gaze, distance, out float share, out float free);
+        collision.ProcessCollision(targetPos + LookOffset, GetTargetHeadPos(), Boom, distance, out float share, out float free);
 
         // Looking up, it is the ground that cramps the camera, and closing in on the head would put the hero over the crosshair.
         if (distance > 0)
-            share = Math.Min(share, Calc.Lerp(free / distance, 1, Gaze.Y / SkywardRise));
+            share = Math.Min(share, Calc.Lerp(free / distance, 1, Boom.Y / SkywardRise));
 
         ApproachDistance(free);
         float smoothTime = currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();

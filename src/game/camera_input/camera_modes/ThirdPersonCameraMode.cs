@@ -63,6 +63,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public float AutoAimDuration = 0.2f;
 
     readonly Crane crane = new();
+    readonly FallenView fallen = new();
     bool hasRotated;
     float currentAutoAimDuration;
 
@@ -78,7 +79,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     float DefaultElevation => CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
 
-    protected override Vector3 Gaze => crane.Untilted(View.Forward);
+    protected override Vector3 Gaze => fallen.Unlifted(crane.Untilted(View.Forward));
+
+    protected override Vector3 Boom => fallen.Lifted(Gaze);
 
     protected override Vector3 LookOffset
     {
@@ -96,11 +99,14 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>In the other sets the hero shoots, climbs or flies where the camera looks, so it must not look away.</summary>
     bool IsWalking => config.GetCurrentMode() is Config.DefaultSet or "Sprint" or "Crouch";
 
+    bool IsLying => config.GetCurrentMode() == "Ragdoll";
+
     public override void Init()
     {
         base.Init();
         crane.Reset();
-        HideTarget(false);
+        fallen.Reset();
+        HideTarget(false, instantly: true);
         wasOnWall = false;
     }
 
@@ -130,7 +136,11 @@ public class ThirdPersonCameraMode : FollowCameraMode
         HoldLookWhenCornered();
         HoldLookOnWall();
         HoldBehind(DefaultElevation);
-        View.Forward = AutoReset ? ReturnBehind(Direction) : Direction;
+        var gaze = AutoReset ? ReturnBehind(Direction) : Direction;
+
+        // The look point as the view last left it, which the view's own rise, read back as a look up, would move.
+        fallen.Follow(IsLying, targetPos + LookOffset, gaze, config.GetFloat("Distance"), collision);
+        fallen.Aim(View, gaze);
         UpdateLookPoint();
         targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
         View.Position = PositionBehind(View.Forward);
@@ -143,7 +153,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public override void OnDeactivate()
     {
         base.OnDeactivate();
-        HideTarget(false);
+        HideTarget(false, instantly: true);
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>

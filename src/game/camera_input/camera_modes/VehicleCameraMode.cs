@@ -6,6 +6,11 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     /// <summary>Degrees from where the vehicle faces beyond which the camera does not follow its travel.</summary>
     const float WidestSlide = 30;
 
+    /// <summary>Degrees by which a look up is taken back at a time, and the most times, while the ground is in the way.</summary>
+    const float GroundStep = 2;
+
+    const int GroundSteps = 30;
+
     /// <summary>Samples of each filter; 2 passes every step straight through.</summary>
     public int filterCount = 2;
 
@@ -46,6 +51,7 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         float elevation = CameraMath.ElevationOf(config.GetFloat("DefaultYRotation"));
         TurnTowardsTravel(velocityFilter.value, elevation);
         HoldBehind(elevation);
+        KeepOverTheGround(elevation);
         var position = PositionBehind(Direction);
         if (cut)
         {
@@ -64,6 +70,18 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         KelvoCamera.fieldOfView = config.GetFloat("FOV");
         View.Forward = camDirectionFilter.value;
         View.Position = camPositionFilter.value;
+    }
+
+    /// <summary>
+    /// Looking up, the camera goes down behind the vehicle; where the ground met its way there, it would come in along that
+    /// way to the vehicle's flank, low down, and the vehicle's own body would fill the picture, as a tank's tracks did. So it
+    /// looks up no further than its full distance stays over the ground, and glides along the ground instead.
+    /// </summary>
+    void KeepOverTheGround(float resting)
+    {
+        float distance = PulledBackDistance, step = float.DegreesToRadians(GroundStep);
+        for (int tries = 0; tries < GroundSteps && rotY > resting && collision.MeetsGround(cameraTarget, -Direction, distance); tries++)
+            rotY = Math.Max(rotY - step, resting);
     }
 
     /// <summary>

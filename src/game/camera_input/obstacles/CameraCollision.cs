@@ -12,6 +12,9 @@ public sealed class CameraCollision : Component
     /// <summary>Metres kept between the near plane's corners and anything solid, for the thickness of the plane.</summary>
     const float NearPlaneMargin = 0.03f;
 
+    /// <summary>Metres kept between the near plane's corners and the water, for its waves.</summary>
+    const float WaterMargin = 0.15f;
+
     /// <summary>Points tried between the lens and the head, where the lens has no way out of a mesh.</summary>
     const int DrawInSteps = 8;
 
@@ -29,6 +32,9 @@ public sealed class CameraCollision : Component
 
     /// <summary>Halvings of the camera's distance in the search for the farthest point from which it sees his head.</summary>
     const int SightSteps = 6;
+
+    /// <summary>The least upward share of a surface's normal that makes it ground to the camera, rather than a wall.</summary>
+    const float GroundSlope = 0.6f;
 
     /// <summary>Metres behind a post within which the post would fill too much of the view.</summary>
     const float PostShadow = 2.5f;
@@ -129,6 +135,13 @@ public sealed class CameraCollision : Component
     bool Hides(Vector3 targetHead, Vector3 lens) =>
         FindSolid(targetHead, lens - targetHead, Vector3.Distance(targetHead, lens), out _);
 
+    /// <summary>
+    /// Whether the first thing solid within so many metres along a way, and the lens's clearance beyond, is something to
+    /// stand on, such as the ground, a kerb's top or a roof, rather than a wall.
+    /// </summary>
+    public bool MeetsGround(Vector3 from, Vector3 direction, float distance) =>
+        FindSolid(from, direction, distance + LensClearance, out var solid) && solid.Normal.Y > GroundSlope;
+
     /// <summary>Metres from a point to the first thing solid along a direction, up to so many.</summary>
     public float RoomAlong(Vector3 from, Vector3 direction, float most) =>
         FindSolid(from, direction, most, out var wall) ? wall.Distance : most;
@@ -153,7 +166,7 @@ public sealed class CameraCollision : Component
     {
         var view = camera.Transform;
         float near = LowDistanceNearClipPlanes, reach = NearPlaneReach(camera, near) + NearPlaneMargin;
-        var position = view.Position;
+        var position = AboveTheWater(view.Position, targetHead, reach);
         var crowded = false;
         for (int round = 0; Enabled && round < SettlingRounds && (crowded = Crowds(position, reach, bodies: true)); round++)
         {
@@ -171,6 +184,19 @@ public sealed class CameraCollision : Component
         bool roomy = Vector3.Distance(position, targetHead) >= DistanceToSwitchNearClipPlanes
             && !Crowds(position, NearPlaneReach(camera, far) + NearPlaneMargin, bodies: true);
         camera.nearClipPlane = roomy ? far : near;
+    }
+
+    /// <summary>
+    /// Wading or swimming, his head is out of the water; a camera that looked up at him from under the surface would show
+    /// nothing but the fog there, and his body without its head. So the lens stays over the water while his head does.
+    /// </summary>
+    static Vector3 AboveTheWater(Vector3 lens, Vector3 targetHead, float reach)
+    {
+        if (UnderwaterEffect.Surface is not { } surface || targetHead.Y <= surface)
+            return lens;
+
+        float lowest = surface + reach + WaterMargin;
+        return lens.Y >= lowest ? lens : lens with { Y = lowest };
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public sealed class UnderwaterEffect : Component
     /// <summary>Metres below the surface at which the fog comes on.</summary>
     const float Submersion = 0.1f;
 
+    /// <summary>Seconds for which a reported surface holds; the hero's sensor reports it every physics step.</summary>
+    const float SurfaceHolds = 0.1f;
+
     public Color FogColor;
 
     /// <summary>Metres at which the fog hides everything.</summary>
@@ -16,6 +19,7 @@ public sealed class UnderwaterEffect : Component
     static UnderwaterEffect? instance;
     Color noramalColor;
     float depth = NoWater;
+    static float surface = NoWater, surfaceAt = float.NegativeInfinity;
     bool effectEnabled;
 
     public static UnderwaterEffect? Instance => instance.Exists() ? instance : instance = Stage.Find<UnderwaterEffect>();
@@ -38,8 +42,11 @@ public sealed class UnderwaterEffect : Component
 
     protected override void OnDisable() => DisableEffect();
 
+    /// <summary>The height of the water that the hero is in or over; none while he is nowhere near any.</summary>
+    public static float? Surface => Time.Now >= surfaceAt && Time.Now - surfaceAt <= SurfaceHolds ? surface : null;
+
     /// <summary>Reports the height of the water's surface. It is kept for as long as the camera stays below it.</summary>
-    public void SetDepth(float d) => depth = d;
+    public void SetDepth(float d) => (depth, surface, surfaceAt) = (d, d, Time.Now);
 
     public void EnableEffect()
     {

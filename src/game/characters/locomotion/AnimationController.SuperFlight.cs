@@ -10,6 +10,9 @@ public sealed partial class AnimationController
     /// <summary>Metres by which the ball that looks ahead of a flier is thinner than he, to pass a wall he slides on.</summary>
     const float LookAheadSkin = 0.05f;
 
+    /// <summary>The least cosine between his body's axis and his way for the end it points to to lead.</summary>
+    const float LeadingEndSlant = 0.3f;
+
     static readonly Vector3 lyingCapsuleCentre = new(0, 0.55f, 0);
 
     static readonly LayerMask Walls = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
@@ -218,17 +221,34 @@ public sealed partial class AnimationController
     /// The solver meets a wall only once the body touches it, and a sprint from a hover takes him 0.6 m in its first step,
     /// nearly twice his width. Against a wall he is pushed back out; but at the mouth of a slot narrower than he is, such as
     /// the one between two stacks of containers, both sides push him off sideways and nothing holds him back, so he would
-    /// sprint on inside the walls. So in a step he goes no farther than the room ahead of his middle.
+    /// sprint on inside the walls. So in a step he goes no farther than the room ahead of his middle, nor than the room
+    /// ahead of his leading end: laid out along his way, his head is a metre ahead of his middle, and with his speed set
+    /// afresh each step it would be held that far into a wall.
     /// </summary>
     Vector3 WithinRoomAhead(Vector3 wanted)
     {
         float travel = wanted.Length() * Time.Step;
-        var middle = Transform.TransformPoint(capsule.Centre);
-        if (travel < 0.001f || !Casts.Sphere(middle, capsule.Radius - LookAheadSkin, wanted, out var wall, travel, Walls,
-                triggers: false) || wall.Distance <= 0)
+        if (travel < 0.001f)
             return wanted;
-        return wanted * (wall.Distance / travel);
+
+        var way = wanted.Normalized;
+        var (middle, axis) = (Transform.TransformPoint(capsule.Centre),
+            Transform.TransformDirection(Vector3.Zero.WithElement(capsule.Axis, 1)));
+        float along = Vector3.Dot(axis, way);
+        float room = RoomAhead(middle, way, travel);
+        if (Math.Abs(along) > LeadingEndSlant)
+            room = Math.Min(room, RoomAhead(middle + axis * (Math.Sign(along) * CapsuleHalfLength), way, travel));
+        return room < travel ? wanted * (room / travel) : wanted;
     }
+
+    float CapsuleHalfLength => Math.Max(capsule.Height / 2 - capsule.Radius, 0);
+
+    /// <summary>A cast that starts on a wall tells nothing of it, and leaves the way open.</summary>
+    float RoomAhead(Vector3 from, Vector3 way, float travel) =>
+        Casts.Sphere(from, capsule.Radius - LookAheadSkin, way, out var wall, travel, Walls, triggers: false)
+        && wall.Distance > 0
+            ? wall.Distance
+            : travel;
 
     Vector3 FlightVelocity(bool low)
     {

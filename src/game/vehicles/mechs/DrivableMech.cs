@@ -8,6 +8,7 @@ public sealed class DrivableMech : DrivableVehicle
     public SceneObject LasergunPoint1 = null!, LasergunPoint2 = null!, LauncherPoint1 = null!;
 
     MechGunController? gunControll;
+    float restingAngularDrag;
 
     public MechGunController? GunController => gunControll;
 
@@ -19,6 +20,7 @@ public sealed class DrivableMech : DrivableVehicle
     {
         base.Init();
         MainRigidbody.ResetInertia();
+        restingAngularDrag = MainRigidbody.AngularDrag;
         AnimationController ??= Require<MechAnimationController>();
     }
 
@@ -52,5 +54,10 @@ public sealed class DrivableMech : DrivableVehicle
         Fittings.Release(ref gunControll);
     }
 
-    void FreezeRotation(bool frozen) => MainRigidbody.Locks = frozen ? BodyLocks.Upright : BodyLocks.None;
+    /// <summary>While piloted, its turn is set afresh each step, and drag would only make each turn fall short.</summary>
+    void FreezeRotation(bool frozen)
+    {
+        MainRigidbody.Locks = frozen ? BodyLocks.Upright : BodyLocks.None;
+        MainRigidbody.AngularDrag = frozen ? 0 : restingAngularDrag;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     /// <summary>The least cosine between a touch's push and the walker's up for the touch to hold it up.</summary>
     const float PropSlant = 0.7f;
 
+    const int MostWalls = 8;
+
     public bool isSpider;
     public LayerMask groundLayerMask;
 
@@ -26,6 +28,9 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     bool buttonsAvailableForUse;
     readonly List<Hit> underfoot = [];
 
+    /// <summary>Facing the machine: what still things that cannot hold it up pushed it away from in the last step.</summary>
+    readonly List<Vector3> walls = [];
+
     /// <summary>The stick was pulled back for a half turn and is still held there.</summary>
     bool turnedBack;
 
@@ -33,6 +38,9 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
     bool propped;
 
     public bool OnGround { get; private set; }
+
+    /// <summary>Degrees a second by which the pilot turns the machine, besides the turns of its steps.</summary>
+    public float Steering { get; set; }
 
     protected override void OnCreate()
     {
@@ -56,6 +64,7 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
 
     public void SitDown()
     {
+        Steering = 0;
         animator.SetFloat(Forward, 0);
         animator.SetFloat(Turn, 0);
         animator.SetTrigger(Down);
@@ -87,12 +96,30 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
 
     public void OnClipEvent(string name) => buttonsAvailableForUse |= name == FreeButtonsEvent;
 
+    /// <summary>
+    /// Turns the machine as a spin that the solver carries out, never as a pose: a turn written into the pose each step
+    /// throws away the solver's share of a blow spent on turning, and swings the hull's corners into a wall before any
+    /// contact can stop them.
+    /// </summary>
     public void OnRootMotion(Animator source)
     {
-        var body = drivableMech.MainRigidbody;
-        body.Rotation = source.RootRotation;
+        var (body, up) = (drivableMech.MainRigidbody, Transform.Up);
+        float turn = (source.TurnSpeed + Steering) * Calc.DegToRad;
+        body.AngularVelocity += up * (turn - Vector3.Dot(body.AngularVelocity, up));
         if (OnGround)
-            body.Velocity = source.Velocity + Calc.Project(body.Velocity, Transform.Up);
+            body.Velocity = AlongWalls(source.Velocity) + Calc.Project(body.Velocity, up);
+        walls.Clear();
+    }
+
+    /// <summary>
+    /// The steps' pace, less whatever of it runs into a wall that the machine touches: pressed in afresh each step, it would
+    /// hold the hull half a metre inside the wall against the solver's push.
+    /// </summary>
+    Vector3 AlongWalls(Vector3 pace)
+    {
+        foreach (var wall in walls)
+            pace -= wall * Math.Min(0, Vector3.Dot(pace, wall));
+        return pace;
     }
 
     /// <summary>
@@ -111,7 +138,13 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver, IC
 
     protected override void OnContactStay(in Contact contact) => NoteProp(contact);
 
-    void NoteProp(in Contact contact) => propped |= Vector3.Dot(contact.Normal, Transform.Up) > PropSlant;
+    void NoteProp(in Contact contact)
+    {
+        bool holdsUp = Vector3.Dot(contact.Normal, Transform.Up) > PropSlant;
+        propped |= holdsUp;
+        if (!holdsUp && contact.Body is null && walls.Count < MostWalls)
+            walls.Add(contact.Normal);
+    }
 
     void ResetMechPosition() => Transform.EulerAngles = new(0, Transform.EulerAngles.Y, 0);
 

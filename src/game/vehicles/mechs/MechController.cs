@@ -11,7 +11,7 @@ public class MechController : VehicleController
 
     protected MechInputs inputs;
 
-    MechAnimationController animationController = null!;
+    protected MechAnimationController animationController = null!;
 
     public override void Init(DrivableVehicle drivableVehicle)
     {

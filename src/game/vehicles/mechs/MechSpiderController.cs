@@ -22,10 +22,11 @@ public sealed class MechSpiderController : MechController
         if (clings)
             MainRigidbody.AddForce(-Calc.ProjectOnPlane(PhysicsWorld.Gravity, ground.Normal), ForceKind.Acceleration);
 
+        // The lean is held against the solver while piloted, so it may be written; the turn is a spin, which walls can stop.
         var rotation = MainRigidbody.Rotation;
-        rotation = Calc.Slerp(rotation, Quaternion.FromTo(up, clings ? ground.Normal : Vector3.Up) * rotation,
-            ClingRate * Time.Step);
-        float turn = Transform.SideOfView(CameraManager.Instance.KelvoCamera.Transform) * TurnRate * Time.Step;
-        MainRigidbody.Rotation = rotation * Quaternion.Euler(0, turn, 0);
+        var lean = Quaternion.FromTo(up, clings ? ground.Normal : Vector3.Up);
+        if (lean != Quaternion.Identity)
+            MainRigidbody.Rotation = Calc.Slerp(rotation, lean * rotation, ClingRate * Time.Step);
+        animationController.Steering = Transform.SideOfView(CameraManager.Instance.KelvoCamera.Transform) * TurnRate;
     }
 }

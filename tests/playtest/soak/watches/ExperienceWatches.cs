@@ -12,6 +12,8 @@ sealed class ExperienceWatches
     readonly FaceWatch face;
     readonly RespawnWatch respawn;
     readonly WallWatch walls;
+    readonly OwnVehicleWatch ownVehicle;
+    readonly WaterLensWatch waterLens;
 
     public ExperienceWatches(Playtest game, FaultList faults)
     {
@@ -27,6 +29,8 @@ sealed class ExperienceWatches
         face = new(game, faults);
         respawn = new(faults);
         walls = new(game, faults);
+        ownVehicle = new(game, faults);
+        waterLens = new(game, faults);
     }
 
     public void Look()
@@ -39,6 +43,8 @@ sealed class ExperienceWatches
         face.Look();
         respawn.Look();
         walls.Look();
+        ownVehicle.Look();
+        waterLens.Look();
     }
 
     public void Stop()

@@ -1,3 +1,5 @@
+using Playtests.CameraInput;
+
 namespace Playtests.Soak.Watches;
 
 /// <summary>
@@ -34,5 +36,5 @@ sealed class FaceWatch(Playtest game, FaultList faults) : Watch(faults)
     bool IsFollowing => !game.Hub.inVehicle && !CameraManager.Instance.IsBlending
         && CameraManager.Instance.GetCurrentCameraMode() is { Type: Modes.Type.ThirdPerson };
 
-    bool IsDrawn => game.Hero.Object.GetAllInChildren<SkinnedVisual>().Any(visual => visual.Enabled);
+    bool IsDrawn => Eye.IsDrawn(game);
 }
