@@ -162,36 +162,6 @@ static class PropScenarios
     }
 
     [Scenario("city")]
-    static void SprintingAlongAWallIntoThePocketBehindAPosterColumnHeStops(Playtest game)
-    {
-        game.StartAlone(Places.Market);
-        game.StopTraffic();
-        var size = StreetModels.PosterColumn.Bounds.Size with { Y = StreetModels.PosterColumn.Bounds.Max.Y };
-        Casts.OverlapSphere(Places.Market.Position, 200, Near, Layers.StaticWorld, triggers: false);
-        var columns = Near.OfType<BoxCollider>().Where(box => Vector3.Distance(box.Size, size) < 0.02f).ToList();
-
-        // A column that stands less than a body's width off a building's wall leaves a pocket that he cannot pass.
-        var (column, toWall, gap) = columns.Select(box =>
-            {
-                var middle = Middle(box) with { Y = 1 };
-                var ways = Enumerable.Range(0, 4).Select(side => box.Transform.Rotation * Quaternion.Euler(0, 90 * side, 0) * Vector3.Forward);
-                var nearest = ways.Select(way => (way, gap: Casts.Ray(middle + way * (size.X / 2 + 0.01f), way, out var hit, 2,
-                    LayerMask.Of(Layers.ComplexStaticObject), triggers: false) ? hit.Distance : float.MaxValue)).MinBy(pair => pair.gap);
-                return (box, nearest.way, nearest.gap);
-            })
-            .Where(found => found.gap is > 0.2f and < 0.6f).FirstOrDefault();
-        Assert.True(column is not null, $"No poster column stands against a wall among {columns.Count}.");
-
-        var along = Vector3.Cross(Vector3.Up, toWall);
-        foreach (var (side, slant) in new[] { (1f, 0f), (-1f, 0f), (1, -12), (-1, 12) })
-        {
-            var from = Middle(column).Flat + toWall * (size.X / 2 + gap - 0.35f) + along * (side * 5);
-            SprintAt(game, from, (-along * side).Heading + slant, $"in the pocket behind a poster column, from side {side} at {slant}",
-                $"behind-a-poster-column-{side}-{slant}");
-        }
-    }
-
-    [Scenario("city")]
     static void SprintingIntoAParkedCarHeStopsOrRunsAlongItButNeverRunsOnTheSpot(Playtest game)
     {
         game.StartAlone(Places.PoliceStation);

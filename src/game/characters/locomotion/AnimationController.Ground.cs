@@ -103,12 +103,12 @@ public sealed partial class AnimationController
         if (Casts.Ray(waist, way, out var hit, reach, mask, triggers: false) && Math.Abs(hit.Normal.Y) <= 0.5f && StandsFast(hit))
             return hit;
 
-        // A post, or the corner of a wider thing such as a poster column beside a wall, met a little to one side of his middle
-        // is missed by the ray, but not by his body, which would run on the spot against it.
+        // A post a little to one side of his middle is missed by the ray, but not by his body, which would run on the spot
+        // against it.
         float girth = capsule.Radius - PostMargin;
-        bool aside = Casts.Sphere(waist, girth, way, out hit, reach - girth, mask, triggers: false) && hit.Distance > 0
-            && (IsPost(hit.Collider) || Math.Abs(hit.Normal.Y) <= 0.5f) && StandsFast(hit);
-        return aside ? hit : null;
+        bool post = Casts.Sphere(waist, girth, way, out hit, reach - girth, mask, triggers: false) && hit.Distance > 0
+            && IsPost(hit.Collider) && StandsFast(hit);
+        return post ? hit : null;
     }
 
     /// <summary>Narrow enough to run round, as a lamp post, a trunk or a bollard is.</summary>
