@@ -202,7 +202,8 @@ static class PropScenarios
         {
             var local = turn.Inverted * (game.HeroPosition - middle);
             var half = size / 2 - new Vector3(0.05f);
-            return Math.Abs(local.X) < half.X && Math.Abs(local.Z) < half.Z && local.Y < half.Y - 0.1f;
+            return Math.Abs(local.X) < half.X && Math.Abs(local.Z) < half.Z && local.Y < half.Y - 0.1f
+                && game.HeroMoves.CurAnimState != AnimState.Obstacle;
         }
 
         foreach (var (along, side, slant) in new[] { (0f, -1f, 0f), (0, 1, 0), (0.2f, -1, 35), (-0.3f, 1, -50), (0.45f, -1, 0), (0, 1, 75) })
