@@ -42,6 +42,35 @@ static class MapScenarios
     }
 
     [Scenario("city")]
+    static void AMarkBesideOrBehindTheViewWaitsAtTheEdgeOnItsSide(Playtest game)
+    {
+        game.StartInQuest("ToolsOfTheTrade");
+        game.StopTraffic();
+        game.TravelTo(Places.Plaza.Position, heading: 0);
+        var target = Stage.ActiveScene.Add("Target", game.HeroPosition, default).Transform;
+        UIMarkManager.Instance.TargetStaticMark = target;
+        var border = UIMarkManager.Instance.m_RectView;
+        var astray = new List<string>();
+        foreach (var (bearing, distance, lookDown) in new[]
+                 {
+                     (100f, 8f, 0.15f), (100, 30, 0.15f), (100, 8, 0.6f), (-100, 12, 0.4f), (-100, 60, 0), (135, 15, 0.3f),
+                     (170, 20, 0.15f), (92, 6, 0.5f),
+                 })
+        {
+            var view = Camera.Main.Transform.Forward.Flat.Normalized;
+            target.Position = game.HeroPosition + Quaternion.Euler(0, bearing, 0) * view * distance;
+            game.Face(Camera.Main.Transform.Position + (view + Vector3.Down * lookDown) * 20);
+            game.Frames(2);
+            var onScreen = game.Widget("QuestMark").ScreenPosition / Screen.Size;
+            var edge = bearing > 0 ? border.Max.X : border.Min.X;
+            if (MathF.Abs(onScreen.X - edge) > 0.01f)
+                astray.Add($"{distance} m at {bearing} degrees, the view {lookDown} down: {onScreen}");
+        }
+
+        Assert.True(astray.Count == 0, $"Marks off their side's edge: {string.Join("; ", astray)}.");
+    }
+
+    [Scenario("city")]
     static void TheFullMapPansZoomsAndTakesAMark(Playtest game)
     {
         game.StartInCity();

@@ -102,6 +102,120 @@ static class PropScenarios
     }
 
     [Scenario("city")]
+    static void HeStepsOverThePlazaFountainsRimAndWadesInItsWaterInsteadOfRunningOverIt(Playtest game)
+    {
+        // The globe's basin: 9 m across from its middle to the outside of its rim, its water 0.5 m up.
+        var middle = Lots.Plaza.At(0, 10);
+        const float Rim = 9, Water = 0.5f;
+        game.StartAlone(new("South of the fountain", middle + Vector3.Back * (Rim + 4), 0));
+        game.StopTraffic();
+
+        game.Hold(Key.W);
+        float deepest = float.MaxValue;
+        game.Throughout(() =>
+        {
+            float out_ = (game.HeroPosition - middle).Flat.Length();
+            if (out_ < Rim - 1 && game.HeroMoves.AnimOnGround)
+                deepest = Math.Min(deepest, game.HeroPosition.Y);
+            return true;
+        }, seconds: 4);
+        game.Shot("wading-in-the-fountain");
+        game.Release(Key.W);
+
+        Assert.True(deepest < float.MaxValue, "He never got into the basin.");
+        Assert.True(deepest < Water - 0.3f, $"He stands {deepest:F2} m up in the basin, over water {Water} m up.");
+    }
+
+    [Scenario("city")]
+    static void SprintingIntoAHedgeByThePoliceStationHeStopsOrVaultsItButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartAlone(Places.PoliceStation);
+        game.StopTraffic();
+        RunIntoHedge(game, NearestBox(Lots.Police.At(22, -16), new(16, 1, 1.2f)), "police");
+
+        // The shrubs on the planter by the car park, met from the street side over the planter's low wall.
+        var planter = Lots.Police.At(-25, -29);
+        Casts.OverlapSphere(planter, 12, Near, Layers.StaticWorld, triggers: false);
+        var shrubs = Near.OfType<BoxCollider>()
+            .Where(box => box.Size.X == box.Size.Z && box.Size.X is > 0.6f and < 1.3f && Middle(box).Y > 0.6f).ToList();
+        Assert.NotEmpty(shrubs);
+        foreach (var (shrub, slant) in shrubs.Take(3).Zip(new[] { 0f, 25, -40 }))
+        {
+            var toward = Lots.Police.At(0, 1) - Lots.Police.At(0, 0);
+            SprintAt(game, Middle(shrub).Flat - toward * 5, toward.Heading + slant, $"against a shrub at {slant} degrees",
+                $"sprinted-into-a-shrub-{slant}");
+        }
+    }
+
+    [Scenario("city")]
+    static void SprintingAlongAndIntoAGardenHedgeHeNeverPassesThroughIt(Playtest game)
+    {
+        game.StartAlone(Places.GardenLane);
+        game.StopTraffic();
+        Casts.OverlapSphere(Places.GardenLane.Position, 40, Near, Layers.StaticWorld, triggers: false);
+        var hedges = Near.OfType<BoxCollider>()
+            .Where(box => box.Size.Y == 1 && Math.Min(box.Size.X, box.Size.Z) == 0.9f && Math.Max(box.Size.X, box.Size.Z) > 3)
+            .OrderBy(box => Vector3.Distance(Middle(box), Places.GardenLane.Position)).Take(3).ToList();
+        Assert.Equal(3, hedges.Count);
+        foreach (var (hedge, index) in hedges.Select((hedge, index) => (hedge, index)))
+            RunIntoHedge(game, hedge, $"garden-{index}");
+    }
+
+    [Scenario("city")]
+    static void SprintingIntoAParkedCarHeStopsOrRunsAlongItButNeverRunsOnTheSpot(Playtest game)
+    {
+        game.StartAlone(Places.PoliceStation);
+        game.StopTraffic();
+        var car = Stage.FindAll<DrivableVehicle>()
+            .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, Places.Parking.PoliceCar.Position))!;
+        var (middle, ahead) = (car.Transform.Position.Flat, car.Transform.Forward.Flat.Normalized);
+        var side = Vector3.Cross(Vector3.Up, ahead);
+
+        // At its flank and its corners, met head on and at a slant, from far enough off to be at a sprint.
+        foreach (var (along, across, slant) in new[] { (0f, 1f, 0f), (0, -1, 20), (-2, 1, -25), (2.2f, -1, 30), (-2.6f, 1, 0), (2.6f, 1, 0), (-1, 1, 8), (-1, 1, -8), (1, -1, 8), (-1, -1, -8), (-1.5f, 1, 15), (1.5f, 1, -15) })
+        {
+            foreach (var frame in new[] { Time.Step, 1 / 8f })
+            {
+                var spot = middle + ahead * along + side * (across * 6);
+                game.RunFrom(spot, (-side * across).Heading + slant);
+                var striding = game.NotRunningOnTheSpot();
+                for (float passed = 0; passed < 2.5f; passed += frame)
+                {
+                    game.Frames(1, frame);
+                    Assert.True(striding(),
+                        $"At {1 / frame:F0} frames a second he runs on the spot against a parked car, {along} m along it at {slant} degrees.");
+                }
+
+                game.EndRun($"sprinted-into-a-car-{along}-{slant}");
+            }
+        }
+    }
+
+    /// <summary>Sprints at a hedge from either side, head on and at a slant, and checks that he never runs through it.</summary>
+    static void RunIntoHedge(Playtest game, BoxCollider hedge, string name)
+    {
+        var (middle, turn, size) = (Middle(hedge), hedge.Transform.Rotation, hedge.Size);
+        bool longAlongX = size.X > size.Z;
+        var (alongWay, acrossWay) = longAlongX ? (Vector3.Right, Vector3.Forward) : (Vector3.Forward, Vector3.Right);
+        float length = Math.Max(size.X, size.Z);
+        bool Inside()
+        {
+            var local = turn.Inverted * (game.HeroPosition - middle);
+            var half = size / 2 - new Vector3(0.05f);
+            return Math.Abs(local.X) < half.X && Math.Abs(local.Z) < half.Z && local.Y < half.Y - 0.1f
+                && game.HeroMoves.CurAnimState != AnimState.Obstacle;
+        }
+
+        foreach (var (along, side, slant) in new[] { (0f, -1f, 0f), (0, 1, 0), (0.2f, -1, 35), (-0.3f, 1, -50), (0.45f, -1, 0), (0, 1, 75) })
+        {
+            var across = turn * acrossWay * side;
+            var from = middle.Flat + turn * alongWay * (along * length) + across * 4;
+            SprintAt(game, from, (-across).Heading + slant, $"against the {name} hedge, or through it, {along} of it along at {slant} degrees",
+                $"sprinted-into-a-{name}-hedge-{along}-{slant}", () => !Inside());
+        }
+    }
+
+    [Scenario("city")]
     static void HeStepsInUnderABusShelter(Playtest game)
     {
         game.StartInCity();
@@ -124,6 +238,15 @@ static class PropScenarios
         game.Shot("in-a-bus-shelter");
         var inside = turn.Inverted * (game.HeroPosition - middle);
         Assert.True(Math.Abs(inside.X) < 2 && Math.Abs(inside.Z) < 0.75f, $"He stands {inside:F2} from the shelter's middle.");
+    }
+
+    /// <summary>Sprints from a spot for a while, checking every frame that he does not run on the spot there.</summary>
+    static void SprintAt(Playtest game, Vector3 from, float heading, string where, string picture, Func<bool>? also = null)
+    {
+        game.RunFrom(from, heading);
+        var striding = game.NotRunningOnTheSpot();
+        game.Throughout(() => striding() && (also is null || also()), seconds: 2.5f, text: $"he runs on the spot {where}");
+        game.EndRun(picture);
     }
 
     static readonly List<Collider> Near = [];

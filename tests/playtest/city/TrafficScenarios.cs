@@ -126,6 +126,8 @@ static class TrafficScenarios
         game.Until(() => IsShownOver(car), seconds: 0.5f);
         game.Wait(1);
         game.Shot("robot-wave-marked");
+        var skull = UIMarkManager.Instance.m_MarksData.GetMarkByType("Kill").icon;
+        Assert.NotEqual(skull, UIMarkManager.Instance.DinamicMarks.First(container => container.target == car).mark.m_Image.Sprite);
         var warned = Time.Now;
 
         game.Until(() => Stage.Find<Transformer>() is { transformating: true }, seconds: 40);

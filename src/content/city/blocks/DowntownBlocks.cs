@@ -142,6 +142,9 @@ public static class DowntownBlocks
         site.Disc(Surface.Cobbles, Stone, 0, 0, 14.5f, 3);
         site.Basin(9);
         site.Jets(8, 3.2f, 2.4f);
+
+        // A step at the water's level, by which somebody wading in the basin climbs onto the plinth.
+        site.Drum(Stone, 0, 0, 0, 3, 0.5f, 8);
         site.Drum(Stone, 0, 0, 0, 2.6f, 1.4f, 8);
         site.Drum(Stone, 0, 1.4f, 0, 1.3f, 3.4f, 8, 0.7f);
         site.Spin(

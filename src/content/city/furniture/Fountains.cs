@@ -6,13 +6,18 @@ namespace Content.City.Furniture;
 /// <summary>Fountains and pools.</summary>
 public static partial class Fountains
 {
-    /// <summary>A round basin, 0.6 m high, in which one can stand.</summary>
+    // Metres: the basin's rim, its floor, and the water, which comes up to the shins of somebody standing in it.
+    const float RimHeight = 0.62f, RimWidth = 0.65f, FloorHeight = 0.1f, WaterLevel = 0.5f;
+
+    /// <summary>A round basin with a rim to step over, in which one wades.</summary>
     public static void Basin(this Site site, float radius)
     {
-        site.Drum(Stone, 0, 0, 0, radius, 0.45f, 24);
-        Vector2[] rim = [new(radius + 0.15f, 0), new(radius + 0.15f, 0.62f), new(radius - 0.5f, 0.62f), new(radius - 0.5f, 0.3f)];
+        site.Drum(Stone, 0, 0, 0, radius, FloorHeight, 24);
+        float inner = radius - RimWidth + 0.15f;
+        Vector2[] rim = [new(radius + 0.15f, 0), new(radius + 0.15f, RimHeight), new(inner, RimHeight), new(inner, FloorHeight)];
         site.Body.Paint(Stone).Lathe(default, rim, 24, smooth: false, caps: false);
-        site.Water(Outlines.Circle(radius - 0.4f, 24).Level(new(0, 0.5f, 0)));
+        site.Ring(0, 0, 0, inner, radius + 0.15f, RimHeight, 24);
+        site.Water(Outlines.Circle(inner + 0.1f, 24).Level(new(0, WaterLevel, 0)));
     }
 
     /// <summary>A basin with two bowls and jets of water.</summary>
@@ -40,7 +45,7 @@ public static partial class Fountains
     /// <summary>Arcs of water from a ring toward the middle.</summary>
     public static void Jets(this Site site, float from, float to, float height) =>
         site.Spout(Enumerable.Range(0, 12).Select(jet =>
-            new WaterJet(Round(jet, 12, from) + Vector3.Up * 0.5f, Round(jet, 12, to) + Vector3.Up * 0.5f, height)));
+            new WaterJet(Round(jet, 12, from) + Vector3.Up * WaterLevel, Round(jet, 12, to) + Vector3.Up * WaterLevel, height)));
 
     static Vector3 Round(int index, int count, float radius) =>
         Quaternion.Euler(0, 360f * index / count, 0) * Vector3.Forward * radius;

@@ -63,6 +63,27 @@ public sealed partial class Site
         Chart(Outlines.Circle(radius, sides).Level(new(x, 0, z)), color, origin.Y + y + height);
     }
 
+    /// <summary>A solid upright ring, such as a basin's rim, made of one convex piece for each side.</summary>
+    public void Ring(float x, float y, float z, float inner, float outer, float height, int sides)
+    {
+        Vector3 Corner(float radius, int side, float up) =>
+            new Vector3(x, y + up, z) + Quaternion.Euler(0, 360f * side / sides, 0) * Vector3.Forward * radius;
+        for (int side = 0; side < sides; side++)
+        {
+            var piece = new MeshBuilder();
+            using (piece.At(origin, Turn))
+            {
+                foreach (var up in (ReadOnlySpan<float>)[0, height])
+                {
+                    piece.PolygonFacing(Vector3.Up,
+                        Corner(inner, side, up), Corner(inner, side + 1, up), Corner(outer, side + 1, up), Corner(outer, side, up));
+                }
+            }
+
+            Hulls.Add(piece.Build());
+        }
+    }
+
     /// <summary>A solid slope that rises toward +z from its foot at (x, y, z).</summary>
     public void Ramp(Color color, float x, float y, float z, float width, float height, float length) =>
         Hull(Body, color, mesh => mesh.Slab([new(z, y), new(z + length, y), new(z + length, y + height)], width, x));

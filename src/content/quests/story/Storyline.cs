@@ -43,7 +43,7 @@ public static partial class Storyline
     {
         AnaltyicsIdentificator = 1,
         QwestTitle = "Tools of the Trade",
-        StartPosition = Places.PoliceStation.Offset(right: -12, ahead: 5),
+        StartPosition = Places.PoliceStation.Offset(right: -5, ahead: 3),
         AdditionalPointRadius = 0.7f,
         StartDialog = Talk("Tools",
             (Marta, "Three of my couriers were robbed this week, and the police are sorry to hear it."),

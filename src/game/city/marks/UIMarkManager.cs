@@ -75,9 +75,9 @@ public sealed class UIMarkManager : Component
         var distance = Vector3.Distance(PlayerPosition(), container.target.Position);
         container.mark.Hide(distance < container.MinDistanceView);
         var screen = new Vector2(Screen.Width, Screen.Height);
-        var wanted = ViewportPlace(container.target.Position, container.offset);
-        var place = FastMath.PointInRect(wanted, m_RectView)
-            ? wanted
+        var wanted = ViewportPlace(container.target.Position, container.offset, out bool aside);
+        var place = aside ? AtSideEdge(wanted, m_RectView)
+            : FastMath.PointInRect(wanted, m_RectView) ? wanted
             : FastMath.LineIntersectionRect(CenterViewPort, wanted, m_RectView);
         container.mark.Rect.ScreenPosition = place.XY * screen;
         container.mark.PointAlong((wanted - place).XY * screen);
@@ -89,9 +89,14 @@ public sealed class UIMarkManager : Component
         ? PlayerInteractionsManager.Instance.GetPlayerPosition()
         : m_Camera.Transform.Position + m_Camera.Transform.Forward * 0.5f;
 
-    Vector3 ViewportPlace(Vector3 target, Vector3 offset)
+    /// <summary>
+    /// Where the target would fall on the screen. It is aside when it lies beyond the screen's left or right side or
+    /// behind the camera, where what tells the player which way to turn is the side it is on.
+    /// </summary>
+    Vector3 ViewportPlace(Vector3 target, Vector3 offset, out bool aside)
     {
         var place = m_Camera.WorldToViewport(target + offset);
+        aside = place.Z < 0 || place.X is < 0 or > 1;
         if (place.Z < 0)
         {
             // Behind the camera the projection is mirrored, so the mark goes to the opposite edge.
@@ -100,5 +105,20 @@ public sealed class UIMarkManager : Component
         }
 
         return place;
+    }
+
+    /// <summary>
+    /// The crossing of the line toward the target with the left or right edge, held within the edge's length. The line
+    /// itself would leave through the top or bottom for a target low behind the camera, and the bottom of the clear
+    /// area runs past the hero, so the mark would stand beside him instead of at the side to turn to.
+    /// </summary>
+    static Vector3 AtSideEdge(Vector3 wanted, Rect rect)
+    {
+        var toward = wanted - CenterViewPort;
+        float edge = toward.X >= 0 ? rect.Max.X : rect.Min.X;
+        float height = toward.X == 0
+            ? (toward.Y >= 0 ? rect.Max.Y : rect.Min.Y)
+            : CenterViewPort.Y + toward.Y * (edge - CenterViewPort.X) / toward.X;
+        return new(edge, Math.Clamp(height, rect.Min.Y, rect.Max.Y), 0);
     }
 }

@@ -8,7 +8,8 @@ public sealed class RobotWaveMarks : Component
 {
     const float Period = 0.25f;
 
-    public string MarkType = "Kill";
+    /// <summary>Robots have a mark of their own: the skull stands for a fight that the player goes looking for.</summary>
+    public string MarkType = "Robot";
 
     readonly Dictionary<Transform, MarkContainer> marks = [];
     readonly HashSet<Transform> hunters = [];

@@ -24,6 +24,7 @@ public static class ScreenMarks
         Style("Start", Icons.Quest, Theme.Amber, hideDistance: 15),
         Style("Pickup", Icons.Hand, Theme.Gems, lift: 1),
         Style("Kill", Icons.Skull, Theme.Danger),
+        Style("Robot", Icons.Robot, Theme.Danger),
         Style("Enter", Icons.Enter, Theme.Money),
         Style("Exit", Icons.Exit, Theme.Amber),
         Style("Use", Icons.Wrench, Theme.Experience),
