@@ -212,6 +212,67 @@ static class TightPlaceScenarios
         game.Shot("knocked-down-against-a-wall");
     }
 
+    /// <summary>
+    /// Knocked down against a parked car or a 0.8 m planter, with the view turned to look at him across it. The camera took
+    /// his head to stand 1.6 m over his hips, as if he stood, and came up to that point, hovering over him with him faded
+    /// out; beside the planter, the ball with which it feels for room touched the planter whichever way it looked.
+    /// </summary>
+    [Scenario("camera_input")]
+    static void KnockedDownAgainstACarOrAPlanterHeIsSeenAcrossIt(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var car = game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround).Transform;
+        var found = new List<Collider>();
+        Casts.OverlapSphere(Places.Plaza.Position, 60, found, triggers: false);
+        var planter = found.Select(solid => solid.Bounds).First(box => box.Size.Y is > 0.75f and < 0.85f
+            && Math.Max(box.Size.X, box.Size.Z) is > 7.5f and < 8.5f && Math.Min(box.Size.X, box.Size.Z) is > 6.5f and < 7.5f);
+
+        // Where he lies, and the way from the thing to him.
+        var cases = new (string Name, Vector3 Spot, Vector3 Away)[]
+        {
+            ("car", car.Position + car.Right * 1.5f, car.Right),
+            ("planter", new(planter.Max.X + 0.55f, 0.1f, planter.Centre.Z), Vector3.Right),
+            ("planter-edge", new(planter.Max.X + 0.25f, 0.1f, planter.Centre.Z + 2), Vector3.Right),
+        };
+
+        var faults = new List<string>();
+        foreach (var (name, spot, away) in cases)
+        {
+            game.PlaceHero(spot, away.Heading);
+            game.Wait(1);
+            game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+            game.Wait(1);
+
+            // Round to look at him from across the thing, for as long as he lies there.
+            float perPixel = Eye.TurnFor(game, 100) / 100;
+            game.MoveMouse(new(Calc.DeltaAngle(Eye.Heading, away.Heading) / perPixel, 0), frames: 6);
+            game.Wait(0.8f);
+            // As he begins to get up his hips are put back under his body, and for a frame or two the view finds its
+            // way to them again.
+            var hips = game.Hero.GetRagdollHips()!;
+            var config = CameraManager.Instance.GetCurrentCameraMode().Configuration!;
+            int lying = 0, blind = 0;
+            string? worst = null;
+            for (; game.Hero.CurrentRagdoll is not null && config.GetCurrentMode() == "Ragdoll" && lying < 50; lying++)
+            {
+                var seen = Eye.Lens.MainCamera.WorldToViewport(hips.Position);
+                if (seen is not { Z: > 1.5f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f } || !Eye.IsDrawn(game))
+                    (blind, worst) = (blind + 1, $"his hips at {seen:F2} in the picture, drawn {Eye.IsDrawn(game)}");
+                game.Frames(1);
+            }
+
+            Assert.True(lying >= 20, $"By the {name} he lay for only {lying} frames to look at.");
+            if (blind > 3)
+                faults.Add($"by the {name}, {blind} of {lying} frames: {worst}");
+            game.Shot($"knocked-down-against-a-{name}");
+            game.Hero.ResetRagdoll();
+            game.Wait(1);
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Scenario("camera_input")]
     static void ByACafeTableOnARoofTheCameraStaysOutOfItsParasol(Playtest game)
     {

@@ -48,6 +48,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Degrees a second at which a view that was turned farther when he took hold of the wall comes round to it.</summary>
     const float LookOnWallReturn = 240;
 
+    /// <summary>Metres over his hips of the top of a knocked-down hero's body.</summary>
+    const float LyingBodyHeight = 0.35f;
+
     /// <summary>The camera returns behind the hero after a manual turn.</summary>
     public bool AutoReset = true;
 
@@ -83,7 +86,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     protected override Vector3 Boom => fallen.Lifted(Gaze);
 
-    protected override Vector3 LookOffset
+    protected override Vector3 LookOffset => StandingLookOffset + Vector3.Up * fallen.Raise;
+
+    Vector3 StandingLookOffset
     {
         get
         {
@@ -100,6 +105,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
     bool IsWalking => config.GetCurrentMode() is Config.DefaultSet or "Sprint" or "Crouch";
 
     bool IsLying => config.GetCurrentMode() == "Ragdoll";
+
+    /// <summary>
+    /// Knocked down, the camera follows his hips, and his head lies on the ground near them: what the camera must see and
+    /// keep out of is his body, just over them, not a head standing in the air where it would be if he stood.
+    /// </summary>
+    public override Vector3 GetTargetHeadPos() => IsLying ? TargetPosition + Vector3.Up * LyingBodyHeight : base.GetTargetHeadPos();
 
     public override void Init()
     {
@@ -139,7 +150,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var gaze = AutoReset ? ReturnBehind(Direction) : Direction;
 
         // The look point as the view last left it, which the view's own rise, read back as a look up, would move.
-        fallen.Follow(IsLying, targetPos + LookOffset, gaze, config.GetFloat("Distance"), collision);
+        fallen.Follow(IsLying, targetPos + StandingLookOffset, GetTargetHeadPos(), gaze, config.GetFloat("Distance"), collision);
         fallen.Aim(View, gaze);
         UpdateLookPoint();
         targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
