@@ -66,6 +66,45 @@ static class TightPlaceScenarios
         game.Release(Key.S);
     }
 
+    /// <summary>
+    /// Parked along a wall and turned to look at the vehicle from the wall, the camera came in along its line to over the
+    /// vehicle's own body, which filled the picture (an armoured car 89%, in random play).
+    /// </summary>
+    [Scenario("camera_input")]
+    static void LookingAtTheVehicleFromAWallBesideItTheViewRisesOverTheWall(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var wall = Places.TallWall;
+        var blinded = new List<string>();
+        foreach (var model in (VehicleList[])[VehicleList.Pregunta, VehicleList.HoneyBadger, VehicleList.Ambulance])
+        {
+            var vehicle = game.TakeVehicle(model, wall with { Position = wall.Offset(ahead: 3.2f), Heading = wall.Heading - 90 });
+            var hull = vehicle.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+            game.Wait(1);
+
+            float perPixel = Eye.TurnFor(game, 100) / 100;
+            game.MoveMouse(new(Calc.DeltaAngle(Eye.Heading, wall.Heading + 180) / perPixel, 0), frames: 6);
+            game.Wait(1);
+            for (int frame = 0; frame < 50; frame++)
+            {
+                if (Eye.ShareCoveredBy(hull) is > 0.6f and var share)
+                {
+                    blinded.Add($"{model}: {share:P0} of the picture, looking {Eye.Heading:F0}, {Eye.Pitch:F0} down, lens at {Eye.Position:F2}");
+                    break;
+                }
+
+                game.Frames(1);
+            }
+
+            game.Shot($"looking-from-a-wall-at-{model}");
+            game.GetOut();
+            PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        Assert.Empty(blinded);
+    }
+
     [Scenario("camera_input")]
     static void LookingUpFromTheWheelTheViewGlidesOverTheGroundRatherThanIntoTheVehicle(Playtest game)
     {

@@ -66,7 +66,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public float AutoAimDuration = 0.2f;
 
     readonly Crane crane = new();
-    readonly FallenView fallen = new();
+    readonly RisingView fallen = new();
     bool hasRotated;
     float currentAutoAimDuration;
 
@@ -150,7 +150,8 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var gaze = AutoReset ? ReturnBehind(Direction) : Direction;
 
         // The look point as the view last left it, which the view's own rise, read back as a look up, would move.
-        fallen.Follow(IsLying, targetPos + StandingLookOffset, GetTargetHeadPos(), gaze, config.GetFloat("Distance"), collision);
+        fallen.Follow(IsLying, clearLookPoint: true, targetPos + StandingLookOffset, GetTargetHeadPos(), gaze,
+            config.GetFloat("Distance"), collision);
         fallen.Aim(View, gaze);
         UpdateLookPoint();
         targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);

@@ -178,6 +178,24 @@ public sealed class CameraCollision : Component
         return 0;
     }
 
+    /// <summary>
+    /// Metres from a point in the vehicle that the camera follows to where a way back from it leaves the vehicle's body,
+    /// up to so many; none for a point outside it.
+    /// </summary>
+    public float BodyReach(Vector3 point, Vector3 back, float most)
+    {
+        // Rays skip back faces, so the way is taken from its far end inwards.
+        Casts.RayAll(point + back * most, -back, hits, most, triggers: false);
+        float nearest = most;
+        foreach (var hit in hits)
+        {
+            if (IsBody(hit.Collider) && hit.Collider is not CapsuleCollider)
+                nearest = Math.Min(nearest, hit.Distance);
+        }
+
+        return most - nearest;
+    }
+
     /// <summary>Metres from a point to the first thing solid along a direction, up to so many.</summary>
     public float RoomAlong(Vector3 from, Vector3 direction, float most) =>
         FindSolid(from, direction, most, out var wall) ? wall.Distance : most;

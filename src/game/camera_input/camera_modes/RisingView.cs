@@ -1,16 +1,17 @@
 namespace Game.CameraInput.CameraModes;
 
 /// <summary>
-/// Keeps a knocked-down hero in the picture. Something between him and the camera, such as a car that pulls up beside him or
-/// the wall that he lies against, would bring the camera in along its line to his side, where it hovers over him looking
-/// past him and he lies below the picture. Lying, he is as well seen from above, so the camera rises over him instead,
-/// looking down only as steeply as it must to have room, and comes down again once the room is back. Lying against a
+/// Rises over what comes between the camera and what it follows, rather than come in along its line. Knocked down, the hero
+/// would be seen from his side, where the camera hovers over him looking past him and he lies below the picture, when a car
+/// pulls up beside him or the view turns to the wall that he lies against; and the vehicle that he drives would fill the
+/// picture with its own body when the view turns to a wall or a kiosk beside it. Both are as well seen from above, so the
+/// view looks down only as steeply as it must to have room, and comes down again once the room is back. Lying against a
 /// planter or a car, the point that it looks at would touch it, and the camera's sweep, which starts from there, would find
 /// no room whichever way it looked; so that point first rises clear of it.
 /// </summary>
-sealed class FallenView
+sealed class RisingView
 {
-    /// <summary>Degrees down that the view looks, at most, from over him: lying against a wall that the player looks from, he is seen only from straight above.</summary>
+    /// <summary>Degrees down that the view looks, at most: lying against a wall that the player looks from, he is seen only from straight above.</summary>
     const float Steepest = 88;
 
     /// <summary>Degrees between the slopes that are tried.</summary>
@@ -25,7 +26,7 @@ sealed class FallenView
     /// <summary>Metres by which a steeper slope must give more room than a shallower one to be worth taking.</summary>
     const float WorthMore = 0.25f;
 
-    /// <summary>Seconds in which the view rises over him, and comes down again.</summary>
+    /// <summary>Seconds in which the view rises, and comes down again.</summary>
     const float RiseTime = 0.25f, DropTime = 0.6f;
 
     /// <summary>Metres by which the look point may rise over what it touches: a little more than the roof of a car beside him.</summary>
@@ -49,17 +50,22 @@ sealed class FallenView
         Raise = 0;
     }
 
+    /// <summary>Whether the view looks down more steeply than the player does.</summary>
+    public bool IsRisen => lift > 0.0001f;
+
     /// <summary>
     /// Eases the look point up clear of what it touches, and the view's rise towards the least that gives the camera room
-    /// behind that point with his body in sight, or the most room where none is enough; with no lying hero, both down to
-    /// nothing.
+    /// behind that point with the body that it follows in sight, or the most room where none is enough; when it is not to
+    /// rise, both down to nothing.
     /// </summary>
     /// <param name="lookPoint">Where the view looks, not raised.</param>
-    public void Follow(bool lying, Vector3 lookPoint, Vector3 body, Vector3 gaze, float distance, CameraCollision collision)
+    /// <param name="clearLookPoint">Whether the look point may rise clear of what it touches.</param>
+    public void Follow(
+        bool rise, bool clearLookPoint, Vector3 lookPoint, Vector3 body, Vector3 gaze, float distance, CameraCollision collision)
     {
-        float raise = lying ? collision.RiseToClear(lookPoint, HighestRaise) : 0;
+        float raise = rise && clearLookPoint ? collision.RiseToClear(lookPoint, HighestRaise) : 0;
         var search = new Search(lookPoint + Vector3.Up * raise, body, gaze, distance, collision);
-        float least = lying ? search.Least() : 0;
+        float least = rise ? search.Least() : 0;
         float wanted = least > 0 ? search.WithMargin(least) : least;
         Raise = Calc.SmoothDamp(Raise, raise, ref raiseVelocity, raise > Raise ? RiseTime : DropTime, Time.Delta);
         lift = Calc.SmoothDamp(lift, wanted, ref velocity, wanted > lift ? RiseTime : DropTime, Time.Delta);
