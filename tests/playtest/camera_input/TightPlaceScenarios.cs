@@ -225,6 +225,47 @@ static class TightPlaceScenarios
         Assert.Empty(close);
     }
 
+    /// <summary>
+    /// On the first ledge of a tower that steps back, facing the wall above it and looking up: the camera went down behind
+    /// him past the ledge's edge, and from below it the edge hid him, with only the wall above in the picture.
+    /// </summary>
+    [Scenario("camera_input")]
+    static void LookingUpOnATowersLedgeHeStaysInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var found = new List<Collider>();
+        Casts.OverlapSphere(Places.SpireDoor.Position, 150, found, triggers: false);
+        var blocks = found.Select(solid => solid.Bounds).Where(box => box.Size is { Y: > 8, X: > 10, Z: > 10 }).ToList();
+        var (low, high) = blocks.Where(box => Math.Abs(box.Min.Y - 8) < 0.3f)
+            .Select(box => (Low: box, High: blocks.Find(upper => Math.Abs(upper.Min.Y - box.Max.Y) < 0.3f
+                && Math.Abs(upper.Size.X - (box.Size.X - 5)) < 0.3f && Vector3.Distance(upper.Centre.Flat, box.Centre.Flat) < 0.5f)))
+            .First(tiers => tiers.High.Size.Y > 0);
+
+        // A metre out from the wall above, facing it, on a ledge 2.5 m deep.
+        game.PlaceHero(new(high.Max.X + 1, low.Max.Y + 0.3f, high.Centre.Z), heading: 270);
+        game.Wait(1.5f);
+        var hidden = new List<string>();
+        var hits = new List<Hit>();
+        for (int look = 0; look < 4; look++)
+        {
+            game.MoveMouse(new(0, 120), frames: 4);
+            game.Wait(1);
+            foreach (var (part, height) in ((string, float)[])[("shins", 0.3f), ("chest", 1.2f)])
+            {
+                var point = game.HeroPosition + Vector3.Up * height;
+                Casts.RayAll(Eye.Position, point - Eye.Position, hits, Vector3.Distance(Eye.Position, point), triggers: false);
+                if (hits.Find(hit => hit.Collider.Transform.Root != game.Hero.Transform.Root
+                    && ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
+                    == ViewCollision.CollisionClass.Collision) is { Collider: { } edge })
+                    hidden.Add($"looking {-Eye.Pitch:F0} degrees up, his {part} behind {edge.Object.Name}, the lens at {Eye.Position:F2}");
+            }
+        }
+
+        game.Shot("looking-up-on-a-ledge");
+        Assert.Empty(hidden);
+    }
+
     [Scenario("camera_input")]
     static void KnockedDownAgainstAWallHeIsSeenFromAboveWhenTheViewTurnsToTheWall(Playtest game)
     {

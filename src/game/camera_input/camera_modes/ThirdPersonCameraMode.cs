@@ -48,6 +48,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Degrees a second at which a view that was turned farther when he took hold of the wall comes round to it.</summary>
     const float LookOnWallReturn = 240;
 
+    /// <summary>Metres over the floor that he stands on below which the camera does not go as the player looks up.</summary>
+    const float FloorClearance = 0.25f;
+
     /// <summary>Metres over his hips of the top of a knocked-down hero's body.</summary>
     const float LyingBodyHeight = 0.35f;
 
@@ -155,6 +158,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         fallen.Aim(View, gaze);
         UpdateLookPoint();
         targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
+        targetDistance = OverHisFloor(View.Forward, targetDistance);
         View.Position = PositionBehind(View.Forward);
         lastTargetPos = targetPos;
         SwingToAimTarget();
@@ -166,6 +170,19 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.OnDeactivate();
         HideTarget(false, instantly: true);
+    }
+
+    /// <summary>
+    /// Looking up, the camera goes down behind him to the ground. Where the floor that he stands on ends behind him, as on a
+    /// tower's ledge, it would go on down past the edge, and from below it the edge would hide him and show only the wall
+    /// above; so it comes no lower than a little over his floor, and comes in along its line instead.
+    /// </summary>
+    float OverHisFloor(Vector3 forward, float distance)
+    {
+        float lowest = TargetPosition.Y + FloorClearance, drop = forward.Y * distance;
+        if (!IsWalking || forward.Y <= 0 || cameraTarget.Y - drop >= lowest)
+            return distance;
+        return Math.Max((cameraTarget.Y - lowest) / forward.Y, collision.GetMinDistance());
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>

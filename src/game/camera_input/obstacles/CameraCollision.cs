@@ -496,6 +496,8 @@ public sealed class CameraCollision : Component
 
     public float GetHeadOffset() => config.GetFloat("HeadOffset");
 
+    public float GetMinDistance() => MinDistance;
+
     /// <summary>A ray that runs along a wall never meets it, however near the lens comes.</summary>
     Vector3 ClearOfGrazes(Vector3 position)
     {
