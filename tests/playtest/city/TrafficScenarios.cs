@@ -68,14 +68,12 @@ static class TrafficScenarios
     {
         game.StartInCity();
         game.TravelTo(Corner, heading: 135);
-        DrivableVehicle? waiting = null;
-        game.Until(() => (waiting = game.Traffic.Vehicles.FirstOrDefault(StandsAtARedLight)) is not null, seconds: 120);
-        var (car, spot) = (waiting!, waiting!.Transform.Position);
+        var car = FirstCar(game, StandsAtARedLight);
+        var spot = car.Transform.Position;
         game.Throughout(() => BarrierAhead(car) is null || Vector3.Distance(car.Transform.Position, spot) < 0.5f, seconds: 3);
         game.Until(() => Vector3.Distance(car.Transform.Position, spot) > 1, seconds: 22);
 
-        game.Until(() => (waiting = game.Traffic.Vehicles.FirstOrDefault(IsAloneOnAStraight)) is not null, seconds: 120);
-        car = waiting!;
+        car = FirstCar(game, IsAloneOnAStraight);
         var driver = car.GetInChildren<TrafficDriver>()!;
         game.Hero.Transform.Position = (car.Transform.Position + car.Transform.Forward * 22).Flat;
         game.Until(() => driver.IsBlocked, seconds: 6);
@@ -104,9 +102,7 @@ static class TrafficScenarios
     {
         game.StartInCity();
         game.TravelTo(Corner, heading: 135);
-        DrivableVehicle? coming = null;
-        game.Until(() => (coming = game.Traffic.Vehicles.FirstOrDefault(IsAloneOnAStraight)) is not null, seconds: 120);
-        var car = coming!;
+        var car = FirstCar(game, IsAloneOnAStraight);
         var lane = car.Transform.Forward.Flat.Normalized;
         var bike = game.TakeVehicle(VehicleList.MotoCrosser, new("Lane", car.Transform.Position.Flat + lane * 30, lane.Heading));
         game.GetOut();
@@ -186,6 +182,14 @@ static class TrafficScenarios
     /// Stands at a red light's line, and for nothing else: its road is blocked, and nobody crossing and no vehicle stands
     /// between it and the line. One that stopped for somebody crossing rolls up to the line once he has gone.
     /// </summary>
+    /// <summary>The first car of the traffic that is seen to be so, within two minutes.</summary>
+    static DrivableVehicle FirstCar(Playtest game, Func<DrivableVehicle, bool> which)
+    {
+        DrivableVehicle? found = null;
+        game.Until(() => (found = game.Traffic.Vehicles.FirstOrDefault(which)) is not null, seconds: 120);
+        return found!;
+    }
+
     static bool StandsAtARedLight(DrivableVehicle car)
     {
         if (Math.Abs(car.Speed()) >= 0.2f || car.GetInChildren<TrafficDriver>() is not { IsBlocked: true }

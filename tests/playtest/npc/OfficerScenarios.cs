@@ -49,6 +49,35 @@ static class OfficerScenarios
         game.Until(() => officer.CurrentControllerType == Mind.Simple, seconds: 20);
     }
 
+    /// <summary>
+    /// An officer whom the hero struck fights him on, stars or none; so for as long as he does, a star shows: past the quiet
+    /// spell after which a star fades, his blows still land only under one.
+    /// </summary>
+    [Scenario("npc")]
+    static void AnOfficerWhomTheHeroStruckFightsOnOnlyUnderAStar(Playtest game)
+    {
+        game.StartAlone(Places.OpenGround);
+        game.Hero.Health.Setup(5000, 5000);
+        var officer = game.Stand(NpcTemplates.Officer, Places.OpenGround.Offset(right: 2, ahead: 6));
+        List<int> starsAtEachBlow = [];
+        game.Hero.DamageEvent += (_, owner) =>
+        {
+            if (owner == officer.StatusNpc)
+                starsAtEachBlow.Add(StarsShown());
+        };
+
+        game.WalkTo(officer.Transform.Position, within: 1.3f);
+        PunchUntilHurt(game, officer);
+        game.Wait(FactionsManager.PolliceAttentionTime + 20);
+        Assert.True(starsAtEachBlow.Count > 20, $"The officer landed only {starsAtEachBlow.Count} blows in 40 s.");
+        Assert.True(starsAtEachBlow.All(stars => stars > 0),
+            $"{starsAtEachBlow.Count(stars => stars == 0)} of the officer's {starsAtEachBlow.Count} blows landed with no star showing.");
+    }
+
+    /// <summary>Stars lit on the screen's wanted row.</summary>
+    static int StarsShown() => Stage.FindAll<CurrentRelationsView>().Sum(row =>
+        row.m_RelationViews.Count(star => star.Image.Object.ActiveInHierarchy && star.Image.Color == star.Color.Color));
+
     [Scenario("npc")]
     static void AnOfficerHoldsFireTheMomentTheStarGoes(Playtest game)
     {

@@ -84,6 +84,10 @@ public sealed partial class SmartHumanoidController
     bool SparesPlayer(HitEntity candidate) => currentStatus.Faction == Faction.Police && candidate.Faction == Faction.Player
         && !struckByPlayer && FactionsManager.Instance.WantedStars == 0;
 
+    /// <summary>An officer goes for the player because the player struck him, which he does whatever the stars say.</summary>
+    bool FightsThePlayerOnAGrudge(HitEntity target) =>
+        struckByPlayer && currentStatus.Faction == Faction.Police && target.Faction == Faction.Player;
+
     /// <summary>Remembers a blow, so that an officer answers the player who dealt it.</summary>
     public void NoteBlow(HitEntity? attacker) => struckByPlayer |= attacker is { Faction: Faction.Player };
 

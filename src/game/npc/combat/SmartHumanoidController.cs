@@ -131,7 +131,11 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         {
             (backToTargetSearching, searchingStartTime) = (BackToTargetSearchingTime, null);
             if (WantsToFight())
+            {
+                if (FightsThePlayerOnAGrudge(target))
+                    FactionsManager.Instance.OfficerFightsThePlayer();
                 UpdateEnemyState(target);
+            }
             else
                 RunAwayFromTarget(target);
             return;

@@ -106,6 +106,22 @@ public sealed class FactionsManager : Component
         lastCrimeTime = Time.SinceSceneLoad;
     }
 
+    /// <summary>
+    /// An officer whom the player struck fights him for as long as they are not friends, stars or none. So that the danger
+    /// shows on screen while he does, at least one star stays lit, and the quiet spell after which they fade starts only
+    /// once he has given up.
+    /// </summary>
+    public void OfficerFightsThePlayer()
+    {
+        if (PlayerManager.Instance.OrNull()?.Player is { Dead: true })
+            return;
+
+        float standing = GetPlayerRelationsValue(Faction.Police);
+        if (standing > -PlayerRelations.OneStarWeight)
+            ChangePoliceAndPartners(-PlayerRelations.OneStarWeight - standing);
+        lastCrimeTime = Time.SinceSceneLoad;
+    }
+
     /// <summary>Counts an attack on somebody the police protect as one crime, however many blows follow.</summary>
     public void PlayerAttackHuman(HitEntity victim)
     {

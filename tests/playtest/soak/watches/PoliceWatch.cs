@@ -1,8 +1,9 @@
 namespace Playtests.Soak.Watches;
 
 /// <summary>
-/// Police answer crime: no officer harms the hero while no wanted star shows, unless the hero harmed that officer first.
-/// The stars on screen are what a player reads the danger from, so they are what counts.
+/// Police answer crime: no officer harms the hero while no wanted star shows. One whom the hero harmed fights him on, stars
+/// or none, so a star must show for as long as he does: the stars on screen are what a player reads the danger from, so
+/// they are what counts.
 /// </summary>
 sealed class PoliceWatch : Watch
 {
@@ -33,10 +34,10 @@ sealed class PoliceWatch : Watch
 
         if (Hero.IsDealtBy(owner) && target.Faction == Faction.Police)
             provoked.Add(Hero.WholeOf(target));
-        else if (owner.Faction == Faction.Police && Hero.IsHim(target) && !provoked.Contains(Hero.WholeOf(owner))
-            && StarsShown() == 0)
+        else if (owner.Faction == Faction.Police && Hero.IsHim(target) && StarsShown() == 0)
         {
-            Trip($"Police: {Name(Hero.WholeOf(owner))} harmed the hero with no star showing",
+            string answering = provoked.Contains(Hero.WholeOf(owner)) ? ", whom the hero struck," : "";
+            Trip($"Police: {Name(Hero.WholeOf(owner))}{answering} harmed the hero with no star showing",
                 $"{kind} for {damage:F1}, police standing {FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)},"
                 + $" {Vector3.Distance(owner.Transform.Position, target.Transform.Position):F0} m away,"
                 + $" health {Hero.Himself.Health.Current:F0}");
