@@ -131,10 +131,7 @@ static class FallScenarios
     {
         game.StartInCity();
         var place = Places.OpenGround;
-        var size = new Vector3(8, 5, 0.4f);
-        var wall = Stage.ActiveScene.Add("Wall", place.Offset(ahead: 2, up: size.Y / 2), place.Euler);
-        wall.Layer = Layers.ComplexStaticObject;
-        wall.Add(new BoxCollider { Size = size });
+        Weapons.FiringRange.Wall(ahead: 2, width: 8);
 
         // Thrown at the wall, on his back or on his chest, from further and further away.
         List<string> inTheWall = [];

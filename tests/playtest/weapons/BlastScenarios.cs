@@ -42,23 +42,7 @@ static class BlastScenarios
     static void AnOfficerBlownOverInHisCarsDoorStaysInTheStreetWhenTheCarIsDrivenOff(Playtest game)
     {
         var range = new FiringRange(game);
-        range.Arm<RangedWeapon>(WeaponNameList.RPG);
-        var car = range.Vehicle(VehicleList.Police, ahead: 22, right: 2, turn: 90);
-        var officer = PoolManager.Instance.GetFromPool(DummyDrivers.Officer, car.Transform.Position, car.Transform.Rotation);
-        officer.Transform.Parent = car.Transform;
-        officer.InitDriver(car);
-        game.Wait(0.5f);
-
-        // He has stopped by the hero and is climbing out; the vehicle holds him until he is on his feet.
-        car.GetInChildren<Autopilot>()?.DropPassangers();
-        officer.InitOutOfVehicle(false, game.Hero, false);
-        game.Frames(2);
-        var person = officer.InitedStatusNPC!;
-        person.Health.Setup(1000, 1000);
-        game.Wait(0.4f);
-        game.Face(person.Transform.Position + Vector3.Up);
-        range.Attack();
-        game.Until(() => person.GetRagdollHips() is not null, seconds: 2);
+        var (car, person) = BlowOverAnOfficerInHisDoor(game, range);
         game.Strip("blown-out-of-the-door", seconds: 1, pictures: 2);
 
         // Where he is, lying or on his feet again.
@@ -79,6 +63,57 @@ static class BlastScenarios
         Assert.True(Vector3.Distance(car.Transform.Position.Flat, fell.Flat) > 8, "The police car was not driven off.");
         Assert.True(strayed < 3, $"The officer's body went {strayed:F1} m with the car that was driven off.");
         Assert.InRange(Body().Y, -0.3f, 1.2f);
+    }
+
+    [Scenario("weapons")]
+    static void AnOfficerBlownOverInHisDoorAsHisCarBlowsUpGetsUpWhereHeFell(Playtest game)
+    {
+        var range = new FiringRange(game);
+        var (car, person) = BlowOverAnOfficerInHisDoor(game, range, carHealth: 1);
+        var hips = person.GetRagdollHips()!;
+        game.Until(() => !car.Object.ActiveInHierarchy, seconds: 1);
+        game.Strip("blown-over-as-his-car-blows-up", seconds: 1, pictures: 2);
+        Assert.True(hips.Object.ActiveInHierarchy, "The officer's body went with his car.");
+
+        var wakeUper = hips.Object.GetInChildren<RagdollWakeUper>()!;
+        game.Until(() => wakeUper.CurrentState != RagdollState.Ragdolled, seconds: 12);
+        var lay = hips.Position;
+        game.Until(() => person.Object.ActiveInHierarchy, seconds: 4);
+        game.ShotAlong("up-by-the-wreck", lay + new Vector3(4, 3, 4), lay);
+        Assert.Contains(person.BaseNPC.Object, PoolManager.Instance.ActiveItems);
+        Assert.InRange(Vector3.Distance(person.Transform.Position.Flat, lay.Flat), 0, 0.8f);
+    }
+
+    /// <summary>
+    /// A police car stopped 22 m down the range, its officer climbing out of the door that faces the hero, and the hero's
+    /// rocket, aimed at him, that knocks him down there.
+    /// </summary>
+    static (DrivableVehicle Car, HumanoidStatusNPC Officer) BlowOverAnOfficerInHisDoor(
+        Playtest game, FiringRange range, float carHealth = 1000)
+    {
+        range.Arm<RangedWeapon>(WeaponNameList.RPG);
+        var car = range.Vehicle(VehicleList.Police, ahead: 22, right: 2, turn: 90);
+        var officer = PoolManager.Instance.GetFromPool(DummyDrivers.Officer, car.Transform.Position, car.Transform.Rotation);
+        officer.Transform.Parent = car.Transform;
+        officer.InitDriver(car);
+        car.GetVehicleStatus().Health.Current = carHealth;
+
+        // As the traffic seats a driver: he goes when his vehicle does, and lets go of whoever is in its door.
+        PoolManager.Instance.AddBeforeReturnEvent(officer, _ => officer.DeInitDriver());
+        PoolManager.Instance.AddBeforeReturnEvent(car, _ => PoolManager.Instance.ReturnToPool(officer));
+        game.Wait(0.5f);
+
+        // The vehicle holds him until he is out and on his feet.
+        car.GetInChildren<Autopilot>()?.DropPassangers();
+        officer.InitOutOfVehicle(false, game.Hero, false);
+        game.Frames(2);
+        var person = officer.InitedStatusNPC!;
+        person.Health.Setup(1000, 1000);
+        game.Wait(0.4f);
+        game.Face(person.Transform.Position + Vector3.Up);
+        range.Attack();
+        game.Until(() => person.GetRagdollHips() is not null, seconds: 2);
+        return (car, person);
     }
 
     [Scenario("weapons")]

@@ -32,6 +32,9 @@ public sealed partial class RagdollWakeUper : Component
 
     public bool IsPlayer() => mainHuman is not null;
 
+    /// <summary>Whether this body still stands in for the character, and will hand him back when it gets up.</summary>
+    public bool IsHolding(SceneObject character) => mainObject == character;
+
     public void Init(SceneObject rootObject, float maxHp, float currentHp, Defence newDefence, Faction newFaction)
     {
         anim = GetInParent<Animator>()!;

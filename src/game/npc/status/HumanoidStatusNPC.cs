@@ -22,6 +22,15 @@ public sealed partial class HumanoidStatusNPC : BaseStatusNPC, IDraggable
     public override void DeInit()
     {
         IsInWater = false;
+
+        // Taken away while he lies, out of sight, his body goes too: getting up, it would bring back a person that the pool has
+        // parked or handed out again.
+        if (currentWakeUper is { } wakeUper && wakeUper.IsHolding(Object) && currentRagdoll is { } body)
+        {
+            wakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: false);
+            PoolManager.Instance.ReturnToPool(body);
+        }
+
         currentRagdoll = null;
         currentWakeUper = null;
     }

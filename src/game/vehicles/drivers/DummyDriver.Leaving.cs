@@ -127,14 +127,18 @@ public sealed partial class DummyDriver
         npc.CurrentController?.Object.Active = !held;
     }
 
-    /// <summary>The vehicle is going away with somebody still in its door.</summary>
+    /// <summary>
+    /// The vehicle is going away with somebody still in its door. Knocked out of it, he is out already, and gets up where he
+    /// lies.
+    /// </summary>
     void AbandonLeaving()
     {
         if (leaving is not { } npc)
             return;
 
         LetGo();
-        Pool.ReturnToPool(npc);
+        if (npc.StatusNpc is not HumanoidStatusNPC status || status.GetRagdollHips() is null)
+            Pool.ReturnToPool(npc);
     }
 
     void StandOrFall(BaseNPC npc, SmartHumanoidController smart, bool isReplaceOnRagdoll)
