@@ -45,6 +45,9 @@ public sealed class CameraCollision : Component
     /// <summary>Metres kept in front of a post, beyond the lens's own clearance.</summary>
     const float PostClearance = 0.3f;
 
+    /// <summary>Metres from the lens within which leaves and canvas fade.</summary>
+    const float CoverReach = 1;
+
     /// <summary>Metres between the heights tried for a point that is to rise clear of what is round it.</summary>
     const float RiseStep = 0.1f;
 
@@ -234,10 +237,29 @@ public sealed class CameraCollision : Component
             position = DrawIn(targetHead, position, reach);
 
         view.Position = position;
+        FadeCoversAt(position);
         float far = config.GetFloat("NearClipPlane");
         bool roomy = Vector3.Distance(position, targetHead) >= DistanceToSwitchNearClipPlanes
             && !Crowds(position, NearPlaneReach(camera, far) + NearPlaneMargin, bodies: true);
         camera.nearClipPlane = roomy ? far : near;
+    }
+
+    /// <summary>
+    /// Leaves and canvas fade where the camera looks through them at him; but where the lens is right by them, as when he
+    /// stands on a shop's plant pot with his back to the wall and the lens at his eyes just over the shop's awning, the
+    /// camera looks at them rather than through them, and they would fill the picture close up. They fade then too.
+    /// </summary>
+    void FadeCoversAt(Vector3 lens)
+    {
+        if (!Enabled)
+            return;
+
+        Casts.OverlapSphere(lens, CoverReach, crowd, LayerMask.Of(Layers.SeeThrough), triggers: false);
+        foreach (var cover in crowd)
+        {
+            if (GetCollisionClass(cover) == ViewCollision.CollisionClass.IgnoreTransparent)
+                ViewCollision.UpdateTransparency(cover);
+        }
     }
 
     /// <summary>
