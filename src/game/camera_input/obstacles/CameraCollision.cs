@@ -151,6 +151,19 @@ public sealed class CameraCollision : Component
     public bool MeetsGround(Vector3 from, Vector3 direction, float distance) =>
         FindSolid(from, direction, distance + LensClearance, out var solid) && solid.Normal.Y > GroundSlope;
 
+    /// <summary>Whether the vehicle that the camera follows comes within so many metres of a point.</summary>
+    public bool BodyWithin(Vector3 point, float metres)
+    {
+        Casts.OverlapSphere(point, metres, crowd, Layers.Tangible, triggers: false);
+        foreach (var collider in crowd)
+        {
+            if (IsBody(collider) && collider is not CapsuleCollider)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Metres that the camera may stand back from a point along a direction, as its own sweep finds them, for a way that is
     /// only tried: nothing on it fades.
