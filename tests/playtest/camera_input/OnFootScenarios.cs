@@ -271,6 +271,46 @@ static class OnFootScenarios
         game.Until(() => TransparencyManager.GetAlpha(awning) == 1, seconds: 2);
     }
 
+    /// <summary>
+    /// Up on a shop's plant pot with his back to the wall, the lens stays at his eyes, just over the shop's awning; the
+    /// camera looked at the canvas rather than through it, so nothing faded it, and looking down the picture was its top
+    /// close up.
+    /// </summary>
+    [Scenario("camera_input")]
+    static void OnAShopsPlantPotUnderItsAwningTheCanvasByTheLensFades(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var covers = Stage.FindWithTag(Tags.CameraTransparent).SelectMany(canopy => canopy.GetAll<BoxCollider>())
+            .Where(cover => Math.Abs(cover.Size.Y - 0.85f) < 0.01f && Math.Min(cover.Size.X, cover.Size.Z) is > 1.5f and < 1.7f)
+            .OrderBy(cover => Vector3.Distance(cover.Centre, Places.Market.Position));
+        var found = new List<Collider>();
+        var (pot, awning) = covers.SelectMany(cover =>
+        {
+            Casts.OverlapBox(cover.Centre with { Y = 0.8f }, cover.Size / 2 + new Vector3(0.6f, 0.8f, 0.6f), Quaternion.Identity,
+                found, triggers: false);
+            return found.Select(solid => solid.Bounds).Where(box => box.Size is { Y: > 1.5f and < 1.65f, X: < 1, Z: < 1 })
+                .Select(box => (Pot: box, Cover: cover)).ToList();
+        }).First();
+
+        // His back to the shop's wall, which is on the awning's short side away from the street.
+        var hits = new List<Hit>();
+        var toWall = ((Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back]).MinBy(way =>
+        {
+            Casts.RayAll(pot.Centre, way, hits, 3, triggers: false);
+            return hits.Where(hit => hit.Collider.Bounds != pot).Select(hit => hit.Distance).DefaultIfEmpty(9).Min();
+        });
+        game.PlaceHero(pot.Centre with { Y = pot.Max.Y + 0.05f }, heading: (-toWall).Heading);
+        game.Wait(1.5f);
+        game.MoveMouse(new(0, -150), frames: 4);
+        game.Wait(1);
+
+        float covered = Eye.ShareCoveredBy([awning]), alpha = TransparencyManager.GetAlpha(awning.Object);
+        game.Shot("on-a-plant-pot-under-an-awning");
+        Assert.True(covered > 0.15f, $"The view does not look at the awning: it covers {covered:P0} of the picture.");
+        Assert.True(alpha < 0.6f, $"The awning covers {covered:P0} of the picture, with an alpha of {alpha:F2}.");
+    }
+
     [Scenario("camera_input")]
     static void TheAlleyDrawsTheCameraCloser(Playtest game)
     {

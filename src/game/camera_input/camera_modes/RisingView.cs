@@ -60,11 +60,13 @@ sealed class RisingView
     /// </summary>
     /// <param name="lookPoint">Where the view looks, not raised.</param>
     /// <param name="clearLookPoint">Whether the look point may rise clear of what it touches.</param>
+    /// <param name="worthRising">Metres of room that a rise which leaves too little must still give to be taken at all.</param>
     public void Follow(
-        bool rise, bool clearLookPoint, Vector3 lookPoint, Vector3 body, Vector3 gaze, float distance, CameraCollision collision)
+        bool rise, bool clearLookPoint, Vector3 lookPoint, Vector3 body, Vector3 gaze, float distance, CameraCollision collision,
+        float worthRising = 0)
     {
         float raise = rise && clearLookPoint ? collision.RiseToClear(lookPoint, HighestRaise) : 0;
-        var search = new Search(lookPoint + Vector3.Up * raise, body, gaze, distance, collision);
+        var search = new Search(lookPoint + Vector3.Up * raise, body, gaze, distance, collision, worthRising);
         float least = rise ? search.Least() : 0;
         float wanted = least > 0 ? search.WithMargin(least) : least;
         Raise = Calc.SmoothDamp(Raise, raise, ref raiseVelocity, raise > Raise ? RiseTime : DropTime, Time.Delta);
@@ -100,7 +102,8 @@ sealed class RisingView
     static float Lowest => -float.DegreesToRadians(Steepest);
 
     /// <summary>The slopes tried for the view of one frame, from where the player looks downwards.</summary>
-    readonly record struct Search(Vector3 LookPoint, Vector3 Body, Vector3 Gaze, float Distance, CameraCollision Collision)
+    readonly record struct Search(
+        Vector3 LookPoint, Vector3 Body, Vector3 Gaze, float Distance, CameraCollision Collision, float WorthRising)
     {
         static float StepRadians => float.DegreesToRadians(Step);
 
@@ -118,7 +121,7 @@ sealed class RisingView
                     (best, mostRoom) = (extra, room);
             }
 
-            return best;
+            return mostRoom >= WorthRising ? best : 0;
         }
 
         /// <summary>

@@ -12,9 +12,12 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     const int GroundSteps = 30;
 
     /// <summary>
-    /// Metres beyond the vehicle's body within which a camera brought in by something in its way would see little but the
+    /// Metres from the vehicle's body within which a camera brought in by something in its way would see little but the
     /// body, and rises over what is in the way instead.
     /// </summary>
+    const float NearTheBody = 2.5f;
+
+    /// <summary>Metres beyond the body, along the view's way, that a rise must give to be worth taking.</summary>
     const float OverTheBody = 1.5f;
 
     /// <summary>Samples of each filter; 2 passes every step straight through.</summary>
@@ -104,10 +107,12 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     /// </summary>
     void RiseOverWhatIsInTheWay()
     {
-        float distance = PulledBackDistance;
-        bool cramped = rising.IsRisen || collision.RoomBehind(cameraTarget, Direction, distance)
-            < collision.BodyReach(cameraTarget, -Direction, distance) + OverTheBody;
-        rising.Follow(cramped, clearLookPoint: false, cameraTarget, cameraTarget, Direction, distance, collision);
+        float distance = PulledBackDistance, clear = collision.BodyReach(cameraTarget, -Direction, distance) + OverTheBody;
+        bool cramped = rising.IsRisen
+            || collision.BodyWithin(cameraTarget - Direction * collision.RoomBehind(cameraTarget, Direction, distance), NearTheBody);
+
+        // Under a balcony or a bridge a steep view would only come down onto the roof.
+        rising.Follow(cramped, clearLookPoint: false, cameraTarget, cameraTarget, Direction, distance, collision, clear);
     }
 
     /// <summary>

@@ -45,6 +45,9 @@ public sealed class CameraCollision : Component
     /// <summary>Metres kept in front of a post, beyond the lens's own clearance.</summary>
     const float PostClearance = 0.3f;
 
+    /// <summary>Metres from the lens within which leaves and canvas fade.</summary>
+    const float CoverReach = 1;
+
     /// <summary>Metres between the heights tried for a point that is to rise clear of what is round it.</summary>
     const float RiseStep = 0.1f;
 
@@ -148,6 +151,19 @@ public sealed class CameraCollision : Component
     public bool MeetsGround(Vector3 from, Vector3 direction, float distance) =>
         FindSolid(from, direction, distance + LensClearance, out var solid) && solid.Normal.Y > GroundSlope;
 
+    /// <summary>Whether the vehicle that the camera follows comes within so many metres of a point.</summary>
+    public bool BodyWithin(Vector3 point, float metres)
+    {
+        Casts.OverlapSphere(point, metres, crowd, Layers.Tangible, triggers: false);
+        foreach (var collider in crowd)
+        {
+            if (IsBody(collider) && collider is not CapsuleCollider)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Metres that the camera may stand back from a point along a direction, as its own sweep finds them, for a way that is
     /// only tried: nothing on it fades.
@@ -234,10 +250,29 @@ public sealed class CameraCollision : Component
             position = DrawIn(targetHead, position, reach);
 
         view.Position = position;
+        FadeCoversAt(position);
         float far = config.GetFloat("NearClipPlane");
         bool roomy = Vector3.Distance(position, targetHead) >= DistanceToSwitchNearClipPlanes
             && !Crowds(position, NearPlaneReach(camera, far) + NearPlaneMargin, bodies: true);
         camera.nearClipPlane = roomy ? far : near;
+    }
+
+    /// <summary>
+    /// Leaves and canvas fade where the camera looks through them at him; but where the lens is right by them, as when he
+    /// stands on a shop's plant pot with his back to the wall and the lens at his eyes just over the shop's awning, the
+    /// camera looks at them rather than through them, and they would fill the picture close up. They fade then too.
+    /// </summary>
+    void FadeCoversAt(Vector3 lens)
+    {
+        if (!Enabled)
+            return;
+
+        Casts.OverlapSphere(lens, CoverReach, crowd, LayerMask.Of(Layers.SeeThrough), triggers: false);
+        foreach (var cover in crowd)
+        {
+            if (GetCollisionClass(cover) == ViewCollision.CollisionClass.IgnoreTransparent)
+                ViewCollision.UpdateTransparency(cover);
+        }
     }
 
     /// <summary>
