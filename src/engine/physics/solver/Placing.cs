@@ -11,6 +11,8 @@ namespace Engine.Physics.Solver;
 /// tree and files it again, searching the tree twice for the pairs it leaves and meets, however little the body moved.
 /// A turret that turns or a walker set down on the ground moves a hair's breadth a step, and its shapes stay within the
 /// room the tree gave them: the tree's pairs hold as they are, and the step's own pass over the tree looks after them.
+/// The rest of the setter's work is the solver's own, reached by name for the version pinned: should a name go, the
+/// placing tests fail at once.
 /// </summary>
 static class Placing
 {
