@@ -7,7 +7,8 @@ sealed unsafe class Device
     readonly int mostSamples = Gl.Ask(Gl.Fact.MostSamples);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), mesh => mesh.IsShed);
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new(texture), isSeldomShown: texture => texture.ShownSeldom);
 
     public bool IsSoftware { get; } = Gl.IsSoftware;
     public int LargestTexture { get; } = Gl.Ask(Gl.Fact.LargestTexture);
