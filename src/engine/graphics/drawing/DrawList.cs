@@ -10,8 +10,8 @@ public sealed partial class DrawList
     const float StandInRatio = 35;
 
     /// <summary>
-    /// Metres from the camera, at the highest quality, beyond which a stand-in casts the shadow. There a pixel is wider than
-    /// the most by which the two shadows differ, and the near map's soft edge is wider still.
+    /// Metres from the camera, at the highest quality, beyond which a stand-in casts the shadow. Seen from there, its shadow
+    /// and the real one differ by a faint pixel here and there, inside the near map's soft edges.
     /// </summary>
     const float RoughShadowsFrom = 30;
 
