@@ -1,3 +1,6 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
 namespace Engine.Tests.Physics;
 
 public sealed class CastTests : PhysicsFixture
@@ -67,5 +70,74 @@ public sealed class CastTests : PhysicsFixture
         List<Collider> found = [];
         Casts.OverlapBox(new(3.5f, 0.25f, 0), new(5, 0.2f, 0.2f), Quaternion.Identity, found);
         Assert.Equal(boxes, found);
+    }
+
+    /// <summary>
+    /// Zones, balls and capsules, some on a moving body, and boxes, balls and capsules looked for among them, mostly deep
+    /// within them and often just at their edges: what an overlap finds is always what the exact test finds.
+    /// </summary>
+    [Fact]
+    public void OverlapsFindWhatTheExactTestFindsDeepInsideAndAtTheEdges()
+    {
+        var random = new Random(5);
+        float Spread(float by) => (random.NextSingle() * 2 - 1) * by;
+        Quaternion Turned() => Quaternion.Euler(Spread(180), Spread(180), Spread(180));
+        var colliders = new List<Collider>();
+        for (var i = 0; i < 30; i++)
+        {
+            var place = Stage.ActiveScene.Add("Thing", new(Spread(6), 3 + Spread(2), Spread(6)));
+            place.Transform.Rotation = Turned();
+            Collider collider = (i % 3) switch
+            {
+                0 => new BoxCollider { Size = new(1 + Spread(0.8f), 1 + Spread(0.8f), 2 + Spread(1.5f)) },
+                1 => new SphereCollider { Radius = 0.8f + Spread(0.6f) },
+                _ => new CapsuleCollider { Height = 2 + Spread(1), Radius = 0.3f + Spread(0.2f) },
+            };
+            collider.IsTrigger = i % 4 != 0;
+            colliders.Add(place.Add(collider));
+            if (i % 4 == 0)
+                place.Add(new Body { UseGravity = false, Velocity = new(Spread(3), 0, Spread(3)), AngularVelocity = new(1, 2, 0) });
+        }
+
+        Steps(3);
+        var (found, deep) = (new List<Collider>(), 0);
+        for (var i = 0; i < 600; i++)
+        {
+            var aim = colliders[i % colliders.Count].SolverForm.Middle;
+            var centre = aim + new Vector3(Spread(1.5f), Spread(1.5f), Spread(1.5f)) * (i % 2 == 0 ? 0.2f : 1);
+            var (size, rotation) = (new Vector3(0.1f + random.NextSingle(), 0.1f + random.NextSingle(), 0.2f), Turned());
+            Convex form = (i % 3) switch
+            {
+                0 => new(centre, rotation, size / 2, 0),
+                1 => new(centre, Quaternion.Identity, Vector3.Zero, size.X),
+                _ => new(centre, rotation, new(0, 0, size.Y), size.X / 2),
+            };
+            _ = (i % 3) switch
+            {
+                0 => Casts.OverlapBox(centre, size / 2, rotation, found),
+                1 => Casts.OverlapSphere(centre, size.X, found),
+                _ => Casts.OverlapCapsule(centre - rotation * new Vector3(0, 0, size.Y), centre + rotation * new Vector3(0, 0, size.Y),
+                    size.X / 2, found),
+            };
+
+            var exact = colliders.Where(other => NarrowPhase.Overlap(form, other.SolverForm, JQuaternion.Identity, JVector.Zero));
+            Assert.Equal(exact.ToHashSet(), found.Where(colliders.Contains).ToHashSet());
+            deep += colliders.Count(other => Vector3.Distance(other.SolverForm.Middle, centre) < 0.3f && found.Contains(other));
+        }
+
+        // Specks walked out from the middle of each through its surface, a centimetre at a time.
+        foreach (var other in colliders)
+        {
+            var middle = other.SolverForm.Middle;
+            var way = Vector3.Normalize(new(Spread(1), Spread(1), Spread(1)));
+            for (var along = 0f; along < 2; along += 0.01f)
+            {
+                var speck = new Convex(middle + way * along, Quaternion.Identity, Vector3.Zero, 0.001f);
+                Casts.OverlapSphere(speck.Middle, speck.Radius, found);
+                Assert.Equal(NarrowPhase.Overlap(speck, other.SolverForm, JQuaternion.Identity, JVector.Zero), found.Contains(other));
+            }
+        }
+
+        Assert.True(deep > 100, $"only {deep} overlaps were deep ones");
     }
 }

@@ -66,6 +66,45 @@ static class TightPlaceScenarios
         game.Release(Key.S);
     }
 
+    /// <summary>
+    /// Parked along a wall and turned to look at the vehicle from the wall, the camera came in along its line to over the
+    /// vehicle's own body, which filled the picture (an armoured car 89%, in random play).
+    /// </summary>
+    [Scenario("camera_input")]
+    static void LookingAtTheVehicleFromAWallBesideItTheViewRisesOverTheWall(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var wall = Places.TallWall;
+        var blinded = new List<string>();
+        foreach (var model in (VehicleList[])[VehicleList.Pregunta, VehicleList.HoneyBadger, VehicleList.Ambulance])
+        {
+            var vehicle = game.TakeVehicle(model, wall with { Position = wall.Offset(ahead: 3.2f), Heading = wall.Heading - 90 });
+            var hull = vehicle.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToArray();
+            game.Wait(1);
+
+            float perPixel = Eye.TurnFor(game, 100) / 100;
+            game.MoveMouse(new(Calc.DeltaAngle(Eye.Heading, wall.Heading + 180) / perPixel, 0), frames: 6);
+            game.Wait(1);
+            for (int frame = 0; frame < 50; frame++)
+            {
+                if (Eye.ShareCoveredBy(hull) is > 0.6f and var share)
+                {
+                    blinded.Add($"{model}: {share:P0} of the picture, looking {Eye.Heading:F0}, {Eye.Pitch:F0} down, lens at {Eye.Position:F2}");
+                    break;
+                }
+
+                game.Frames(1);
+            }
+
+            game.Shot($"looking-from-a-wall-at-{model}");
+            game.GetOut();
+            PoolManager.Instance.ReturnToPool(vehicle);
+        }
+
+        Assert.Empty(blinded);
+    }
+
     [Scenario("camera_input")]
     static void LookingUpFromTheWheelTheViewGlidesOverTheGroundRatherThanIntoTheVehicle(Playtest game)
     {
@@ -186,6 +225,47 @@ static class TightPlaceScenarios
         Assert.Empty(close);
     }
 
+    /// <summary>
+    /// On the first ledge of a tower that steps back, facing the wall above it and looking up: the camera went down behind
+    /// him past the ledge's edge, and from below it the edge hid him, with only the wall above in the picture.
+    /// </summary>
+    [Scenario("camera_input")]
+    static void LookingUpOnATowersLedgeHeStaysInThePicture(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var found = new List<Collider>();
+        Casts.OverlapSphere(Places.SpireDoor.Position, 150, found, triggers: false);
+        var blocks = found.Select(solid => solid.Bounds).Where(box => box.Size is { Y: > 8, X: > 10, Z: > 10 }).ToList();
+        var (low, high) = blocks.Where(box => Math.Abs(box.Min.Y - 8) < 0.3f)
+            .Select(box => (Low: box, High: blocks.Find(upper => Math.Abs(upper.Min.Y - box.Max.Y) < 0.3f
+                && Math.Abs(upper.Size.X - (box.Size.X - 5)) < 0.3f && Vector3.Distance(upper.Centre.Flat, box.Centre.Flat) < 0.5f)))
+            .First(tiers => tiers.High.Size.Y > 0);
+
+        // A metre out from the wall above, facing it, on a ledge 2.5 m deep.
+        game.PlaceHero(new(high.Max.X + 1, low.Max.Y + 0.3f, high.Centre.Z), heading: 270);
+        game.Wait(1.5f);
+        var hidden = new List<string>();
+        var hits = new List<Hit>();
+        for (int look = 0; look < 4; look++)
+        {
+            game.MoveMouse(new(0, 120), frames: 4);
+            game.Wait(1);
+            foreach (var (part, height) in ((string, float)[])[("shins", 0.3f), ("chest", 1.2f)])
+            {
+                var point = game.HeroPosition + Vector3.Up * height;
+                Casts.RayAll(Eye.Position, point - Eye.Position, hits, Vector3.Distance(Eye.Position, point), triggers: false);
+                if (hits.Find(hit => hit.Collider.Transform.Root != game.Hero.Transform.Root
+                    && ViewCollision.GetCollisionClass(hit.Collider, null, Tags.CameraTransparent)
+                    == ViewCollision.CollisionClass.Collision) is { Collider: { } edge })
+                    hidden.Add($"looking {-Eye.Pitch:F0} degrees up, his {part} behind {edge.Object.Name}, the lens at {Eye.Position:F2}");
+            }
+        }
+
+        game.Shot("looking-up-on-a-ledge");
+        Assert.Empty(hidden);
+    }
+
     [Scenario("camera_input")]
     static void KnockedDownAgainstAWallHeIsSeenFromAboveWhenTheViewTurnsToTheWall(Playtest game)
     {
@@ -210,6 +290,67 @@ static class TightPlaceScenarios
         game.Throughout(() => Eye.Lens.MainCamera.WorldToViewport(hips.Position) is { Z: > 1.5f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f },
             seconds: 1);
         game.Shot("knocked-down-against-a-wall");
+    }
+
+    /// <summary>
+    /// Knocked down against a parked car or a 0.8 m planter, with the view turned to look at him across it. The camera took
+    /// his head to stand 1.6 m over his hips, as if he stood, and came up to that point, hovering over him with him faded
+    /// out; beside the planter, the ball with which it feels for room touched the planter whichever way it looked.
+    /// </summary>
+    [Scenario("camera_input")]
+    static void KnockedDownAgainstACarOrAPlanterHeIsSeenAcrossIt(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var car = game.ParkBesideHero(VehicleList.Pregunta, Places.OpenGround).Transform;
+        var found = new List<Collider>();
+        Casts.OverlapSphere(Places.Plaza.Position, 60, found, triggers: false);
+        var planter = found.Select(solid => solid.Bounds).First(box => box.Size.Y is > 0.75f and < 0.85f
+            && Math.Max(box.Size.X, box.Size.Z) is > 7.5f and < 8.5f && Math.Min(box.Size.X, box.Size.Z) is > 6.5f and < 7.5f);
+
+        // Where he lies, and the way from the thing to him.
+        var cases = new (string Name, Vector3 Spot, Vector3 Away)[]
+        {
+            ("car", car.Position + car.Right * 1.5f, car.Right),
+            ("planter", new(planter.Max.X + 0.55f, 0.1f, planter.Centre.Z), Vector3.Right),
+            ("planter-edge", new(planter.Max.X + 0.25f, 0.1f, planter.Centre.Z + 2), Vector3.Right),
+        };
+
+        var faults = new List<string>();
+        foreach (var (name, spot, away) in cases)
+        {
+            game.PlaceHero(spot, away.Heading);
+            game.Wait(1);
+            game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+            game.Wait(1);
+
+            // Round to look at him from across the thing, for as long as he lies there.
+            float perPixel = Eye.TurnFor(game, 100) / 100;
+            game.MoveMouse(new(Calc.DeltaAngle(Eye.Heading, away.Heading) / perPixel, 0), frames: 6);
+            game.Wait(0.8f);
+            // As he begins to get up his hips are put back under his body, and for a frame or two the view finds its
+            // way to them again.
+            var hips = game.Hero.GetRagdollHips()!;
+            var config = CameraManager.Instance.GetCurrentCameraMode().Configuration!;
+            int lying = 0, blind = 0;
+            string? worst = null;
+            for (; game.Hero.CurrentRagdoll is not null && config.GetCurrentMode() == "Ragdoll" && lying < 50; lying++)
+            {
+                var seen = Eye.Lens.MainCamera.WorldToViewport(hips.Position);
+                if (seen is not { Z: > 1.5f, X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f } || !Eye.IsDrawn(game))
+                    (blind, worst) = (blind + 1, $"his hips at {seen:F2} in the picture, drawn {Eye.IsDrawn(game)}");
+                game.Frames(1);
+            }
+
+            Assert.True(lying >= 20, $"By the {name} he lay for only {lying} frames to look at.");
+            if (blind > 3)
+                faults.Add($"by the {name}, {blind} of {lying} frames: {worst}");
+            game.Shot($"knocked-down-against-a-{name}");
+            game.Hero.ResetRagdoll();
+            game.Wait(1);
+        }
+
+        Assert.Empty(faults);
     }
 
     [Scenario("camera_input")]

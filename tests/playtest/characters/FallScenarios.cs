@@ -127,6 +127,64 @@ static class FallScenarios
     }
 
     [Scenario("characters")]
+    static void KnockedDownAgainstAWallHeGetsUpClearOfIt(Playtest game)
+    {
+        game.StartInCity();
+        var place = Places.OpenGround;
+        var size = new Vector3(8, 5, 0.4f);
+        var wall = Stage.ActiveScene.Add("Wall", place.Offset(ahead: 2, up: size.Y / 2), place.Euler);
+        wall.Layer = Layers.ComplexStaticObject;
+        wall.Add(new BoxCollider { Size = size });
+
+        // Thrown at the wall, on his back or on his chest, from further and further away.
+        List<string> inTheWall = [];
+        foreach (float away in (float[])[0.5f, 0.8f, 1.1f, 1.4f])
+        {
+            foreach (bool backFirst in (bool[])[true, false])
+            {
+                game.PlaceHero(place.Offset(ahead: 1.8f - away), place.Heading + (backFirst ? 180 : 0));
+                game.Wait(0.5f);
+                game.Hero.ReplaceOnRagdoll(canWakeUp: true);
+                foreach (var bone in game.Hero.CurrentRagdoll!.GetAllInChildren<Body>())
+                    bone.Velocity = place.Forward * (2.5f * bone.Position.Y);
+                var wakeUper = game.Hero.CurrentRagdoll.GetInChildren<RagdollWakeUper>()!;
+                game.Until(() => wakeUper.CurrentState != RagdollState.Ragdolled, seconds: 15);
+                var lay = game.Hero.GetRagdollHips()!.Position;
+
+                game.Until(() => game.Hero.Object.Active, seconds: 4);
+                float depth = 0;
+                for (int frame = 0; frame < 10; frame++)
+                {
+                    depth = Math.Max(depth, DepthInAWall(game.Hero));
+                    game.Frames(1);
+                }
+                if (depth > 0.02f)
+                    inTheWall.Add($"{depth:F2} m, thrown {(backFirst ? "on his back" : "on his chest")} from {away} m");
+                Assert.InRange(Vector3.Distance(game.HeroPosition.Flat, lay.Flat), 0, 0.8f);
+            }
+            game.Shot($"up-by-the-wall-{away}");
+        }
+
+        Assert.True(inTheWall.Count == 0, $"He got up with his body in the wall by {string.Join("; ", inTheWall)}.");
+    }
+
+    /// <summary>Metres by which the hero's upright body reaches into a wall or another solid that does not move.</summary>
+    static float DepthInAWall(Player hero)
+    {
+        var body = (CapsuleCollider)hero.collider;
+        var (centre, half) = (body.Transform.TransformPoint(body.Centre), Vector3.Up * Math.Max(0, body.Height / 2 - body.Radius));
+        var solids = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
+        List<Collider> found = [];
+        for (float radius = body.Radius; radius > 0; radius -= 0.01f)
+        {
+            if (Casts.OverlapCapsule(centre - half, centre + half, radius, found, solids, triggers: false) == 0)
+                return body.Radius - radius;
+            found.Clear();
+        }
+        return body.Radius;
+    }
+
+    [Scenario("characters")]
     static void ARunawayCarKnocksHimDown(Playtest game)
     {
         game.StartInCity();

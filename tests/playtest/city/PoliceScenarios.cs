@@ -104,6 +104,33 @@ static class PoliceScenarios
             $"Called off at {speed * 3.6f:F0} km/h, the police car rolled {rolled:F1} m before it stopped.");
     }
 
+    [Scenario("city")]
+    static void APoliceCarLeftByItsOfficersHoldsAgainstAMotorbikeButAVanShovesIt(Playtest game)
+    {
+        var police = OneCarAfterAnUnharmedHero(game);
+        game.Until(() => police.GetInChildren<Autopilot>() is { DriverExit: true }, seconds: 60);
+        CallOff(game);
+        game.Until(() => police.Speed() < 0.1f, seconds: 5);
+
+        // The bike comes from behind; the van from ahead, as the car stops with a lamp post a metre or two before its nose.
+        float Shoved(VehicleList model, float seconds, bool fromAhead)
+        {
+            var (start, ahead) = (police.Transform.Position, police.Transform.Forward.Flat.Normalized * (fromAhead ? 1 : -1));
+            game.TakeVehicle(model, new("Shoving", start + ahead * 12, police.Transform.EulerAngles.Y + (fromAhead ? 180 : 0)));
+            game.Hold(Key.W);
+            game.Wait(seconds);
+            game.Release(Key.W);
+            game.Shot($"{model}-against-a-police-car");
+            game.GetOut();
+            return (police.Transform.Position - start).Flat.Length();
+        }
+
+        float byBike = Shoved(VehicleList.MotoCrosser, seconds: 5, fromAhead: false);
+        Assert.True(byBike < 1.5f, $"A motorbike pushed the empty police car {byBike:F1} m.");
+        float byVan = Shoved(VehicleList.Van, seconds: 6, fromAhead: true);
+        Assert.True(byVan > 3, $"A van pushed the empty police car only {byVan:F1} m.");
+    }
+
     /// <summary>An untouchable hero on a sidewalk near a downtown crossing, with one star and a police car on its way.</summary>
     static DrivableVehicle OneCarAfterAnUnharmedHero(Playtest game)
     {

@@ -161,6 +161,48 @@ static class PropScenarios
             RunIntoHedge(game, hedge, $"garden-{index}");
     }
 
+    /// <summary>
+    /// Every poster column in the city that stands less than his width off a building's wall, most of them before a shop's
+    /// window, leaves a pocket that he cannot pass: running along the wall into it, from either side, straight and at a
+    /// slant, he stops there and never runs on the spot.
+    /// </summary>
+    [Scenario("city")]
+    static void SprintingAlongAWallIntoThePocketBehindAnyPosterColumnHeStops(Playtest game)
+    {
+        game.StartInCity();
+        game.StopTraffic();
+        var size = StreetModels.PosterColumn.Bounds.Size with { Y = StreetModels.PosterColumn.Bounds.Max.Y };
+        var pockets = Stage.FindAll<BoxCollider>()
+            .Where(box => box.Object.Name == "Furniture" && Vector3.Distance(box.Size, size) < 0.02f)
+            .SelectMany(WallsBehind).ToList();
+        Assert.True(pockets.Count >= 10, $"Only {pockets.Count} poster columns stand against a wall.");
+
+        foreach (var (column, toWall, gap) in pockets)
+        {
+            var along = Vector3.Cross(Vector3.Up, toWall);
+            foreach (var (side, slant) in new[] { (1f, 0f), (-1f, 0f), (1, -12), (-1, 12) })
+            {
+                var from = Middle(column).Flat + toWall * (size.X / 2 + gap - 0.35f) + along * (side * 5);
+                SprintAt(game, from, (-along * side).Heading + slant,
+                    $"in the pocket behind the poster column at {Middle(column):F0}, {gap:F2} m off the wall, from side {side} at {slant}",
+                    $"behind-a-poster-column-{side}-{slant}");
+            }
+        }
+    }
+
+    /// <summary>The ways from a column to a building's wall that stands less than his width off its side, and the gap.</summary>
+    static IEnumerable<(BoxCollider Column, Vector3 ToWall, float Gap)> WallsBehind(BoxCollider column)
+    {
+        var middle = Middle(column) with { Y = column.Bounds.Min.Y + 1 };
+        for (int side = 0; side < 4; side++)
+        {
+            var way = column.Transform.Rotation * Quaternion.Euler(0, 90 * side, 0) * Vector3.Forward;
+            if (Casts.Ray(middle + way * (column.Size.X / 2 + 0.01f), way, out var wall, 0.7f, LayerMask.Of(Layers.ComplexStaticObject),
+                    triggers: false) && Vector3.Dot(wall.Normal, -way) > 0.95f && wall.Distance > 0.2f)
+                yield return (column, way, wall.Distance);
+        }
+    }
+
     [Scenario("city")]
     static void SprintingIntoAParkedCarHeStopsOrRunsAlongItButNeverRunsOnTheSpot(Playtest game)
     {

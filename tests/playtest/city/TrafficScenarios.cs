@@ -95,6 +95,35 @@ static class TrafficScenarios
         Assert.Equal(game.Hero.Health.Max, game.Hero.Health.Current);
     }
 
+    /// <summary>
+    /// A motorbike that the hero got off in the middle of a lane holds up the car behind it only for a while: in view of him,
+    /// the car goes round it and back into its lane, and the bike stays where he left it.
+    /// </summary>
+    [Scenario("city")]
+    static void ACarGoesRoundAMotorbikeLeftStandingInItsLane(Playtest game)
+    {
+        game.StartInCity();
+        game.TravelTo(Corner, heading: 135);
+        DrivableVehicle? coming = null;
+        game.Until(() => (coming = game.Traffic.Vehicles.FirstOrDefault(IsAloneOnAStraight)) is not null, seconds: 120);
+        var car = coming!;
+        var lane = car.Transform.Forward.Flat.Normalized;
+        var bike = game.TakeVehicle(VehicleList.MotoCrosser, new("Lane", car.Transform.Position.Flat + lane * 30, lane.Heading));
+        game.GetOut();
+        var left = bike.Transform.Position;
+        var aside = Vector3.Cross(Vector3.Up, lane);
+        game.PlaceHero(left + aside * 7 - lane * 4, (left - (left + aside * 7 - lane * 4)).Heading);
+
+        game.Until(() => Vector3.Dot(car.Transform.Position - bike.Transform.Position, lane) > 5, seconds: 30,
+            text: "the car goes past the motorbike left in its lane");
+        game.Shot("past-a-motorbike-left-in-the-lane");
+        Assert.True(bike.Object.ActiveInHierarchy && Vector3.Distance(bike.Transform.Position, left) < 1,
+            $"The motorbike went from where he left it to {bike.Transform.Position:F1}.");
+        game.Until(() => Vector3.Distance(car.Transform.Position.Flat, bike.Transform.Position.Flat + lane * 20) < 3
+            || MathF.Abs(Vector3.Dot(car.Transform.Position - bike.Transform.Position, aside)) < 1, seconds: 10,
+            text: "the car goes back into its lane");
+    }
+
     [Scenario("city")]
     static void ACarThatThePlayerLeftDrivesAgainAsTraffic(Playtest game)
     {

@@ -1,4 +1,5 @@
 using Content.City;
+using Playtests.Characters;
 
 namespace Playtests.Quests;
 
@@ -56,5 +57,30 @@ static class GuideArrowScenarios
             Assert.True(sign * (nose.Y - tail.Y) > 10,
                 $"With the target {way}, the arrow's nose is {nose.Y - tail.Y:F0} pixels above its tail.");
         }
+    }
+    /// <summary>While he lay dead the arrow stayed over his body, pointing the way for nobody.</summary>
+    [Scenario("quests")]
+    static void TheGuideArrowIsGoneWhileHeLiesDeadAndBackWhenHeWakes(Playtest game)
+    {
+        game.StartInQuest("ToolsOfTheTrade");
+        game.StopTraffic();
+        var arrow = game.Quests.Arrow!.Get<MeshVisual>()!;
+        bool Shown() => arrow.Object.ActiveInHierarchy && arrow.Enabled && Camera.Main.Sees(arrow.Bounds);
+
+        // A step off the roof of the house on the east side of the lane, 11 m up, knocks him down; then he is shot dead.
+        game.PlaceHero(Places.Alley.Offset(right: 3.3f, up: 11.3f), Places.Alley.Heading + 270);
+        game.Wait(1);
+        Assert.True(Shown());
+        game.Press(Key.W, seconds: 0.4f);
+        game.Until(() => game.Hero.CurrentRagdoll is not null, seconds: 4);
+        game.Wait(1);
+        Assert.True(Shown(), "The arrow went while he was only knocked down.");
+        PlayerManager.Instance.PlayerAsTarget.OnHit(DamageType.Bullet, null, 500, game.HeroPosition, Vector3.Up);
+        Assert.True(game.Hero.Dead);
+        game.Throughout(() => !Shown(), seconds: 1.5f);
+        game.Shot("arrow-while-dead");
+
+        game.WakesAt(Places.Hospital);
+        game.Until(Shown, seconds: 1);
     }
 }

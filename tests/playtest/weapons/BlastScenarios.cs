@@ -1,3 +1,4 @@
+using Content.Vehicles;
 using Content.Weapons;
 
 namespace Playtests.Weapons;
@@ -35,6 +36,49 @@ static class BlastScenarios
 
         Assert.True(Vector3.Distance(car.Transform.Position, carWas) > 1, "car");
         Assert.True(Vector3.Distance(prop.Transform.Position, propWas) > 2, "prop");
+    }
+
+    [Scenario("weapons")]
+    static void AnOfficerBlownOverInHisCarsDoorStaysInTheStreetWhenTheCarIsDrivenOff(Playtest game)
+    {
+        var range = new FiringRange(game);
+        range.Arm<RangedWeapon>(WeaponNameList.RPG);
+        var car = range.Vehicle(VehicleList.Police, ahead: 22, right: 2, turn: 90);
+        var officer = PoolManager.Instance.GetFromPool(DummyDrivers.Officer, car.Transform.Position, car.Transform.Rotation);
+        officer.Transform.Parent = car.Transform;
+        officer.InitDriver(car);
+        game.Wait(0.5f);
+
+        // He has stopped by the hero and is climbing out; the vehicle holds him until he is on his feet.
+        car.GetInChildren<Autopilot>()?.DropPassangers();
+        officer.InitOutOfVehicle(false, game.Hero, false);
+        game.Frames(2);
+        var person = officer.InitedStatusNPC!;
+        person.Health.Setup(1000, 1000);
+        game.Wait(0.4f);
+        game.Face(person.Transform.Position + Vector3.Up);
+        range.Attack();
+        game.Until(() => person.GetRagdollHips() is not null, seconds: 2);
+        game.Strip("blown-out-of-the-door", seconds: 1, pictures: 2);
+
+        // Where he is, lying or on his feet again.
+        Vector3 Body() => person.GetRagdollHips()?.Position ?? person.Transform.Position;
+        var fell = Body();
+        game.PlaceHero(car.VehiclePoints.EnterFromPositions[0].Position, car.Transform.EulerAngles.Y);
+        game.GetIn(car);
+        game.Hold(Key.W);
+        float strayed = 0;
+        for (float passed = 0; passed < 3; passed += Time.Step)
+        {
+            strayed = Math.Max(strayed, Vector3.Distance(Body().Flat, fell.Flat));
+            game.Frames(1);
+        }
+        game.Release(Key.W);
+        game.ShotAlong("left-in-the-street", fell + new Vector3(4, 4, 4), Body());
+
+        Assert.True(Vector3.Distance(car.Transform.Position.Flat, fell.Flat) > 8, "The police car was not driven off.");
+        Assert.True(strayed < 3, $"The officer's body went {strayed:F1} m with the car that was driven off.");
+        Assert.InRange(Body().Y, -0.3f, 1.2f);
     }
 
     [Scenario("weapons")]

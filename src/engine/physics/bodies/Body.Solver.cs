@@ -193,9 +193,8 @@ public sealed partial class Body
     {
         solverPosition = Transform.Position;
         solverRotation = Transform.Rotation;
-        // Each of the solver's setters files the body's shapes in its tree again, so the first is written straight in.
-        Native!.Data.Orientation = Quaternion.Normalize(solverRotation).ToSolver();
-        Native.Position = (solverPosition + solverRotation * centre).ToSolver();
+        Placing.Place(Native!, (solverPosition + solverRotation * centre).ToSolver(),
+            Quaternion.Normalize(solverRotation).ToSolver());
         WasMoved = mustWake = true;
     }
 

@@ -74,7 +74,10 @@ sealed class PathMemo
         return meets;
     }
 
-    /// <summary>The solver's own test of a swept pair, in its own words: a contact ahead within the step.</summary>
+    /// <summary>
+    /// The solver's own test of a swept pair, in its own words: a contact ahead within the step. Two cheap looks go first,
+    /// each of which only ever turns away a pair that the look along the paths would find nothing for.
+    /// </summary>
     internal static bool MeetAhead(RigidBodyShape supportA, RigidBodyShape supportB, float slowest, float seconds)
     {
         ref RigidBodyData data = ref supportA.RigidBody.Data;
@@ -82,21 +85,67 @@ sealed class PathMemo
         if (data.MotionType != MotionType.Dynamic && data2.MotionType != MotionType.Dynamic)
             return false;
 
-        float extentA = Extent(supportA);
-        float extentB = Extent(supportB);
-        return !((data2.Velocity - data.Velocity).Length() + extentA * data.AngularVelocity.Length()
-                + extentB * data2.AngularVelocity.Length() < slowest)
+        float extentA = Extent(supportA, out var boxA);
+        float extentB = Extent(supportB, out var boxB);
+        float closing = (data2.Velocity - data.Velocity).Length() + extentA * data.AngularVelocity.Length()
+            + extentB * data2.AngularVelocity.Length();
+        return !(closing < slowest)
+            && !BallsPass(data.Position, data2.Position, data.Velocity, data2.Velocity, extentA + extentB, seconds)
+            && !StayApart(boxA, boxB, closing * seconds)
             && NarrowPhase.Sweep(in supportA, in supportB, in data.Orientation, in data2.Orientation, in data.Position,
                 in data2.Position, in data.Velocity, in data2.Velocity, in data.AngularVelocity, in data2.AngularVelocity,
                 in extentA, in extentB, seconds, out _, out _, out _, out var lambda) == NarrowPhase.SweepStatus.Hit
             && lambda != 0f;
     }
 
-    /// <summary>How far the shape reaches from its body's centre, as the solver works it out.</summary>
-    static float Extent(RigidBodyShape shape)
+    /// <summary>
+    /// Whether the balls that hold the shapes, carried along, never meet within the step: the solver's own first look, in
+    /// the same sums. It makes it once it has measured the gap between the shapes, which is the dear part, and gives up on
+    /// the pair whatever that measure said: a contact at the start is none ahead.
+    /// </summary>
+    static bool BallsPass(in JVector positionA, in JVector positionB, in JVector velocityA, in JVector velocityB,
+        float extents, float seconds)
+    {
+        JVector apart = positionB - positionA;
+        JVector closing = velocityB - velocityA;
+        float reach = extents + SweepTolerance;
+        float speed = closing.Length();
+        if (!(speed > 0f))
+            return apart.LengthSquared() > reach * reach;
+
+        JVector along = closing * (1f / speed);
+        float ahead = JVector.Dot(in apart, in along);
+        float room = reach * reach - (apart - ahead * along).LengthSquared();
+        if (room < 0f)
+            return true;
+
+        float half = MathF.Sqrt(room);
+        return MathF.Max(0f, (0f - ahead - half) / speed) > MathF.Min(seconds, (0f - ahead + half) / speed);
+    }
+
+    /// <summary>
+    /// Whether the boxes round the shapes lie further apart than the shapes can close in a step, with room to spare over
+    /// the gap at which the look along the paths counts a contact. No point of a shape travels further than its body plus
+    /// its reach times its spin, so the shapes never come within that gap, and the look would find nothing.
+    /// </summary>
+    static bool StayApart(in JBoundingBox a, in JBoundingBox b, float travel)
+    {
+        var gap = JVector.Max(JVector.Max(a.Min - b.Max, b.Min - a.Max), JVector.Zero);
+        var far = travel + SpareGap;
+        return gap.LengthSquared() > far * far;
+    }
+
+    /// <summary>Metres within which the solver's look along the paths counts two shapes as touching.</summary>
+    const float SweepTolerance = 0.0001f;
+
+    /// <summary>Metres, far more than that gap and the rounding of positions across the city.</summary>
+    const float SpareGap = 0.01f;
+
+    /// <summary>How far the shape reaches from its body's centre, as the solver works it out, and its box.</summary>
+    static float Extent(RigidBodyShape shape, out JBoundingBox box)
     {
         ref RigidBodyData data = ref shape.RigidBody.Data;
-        shape.CalculateBoundingBox(in data.Orientation, in data.Position, out var box);
+        shape.CalculateBoundingBox(in data.Orientation, in data.Position, out box);
         return JVector.Max(JVector.Abs(box.Min - data.Position), JVector.Abs(box.Max - data.Position)).Length();
     }
 }

@@ -112,7 +112,7 @@ public abstract class CameraMode : Component
             View.Position = cameraTarget - View.Forward * (2 * KelvoCamera.orthographicSize);
     }
 
-    public Vector3 GetTargetHeadPos() =>
+    public virtual Vector3 GetTargetHeadPos() =>
         TargetPosition + Vector3.Up * (InputManager.GetInput(InputType.Crouch, false)
             ? CrouchHeadHeight
             : collision.GetHeadOffset());

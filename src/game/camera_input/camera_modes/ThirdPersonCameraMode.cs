@@ -48,6 +48,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Degrees a second at which a view that was turned farther when he took hold of the wall comes round to it.</summary>
     const float LookOnWallReturn = 240;
 
+    /// <summary>Metres over the floor that he stands on below which the camera does not go as the player looks up.</summary>
+    const float FloorClearance = 0.25f;
+
+    /// <summary>Metres over his hips of the top of a knocked-down hero's body.</summary>
+    const float LyingBodyHeight = 0.35f;
+
     /// <summary>The camera returns behind the hero after a manual turn.</summary>
     public bool AutoReset = true;
 
@@ -63,7 +69,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public float AutoAimDuration = 0.2f;
 
     readonly Crane crane = new();
-    readonly FallenView fallen = new();
+    readonly RisingView fallen = new();
     bool hasRotated;
     float currentAutoAimDuration;
 
@@ -83,7 +89,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     protected override Vector3 Boom => fallen.Lifted(Gaze);
 
-    protected override Vector3 LookOffset
+    protected override Vector3 LookOffset => StandingLookOffset + Vector3.Up * fallen.Raise;
+
+    Vector3 StandingLookOffset
     {
         get
         {
@@ -100,6 +108,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
     bool IsWalking => config.GetCurrentMode() is Config.DefaultSet or "Sprint" or "Crouch";
 
     bool IsLying => config.GetCurrentMode() == "Ragdoll";
+
+    /// <summary>
+    /// Knocked down, the camera follows his hips, and his head lies on the ground near them: what the camera must see and
+    /// keep out of is his body, just over them, not a head standing in the air where it would be if he stood.
+    /// </summary>
+    public override Vector3 GetTargetHeadPos() => IsLying ? TargetPosition + Vector3.Up * LyingBodyHeight : base.GetTargetHeadPos();
 
     public override void Init()
     {
@@ -139,10 +153,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var gaze = AutoReset ? ReturnBehind(Direction) : Direction;
 
         // The look point as the view last left it, which the view's own rise, read back as a look up, would move.
-        fallen.Follow(IsLying, targetPos + LookOffset, gaze, config.GetFloat("Distance"), collision);
+        fallen.Follow(IsLying, clearLookPoint: true, targetPos + StandingLookOffset, GetTargetHeadPos(), gaze,
+            config.GetFloat("Distance"), collision);
         fallen.Aim(View, gaze);
         UpdateLookPoint();
         targetDistance = collision.InSightOfHead(GetTargetHeadPos(), cameraTarget, View.Forward, targetDistance);
+        targetDistance = OverHisFloor(View.Forward, targetDistance);
         View.Position = PositionBehind(View.Forward);
         lastTargetPos = targetPos;
         SwingToAimTarget();
@@ -154,6 +170,19 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.OnDeactivate();
         HideTarget(false, instantly: true);
+    }
+
+    /// <summary>
+    /// Looking up, the camera goes down behind him to the ground. Where the floor that he stands on ends behind him, as on a
+    /// tower's ledge, it would go on down past the edge, and from below it the edge would hide him and show only the wall
+    /// above; so it comes no lower than a little over his floor, and comes in along its line instead.
+    /// </summary>
+    float OverHisFloor(Vector3 forward, float distance)
+    {
+        float lowest = TargetPosition.Y + FloorClearance, drop = forward.Y * distance;
+        if (!IsWalking || forward.Y <= 0 || cameraTarget.Y - drop >= lowest)
+            return distance;
+        return Math.Max((cameraTarget.Y - lowest) / forward.Y, collision.GetMinDistance());
     }
 
     /// <summary>While the look rests, swings behind a strafing hero and lets the pitch settle.</summary>

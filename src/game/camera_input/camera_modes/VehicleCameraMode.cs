@@ -11,15 +11,27 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 
     const int GroundSteps = 30;
 
+    /// <summary>
+    /// Metres beyond the vehicle's body within which a camera brought in by something in its way would see little but the
+    /// body, and rises over what is in the way instead.
+    /// </summary>
+    const float OverTheBody = 1.5f;
+
     /// <summary>Samples of each filter; 2 passes every step straight through.</summary>
     public int filterCount = 2;
 
     public float filterCoef;
 
+    readonly RisingView rising = new();
     PositionFilter camPositionFilter = null!;
     PositionFilter camDirectionFilter = null!;
 
     public override Modes.Type Type => Modes.Type.ThirdPersonVehicle;
+
+    /// <summary>Where the player turned the view, without its rise.</summary>
+    protected override Vector3 Gaze => Direction;
+
+    protected override Vector3 Boom => rising.Lifted(Direction);
 
     protected override Vector3 LookOffset => Target.Exists() ? Offset(Target.Right, Target.Up, Target.Forward) : Vector3.Zero;
 
@@ -30,6 +42,7 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         targetFilter = new(filterCount, filterCoef);
         velocityFilter = new(filterCount, filterCoef);
         base.Init();
+        rising.Reset();
         camPositionFilter.Reset(View.Position);
         camDirectionFilter.Reset(View.Forward);
     }
@@ -52,16 +65,17 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         TurnTowardsTravel(velocityFilter.value, elevation);
         HoldBehind(elevation);
         KeepOverTheGround(elevation);
-        var position = PositionBehind(Direction);
+        RiseOverWhatIsInTheWay();
+        var position = PositionBehind(Boom);
         if (cut)
         {
             camPositionFilter.Reset(position);
-            camDirectionFilter.Reset(Direction);
+            camDirectionFilter.Reset(Boom);
         }
         else
         {
             camPositionFilter.AddSample(position);
-            camDirectionFilter.AddSample(Direction);
+            camDirectionFilter.AddSample(Boom);
         }
     }
 
@@ -82,6 +96,18 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         float distance = PulledBackDistance, step = float.DegreesToRadians(GroundStep);
         for (int tries = 0; tries < GroundSteps && rotY > resting && collision.MeetsGround(cameraTarget, -Direction, distance); tries++)
             rotY = Math.Max(rotY - step, resting);
+    }
+
+    /// <summary>
+    /// Backed against a wall, or turned to look at the vehicle from beside a kiosk, the camera would come in along its line
+    /// to over the vehicle's own body, which would then fill the picture; it looks down over what is in the way instead.
+    /// </summary>
+    void RiseOverWhatIsInTheWay()
+    {
+        float distance = PulledBackDistance;
+        bool cramped = rising.IsRisen || collision.RoomBehind(cameraTarget, Direction, distance)
+            < collision.BodyReach(cameraTarget, -Direction, distance) + OverTheBody;
+        rising.Follow(cramped, clearLookPoint: false, cameraTarget, cameraTarget, Direction, distance, collision);
     }
 
     /// <summary>

@@ -45,6 +45,9 @@ public sealed class CameraCollision : Component
     /// <summary>Metres kept in front of a post, beyond the lens's own clearance.</summary>
     const float PostClearance = 0.3f;
 
+    /// <summary>Metres between the heights tried for a point that is to rise clear of what is round it.</summary>
+    const float RiseStep = 0.1f;
+
     readonly List<Hit> hits = [];
     readonly List<Collider> nearby = [];
     readonly List<Collider> crowd = [];
@@ -144,6 +147,54 @@ public sealed class CameraCollision : Component
     /// </summary>
     public bool MeetsGround(Vector3 from, Vector3 direction, float distance) =>
         FindSolid(from, direction, distance + LensClearance, out var solid) && solid.Normal.Y > GroundSlope;
+
+    /// <summary>
+    /// Metres that the camera may stand back from a point along a direction, as its own sweep finds them, for a way that is
+    /// only tried: nothing on it fades.
+    /// </summary>
+    public float RoomBehind(Vector3 lookPoint, Vector3 dir, float distance) =>
+        Enabled ? Algorithm.Process(lookPoint, dir, distance, fade: false) : distance;
+
+    /// <summary>
+    /// Metres, up to so many, by which a point must rise for the camera's sweep from it to start clear of whatever is solid
+    /// round it, as beside a planter or a car; none where it is clear already, or where rising does not clear it, as under
+    /// a table or against a wall.
+    /// </summary>
+    public float RiseToClear(Vector3 point, float most)
+    {
+        // The sweep starts a ball's radius out from the point, whichever way it goes.
+        float reach = 2 * config.GetFloat("SphereCastRadius");
+        if (!Enabled || !sphericalCollision.TouchesSolid(point, reach))
+            return 0;
+
+        for (float rise = RiseStep; rise <= most + 0.001f; rise += RiseStep)
+        {
+            if (FindSolid(point, Vector3.Up, rise + reach, out _))
+                return 0;
+            if (!sphericalCollision.TouchesSolid(point + Vector3.Up * rise, reach))
+                return rise;
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// Metres from a point in the vehicle that the camera follows to where a way back from it leaves the vehicle's body,
+    /// up to so many; none for a point outside it.
+    /// </summary>
+    public float BodyReach(Vector3 point, Vector3 back, float most)
+    {
+        // Rays skip back faces, so the way is taken from its far end inwards.
+        Casts.RayAll(point + back * most, -back, hits, most, triggers: false);
+        float nearest = most;
+        foreach (var hit in hits)
+        {
+            if (IsBody(hit.Collider) && hit.Collider is not CapsuleCollider)
+                nearest = Math.Min(nearest, hit.Distance);
+        }
+
+        return most - nearest;
+    }
 
     /// <summary>Metres from a point to the first thing solid along a direction, up to so many.</summary>
     public float RoomAlong(Vector3 from, Vector3 direction, float most) =>
@@ -444,6 +495,8 @@ public sealed class CameraCollision : Component
     public float GetReturnTargetSpeed() => config.GetFloat("ReturnTargetSpeed");
 
     public float GetHeadOffset() => config.GetFloat("HeadOffset");
+
+    public float GetMinDistance() => MinDistance;
 
     /// <summary>A ray that runs along a wall never meets it, however near the lens comes.</summary>
     Vector3 ClearOfGrazes(Vector3 position)

@@ -5,7 +5,7 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
 {
     readonly List<Collider> overlapping = [];
 
-    public override float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance)
+    public override float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance, bool fade = true)
     {
         float radius = config.GetFloat("SphereCastRadius");
         float tolerance = config.GetFloat("SphereCastTolerance");
@@ -14,7 +14,7 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
             Casts.RayAll(start + cameraDir * radius, -cameraDir, hits, tolerance + distance - radius, triggers: false);
         else
             Casts.SphereAll(start, radius, -cameraDir, hits, radius + distance, triggers: false);
-        return FreeDistance(distance, tolerance);
+        return FreeDistance(distance, tolerance, fade);
     }
 
     public bool TouchesSolid(Vector3 centre, float radius)

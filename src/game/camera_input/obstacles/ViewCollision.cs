@@ -29,16 +29,17 @@ public abstract class ViewCollision(Config config)
 
     public static void UpdateTransparency(Collider collider) => TransparencyManager.Instance.UpdateObject(collider.Object);
 
-    public abstract float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance);
+    /// <param name="fade">Fades what is see-through on the way; a way that is only tried, and may not be taken, fades nothing.</param>
+    public abstract float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance, bool fade = true);
 
     /// <summary>Fades what is see-through among the hits, and stops short of the first solid one by a margin.</summary>
-    protected float FreeDistance(float distance, float margin)
+    protected float FreeDistance(float distance, float margin, bool fade)
     {
         float free = distance;
         foreach (var hit in hits)
         {
             var kind = GetCollisionClass(hit.Collider, config);
-            if (kind == CollisionClass.IgnoreTransparent)
+            if (kind == CollisionClass.IgnoreTransparent && fade)
                 UpdateTransparency(hit.Collider);
             else if (kind == CollisionClass.Collision)
                 free = Math.Min(free, hit.Distance - margin);

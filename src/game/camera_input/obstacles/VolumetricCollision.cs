@@ -11,7 +11,7 @@ public sealed class VolumetricCollision(Config config) : ViewCollision(config)
 
     readonly List<Hit> currentHits = [];
 
-    public override float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance)
+    public override float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance, bool fade = true)
     {
         float tolerance = config.GetFloat("RaycastTolerance");
         float segments = config.GetFloat("ConeSegments");
@@ -28,6 +28,6 @@ public sealed class VolumetricCollision(Config config) : ViewCollision(config)
             hits.AddRange(currentHits);
         }
 
-        return FreeDistance(distance, tolerance + ExtraMargin);
+        return FreeDistance(distance, tolerance + ExtraMargin, fade);
     }
 }

@@ -116,7 +116,7 @@ public partial class Human
         var startVelocity = LastHitVector * (LastDamage / VelocityReduction);
 
         ragdoll.Active = false;
-        ragdoll.Transform.Parent = Transform.Parent;
+        ragdoll.Transform.Parent = LyingPlace.ParentFor(Transform);
         CopyTransformRecurse(rootModel.Transform, ragdoll);
         Object.Active = false;
         ragdoll.Active = true;

@@ -29,6 +29,9 @@ public sealed partial class AnimationController
 
     float lastAirTime = float.NegativeInfinity;
 
+    /// <summary>What the feel for a wall meets beside his middle.</summary>
+    readonly List<Hit> besideHim = [];
+
     // By the step of the landing the ground may already have stopped the body, so the speed is sampled beforehand.
     Vector3 prevFallVelocity;
     int FUCounts;
@@ -104,15 +107,36 @@ public sealed partial class AnimationController
             return hit;
 
         // A post a little to one side of his middle is missed by the ray, but not by his body, which would run on the spot
-        // against it.
+        // against it; and so is the corner of a solid taller than he is, such as a poster column that stands less than his
+        // width off a shop's window, met running along the window. Lower things met off his middle, a sofa's arm or a table's
+        // edge, are left to slide him past or to be climbed, and the nearest post or tall wall counts even behind them.
         float girth = capsule.Radius - PostMargin;
-        bool post = Casts.Sphere(waist, girth, way, out hit, reach - girth, mask, triggers: false) && hit.Distance > 0
-            && IsPost(hit.Collider) && StandsFast(hit);
-        return post ? hit : null;
+        besideHim.Clear();
+        Casts.SphereAll(waist, girth, way, besideHim, reach - girth, mask, triggers: false);
+        Hit? nearest = null;
+        foreach (var aside in besideHim)
+        {
+            if (aside.Distance > 0 && aside.Distance < (nearest?.Distance ?? float.PositiveInfinity)
+                && (IsPost(aside.Collider) || IsTallWall(aside)) && StandsFast(aside))
+                nearest = aside;
+        }
+
+        return nearest;
     }
 
-    /// <summary>Narrow enough to run round, as a lamp post, a trunk or a bollard is.</summary>
-    static bool IsPost(Collider collider) => Math.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) < PostWidth;
+    /// <summary>Level enough to be a wall, and on a solid taller than he is, which he can neither climb nor vault.</summary>
+    bool IsTallWall(in Hit hit) =>
+        Math.Abs(hit.Normal.Y) <= 0.5f && hit.Collider.Bounds.Max.Y > Transform.Position.Y + capsule.Height;
+
+    /// <summary>
+    /// Narrow enough to run round, as a lamp post, a trunk or a bollard is. A box is judged by its own size: the world's box
+    /// round a chalkboard turned by a shop's door is wider than the board, which then held him running on the spot.
+    /// </summary>
+    static bool IsPost(Collider collider)
+    {
+        var size = collider is BoxCollider box ? box.Size : collider.Bounds.Size;
+        return Math.Max(size.X, size.Z) < PostWidth;
+    }
 
     /// <summary>The side of the post facing him, leaning toward the side of it that he is already on.</summary>
     Vector3 RoundThePost(Collider post, Vector3 way)

@@ -6,6 +6,12 @@ public sealed partial class RagdollWakeUper
     /// <summary>Seconds in which the clip's first pose is lined up with the body.</summary>
     const float getUpTransTime = 0.05f;
 
+    // Metres round the lying hips, and the directions, in which a body without room to stand where it lies looks for some.
+    const float RoomStep = 0.1f, RoomReach = 1.5f;
+    const int RoomDirections = 12;
+
+    static readonly LayerMask Walls = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
+
     public static readonly AnimParam GetUpFromBack = new("GetUpFromBack");
     public static readonly AnimParam GetUpFromChest = new("GetUpFromChest");
 
@@ -82,10 +88,39 @@ public sealed partial class RagdollWakeUper
         rootTransform.EulerAngles = new(0, rootTransform.EulerAngles.Y, 0);
         rootTransform.Rotate(new(0, rdHeading - HeadingFrom(Skeleton.LeftFoot, Skeleton.RightFoot), 0));
 
-        var place = (rootTransform.Position + rdHipPosition - hips.Position) with { Y = rdHipPosition.Y };
+        var place = OnTheGround((rootTransform.Position + rdHipPosition - hips.Position) with { Y = rdHipPosition.Y });
+        rootTransform.Position = StandingRoom.ToRiseAt(place) ? place : RoomNear(place) ?? place;
+    }
+
+    Vector3 OnTheGround(Vector3 place)
+    {
         if (Casts.Ray(place + Vector3.Up, Vector3.Down, out var ground, float.MaxValue, RayLayerMask, triggers: false))
             place.Y = ground.Point.Y;
-        rootTransform.Position = place;
+        return place;
+    }
+
+    /// <summary>
+    /// Where the clip would stand him up may be inside the wall that he lies against, or in a car: he rises instead on the
+    /// spot nearest to that, round his hips, that has room for him and that his hips can reach without passing a wall.
+    /// </summary>
+    Vector3? RoomNear(Vector3 place)
+    {
+        Vector3? best = null;
+        float nearest = float.MaxValue;
+        for (float reach = RoomStep; reach <= RoomReach; reach += RoomStep)
+        {
+            for (int i = 0; i < RoomDirections; i++)
+            {
+                var spot = rdHipPosition + Quaternion.Euler(0, i * 360f / RoomDirections, 0) * Vector3.Forward * reach;
+                float distance = Vector3.Distance(spot.Flat, place.Flat);
+                if (distance >= nearest || Casts.Line(rdHipPosition, spot, Walls, triggers: false))
+                    continue;
+                var feet = OnTheGround(spot);
+                if (StandingRoom.ToRiseAt(feet))
+                    (best, nearest) = (feet, distance);
+            }
+        }
+        return best;
     }
 
     float HeadingFrom(string leftBone, string rightBone)

@@ -13,9 +13,17 @@ public static class StandingRoom
     static readonly LayerMask InTheWay =
         LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.SmallDynamic, Layers.BigDynamic, Layers.Character);
 
+    /// <summary>What does not give way to somebody getting up: his own limbs, people and props about him do.</summary>
+    static readonly LayerMask Unyielding = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject, Layers.BigDynamic);
+
     static readonly List<Collider> found = [];
 
-    public static bool At(Vector3 feet) =>
-        Casts.OverlapCapsule(feet + Vector3.Up * (Radius + Lift), feet + Vector3.Up * (Height - Radius), Radius, found, InTheWay,
+    public static bool At(Vector3 feet) => Fits(feet, InTheWay);
+
+    /// <summary>Whether somebody who lies here can get up on the spot, with nothing unyielding where he would stand.</summary>
+    public static bool ToRiseAt(Vector3 feet) => Fits(feet, Unyielding);
+
+    static bool Fits(Vector3 feet, LayerMask mask) =>
+        Casts.OverlapCapsule(feet + Vector3.Up * (Radius + Lift), feet + Vector3.Up * (Height - Radius), Radius, found, mask,
             triggers: false) == 0;
 }

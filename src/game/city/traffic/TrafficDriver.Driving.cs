@@ -46,7 +46,7 @@ public sealed partial class TrafficDriver
 
     void Drive()
     {
-        if (Vector3.Distance(RootBody.Position, target) <= ArrivalDistance)
+        if (Vector3.Distance(RootBody.Position, target) <= ArrivalDistance + LaneShift)
         {
             TrafficManager.Instance.GetNextRoute(m_Map, ref fromPoint, ref toPoint, ref line);
             TrafficManager.Instance.CalcTargetPoint(m_Map, fromPoint, toPoint, line, out startLine, out target);
@@ -66,7 +66,7 @@ public sealed partial class TrafficDriver
     Vector3 WantedHeading(out float alignment)
     {
         var lane = (target - startLine).Normalized;
-        var toTarget = target - RootBody.Position;
+        var toTarget = target + Vector3.Cross(lane, Vector3.Up) * LaneShift - RootBody.Position;
         var heading = toTarget.Normalized;
         alignment = Vector3.Dot(RootBody.Transform.Forward, heading);
 

@@ -47,6 +47,7 @@ public sealed partial class TrafficDriver
 
     void ForgetJams()
     {
+        ForgetPassing();
         blocker = null;
         standingTime = wedgedTime = 0;
         backingLeft = -YieldTime;
@@ -76,6 +77,7 @@ public sealed partial class TrafficDriver
         standingTime = isStanding ? standingTime + Time.Delta : 0;
         wedgedTime = isStanding && !IsYielding && (!roadBlocked || IsInDeadlock) ? wedgedTime + Time.Delta : 0;
         backingLeft -= Time.Delta;
+        WatchForUnmanned(isStanding);
         if (wedgedTime < WedgedTime || blocker is { IsBacking: true })
             return;
 

@@ -33,10 +33,14 @@ public sealed partial class TrafficDriver
         if (!IsControlled)
             return;
 
+        var vehicle = other.GetInParent<DrivableVehicle>();
+        if (IsBeingGoneRound(vehicle))
+            return;
+
         stayTimeout = StayTimeout;
         roadBlocked = true;
         waitsAtRed |= other.Object.Layer == Layers.TrafficPseudoObstacles;
-        var vehicle = other.GetInParent<DrivableVehicle>();
+        NoteUnmanned(vehicle);
         blocker = driverAhead.InChildren(vehicle?.Object);
         if (!calculateStartSpeed)
             return;
@@ -109,6 +113,6 @@ public sealed partial class TrafficDriver
         if (stayTimeout > 0)
             stayTimeout -= Time.Delta;
         else
-            (roadBlocked, waitsAtRed, blocker) = (false, false, null);
+            (roadBlocked, waitsAtRed, blocker, unmannedAhead) = (false, false, null, null);
     }
 }

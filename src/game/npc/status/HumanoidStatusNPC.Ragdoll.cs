@@ -58,7 +58,7 @@ public sealed partial class HumanoidStatusNPC
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
         ragdoll.Active = false;
         CopyTransformRecurse(BaseNPC.RootModel.Transform, ragdoll.Transform);
-        ragdoll.Transform.Parent = Transform.Parent;
+        ragdoll.Transform.Parent = LyingPlace.ParentFor(Transform);
         Object.Active = false;
         ragdoll.Active = true;
         foreach (var limb in ragdoll.GetAllInChildren<Body>())

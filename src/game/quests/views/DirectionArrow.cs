@@ -32,8 +32,13 @@ public sealed class DirectionArrow : Component
     float animValue;
     Vector3 anchor;
     Vector3 fullScale;
+    Visual? shape;
 
-    protected override void OnCreate() => fullScale = Transform.LocalScale;
+    protected override void OnCreate()
+    {
+        fullScale = Transform.LocalScale;
+        shape = Get<Visual>();
+    }
 
     protected override void OnPhysicsStep() => animValue = (animValue + AnimSpeed) % MathF.Tau;
 
@@ -44,6 +49,12 @@ public sealed class DirectionArrow : Component
             Object.Active = false;
             return;
         }
+
+        // Over his body while he lies dead it would guide nobody, and only cover him.
+        bool dead = PlayerInteractionsManager.Instance.Player.Dead;
+        shape?.Enabled = !dead;
+        if (dead)
+            return;
 
         anchor = FindAnchor();
         var place = GameEventManager.Instance.DrivenVehicle is null

@@ -120,11 +120,15 @@ public partial class Autopilot : Component
             KeepNavigatorPlace();
     }
 
-    /// <summary>Stops dead and stays.</summary>
+    /// <summary>
+    /// Stops dead and stays, resting on its plate as a parked car does: on its wheels, with only this light brake, a
+    /// motorbike would push it down the street.
+    /// </summary>
     protected void Park()
     {
         Root.Velocity = Vector3.Zero;
         Halt(BrakeTorque);
+        Vehicle!.ChangeSubstrate(true);
     }
 
     void Init(Tactic newTactic, Body vehicleBody)

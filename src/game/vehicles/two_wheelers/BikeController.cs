@@ -8,7 +8,7 @@ public sealed class BikeController : VehicleController
 
     const float DropFromTimeOut = 0.05f;
     const float DropFromOffsetRate = 2;
-    const float StaminaPerSecond = 1, StaminaPerJump = 3, TooTiredToPedal = 10;
+    const float StaminaPerSecond = 1, StaminaPerJump = 3, TooTiredToPedalAt = 10;
 
     /// <summary>In newtons, for one step.</summary>
     const float jumpForce = 160000;
@@ -30,6 +30,9 @@ public sealed class BikeController : VehicleController
     public bool Reversing { get; private set; }
 
     CharacterStat Stamina => player!.stats.stamina;
+
+    /// <summary>The rider has too little stamina left to pedal: the bicycle only coasts and brakes until he rests.</summary>
+    public bool TooTiredToPedal => IsInitialized && Stamina.Current <= TooTiredToPedalAt;
 
     public override VehicleType GetVehicleType() => VehicleType.Bicycle;
 
@@ -127,7 +130,7 @@ public sealed class BikeController : VehicleController
             return;
 
         Stamina.SetAmount(-StaminaPerSecond * Time.Delta);
-        if (Stamina.Current <= TooTiredToPedal)
+        if (TooTiredToPedal)
             MotorInput = 0;
     }
 

@@ -55,7 +55,8 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         var position = hub.GetPlayerPosition();
         if (!IsAnswering(driving) || driving != wasDriving || !Array.Exists(driving ? AtTheWheel : OnFoot, Keyboard.IsDown)
             || driving && (IsGrounded(hub.LastDrivableVehicle!) || IsStandingUp(hub.LastDrivableVehicle!)
-                || IsTurningOnTheSpot(hub.LastDrivableVehicle!) || LiesOver(hub.LastDrivableVehicle!)))
+                || IsTurningOnTheSpot(hub.LastDrivableVehicle!) || LiesOver(hub.LastDrivableVehicle!)
+                || IsTooTiredToPedal(hub.LastDrivableVehicle!)))
         {
             (heldFor, travelled, last, wasDriving) = (0, 0, position, driving);
             return;
@@ -127,6 +128,12 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
         vehicle is DrivableMech mech && mech.AnimationController.Get<Animator>()?.CurrentState().Name.StartsWith("Turn") == true;
 
     /// <summary>
+    /// A bicycle is pedalled with the rider's stamina, and with 10 or less it only coasts and brakes until he lets go of the
+    /// pedals and rests: the stamina bar blinks to say so.
+    /// </summary>
+    static bool IsTooTiredToPedal(DrivableVehicle vehicle) => vehicle.controller is BikeController { TooTiredToPedal: true };
+
+    /// <summary>
     /// On its roof or its side a vehicle has no wheel or track on the road for the keys to drive, and the way out is the
     /// get-out key; the rule is the one by which a motorbike counts as fallen over.
     /// </summary>
@@ -188,6 +195,6 @@ sealed class StuckWatch(Playtest game, FaultList faults) : Watch(faults)
     {
         var (hero, moves) = (game.Hero, game.HeroMoves);
         return $"swimming {hero.IsSwiming}, flying {moves.IsSuperFlying}, rope {moves.IsRopeFlying}, aiming {moves.IsAming()},"
-            + $" form {(PlayerManager.Instance.PlayerIsDefault ? "own" : "other")}";
+            + $" form {(PlayerManager.Instance.PlayerIsDefault ? "own" : "other")}, stamina {hero.stats.stamina.Current:F0}";
     }
 }
