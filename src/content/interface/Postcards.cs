@@ -3,7 +3,9 @@ namespace Content.Interface;
 /// <summary>Painted views of the harbour, for the screens that have no city behind them.</summary>
 public static class Postcards
 {
-    public static readonly Sprite Evening = Painter.Sprite(2400, 1000, p => Harbour(p, 0x27406E, 0xFFB877, 0x16223C, seed: 3));
+    /// <summary>Behind the menus and the waiting panel, so it is let go in play.</summary>
+    public static readonly Sprite Evening =
+        Painter.Sprite(2400, 1000, p => Harbour(p, 0x27406E, 0xFFB877, 0x16223C, seed: 3), shownSeldom: true);
     public static readonly Sprite Rooftops = Card(0x2F6FB0, 0xFFD9A0, Icons.Rope, seed: 5);
     public static readonly Sprite Traffic = Card(0x7A3F7E, 0xFF9A62, Icons.Car, seed: 8);
     public static readonly Sprite Missions = Card(0x14505C, 0x8FE0C4, Icons.Flag, seed: 11);

@@ -7,7 +7,8 @@ sealed unsafe class Device
     readonly int mostSamples = Gl.Ask(Gl.Fact.MostSamples);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), mesh => mesh.IsShed);
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new(texture), isSeldomShown: texture => texture.ShownSeldom);
 
     public bool IsSoftware { get; } = Gl.IsSoftware;
     public int LargestTexture { get; } = Gl.Ask(Gl.Fact.LargestTexture);
@@ -20,9 +21,22 @@ sealed unsafe class Device
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+    /// <summary>Set for the benchmark's breakdown of what a frame draws.</summary>
+    public Rendering.DrawTally? Tally { get; set; }
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        Tally?.BeginFrame();
+    }
 
     public void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+    public void Count(in Draw draw)
+    {
+        Count(draw.Triangles);
+        Tally?.Count(draw);
+    }
 
     /// <summary>Runs the current program over the whole viewport.</summary>
     public void CoverScreen()
@@ -30,6 +44,7 @@ sealed unsafe class Device
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Shape.Triangles, 0, 3);
         Count(1);
+        Tally?.Count("screen", "cover", 1);
     }
 
     public void EndFrame()

@@ -25,11 +25,13 @@ sealed unsafe class CameraPass
     public void Draw(Camera camera, Surface surface, float aspect, bool intoTexture, bool isFirst)
     {
         var view = View.Of(camera, aspect);
+        device.Tally?.Eye = view.Eye;
         var lighting = camera.Lighting ?? Atmosphere.Lighting;
         list.Gather(view);
         shadows.Prepare(camera, view, lighting, wanted: AnyLit(list.Solid) || AnyLit(list.Blended));
         light.Begin(camera, view, lighting, shadows, intoTexture);
 
+        device.Tally?.Pass = intoTexture ? "into " + camera.Name : "colour";
         surface.Bind();
         Clear(camera, isFirst);
         runner.Upload(list);

@@ -62,7 +62,7 @@ sealed unsafe partial class DrawRunner(Device device, ShaderLibrary shaders, Vie
             quads.Draw(draw.First, draw.Count);
         else
             device.Meshes[draw.Mesh].Draw(draw.Part, instances, draw.First, draw.Count);
-        device.Count(draw.Triangles);
+        device.Count(draw);
     }
 
     void SetBones(SkinnedVisual skin, ShaderProgram program)

@@ -29,6 +29,9 @@ public sealed unsafe class Renderer
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => device.Triangles;
 
+    /// <summary>Set to have every frame's draws counted by pass, kind and mesh.</summary>
+    public DrawTally? Tally { get => device.Tally; set => device.Tally = value; }
+
     /// <summary>The highest quality level at which this machine draws the city smoothly.</summary>
     public int SmoothLevel => !device.IsSoftware ? GraphicsQuality.Highest
         : GraphicsQuality.Lowest + (App.ProcessorCount >= CoresForFullSize ? 1 : 0);

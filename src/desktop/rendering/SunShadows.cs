@@ -64,6 +64,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
         var box = scenery.Transformed(sunSpace);
         far.Aim(sunSpace, box.Grown(1 + box.Size.Length() * 0.002f));
         far.BindAndClear();
+        device.Tally?.Pass = "city shadows";
         runner.DrawDepth(casters, far.ViewProjection);
         return hasScenery = true;
     }
@@ -82,6 +83,7 @@ sealed class SunShadows(Device device, DrawRunner runner)
 
         casters.GatherShadows(new(near.ViewProjection, view.Eye, view.Rotation, Orthographic: true, view.Mask), withScenery);
         near.BindAndClear();
+        device.Tally?.Pass = "near shadows";
         runner.DrawDepth(casters, near.ViewProjection);
     }
 }

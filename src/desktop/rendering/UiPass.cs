@@ -20,6 +20,7 @@ sealed unsafe class UiPass(Device device, ShaderLibrary shaders)
         UiSystem.Draw(list);
         quads.Upload(list.Vertices);
 
+        device.Tally?.Pass = "interface";
         output.Bind();
         Gl.Disable(Gl.Capability.DepthTest);
         Gl.Disable(Gl.Capability.Culling);
@@ -45,5 +46,6 @@ sealed unsafe class UiPass(Device device, ShaderLibrary shaders)
         device.Textures[batch.Texture].Bind();
         quads.Draw(batch.FirstQuad, batch.QuadCount);
         device.Count(batch.QuadCount * 2);
+        device.Tally?.Count("interface", "quads", batch.QuadCount * 2);
     }
 }

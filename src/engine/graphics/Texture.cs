@@ -35,6 +35,12 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     /// </summary>
     public Texture? Tones { get; init; }
 
+    /// <summary>
+    /// Whether the picture belongs to screens seen now and then, such as a backdrop. The renderer lets go of its copy soon
+    /// after it was last drawn, and the picture is painted again when it is next shown.
+    /// </summary>
+    public bool ShownSeldom { get; init; }
+
     /// <summary>Whether a texel read between others blends into them, rather than standing as a block.</summary>
     public bool Blends { get; init; } = true;
 
@@ -47,8 +53,8 @@ public class Texture(int width, int height, Func<byte[]>? paint = null)
     public int Version { get; private set; }
 
     /// <summary>A texture drawn on a clear canvas whose origin is the top left.</summary>
-    public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, () => Render(width, height, draw)) { Repeats = repeats, drawing = draw };
+    public static Texture Painted(int width, int height, Action<SKCanvas> draw, bool repeats = false, bool shownSeldom = false) =>
+        new(width, height, () => Render(width, height, draw)) { Repeats = repeats, ShownSeldom = shownSeldom, drawing = draw };
 
     /// <summary>
     /// Whether <see cref="PaintWeightedInto"/> would paint the picture: a large one painted on a canvas, which nothing has

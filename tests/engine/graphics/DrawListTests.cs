@@ -68,6 +68,23 @@ public sealed class DrawListTests : GraphicsFixture
         Assert.Equal(expected, string.Concat(Gather().Solid.ToArray().Select(draw => draw.Material.Name)));
     }
 
+    [Theory]
+    [InlineData(900, 20, "whole")]
+    [InlineData(900, 45, "rough")]
+    [InlineData(800, 20, "whole")]
+    [InlineData(700, 20, "rough")]
+    public void AStandInCastsTheShadowOnlyWhereItsDifferenceIsTooSmallToSee(int detailLimit, float distance, string expected)
+    {
+        GraphicsQuality.DetailLimit = detailLimit;
+        var rough = new Mesh { Name = "rough", Positions = Triangle.Positions, Indices = Triangle.Indices };
+        Place(new MeshVisual { Mesh = Triangle, StandIn = rough, Material = new() { Name = "whole" } }, z: distance);
+
+        var list = new DrawList();
+        list.GatherShadows(View.Of(Camera, Camera.Aspect), withScenery: false);
+        var caster = Assert.Single(list.Solid.ToArray());
+        Assert.Equal(expected, caster.Mesh == rough ? "rough" : "whole");
+    }
+
     [Fact]
     public void ASkinIsSeenWhereItsBonesAreNotWhereItsObjectIs()
     {

@@ -18,7 +18,7 @@ public abstract class GraphicsFixture : IDisposable
     public void Dispose()
     {
         Stage.Clear();
-        GraphicsQuality.Level = GraphicsQuality.Highest;
+        (GraphicsQuality.Level, GraphicsQuality.DetailLimit) = (GraphicsQuality.Highest, 900);
         GC.SuppressFinalize(this);
     }
 

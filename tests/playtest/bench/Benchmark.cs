@@ -105,11 +105,15 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
 
     void MeasureDrawing(Rampage rampage, GameWindow window)
     {
+        if (breakdown)
+            window.Renderer.Tally = new();
         var highest = Draw(rampage, window, MeasuredSeconds / 2, FramesBetweenLooks);
         figures.Add("draw_calls", highest.DrawCalls, atMost: 500);
         figures.Add("triangles", highest.Triangles, atMost: 400_000);
         figures.Note("ms to draw a frame, highest level", highest.MillisecondsPerDrawing);
         figures.Note("the same in processor time", highest.ProcessorMillisecondsPerDrawing);
+        if (breakdown)
+            PrintHeaviest(highest, "highest");
 
         SetQuality(QualityLvls.Low);
         rampage.FillStreets();
@@ -119,8 +123,24 @@ sealed class Benchmark(Playtest game, GameWindow? window, bool breakdown)
         figures.Note("ms to draw a frame, lowest level", lowest.MillisecondsPerDrawing);
         figures.Note("the same in processor time", lowest.ProcessorMillisecondsPerDrawing);
         figures.Note("bytes allocated in drawing a frame", lowest.BytesPerDrawing);
+        if (breakdown)
+            PrintHeaviest(lowest, "lowest");
         figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 550);
         SetQuality(QualityLvls.Ultra);
+    }
+
+    /// <summary>The frame with the most triangles, by pass and kind of thing, and its costliest meshes.</summary>
+    void PrintHeaviest(DrawMeter meter, string level)
+    {
+        const int MeshesShown = 14;
+        figures.Line($"The frame with the most triangles at the {level} level, by pass and kind: draws, triangles");
+        foreach (var group in meter.Heaviest.GroupBy(entry => (entry.Key.Pass, entry.Key.Kind))
+            .OrderByDescending(group => group.Sum(entry => entry.Value.Triangles)))
+            figures.Line($"  {group.Key.Pass + ", " + group.Key.Kind,-34}{group.Sum(entry => entry.Value.Draws),8}"
+                + $"{group.Sum(entry => entry.Value.Triangles),10:#,0}");
+        figures.Line("  its costliest meshes: pass, kind, mesh, draws, triangles");
+        foreach (var (key, (draws, triangles)) in meter.Heaviest.OrderByDescending(entry => entry.Value.Triangles).Take(MeshesShown))
+            figures.Line($"  {key.Pass + ", " + key.Kind + ", " + key.Mesh,-50}{draws,8}{triangles,10:#,0}");
     }
 
     FrameMeter Measure(Rampage rampage, float seconds)

@@ -15,6 +15,9 @@ sealed class DrawMeter(GameWindow window, int framesBetween)
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
+
+    /// <summary>With a tally on the renderer, what the frame with the most triangles drew.</summary>
+    public Dictionary<(string Pass, string Kind, string Mesh), (int Draws, int Triangles)> Heaviest { get; private set; } = [];
     public long BytesPerDrawing => bytes * framesBetween / frames;
     public double FramesPerSecond => frames / clock.Elapsed.TotalSeconds;
 
@@ -43,6 +46,8 @@ sealed class DrawMeter(GameWindow window, int framesBetween)
             process.Refresh();
             drawingProcessorTime += process.TotalProcessorTime - processorTime;
             DrawCalls = Math.Max(DrawCalls, window.Renderer.DrawCalls);
+            if (window.Renderer.Triangles > Triangles && window.Renderer.Tally is { } tally)
+                Heaviest = new(tally.Latest);
             Triangles = Math.Max(Triangles, window.Renderer.Triangles);
         }
         clock.Stop();

@@ -3,10 +3,17 @@ namespace Content.Characters.Humans;
 /// <summary>Puts dressed, skinned people on objects. Each mesh is made once.</summary>
 public static class People
 {
-    /// <summary>Metres up to which the fine mesh shows, and then the coarse one.</summary>
-    const float FineDistance = 30, CoarseDistance = 220;
+    /// <summary>Metres up to which the fine mesh shows, then the coarse one, then the distant one.</summary>
+    const float FineDistance = 30, CoarseDistance = 90, DistantDistance = 220;
+
+    /// <summary>
+    /// The share of the coarse body's area, in its smallest triangles, that the distant one leaves out: the hands and the
+    /// smallest pieces of shoes and clothes, which are a pixel or less across where it takes over.
+    /// </summary>
+    const float DistantLoss = 0.05f;
 
     static readonly Dictionary<(Outfit, BodySection?, bool), Mesh> meshes = [];
+    static readonly Dictionary<Outfit, Mesh> distantMeshes = [];
 
     /// <summary>Adds "metarig" and a one-piece body, which is cheap to draw.</summary>
     public static HumanRig Build(SceneObject model, Outfit outfit)
@@ -14,8 +21,17 @@ public static class People
         var rig = new HumanRig(model);
         var fine = AddSkin(rig, "Body", BodyMesh(outfit));
         var coarse = AddSkin(rig, "DistantBody", BodyMesh(outfit, fine: false));
-        fine.Object.Add(new DetailLevels { Levels = [new(FineDistance, fine), new(CoarseDistance, coarse)] });
+        var distant = AddSkin(rig, "FarBody", DistantMesh(outfit));
+        DetailLevels.Level[] levels = [new(FineDistance, fine), new(CoarseDistance, coarse), new(DistantDistance, distant)];
+        fine.Object.Add(new DetailLevels { Levels = levels });
         return rig;
+    }
+
+    static Mesh DistantMesh(Outfit outfit)
+    {
+        if (!distantMeshes.TryGetValue(outfit, out var mesh))
+            distantMeshes[outfit] = mesh = BodyMesh(outfit, fine: false).WithoutDetail(DistantLoss);
+        return mesh;
     }
 
     /// <summary>

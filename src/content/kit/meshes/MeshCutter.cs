@@ -17,7 +17,10 @@ public static class MeshCutter
         return builder;
     }
 
-    /// <summary>The mesh without its smallest triangles, which together make up a share of its area.</summary>
+    /// <summary>
+    /// The mesh without its smallest triangles, which together make up a share of its area. It shares the vertices, and a
+    /// skin's bones, with the whole mesh.
+    /// </summary>
     public static Mesh WithoutDetail(this Mesh mesh, float share)
     {
         var points = mesh.Positions;
@@ -33,6 +36,8 @@ public static class MeshCutter
             Normals = mesh.Normals,
             Colors = mesh.Colors,
             Finishes = mesh.Finishes,
+            Weights = mesh.Weights,
+            BindPoses = mesh.BindPoses,
             Indices = [.. triangles.SkipWhile(triangle => (toLose -= Area(triangle)) > 0).SelectMany(corners => corners)],
         };
     }

@@ -12,10 +12,13 @@ public sealed class Painter(SKCanvas canvas, Rect area)
     public Rect Area => area;
 
     /// <summary>A texture that starts clear and is painted when it is first drawn.</summary>
-    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false) =>
-        Engine.Graphics.Texture.Painted(width, height, canvas => paint(new(canvas, new(0, 0, width, height))), repeats);
+    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false, bool shownSeldom = false) =>
+        Engine.Graphics.Texture.Painted(width, height, canvas => paint(new(canvas, new(0, 0, width, height))), repeats,
+            shownSeldom);
 
-    public static Sprite Sprite(int width, int height, Action<Painter> paint) => new(Texture(width, height, paint));
+    /// <summary>The whole of such a texture. See <see cref="Engine.Graphics.Texture.ShownSeldom"/>.</summary>
+    public static Sprite Sprite(int width, int height, Action<Painter> paint, bool shownSeldom = false) =>
+        new(Texture(width, height, paint, shownSeldom: shownSeldom));
 
     /// <summary>A texture whose every pixel is worked out from its place, which runs from 0 to 1.</summary>
     public static Texture Computed(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)

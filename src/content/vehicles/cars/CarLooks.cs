@@ -10,7 +10,7 @@ public sealed class CarLooks(CarShape car)
     /// <summary>With its doors shut, in one piece.</summary>
     public Lazy<Mesh> Whole => field ??= Trim.Later("Car", mesh => mesh.Append(Shell.Value).BothSides(() => mesh.Door(car)));
 
-    public Lazy<Mesh> Rough => field ??= new(() => Whole.Value.WithoutDetail(share: 0.06f));
+    public Lazy<Mesh> Rough => field ??= Trim.Rough(Whole);
 
     public Lazy<Mesh> Shell { get; } = Trim.Later("CarShell", mesh => mesh.Shell(car));
     public Lazy<Mesh> Glass { get; } = Trim.Later("CarGlass", mesh => mesh.Glass(car));

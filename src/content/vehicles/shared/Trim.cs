@@ -48,13 +48,13 @@ public static class Trim
             return mesh;
         }
 
-        /// <summary>A thin wheel about the x axis that one can see through.</summary>
-        public MeshBuilder WireWheel(Vector3 hub, float radius, float tyre, int spokes)
+        /// <summary>A thin wheel about the x axis that one can see through, with so many sides round its rim.</summary>
+        public MeshBuilder WireWheel(Vector3 hub, float radius, float tyre, int spokes, int sides = 20)
         {
             using (mesh.At(hub, new(0, 0, 90)))
             {
-                mesh.Rubber().Torus(default, radius - tyre, tyre, sides: 20);
-                mesh.Chrome().Torus(default, radius - tyre * 1.9f, tyre * 0.45f, sides: 20, tubeSides: 4);
+                mesh.Rubber().Torus(default, radius - tyre, tyre, sides);
+                mesh.Chrome().Torus(default, radius - tyre * 1.9f, tyre * 0.45f, sides, tubeSides: 4);
                 mesh.Cylinder(new(0, -tyre * 1.2f, 0), new(0, tyre * 1.2f, 0), tyre * 1.1f, sides: 8);
                 for (int i = 0; i < spokes; i++)
                     mesh.Beam(default, Spoke(i, spokes) * (radius - tyre * 2), tyre * 0.25f);
@@ -89,6 +89,9 @@ public static class Trim
 
     /// <summary>A mesh that is made when it is first shown.</summary>
     public static Lazy<Mesh> Later(string name, Action<MeshBuilder> draw) => new(() => MeshBuilder.Make(name, draw));
+
+    /// <summary>Stands in for a whole vehicle where it looks small: it lacks the smallest triangles, a sixteenth of the area.</summary>
+    public static Lazy<Mesh> Rough(Lazy<Mesh> whole) => new(() => whole.Value.WithoutDetail(share: 0.06f));
 
     /// <summary>Stands in for a wheel. It keeps inside the real one, which it would otherwise shade.</summary>
     public static Lazy<Mesh> RoughWheel(float radius, float width, Color? hub = null) => Later("RoughWheel", mesh =>

@@ -12,6 +12,7 @@ public static class TankLooks
     public static readonly Vector3[] Sprockets = [new(0, 0.72f, 2.5f), new(0, 0.72f, -2.5f)];
 
     public static readonly Lazy<Mesh> Hull = Trim.Later("TankHull", DrawHull);
+    public static readonly Lazy<Mesh> RoughHull = Trim.Rough(Hull);
     public static readonly Lazy<Mesh> Turret = Trim.Later("TankTurret", DrawTurret);
     public static readonly Lazy<Mesh> Track = Trim.Later("TankTrack", DrawTrack);
     public static readonly Lazy<Mesh> Wheel = Trim.Later("TankWheel", mesh => DrawWheel(mesh, WheelRadius - 0.08f));

@@ -18,7 +18,7 @@ public sealed class TankModel(VehicleList id, string title) : VehicleModel(id, t
 
     protected override void Dress(SceneObject root)
     {
-        root.Show("Hull", TankLooks.Hull);
+        root.Show("Hull", TankLooks.Hull, standIn: TankLooks.RoughHull);
         if (Fittings is not null)
             root.Show("Fittings", Fittings);
         var tower = root.Show("Tower", TankLooks.Turret, TankLooks.TurretRing).Object;

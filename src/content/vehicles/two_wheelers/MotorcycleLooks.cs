@@ -18,6 +18,10 @@ public static class MotorcycleLooks
 
     public static readonly Lazy<Mesh> Wheel =
         Trim.Later("MotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10));
+
+    /// <summary>Half the sides round the rim, where the wheel looks small.</summary>
+    public static readonly Lazy<Mesh> RoughWheel =
+        Trim.Later("RoughMotorcycleWheel", mesh => mesh.WireWheel(default, WheelRadius, 0.068f, 10, sides: 10));
     public static readonly Lazy<Mesh> Frame = Trim.Later("Motorcycle", DrawFrame);
     public static readonly Lazy<Mesh> Whole = Trim.Later("WholeMotorcycle", mesh => DrawFork(mesh.Append(Frame.Value)));
     /// <summary>The sports model: the same frame in a nose cowl with a screen, a belly pan and a tail cowl.</summary>
@@ -25,6 +29,8 @@ public static class MotorcycleLooks
 
     public static readonly Lazy<Mesh> FairedWhole =
         Trim.Later("WholeSportsMotorcycle", mesh => DrawFork(mesh.Append(FairedFrame.Value)));
+
+    public static readonly Lazy<Mesh> Rough = Trim.Rough(Whole), FairedRough = Trim.Rough(FairedWhole);
 
     public static readonly Lazy<Mesh> BrakeLamp = Trim.Later("BrakeLamp",
         mesh => mesh.Lamp(Color.Hex(0xFF2A1E), 1).BevelBox(new(0, 0.86f, -1), new(0.17f, 0.09f, 0.08f), 0.02f));

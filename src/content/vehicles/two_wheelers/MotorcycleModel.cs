@@ -74,9 +74,10 @@ public sealed class MotorcycleModel(VehicleList id, string title) : TwoWheelerMo
 
     protected override void Dress(SceneObject root)
     {
-        root.Show("SimpleModel", IsFaired ? MotorcycleLooks.FairedWhole : MotorcycleLooks.Whole);
-        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.FrontHub);
-        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.RearHub);
+        root.Show("SimpleModel", IsFaired ? MotorcycleLooks.FairedWhole : MotorcycleLooks.Whole,
+            standIn: IsFaired ? MotorcycleLooks.FairedRough : MotorcycleLooks.Rough);
+        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.FrontHub, standIn: MotorcycleLooks.RoughWheel);
+        root.Show(Tyre, MotorcycleLooks.Wheel, MotorcycleLooks.RearHub, standIn: MotorcycleLooks.RoughWheel);
     }
 
     protected override void Build(SceneObject root) => AssembleTwoWheeler(root, new DrivableMotorcycle

@@ -9,6 +9,12 @@ public sealed partial class DrawList
     /// <summary>The same, for when its stand-in takes over at the highest quality.</summary>
     const float StandInRatio = 35;
 
+    /// <summary>
+    /// Metres from the camera, at the highest quality, beyond which a stand-in casts the shadow. Seen from there, its shadow
+    /// and the real one differ by a faint pixel here and there, inside the near map's soft edges.
+    /// </summary>
+    const float RoughShadowsFrom = 30;
+
     readonly List<Item> solidItems = [];
     readonly List<Item> blendedItems = [];
 
@@ -39,7 +45,8 @@ public sealed partial class DrawList
                 continue;
             var bounds = visual.Bounds;
             if (sun.Frustum.Touches(bounds) && IsNearEnough(visual, bounds, sun, ignoreDistance: false))
-                AddCaster((MeshVisual)visual);
+                AddCaster((MeshVisual)visual, rough: !GraphicsQuality.FineShading
+                    || Vector3.Distance(bounds.ClosestPoint(sun.Eye), sun.Eye) > RoughShadowsFrom * GraphicsQuality.DetailReach);
         }
         BatchSolids();
     }
@@ -54,7 +61,7 @@ public sealed partial class DrawList
             if (!visual.IsStatic || visual.DetailLevel > 0 || !CastsShadow(visual, LayerMask.All))
                 continue;
             all = all?.Including(visual.Bounds) ?? visual.Bounds;
-            AddCaster((MeshVisual)visual);
+            AddCaster((MeshVisual)visual, rough: !GraphicsQuality.FineShading);
         }
         BatchSolids();
         return all;
@@ -112,9 +119,9 @@ public sealed partial class DrawList
         }
     }
 
-    void AddCaster(MeshVisual visual)
+    void AddCaster(MeshVisual visual, bool rough)
     {
-        var mesh = (GraphicsQuality.FineShading ? null : visual.StandIn) ?? visual.Mesh!;
+        var mesh = (rough ? visual.StandIn : null) ?? visual.Mesh!;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             if (BlocksSun(MaterialOf(visual, part)))
