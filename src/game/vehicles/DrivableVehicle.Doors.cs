@@ -5,6 +5,9 @@ public partial class DrivableVehicle
     const float AverageHumanHeight = 2;
     const float AverageHumanRadius = 0.2f;
 
+    static readonly List<Hit> Hits = [];
+    static readonly List<Collider> Found = [];
+
     /// <summary>Metres from the middle that must be free for leaving on each side.</summary>
     public float ExitRightMinDistance, ExitLeftMinDistance;
 
@@ -29,6 +32,45 @@ public partial class DrivableVehicle
 
         offset = IsRightBlocked(blockedLayerMask) ? Vector3.Up * ExitUpMinDistance : Transform.Right * ExitRightMinDistance;
         return true;
+    }
+
+    /// <summary>
+    /// Where a driver who jumps out lands: by his door, or on the other side where something stands by it, or else on the
+    /// roof. Put by a door against a wall, he would be inside it.
+    /// </summary>
+    public Vector3? JumpOutSpot(LayerMask blockedLayerMask)
+    {
+        if (VehiclePoints.JumpOutPosition is not { } exit)
+            return null;
+
+        var beside = Transform.InverseTransformPoint(exit.Position);
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+        {
+            var spot = Transform.TransformPoint(beside with { X = beside.X * side });
+            if (HasRoomBeside(spot, blockedLayerMask))
+                return spot;
+        }
+
+        return Transform.Position + Vector3.Up * ExitUpMinDistance;
+    }
+
+    /// <summary>
+    /// Whether a person fits with his feet there, and nothing stands between him and the middle of the vehicle. The
+    /// vehicle's own parts, such as wings, do not count.
+    /// </summary>
+    public bool HasRoomBeside(Vector3 feet, LayerMask mask)
+    {
+        var rise = Transform.Up * VehicleSpecificPrefab.Prototype.MaxHeight / 2;
+        var (middle, beside) = (Transform.Position + rise, feet + rise);
+        Casts.RayAll(middle, beside - middle, Hits, Vector3.Distance(middle, beside), mask, triggers: false);
+        bool clear = Hits.TrueForAll(hit => hit.Collider.Transform.IsUnder(Transform));
+        Hits.Clear();
+
+        var half = new Vector3(AverageHumanRadius, AverageHumanHeight / 2, AverageHumanRadius);
+        Casts.OverlapBox(feet + Transform.Up * half.Y, half, Transform.Rotation, Found, mask, triggers: false);
+        clear &= Found.TrueForAll(collider => collider.Transform.IsUnder(Transform));
+        Found.Clear();
+        return clear;
     }
 
     protected bool IsLeftBlocked(LayerMask mask) => IsBlocked(-Transform.Right, ExitLeftMinDistance, mask);

@@ -32,6 +32,45 @@ static class VehicleDoorScenarios
         WalksAway(game);
     }
 
+    /// <summary>
+    /// Thrown out at speed with his door along a warehouse wall, or just before the wall begins, he rolls out on the open side
+    /// or is knocked off where the wall begins, instead of being put by his door inside the wall, as at a shipping container in
+    /// the docks, or being carried on into it.
+    /// </summary>
+    [Scenario("characters")]
+    static void ThrownOutAtSpeedAlongAWallHeStaysOutOfIt(Playtest game)
+    {
+        // A dockside warehouse's east wall runs north at x = 237 from z = 6; the car's driver's side is 0.3 m from its line.
+        const float Wall = 237;
+        game.StartInCity();
+        foreach (var (name, start) in new[] { ("along the wall", 12f), ("before the wall", 0f) })
+        {
+            var car = game.TakeVehicle(VehicleList.Pregunta, new("BesideAWarehouse", new(Wall + 6, 0, start), 0));
+            car.MainRigidbody.Position = new(Wall + 1.25f, 0.05f, start);
+            game.Wait(0.5f);
+            game.Hold(Key.W);
+            game.Until(() => car.Speed() > 25, seconds: 6);
+            game.Release(Key.W);
+            game.Press(Key.F);
+
+            bool inside = false;
+            game.Throughout(() =>
+            {
+                inside |= InsideABuilding(game.Hero.Get<CapsuleCollider>()!) || game.Hero.CurrentRagdoll is { } ragdoll
+                    && ragdoll.GetAllInChildren<Collider>().Any(InsideABuilding);
+                return true;
+            }, seconds: 3);
+            Strip(game, car, $"thrown-out-{name.Replace(' ', '-')}", seconds: 1.2f);
+            Assert.False(inside, $"Thrown out {name}, he was put inside the warehouse.");
+            Assert.True(game.HeroPosition.X > Wall, $"Thrown out {name}, he came out at {game.HeroPosition}.");
+            game.Until(() => game.Hero.IsRunning, seconds: 9);
+            car.Object.Active = false;
+        }
+    }
+
+    static bool InsideABuilding(Collider body) => body.Enabled && Casts.AnyInSphere(body.Bounds.Centre, 0.01f,
+        LayerMask.Of(Layers.ComplexStaticObject), triggers: false);
+
     [Scenario("characters")]
     static void StepsIntoTheNearerCarAndOutAgain(Playtest game)
     {
