@@ -5,6 +5,9 @@ public partial class DrivableVehicle
     const float AverageHumanHeight = 2;
     const float AverageHumanRadius = 0.2f;
 
+    /// <summary>Metres between a vehicle's end and where a driver who leaves over it stands.</summary>
+    const float EndClearance = 0.6f;
+
     static readonly List<Hit> Hits = [];
     static readonly List<Collider> Found = [];
 
@@ -30,7 +33,7 @@ public partial class DrivableVehicle
             return false;
         }
 
-        offset = IsRightBlocked(blockedLayerMask) ? Vector3.Up * ExitUpMinDistance : Transform.Right * ExitRightMinDistance;
+        offset = IsRightBlocked(blockedLayerMask) ? WayOutOverTheTop(blockedLayerMask) : Transform.Right * ExitRightMinDistance;
         return true;
     }
 
@@ -51,7 +54,29 @@ public partial class DrivableVehicle
                 return spot;
         }
 
-        return Transform.Position + Vector3.Up * ExitUpMinDistance;
+        return Transform.Position + WayOutOverTheTop(blockedLayerMask);
+    }
+
+    /// <summary>
+    /// Where a driver whom both sides hold in leaves, from the vehicle's position: over its roof, or else behind or ahead of
+    /// it, since over the roof may be a porch's canopy or a ceiling that he would be put into.
+    /// </summary>
+    protected Vector3 WayOutOverTheTop(LayerMask blockedLayerMask)
+    {
+        var roof = Vector3.Up * ExitUpMinDistance;
+        if (HasRoomBeside(Transform.Position + roof, blockedLayerMask) || vehicleSource?.SourceCollider is not { } outline)
+            return roof;
+
+        var (centre, size) = (outline.Centre, outline.Size);
+        foreach (float end in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var spot = outline.Transform.TransformPoint(
+                new(centre.X, centre.Y - size.Y / 2, centre.Z + end * (size.Z / 2 + EndClearance)));
+            if (HasRoomBeside(spot, blockedLayerMask))
+                return spot - Transform.Position;
+        }
+
+        return roof;
     }
 
     /// <summary>

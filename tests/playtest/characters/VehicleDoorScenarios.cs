@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Vehicles;
+using Playtests.Vehicles;
 
 namespace Playtests.Characters;
 
@@ -66,6 +67,39 @@ static class VehicleDoorScenarios
             game.Until(() => game.Hero.IsRunning, seconds: 9);
             car.Object.Active = false;
         }
+    }
+
+    /// <summary>
+    /// Stopped between two walls under a canopy, so that neither door has room, he gets out behind the car, instead of being
+    /// put over its roof into the canopy, as a motorbike rider was at a garden porch.
+    /// </summary>
+    [Scenario("characters")]
+    static void HemmedInUnderACanopyHeGetsOutBehindTheCar(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Pregunta, Track.Start);
+        var (place, heading) = (car.Transform.Position, car.Heading);
+        foreach (float side in new[] { -1.25f, 1.25f })
+            Track.WallAhead(car.Transform, 0).Transform.SetPose(place + car.Transform.Right * (side + Math.Sign(side) * 0.5f)
+                + Vector3.Up * 2, Quaternion.Euler(0, heading + 90, 0));
+        Track.WallAhead(car.Transform, 0).Transform.SetPose(place + Vector3.Up * 3.2f, Quaternion.Euler(90, heading, 0));
+        game.Wait(0.5f);
+
+        game.Until(() => game.Shows("GetOutButton") && game.Hub.IsPossibleGetOut(), seconds: 8);
+        game.Hold(Key.F);
+        bool inside = false;
+        int frames = 0;
+        game.Throughout(() =>
+        {
+            if (++frames == 5)
+                game.Release(Key.F);
+            inside |= Casts.AnyInSphere(game.Hero.Get<CapsuleCollider>()!.Bounds.Centre, 0.01f, Layers.StaticWorld.Without(Layers.Terrain),
+                triggers: false);
+            return true;
+        }, seconds: 2);
+        game.ShotOf(car.Transform, "hemmed-in-under-a-canopy", new(-6, 2, -6), lookHeight: 1);
+        Assert.False(inside, $"He was put into the canopy, at {game.HeroPosition}.");
+        Assert.True(Vector3.Dot(game.HeroPosition - place, car.Transform.Forward) < -2, $"He came out at {game.HeroPosition}.");
     }
 
     static bool InsideABuilding(Collider body) => body.Enabled && Casts.AnyInSphere(body.Bounds.Centre, 0.01f,
