@@ -38,8 +38,8 @@ public partial class DrivableVehicle
     }
 
     /// <summary>
-    /// Where a driver who jumps out lands: by his door, or on the other side where something stands by it, or else on the
-    /// roof. Put by a door against a wall, he would be inside it.
+    /// Where a driver who jumps out lands: by his door, or on the other side where something stands by it, or else over the
+    /// top. Put by a door against a wall, he would be inside it.
     /// </summary>
     public Vector3? JumpOutSpot(LayerMask blockedLayerMask)
     {

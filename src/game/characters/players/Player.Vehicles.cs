@@ -152,11 +152,11 @@ public sealed partial class Player
         CameraManager.Instance.SetCameraTarget(Transform);
 
         // Carried on beside the vehicle as he jumps, he goes over to its other side before it carries him into something.
+        bool RoomAhead() => vehicle.HasRoomBeside(Transform.Position + vehicle.MainRigidbody.Velocity * Time.Step * 2, BlockedLayerMask);
         for (float until = Time.Now + seconds; Time.Now < until;)
         {
             yield return Wait.PhysicsStep;
-            if (vehicle.Exists() && !Dead && !vehicle.HasRoomBeside(Transform.Position + vehicle.MainRigidbody.Velocity * Time.Step * 2,
-                BlockedLayerMask) && vehicle.JumpOutSpot(BlockedLayerMask) is { } across)
+            if (vehicle.Exists() && !Dead && !RoomAhead() && vehicle.JumpOutSpot(BlockedLayerMask) is { } across)
                 Transform.Position = across;
         }
 
