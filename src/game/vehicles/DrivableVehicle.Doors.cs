@@ -80,19 +80,20 @@ public partial class DrivableVehicle
     }
 
     /// <summary>
-    /// Whether a person fits with his feet there, and nothing stands between him and the middle of the vehicle. The
-    /// vehicle's own parts, such as wings, do not count.
+    /// Whether a person, upright however the vehicle leans, fits with his feet there, and nothing stands between him and the
+    /// middle of the vehicle. The vehicle's own parts, such as wings, do not count.
     /// </summary>
     public bool HasRoomBeside(Vector3 feet, LayerMask mask)
     {
-        var rise = Transform.Up * VehicleSpecificPrefab.Prototype.MaxHeight / 2;
+        var rise = Vector3.Up * VehicleSpecificPrefab.Prototype.MaxHeight / 2;
         var (middle, beside) = (Transform.Position + rise, feet + rise);
         Casts.RayAll(middle, beside - middle, Hits, Vector3.Distance(middle, beside), mask, triggers: false);
         bool clear = Hits.TrueForAll(hit => hit.Collider.Transform.IsUnder(Transform));
         Hits.Clear();
 
         var half = new Vector3(AverageHumanRadius, AverageHumanHeight / 2, AverageHumanRadius);
-        Casts.OverlapBox(feet + Transform.Up * half.Y, half, Transform.Rotation, Found, mask, triggers: false);
+        Casts.OverlapBox(feet + Vector3.Up * half.Y, half, Quaternion.Euler(0, Transform.Forward.Heading, 0), Found, mask,
+            triggers: false);
         clear &= Found.TrueForAll(collider => collider.Transform.IsUnder(Transform));
         Found.Clear();
         return clear;
