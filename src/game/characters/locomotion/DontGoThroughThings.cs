@@ -9,6 +9,9 @@ public sealed class DontGoThroughThings : Component
     /// <summary>The most speed in m/s that is left after a catch.</summary>
     const float SpeedAfterCatch = 5;
 
+    /// <summary>How many steps' travel at his speed, and metres more, a move may be and still be his own.</summary>
+    const float TeleportShare = 2, TeleportSlack = 0.5f;
+
     public LayerMask layerMask = LayerMask.All;
 
     /// <summary>The share of the body's smallest half-extent by which it may stay in the obstacle.</summary>
@@ -60,9 +63,10 @@ public sealed class DontGoThroughThings : Component
     /// </summary>
     void Sweep()
     {
+        // A move longer than his speed explains was a teleport that did not say so, and nothing that he passed through.
         var movement = Transform.Position - previousPosition;
         float length = movement.Length();
-        if (length <= 0)
+        if (length <= 0 || length > myRigidbody.Velocity.Length() * Time.Step * TeleportShare + TeleportSlack)
             return;
 
         Span<Vector3> probes = stackalloc Vector3[3];
