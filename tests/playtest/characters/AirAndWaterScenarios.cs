@@ -152,6 +152,36 @@ static class AirAndWaterScenarios
         }
     }
 
+    /// <summary>
+    /// Dropped out of flight high over a boulder by the lighthouse, he meets it at about 45 m/s and stops on its top, instead
+    /// of his feet going a metre into it while only his middle was followed through each step.
+    /// </summary>
+    [Scenario("characters")]
+    static void DroppedFromFlightOntoABoulderHeStopsOnItsTop(Playtest game)
+    {
+        TakeOff(game);
+        Assert.True(Casts.Ray(new(-405.3f, 20, -395.9f), Vector3.Down, out var top, 30, LayerMask.Of(Layers.ComplexStaticObject),
+            triggers: false), "The boulder is not there.");
+        // Dropping, he drifts 19 m on the way he faces.
+        game.PlaceHero(top.Point + new Vector3(0, 100, -18.9f));
+        game.Until(() => game.HeroMoves.IsSuperFlying, seconds: 2);
+        game.Wait(0.5f);
+
+        game.Press(Key.V);
+        var body = game.Hero.Get<CapsuleCollider>()!;
+        float deepest = 0, fastest = 0;
+        game.Until(() =>
+        {
+            fastest = Math.Max(fastest, -game.Hero.rigidbody.Velocity.Y);
+            if (body.Enabled)
+                deepest = Math.Max(deepest, DepthInBuildings(body));
+            return game.HeroPosition.Y < top.Point.Y + 1 && game.Hero.rigidbody.Velocity.Y > -1 || !body.Enabled;
+        }, seconds: 8);
+        game.Shot("dropped-onto-a-boulder");
+        Assert.True(fastest > 40, $"He fell at only {fastest:F0} m/s.");
+        Assert.True(deepest < 0.2f, $"Falling at {fastest:F0} m/s, he went {deepest:F2} m into the boulder.");
+    }
+
     /// <summary>How far a body reaches into buildings, to 5 cm: how far its capsule's surface can be pulled in and still touch one.</summary>
     static float DepthInBuildings(CapsuleCollider body)
     {

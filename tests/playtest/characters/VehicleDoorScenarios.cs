@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Vehicles;
+using Playtests.Vehicles;
 
 namespace Playtests.Characters;
 
@@ -31,6 +32,78 @@ static class VehicleDoorScenarios
         game.Until(() => game.Hero.IsRunning, seconds: 9);
         WalksAway(game);
     }
+
+    /// <summary>
+    /// Thrown out at speed with his door along a warehouse wall, or just before the wall begins, he rolls out on the open side
+    /// or is knocked off where the wall begins, instead of being put by his door inside the wall, as at a shipping container in
+    /// the docks, or being carried on into it.
+    /// </summary>
+    [Scenario("characters")]
+    static void ThrownOutAtSpeedAlongAWallHeStaysOutOfIt(Playtest game)
+    {
+        // A dockside warehouse's east wall runs north at x = 237 from z = 6; the car's driver's side is 0.3 m from its line.
+        const float Wall = 237;
+        game.StartInCity();
+        foreach (var (name, start) in new[] { ("along the wall", 12f), ("before the wall", 0f) })
+        {
+            var car = game.TakeVehicle(VehicleList.Pregunta, new("BesideAWarehouse", new(Wall + 6, 0, start), 0));
+            car.MainRigidbody.Position = new(Wall + 1.25f, 0.05f, start);
+            game.Wait(0.5f);
+            game.Hold(Key.W);
+            game.Until(() => car.Speed() > 25, seconds: 6);
+            game.Release(Key.W);
+            game.Press(Key.F);
+
+            bool inside = false;
+            game.Throughout(() =>
+            {
+                inside |= InsideABuilding(game.Hero.Get<CapsuleCollider>()!) || game.Hero.CurrentRagdoll is { } ragdoll
+                    && ragdoll.GetAllInChildren<Collider>().Any(InsideABuilding);
+                return true;
+            }, seconds: 3);
+            Strip(game, car, $"thrown-out-{name.Replace(' ', '-')}", seconds: 1.2f);
+            Assert.False(inside, $"Thrown out {name}, he was put inside the warehouse.");
+            Assert.True(game.HeroPosition.X > Wall, $"Thrown out {name}, he came out at {game.HeroPosition}.");
+            game.Until(() => game.Hero.IsRunning, seconds: 9);
+            car.Object.Active = false;
+        }
+    }
+
+    /// <summary>
+    /// Stopped between two walls under a canopy, so that neither door has room, he gets out behind the car, instead of being
+    /// put over its roof into the canopy, as a motorbike rider was at a garden porch.
+    /// </summary>
+    [Scenario("characters")]
+    static void HemmedInUnderACanopyHeGetsOutBehindTheCar(Playtest game)
+    {
+        game.StartInCity();
+        var car = game.TakeVehicle(VehicleList.Pregunta, Track.Start);
+        var (place, heading) = (car.Transform.Position, car.Heading);
+        foreach (float side in new[] { -1.25f, 1.25f })
+            Track.WallAhead(car.Transform, 0).Transform.SetPose(place + car.Transform.Right * (side + Math.Sign(side) * 0.5f)
+                + Vector3.Up * 2, Quaternion.Euler(0, heading + 90, 0));
+        Track.WallAhead(car.Transform, 0).Transform.SetPose(place + Vector3.Up * 3.2f, Quaternion.Euler(90, heading, 0));
+        game.Wait(0.5f);
+
+        game.Until(() => game.Shows("GetOutButton") && game.Hub.IsPossibleGetOut(), seconds: 8);
+        game.Hold(Key.F);
+        bool inside = false;
+        int frames = 0;
+        game.Throughout(() =>
+        {
+            if (++frames == 5)
+                game.Release(Key.F);
+            inside |= Casts.AnyInSphere(game.Hero.Get<CapsuleCollider>()!.Bounds.Centre, 0.01f, Layers.StaticWorld.Without(Layers.Terrain),
+                triggers: false);
+            return true;
+        }, seconds: 2);
+        game.ShotOf(car.Transform, "hemmed-in-under-a-canopy", new(-6, 2, -6), lookHeight: 1);
+        Assert.False(inside, $"He was put into the canopy, at {game.HeroPosition}.");
+        Assert.True(Vector3.Dot(game.HeroPosition - place, car.Transform.Forward) < -2, $"He came out at {game.HeroPosition}.");
+    }
+
+    static bool InsideABuilding(Collider body) => body.Enabled && Casts.AnyInSphere(body.Bounds.Centre, 0.01f,
+        LayerMask.Of(Layers.ComplexStaticObject), triggers: false);
 
     [Scenario("characters")]
     static void StepsIntoTheNearerCarAndOutAgain(Playtest game)

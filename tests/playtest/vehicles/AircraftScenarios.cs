@@ -107,6 +107,57 @@ static class AircraftScenarios
         Assert.True(game.Hub.inVehicle);
     }
 
+    /// <summary>
+    /// Flown at a tower's wall nose first, sideways or backing, the helicopter stops with its rotor's tips short of the wall,
+    /// instead of its blades sweeping through the glass while only its body met the wall.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void AHelicopterFlownAtAWallKeepsItsRotorOutOfIt(Playtest game)
+    {
+        // On the plaza, west of a downtown tower whose west face runs north at x = 61, a metre off the ground.
+        game.StartInCity();
+        foreach (var (key, heading) in new[] { (Key.W, 90f), (Key.D, 0f), (Key.S, 270f) })
+        {
+            var place = new Place("BeforeATower", new(50, 0, 20), heading);
+            var helicopter = (DrivableHelicopter)game.TakeVehicle(VehicleList.Helicopter, place);
+            game.Hold(Key.Space);
+            game.Until(() => helicopter.Height > 1, seconds: 25);
+            game.Release(Key.Space);
+
+            float deepest = 0;
+            game.Hold(key);
+            game.Throughout(() =>
+            {
+                deepest = Math.Max(deepest, RotorDepthInBuildings(helicopter));
+                return true;
+            }, seconds: 5);
+            game.Release(key);
+            game.ShotOf(helicopter.Transform, $"helicopter-rotor-at-a-wall-{key}", new(-12, 6, 0), lookHeight: 3);
+            Assert.True(deepest < 0.2f, $"Flown with {key} at the wall, the rotor's tips went {deepest:F1} m into it.");
+            game.GetOut();
+            game.Wait(3);
+            helicopter.Object.Active = false;
+        }
+    }
+
+    /// <summary>How far the rotor's disc reaches into a building, to 10 cm: how much of its radius is within one.</summary>
+    static float RotorDepthInBuildings(DrivableHelicopter helicopter)
+    {
+        const float Radius = 4.6f;
+        var (hub, disc) = (helicopter.BigBlade.Transform.Position, helicopter.BigBlade.Transform.Rotation);
+        for (float reach = 0.5f; reach <= Radius + 0.01f; reach += 0.1f)
+        {
+            for (int spoke = 0; spoke < 72; spoke++)
+            {
+                var tip = hub + disc * Quaternion.Euler(0, spoke * 5, 0) * Vector3.Forward * reach;
+                if (Casts.AnyInSphere(tip, 0.01f, LayerMask.Of(Layers.ComplexStaticObject), triggers: false))
+                    return Radius - reach + 0.1f;
+            }
+        }
+
+        return 0;
+    }
+
     [Scenario("vehicles")]
     static void PlaneTakesOffAndGlidesOnWithoutItsPilot(Playtest game)
     {

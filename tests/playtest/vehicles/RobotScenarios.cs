@@ -1,4 +1,5 @@
 using Content.Characters.Hero;
+using Playtests.Soak.Watches;
 
 namespace Playtests.Vehicles;
 
@@ -69,5 +70,47 @@ static class RobotScenarios
         game.Wait(2);
         Assert.True(game.Hero.rootModel.ActiveInHierarchy);
         game.WalkTo(game.HeroPosition + game.Hero.Transform.Forward * 5, within: 1.5f);
+    }
+
+    /// <summary>
+    /// Walking along a shop front, the player asks for the car and turns to the glass while the robot folds: the car comes
+    /// out where the room for it was found, instead of turned into the building, as the robot went on walking and turning.
+    /// </summary>
+    [Scenario("vehicles")]
+    static void ARobotAskedForTheCarBesideABuildingFoldsWhereThereIsRoom(Playtest game)
+    {
+        // A downtown block's south face runs east-west at z = 186; the robot walks west 1.7 m from it.
+        const float Wall = 186;
+        game.StartInCity();
+        var start = new Vector3(-106, 0, Wall - 1.7f);
+        game.PlaceHero(start + Vector3.Right * 6, 270);
+        PlayerManager.Instance.SwitchPlayer(Heroes.Robot);
+        game.Wait(1.5f);
+        game.PlaceHero(start, 270);
+        var transformer = game.Hero.Require<Transformer>();
+        game.Face(start + new Vector3(-40, 1, 0));
+        game.Hold(Key.W);
+        game.Wait(1);
+
+        game.Press(Key.T);
+        Assert.True(transformer.transformating, "There was no room for the car.");
+        var glass = game.HeroPosition + new Vector3(0, 1, 40);
+        game.Until(() =>
+        {
+            game.TurnViewTo(glass);
+            return game.Hub.inVehicle;
+        }, seconds: 5);
+        game.Release(Key.W);
+
+        var car = game.Hub.LastDrivableVehicle!;
+        float deepest = car.DepthInBuildings;
+        for (float passed = 0; passed < 1; passed += Time.Step)
+        {
+            game.Frames(1);
+            deepest = Math.Max(deepest, car.DepthInBuildings);
+        }
+
+        game.Shot("robot-car-beside-a-building");
+        Assert.True(deepest < 0.1f, $"The car came out {deepest:F2} m inside the building.");
     }
 }

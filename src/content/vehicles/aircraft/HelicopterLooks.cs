@@ -21,12 +21,14 @@ public static class HelicopterLooks
         mesh.Chrome().Box(new(-0.04f, 1.2f, -0.85f), new(0.03f, 0.03f, 0.16f));
     });
 
-    public static readonly Lazy<Mesh> Rotor = Trim.Later("Rotor", mesh => DrawBlades(mesh, 4, 4.6f, 0.3f));
+    public const float RotorRadius = 4.6f, TailRotorRadius = 0.8f;
+
+    public static readonly Lazy<Mesh> Rotor = Trim.Later("Rotor", mesh => DrawBlades(mesh, 4, RotorRadius, 0.3f));
 
     public static readonly Lazy<Mesh> TailRotor = Trim.Later("TailRotor", mesh =>
     {
         using (mesh.At(default, new(0, 0, 90)))
-            DrawBlades(mesh, 3, 0.8f, 0.14f);
+            DrawBlades(mesh, 3, TailRotorRadius, 0.14f);
     });
 
     /// <summary>Blades about the y axis, with bright tips.</summary>

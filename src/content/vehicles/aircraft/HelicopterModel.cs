@@ -51,6 +51,8 @@ public sealed class HelicopterModel(VehicleList id, string title) : VehicleModel
             SimpleModel = Part(root, "SimpleModel"),
             BigBlade = Part(root, "Rotor"),
             SmallBlade = Part(root, "TailRotor"),
+            BigBladeRadius = HelicopterLooks.RotorRadius,
+            SmallBladeRadius = HelicopterLooks.TailRotorRadius,
             MinigunPoint = root.AddChild("Minigun", HelicopterLooks.Gun),
             RocketsPoints = [root.AddChild("LeftPod", HelicopterLooks.Pod with { X = -1.75f, Z = 2.9f }),
                 root.AddChild("RightPod", HelicopterLooks.Pod with { X = 1.75f, Z = 2.9f })],

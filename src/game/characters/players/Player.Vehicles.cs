@@ -147,10 +147,18 @@ public sealed partial class Player
             jumpInAir);
         yield return Wait.PhysicsStep;
 
-        if (vehicle.VehiclePoints.JumpOutPosition is { } exit && !Dead)
-            Transform.Position = exit.Position;
+        if (vehicle.JumpOutSpot(BlockedLayerMask) is { } spot && !Dead)
+            Transform.Position = spot;
         CameraManager.Instance.SetCameraTarget(Transform);
-        yield return Wait.Seconds(seconds);
+
+        // Carried on beside the vehicle as he jumps, he goes over to its other side before it carries him into something.
+        bool RoomAhead() => vehicle.HasRoomBeside(Transform.Position + vehicle.MainRigidbody.Velocity * Time.Step * 2, BlockedLayerMask);
+        for (float until = Time.Now + seconds; Time.Now < until;)
+        {
+            yield return Wait.PhysicsStep;
+            if (vehicle.Exists() && !Dead && !RoomAhead() && vehicle.JumpOutSpot(BlockedLayerMask) is { } across)
+                Transform.Position = across;
+        }
 
         Transform.Parent = null;
         SetOnFoot(true);

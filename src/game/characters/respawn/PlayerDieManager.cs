@@ -58,7 +58,7 @@ public sealed partial class PlayerDieManager : Component
         Player.Resurrect();
         if (currentRessurectInfo.WeaponLost)
             Player.LostCurrentWeapon();
-        Player.Get<DontGoThroughThings>()?.previousPosition = point.Position + Vector3.Up;
+        Player.Get<DontGoThroughThings>()?.previousPosition = point.Position;
         Player.Transform.SetPose(point.Position, point.Rotation);
         CameraManager.Instance.GetCurrentCameraMode()?.Reset();
 

@@ -37,8 +37,7 @@ public sealed class DontGoTrowBuilding : Component
         // Out through the wall in one step is no fall through it, which would land him on the first thing in its way.
         var spot = ground + Vector3.Up;
         player.Position = spot;
-        if (sweep != null)
-            sweep.previousPosition = spot + sweep.offset;
+        sweep?.previousPosition = spot;
     }
 
     /// <summary>It is set down level, facing away from the building, so that it can be driven off at once.</summary>

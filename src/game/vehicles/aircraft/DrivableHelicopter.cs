@@ -8,6 +8,9 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public SceneObject[] RocketsPoints = [];
     public SceneObject BigBlade = null!, SmallBlade = null!;
 
+    /// <summary>Metres from each rotor's hub to its tips.</summary>
+    public float BigBladeRadius, SmallBladeRadius;
+
     /// <summary>Keeps a walking player clear of the tail.</summary>
     public SceneObject? AdditionalObstacles;
 
@@ -76,6 +79,14 @@ public sealed class DrivableHelicopter : DrivableVehicle
         AdditionalObstacles?.Active = false;
     }
 
+    /// <summary>The main rotor turns about its hub's up, the tail rotor about its hub's right.</summary>
+    void KeepRotorsOutOfWalls()
+    {
+        var (main, tail) = (BigBlade.Transform, SmallBlade.Transform);
+        RotorClearance.Keep(MainRigidbody, main.Position, main.Up, BigBladeRadius);
+        RotorClearance.Keep(MainRigidbody, tail.Position, tail.Right, SmallBladeRadius);
+    }
+
     /// <summary>Drag is all that bounds a helicopter's speed.</summary>
     public void RigidbodyDragControll() => MainRigidbody.Drag = RigidbodyMaxDrag * CurrentBladesRotateSpeed / maxBladeRotateSpeed;
 
@@ -90,6 +101,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
         if (CurrentBladesRotateSpeed <= 0)
             return;
 
+        KeepRotorsOutOfWalls();
         bladesAudioSource?.Pitch = CurrentBladesRotateSpeed / maxBladeRotateSpeed;
         BigBlade.Transform.Rotate(new(0, CurrentBladesRotateSpeed, 0));
         SmallBlade.Transform.Rotate(new(CurrentBladesRotateSpeed, 0, 0));

@@ -17,6 +17,7 @@ public sealed partial class Transformer
     IEnumerable<Wait> TransformToCarCorutine()
     {
         transformating = true;
+        HoldStill();
         if (isPlayer)
         {
             mainController!.useIKLook = false;
@@ -58,6 +59,17 @@ public sealed partial class Transformer
         if (baseNpc != null && target != null)
             Attack(baseNpc, target);
         transformating = false;
+    }
+
+    /// <summary>
+    /// The room for the car was found where he stands and the way he faces, so he keeps both until the car is there: walking
+    /// on or turning after the view, he would have put it into a wall beside him.
+    /// </summary>
+    void HoldStill()
+    {
+        if (isPlayer)
+            mainController!.ExitAnimStart();
+        rb.Velocity = rb.Velocity with { X = 0, Z = 0 };
     }
 
     void PlayTransformation(float direction)

@@ -47,7 +47,7 @@ public sealed class DrivableMotorcycle : DrivableTwoWheeler
         bool horizontalCheckOnly)
     {
         var (left, right) = (IsLeftBlocked(blockedLayerMask), IsRightBlocked(blockedLayerMask));
-        offset = left && right ? Vector3.Up * ExitUpMinDistance
+        offset = left && right ? WayOutOverTheTop(blockedLayerMask)
             : left || right ? VehiclePoints.EnterFromPositions[left ? 0 : 1].Position - driver.Position
             : Vector3.Zero;
         return left && right;
